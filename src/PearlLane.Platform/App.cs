@@ -1,0 +1,69 @@
+namespace PearlLane.Platform;
+
+/// <summary>The running application: its services, made anew at each start, and the order of a frame.</summary>
+public static class App
+{
+    public static Device Device { get; private set; } = new();
+
+    public static Dice Random { get; private set; } = null!;
+
+    public static Stage Scenes { get; private set; } = null!;
+
+    public static bool IsRunning { get; private set; }
+
+    /// <summary>The application ends after this frame.</summary>
+    public static bool IsQuitting { get; private set; }
+
+    internal static RoutineRunner Routines { get; private set; } = null!;
+
+    public static void Start(AppSetup setup)
+    {
+        Abandon();
+        var statics = new Statics(setup.Rules);
+        statics.Reset();
+        Clock.Reset();
+
+        Device = setup.Device;
+        Random = new Dice(setup.Seed);
+        Routines = new RoutineRunner();
+
+        Scenes = new Stage(setup.Scenes, statics);
+        (IsRunning, IsQuitting) = (true, false);
+        Scenes.Load(setup.FirstScene);
+        Scenes.FinishLoad();
+    }
+
+    public static void Step(float seconds)
+    {
+        var schedule = Scenes.Schedule;
+        Clock.Advance(seconds);
+        schedule.RunStarts();
+
+        schedule.Update.Run();
+        Routines.Step();
+        schedule.RunStarts();
+        schedule.Animate.Run();
+        schedule.LateUpdate.Run();
+
+        if (IsQuitting) End();
+        else Scenes.FinishLoad();
+    }
+
+    public static void Quit() => IsQuitting = true;
+
+    public static void SetInBackground(bool isInBackground) => Scenes.Broadcast(component => component.OnBackground(isInBackground));
+
+    /// <summary>Ends the application without telling the scene, as a kill would.</summary>
+    public static void Abandon()
+    {
+        if (!IsRunning) return;
+        IsRunning = false;
+        Scenes.Clear();
+    }
+
+    private static void End()
+    {
+        Scenes.Broadcast(static component => component.OnQuit());
+        Abandon();
+    }
+}

@@ -1,0 +1,19 @@
+using System.Reflection;
+
+namespace PearlLane.Platform;
+
+/// <summary>Everything that differs between one run of the application and another. The defaults suit a run without a window.</summary>
+public sealed record AppSetup
+{
+    /// <summary>The builder of each scene, by name.</summary>
+    public required IReadOnlyDictionary<string, Action<Node>> Scenes { get; init; }
+
+    public required string FirstScene { get; init; }
+
+    /// <summary>The assembly whose statics are reset at the start and swept at every scene load.</summary>
+    public Assembly? Rules { get; init; }
+
+    public int Seed { get; init; }
+
+    public Device Device { get; init; } = new();
+}

@@ -1,0 +1,2 @@
+// There is one application to a process, so tests take turns.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
