@@ -1,3 +1,5 @@
+using PearlLane.Platform.Input;
+
 namespace PearlLane.Platform;
 
 /// <summary>The running application: its services, made anew at each start, and the order of a frame.</summary>
@@ -9,12 +11,20 @@ public static class App
 
     public static Stage Scenes { get; private set; } = null!;
 
+    public static Display Display { get; private set; } = null!;
+
+    public static GraphicsState Graphics { get; private set; } = null!;
+
+    public static InputState Input { get; private set; } = null!;
+
     public static bool IsRunning { get; private set; }
 
     /// <summary>The application ends after this frame.</summary>
     public static bool IsQuitting { get; private set; }
 
     internal static RoutineRunner Routines { get; private set; } = null!;
+
+    internal static TweenRunner Tweens { get; private set; } = null!;
 
     public static void Start(AppSetup setup)
     {
@@ -26,6 +36,10 @@ public static class App
         Device = setup.Device;
         Random = new Dice(setup.Seed);
         Routines = new RoutineRunner();
+        Tweens = new TweenRunner();
+        Display = setup.Display;
+        Graphics = new GraphicsState();
+        Input = new InputState();
 
         Scenes = new Stage(setup.Scenes, statics);
         (IsRunning, IsQuitting) = (true, false);
@@ -38,9 +52,11 @@ public static class App
         var schedule = Scenes.Schedule;
         Clock.Advance(seconds);
         schedule.RunStarts();
+        Input.Step();
 
         schedule.Update.Run();
         Routines.Step();
+        Tweens.Step();
         schedule.RunStarts();
         schedule.Animate.Run();
         schedule.LateUpdate.Run();

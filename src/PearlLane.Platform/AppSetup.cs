@@ -16,4 +16,6 @@ public sealed record AppSetup
     public int Seed { get; init; }
 
     public Device Device { get; init; } = new();
+
+    public Display Display { get; init; } = new();
 }

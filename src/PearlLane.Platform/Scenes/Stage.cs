@@ -39,6 +39,7 @@ public sealed class Stage(IReadOnlyDictionary<string, Action<Node>> scenes, Stat
         wanted = null;
 
         Free(Root);
+        App.Input.Maps.Clear();
         Root = new Node(name, null);
         scenes[name](Root);
         Root.Wake();

@@ -1,0 +1,125 @@
+namespace PearlLane.Content.Kit;
+
+/// <summary>Painted geometry. Every operation gives a new shape, so one can be placed many times.</summary>
+public sealed class Shape
+{
+    private readonly Piece[] pieces;
+
+    private Shape(Piece[] pieces) => this.pieces = pieces;
+
+    public Bounds Bounds => pieces.SelectMany(piece => piece.Vertices).Aggregate(Bounds.Empty, (box, vertex) => box.Enclosing(vertex.Position));
+
+    /// <summary>One mesh for each material, made once.</summary>
+    public Model Model => field ??= new Model([.. pieces.GroupBy(piece => piece.Material).Select(group => new ModelPart(Weld(group), group.Key))]);
+
+    /// <summary>The triangles may run either way round: they are turned to face the way their normals do.</summary>
+    public static Shape From(Paint paint, IEnumerable<Vertex> vertices, IEnumerable<int> indices) =>
+        new Shape([new Piece([.. vertices], [.. indices], Material.Standard)]).Painted(paint);
+
+    public static Shape Join(params IEnumerable<Shape> shapes) => new([.. shapes.SelectMany(shape => shape.pieces)]);
+
+    public static Shape Many(int count, Func<int, Shape> make) => Join(Enumerable.Range(0, count).Select(make));
+
+    public static Shape operator +(Shape first, Shape second) => Join(first, second);
+
+    public Shape At(float x, float y, float z) => At(new Vector3(x, y, z));
+
+    public Shape At(Vector3 offset) => Changed(vertex => vertex with { Position = vertex.Position + offset });
+
+    /// <summary>Like <see cref="At(float, float, float)"/>, but the lowest point comes to rest at <paramref name="y"/>.</summary>
+    public Shape On(float x, float y, float z) => At(x, y - Bounds.Min.Y, z);
+
+    public Shape Turned(float pitch, float yaw, float roll) => Turned(Rotations.Euler(pitch, yaw, roll));
+
+    public Shape Turned(Quaternion rotation) =>
+        Changed(vertex => vertex with { Position = rotation.Rotate(vertex.Position), Normal = rotation.Rotate(vertex.Normal) });
+
+    public Shape Scaled(float factor) => Scaled(factor, factor, factor);
+
+    public Shape Scaled(float x, float y, float z)
+    {
+        var scale = new Vector3(x, y, z);
+        return Changed(vertex => vertex with { Position = vertex.Position * scale, Normal = (vertex.Normal / scale).Direction() });
+    }
+
+    /// <summary>This and its mirror image across x = 0.</summary>
+    public Shape Paired() => this + Scaled(-1, 1, 1);
+
+    /// <summary>Copies spaced evenly round the y axis.</summary>
+    public Shape Ring(int count) => Many(count, i => Turned(0, 360f * i / count, 0));
+
+    /// <summary>Copies a step apart, centred on this one's place.</summary>
+    public Shape Row(int count, Vector3 step) => Many(count, i => At(step * (i - (count - 1) / 2f)));
+
+    public Shape InsideOut() => Changed(vertex => vertex with { Normal = -vertex.Normal });
+
+    public Shape Painted(Paint paint)
+    {
+        var material = paint.Material ?? (paint.Colour.A < 1 ? Material.Clear : Material.Standard);
+        var (colour, finish) = (Byte4.From(paint.Colour), Byte4.FromFractions(paint.Gloss, paint.Metal, paint.Glow, 0));
+        var painted = Changed(vertex => vertex with { Colour = colour, Finish = finish });
+        return new Shape(Array.ConvertAll(painted.pieces, piece => piece with { Material = material }));
+    }
+
+    /// <summary>Colours each vertex by where it is, for gradients and blushes.</summary>
+    public Shape Coloured(Func<Vector3, Colour> colourAt) => Changed(vertex => vertex with { Colour = Byte4.From(colourAt(vertex.Position)) });
+
+    /// <summary>Moves every point through a smooth <paramref name="warp"/>; the normals follow.</summary>
+    public Shape Warped(Func<Vector3, Vector3> warp) => Changed(vertex =>
+    {
+        const float Nudge = 1e-3f;
+        var across = Curves.Perpendicular(vertex.Normal);
+        var along = Vector3.Cross(vertex.Normal, across);
+        var moved = warp(vertex.Position);
+        var normal = Vector3.Cross((warp(vertex.Position + across * Nudge) - moved) / Nudge, (warp(vertex.Position + along * Nudge) - moved) / Nudge);
+        return vertex with { Position = moved, Normal = normal.Direction() };
+    });
+
+    /// <summary>Lays a repeating texture squarely onto every face, one copy to <paramref name="metres"/>.</summary>
+    public Shape Mapped(float metres) => new(Array.ConvertAll(pieces, piece =>
+    {
+        var vertices = Array.ConvertAll(piece.Indices, index => piece.Vertices[index]);
+        for (var i = 0; i < vertices.Length; i += 3)
+        {
+            var facing = Vector3.Abs(vertices[i].Normal + vertices[i + 1].Normal + vertices[i + 2].Normal);
+            foreach (ref var vertex in vertices.AsSpan(i, 3))
+            {
+                var p = vertex.Position / metres;
+                vertex.Uv = facing.Y >= Math.Max(facing.X, facing.Z) ? new(p.X, -p.Z) : new(facing.X > facing.Z ? p.Z : p.X, -p.Y);
+            }
+        }
+        var distinct = vertices.Distinct().ToArray();
+        var indexOf = distinct.Index().ToDictionary(entry => entry.Item, entry => entry.Index);
+        return piece with { Vertices = distinct, Indices = Array.ConvertAll(vertices, vertex => indexOf[vertex]) };
+    }));
+
+    public Shape Skinned(int bone) => Skinned(bone, bone, _ => 0);
+
+    /// <summary>Shares each vertex between two bones; <paramref name="shareOfSecond"/> runs from 0 to 1.</summary>
+    public Shape Skinned(int first, int second, Func<Vector3, float> shareOfSecond) =>
+        Changed(vertex => vertex with { Bones = new Byte4((byte)first, (byte)second, Byte4.ToByte(shareOfSecond(vertex.Position)), 0) });
+
+    public Shape Changed(Converter<Vertex, Vertex> change) =>
+        new(Array.ConvertAll(pieces, piece => piece with { Vertices = Array.ConvertAll(piece.Vertices, change) }));
+
+    private static Mesh Weld(IEnumerable<Piece> group)
+    {
+        List<Vertex> vertices = [];
+        List<int> indices = [];
+        foreach (var (corners, triangles, _) in group)
+        {
+            for (var i = 0; i < triangles.Length; i += 3)
+            {
+                var (a, b, c) = (triangles[i], triangles[i + 1], triangles[i + 2]);
+                var facing = Vector3.Cross(corners[b].Position - corners[a].Position, corners[c].Position - corners[a].Position);
+                if (facing.LengthSquared() < 1e-18f) continue;
+                if (Vector3.Dot(facing, corners[a].Normal + corners[b].Normal + corners[c].Normal) < 0) (b, c) = (c, b);
+                indices.AddRange(vertices.Count + a, vertices.Count + b, vertices.Count + c);
+            }
+            vertices.AddRange(corners);
+        }
+        return new Mesh([.. vertices], [.. indices]);
+    }
+
+    private readonly record struct Piece(Vertex[] Vertices, int[] Indices, Material Material);
+}

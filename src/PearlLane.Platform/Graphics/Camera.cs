@@ -1,0 +1,40 @@
+namespace PearlLane.Platform.Graphics;
+
+/// <summary>The view that is drawn. Screen points are pixels from the window's top left.</summary>
+public sealed class Camera : Component
+{
+    public const float Near = 0.04f;
+    public const float Far = 150;
+
+    /// <summary>Vertical, in degrees.</summary>
+    public float FieldOfView { get; set; } = 65;
+
+    public Layer Sees { get; set; } = Layer.All & ~Layer.InvisibleToPlayer;
+    public bool DrawsOutlines { get; set; } = true;
+
+    public static float Aspect => App.Display.Size.X / App.Display.Size.Y;
+
+    private Vector2 HalfExtent => new Vector2(Aspect, 1) * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
+
+    /// <summary>The pixel at which a point is seen, with its distance ahead as z; that is negative behind the camera.</summary>
+    public Vector3 WorldToScreen(Vector3 point)
+    {
+        var seen = Quaternion.Inverse(Node.Rotation).Rotate(point - Node.Position);
+        var fromCentre = new Vector2(seen.X, -seen.Y) / (HalfExtent * seen.Z);
+        return new Vector3((fromCentre + Vector2.One) / 2 * App.Display.Size, seen.Z);
+    }
+
+    /// <summary>The direction from the camera through a pixel.</summary>
+    public Vector3 DirectionThrough(Vector2 pixel)
+    {
+        var fromCentre = (pixel / App.Display.Size * 2 - Vector2.One) * HalfExtent;
+        return Node.Rotation.Rotate(Vector3.Normalize(new Vector3(fromCentre.X, -fromCentre.Y, 1)));
+    }
+
+    protected internal override void OnEnable() => App.Graphics.Camera = this;
+
+    protected internal override void OnDisable()
+    {
+        if (App.Graphics.Camera == this) App.Graphics.Camera = null;
+    }
+}
