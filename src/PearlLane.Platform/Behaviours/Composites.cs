@@ -1,0 +1,55 @@
+namespace PearlLane.Platform.Behaviours;
+
+/// <summary>Runs its children one after another, in the same frame where it can, for as long as they end in <paramref name="goOn"/>.</summary>
+public abstract class Chain(Outcome goOn, BehaviourTask[] children) : BehaviourTask(children)
+{
+    private int current;
+
+    protected override void OnBegin() => current = 0;
+
+    protected override Outcome OnUpdate()
+    {
+        for (; current < Children.Length; current++)
+        {
+            if (!Graph.IsRunning) return Outcome.Failure;
+            var outcome = Children[current].Tick();
+            if (outcome != goOn) return outcome;
+        }
+        return goOn;
+    }
+}
+
+/// <summary>Every step in turn; fails with the first that fails.</summary>
+public sealed class Sequence(params BehaviourTask[] steps) : Chain(Outcome.Success, steps);
+
+/// <summary>The first of its choices that does not fail.</summary>
+public sealed class Selector(params BehaviourTask[] choices) : Chain(Outcome.Failure, choices);
+
+/// <summary>Runs its children side by side, and ends as the first of them ends, cutting the others short.</summary>
+public sealed class Race(params BehaviourTask[] runners) : BehaviourTask(runners)
+{
+    protected override Outcome OnUpdate()
+    {
+        foreach (var runner in Children)
+        {
+            if (runner.Tick() is not Outcome.Running and var outcome) return outcome;
+        }
+        return Outcome.Running;
+    }
+}
+
+/// <summary>Tries its child again each frame until it succeeds; round a condition, it waits for that condition.</summary>
+public sealed class Until(BehaviourTask attempt) : BehaviourTask(attempt)
+{
+    protected override Outcome OnUpdate() => Children[0].Tick() == Outcome.Success ? Outcome.Success : Outcome.Running;
+}
+
+/// <summary>Runs its child over and over until it is cut short.</summary>
+public sealed class Forever(BehaviourTask round) : BehaviourTask(round)
+{
+    protected override Outcome OnUpdate()
+    {
+        Children[0].Tick();
+        return Outcome.Running;
+    }
+}
