@@ -16,6 +16,7 @@ public static class App
     public static GraphicsState Graphics { get; private set; } = null!;
 
     public static InputState Input { get; private set; } = null!;
+    public static PhysicsWorld Physics { get; private set; } = null!;
 
     public static bool IsRunning { get; private set; }
 
@@ -40,6 +41,7 @@ public static class App
         Display = setup.Display;
         Graphics = new GraphicsState();
         Input = new InputState();
+        Physics = new PhysicsWorld();
 
         Scenes = new Stage(setup.Scenes, statics);
         (IsRunning, IsQuitting) = (true, false);
@@ -54,6 +56,7 @@ public static class App
         schedule.RunStarts();
         Input.Step();
 
+        Physics.Step(Clock.Delta);
         schedule.Update.Run();
         Routines.Step();
         Tweens.Step();
@@ -75,6 +78,7 @@ public static class App
         if (!IsRunning) return;
         IsRunning = false;
         Scenes.Clear();
+        Physics.Dispose();
     }
 
     private static void End()

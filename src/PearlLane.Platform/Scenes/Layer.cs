@@ -9,5 +9,18 @@ public enum Layer
     InvisibleToPlayer = 1 << 1,
     Player = 1 << 2,
     Character = 1 << 3,
+
+    /// <summary>Stops the player and nothing else.</summary>
+    PlayerBarrier = 1 << 4,
+
+    /// <summary>Stops bodies and the player, but the look ray passes: the unseen walls that keep thrown things within reach.</summary>
+    ItemBarrier = 1 << 5,
+
+    /// <summary>Trigger volumes that only notice visitors, and must not hide what is behind them from the look ray.</summary>
+    Sensor = 1 << 6,
+
+    /// <summary>What a ray meets unless it asks otherwise.</summary>
+    Scenery = ~(Player | PlayerBarrier | ItemBarrier | Sensor),
+
     All = ~0,
 }

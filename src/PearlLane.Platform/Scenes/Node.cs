@@ -20,7 +20,7 @@ public sealed partial class Node
     }
 
     public string Name { get; set; }
-    public string Tag { get; set; } = "Untagged";
+    public string Tag { get; set; } = Tags.Untagged;
 
     /// <summary>A new node starts on its parent's layer.</summary>
     public Layer Layer { get; set; }
