@@ -21,17 +21,17 @@ public sealed class Clip(float length, bool loops = false)
 
     internal IReadOnlyList<(float Time, Action Call)> Events => events;
 
-    public Clip Move(Node node, params Key[] positions) => Move(node, new Curve(positions).At);
+    public Clip Move(Node node, params Keyframe[] positions) => Move(node, new Curve(positions).At);
 
     public Clip Move(Node node, Func<float, Vector3> position) => Track(node, Aspect.Position, time => position(time).AsVector4());
 
-    public Clip Turn(Node node, params Key[] angles) => Turn(node, new Curve(angles).At);
+    public Clip Turn(Node node, params Keyframe[] angles) => Turn(node, new Curve(angles).At);
 
     public Clip Turn(Node node, Func<float, Vector3> angles) => Turn(node, time => Rotations.Euler(angles(time)));
 
     public Clip Turn(Node node, Func<float, Quaternion> rotation) => Track(node, Aspect.Rotation, time => rotation(time).AsVector4());
 
-    public Clip Scale(Node node, params Key[] scales) => Scale(node, new Curve(scales).At);
+    public Clip Scale(Node node, params Keyframe[] scales) => Scale(node, new Curve(scales).At);
 
     public Clip Scale(Node node, Func<float, Vector3> scale) => Track(node, Aspect.Scale, time => scale(time).AsVector4());
 
@@ -40,7 +40,7 @@ public sealed class Clip(float length, bool loops = false)
         Track(node, Aspect.Shown, time => time >= from && time < until ? Vector4.One : Vector4.Zero);
 
     /// <summary>Hands a keyed number to <paramref name="apply"/> at every pose, for what is not a node: a colour, a level.</summary>
-    public Clip Drive(Action<float> apply, params Key[] values)
+    public Clip Drive(Action<float> apply, params Keyframe[] values)
     {
         var curve = new Curve(values);
         followers.Add(time => apply(curve.At(time).X));

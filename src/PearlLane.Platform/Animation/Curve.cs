@@ -4,7 +4,7 @@ namespace PearlLane.Platform.Animation;
 /// A smooth line through keys in order of time. It eases out of the first key and into the last, holds their values outside them,
 /// and never overshoots, so that two equal keys make a rest.
 /// </summary>
-public sealed class Curve(params Key[] keys)
+public sealed class Curve(params Keyframe[] keys)
 {
     public Vector3 At(float time)
     {
@@ -26,7 +26,7 @@ public sealed class Curve(params Key[] keys)
         var (before, after) = (Chord(keys[index - 1], keys[index]), Chord(keys[index], keys[index + 1]));
         return new Vector3(Mean(before.X, after.X), Mean(before.Y, after.Y), Mean(before.Z, after.Z));
 
-        static Vector3 Chord(Key from, Key to) => to.Time > from.Time ? (to.Value - from.Value) / (to.Time - from.Time) : Vector3.Zero;
+        static Vector3 Chord(Keyframe from, Keyframe to) => to.Time > from.Time ? (to.Value - from.Value) / (to.Time - from.Time) : Vector3.Zero;
 
         // The harmonic mean leans towards the gentler side, which is what keeps the curve between its keys.
         static float Mean(float a, float b) => a * b > 0 ? 2 * a * b / (a + b) : 0;
