@@ -18,6 +18,8 @@ public static class App
     public static InputState Input { get; private set; } = null!;
     public static PhysicsWorld Physics { get; private set; } = null!;
 
+    public static UiState Ui { get; private set; } = null!;
+
     public static bool IsRunning { get; private set; }
 
     /// <summary>The application ends after this frame.</summary>
@@ -40,7 +42,8 @@ public static class App
         Tweens = new TweenRunner();
         Display = setup.Display;
         Graphics = new GraphicsState();
-        Input = new InputState();
+        Ui = new UiState();
+        Input = new InputState { Screens = Ui };
         Physics = new PhysicsWorld();
 
         Scenes = new Stage(setup.Scenes, statics);
@@ -55,6 +58,7 @@ public static class App
         Clock.Advance(seconds);
         schedule.RunStarts();
         Input.Step();
+        Ui.Step();
 
         Physics.Step(Clock.Delta);
         schedule.Update.Run();

@@ -1,0 +1,8 @@
+namespace PearlLane.Platform.Ui;
+
+public sealed class Button : Control
+{
+    public event Action? Clicked;
+
+    internal override void Click() => Clicked?.Invoke();
+}

@@ -1,0 +1,59 @@
+namespace PearlLane.Platform.Ui;
+
+/// <summary>Told about the pointer when it shares a node with a <see cref="Control"/>, even with one that is locked.</summary>
+public interface IPointerListener
+{
+    void OnPointerEnter() { }
+
+    void OnPointerExit() { }
+
+    void OnPointerDown() { }
+
+    void OnPointerUp() { }
+}
+
+/// <summary>A box that answers the pointer. The rounded rectangles on its own node show whether it is hovered, pressed or locked.</summary>
+public abstract class Control : UiPart
+{
+    private const float HoverLightening = 0.16f;
+    private const float PressDarkening = 0.08f;
+    private const float LockedGreying = 0.75f;
+    private static readonly Colour LockedGrey = Colour.Hex(0xD8D0C6);
+
+    public bool Interactable { get; set => Set(ref field, value); } = true;
+
+    /// <summary>Off for a control whose owner colours it, or that has no face.</summary>
+    public bool ShowsState { get; init; } = true;
+
+    public bool IsHovered { get; internal set => Set(ref field, value); }
+    public bool IsPressed { get; internal set => Set(ref field, value); }
+
+    /// <summary>Running and locked neither itself nor by a group above it.</summary>
+    public bool AcceptsInput
+    {
+        get
+        {
+            for (var node = Node; node is not null; node = node.Parent)
+            {
+                if (node.Find<Group>() is { Interactable: false }) return false;
+            }
+            return Interactable && IsRunning;
+        }
+    }
+
+    /// <summary>A drag that began here is not given up to a scroll view above.</summary>
+    internal virtual bool KeepsDrag => false;
+
+    internal Colour Shade(Colour colour) =>
+        !ShowsState ? colour
+        : !Interactable ? Colour.Lerp(colour, LockedGrey.WithAlpha(colour.A), LockedGreying)
+        : IsPressed ? colour.Darker(PressDarkening)
+        : IsHovered ? colour.Lighter(HoverLightening)
+        : colour;
+
+    /// <summary>The pointer is held at <paramref name="point"/>, having moved so far; both from the box's top left, y down.</summary>
+    internal virtual void Drag(Vector2 point, Vector2 moved) { }
+
+    /// <summary>The pointer was pressed and released here.</summary>
+    internal virtual void Click() { }
+}

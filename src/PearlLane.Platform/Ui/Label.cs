@@ -1,0 +1,96 @@
+using SkiaSharp;
+
+namespace PearlLane.Platform.Ui;
+
+/// <summary>Text inside its box's padding. It wraps at blanks, and where that is not enough it shrinks until it fits.</summary>
+public sealed class Label : Graphic
+{
+    private const float ShrinkStep = 0.96f;
+
+    private Paragraph? shaped;
+
+    public string Text
+    {
+        get;
+        set
+        {
+            if (Set(ref field, value)) shaped = null;
+        }
+    } = "";
+
+    public float Size { get; set => Set(ref field, value); } = 28;
+
+    /// <summary>The share of <see cref="Size"/> below which the text rather overflows than shrinks.</summary>
+    public float SmallestShare { get; init; } = 0.55f;
+
+    public bool IsBold
+    {
+        get;
+        set
+        {
+            if (Set(ref field, value)) shaped = null;
+        }
+    }
+
+    public bool Wraps { get; set => Set(ref field, value); } = true;
+    public Anchor Align { get; set => Set(ref field, value); } = Anchor.Centre;
+
+    /// <summary>A rim round the letters, for text that stands on a picture; its width is a share of the text's size.</summary>
+    public float OutlineWidth { get; set => Set(ref field, value); }
+
+    public Colour OutlineColour { get; set => Set(ref field, value); }
+
+    /// <summary>The size at which the text is drawn, after shrinking.</summary>
+    public float FittedSize
+    {
+        get
+        {
+            Box.Canvas?.LayOut();
+            return SizeToFit(Room);
+        }
+    }
+
+    /// <summary>Even at its smallest the text is larger than its box.</summary>
+    public bool Overflows => Text.Length > 0 && FittedSize is var size && !Shaped.Fits(Room / size, WrapAt(Room.X, size));
+
+    /// <summary>No installed font has one of the text's characters.</summary>
+    public bool LacksGlyph => Shaped.LacksGlyph;
+
+    internal float NaturalWidth => Shaped.Measure(float.MaxValue).X * Size;
+
+    private Paragraph Shaped => shaped ??= new Paragraph(Text, IsBold);
+
+    private Vector2 Room => Box.size - new Vector2(Box.Padding.Both(0), Box.Padding.Both(1));
+
+    internal float HeightAt(float width)
+    {
+        var size = SizeToFit(new Vector2(width, float.MaxValue));
+        return Shaped.Measure(WrapAt(width, size)).Y * size;
+    }
+
+    internal override void Paint(SKCanvas canvas, float density, float alpha)
+    {
+        if (Text.Length == 0) return;
+        var size = SizeToFit(Room);
+        var (room, wrapAt) = (Room / size, WrapAt(Room.X, size));
+
+        canvas.Save();
+        canvas.Translate(Box.Padding.Left, Box.Padding.Top);
+        canvas.Scale(size / Fonts.ShapingSize);
+        if (OutlineWidth > 0)
+        {
+            Shaped.Draw(canvas, room, wrapAt, Align, Painter.Brush(OutlineColour, alpha * Colour.A, 2 * OutlineWidth * Fonts.ShapingSize));
+        }
+        Shaped.Draw(canvas, room, wrapAt, Align, Painter.Brush(Colour, alpha));
+        canvas.Restore();
+    }
+
+    private float WrapAt(float width, float size) => Wraps ? width / size : float.MaxValue;
+
+    private float SizeToFit(Vector2 room)
+    {
+        var size = Size;
+        while (size * ShrinkStep >= Size * SmallestShare && !Shaped.Fits(room / size, WrapAt(room.X, size))) size *= ShrinkStep;
+        return size;
+    }
+}

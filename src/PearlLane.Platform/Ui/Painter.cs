@@ -1,0 +1,47 @@
+using SkiaSharp;
+
+namespace PearlLane.Platform.Ui;
+
+/// <summary>Draws a laid-out tree of boxes, with one paint that is used over and over so that a frame allocates nothing.</summary>
+internal static class Painter
+{
+    private const float DisabledContentAlpha = 0.6f;
+
+    private static readonly SKPaint Shared = new() { IsAntialias = true };
+
+    public static void Paint(SKCanvas canvas, Box box, float density, float alpha = 1)
+    {
+        alpha *= box.Node.Find<Group>()?.Alpha ?? 1;
+        if (alpha <= 0) return;
+
+        var parts = box.Node.Components;
+        for (var i = 0; i < parts.Count; i++)
+        {
+            if (parts[i] is Graphic { Enabled: true, Colour.A: > 0 } graphic) graphic.Paint(canvas, density, alpha);
+        }
+
+        if (box.Node.Find<Control>() is { Interactable: false }) alpha *= DisabledContentAlpha;
+        if (box.Clips) canvas.ClipRect(box.Area);
+        foreach (var child in box.Children)
+        {
+            var m = child.ToParent;
+            if (m.GetDeterminant() == 0) continue;
+            canvas.Save();
+            canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+            Paint(canvas, child, density, alpha);
+            canvas.Restore();
+        }
+    }
+
+    /// <summary>The shared paint, set to fill with a colour, or to stroke with it when given a width.</summary>
+    public static SKPaint Brush(Colour colour, float alpha, float strokeWidth = 0)
+    {
+        Shared.ColorF = new SKColorF(colour.R, colour.G, colour.B, colour.A * alpha);
+        Shared.IsStroke = strokeWidth > 0;
+        Shared.StrokeWidth = strokeWidth;
+        Shared.StrokeJoin = SKStrokeJoin.Round;
+        Shared.MaskFilter = null;
+        Shared.ColorFilter = null;
+        return Shared;
+    }
+}
