@@ -1,4 +1,5 @@
 using PearlLane.Platform.Input;
+using PearlLane.Platform.Localization;
 
 namespace PearlLane.Platform;
 
@@ -8,6 +9,8 @@ public static class App
     public static Device Device { get; private set; } = new();
 
     public static Dice Random { get; private set; } = null!;
+
+    public static Translator Localization { get; private set; } = null!;
 
     public static Stage Scenes { get; private set; } = null!;
 
@@ -38,6 +41,7 @@ public static class App
 
         Device = setup.Device;
         Random = new Dice(setup.Seed);
+        Localization = new Translator(setup.Terms);
         Routines = new RoutineRunner();
         Tweens = new TweenRunner();
         Display = setup.Display;

@@ -1,4 +1,5 @@
 using System.Reflection;
+using PearlLane.Platform.Localization;
 
 namespace PearlLane.Platform;
 
@@ -12,6 +13,8 @@ public sealed record AppSetup
 
     /// <summary>The assembly whose statics are reset at the start and swept at every scene load.</summary>
     public Assembly? Rules { get; init; }
+
+    public TermTable Terms { get; init; } = TermTable.Empty;
 
     public int Seed { get; init; }
 

@@ -1,0 +1,78 @@
+using PearlLane.Content.Kit;
+using static PearlLane.Content.Icons.Pen;
+
+namespace PearlLane.Content.Icons;
+
+/// <summary>The fruits and sweets that stand for a flavour: alone, on a bottle's label or beside a drink.</summary>
+public static class Motifs
+{
+    public static void Leaf(Pen pen, Colour colour) => pen
+        .Shape("M18,82 C4,42 38,12 88,12 C90,62 60,94 18,82Z", colour, inside => inside
+            .Fill("M18,82 L88,12 100,100Z", colour.Darker(0.14f))
+            .Line("M18,82 L70,30 M38,62 L36,42 M38,62 L58,65 M54,46 L53,31 M54,46 L69,48", colour.Lighter(0.55f), 4))
+        .Ink("M18,82 L9,92");
+
+    public static void TaroRoot(Pen pen) => pen
+        .Shape("M30,52 C26,26 54,8 88,12 C98,44 88,74 60,78Z", Palette.Walnut, inside => inside
+            .Line("M48,20 Q76,28 82,62 M68,12 Q86,22 91,40", Palette.Walnut.Darker(0.25f)))
+        .Shape(Circle(41, 60, 32), Palette.Walnut)
+        .Fill(Circle(41, 60, 27), Flavours.Taro.Lighter(0.15f))
+        .Line("M30,48 l6,-3 M48,46 l5,4 M24,62 l3,5 M39,59 l6,1 M56,62 l-2,6 M36,75 l7,1", Flavours.Taro.Darker(0.35f), 3.5f);
+
+    public static void MatchaBowl(Pen pen) => pen
+        .Shape(Box(34, 78, 32, 12, 4), Palette.Charcoal.Lighter(0.2f))
+        .Shape("M8,38 C8,68 24,84 50,84 C76,84 92,68 92,38Z", Colour.Hex(0x3F6B57), inside => inside.Shine("M19,57 Q23,69 33,74"))
+        .Shape(Oval(50, 38, 42, 19), Flavours.Matcha)
+        .Line("M28,40 C28,27 70,26 71,38 C71,48 42,49 42,39 Q46,34 56,37", Flavours.Matcha.Lighter(0.6f), 4);
+
+    public static void Strawberry(Pen pen) => pen
+        .Shape("M50,94 C28,88 10,58 14,40 C18,20 38,22 50,25 C62,22 82,20 86,40 C90,58 72,88 50,94Z", Flavours.Strawberry)
+        .Line("M30,50 v3 M50,52 v3 M70,50 v3 M39,66 v3 M61,66 v3 M50,79 v3", Palette.Butter.Lighter(0.4f), 5)
+        .Shape("M50,18 L28,10 33,22 20,31 39,32 50,42 61,32 80,31 67,22 72,10Z", Palette.Leaf);
+
+    public static void Mango(Pen pen) => pen
+        .Shape("M56,20 C84,18 96,50 76,76 C62,94 30,96 14,84 C6,76 22,68 26,52 C30,34 40,21 56,20Z", Flavours.Mango, inside => inside
+            .Fill(Circle(78, 26, 28), Colour.Hex(0xFB7C3C))
+            .Shine("M46,36 Q38,44 36,56", 5))
+        .Shape("M58,21 C48,4 26,4 14,16 C26,30 46,30 58,21Z", Palette.Leaf);
+
+    public static void Lychee(Pen pen) => pen
+        .Shape(Circle(50, 54, 38), Flavours.Milk, inside => inside
+            .Shape("M0,46 L22,52 34,42 48,56 62,44 76,54 100,44 V100 H0Z", Colour.Hex(0xF07F8E))
+            .Line("M28,66 h.1 M44,70 h.1 M60,64 h.1 M74,68 h.1 M38,81 h.1 M58,80 h.1", Colour.Hex(0xC74A60), 6))
+        .Shape("M52,18 C60,2 80,2 92,12 C82,26 64,26 52,18Z", Palette.Leaf);
+
+    public static void ChocolateBar(Pen pen) => pen.Shape(Box(22, 8, 56, 84, 7), Flavours.Chocolate, inside =>
+    {
+        for (var i = 0; i < 4; i++) inside.Fill(Box(29 + i % 2 * 23, 15 + i / 2 * 23, 19, 19, 3), Flavours.Chocolate.Lighter(0.25f));
+        inside.Shape("M10,68 L90,54 V100 H10Z", Palette.Berry);
+    });
+
+    public static void SugarLump(Pen pen) => Cube(pen, Flavours.BrownSugar.Lighter(0.12f))
+        .Line("M24,50 h.1 M37,62 h.1 M26,68 h.1 M64,60 h.1 M76,52 h.1 M72,70 h.1", Palette.Butter, 5);
+
+    public static Pen Cube(Pen pen, Colour colour) => pen
+        .Shape("M45,9 Q50,7 55,9 L84,24 Q88,26 88,31 V69 Q88,74 84,76 L55,91 Q50,93 45,91 L16,76 Q12,74 12,69 V31 Q12,26 16,24Z",
+            colour, inside => inside
+                .Fill("M50,46 L100,21 V0 H0 V21Z", colour.Lighter(0.5f))
+                .Fill("M50,46 L100,21 V100 H50Z", colour.Darker(0.12f)));
+
+    public static void Bean(Pen pen) => pen
+        .Shape("M10,54 C8,26 34,20 50,27 C66,20 92,26 90,54 C88,84 12,84 10,54Z", Flavours.RedBean)
+        .Line("M39,40 Q50,45 61,40", Palette.Cream, 7);
+
+    public static void CheeseWedge(Pen pen) => pen.Shape("M8,48 L62,16 Q86,22 92,44 V78 L8,84Z", Flavours.Cheese, inside => inside
+        .Fill("M0,48 L100,44 V0 H0Z", Flavours.Cheese.Lighter(0.45f))
+        .Fill(Circle(30, 65, 8) + Circle(58, 60, 5) + Circle(76, 77, 10) + Oval(60, 33, 9, 4), Flavours.Cheese.Darker(0.2f))
+        .Ink("M8,48 L92,44"));
+
+    public static void Pudding(Pen pen) => pen
+        .Shape(Oval(50, 76, 45, 14), Flavours.Milk)
+        .Shape("M18,72 L28,28 C32,16 68,16 72,28 L82,72 C74,85 26,85 18,72Z", Flavours.Pudding, inside => inside
+            .Fill("M0,0 H100 V38 H72 Q66,50 60,41 Q52,37 49,48 Q43,55 39,43 Q34,38 0,42Z", Flavours.BrownSugar.Darker(0.12f))
+            .Shine("M31,53 L28,67 M39,28 Q46,25 54,26"));
+
+    public static void Cloud(Pen pen) => pen
+        .Shape("M22,78 C2,76 2,50 20,47 C18,30 34,26 42,26 C50,24 54,18 52,10 C70,14 82,30 79,46 C98,48 99,76 78,78Z", Flavours.Milk)
+        .Line("M22,49 Q42,56 62,46 M42,28 Q52,32 62,28", Flavours.Cheese.Lighter(0.2f), 3.5f);
+}

@@ -1,0 +1,89 @@
+using PearlLane.Content.Kit;
+using PearlLane.Platform.Ui;
+using SkiaSharp;
+
+namespace PearlLane.Content.Icons;
+
+/// <summary>
+/// Draws in the icons' one style: flat colour inside a round ink line, in a box of 100 by 100 with y down. Outlines are SVG path data.
+/// </summary>
+public sealed class Pen(SKCanvas canvas)
+{
+    public const float LineWidth = 3;
+
+    private static readonly Colour Highlight = Colour.White.WithAlpha(0.6f);
+
+    private float scale = 1;
+
+    public static Sprite Icon(Action<Pen> draw) => new(canvas => draw(new Pen(canvas)));
+
+    public static string Oval(float x, float y, float rx, float ry) =>
+        $"M{x - rx},{y} a{rx},{ry} 0 1 1 {2 * rx},0 a{rx},{ry} 0 1 1 {-2 * rx},0Z";
+
+    public static string Circle(float x, float y, float radius) => Oval(x, y, radius, radius);
+
+    public static string Box(float x, float y, float width, float height, float corner = 0)
+    {
+        using var path = new SKPathBuilder();
+        path.AddRoundRect(SKRect.Create(x, y, width, height), corner, corner);
+        using var outline = path.Detach();
+        return outline.ToSvgPathData();
+    }
+
+    /// <summary>Fills and inks. <paramref name="details"/> are drawn between the two, and only inside the outline.</summary>
+    public Pen Shape(string outline, Colour fill, Action<Pen>? details = null)
+    {
+        Fill(outline, fill);
+        if (details is not null)
+        {
+            using var path = SKPath.ParseSvgPathData(outline);
+            canvas.Save();
+            canvas.ClipPath(path, antialias: true);
+            details(this);
+            canvas.Restore();
+        }
+        return Ink(outline);
+    }
+
+    public Pen Fill(string outline, Colour colour) => Draw(outline, colour, SKPaintStyle.Fill, 0);
+
+    public Pen Line(string line, Colour colour, float width = LineWidth) => Draw(line, colour, SKPaintStyle.Stroke, width);
+
+    /// <summary>The line shrinks less than the drawing does, so that a small motif still sits with its surroundings.</summary>
+    public Pen Ink(string line) => Line(line, Palette.Ink, LineWidth / MathF.Pow(scale, 0.7f));
+
+    public Pen Shine(string line, float width = 4) => Line(line, Highlight, width);
+
+    /// <summary>A glossy bead without an ink line.</summary>
+    public Pen Bead(float x, float y, float radius, Colour colour) =>
+        Fill(Circle(x, y, radius), colour).Fill(Circle(x - radius * 0.32f, y - radius * 0.36f, radius * 0.27f), Highlight);
+
+    /// <summary>Draws a whole icon's box with its middle at a point, scaled and turned clockwise.</summary>
+    public Pen Place(float x, float y, float size, float degrees, Action<Pen> draw)
+    {
+        canvas.Save();
+        canvas.Translate(x, y);
+        canvas.RotateDegrees(degrees);
+        canvas.Scale(size);
+        canvas.Translate(-50, -50);
+        draw(new Pen(canvas) { scale = scale * size });
+        canvas.Restore();
+        return this;
+    }
+
+    private Pen Draw(string data, Colour colour, SKPaintStyle style, float width)
+    {
+        using var path = SKPath.ParseSvgPathData(data);
+        using var paint = new SKPaint
+        {
+            ColorF = new SKColorF(colour.R, colour.G, colour.B, colour.A),
+            Style = style,
+            StrokeWidth = width,
+            StrokeCap = SKStrokeCap.Round,
+            StrokeJoin = SKStrokeJoin.Round,
+            IsAntialias = true,
+        };
+        canvas.DrawPath(path, paint);
+        return this;
+    }
+}

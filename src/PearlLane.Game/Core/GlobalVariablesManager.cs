@@ -1,0 +1,29 @@
+namespace PearlLane.Game.Core;
+
+/// <summary>The few values that outlive a scene load.</summary>
+public static class GlobalVariablesManager
+{
+    public static GameState CurrentGameState { get; set; }
+
+    public static Platform CurrentPlatform { get; set; }
+
+    public static Node? PlayerCamera { get; set; }
+
+    public static int CurrentDayNumber { get; set; }
+
+    /// <summary>The node of the camera that draws the scene.</summary>
+    public static Node? MainCamera { get; set; }
+
+    /// <summary>While set, loaders read the start-of-day copies. It lasts until the player quits, even across the end of a day.</summary>
+    public static bool isRestartingDayFromPause { get; set; }
+
+    public static void Init()
+    {
+        CurrentGameState = GameState.None;
+        CurrentPlatform = Platform.None;
+        PlayerCamera = null;
+        CurrentDayNumber = 0;
+        MainCamera = null;
+        isRestartingDayFromPause = false;
+    }
+}

@@ -1,0 +1,18 @@
+using System.Globalization;
+
+namespace PearlLane.Game.Core;
+
+/// <summary>The three ways in which an amount is written. All have two decimals after a point, in every language.</summary>
+public static class Money
+{
+    /// <summary>Rounded first, so that the float dust of a sum never shows as "-0.00".</summary>
+    public static string Plain(float amount) => (Cents(amount) / 100m).ToString("F2", CultureInfo.InvariantCulture);
+
+    /// <summary>As on the register's totals: "$4.50".</summary>
+    public static string Tight(float amount) => "$" + Plain(amount);
+
+    /// <summary>As in lists and reports: "$ 4.50".</summary>
+    public static string Spaced(float amount) => "$ " + Plain(amount);
+
+    public static long Cents(float amount) => (long)Math.Round(amount * 100.0);
+}

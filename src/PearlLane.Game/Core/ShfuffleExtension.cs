@@ -1,0 +1,15 @@
+namespace PearlLane.Game.Core;
+
+public static class ShfuffleExtension
+{
+    public static Dice RandomGenerator => App.Random;
+
+    public static void Shuffle<T>(this IList<T> list)
+    {
+        for (var n = list.Count; n > 1; n--)
+        {
+            var k = RandomGenerator.Range(0, n);
+            (list[k], list[n - 1]) = (list[n - 1], list[k]);
+        }
+    }
+}
