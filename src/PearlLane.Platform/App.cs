@@ -1,5 +1,6 @@
 using PearlLane.Platform.Input;
 using PearlLane.Platform.Localization;
+using PearlLane.Platform.Saving;
 
 namespace PearlLane.Platform;
 
@@ -11,6 +12,8 @@ public static class App
     public static Dice Random { get; private set; } = null!;
 
     public static Translator Localization { get; private set; } = null!;
+
+    public static SaveStore Saves { get; private set; } = null!;
 
     public static Stage Scenes { get; private set; } = null!;
 
@@ -41,6 +44,7 @@ public static class App
 
         Device = setup.Device;
         Random = new Dice(setup.Seed);
+        Saves = new SaveStore(setup.SaveFiles);
         Localization = new Translator(setup.Terms);
         Routines = new RoutineRunner();
         Tweens = new TweenRunner();

@@ -1,5 +1,6 @@
 using System.Reflection;
 using PearlLane.Platform.Localization;
+using PearlLane.Platform.Saving;
 
 namespace PearlLane.Platform;
 
@@ -15,6 +16,8 @@ public sealed record AppSetup
     public Assembly? Rules { get; init; }
 
     public TermTable Terms { get; init; } = TermTable.Empty;
+
+    public ISaveFiles SaveFiles { get; init; } = new MemorySaveFiles();
 
     public int Seed { get; init; }
 

@@ -1,0 +1,112 @@
+using System.Text;
+using PearlLane.Game;
+using PearlLane.Game.Core.Saving;
+using PearlLane.Platform.Saving;
+
+namespace PearlLane.Tests.Saving;
+
+public sealed class SaveStoreTests
+{
+    [Fact]
+    public void ValuesComeBackFromTheDiskAndAWrongTypeReadsAsAbsent()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        var files = new DiskSaveFiles(Path.Combine(folder.FullName, "not made yet"));
+        var jug = new InteractiveItemData("a", ItemType.Milk_Jug, new Vector3(1, 2.1f, 3), Rotations.Euler(10, 20, 30), 7, ItemType.None);
+        var store = new SaveStore(files);
+        store.Set("Items", new List<InteractiveItemData> { jug });
+        store.Set("Licences", new Dictionary<LicenseType, bool> { [LicenseType.License_B] = true });
+        store.Set("Day", "three");
+
+        store = new SaveStore(files);
+        Assert.Equal([jug], store.Get<List<InteractiveItemData>>("Items", []));
+        Assert.True(store.Get<Dictionary<LicenseType, bool>>("Licences", [])[LicenseType.License_B]);
+        Assert.Equal(1, store.Get("Day", 1));
+
+        store.Delete();
+        Assert.Empty(folder.EnumerateFiles("*", SearchOption.AllDirectories));
+        folder.Delete(recursive: true);
+    }
+
+    [Theory]
+    [InlineData(false, 3)]
+    [InlineData(true, 0)]
+    public void AFailureAtAnyStepLeavesTheOldStateOrTheNewOneAndIsReported(bool deletes, int newState)
+    {
+        for (var (steps, hasFailed) = (0, true); hasFailed; steps++)
+        {
+            var folder = FolderAtStateTwo();
+            var failing = new FailingSaveFiles(folder, steps);
+            var store = new SaveStore(failing);
+
+            if (deletes) store.Delete();
+            else Save(store, newState);
+
+            hasFailed = failing.HasFailed;
+            Assert.Equal(hasFailed ? SaveTrouble.NotWritten : SaveTrouble.None, store.TakeTrouble());
+            Assert.Equal(newState, State(store));
+            Assert.Equal(hasFailed ? 2 : newState, State(new SaveStore(folder)));
+        }
+    }
+
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("null", true)]
+    [InlineData("[1, 2]", true)]
+    [InlineData("{ \"Day\": 2, \"Ord", true)]
+    [InlineData("{ \"Day\": 2, \"Ord", false)]
+    public void ADamagedSaveIsKeptAndItsBackupUsed(string damage, bool canMoveAtFirst)
+    {
+        var folder = FolderAtStateTwo();
+        folder.Write("save.json", Encoding.UTF8.GetBytes(damage));
+        folder.Write("save.damaged-1.json", [1]);
+        var files = new FailingSaveFiles(folder, canMoveAtFirst ? int.MaxValue : 0);
+
+        var store = new SaveStore(files);
+        Assert.Equal((1, SaveTrouble.BackupUsed), (State(store), store.TakeTrouble()));
+
+        files.ChangesLeft = int.MaxValue;
+        Save(store, 3);
+        Save(store, 4);
+        Assert.Equal(4, State(new SaveStore(folder)));
+        Assert.Equal([1], folder.Read("save.damaged-1.json"));
+        Assert.Equal(damage, Encoding.UTF8.GetString(folder.Read("save.damaged-2.json")));
+    }
+
+    [Fact]
+    public void ACommitThatThrowsSetsNothing()
+    {
+        var folder = FolderAtStateTwo();
+        var store = new SaveStore(folder);
+
+        Assert.Throws<InvalidOperationException>(() => store.Commit(() =>
+        {
+            Save(store, 3);
+            throw new InvalidOperationException();
+        }));
+        store.Set("Other", true);
+
+        Assert.Equal(2, State(new SaveStore(folder)));
+    }
+
+    private static MemorySaveFiles FolderAtStateTwo()
+    {
+        var folder = new MemorySaveFiles();
+        var store = new SaveStore(folder);
+        Save(store, 1);
+        Save(store, 2);
+        return folder;
+    }
+
+    private static void Save(SaveStore store, int state) => store.Commit(() =>
+    {
+        store.Set("Day", state);
+        store.Set("Orders", state);
+    });
+
+    private static int State(SaveStore store)
+    {
+        Assert.Equal(store.Get("Day", 0), store.Get("Orders", 0));
+        return store.Get("Day", 0);
+    }
+}
