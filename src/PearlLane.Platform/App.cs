@@ -26,6 +26,8 @@ public static class App
 
     public static UiState Ui { get; private set; } = null!;
 
+    public static SoundSystem Audio { get; private set; } = null!;
+
     public static bool IsRunning { get; private set; }
 
     /// <summary>The application ends after this frame.</summary>
@@ -53,6 +55,7 @@ public static class App
         Ui = new UiState();
         Input = new InputState { Screens = Ui };
         Physics = new PhysicsWorld();
+        Audio = new SoundSystem(setup.Mixer);
 
         Scenes = new Stage(setup.Scenes, statics);
         (IsRunning, IsQuitting) = (true, false);
@@ -75,6 +78,7 @@ public static class App
         schedule.RunStarts();
         schedule.Animate.Run();
         schedule.LateUpdate.Run();
+        Audio.Step();
 
         if (IsQuitting) End();
         else Scenes.FinishLoad();

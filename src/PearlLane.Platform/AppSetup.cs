@@ -21,6 +21,9 @@ public sealed record AppSetup
 
     public int Seed { get; init; }
 
+    /// <summary>The sound device's mixer. Without one the game runs just the same, in silence.</summary>
+    public Mixer? Mixer { get; init; }
+
     public Device Device { get; init; } = new();
 
     public Display Display { get; init; } = new();
