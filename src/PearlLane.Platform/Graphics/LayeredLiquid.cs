@@ -1,0 +1,156 @@
+using PearlLane.Platform.Tweens;
+
+namespace PearlLane.Platform.Graphics;
+
+/// <summary>
+/// Liquids in a clear vessel. After a refresh they first rise to their amounts, stacked by density, and then blend to their colours.
+/// The surface sways when the vessel is moved and settles level.
+/// </summary>
+public sealed class LayeredLiquid : Component
+{
+    public const int LayerCount = 3;
+
+    private const float SecondsToFill = 1.6f;
+    private const float SecondsToBlend = 1.3f;
+
+    /// <summary>Layers further apart in density stay apart, as foam does on tea.</summary>
+    private const float MixableDensityGap = 0.3f;
+
+    /// <summary>Above this share of the depth each drop counts for less, so that no amount overflows.</summary>
+    private const float Knee = 0.7f;
+    private const float Brim = 0.94f;
+
+    private const float SwayStiffness = 140;
+    private const float SwayDamping = 7;
+    private const float SwayPerSpeed = 0.7f;
+
+    private static readonly Material SeeThrough = new() { Blending = Blending.Transparent, Order = -1 };
+
+    private readonly LiquidLayer[] layers = [new(), new(), new()];
+    private readonly LiquidLayer[] stack = new LiquidLayer[LayerCount];
+    private MeshRenderer renderer = null!;
+    private LiquidMesh mesh = null!;
+    private float filled = 1;
+    private float blended = 1;
+    private Vector3 sway;
+    private Vector3 swaySpeed;
+    private Vector3 lastPosition;
+    private Vector3 lastVelocity;
+    private Vector3 drawnUp;
+
+    public required Vessel Vessel { get; init; }
+
+    public IReadOnlyList<LiquidLayer> Layers => layers;
+
+    /// <summary>Multiplies the pace of filling and blending.</summary>
+    public float AdjustmentSpeed { get; set; } = 1;
+
+    /// <summary>The height of the surface above this node, along the vessel's axis.</summary>
+    public float Level { get; private set; }
+
+    /// <summary>The height in the world that the surface has when the vessel stands upright.</summary>
+    public float SurfaceHeight => Node.Position.Y + Level;
+
+    /// <summary>How far the surface climbs for each metre along this node's x and z.</summary>
+    public Vector2 Slope => mesh.Slope;
+
+    public void RefreshLayers()
+    {
+        if (Array.Exists(layers, static layer => layer.IsAmountChanged))
+        {
+            filled = 0;
+            foreach (var layer in layers) layer.BeginFilling();
+        }
+        layers.OrderByDescending(layer => layer.Density).ToArray().CopyTo(stack, 0);
+        BeginBlending();
+
+        // An emptied vessel may be filled again in the same frame, and must not start from what it held.
+        if (Array.TrueForAll(layers, static layer => layer.Amount == 0))
+        {
+            (filled, blended, Level) = (1, 1, Vessel.Bottom);
+            foreach (var layer in layers) layer.Advance(1, 1);
+        }
+    }
+
+    protected internal override void OnCreate()
+    {
+        mesh = new LiquidMesh(Vessel);
+        renderer = Node.Add(new MeshRenderer { Model = new Model(new ModelPart(mesh.Mesh, Material.Standard)) });
+        RefreshLayers();
+    }
+
+    protected internal override void OnEnable() => (lastPosition, lastVelocity, sway, swaySpeed) = (Node.Position, default, default, default);
+
+    protected internal override void OnLateUpdate()
+    {
+        if (Clock.Delta == 0) return;
+        Sway();
+
+        var up = Quaternion.Inverse(Node.Rotation).Rotate(Vector3.UnitY + sway);
+        if (blended == 1 && (Level == Vessel.Bottom || Vector3.DistanceSquared(up, drawnUp) < 1e-6f)) return;
+
+        if (filled < 1) filled = Scalar.MoveTowards(filled, 1, Clock.Delta * AdjustmentSpeed / SecondsToFill);
+        else blended = Scalar.MoveTowards(blended, 1, Clock.Delta * AdjustmentSpeed / SecondsToBlend);
+        Draw(up);
+    }
+
+    private static float ShareOfDepth(float amount) =>
+        amount <= Knee ? amount : Brim - (Brim - Knee) * MathF.Exp((Knee - amount) / (Brim - Knee));
+
+    /// <summary>The mean colour by amount. It is as cloudy as its cloudiest part, as a drop of milk clouds a whole tea.</summary>
+    private static Colour Blend(ReadOnlySpan<LiquidLayer> mixture)
+    {
+        var (colour, amount) = (mixture[0].Colour, mixture[0].Amount);
+        foreach (var layer in mixture[1..])
+        {
+            amount += layer.Amount;
+            colour = Colour.Lerp(colour, layer.Colour, layer.Amount / amount).WithAlpha(Math.Max(colour.A, layer.Colour.A));
+        }
+        return colour;
+    }
+
+    private static bool CanMix(LiquidLayer lower, LiquidLayer upper) =>
+        lower.Mixes && upper.Mixes && lower.Density - upper.Density <= MixableDensityGap;
+
+    private void BeginBlending()
+    {
+        blended = 0;
+        var present = Array.FindAll(stack, static layer => layer.Amount > 0);
+        for (int first = 0, next = 1; first < present.Length; first = next++)
+        {
+            while (next < present.Length && CanMix(present[next - 1], present[next])) next++;
+            var mixture = present.AsSpan(first..next);
+            var colour = Blend(mixture);
+            foreach (var layer in mixture) layer.BeginBlending(colour);
+        }
+    }
+
+    private void Sway()
+    {
+        var velocity = ((Node.Position - lastPosition) / Clock.Delta).Flat();
+
+        // A leap into the hand or into a slot is a jolt like any other, not a storm.
+        velocity = velocity.Direction() * Math.Min(velocity.Length(), 3);
+        var seconds = Math.Min(Clock.Delta, 1 / 30f);
+        swaySpeed += (velocity - lastVelocity) * SwayPerSpeed - (sway * SwayStiffness + swaySpeed * SwayDamping) * seconds;
+        sway += swaySpeed * seconds;
+        (lastPosition, lastVelocity) = (Node.Position, velocity);
+    }
+
+    private void Draw(Vector3 up)
+    {
+        var (total, isSeeThrough) = (0f, false);
+        foreach (var layer in layers)
+        {
+            layer.Advance(Ease.InOutSine.At(filled), Ease.InOutSine.At(blended));
+            total += layer.ShownAmount;
+            isSeeThrough |= layer.ShownAmount > 0 && layer.ShownColour.A < 0.99f;
+        }
+        Level = Vessel.Bottom + Vessel.Depth * ShareOfDepth(total);
+        drawnUp = up;
+
+        var stir = filled < 1 ? Scalar.Clamp01(filled * 4) : 1 - blended;
+        mesh.Rebuild(stack, Level, up, stir);
+        renderer.MaterialOverride = isSeeThrough ? SeeThrough : null;
+    }
+}
