@@ -1,1 +1,3 @@
-return 0;
+using PearlLane.Launching;
+
+return CommandLine.Run(args, Launcher.Play);

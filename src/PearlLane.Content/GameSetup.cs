@@ -1,0 +1,22 @@
+using PearlLane.Content.Scenes;
+using PearlLane.Content.Translations;
+using PearlLane.Game;
+
+namespace PearlLane.Content;
+
+/// <summary>The game as the platform starts it, with or without a window.</summary>
+public static class GameSetup
+{
+    public static IReadOnlyDictionary<string, Action<Node>> Scenes { get; } = new Dictionary<string, Action<Node>>
+    {
+        ["Game"] = GameScene.Build,
+    };
+
+    public static AppSetup Create() => new()
+    {
+        Scenes = Scenes,
+        FirstScene = "Game",
+        Terms = Terms.Table,
+        Rules = typeof(ItemType).Assembly,
+    };
+}

@@ -1,0 +1,70 @@
+using System.Runtime.InteropServices;
+using PearlLane.Content;
+using PearlLane.Desktop;
+using PearlLane.Platform.Saving;
+
+namespace PearlLane.Launching;
+
+/// <summary>Plays the game in a window, from the first frame to the last.</summary>
+public static class Launcher
+{
+    private static volatile bool wasSignalled;
+
+    public static int Play(LaunchOptions options)
+    {
+        var dataFolder = DataFolder.For(options);
+        var logFolder = LogFile.Open(dataFolder);
+        Log.Information("Pearl Lane {Version} starts with {Options}", typeof(Launcher).Assembly.GetName().Version, options);
+        try
+        {
+            Run(options, dataFolder);
+            return 0;
+        }
+        catch (Exception crash) when (crash is not LaunchException)
+        {
+            Log.Fatal(crash, "The game crashed");
+            Console.Error.WriteLine($"Pearl Lane crashed: {crash.Message} The log is in {logFolder}");
+            return 1;
+        }
+        finally
+        {
+            Log.CloseAndFlush();
+        }
+    }
+
+    private static void Run(LaunchOptions options, string dataFolder)
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
+        using var window = GameWindow.Open();
+
+        var setup = GameSetup.Create();
+        App.Start(setup with
+        {
+            FirstScene = options.Scene ?? setup.FirstScene,
+            SaveFiles = new DiskSaveFiles(dataFolder),
+            Seed = Random.Shared.Next(),
+            Device = Machine.Describe() with { IsPhone = options.IsPhone, IsEditor = options.IsDeveloper, IsPlaytest = options.IsPlaytest },
+            Display = window.Display,
+        });
+
+        var pacer = new FramePacer();
+        while (App.IsRunning)
+        {
+            window.PumpEvents();
+            if (wasSignalled) App.Quit();
+            App.Step(pacer.NextFrame(window.Display.FrameLimit));
+            if (!App.IsRunning) break;
+
+            window.FollowWishes();
+            window.Draw();
+            window.Present();
+        }
+    }
+
+    private static void QuitInGoodOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        wasSignalled = true;
+    }
+}

@@ -1,0 +1,96 @@
+using PearlLane.Content.Shop;
+using PearlLane.Platform.Navigation;
+
+namespace PearlLane.Playtest.Playing;
+
+/// <summary>Looking and walking, steered by what the camera shows.</summary>
+public static class Moving
+{
+    private const float BodyRadius = 0.32f;
+    private const float NearEnough = 0.06f;
+    private const float AimedDegrees = 0.25f;
+    private const float WalksWithinDegrees = 12;
+
+    /// <summary>The share of the remaining turn that is asked for each frame; less than all, since the view may lag.</summary>
+    private const float Eagerness = 0.5f;
+
+    private static readonly Bounds Grounds = ShopPlan.DiningRoom.Enclosing(ShopPlan.Yard).Grown(0.5f);
+
+    public static Node Eye => App.Graphics.Camera?.Node ?? throw new PlaytestException("There is no camera.");
+
+    extension(Playtester play)
+    {
+        public void LookAt(Node target) => play.LookAt(() => target.Position, target.Name);
+
+        public void LookAt(Vector3 point) => play.LookAt(() => point, point.ToString());
+
+        /// <summary>Goes to a place on the floor, or as near to it as there is room to stand.</summary>
+        public void WalkTo(Vector3 place)
+        {
+            const int Attempts = 4;
+            List<Vector3> corners = [];
+            for (var attempt = 0; attempt < Attempts; attempt++)
+            {
+                Survey(includeBodies: attempt > 0).FindPath(Eye.Position, place, BodyRadius, corners);
+                if (corners.TrueForAll(play.WalkStraightTo)) return;
+                play.Seconds(1);
+            }
+            throw new PlaytestException($"Got stuck at {Eye.Position} on the way to {place}.");
+        }
+
+        /// <summary>Stands as close to a point as the furniture allows, but not on it, and looks at it.</summary>
+        public void Approach(Vector3 point, float standOff = 0.7f)
+        {
+            List<Vector3> corners = [];
+            Survey(includeBodies: false).FindPath(Eye.Position, point, BodyRadius, corners);
+            var (end, previous) = (corners[^1], corners.Count > 1 ? corners[^2] : Eye.Position.Flat());
+            var isOnOpenFloor = Vector3.Distance(end, point.Flat()) < BodyRadius;
+            play.WalkTo(isOnOpenFloor ? end + (previous - end).Direction() * standOff : end);
+            play.LookAt(point);
+        }
+
+        private void LookAt(Func<Vector3> point, string name)
+        {
+            var steadyFrames = 0;
+            play.Until($"the view was on {name}", () =>
+            {
+                var miss = MissTo(point() - Eye.Position);
+                steadyFrames = miss.Length() < AimedDegrees ? steadyFrames + 1 : 0;
+                if (steadyFrames == 0) play.Hands.Turn(miss * Eagerness);
+                return steadyFrames > 3;
+            }, patience: 5);
+        }
+
+        private bool WalkStraightTo(Vector3 corner)
+        {
+            var (closest, framesWithoutProgress) = (float.MaxValue, 0);
+            while (framesWithoutProgress++ < Playtester.FramesASecond * 1.5f)
+            {
+                var way = (corner - Eye.Position).Flat();
+                if (way.Length() < NearEnough) break;
+                if (way.Length() < closest - 0.01f) (closest, framesWithoutProgress) = (way.Length(), 0);
+
+                var miss = MissTo(way).X;
+                play.Hands.Turn(new Vector2(miss * Eagerness, 0));
+                play.Hands.SetWalking(MathF.Abs(miss) < WalksWithinDegrees);
+                play.Frames();
+            }
+            play.Hands.SetWalking(false);
+            play.Frames();
+            return (corner - Eye.Position).Flat().Length() < NearEnough * 3;
+        }
+    }
+
+    /// <summary>The degrees right and up from the view to a direction.</summary>
+    private static Vector2 MissTo(Vector3 direction)
+    {
+        var (now, wanted) = (Rotations.Facing(Eye.Forward).ToEuler(), Rotations.Facing(direction).ToEuler());
+        return new Vector2(Rotations.Turn(now.Y, wanted.Y), Rotations.Turn(wanted.X, now.X));
+    }
+
+    /// <summary>People and loose things are walked round only once they have been in the way.</summary>
+    private static WalkMap Survey(bool includeBodies) => new(Grounds, App.Physics.Colliders
+        .Where(collider => !collider.IsTrigger && collider.Node.Layer != Layer.Player)
+        .Where(collider => includeBodies || (collider.Body is null && collider.Node.Layer != Layer.Character))
+        .Select(collider => collider.Bounds));
+}

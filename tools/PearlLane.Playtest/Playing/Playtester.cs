@@ -1,0 +1,108 @@
+using PearlLane.Content;
+using PearlLane.Platform.Input;
+
+namespace PearlLane.Playtest.Playing;
+
+/// <summary>
+/// A player made of code. It starts the application on a stepped clock and acts on it through the input queue alone; every call
+/// steps the game until it is done, and a wait that runs out fails by name.
+/// </summary>
+public sealed class Playtester : IDisposable
+{
+    public const int FramesASecond = 60;
+
+    /// <param name="adjust">Changes the usual setup, which opens the game scene directly, on a fresh save, with seed 1.</param>
+    public Playtester(Func<AppSetup, AppSetup>? adjust = null)
+    {
+        var usual = GameSetup.Create() with { FirstScene = "Game", Seed = 1 };
+        Setup = adjust?.Invoke(usual) ?? usual;
+        App.Abandon();
+        Log = LogWatch.Install();
+        App.Start(Setup);
+    }
+
+    public AppSetup Setup { get; }
+    public LogWatch Log { get; }
+    public Hands Hands { get; set; } = new MouseAndKeys();
+
+    /// <summary>Raised after each frame, for whoever is watching.</summary>
+    public event Action? Stepped;
+
+    /// <summary>A bare stage with whatever <paramref name="build"/> puts on it.</summary>
+    public static Playtester InScene(Action<Node> build) =>
+        new(setup => setup with { Scenes = new Dictionary<string, Action<Node>> { ["Stage"] = build }, FirstScene = "Stage" });
+
+    /// <summary>Starts the application again on the same save. One still running is ended as by a kill.</summary>
+    public void Relaunch(string? scene = null) => App.Start(Setup with { FirstScene = scene ?? Setup.FirstScene });
+
+    public void Frames(int count = 1)
+    {
+        for (var i = 0; i < count && App.IsRunning; i++)
+        {
+            App.Step(1f / FramesASecond);
+            Log.ThrowOnErrors();
+            Stepped?.Invoke();
+        }
+    }
+
+    public void Seconds(float seconds) => Frames((int)MathF.Ceiling(seconds * FramesASecond));
+
+    public void Until(string what, Func<bool> isSo, float patience = 30)
+    {
+        for (var frame = 0; !isSo(); frame++)
+        {
+            if (frame > patience * FramesASecond || !App.IsRunning) throw new PlaytestException($"Waited in vain until {what}.");
+            Frames();
+        }
+    }
+
+    public void Press(Key key)
+    {
+        App.Input.Queue.SetKey(key, true);
+        App.Input.Queue.SetKey(key, false);
+        Frames(2);
+    }
+
+    public void Hold(Key key, float seconds)
+    {
+        App.Input.Queue.SetKey(key, true);
+        Seconds(seconds);
+        App.Input.Queue.SetKey(key, false);
+        Frames();
+    }
+
+    public void ClickAt(Vector2 pixel)
+    {
+        foreach (var phase in (PointerPhase[])[PointerPhase.Moved, PointerPhase.Pressed, PointerPhase.Released])
+        {
+            App.Input.Queue.Point(new PointerEvent(PointerEvent.Mouse, phase, pixel));
+            Frames();
+        }
+    }
+
+    /// <summary>The primary action, on whatever is under the crosshair.</summary>
+    public void Interact() => Tap(Hands.SetInteract);
+
+    public void InteractAlt() => Tap(Hands.SetAlternate);
+
+    /// <summary>Closes the window, as it were.</summary>
+    public void Quit()
+    {
+        App.Quit();
+        Frames();
+    }
+
+    public void Dispose()
+    {
+        App.Abandon();
+        Log.ThrowOnErrors();
+    }
+
+    private void Tap(Action<bool> setButton)
+    {
+        setButton(true);
+        Frames();
+        setButton(false);
+        Frames(2);
+    }
+}

@@ -1,0 +1,9 @@
+namespace PearlLane.Playtest.Touring;
+
+public static class Chapters
+{
+    public static IReadOnlyDictionary<string, Action<Tour>> All { get; } = new Dictionary<string, Action<Tour>>
+    {
+        ["rooms"] = RoomsChapter.Play,
+    };
+}
