@@ -1,3 +1,4 @@
+using PearlLane.Platform.Cameras;
 using PearlLane.Platform.Input;
 using PearlLane.Platform.Localization;
 using PearlLane.Platform.Saving;
@@ -22,7 +23,10 @@ public static class App
     public static GraphicsState Graphics { get; private set; } = null!;
 
     public static InputState Input { get; private set; } = null!;
+
     public static PhysicsWorld Physics { get; private set; } = null!;
+
+    public static CameraRig Cameras { get; private set; } = null!;
 
     public static UiState Ui { get; private set; } = null!;
 
@@ -55,12 +59,14 @@ public static class App
         Ui = new UiState();
         Input = new InputState { Screens = Ui };
         Physics = new PhysicsWorld();
+        Cameras = new CameraRig();
         Audio = new SoundSystem(setup.Mixer);
 
         Scenes = new Stage(setup.Scenes, statics);
         (IsRunning, IsQuitting) = (true, false);
         Scenes.Load(setup.FirstScene);
         Scenes.FinishLoad();
+        Cameras.Step(0);
     }
 
     public static void Step(float seconds)
@@ -82,6 +88,7 @@ public static class App
 
         if (IsQuitting) End();
         else Scenes.FinishLoad();
+        Cameras.Step(Clock.RealDelta);
     }
 
     public static void Quit() => IsQuitting = true;

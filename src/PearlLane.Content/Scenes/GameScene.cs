@@ -1,4 +1,4 @@
-using PearlLane.Content.Shop;
+using PearlLane.Content.Player;
 
 namespace PearlLane.Content.Scenes;
 
@@ -7,6 +7,8 @@ public static class GameScene
 {
     public static void Build(Node root)
     {
-        root.Child("Main Camera", ShopPlan.PlayerStart + new Vector3(0, 1.55f, 0)).Add(new Camera());
+        var controls = new GameControls();
+        var touch = new TouchControls(root.Child("Touch controls"));
+        PlayerRig.Build(root, controls, touch);
     }
 }

@@ -8,6 +8,7 @@ public sealed partial class PlayerMovement
     private const float HeadWidth = 0.6f;
 
     public bool hasAbilityToCrouch { get; init; }
+    public Image? CrouchImageIcon { get; set; }
     public float CrouchHeight { get; init; } = 0.8f;
     public float StandingHeight { get; init; } = 1.8f;
     public float TimeToCrouch { get; init; } = 0.25f;
@@ -61,6 +62,7 @@ public sealed partial class PlayerMovement
         }
 
         ForceCrouch(to == 1);
+        CrouchImageIcon?.Colour = ButtonTint.For(isCrouching);
         duringCrouchAnimation = false;
         SprintIfButtonIsHeld();
     }

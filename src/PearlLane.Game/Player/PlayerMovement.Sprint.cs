@@ -7,6 +7,7 @@ public sealed partial class PlayerMovement
 
     public bool UseStamina { get; init; }
     public Node? StaminaBarGrp { get; init; }
+    public Image? StaminaBar_Fill { get; init; }
     public float MaxStamina { get; init; } = 100;
     public float StaminaDepletionRate { get; init; } = 16;
     public float StaminaRegenRate { get; init; } = 14;
@@ -68,6 +69,7 @@ public sealed partial class PlayerMovement
             CurrentStamina = Math.Clamp(CurrentStamina + rate * Clock.Delta, 0, MaxStamina);
             if (!isSprinting) canSprint |= CurrentStamina >= StaminaThreshold;
             else if (CurrentStamina == 0) canSprint = isSprinting = false;
+            StaminaBar_Fill?.Fill = CurrentStamina / MaxStamina;
             yield return Wait.Frame;
         }
         StaminaBarGrp?.SetActive(false);

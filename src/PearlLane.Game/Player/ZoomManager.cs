@@ -17,6 +17,7 @@ public sealed class ZoomManager : Component
 
     public required VirtualCamera PlayerCam_VirtualCamComponent { get; init; }
     public bool UseZoom { get; init; }
+    public Image? EyeIcon { get; set; }
     public SoundClip? Audio_ZoomIn { get; init; }
     public SoundClip? Audio_ZoomOut { get; init; }
 
@@ -44,6 +45,7 @@ public sealed class ZoomManager : Component
     protected override void OnStart()
     {
         NormalFOV = PlayerCam_VirtualCamComponent.FieldOfView;
+        EyeIcon?.Colour = ButtonTint.For(isOn: false);
         (Tween_ZoomIn, Tween_ZoomOut) = (TweenTo(NormalFOV / Magnification), TweenTo(NormalFOV));
     }
 
@@ -57,6 +59,7 @@ public sealed class ZoomManager : Component
         (isZoomedIn, departure) = (isIn, PlayerCam_VirtualCamComponent.FieldOfView);
         (isIn ? Tween_ZoomOut : Tween_ZoomIn).Stop();
         (isIn ? Tween_ZoomIn : Tween_ZoomOut).Restart();
+        EyeIcon?.Colour = ButtonTint.For(isIn);
         Node.Get<SoundSource>().PlayOnce(isIn ? Audio_ZoomIn : Audio_ZoomOut);
         MouseLook.instance.SetZoomSensitivityMultiplier(isIn ? ZoomedSensitivity : 1);
     }
