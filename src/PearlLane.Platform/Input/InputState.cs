@@ -4,7 +4,7 @@ namespace PearlLane.Platform.Input;
 public sealed class InputState
 {
     private readonly HashSet<Key> held = [];
-    private readonly HashSet<Key> pressed = [];
+    private readonly HashSet<Key> changed = [];
     private readonly HashSet<int> touching = [];
 
     public InputQueue Queue { get; } = new();
@@ -20,16 +20,16 @@ public sealed class InputState
 
     public bool IsHeld(Key key) => held.Contains(key);
 
-    public bool WasPressed(Key key) => pressed.Contains(key);
+    public bool WasPressed(Key key) => IsHeld(key) && changed.Contains(key);
 
     /// <summary>-1, 0 or 1 from a pair of opposed keys.</summary>
     public float Axis(Key negative, Key positive) => (IsHeld(positive) ? 1 : 0) - (IsHeld(negative) ? 1 : 0);
 
     internal void Step()
     {
-        pressed.Clear();
+        changed.Clear();
         MouseMotion = Vector2.Zero;
-        while (Queue.Pending.TryPeek(out var next) && !UndoesThisFramesPress(next))
+        while (Queue.Pending.TryPeek(out var next) && !MustWait(next))
         {
             try
             {
@@ -43,11 +43,11 @@ public sealed class InputState
         for (var i = 0; i < Maps.Count; i++) Maps[i].Step(this);
     }
 
-    /// <summary>A tap shorter than a frame is held for one frame, so that whatever polls the key sees it.</summary>
-    private bool UndoesThisFramesPress(RawInput input) => input switch
+    /// <summary>A key changes once a frame at most, so that whatever polls it sees every tap, however short.</summary>
+    private bool MustWait(RawInput input) => input switch
     {
-        { Kind: RawKind.KeyUp } => WasPressed(input.Key),
-        { Kind: RawKind.Pointer, Pointer: { Id: PointerEvent.Mouse, Phase: PointerPhase.Released } } => WasPressed(Key.MouseLeft),
+        { Kind: RawKind.KeyDown or RawKind.KeyUp } => changed.Contains(input.Key),
+        { Kind: RawKind.Pointer, Pointer: { Id: PointerEvent.Mouse, Phase: not PointerPhase.Moved } } => changed.Contains(Key.MouseLeft),
         _ => false,
     };
 
@@ -56,7 +56,7 @@ public sealed class InputState
         switch (input.Kind)
         {
             case RawKind.KeyDown: Press(input.Key); break;
-            case RawKind.KeyUp: held.Remove(input.Key); break;
+            case RawKind.KeyUp: Release(input.Key); break;
             case RawKind.Pointer: Point(input.Pointer); break;
             case RawKind.Motion: MouseMotion += input.Amount; break;
             case RawKind.Scroll when Cursor != CursorMode.Locked: Screens?.Scroll(MousePosition, input.Amount.Y); break;
@@ -66,7 +66,12 @@ public sealed class InputState
 
     private void Press(Key key)
     {
-        if (held.Add(key)) pressed.Add(key);
+        if (held.Add(key)) changed.Add(key);
+    }
+
+    private void Release(Key key)
+    {
+        if (held.Remove(key)) changed.Add(key);
     }
 
     private void Point(PointerEvent pointer)
@@ -86,7 +91,7 @@ public sealed class InputState
                 if (isMouse && !isTaken) Press(Key.MouseLeft);
                 break;
             case PointerPhase.Released or PointerPhase.Cancelled:
-                if (isMouse) held.Remove(Key.MouseLeft);
+                if (isMouse) Release(Key.MouseLeft);
                 if (touching.Remove(pointer.Id)) Screens?.Receive(pointer);
                 break;
         }
