@@ -1,0 +1,67 @@
+using PearlLane.Content.Kit;
+
+namespace PearlLane.Content.Screens.Kit;
+
+/// <summary>Texts, pictures and bars.</summary>
+public static class Displays
+{
+    private const float OutlineShare = 0.1f;
+    private const float Round = 999;
+
+    extension(UiPart parent)
+    {
+        /// <summary>A label that the rules fill in.</summary>
+        public Label Text(string name, TextStyle style, string text = "") => parent.Stack(name).Node.Add(new Label
+        {
+            Text = text,
+            Size = style.Size,
+            IsBold = style.IsBold,
+            Colour = style.Colour,
+            OutlineColour = style.Outline,
+            OutlineWidth = style.Outline.A > 0 ? OutlineShare : 0,
+        });
+
+        /// <summary>A label that shows a term in the player's language, whenever that changes.</summary>
+        public Label Term(string term, TextStyle style)
+        {
+            var label = parent.Text(term, style);
+            label.Node.Add(new TranslatedLabel { Term = term });
+            return label;
+        }
+
+        /// <summary>A square picture. Without a sprite it draws a blank square, so give it one before it is seen.</summary>
+        public Image Picture(string name, Sprite? sprite, float size) =>
+            parent.Stack(name).Sized(size, size).Node.Add(new Image { Sprite = sprite });
+
+        /// <summary>One of the <see cref="Glyphs"/>, in ink unless told otherwise.</summary>
+        public Image Glyph(Sprite glyph, float size, Colour? colour = null)
+        {
+            var image = parent.Picture("Glyph", glyph, size);
+            image.Colour = colour ?? Palette.Ink;
+            return image;
+        }
+
+        /// <summary>A groove with a bar in it. What comes back is the bar, whose fill shows the progress.</summary>
+        public Image Bar(string name, Colour colour, Length width, float height) =>
+            parent.Plate(name, Theme.Line, Round).Sized(width, height).Plate("Fill", colour, Round).Filling();
+    }
+
+    extension(Label label)
+    {
+        public Label Aligned(Anchor anchor)
+        {
+            label.Align = anchor;
+            return label;
+        }
+
+        /// <summary>Takes the spare width of its row or column and starts at the left of it.</summary>
+        public Label Leading() => label.Wide(Length.Fill).Aligned(Anchor.Left);
+
+        /// <summary>Shrinks rather than wraps.</summary>
+        public Label OneLine()
+        {
+            label.Wraps = false;
+            return label;
+        }
+    }
+}

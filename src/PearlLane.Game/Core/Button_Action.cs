@@ -1,0 +1,8 @@
+namespace PearlLane.Game.Core;
+
+public sealed class Button_Action : Button_Base
+{
+    public required Action EventOnClick { get; init; }
+
+    public override void OnClickButton() => EventOnClick();
+}

@@ -1,0 +1,65 @@
+namespace PearlLane.Game.Core;
+
+/// <summary>The black veil between scenes and modes. It lives across scene loads.</summary>
+public sealed class FadeManager : Component
+{
+    private const float FirstHoldSeconds = 0.2f;
+    private const float FirstFadeSeconds = 1.2f;
+    private const float FirstHideSeconds = 1;
+    private static readonly Colour NearBlack = new(0.01f, 0.01f, 0.01f);
+
+    /// <summary>Counts the fades begun, so that one that was overtaken does not lift the veil of the next.</summary>
+    private int fades;
+
+    public static FadeManager instance { get; private set; } = null!;
+
+    public required Node FadeNoir { get; init; }
+    public Image FadeNoirImage { get; private set; } = null!;
+
+    public void FadeToBlack(float FadeDuration)
+    {
+        Begin(Colour.Clear);
+        FadeNoirImage.Box.BlocksPointer = true;
+        FadeNoirImage.FadeTo(1, FadeDuration).InRealTime();
+    }
+
+    public void FadeToWhite(float FadeDuration) => StartRoutine(FadeToWhiteRoutine(FadeDuration));
+
+    public IEnumerator<Wait> FadeToWhiteRoutine(float FadeDuration)
+    {
+        var fade = Begin(Colour.Black);
+        yield return Wait.Frame;
+        if (fade == fades) FadeNoirImage.FadeTo(0, FadeDuration).InRealTime().Then(() => FadeNoir.SetActive(false));
+    }
+
+    public void Start_FirstFadeToWhite() => StartRoutine(FirstFadeToWhite());
+
+    public IEnumerator<Wait> FirstFadeToWhite()
+    {
+        var fade = Begin(NearBlack);
+        yield return Wait.RealSeconds(FirstHoldSeconds);
+        if (fade == fades) FadeNoirImage.FadeTo(0, FirstFadeSeconds);
+        yield return Wait.RealSeconds(FirstHideSeconds);
+        if (fade == fades) FadeNoir.SetActive(false);
+    }
+
+    protected override void OnCreate()
+    {
+        if (instance is not null)
+        {
+            Node.Destroy();
+            return;
+        }
+        instance = this;
+        App.Scenes.KeepAcrossLoads(Node);
+        FadeNoirImage = FadeNoir.Get<Image>();
+    }
+
+    private int Begin(Colour colour)
+    {
+        FadeNoir.StopTweens();
+        FadeNoirImage.Colour = colour;
+        FadeNoir.SetActive(true);
+        return ++fades;
+    }
+}
