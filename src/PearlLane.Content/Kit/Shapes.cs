@@ -51,6 +51,22 @@ public static class Shapes
         });
     }
 
+    /// <summary>
+    /// A <see cref="Lathe"/> cut into quarters and pulled apart to the corners of a flat <paramref name="core"/>, for tubs and trays.
+    /// The core itself is left open, above and below.
+    /// </summary>
+    public static Shape Oblong(Paint paint, Vector2 core, IReadOnlyList<Vector2> profile, int steps = 3)
+    {
+        var (rings, perQuarter) = (Curves.WithNormals(profile, isClosed: false), steps + 1);
+        return Grid(paint, 4 * perQuarter, rings.Count - 1, (column, ring) =>
+        {
+            var ((point, normal), quarter) = (rings[ring], column / perQuarter % 4);
+            var around = Curves.Heading(90 * (quarter + column % perQuarter / (float)steps));
+            var flat = Vector2.CopySign(core / 2, Curves.Heading(90 * quarter + 45)) + around * point.X;
+            return new Vertex(new Vector3(flat.X, point.Y, flat.Y), new Vector3(around.X * normal.X, normal.Y, around.Y * normal.X), default);
+        });
+    }
+
     public static Shape Cylinder(Paint paint, float radius, float height, float bevel = 0, int sides = 16) =>
         Taper(paint, radius, radius, height, bevel, sides);
 

@@ -51,6 +51,16 @@ public static class Catalogue
     public static IReadOnlyList<License> Licenses { get; } =
         Read<LicenseRow>("Licenses").ConvertAll(row => new License(row.License, LicenseIcons.Of(row.License), row.Price, row.Level));
 
+    /// <summary>All that can be poured, and the band that red beans form.</summary>
+    public static IReadOnlyList<LiquidTypeSO> Liquids { get; } = Read<LiquidRow>("Liquids").ConvertAll(row => new LiquidTypeSO
+    {
+        LiquidType = row.Liquid,
+        AmountInCup = row.Amount,
+        Density = row.Density,
+        Color = Colour.Hex(Convert.ToUInt32(row.Colour, 16)).WithAlpha(row.Opacity),
+        Color_AfterMix = Colour.Hex(Convert.ToUInt32(row.Mixed, 16)).WithAlpha(row.Opacity),
+    });
+
     /// <summary>The orders that the first day begins with.</summary>
     public static IReadOnlyList<List<Product_Menu_Item>> FirstOrders { get; } =
         Read<List<MenuType>>("FirstOrders").ConvertAll(order => order.ConvertAll(Drink));
@@ -58,6 +68,8 @@ public static class Catalogue
     public static Product_Menu_Item Drink(MenuType type) => Drinks.First(drink => drink.MenuType == type);
 
     public static Ingredient Ingredient(ItemType type) => Ingredients.First(ingredient => ingredient.ItemType == type);
+
+    public static LiquidTypeSO Liquid(ItemType type) => Liquids.First(liquid => liquid.LiquidType == type);
 
     public static string TermOf(ItemType item) => $"Item_{item}";
 
@@ -70,6 +82,8 @@ public static class Catalogue
     private sealed record DrinkRow(MenuType Drink, LicenseType License, float Price, ItemType[] Recipe);
 
     private sealed record StockRow(ItemType Item, int Units, float UnitPrice);
+
+    private sealed record LiquidRow(ItemType Liquid, float Amount, float Density, string Colour, string Mixed, float Opacity);
 
     private sealed record LicenseRow(LicenseType License, int Level, float Price);
 }

@@ -10,7 +10,7 @@ public sealed class LayeredLiquid : Component
 {
     public const int LayerCount = 3;
 
-    private const float SecondsToFill = 1.6f;
+    private const float SecondsToFill = 1.35f;
     private const float SecondsToBlend = 1.3f;
 
     /// <summary>Layers further apart in density stay apart, as foam does on tea.</summary>
@@ -97,16 +97,23 @@ public sealed class LayeredLiquid : Component
     private static float ShareOfDepth(float amount) =>
         amount <= Knee ? amount : Brim - (Brim - Knee) * MathF.Exp((Knee - amount) / (Brim - Knee));
 
-    /// <summary>The mean colour by amount. It is as cloudy as its cloudiest part, as a drop of milk clouds a whole tea.</summary>
+    /// <summary>A mixture is as cloudy as its cloudiest part, as a drop of milk clouds a whole tea.</summary>
     private static Colour Blend(ReadOnlySpan<LiquidLayer> mixture)
     {
-        var (colour, amount) = (mixture[0].Colour, mixture[0].Amount);
+        var (colour, pigment) = (mixture[0].Colour, PigmentOf(mixture[0]));
         foreach (var layer in mixture[1..])
         {
-            amount += layer.Amount;
-            colour = Colour.Lerp(colour, layer.Colour, layer.Amount / amount).WithAlpha(Math.Max(colour.A, layer.Colour.A));
+            pigment += PigmentOf(layer);
+            colour = Colour.Lerp(colour, layer.Colour, PigmentOf(layer) / pigment).WithAlpha(Math.Max(colour.A, layer.Colour.A));
         }
         return colour;
+    }
+
+    /// <summary>A little of a deep colour outweighs a lot of a pale one.</summary>
+    private static float PigmentOf(LiquidLayer layer)
+    {
+        var depth = 1 - Math.Min(layer.Colour.R, Math.Min(layer.Colour.G, layer.Colour.B));
+        return layer.Amount * (1 + 8 * depth * depth);
     }
 
     private static bool CanMix(LiquidLayer lower, LiquidLayer upper) =>

@@ -1,0 +1,85 @@
+using PearlLane.Content.Icons;
+
+namespace PearlLane.Content.Props.Drinks.Models;
+
+/// <summary>The cup, its seal and its straw. The cup stands on the origin and shows its badge along z.</summary>
+public static class CupModel
+{
+    public const float Height = 0.17f;
+    public const float StrawLength = 0.25f;
+    public const float StrawRadius = 0.0068f;
+
+    private const int Sides = 20;
+
+    public static readonly Vessel Wall = new(0, Height, 0.038f, 0.053f);
+
+    /// <summary>The liquid keeps a little off the wall, and what presses into that gap is seen through the plastic.</summary>
+    public static readonly Vessel Inside = new(0.004f, Height - 0.002f, Wall.BottomRadius - 0.0022f, Wall.TopRadius - 0.0028f);
+
+    private static readonly Material Front = new() { Blending = Blending.Transparent, Order = 2, BaseMap = new(512, 304, PaintWall) };
+    private static readonly Material Behind = new() { Blending = Blending.Transparent, Order = -2 };
+    private static readonly Material Film = new() { BaseMap = new(256, 256, PaintSeal) };
+    private static readonly Material Stripes = new() { BaseMap = new(32, 256, PaintStripes) };
+    private static readonly Paint Edge = new(Flavours.Plastic.WithAlpha(0.7f), Gloss: 1, Material: Behind);
+    private static readonly Vector2[] Side = [new(Wall.BottomRadius, 0), new(Wall.TopRadius, Height)];
+
+    public static readonly Shape Rim = Shapes.Torus(new Paint(Flavours.Plastic, Gloss: 0.9f), Wall.TopRadius + 0.0006f, 0.0046f, Sides, 4);
+
+    public static readonly Shape Cup = Shape.Join(
+        Shapes.Lathe(Paint.Of(Front, gloss: 1), Side, Sides).Turned(0, 180, 0),
+        Shapes.Lathe(Edge with { Colour = Edge.Colour.WithAlpha(0.2f) }, Side, Sides).InsideOut(),
+        Shapes.Lathe(Edge, [new(Wall.BottomRadius, 0.0035f), new(0, 0.0035f)], Sides),
+        Rim.At(0, Height - 0.001f, 0));
+
+    public static readonly Shape Seal = Shapes
+        .Lathe(Paint.Of(Film, gloss: 0.6f), [new(0.0575f, -0.004f), new(0.0562f, 0.0016f), new(0, 0.0016f)], Sides)
+        .Changed(vertex => vertex with { Uv = new Vector2(0.5f - vertex.Position.X / 0.116f, 0.5f + vertex.Position.Z / 0.116f) })
+        .At(0, Height, 0);
+
+    /// <summary>Upright on the origin.</summary>
+    public static readonly Shape Straw = Shapes.Lathe(Paint.Of(Stripes, gloss: 0.6f),
+        [new(StrawRadius, 0), new(StrawRadius, StrawLength), new(StrawRadius * 0.8f, StrawLength), new(0, StrawLength - 0.03f)], 8);
+
+    /// <summary>Flattens whatever would poke through the plastic.</summary>
+    public static Shape PressedIn(this Shape contents) => contents.Changed(vertex =>
+    {
+        var (flat, height) = (vertex.Position.Flat(), Math.Max(vertex.Position.Y, Inside.Bottom));
+        return vertex with { Position = (flat.Direction() * Math.Min(flat.Length(), Wall.RadiusAt(height) - 0.0009f)) with { Y = height } };
+    });
+
+    /// <summary>The shop's badge, a smiling cup on a peach round, in the box of an icon.</summary>
+    public static void Badge(Pen pen) => pen
+        .Fill(Pen.Circle(50, 50, 49), Palette.Cream)
+        .Fill(Pen.Circle(50, 50, 43), Palette.Peach)
+        .Line("M53,34 L59,16", Palette.Ink, 5)
+        .Shape("M31,34 H69 L64,78 Q63,81 60,81 H40 Q37,81 36,78Z", Palette.Cream)
+        .Line("M28,34 H72", Palette.Ink, 5)
+        .Fill(Pen.Circle(42, 48, 2.6f) + Pen.Circle(58, 48, 2.6f), Palette.Ink)
+        .Ink("M46,53 Q50,58 54,53")
+        .Fill(Pen.Circle(42, 74, 3.4f) + Pen.Circle(50, 74, 3.4f) + Pen.Circle(58, 74, 3.4f), Palette.Ink)
+        .Fill(Pen.Circle(46, 67, 3.4f) + Pen.Circle(54, 67, 3.4f), Palette.Ink);
+
+    private static void PaintWall(SkiaSharp.SKCanvas canvas) => new Pen(canvas)
+        .Fill(Pen.Box(0, 0, 512, 304), Flavours.Plastic.WithAlpha(0.08f))
+        .Fill(Pen.Box(0, 20, 512, 3) + Pen.Box(0, 295, 512, 9), Colour.White.WithAlpha(0.4f))
+        .Line("M186,42 V190 M186,212 V222 M442,42 V222", Colour.White.WithAlpha(0.5f), 9)
+        .Line("M200,42 V130 M334,50 V250 M70,50 V250", Colour.White.WithAlpha(0.25f), 4)
+        .Place(256, 140, 0.66f, 0, Badge);
+
+    private static void PaintSeal(SkiaSharp.SKCanvas canvas)
+    {
+        var pen = new Pen(canvas).Fill(Pen.Box(0, 0, 256, 256), Palette.Jade).Fill(Pen.Circle(128, 128, 108), Palette.Cream);
+        for (var dot = 0; dot < 14; dot++)
+        {
+            var place = new Vector2(128) + Curves.Heading(dot * 360f / 14) * 89;
+            pen.Bead(place.X, place.Y, dot % 2 == 0 ? 9 : 6, dot % 2 == 0 ? Palette.Ink : Palette.Taro);
+        }
+        pen.Place(128, 128, 1.6f, 0, Badge);
+    }
+
+    private static void PaintStripes(SkiaSharp.SKCanvas canvas)
+    {
+        var pen = new Pen(canvas).Fill(Pen.Box(0, 0, 32, 256), Palette.Cream);
+        for (var y = -36; y < 256; y += 36) pen.Fill($"M0,{y} l32,36 v19 l-32,-36Z", Palette.Berry);
+    }
+}

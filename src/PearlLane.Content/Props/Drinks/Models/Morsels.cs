@@ -1,0 +1,93 @@
+using PearlLane.Content.Icons;
+using PearlLane.Game;
+
+namespace PearlLane.Content.Props.Drinks.Models;
+
+/// <summary>Ice and the toppings, piece by piece. Each heap is tumbled by its own seeded dice, so it is the same in every run.</summary>
+public static class Morsels
+{
+    /// <summary>The turn from one seed of a sunflower to the next, which packs a disc evenly.</summary>
+    private const float GoldenAngle = 137.5f;
+
+    public static readonly ItemType[] Toppings =
+        [ItemType.Boba_Tapioca, ItemType.Mango_Popping_Boba, ItemType.Lychee_Jelly, ItemType.Red_Beans, ItemType.Pudding];
+
+    public static readonly Paint Caramel = new(Colour.Hex(0xB8621B), Gloss: 0.9f);
+
+    private static readonly Material ClearIce = new() { Blending = Blending.Transparent };
+
+    public static Paint PaintOf(ItemType kind) => kind switch
+    {
+        ItemType.Boba_Tapioca => new(Colour.Hex(0x2E1710), Gloss: 0.9f),
+        ItemType.Mango_Popping_Boba => new(Colour.Hex(0xFFA200), Gloss: 0.9f, Glow: 0.1f),
+        ItemType.Lychee_Jelly => new(Colour.Hex(0xFFF4F0), Gloss: 0.8f, Glow: 0.1f),
+        ItemType.Red_Beans => new(Colour.Hex(0x861F28), Gloss: 0.7f),
+        ItemType.Pudding => new(Colour.Hex(0xFFCB3D), Gloss: 0.7f, Glow: 0.05f),
+        _ => new(Flavours.Ice.Lighter(0.35f).WithAlpha(0.72f), Gloss: 1, Glow: 0.1f, Material: ClearIce),
+    };
+
+    /// <summary>About how far one piece reaches from its middle.</summary>
+    public static float RadiusOf(ItemType kind) => kind switch
+    {
+        ItemType.Ice => 0.016f,
+        ItemType.Pudding => 0.017f,
+        ItemType.Lychee_Jelly => 0.011f,
+        _ => 0.0094f,
+    };
+
+    /// <summary>One piece. A round one has its best side upwards.</summary>
+    public static Shape Piece(ItemType kind, Dice dice)
+    {
+        var (paint, radius) = (PaintOf(kind), RadiusOf(kind) * dice.Range(0.94f, 1.04f));
+        paint = paint with { Colour = paint.Colour.Lighter(dice.Range(0f, 0.05f)) };
+        var piece = kind switch
+        {
+            ItemType.Boba_Tapioca or ItemType.Mango_Popping_Boba => Bead(paint, radius),
+            ItemType.Red_Beans => Bead(paint, radius).Scaled(1.22f, 0.78f, 0.76f),
+            _ => Shapes.Box(paint, radius * 1.6f, radius * 1.45f, radius * 1.6f, radius * 0.26f)
+                .Turned(dice.Range(-26f, 26f), 0, dice.Range(-26f, 26f)),
+        };
+        return piece.Turned(0, dice.Range(0f, 360f), 0);
+    }
+
+    /// <summary>A portion: a round, slightly domed heap whose base is at the origin.</summary>
+    public static Shape Portion(ItemType kind, float radius)
+    {
+        if (kind == ItemType.Pudding) return Flan(radius * 0.92f, radius * 0.75f).At(0, -0.008f, 0);
+
+        var (dice, size) = (new Dice((int)kind), RadiusOf(kind));
+        var count = (int)(radius * radius / (size * size) * 1.05f);
+        return Shape.Many(count, i =>
+        {
+            var outwards = MathF.Sqrt(i / (count - 1f));
+            var place = Curves.Heading(i * GoldenAngle) * outwards * (radius - size);
+            return Piece(kind, dice).At(place.X, (1 - outwards * outwards) * size * 1.3f, place.Y);
+        });
+    }
+
+    /// <summary>The top of a tubful, at the origin. The pieces are a little large, which reads better and takes fewer.</summary>
+    public static Shape Tubful(ItemType kind, float width, float depth)
+    {
+        const float Enlarged = 1.4f;
+        var (paint, dice, pitch) = (PaintOf(kind), new Dice((int)kind), RadiusOf(kind) * Enlarged * 2.05f);
+        var (columns, rows) = ((int)(width / pitch), (int)(depth / pitch * 1.1f));
+        var shade = kind == ItemType.Pudding ? Caramel : new Paint(paint.Colour.WithAlpha(1).Darker(0.22f), paint.Gloss);
+        return Shapes.Panel(shade, width, depth).Turned(90, 0, 0) + Shape.Many(columns * rows, i =>
+        {
+            var (row, column) = Math.DivRem(i, columns);
+            var x = ((column + 0.3f + row % 2 * 0.4f + dice.Range(-0.1f, 0.1f)) / columns - 0.5f) * (width - 0.012f);
+            var z = ((row + 0.5f + dice.Range(-0.1f, 0.1f)) / rows - 0.5f) * (depth - 0.012f);
+            return Piece(kind, dice).Scaled(Enlarged).At(x, dice.Range(0f, pitch * 0.33f), z);
+        });
+    }
+
+    /// <summary>A turned-out pudding under its caramel, standing on the origin.</summary>
+    public static Shape Flan(float radius, float height) =>
+        Shapes.Lathe(PaintOf(ItemType.Pudding), [new(0, 0), new(radius, 0), new(radius * 0.98f, height * 0.2f), new(radius * 0.8f, height * 0.8f)], 14)
+        + Shapes.Lathe(Caramel, [new(radius * 0.8f, height * 0.8f), new(radius * 0.73f, height * 0.95f), new(radius * 0.6f, height), new(0, height)], 14);
+
+    // A ball in 32 triangles, with its rings where they keep the outline round.
+    private static Shape Bead(Paint paint, float radius) =>
+        Shapes.Lathe(paint, [new(0, -radius * 0.9f), new(radius, -radius * 0.2f), new(radius * 0.76f, radius * 0.68f), new(0, radius)], 8)
+            .Changed(vertex => vertex with { Normal = vertex.Position.Direction() });
+}
