@@ -48,13 +48,8 @@ public sealed class AudioManager : Component
 
     protected override void OnCreate()
     {
-        if (instance is not null)
-        {
-            Node.Destroy();
-            return;
-        }
+        if (!App.Scenes.KeepIfFirst(Node, instance)) return;
         instance = this;
-        App.Scenes.KeepAcrossLoads(Node);
         OriginalVolume_MusicMenu = MusicMenu.Volume;
     }
 }

@@ -45,13 +45,8 @@ public sealed class FadeManager : Component
 
     protected override void OnCreate()
     {
-        if (instance is not null)
-        {
-            Node.Destroy();
-            return;
-        }
+        if (!App.Scenes.KeepIfFirst(Node, instance)) return;
         instance = this;
-        App.Scenes.KeepAcrossLoads(Node);
         FadeNoirImage = FadeNoir.Get<Image>();
     }
 

@@ -25,6 +25,14 @@ public sealed class Stage(IReadOnlyDictionary<string, Action<Node>> scenes, Stat
 
     public void KeepAcrossLoads(Node node) => node.SetParent(Persistent);
 
+    /// <summary>For a manager that every scene brings a copy of: keeps the node across loads, or destroys it if there is an earlier one.</summary>
+    public bool KeepIfFirst(Node node, Component? earlier)
+    {
+        if (earlier is null) KeepAcrossLoads(node);
+        else node.Destroy();
+        return earlier is null;
+    }
+
     /// <summary>Every component of a kind that exists, switched on or not. It walks the whole scene: not for every frame.</summary>
     public IEnumerable<T> FindAll<T>() where T : class => Persistent.FindAll<T>().Concat(Root.FindAll<T>());
 
