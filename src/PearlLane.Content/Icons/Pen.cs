@@ -34,15 +34,18 @@ public sealed class Pen(SKCanvas canvas)
     public Pen Shape(string outline, Colour fill, Action<Pen>? details = null)
     {
         Fill(outline, fill);
-        if (details is not null)
-        {
-            using var path = SKPath.ParseSvgPathData(outline);
-            canvas.Save();
-            canvas.ClipPath(path, antialias: true);
-            details(this);
-            canvas.Restore();
-        }
+        if (details is not null) Inside(outline, details);
         return Ink(outline);
+    }
+
+    public Pen Inside(string outline, Action<Pen> draw)
+    {
+        using var path = SKPath.ParseSvgPathData(outline);
+        canvas.Save();
+        canvas.ClipPath(path, antialias: true);
+        draw(this);
+        canvas.Restore();
+        return this;
     }
 
     public Pen Fill(string outline, Colour colour) => Draw(outline, colour, SKPaintStyle.Fill, 0);

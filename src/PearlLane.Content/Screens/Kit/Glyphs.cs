@@ -1,3 +1,5 @@
+using PearlLane.Content.Icons;
+
 namespace PearlLane.Content.Screens.Kit;
 
 /// <summary>White line drawings for actions, to be tinted. All share one grid and one pen.</summary>
@@ -20,16 +22,10 @@ public static class Glyphs
     public static readonly Sprite Exit = Draw("M10 4H4v16h6M10 12h11M17 7.5l4.5 4.5-4.5 4.5");
     public static readonly Sprite Settings = Draw("M3 7h3M12 7h9M3 17h9M18 17h3" + Pen.Circle(9, 7, 2.8f) + Pen.Circle(15, 17, 2.8f));
     public static readonly Sprite Sparkle = Draw("M12 3q1 8 9 9-8 1-9 9-1-8-9-9 8-1 9-9Z", isFilled: true);
-    public static readonly Sprite Lock = Draw(Pen.Rounded(5, 11, 14, 10, 2) + "M8 11V7.5a4 4 0 0 1 8 0V11M12 15.5v1");
-    public static readonly Sprite Video = Draw(Pen.Rounded(2.5f, 5, 19, 14, 3.5f) + "M11 10.3l2.8 1.7-2.8 1.7Z");
+    public static readonly Sprite Lock = Draw(Pen.Box(5, 11, 14, 10, 2) + "M8 11V7.5a4 4 0 0 1 8 0V11M12 15.5v1");
+    public static readonly Sprite Video = Draw(Pen.Box(2.5f, 5, 19, 14, 3.5f) + "M11 10.3l2.8 1.7-2.8 1.7Z");
     public static readonly Sprite Bolt = Draw("M13 3L6 13.5h5.5L11 21l7-10.5h-5.5Z", isFilled: true);
 
-    private static Sprite Draw(string outline, bool isFilled = false) => new(
-        canvas =>
-        {
-            if (isFilled) canvas.Fill(outline, Colour.White);
-            canvas.Stroke(outline, Colour.White, 2.8f);
-        },
-        24,
-        24);
+    private static Sprite Draw(string outline, bool isFilled = false) =>
+        new(canvas => new Pen(canvas).Fill(outline, isFilled ? Colour.White : Colour.Clear).Line(outline, Colour.White, 2.8f), 24, 24);
 }
