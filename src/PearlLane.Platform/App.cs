@@ -2,6 +2,7 @@ using PearlLane.Platform.Cameras;
 using PearlLane.Platform.Input;
 using PearlLane.Platform.Localization;
 using PearlLane.Platform.Saving;
+using PearlLane.Platform.Services;
 
 namespace PearlLane.Platform;
 
@@ -15,6 +16,9 @@ public static class App
     public static Translator Localization { get; private set; } = null!;
 
     public static SaveStore Saves { get; private set; } = null!;
+
+    /// <summary>Set by whoever provides the service.</summary>
+    public static IAdverts Adverts { get; set; } = null!;
 
     public static Stage Scenes { get; private set; } = null!;
 

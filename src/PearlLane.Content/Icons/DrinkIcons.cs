@@ -1,6 +1,5 @@
 using PearlLane.Content.Kit;
 using PearlLane.Game;
-using PearlLane.Platform.Ui;
 using static PearlLane.Content.Icons.Pen;
 
 namespace PearlLane.Content.Icons;

@@ -1,5 +1,4 @@
 using PearlLane.Content.Kit;
-using PearlLane.Platform.Ui;
 using SkiaSharp;
 
 namespace PearlLane.Content.Icons;

@@ -11,6 +11,8 @@ public static class GlobalVariablesManager
 
     public static int CurrentDayNumber { get; set; }
 
+    public static bool IsFirstDay => CurrentDayNumber == 1;
+
     /// <summary>The node of the camera that draws the scene.</summary>
     public static Node? MainCamera { get; set; }
 

@@ -14,5 +14,8 @@ public static class Money
     /// <summary>As in lists and reports: "$ 4.50".</summary>
     public static string Spaced(float amount) => "$ " + Plain(amount);
 
+    /// <summary>To the cent, so that after any number of sales an amount still buys what is priced at it.</summary>
+    public static float Sum(float a, float b) => (Cents(a) + Cents(b)) / 100f;
+
     public static long Cents(float amount) => (long)Math.Round(amount * 100.0);
 }

@@ -1,5 +1,3 @@
-using PearlLane.Platform.Ui;
-
 namespace PearlLane.Game.Core.Data;
 
 /// <summary>A menu item of the snack kitchen.</summary>

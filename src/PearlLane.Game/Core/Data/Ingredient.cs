@@ -1,5 +1,3 @@
-using PearlLane.Platform.Ui;
-
 namespace PearlLane.Game.Core.Data;
 
 /// <summary>One ingredient, as recipes and orders list it.</summary>

@@ -1,5 +1,3 @@
-using PearlLane.Platform.Ui;
-
 namespace PearlLane.Game.Core.Data;
 
 /// <summary>One drink of the register's menu.</summary>

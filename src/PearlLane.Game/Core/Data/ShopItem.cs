@@ -1,5 +1,3 @@
-using PearlLane.Platform.Ui;
-
 namespace PearlLane.Game.Core.Data;
 
 /// <summary>One stock pack, sold on the shop computer and delivered as a package.</summary>

@@ -45,8 +45,7 @@ public sealed class PoolManager : Component
     public T? SpawnRow<T>(string tag, Node list) where T : class
     {
         if (SpawnFromPool(tag, Vector3.Zero, Quaternion.Identity) is not { } row) return null;
-        row.SetParent(list, keepWorldPose: false);
-        (row.LocalPosition, row.LocalRotation, row.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
+        Box.Of(row).PlaceUnder(list);
         return row.Get<T>();
     }
 

@@ -1,0 +1,107 @@
+using PearlLane.Game.Core.Saving;
+using PearlLane.Game.DevTools;
+
+namespace PearlLane.Game.Core;
+
+// The order in which every manager is saved, loaded and reset for a new day.
+public sealed partial class PlayerDataManager
+{
+    private const float StartingMoney = 80;
+
+    public static readonly SavedValue<int> SavedDay = new("CurrentDay", isPossible: Possible.Ordinal);
+    public static readonly SavedValue<bool> SavedCanContinue = new("hasPlayedEnoughForContinue");
+
+    private static readonly SavedValue<float> SavedExp = new("CurrentShopExp", "CurrentShopExp_StartOfDay", Possible.Amount);
+    private static readonly SavedValue<int> SavedLevel = new("CurrentShopLevel", "CurrentShopLevel_StartOfDay", Possible.Ordinal);
+    private static readonly SavedValue<float> SavedMoney = new("CurrentMoney", "CurrentMoney_StartOfDay");
+    private static readonly SavedValue<float> SavedEarned = new("CurrentMoneyEarned_ForTheDay", isPossible: Possible.Amount);
+    private static readonly SavedValue<float> SavedSpent = new("CurrentMoneySpent_ForTheDay", isPossible: Possible.Amount);
+
+    /// <summary>
+    /// From the load until the per-day reset. Before it the scene holds nothing worth saving, and after it a save would put this day's
+    /// counts under the next one's number.
+    /// </summary>
+    private bool isDayOpen;
+
+    public bool Debug_Dont_Save_OR_Load_Data { get; private set; }
+
+    public bool Debug_SaveOnly_CurrentOrder { get; private set; }
+
+    public void LoadPlayerData()
+    {
+        GlobalVariablesManager.CurrentDayNumber = SavedDay.Load(1);
+        CurrentShopExp = SavedExp.Load(0);
+        CurrentShopLevel = SavedLevel.Load(1);
+        CurrentMoneyToSave = CurrentMoney = SavedMoney.Load(StartingMoney);
+        hasPlayedEnoughForContinue = SavedCanContinue.Load(false);
+        if (DebugManager.instance is { ForceLevel: true } debug) CurrentShopLevel = debug.Debug_CustomLevel;
+
+        Update_CurrentDay_Text();
+        Update_EXP_Progress_And_Text(isLevelingUp: false);
+        Update_Level_Text(isLevelingUp: false);
+        UpdateMoneyText();
+
+        // In this order: containers, packages on shelves, cleaning, orders, customers, licences, bank, hiring.
+        CurrentMoneyEarned_ForTheDay = SavedEarned.Load(0);
+        CurrentMoneySpent_ForTheDay = SavedSpent.Load(0);
+        isDayOpen = true;
+    }
+
+    /// <summary>One write, so that a kill leaves the whole of the old state or the whole of the new.</summary>
+    public void SaveAllData(bool isEndOfDay)
+    {
+        if (!isDayOpen || Debug_Dont_Save_OR_Load_Data || GlobalVariablesManager.IsFirstDay) return;
+
+        App.Saves.Commit(() =>
+        {
+            SavedDay.Save(GlobalVariablesManager.CurrentDayNumber);
+            SavedExp.Save(CurrentShopExp, isEndOfDay);
+            SavedLevel.Save(CurrentShopLevel, isEndOfDay);
+            SavedMoney.Save(CurrentMoneyToSave, isEndOfDay);
+
+            if (isEndOfDay) ResetVariables_PerDay_To0();
+            else SaveDaySoFar();
+        });
+    }
+
+    public void ResetVariables_PerDay_To0() => App.Saves.Commit(() =>
+    {
+        isDayOpen = false;
+        SavedEarned.Save(0);
+        SavedSpent.Save(0);
+    });
+
+    protected override void OnQuit()
+    {
+        SaveAllData(isEndOfDay: false);
+        if (!Debug_Dont_Save_OR_Load_Data) return;
+
+        Log.Information("DELETING FILE! Because Dont_Save_OR_Load_Data is enabled...");
+        App.Saves.Delete();
+    }
+
+    protected override void OnBackground(bool isInBackground)
+    {
+        if (isInBackground && App.Device.IsPhone) SaveAllData(isEndOfDay: false);
+    }
+
+    private void ReadSaveSwitches()
+    {
+        if (DebugManager.instance is { Dont_Save_OR_Load_Data: true })
+        {
+            Log.Information("Dont_Save_OR_Load_Data is ENABLED, no data will be saved or loaded!");
+            Debug_Dont_Save_OR_Load_Data = true;
+        }
+        else if (DebugManager.instance is { SaveOnly_CurrentOrder: true })
+        {
+            Log.Information("Debug_SaveOnly_CurrentOrder is ENABLED, Only the current order will be saved or loaded!");
+            Debug_SaveOnly_CurrentOrder = true;
+        }
+    }
+
+    private void SaveDaySoFar()
+    {
+        SavedEarned.Save(CurrentMoneyEarned_ForTheDay);
+        SavedSpent.Save(CurrentMoneySpent_ForTheDay);
+    }
+}

@@ -1,0 +1,96 @@
+using PearlLane.Game.Core.Data;
+
+namespace PearlLane.Game.Core;
+
+/// <summary>The player's money and the shop's level with their HUD texts, and the spine of the save.</summary>
+public sealed partial class PlayerDataManager : Component
+{
+    private Tween? Tween_FlashColorRed;
+
+    public static PlayerDataManager instance { get; private set; } = null!;
+
+    public required Label CurrentDay_Text { get; init; }
+    public required Label CurrentMoney_Text { get; init; }
+    public required ListAllShopItems List_AllShopItems { get; init; }
+
+    public float CurrentMoney { get; private set; }
+    public float CurrentMoneyEarned_ForTheDay { get; private set; }
+    public float CurrentMoneySpent_ForTheDay { get; private set; }
+
+    /// <summary>Trails <see cref="CurrentMoney"/>, so that the payment for a drink that was never served is not saved.</summary>
+    public float CurrentMoneyToSave { get; private set; }
+
+    public float GetCurrentMoney() => CurrentMoney;
+
+    public float GetMoneyEarnedForTheDay() => CurrentMoneyEarned_ForTheDay;
+
+    public float GetMoneySpentForTheDay() => CurrentMoneySpent_ForTheDay;
+
+    public IReadOnlyList<ShopItem> Get_List_AllShopItems() => List_AllShopItems.AllShopItems;
+
+    public void AddMoney(float Amount)
+    {
+        CurrentMoney = Money.Sum(CurrentMoney, Amount);
+        CurrentMoneyEarned_ForTheDay = Money.Sum(CurrentMoneyEarned_ForTheDay, Amount);
+        UpdateMoneyText();
+    }
+
+    public void RemoveMoney(float Amount)
+    {
+        CurrentMoney = Money.Sum(CurrentMoney, -Amount);
+        CurrentMoneySpent_ForTheDay = Money.Sum(CurrentMoneySpent_ForTheDay, Amount);
+        UpdateMoneyText();
+        UpdateMoneyToSave();
+    }
+
+    public void UpdateMoneyToSave() => CurrentMoneyToSave = CurrentMoney;
+
+    public void NewDay_ResetMoneyForTheDay() => (CurrentMoneyEarned_ForTheDay, CurrentMoneySpent_ForTheDay) = (0, 0);
+
+    public void UpdateMoneyText()
+    {
+        CurrentMoney_Text.Text = Money.Plain(CurrentMoney);
+        CurrentMoney_Text.Node.Punch();
+    }
+
+    public void Flash_Text_Money_NOT_ENOUGH()
+    {
+        AudioManager.instance.Error.Play();
+        FlashTextInRed(CurrentMoney_Text);
+    }
+
+    public void Update_CurrentDay_Text() => CurrentDay_Text.Text = GameManager.instance.GetCorrect_CurrentDay_String();
+
+    public void Debug_AddMoney1000() => AddMoney(1000);
+
+    public void Debug_AddMoney25_99() => AddMoney(25.99f);
+
+    public void Debug_RemoveMoney1000() => RemoveMoney(1000);
+
+    public void Debug_RemoveMoney25_99() => RemoveMoney(25.99f);
+
+    protected override void OnCreate() => instance ??= this;
+
+    protected override void OnStart()
+    {
+        Icon_LevelUp_OriginalPosition = Icon_LevelUp.LocalPosition.Y;
+        Icon_LevelUp.SetActive(false);
+        Popup_LevelUp.Node.SetActive(false);
+        App.Localization.Changed += OnEvent_ChangeLanguage;
+        ReadSaveSwitches();
+    }
+
+    protected override void OnDisable()
+    {
+        App.Localization.Changed -= OnEvent_ChangeLanguage;
+        Popup_LevelUp.Action_OnClickButton_OK -= Event_OnClickButton_OK_Popup_LevelUp;
+    }
+
+    private void FlashTextInRed(Label label) => (Tween_FlashColorRed ??= label.PrepareRedFlash()).Restart();
+
+    private void OnEvent_ChangeLanguage()
+    {
+        Update_CurrentDay_Text();
+        Update_Level_Text(isLevelingUp: false);
+    }
+}
