@@ -12,6 +12,10 @@ public static class ShopPlan
     public const float Ceiling = 3.2f;
     public const float WallThickness = 0.15f;
     public const float WorktopHeight = 0.9f;
+    public const float TableHeight = 0.74f;
+    public const float SeatHeight = 0.45f;
+    public const float DoorWidth = 0.95f;
+    public const float DoorHeight = 2.1f;
 
     public static readonly Bounds DiningRoom = Area(Left, 0, Right, 6.4f, Ceiling);
     public static readonly Bounds Stockroom = Area(Left, 9.55f, -0.075f, Back, Ceiling);
@@ -56,14 +60,40 @@ public static class ShopPlan
     /// <summary>The waiting line, from the register to the door.</summary>
     public static readonly Vector3[] QueueMarks = [.. Enumerable.Range(0, 6).Select(place => new Vector3(RegisterX, 0, 5.95f - place * 0.85f))];
 
-    public static readonly Vector3[] Tables =
+    /// <summary>Three along the bench of the left wall, three in the middle of the room and two along the right wall.</summary>
+    public static readonly TablePlan[] Tables =
     [
-        new(-3.2f, 0, 0.95f), new(-3.2f, 0, 2.3f), new(-3.2f, 0, 3.65f),
-        new(1.1f, 0, 1.1f), new(1.1f, 0, 2.7f), new(1.1f, 0, 4.3f), new(3.4f, 0, 2.3f), new(3.4f, 0, 3.9f),
+        new(new(-3.6f, 0, 0.85f), 90, HasBench: true), new(new(-3.6f, 0, 2.35f), 90, HasBench: true),
+        new(new(-3.6f, 0, 3.85f), 90, HasBench: true),
+        new(new(1.55f, 0, 1.2f), 90), new(new(1.55f, 0, 2.85f), 90), new(new(1.55f, 0, 4.5f), 90),
+        new(new(4.0f, 0, 2.15f), 0), new(new(4.0f, 0, 4.05f), 0),
     ];
 
     /// <summary>Against the right wall, facing left.</summary>
     public static readonly Vector3[] TrayStations = [new(4.22f, 0, 0.7f), new(4.22f, 0, 5.5f)];
+
+    /// <summary>The two racks of the stockroom, each with its back to a wall.</summary>
+    public static readonly Place[] Racks = [new(new(Left + 0.25f, 0, 12.1f), 90), new(new(-3.1f, 0, Back - 0.25f), 180)];
+
+    /// <summary>Where a package stands on a rack: the middle of its underside, facing the room.</summary>
+    public static readonly Place[] ShelfSpots =
+    [
+        .. from rack in Racks
+           from height in new[] { 1.2f, 0.7f }
+           from along in new[] { 0.56f, 0, -0.56f }
+           select rack.Offset(along, height, 0.04f),
+    ];
+
+    /// <summary>On the floor under the broom's wall clip, just inside the stockroom, facing the room.</summary>
+    public static readonly Place Broom = new(new(-2.85f, 0, 9.68f), 0);
+
+    // The bare steel worktop kept for each station of the snack kitchen. The first three are used from their low-z side, under the
+    // hood; the last two from their low-x side.
+    public static readonly Bounds GrillSpan = Area(0.25f, 12.8f, 1.35f, Back, WorktopHeight);
+    public static readonly Bounds DressingSpan = Area(1.35f, 12.8f, 2.7f, Back, WorktopHeight);
+    public static readonly Bounds FryerSpan = Area(2.7f, 12.8f, 3.8f, Back, WorktopHeight);
+    public static readonly Bounds IceCreamSpan = Area(3.8f, 11.4f, Right, 12.6f, WorktopHeight);
+    public static readonly Bounds SodaSpan = Area(3.8f, 10.25f, Right, 11.4f, WorktopHeight);
 
     private static Bounds Area(float left, float front, float right, float back, float height) =>
         new(new Vector3(left, 0, front), new Vector3(right, height, back));
