@@ -7,6 +7,14 @@ public sealed class Sketch(SKCanvas canvas)
 {
     private static readonly SKTypeface Lettering = SKTypeface.FromFamilyName("Quicksand", SKFontStyle.Bold);
 
+    /// <summary>A texture drawn as a sketch 100 units wide.</summary>
+    public static Texture Texture(int width, int height, Action<Sketch> draw, bool repeats = false) => new(width, height, canvas =>
+    {
+        canvas.Scale(width / 100f);
+        draw(new Sketch(canvas));
+    })
+    { Repeats = repeats };
+
     /// <summary>Moves the origin, and turns and scales about it, until the result is disposed.</summary>
     public IDisposable At(float x, float y, float turn = 0, float scale = 1)
     {

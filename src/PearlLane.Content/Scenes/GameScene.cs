@@ -1,4 +1,5 @@
 using PearlLane.Content.Player;
+using PearlLane.Content.Shop;
 
 namespace PearlLane.Content.Scenes;
 
@@ -7,6 +8,7 @@ public static class GameScene
 {
     public static void Build(Node root)
     {
+        ShopBuilding.Build(root);
         var controls = new GameControls();
         var touch = new TouchControls(root.Child("Touch controls"));
         PlayerRig.Build(root, controls, touch);

@@ -12,8 +12,8 @@ public static class ShopPlan
     public const float Ceiling = 3.2f;
     public const float WallThickness = 0.15f;
     public const float WorktopHeight = 0.9f;
-    public const float TableHeight = 0.74f;
-    public const float SeatHeight = 0.45f;
+    public const float TableHeight = 0.72f;
+    public const float SeatHeight = 0.44f;
     public const float DoorWidth = 0.95f;
     public const float DoorHeight = 2.1f;
 

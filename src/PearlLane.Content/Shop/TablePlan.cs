@@ -3,7 +3,7 @@ namespace PearlLane.Content.Shop;
 /// <summary>A round table for two, whose first seat faces <paramref name="Yaw"/> and may be part of a wall bench.</summary>
 public sealed record TablePlan(Vector3 Position, float Yaw, bool HasBench = false)
 {
-    public const float Radius = 0.34f;
+    public const float Radius = 0.33f;
 
     private const float SeatDistance = 0.6f;
     private const float StepAside = 0.62f;

@@ -1,0 +1,43 @@
+using PearlLane.Content.Props;
+using static PearlLane.Content.Kit.Joinery;
+using static PearlLane.Content.Props.Wares;
+using static PearlLane.Content.Shop.ShopPlan;
+
+namespace PearlLane.Content.Shop;
+
+/// <summary>The shelves, lamps and ornaments round the work aisle.</summary>
+public static class CounterArea
+{
+    private const float ShelfLength = 1.35f;
+
+    private static readonly Colour BlackTea = Colour.Hex(0x7B4A2E);
+    private static readonly Colour Mango = Colour.Hex(0xF6A93B);
+
+    private static readonly Fixture[] Shelves =
+    [
+        WallHangings.Shelf(ShelfLength, Jar(BlackTea), Jar(Palette.Leaf), Jar(Palette.Taro), Jar(Palette.Berry), Jar(Mango), Jar(Palette.Ink)),
+        WallHangings.Shelf(ShelfLength, Plants.Trailing(Palette.Peach, 0.3f), Teapot(Palette.Jade), Caddy(Palette.Butter), Caddy(Palette.Taro),
+            Plants.Potted(Palette.Cream)),
+        WallHangings.Shelf(ShelfLength, Bottle(Palette.Berry), Bottle(Mango), Bottle(BlackTea), Jar(Palette.Leaf, 0.24f), Jar(Palette.Peach),
+            Jar(Palette.Butter, 0.16f), Caddy(Palette.Jade)),
+        WallHangings.Shelf(ShelfLength, Mug(Palette.Taro), Mug(Palette.Butter), Teapot(Palette.Peach), Plates(Palette.Mint, 4),
+            Plants.Trailing(Palette.Cream, 0.4f)),
+    ];
+
+    private static readonly Fixture Cat = new Fixture(LuckyCat()).Solid(Standing(0.15f, 0.22f, 0.14f));
+    private static readonly Fixture Cakes = new Fixture(CakeStand()).Solid(Standing(0.26f, 0.27f, 0.26f));
+    private static readonly Fixture Plant = new Fixture(Plants.Potted(Paint.Plastic(Palette.Taro)).Scaled(1.5f)).Solid(Standing(0.17f, 0.16f, 0.17f));
+
+    public static void Build(Node parent)
+    {
+        foreach (var (index, shelf) in Shelves.Index())
+        {
+            shelf.Put(parent, "Shelf", index < 2 ? -2.4f : 3.75f, index % 2 == 0 ? 2.03f : 2.52f, BackCounter.Max.Z, 180);
+        }
+        foreach (var x in new[] { -2.7f, -1.7f, 3.05f, 4.05f }) Lamps.Globe.Put(parent, "Globe", x, Ceiling - 0.15f, FrontCounter.Centre.Z);
+        foreach (var x in new[] { -3.2f, -0.6f, 1.9f }) Lamps.Ceiling.Put(parent, "Ceiling lamp", x, Ceiling - 0.03f, 7.9f);
+        Cat.Put(parent, "Lucky cat", FrontCounter.Min.X + 0.13f, WorktopHeight, FrontCounter.Min.Z + 0.15f, 140);
+        Cakes.Put(parent, "Cakes", 2.85f, WorktopHeight, FrontCounter.Min.Z + 0.22f);
+        Plant.Put(parent, "Plant", Right - 0.22f, WorktopHeight, FrontCounter.Min.Z + 0.22f);
+    }
+}

@@ -1,0 +1,41 @@
+using PearlLane.Content.Props;
+using static PearlLane.Content.Kit.Joinery;
+using static PearlLane.Content.Shop.ShopPlan;
+
+namespace PearlLane.Content.Shop;
+
+/// <summary>The counter at which customers order, and the one behind it on which drinks are made.</summary>
+public static class Counters
+{
+    private const float Overhang = 0.06f;
+    private const float ReedWidth = 0.085f;
+    private const float Plinth = 0.1f;
+
+    private static readonly Paint Reeds = new(Palette.Peach, Gloss: 0.35f);
+
+    private static readonly Fixture Serving = Cabinets.Run(FrontCounter.Size.X, FrontCounter.Size.Z, Palette.Cream, Finishes.Oak, Overhang);
+    private static readonly Fixture Making = Cabinets.Run(BackCounter.Size.X, BackCounter.Size.Z, Palette.Jade.Lighter(0.2f), Finishes.Oak);
+    private static readonly Fixture Cladding = new(Reeded(FrontCounter.Size.X) + Medallion());
+
+    public static void Build(Node parent)
+    {
+        Serving.Put(parent, "Front counter", FrontCounter.Centre.X, 0, FrontCounter.Min.Z);
+        Cladding.Put(parent, "Counter front", FrontCounter.Centre.X, 0, FrontCounter.Min.Z + Overhang, 180);
+        Making.Put(parent, "Back counter", BackCounter.Centre.X, 0, BackCounter.Max.Z, 180);
+    }
+
+    private static Shape Reeded(float length)
+    {
+        var count = (int)((length - 0.03f) / ReedWidth);
+        var reed = Shapes.Surface(Reeds, 4, 1, (u, v) =>
+            new Vector3(-float.CosPi(u) * ReedWidth / 2, float.Lerp(Plinth, WorktopHeight - 0.1f, v), float.SinPi(u) * ReedWidth * 0.4f));
+        return Shape.Join(
+            reed.Row(count, new(ReedWidth, 0, 0)),
+            Shapes.Box(Finishes.Trim, OnWall(length - 0.02f, WorktopHeight - 0.11f, WorktopHeight - 0.04f, 0.042f)),
+            Shapes.Box(Paints.Brass, OnWall(length - 0.02f, Plinth - 0.02f, Plinth + 0.015f, 0.042f)),
+            Block(Paints.Walnut, OnWall(length - 0.04f, 0, Plinth, 0.015f)));
+    }
+
+    private static Shape Medallion() =>
+        (Disc(Finishes.Logo, 0.27f, 32) + Shapes.Torus(Paints.Brass, 0.275f, 0.035f, 32).Turned(90, 0, 0)).At(0, 0.46f, 0.04f);
+}

@@ -1,0 +1,52 @@
+using PearlLane.Content.Props;
+using PearlLane.Content.Shop.Art;
+using static PearlLane.Content.Kit.Joinery;
+using static PearlLane.Content.Shop.ShopPlan;
+
+namespace PearlLane.Content.Shop;
+
+/// <summary>The furniture on the customers' side of the counter.</summary>
+public static class DiningArea
+{
+    private const float BenchLength = 4.45f;
+
+    private static readonly Colour[] Accents = [Palette.Jade, Palette.Taro, Palette.Butter, Palette.Peach];
+    private static readonly Fixture[] Chairs = [.. Accents.Select(Seating.Chair)];
+    private static readonly Fixture[] Pendants = [.. Accents.Select(Lamps.Pendant)];
+
+    private static readonly Fixture[] TablesWithFlowers =
+    [
+        Seating.Table(Plants.Posy(Paint.Plastic(Palette.Taro), Palette.Butter)),
+        Seating.Table(Plants.Potted(Palette.Peach).Scaled(0.7f)),
+        Seating.Table(Plants.Posy(Paint.Plastic(Palette.Jade), Palette.Berry.Lighter(0.3f))),
+    ];
+
+    private static readonly Fixture Bench =
+        Seating.Bench(BenchLength, (1.98f, Palette.Butter), (0.76f, Palette.Cream), (0.5f, Palette.Jade), (-0.88f, Palette.Taro));
+
+    private static readonly Fixture QueueMark = new(Disc(Finishes.Drawing(Signs.QueueMark, 128, 128), 0.19f).LaidFlat().At(0, 0.004f, 0));
+    private static readonly Fixture Fig = Plants.Fig(Paint.Plastic(Palette.Cream));
+    private static readonly Fixture HangingPlant = new(Plants.Hanging(Palette.Cream, 0.95f));
+
+    private static readonly Fixture WindowLights = new(Shape.Many(4, i =>
+        Lamps.Festoon(new(Left + 0.1f + i * 2.2f, 3.02f, 0.42f), new(Left + 2.3f + i * 2.2f, 3.02f, 0.42f), 0.24f, 7)));
+
+    public static void Build(Node parent)
+    {
+        foreach (var (index, table) in ShopPlan.Tables.Index())
+        {
+            TablesWithFlowers[index % TablesWithFlowers.Length].Put(parent, "Table", new Place(table.Position, table.Yaw));
+            Pendants[index % Pendants.Length].Put(parent, "Pendant", new Place(table.Position with { Y = Ceiling }, 0));
+            foreach (var seat in table.Seats.Where(seat => !seat.IsOnBench)) Chairs[index % Chairs.Length].Put(parent, "Chair", seat.Place);
+        }
+        foreach (var mark in QueueMarks) QueueMark.Put(parent, "Queue mark", new Place(mark, 0));
+        foreach (var station in TrayStations) TrayStationProp.Fixture.Put(parent, "Tray station", new Place(station, -90));
+        Bench.Put(parent, "Bench", Left, 0, BenchLength / 2, 90);
+        Fig.Put(parent, "Fig", Left + 0.3f, 0, 5.85f);
+        Fig.Put(parent, "Fig", 2.15f, 0, 0.32f, 90);
+        HangingPlant.Put(parent, "Hanging plant", -2.1f, Ceiling, 0.6f);
+        HangingPlant.Put(parent, "Hanging plant", 0.45f, Ceiling, 0.6f, 100);
+        HangingPlant.Put(parent, "Hanging plant", 3.5f, Ceiling, 0.6f, 200);
+        WindowLights.Put(parent, "Window lights");
+    }
+}

@@ -1,0 +1,97 @@
+using static PearlLane.Content.Kit.Joinery;
+using static PearlLane.Content.Shop.ShopPlan;
+
+namespace PearlLane.Content.Shop;
+
+/// <summary>The floors, walls, ceilings and doorways of the three rooms.</summary>
+public static class Shell
+{
+    public const float WainscotHeight = 1.1f;
+
+    private const float FloorRepeat = 2;
+    private const float SlabThickness = 0.5f;
+
+    public static readonly Opening[] Doorways = [Opening.Door(StockroomDoor), Opening.Door(KitchenDoor), Opening.Door(BackDoor)];
+
+    private static readonly Bounds FrontRoom = Between(Left, 0, 0, Right, Ceiling, BackCounter.Max.Z);
+    private static readonly Bounds Plot = Between(Left, 0, Pavement.Min.Z, Right, 0, Yard.Max.Z);
+    private static readonly WallFace[] FrontRoomWalls = WallFace.Around(FrontRoom, [.. Doorways, .. Storefront.Openings]);
+    private static readonly WallFace[] StockroomWalls = WallFace.Around(Stockroom, Doorways);
+    private static readonly WallFace[] KitchenWalls = WallFace.Around(SnackKitchen, Doorways);
+
+    private static readonly Shape FrontFloor =
+        Ground(Paint.Of(ShopLook.Floors[ShopLook.DefaultFloor], gloss: 0.35f), FrontRoom).Mapped(FloorRepeat);
+
+    private static readonly Fixture Rooms = new Fixture(Shape.Join(FrontRoomLining(), StockroomLining(), KitchenLining(), Ceilings()))
+        .Surface(Plot.Enclosing(Plot.Min with { Y = -SlabThickness }))
+        .Solid(Between(Left, Ceiling, -WallThickness, Right, Ceiling + SlabThickness, Yard.Min.Z))
+        .Solid(FrontRoomWalls.Concat(StockroomWalls).Concat(KitchenWalls).SelectMany(wall => wall.Body(Ceiling)));
+
+    private static readonly Fixture Doorway = new(DoorFrame());
+
+    /// <returns>The renderer of the front room's floor.</returns>
+    public static MeshRenderer Build(Node parent)
+    {
+        Rooms.Put(parent, "Rooms");
+        Doorway.Put(parent, "Stockroom doorway", new Place(StockroomDoor, 0));
+        Doorway.Put(parent, "Kitchen doorway", new Place(KitchenDoor, 90));
+        Doorway.Put(parent, "Back doorway", new Place(BackDoor with { Z = Back + WallThickness / 2 }, 0));
+        return parent.Child("Floor").ShowStatic(FrontFloor).Get<MeshRenderer>();
+    }
+
+    private static Shape FrontRoomLining()
+    {
+        // Behind the drink line the tiles take the wainscot's place.
+        var tilesFrom = BackCounter.Min.X;
+        var tiled = new WallFace(new(Right, 0, FrontRoom.Max.Z), new(tilesFrom, 0, FrontRoom.Max.Z));
+        WallFace[] panelled =
+            [FrontRoomWalls[0], FrontRoomWalls[1], FrontRoomWalls[3], new(new(tilesFrom, 0, FrontRoom.Max.Z), new(Left, 0, FrontRoom.Max.Z), Doorways)];
+        const float TilesTop = 1.85f;
+        return Shape.Join(
+        [
+            .. panelled.Select(wall => Shape.Join(
+                wall.Band(Paint.Of(ShopLook.LowerWall, gloss: 0.25f), 0, WainscotHeight, 0.5f),
+                wall.Band(Paint.Of(ShopLook.UpperWall), WainscotHeight, Ceiling),
+                wall.Rail(Finishes.Trim, 0, 0.13f, 0.018f),
+                wall.Rail(Paints.Wood, WainscotHeight - 0.03f, WainscotHeight + 0.03f, 0.025f))),
+            .. FrontRoomWalls.Select(wall => wall.Rail(Finishes.Trim, Ceiling - 0.1f, Ceiling, 0.04f)),
+            tiled.Band(Finishes.FanTiles, WorktopHeight, TilesTop, 0.9f),
+            tiled.Band(Paint.Of(ShopLook.UpperWall), TilesTop, Ceiling),
+            tiled.Rail(Paints.Wood, TilesTop - 0.02f, TilesTop + 0.02f, 0.02f),
+            Block(Paints.Wood, Between(tilesFrom - 0.04f, 0, FrontRoom.Max.Z - 0.03f, tilesFrom, TilesTop + 0.02f, FrontRoom.Max.Z)),
+        ]);
+    }
+
+    private static Shape StockroomLining() => Ground(Finishes.QuarryTiles, Stockroom).Mapped(1.6f) + Shape.Join(StockroomWalls.Select(wall =>
+        Shape.Join(
+            wall.Band(Finishes.MetroTiles with { Colour = Palette.Butter.Lighter(0.4f) }, 0, 1.2f, 1.2f),
+            wall.Band(Palette.Cream, 1.2f, Ceiling),
+            wall.Rail(Palette.Jade, 1.2f, 1.25f, 0.012f),
+            wall.Rail(Palette.Jade, 0, 0.1f, 0.015f))));
+
+    private static Shape KitchenLining() => Ground(Finishes.KitchenTiles, SnackKitchen).Mapped(1.3f) + Shape.Join(KitchenWalls.Select(wall =>
+        Shape.Join(
+            wall.Band(Finishes.MetroTiles, 0, 2.3f, 0.92f),
+            wall.Band(Palette.Peach.Lighter(0.45f), 2.3f, Ceiling),
+            wall.Rail(Paint.Plastic(Palette.Peach), 2.3f, 2.36f, 0.012f),
+            wall.Rail(Palette.Jade, 0, 0.1f, 0.015f))));
+
+    private static Shape Ceilings()
+    {
+        var beam = Shapes.Box(Finishes.Oak, Right - Left, 0.17f, 0.13f, 0.015f).At(0, Ceiling - 0.085f, 0).Mapped(1.5f);
+        var batten = Block(Finishes.Trim, 0.05f, 0.03f, FrontRoom.Size.Z).At(0, Ceiling - 0.015f, FrontRoom.Centre.Z);
+        return Shape.Join(
+            Shape.Join(new[] { FrontRoom, Stockroom, SnackKitchen }.Select(room => Ground(Palette.Cream, room, Ceiling).InsideOut())),
+            Shape.Many(5, i => beam.At(0, 0, 0.4f + i * 1.59f)),
+            batten.Row(11, new(0.75f, 0, 0)));
+    }
+
+    private static Shape DoorFrame()
+    {
+        const float Bar = 0.08f, Lap = 0.004f, Depth = WallThickness + 0.07f;
+        return Shape.Join(
+            Shapes.Box(Paints.Wood, Bar, DoorHeight, Depth).On((DoorWidth + Bar) / 2 - Lap, 0, 0).Paired(),
+            Shapes.Box(Paints.Wood, DoorWidth + 2 * Bar + 0.04f, 0.11f, Depth + 0.02f).On(0, DoorHeight - Lap, 0),
+            Block(Paints.Wood, DoorWidth, 0.008f, WallThickness + 0.02f));
+    }
+}
