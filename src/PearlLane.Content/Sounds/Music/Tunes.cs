@@ -1,7 +1,21 @@
+using PearlLane.Content.Sounds.Music.Songs;
+
 namespace PearlLane.Content.Sounds.Music;
 
+/// <summary>The music, in the order in which it is likely to be wanted.</summary>
 public static class Tunes
 {
-    public static readonly SoundClip Menu = Clips.Loop("Menu", 4, Loudness.Music, take => take
-        .Notes(0, Instruments.ElectricPiano, "F3 C4 E4 A4 G3 D4 E4 B4", 0.5f, held: 1.5f));
+    public static readonly SoundClip Menu = OpenForTea.Song.ToClip();
+
+    public static readonly IReadOnlyList<SoundClip> Radio =
+    [
+        FirstKettle.Song.ToClip(),
+        MangoTerrace.Song.ToClip(),
+        TaroSunset.Song.ToClip(),
+        PaperLanterns.Song.ToClip(),
+        TapiocaStroll.Song.ToClip(),
+        RainOnTheAwning.Song.ToClip(),
+    ];
+
+    public static readonly SoundClip Arcade = OneMoreCoin.Song.ToClip();
 }
