@@ -25,10 +25,10 @@ public sealed class Speaker
     /// <summary>Its lines as a customer. Orders are given in a speech bubble, so those lists are empty.</summary>
     public CustomerVoicePack Pack => field ??= new CustomerVoicePack
     {
-        VoicesLines_Greeting = new() { VoicesLines = Hello },
-        VoicesLines_GetHit = new() { VoicesLines = Hit },
-        VoicesLines_Order_Wrong = [new() { VoicesLines = Puzzled }],
-        VoicesLines_Order_Thanks = [new() { VoicesLines = Thanks }],
+        VoicesLines_Greeting = new(Hello),
+        VoicesLines_GetHit = new(Hit),
+        VoicesLines_Order_Wrong = [new(Puzzled)],
+        VoicesLines_Order_Thanks = [new(Thanks)],
     };
 
     /// <param name="hz">The resting pitch: about 100 for the deepest voice and 290 for the highest.</param>

@@ -37,6 +37,7 @@ public static class Launcher
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
         using var window = GameWindow.Open();
+        using var sound = new SoundDevice();
 
         var setup = GameSetup.Create();
         App.Start(setup with
@@ -46,6 +47,7 @@ public static class Launcher
             Seed = Random.Shared.Next(),
             Device = Machine.Describe() with { IsPhone = options.IsPhone, IsEditor = options.IsDeveloper, IsPlaytest = options.IsPlaytest },
             Display = window.Display,
+            Mixer = sound.Mixer,
         });
 
         var pacer = new FramePacer();
