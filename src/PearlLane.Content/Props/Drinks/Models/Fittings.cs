@@ -1,0 +1,36 @@
+namespace PearlLane.Content.Props.Drinks.Models;
+
+/// <summary>What the machines of the line have in common. A machine stands on the origin and faces the player along -z.</summary>
+public static class Fittings
+{
+    public static readonly Paint Enamel = Paint.Plastic(Palette.Cream);
+
+    /// <summary>Where a cup stands under a tap.</summary>
+    public static readonly Vector3 CupPlace = new(0, 0.016f, -0.2f);
+
+    /// <summary>Where a tap lets go of its stream.</summary>
+    public static readonly Vector3 Spout = CupPlace with { Y = 0.245f };
+
+    public static readonly Shape DripTray = Shape.Join(
+        Shapes.Oblong(Paints.Steel, new(0.11f, 0.11f), [new(0.024f, 0), new(0.028f, 0.018f), new(0.022f, 0.018f), new(0.02f, 0.008f)], 2),
+        Shapes.Box(Paints.Rubber, 0.145f, 0.01f, 0.145f, 0).At(0, 0.005f, 0),
+        Shapes.Box(Paints.Chrome, 0.008f, 0.004f, 0.148f, 0).Row(7, new(0.019f, 0, 0)).At(0, 0.014f, 0)).At(CupPlace.Flat());
+
+    public static Shape Feet(float width, float depth) =>
+        Shapes.Lathe(Paints.Rubber, [new(0.012f, 0), new(0.017f, 0.016f)], 8).At(width / 2, 0, 0).Paired().Row(2, new(0, 0, depth));
+
+    /// <summary>A round boss that stands out along -z from the origin.</summary>
+    public static Shape Boss(Paint paint, float radius, float depth, int sides = 14) =>
+        Shapes.Lathe(paint, [new(radius, 0), new(radius, depth * 0.6f), new(radius * 0.75f, depth), new(0, depth * 1.1f)], sides).Turned(-90, 0, 0);
+
+    public static Shape Lamp(Colour colour) => Boss(Paint.Lit(colour), 0.007f, 0.005f, 8);
+
+    public static Shape Vents(int count, float width) => Shapes.Box(Paints.Rubber, width, 0.005f, 0.004f, 0).Row(count, new(0, 0.013f, 0));
+
+    /// <summary>A falling stream along z. It is lumpy and winds a little, so that spinning it looks like flow.</summary>
+    public static Shape Stream(Colour colour, float length, float radius) => Shapes.Tube(
+        new Paint(colour.WithAlpha(1), Gloss: 0.85f, Glow: 0.12f),
+        [.. Enumerable.Range(0, 13).Select(i => new Vector3(Curves.Heading(i * 85) * radius * 0.028f * i, length * i / 12))],
+        along => radius * (1 - 0.35f * along),
+        sides: 6);
+}
