@@ -1,5 +1,6 @@
 using PearlLane.Content.Player;
 using PearlLane.Content.Shop;
+using PearlLane.Game.Core;
 
 namespace PearlLane.Content.Scenes;
 
@@ -8,7 +9,10 @@ public static class GameScene
 {
     public static void Build(Node root)
     {
+        SoundBank.Build(root);
+        root.Child("Game balance").Add(new GameBalanceManager());
         ShopBuilding.Build(root);
+        Ambience.Build(root);
         var controls = new GameControls();
         var touch = new TouchControls(root.Child("Touch controls"));
         PlayerRig.Build(root, controls, touch);

@@ -7,10 +7,10 @@ public delegate void Drum(Take take, float at, float gain);
 public static class Drums
 {
     public static readonly Drum Kick = (take, at, gain) => take
-        .Tone(at, 0.2f, 88, 42, gain * 1.1f, Fall).Tone(at, 0.04f, 230, 100, gain * 0.45f, Fall);
+        .Tone(at, 0.2f, 88, 42, gain * 0.62f, Fall).Tone(at, 0.04f, 230, 100, gain * 0.3f, Fall);
 
     public static readonly Drum Snare = (take, at, gain) => take
-        .Tone(at, 0.1f, 215, 165, gain * 0.4f, Fall).Tap(at, 2600, 0.17f, gain * 0.36f);
+        .Tone(at, 0.1f, 215, 165, gain * 0.3f, Fall).Tap(at, 2600, 0.17f, gain * 0.28f);
 
     public static readonly Drum Brush = (take, at, gain) => take.Noise(at, 0.26f, 3600, 2600, 0.6f, gain * 0.2f, Fall);
 

@@ -13,10 +13,11 @@ public static class Instruments
     public static readonly Instrument ElectricPiano = (take, at, hz, held, gain) => take
         .Ring(at, hz, 1.3f, gain * 0.72f, held, 0.004f)
         .Ring(at, hz * 1.003f, 1.0f, gain * 0.24f, held, 0.004f)
-        .Ring(at, hz * 2, 0.6f, gain * 0.36f, held, 0.003f)
-        .Ring(at, hz * 3, 0.3f, gain * 0.15f, held, 0.002f)
-        .Ring(at, hz * 4, 0.2f, gain * 0.07f, held, 0.002f)
-        .Ring(at, hz * 7.02f, 0.06f, gain * 0.06f, held);
+        .Ring(at, hz * 2, 0.7f, gain * 0.42f, held, 0.003f)
+        .Ring(at, hz * 3, 0.45f, gain * 0.24f, held, 0.002f)
+        .Ring(at, hz * 4, 0.3f, gain * 0.16f, held, 0.002f)
+        .Ring(at, hz * 5, 0.2f, gain * 0.09f, held, 0.002f)
+        .Ring(at, hz * 7.02f, 0.09f, gain * 0.1f, held);
 
     public static readonly Instrument Piano = (take, at, hz, held, gain) =>
     {
@@ -41,7 +42,7 @@ public static class Instruments
     public static readonly Instrument Vibraphone = (take, at, hz, held, gain) => take
         .Ring(at, hz, 1.1f, gain * 0.85f, held + 0.12f, 0.002f)
         .Ring(at, hz + 4.6f, 1.1f, gain * 0.16f, held + 0.12f, 0.002f)
-        .Ring(at, hz * 4, 0.22f, gain * 0.2f, held + 0.12f)
+        .Ring(at, hz * 4, 0.3f, gain * 0.26f, held + 0.12f)
         .Ring(at, hz * 10, 0.03f, gain * 0.04f);
 
     public static readonly Instrument Marimba = (take, at, hz, _, gain) => take
@@ -91,10 +92,10 @@ public static class Instruments
     /// <summary>A string set going at <paramref name="spot"/> of its length, which decides the harmonics that it has.</summary>
     private static void Pluck(Take take, float at, float hz, float held, float gain, float sustain, float spot, float stiffness = 0)
     {
-        for (var harmonic = 1; harmonic <= 9; harmonic++)
+        for (var harmonic = 1; harmonic <= 12; harmonic++)
         {
             var partial = hz * harmonic * (1 + stiffness * (harmonic * harmonic - 1));
-            var strength = MathF.Sin(MathF.PI * harmonic * spot) / MathF.Sin(MathF.PI * spot) / MathF.Pow(harmonic, 1.9f);
+            var strength = MathF.Sin(MathF.PI * harmonic * spot) / MathF.Sin(MathF.PI * spot) / MathF.Pow(harmonic, 1.7f);
             take.Ring(at, partial, sustain / (0.8f + partial / 1100), gain * strength, held, 0.003f);
         }
     }

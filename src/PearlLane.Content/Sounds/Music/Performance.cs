@@ -3,12 +3,12 @@ namespace PearlLane.Content.Sounds.Music;
 /// <summary>Plays a <see cref="Song"/> into a take as a band would: in balance, with swing, and never quite evenly.</summary>
 internal sealed class Performance(Song song, Take take)
 {
-    private const float LeadGain = 1;
+    private const float LeadGain = 0.88f;
     private const float ChordGain = 0.24f;
     private const float PickedGain = 0.36f;
     private const float StringsGain = 0.2f;
-    private const float BassGain = 0.72f;
-    private const float DrumGain = 0.95f;
+    private const float BassGain = 0.62f;
+    private const float DrumGain = 1.45f;
     private const float LightStroke = 0.55f;
     private const float StrumSeconds = 0.009f;
     private const float LatestSeconds = 0.008f;
