@@ -53,6 +53,8 @@ public static class PlayerRig
             Audio_ZoomOut = InterfaceSounds.ZoomOut,
         });
 
+        HandRig.Build(root, eye.Node, controls, touch);
+
         touch.Sprint.Pressed += body.OnButtonHoverStart_Sprint;
         touch.Sprint.Released += body.OnButtonHoverStop_Sprint;
         touch.Crouch.Pressed += body.OnButtonCrouch;

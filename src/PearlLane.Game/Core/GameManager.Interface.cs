@@ -43,6 +43,7 @@ public sealed partial class GameManager
     public void ReleasePlayer()
     {
         PlayerManager.instance.SetPlayerMovement(true);
+        SimpleInteractManager.instance.SetIsInteractionEnabled(true);
         SetCanvasInGameControls_IsShowing(true);
     }
 

@@ -1,5 +1,6 @@
 using PearlLane.Game.Core.Saving;
 using PearlLane.Game.DevTools;
+using PearlLane.Game.Player;
 
 namespace PearlLane.Game.Core;
 
@@ -44,6 +45,7 @@ public sealed partial class PlayerDataManager
         // In this order: containers, packages on shelves, cleaning, orders, customers, licences, bank, hiring.
         CurrentMoneyEarned_ForTheDay = SavedEarned.Load(0);
         CurrentMoneySpent_ForTheDay = SavedSpent.Load(0);
+        InteractiveItemSaveManager.instance?.LoadSaveData_InteractiveItems();
         isDayOpen = true;
     }
 
@@ -58,6 +60,7 @@ public sealed partial class PlayerDataManager
             SavedExp.Save(CurrentShopExp, isEndOfDay);
             SavedLevel.Save(CurrentShopLevel, isEndOfDay);
             SavedMoney.Save(CurrentMoneyToSave, isEndOfDay);
+            InteractiveItemSaveManager.instance?.SaveData_InteractiveItems(isEndOfDay);
 
             if (isEndOfDay) ResetVariables_PerDay_To0();
             else SaveDaySoFar();

@@ -88,6 +88,8 @@ public sealed class MouseLook : Component
         GlobalVariablesManager.PlayerCamera = VirtualCamera;
         (DefaultMaxLookAngleUp, DefaultMaxLookAngleDown) = (maxLookAngleUp, maxLookAngleDown);
         LookAction.Performed += OnLook;
+        Base_Grab.Action_OnGrab += GlobalEvent_OnGrabAnItem;
+        Base_Grab.Action_OnDrop += GlobalEvent_OnDropAnItem;
     }
 
     protected override void OnStart() => UseMobileInput |= GlobalVariablesManager.CurrentPlatform == Platform.Mobile;
@@ -118,6 +120,18 @@ public sealed class MouseLook : Component
     protected override void OnDestroy()
     {
         LookAction.Performed -= OnLook;
+        Base_Grab.Action_OnGrab -= GlobalEvent_OnGrabAnItem;
+        Base_Grab.Action_OnDrop -= GlobalEvent_OnDropAnItem;
+    }
+
+    private void GlobalEvent_OnGrabAnItem(Base_Grab item)
+    {
+        if (item.ItemType == ItemType.Cup) (maxLookAngleUp, maxLookAngleDown) = (MaxLookAngleUp_WhenHoldingItem, MaxLookAngleDown_WhenHoldingItem);
+    }
+
+    private void GlobalEvent_OnDropAnItem(Base_Grab item, Base_DropOff? slot)
+    {
+        if (item.ItemType == ItemType.Cup) (maxLookAngleUp, maxLookAngleDown) = (DefaultMaxLookAngleUp, DefaultMaxLookAngleDown);
     }
 
     private void OnLook(Vector2 value) => (Input_LookX, Input_LookY) = (value.X, value.Y);

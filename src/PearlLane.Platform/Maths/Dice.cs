@@ -11,5 +11,12 @@ public sealed class Dice(int seed)
     /// <summary>A uniform integer below <paramref name="maxExclusive"/>; <paramref name="min"/> when the range is empty.</summary>
     public int Range(int min, int maxExclusive) => maxExclusive > min ? generator.Next(min, maxExclusive) : min;
 
+    public Guid NewGuid()
+    {
+        Span<byte> bytes = stackalloc byte[16];
+        generator.NextBytes(bytes);
+        return new Guid(bytes);
+    }
+
     public T Pick<T>(IReadOnlyList<T> choices) => choices[Range(0, choices.Count)];
 }

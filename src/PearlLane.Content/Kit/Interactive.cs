@@ -1,0 +1,91 @@
+using System.Runtime.CompilerServices;
+using PearlLane.Game.Core.Data;
+using PearlLane.Game.Player;
+
+namespace PearlLane.Content.Kit;
+
+/// <summary>
+/// Makes a node into something the player can use. Build the meshes first: the boxes are fitted to those that are showing, and the
+/// outline goes round all of them unless the item lists its own.
+/// </summary>
+public static class Interactive
+{
+    /// <summary>Selection boxes are at least this big, so that a straw on the floor can be hit.</summary>
+    private const float SmallestTarget = 0.09f;
+
+    private static readonly HologramSO PreviewColours = new(Colour.Hex(0x4FE39A).WithAlpha(0.6f), Colour.Hex(0xFF4A5A).WithAlpha(0.6f));
+    private static readonly Colour SnapColour = Colour.Hex(0xFFD23F).WithAlpha(0.6f);
+    private static readonly Material Ghostly = new() { Blending = Blending.Transparent };
+    private static readonly ConditionalWeakTable<Shape, Model> Ghosts = [];
+
+    extension(Node node)
+    {
+        /// <summary>A fixed thing. A collider that the node already has takes the place of the fitted box of its kind.</summary>
+        public T AddInteractive<T>(T item) where T : Base_InteractiveItem
+        {
+            node.AddHighlighted(item).AddBoxColliders();
+            return item;
+        }
+
+        /// <summary>A fixed thing that is selected within <paramref name="space"/> and is not itself solid.</summary>
+        public T AddInteractive<T>(T item, Bounds space) where T : Base_InteractiveItem
+        {
+            node.Add(BoxCollider.Filling(space, isTrigger: true));
+            return node.AddHighlighted(item);
+        }
+
+        /// <summary>A slot that is selected within <paramref name="space"/> and sets its item on this node, where the preview shows.</summary>
+        public T AddSlot<T>(T slot, Bounds space, Shape preview) where T : Base_DropOff
+        {
+            node.AddInteractive(slot, space);
+            slot.CurrentHologram = node.Ghost(preview);
+            return slot;
+        }
+
+        /// <summary>
+        /// A thing to carry, modelled standing on this node and facing +z. Without a <paramref name="preview"/> it cannot be set on
+        /// a surface.
+        /// </summary>
+        public T AddCarriable<T>(T item, ItemSounds sounds, Shape? preview) where T : Base_Grab
+        {
+            var extent = ItemAuthoring.Extent(node);
+            node.AddInteractive(item, Bounds.Around(extent.Centre, Vector3.Max(extent.Size, new Vector3(SmallestTarget))));
+            if (!node.Components.Any(part => part is Collider { IsTrigger: false })) item.AddBoxColliders();
+            item.AddRigidBody();
+            item.Audio_OnGrab ??= sounds.Grab;
+            item.Audio_OnDrop ??= sounds.Drop;
+            item.Audio_OnCollision ??= sounds.Collision;
+            item.Audio_OnThrow ??= sounds.Throw;
+            if (preview is not null) item.HologramDropOnSurface = node.PlacementPreview(preview);
+            return item;
+        }
+
+        /// <summary>A hidden child that shows, in see-through yellow, where something would go.</summary>
+        public Node Ghost(Shape shape, Vector3 position = default, Vector3 angles = default)
+        {
+            var model = Ghosts.GetValue(shape, shape => shape.Painted(new Paint(Colour.White, Gloss: 0.5f, Glow: 0.25f)).Model);
+            var ghost = node.Child("Preview", position, angles).SetActive(false);
+            ghost.Add(new MeshRenderer { Model = model, MaterialOverride = Ghostly, Tint = SnapColour, CastsShadow = false });
+            return ghost;
+        }
+
+        private Hologram PlacementPreview(Shape shape)
+        {
+            var ghost = node.Ghost(shape);
+            ghost.Layer = Layer.Sensor;
+            ghost.Add(BoxCollider.Filling(ItemAuthoring.Extent(ghost), isTrigger: true));
+            var preview = ghost.Add(new Hologram { HologramSO = PreviewColours, Material_Hologram = Ghostly });
+            preview.ApplyHologram();
+            return preview;
+        }
+
+        private T AddHighlighted<T>(T item) where T : Base_InteractiveItem
+        {
+            node.Add(item).AddSoundSource();
+            if (item.List_ObjectsToOutline.Count == 0) item.List_ObjectsToOutline.Add(node);
+            item.AddOutline();
+            item.RebuildOutlineTargets();
+            return item;
+        }
+    }
+}

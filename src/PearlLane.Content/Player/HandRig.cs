@@ -1,0 +1,42 @@
+using PearlLane.Content.Scenes;
+using PearlLane.Content.Shop;
+using PearlLane.Game.Player;
+
+namespace PearlLane.Content.Player;
+
+/// <summary>The player's hand and look ray, and the care of what the hand leaves lying about.</summary>
+public static class HandRig
+{
+    /// <summary>Low and to the right of the crosshair. An item's origin goes here, moved by its own grab pose.</summary>
+    public static readonly Vector3 Anchor = new(0.21f, -0.25f, 0.46f);
+
+    private const float HighestReach = 2.1f;
+
+    public static void Build(Node root, Node eye, GameControls controls, TouchControls touch)
+    {
+        var anchor = eye.Child("Hand", Anchor);
+        anchor.Add(new SmoothHandObjectBobbingAndRotation { midPoint = Anchor.Y, bobSpeed = 10, bobAmount = 0.009f, motionLagAmount = 0.7f });
+        anchor.Add(new SoundSource { IsPlaced = false });
+        anchor.Add(new GrabDropManager { GrabParent = anchor });
+
+        var keeper = root.Child("Interaction");
+        keeper.Add(new SimpleInteractManager
+        {
+            PlayerVirtualCam = eye,
+            Interact_Action = controls.Interact,
+            Interact_Action_Alt = controls.InteractAlt,
+            Button_Interact = touch.Interact,
+            Button_InteractAlt = touch.InteractAlt,
+        });
+
+        var building = new Bounds(new Vector3(ShopPlan.Left, 0, 0), new Vector3(ShopPlan.Right, ShopPlan.Ceiling, ShopPlan.Back));
+        var yardAndSky = ShopPlan.Yard.Enclosing(ShopPlan.Yard.Max with { Y = 20 });
+        var lostAndFound = keeper.Add(new LostAndFound
+        {
+            Premises = [building.Grown(ShopPlan.WallThickness / 2), yardAndSky.Grown(ShopPlan.WallThickness / 2)],
+            DeliverySpot = ShopPlan.DeliverySpot,
+            HighestReach = HighestReach,
+        });
+        keeper.Add(new InteractiveItemSaveManager { LostAndFound = lostAndFound });
+    }
+}

@@ -1,0 +1,158 @@
+using PearlLane.Game.Core;
+using PearlLane.Platform.Input;
+
+namespace PearlLane.Game.Player;
+
+/// <summary>The look ray: it decides what the player is looking at, and what the two action buttons do with it.</summary>
+public sealed partial class SimpleInteractManager : Component
+{
+    /// <summary>A ray starts this far behind the camera, so that it finds a trigger that the player's head is already in.</summary>
+    private const float RayLead = 0.2f;
+
+    public static SimpleInteractManager instance { get; private set; } = null!;
+
+    public required Node PlayerVirtualCam { get; init; }
+    public required InputAction Interact_Action { get; init; }
+    public required InputAction Interact_Action_Alt { get; init; }
+    public Camera? Outliner_MainCamera { get; set; }
+
+    public Layer LayerMaskToDetectForInteraction { get; init; } = Layer.Scenery;
+    public Layer LayerToDetectForDrop { get; init; } = Layer.Scenery;
+    public float DefaultRaycastMaxDistance { get; init; } = 1.3f;
+    public float RaycastMaxDistanceWhenLookingDown { get; init; } = 2;
+    public bool isDebugInteraction { get; set; }
+
+    public bool UseMobileInput { get; private set; }
+    public bool isInteractionEnabled { get; private set; } = true;
+    public float RaycastDistance { get; private set; }
+
+    /// <summary>From straight down, in degrees.</summary>
+    public float PlayerCamer_LookDownAngle { get; private set; }
+
+    public RayHit CurrentRaycastHitInfo { get; private set; }
+    public bool CurrentRaycastHasHitAnyObject { get; private set; }
+    public Node? CurrentRaycastedObject { get; private set; }
+    public Base_InteractiveItem? CurrentRaycastedInteractiveItem { get; private set; }
+    public Base_InteractiveItem? PreviousRaycastedInteractiveItem { get; private set; }
+
+    /// <summary>The target accepts the held item.</summary>
+    public bool canDropOff_OnItem_OrInteractWithGrabbedItem { get; private set; }
+
+    private static GrabDropManager Hand => GrabDropManager.instance;
+
+    /// <summary>The target, its highlight and the buttons are left as they are.</summary>
+    public void SetIsInteractionEnabled(bool _isEnabled)
+    {
+        isInteractionEnabled = _isEnabled;
+        Crosshair_Image?.Node.Find<Group>()?.Alpha = _isEnabled ? 1 : 0;
+    }
+
+    /// <summary>Whatever is under the ray is judged afresh in the next step.</summary>
+    public void ForceRecheckInteraction() => ClearTarget();
+
+    public Base_InteractiveItem? GetCurrentRaycastedInteractiveItem() => CurrentRaycastedInteractiveItem;
+
+    public float GetPlayerCamera_LookDownAngle() => PlayerCamer_LookDownAngle;
+
+    public void OnInteraction()
+    {
+        if (!isInteractionEnabled) return;
+        if (!Hand.isGrabbing || canDropOff_OnItem_OrInteractWithGrabbedItem)
+        {
+            CurrentRaycastedInteractiveItem?.OnInteract();
+        }
+        else if (canDropOnSurface)
+        {
+            Hand.DropOnSurface(CurrentRaycastHitInfo.Point, CurrentHologramDropOnSurface!.Node.Rotation);
+            DisableCurrentHologram();
+        }
+        ClearTarget();
+    }
+
+    /// <summary>It follows its button, not the master switch.</summary>
+    public void OnInteraction_Alt()
+    {
+        if (!isButtonInteractAlreadyShowing) return;
+        if (Hand is { isGrabbing: true, canThrow: true }) Hand.TryThrowGrabbedItem();
+        else CurrentRaycastedInteractiveItem?.OnInteractAlt();
+        ClearTarget();
+    }
+
+    internal static RayHit? CastAlongView(Node eye, float length, Layer mask) =>
+        App.Physics.CastRay(eye.Position - eye.Forward * RayLead, eye.Forward, length, mask, hitTriggers: true);
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        Interact_Action.Started += OnDesktopInteract;
+        Interact_Action_Alt.Started += OnDesktopInteractAlt;
+    }
+
+    protected override void OnStart()
+    {
+        UseMobileInput = GlobalVariablesManager.CurrentPlatform == Platform.Mobile;
+        (Outliner_MainCamera ??= App.Graphics.Camera)?.DrawsOutlines = true;
+        RaycastDistance = DefaultRaycastMaxDistance;
+        PreparePrompts();
+        StartRoutine(Steps());
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!UseMobileInput) return;
+        if (Button_Interact.WasPressed) OnInteraction();
+        if (Button_InteractAlt.WasPressed) OnInteraction_Alt();
+    }
+
+    protected override void OnDestroy()
+    {
+        Interact_Action.Started -= OnDesktopInteract;
+        Interact_Action_Alt.Started -= OnDesktopInteractAlt;
+    }
+
+    // While the cursor is free a click belongs to the screen that freed it, even where it misses every button.
+    private bool TakesDesktopClicks => !UseMobileInput && App.Input.Cursor == CursorMode.Locked;
+
+    private void OnDesktopInteract()
+    {
+        if (TakesDesktopClicks) OnInteraction();
+    }
+
+    private void OnDesktopInteractAlt()
+    {
+        if (TakesDesktopClicks) OnInteraction_Alt();
+    }
+
+    private IEnumerator<Wait> Steps()
+    {
+        while (true)
+        {
+            if (isInteractionEnabled)
+            {
+                CastRay();
+                if (Hand.isGrabbing) UpdateHologramPosition();
+
+                var target = CurrentRaycastHasHitAnyObject ? CurrentRaycastedInteractiveItem : null;
+                if (target is null) FindNoTarget();
+                else if (target != PreviousRaycastedInteractiveItem) Judge(target);
+                else yield return Wait.Frame;
+            }
+            yield return Wait.Frame;
+        }
+    }
+
+    private void CastRay()
+    {
+        PlayerCamer_LookDownAngle = Vectors.AngleBetween(PlayerVirtualCam.Forward, -Vector3.UnitY);
+        var levelness = Scalar.Clamp01(PlayerCamer_LookDownAngle / 90);
+        RaycastDistance = float.Lerp(RaycastMaxDistanceWhenLookingDown, DefaultRaycastMaxDistance, levelness);
+
+        var found = CastAlongView(PlayerVirtualCam, RaycastDistance, Hand.isGrabbing ? LayerToDetectForDrop : LayerMaskToDetectForInteraction);
+        CurrentRaycastHasHitAnyObject = found is not null;
+        if (found is not { } hit) return;
+
+        (CurrentRaycastHitInfo, CurrentRaycastedObject) = (hit, hit.Node);
+        CurrentRaycastedInteractiveItem = hit.Node.Tag == Tags.Interactables ? hit.Node.Find<Base_InteractiveItem>() : null;
+        if (isDebugInteraction) Log.Debug("#Interaction# {Collider:l}", hit.Node.Name);
+    }
+}
