@@ -1,3 +1,5 @@
+using PearlLane.Content.Street;
+
 namespace PearlLane.Content.Shop;
 
 /// <summary>The whole set: the shop, its back rooms, its yard and its street. It keeps hold of what redecorating changes.</summary>
@@ -14,7 +16,12 @@ public sealed record ShopBuilding(MeshRenderer Floor, Node PictureA, Node Pictur
         Storefront.Build(shop);
         Counters.Build(shop);
         CounterArea.Build(shop);
+        MenuBoard.Build(shop);
         DiningArea.Build(shop);
+        StockroomArea.Build(shop);
+        KitchenArea.Build(shop);
+        YardArea.Build(shop);
+        Lane.Build(shop);
         var (pictureA, pictureB) = WallDecor.Build(shop);
         return new ShopBuilding(floor, pictureA, pictureB);
     }

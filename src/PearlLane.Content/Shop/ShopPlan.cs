@@ -75,11 +75,14 @@ public static class ShopPlan
     /// <summary>The two racks of the stockroom, each with its back to a wall.</summary>
     public static readonly Place[] Racks = [new(new(Left + 0.25f, 0, 12.1f), 90), new(new(-3.1f, 0, Back - 0.25f), 180)];
 
+    /// <summary>The heights of the shelves that take packages.</summary>
+    public static readonly float[] RackShelves = [1.2f, 0.7f];
+
     /// <summary>Where a package stands on a rack: the middle of its underside, facing the room.</summary>
     public static readonly Place[] ShelfSpots =
     [
         .. from rack in Racks
-           from height in new[] { 1.2f, 0.7f }
+           from height in RackShelves
            from along in new[] { 0.56f, 0, -0.56f }
            select rack.Offset(along, height, 0.04f),
     ];

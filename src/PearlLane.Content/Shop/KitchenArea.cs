@@ -1,0 +1,88 @@
+using PearlLane.Content.Props;
+using PearlLane.Content.Shop.Art;
+using static PearlLane.Content.Kit.Joinery;
+using static PearlLane.Content.Kit.Shapes;
+using static PearlLane.Content.Props.Wares;
+using static PearlLane.Content.Shop.ShopPlan;
+
+namespace PearlLane.Content.Shop;
+
+/// <summary>The snack kitchen: steel worktops on three sides, a hood over the hot stations and a sink.</summary>
+public static class KitchenArea
+{
+    private const float Depth = 0.7f;
+    private const float SinkRunLength = 2.3f;
+    private const float HoodWidth = 3.55f, HoodBottom = 2.05f, HoodDepth = 0.75f;
+
+    private static readonly Paint Doors = new(Palette.Peach.Lighter(0.15f), Gloss: 0.4f);
+
+    private static readonly Fixture BackRun = Cabinets.Run(SnackKitchen.Size.X, Depth, Doors, Paints.Steel);
+    private static readonly Fixture SideRun = Cabinets.Run(SnackKitchen.Size.Z - 2 * Depth, Depth, Doors, Paints.Steel);
+    private static readonly Fixture SinkRun = Cabinets.Run(SinkRunLength + Depth, Depth, Doors, Paints.Steel);
+    private static readonly Fixture Sink = new Fixture(Basin()).Solid(Between(-0.33f, 0, 0.06f, 0.33f, 0.13f, 0.6f));
+
+    private static readonly Fixture Hood = new Fixture(Canopy())
+        .Guard(OnWall(HoodWidth, HoodBottom, Ceiling, HoodDepth))
+        .Lamp(new(-0.9f, HoodBottom - 0.2f, 0.5f), 0.25f, 2)
+        .Lamp(new(0.9f, HoodBottom - 0.2f, 0.5f), 0.25f, 2);
+
+    private static readonly Fixture Pans = new(Shape.Join(
+        Tube(Paints.Brass, [new(-0.55f, 0, 0.04f), new(0.55f, 0, 0.04f)], 0.009f, 6),
+        Shape.Many(4, i => Pan(i % 2 == 0 ? new Paint(Colour.Hex(0xD98B5F), 0.7f, 0.7f) : Paints.Steel, 0.075f + i * 0.016f)
+            .Turned(-90, 0, 0).At(0.42f - i * 0.27f, -0.25f - i * 0.016f, 0.07f))));
+
+    private static readonly Fixture Crockery = WallHangings.Shelf(
+        1.3f, Plates(Palette.Mint, 5), Plates(Palette.Cream, 3), Mug(Palette.Taro), Mug(Palette.Butter), Plants.Trailing(Palette.Peach, 0.3f));
+
+    private static readonly Fixture Larder = WallHangings.Shelf(
+        1.8f, Plants.Potted(Finishes.Terracotta), Jar(Palette.Berry), Jar(Palette.Butter), Jar(Palette.Leaf), Bottle(Palette.Butter),
+        Bottle(Palette.Berry), Caddy(Palette.Sky), Plants.Potted(Palette.Mint));
+
+    private static readonly Fixture Poster = new(WallHangings.Framed(Finishes.Drawing(Pictures.Penguin, 256, 256), 0.55f, Paints.Wood));
+
+    /// <summary>Stands in a far corner of the worktop, where nothing could be reached.</summary>
+    private static readonly Fixture Stockpot = new Fixture(Shape.Join(
+            Lathe(Paint.Plastic(Palette.Jade), [new(0.17f, 0), new(0.19f, 0.03f), new(0.19f, 0.26f), new(0.2f, 0.27f), new(0.12f, 0.31f), new(0, 0.32f)]),
+            Sphere(Paints.Wood, 0.028f, 8).At(0, 0.34f, 0),
+            Torus(Paints.Steel, 0.045f, 0.014f, 8, 4).At(0.2f, 0.21f, 0).Paired()))
+        .Guard(Standing(Depth - 0.1f, Ceiling - WorktopHeight, Depth - 0.1f));
+
+    public static void Build(Node parent)
+    {
+        var (front, middle) = (SnackKitchen.Min.Z, SnackKitchen.Centre);
+        BackRun.Put(parent, "Back worktop", middle.X, 0, Back, 180);
+        SideRun.Put(parent, "Side worktop", Right, 0, middle.Z, -90);
+        SinkRun.Put(parent, "Sink worktop", Right - (SinkRunLength + Depth) / 2, 0, front);
+        Sink.Put(parent, "Sink", 2.4f, WorktopHeight, front);
+        Hood.Put(parent, "Hood", (GrillSpan.Min.X + FryerSpan.Max.X) / 2, 0, Back, 180);
+        Stockpot.Put(parent, "Stockpot", Right - 0.3f, WorktopHeight, Back - 0.3f, 45);
+        Stockpot.Put(parent, "Stockpot", Right - 0.3f, WorktopHeight, front + 0.3f);
+        Pans.Put(parent, "Pans", 3.6f, 1.85f, front);
+        Crockery.Put(parent, "Shelf", 2.2f, 1.7f, front);
+        Larder.Put(parent, "Shelf", Right, 2.0f, middle.Z, -90);
+        Poster.Put(parent, "Poster", SnackKitchen.Min.X, 1.7f, 11.85f, 90);
+        WallHangings.Clock.Put(parent, "Clock", 0.9f, 1.85f, front);
+        Lamps.Ceiling.Put(parent, "Ceiling lamp", 1.3f, Ceiling, 11.3f);
+        Lamps.Ceiling.Put(parent, "Ceiling lamp", 3.1f, Ceiling, 11.3f);
+    }
+
+    private static Shape Canopy()
+    {
+        const float Lip = HoodBottom + 0.14f, Shoulder = HoodBottom + 0.55f;
+        Vector2[] side = [new(0, HoodBottom), new(HoodDepth, HoodBottom), new(HoodDepth, Lip), new(0.35f, Shoulder), new(0, Shoulder)];
+        return Shape.Join(
+            Extrude(Paints.Steel, side, HoodWidth, 0.012f).Turned(0, -90, 0),
+            Box(Paints.Steel, OnWall(0.6f, Shoulder, Ceiling, 0.32f)),
+            Box(Paints.Brass, HoodWidth + 0.01f, 0.025f, 0.02f).At(0, HoodBottom + 0.07f, HoodDepth),
+            Block(Palette.Charcoal.Lighter(0.3f), 0.035f, 0.01f, 0.36f).At(0, HoodBottom, 0.28f).Row(30, new(0.11f, 0, 0)),
+            Disc(Finishes.Bulb, 0.05f, 10).Turned(90, 0, 0).At(0.9f, HoodBottom - 0.004f, 0.6f).Paired());
+    }
+
+    private static Shape Basin() => Shape.Join(
+        Frame(Paint.Plastic(Colour.White), 0.56f, 0.36f, 0.04f, 0.13f, 0.015f).Turned(90, 0, 0).At(0, 0.06f, 0.38f),
+        Print(new Paint(Palette.Sky, Gloss: 0.9f), 0.56f, 0.36f).LaidFlat().At(0, 0.07f, 0.38f),
+        Shape.Many(7, i => Sphere(Colour.White, 0.03f + i % 3 * 0.012f, 6).At(0.12f + i * 37 % 13 * 0.01f, 0.08f, 0.26f + i * 0.022f)),
+        Tube(Paints.Brass, Curves.Smooth([new Vector3(0, 0, 0.1f), new(0, 0.3f, 0.1f), new(0, 0.39f, 0.19f), new(0, 0.3f, 0.29f)], 3), 0.014f),
+        Capsule(Paints.Brass, 0.02f, 0.16f, 8).At(0.11f, 0.08f, 0.1f).Paired(),
+        Bottle(Palette.Leaf).Scaled(0.7f).At(-0.26f, 0, 0.1f));
+}

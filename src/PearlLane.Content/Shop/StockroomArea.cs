@@ -1,0 +1,44 @@
+using PearlLane.Content.Props;
+using PearlLane.Content.Shop.Art;
+using static PearlLane.Content.Kit.Joinery;
+using static PearlLane.Content.Props.Wares;
+using static PearlLane.Content.Shop.ShopPlan;
+
+namespace PearlLane.Content.Shop;
+
+public static class StockroomArea
+{
+    private const float MarkSize = 1.1f;
+
+    private static readonly Fixture DeliveryMark = new(
+        Cutout(Finishes.Drawing(Signs.DeliveryMark, 512, 512), Curves.RoundedRectangle(MarkSize, MarkSize, 0.06f)).LaidFlat().At(0, 0.004f, 0));
+
+    private static readonly Fixture Bucket = new Fixture(Pail(Paint.Plastic(Palette.Taro))).Solid(Standing(0.28f, 0.27f, 0.28f));
+
+    private static readonly Fixture Cleaners = WallHangings.Shelf(
+        0.9f, Bottle(Palette.Sky), Bottle(Palette.Butter), Caddy(Palette.Peach), Pail(Paint.Plastic(Palette.Jade)).Scaled(0.6f));
+
+    private static readonly Fixture Teas = WallHangings.Shelf(
+        1.3f, Plants.Potted(Palette.Cream), Caddy(Palette.Jade), Caddy(Palette.Berry), Caddy(Palette.Butter), Jar(Palette.Leaf), Teapot(Palette.Taro));
+
+    private static readonly Fixture Poster = new(WallHangings.Framed(Finishes.Drawing(Pictures.TeaCup, 256, 256), 0.55f, Paints.Wood));
+
+    public static void Build(Node parent)
+    {
+        var (front, right) = (Stockroom.Min.Z, Stockroom.Max.X);
+        foreach (var rack in Racks) Storage.Rack.Put(parent, "Rack", rack);
+        Storage.CartonStack.Put(parent, "Cartons", Left + 0.25f, 0, Back - 0.25f, 90);
+        Storage.Lockers.Put(parent, "Lockers", right - 1.55f, 0, front);
+        Storage.Pallet.Put(parent, "Pallet", right, 0, 11.9f, -90);
+        DeliveryMark.Put(parent, "Delivery mark", new Place(DeliverySpot, 0));
+        Bucket.Put(parent, "Bucket", -2.17f, 0, front + 0.15f);
+        Cleaners.Put(parent, "Shelf", -2.65f, 1.85f, front);
+        Teas.Put(parent, "Shelf", right, 2.05f, 11.9f, -90);
+        Poster.Put(parent, "Poster", Left, 1.75f, 10.7f, 90);
+        WallHangings.Aprons.Put(parent, "Aprons", -0.68f, 1.75f, front);
+        WallHangings.Noticeboard.Put(parent, "Noticeboard", right, 1.5f, 11.9f, -90);
+        WallHangings.Clock.Put(parent, "Clock", BackDoor.X, 2.6f, Back, 180);
+        Lamps.Ceiling.Put(parent, "Ceiling lamp", -3.1f, Ceiling, 11.9f);
+        Lamps.Ceiling.Put(parent, "Ceiling lamp", -1.5f, Ceiling, 11.1f);
+    }
+}

@@ -1,0 +1,71 @@
+using PearlLane.Content.Props;
+using PearlLane.Content.Street;
+using static PearlLane.Content.Kit.Joinery;
+using static PearlLane.Content.Kit.Shapes;
+using static PearlLane.Content.Shop.ShopPlan;
+
+namespace PearlLane.Content.Shop;
+
+/// <summary>The walled yard behind the stockroom.</summary>
+public static class YardArea
+{
+    private const float BrickRepeat = 1.3f;
+
+    /// <summary>An unseen lid at this height keeps what is thrown inside the walls.</summary>
+    private const float Lid = 4;
+
+    private static readonly WallFace[] Walls = WallFace.Around(Yard, Shell.Doorways);
+
+    private static readonly Fixture Enclosure = new Fixture(Masonry() + Strings())
+        .Solid(Walls[1..].SelectMany(wall => wall.Body(Yard.Max.Y)))
+        .Guard([.. Walls.SelectMany(wall => wall.Body(Lid)), Between(Left, Lid, Back, Yard.Max.X, Lid + 0.5f, Yard.Max.Z)])
+        .Lamp(Yard.Centre with { Y = 2.3f }, 0.5f, 5);
+
+    private static readonly Fixture Planter = new Fixture(Plants.FlowerBox(1.3f).Scaled(1.5f) + Trellis()).Solid(OnWall(1.95f, 0, 0.5f, 0.36f));
+    private static readonly Fixture Fig = Plants.Fig(Finishes.Terracotta);
+    private static readonly Fixture WindowBox = new(Houses.Window(Palette.Jade) + Plants.FlowerBox(0.95f).At(0, -0.9f, 0));
+
+    private static readonly Fixture Gate = new(Shape.Join(
+        Arch(Finishes.Trim, 1.16f, 2.08f).At(0, 0, 0.008f),
+        Arch(Paint.Plastic(Palette.Taro.Darker(0.1f)), 1, 2).At(0, 0, 0.016f),
+        Print(Palette.Taro.Darker(0.3f), 0.012f, 1.88f).At(0, 0.94f, 0.019f).Row(4, new(0.2f, 0, 0)),
+        Block(Finishes.Iron, 0.92f, 0.05f, 0.02f).At(0, 0.9f, 0.022f).Row(2, new(0, 1, 0)),
+        Box(Paints.Brass, 0.08f, 0.09f, 0.04f).At(-0.38f, 1, 0.04f)));
+
+    public static void Build(Node parent)
+    {
+        var (far, right) = (Yard.Max.Z, Yard.Max.X);
+        Enclosure.Put(parent, "Yard");
+        Planter.Put(parent, "Planter", -0.7f, 0, far, 180);
+        Fig.Put(parent, "Fig", right - 0.3f, 0, far - 0.3f);
+        Gate.Put(parent, "Gate", right, 0, 15.1f, -90);
+        StreetFurniture.Bench.Put(parent, "Bench", 0.3f, 0, Yard.Min.Z + 0.27f);
+        WindowBox.Put(parent, "Window", -3.2f, 2.75f, Yard.Min.Z);
+        Lamps.Sconce.Put(parent, "Sconce", BackDoor.X + 0.8f, 2, Yard.Min.Z);
+    }
+
+    private static Shape Masonry() => Shape.Join(
+    [
+        Ground(Finishes.Paving, Yard).Mapped(2),
+        Walls[0].Band(Finishes.Bricks, 0, 1, BrickRepeat),
+        Walls[0].Band(Palette.Cream, 1, Storefront.Height),
+        Walls[0].Rail(Finishes.Trim, 1, 1.06f, 0.025f),
+        Walls[0].Rail(Finishes.Shopfront, Storefront.Height - 0.12f, Storefront.Height, 0.1f),
+        Rod(Finishes.Shopfront, new(Left + 0.12f, 0, Yard.Min.Z + 0.05f), new(Left + 0.12f, Storefront.Height, Yard.Min.Z + 0.05f), 0.04f),
+        .. Walls[1..].Select(wall => wall.Band(Finishes.Bricks, 0, Yard.Max.Y, BrickRepeat)
+            + wall.Rail(Palette.Cream, Yard.Max.Y, Yard.Max.Y + 0.1f, 0.07f)),
+        Shape.Many(7, i => Plants.Puff(Palette.Leaf.Darker(i % 3 * 0.07f), 0.26f + i % 3 * 0.06f).At(Left - 0.08f, 2.55f - i % 2 * 0.1f, 14.2f + i * 0.4f)),
+    ]);
+
+    private static Shape Strings() => Shape.Many(3, i =>
+        Lamps.Festoon(new(-3.9f + (i + 1) / 2 * 4.4f, 3.3f, Yard.Min.Z), new(-2.2f + i / 2 * 3.6f, Yard.Max.Y + 0.1f, Yard.Max.Z), 0.3f, 8));
+
+    private static Shape Trellis()
+    {
+        var dice = new Dice(4);
+        return Shape.Join(
+            Block(Finishes.Trim, OnWall(0.03f, 0.3f, 2.1f, 0.02f)).Row(7, new(0.28f, 0, 0)),
+            Block(Finishes.Trim, OnWall(1.85f, 1.24f, 1.27f, 0.03f)).Row(6, new(0, 0.28f, 0)),
+            Shape.Many(5, i => Plants.Trailing(Finishes.Terracotta, 0.3f + i % 3 * 0.1f).Scaled(1.2f).At(i * 0.36f - 0.72f, dice.Range(1.1f, 1.9f), 0.1f)));
+    }
+}
