@@ -12,6 +12,7 @@ public sealed class Pen(SKCanvas canvas)
 
     private static readonly Colour Highlight = Colour.White.WithAlpha(0.6f);
 
+    private readonly Sketch sketch = new(canvas);
     private float scale = 1;
 
     public static Sprite Icon(Action<Pen> draw) => new(canvas => draw(new Pen(canvas)));
@@ -47,9 +48,17 @@ public sealed class Pen(SKCanvas canvas)
         return this;
     }
 
-    public Pen Fill(string outline, Colour colour) => Draw(outline, colour, SKPaintStyle.Fill, 0);
+    public Pen Fill(string outline, Colour colour)
+    {
+        sketch.Fill(colour, outline);
+        return this;
+    }
 
-    public Pen Line(string line, Colour colour, float width = LineWidth) => Draw(line, colour, SKPaintStyle.Stroke, width);
+    public Pen Line(string line, Colour colour, float width = LineWidth)
+    {
+        sketch.Stroke(colour, width, line);
+        return this;
+    }
 
     /// <summary>The line shrinks less than the drawing does, so that a small motif still sits with its surroundings.</summary>
     public Pen Ink(string line) => Line(line, Palette.Ink, LineWidth / MathF.Pow(scale, 0.7f));
@@ -63,29 +72,9 @@ public sealed class Pen(SKCanvas canvas)
     /// <summary>Draws a whole icon's box with its middle at a point, scaled and turned clockwise.</summary>
     public Pen Place(float x, float y, float size, float degrees, Action<Pen> draw)
     {
-        canvas.Save();
-        canvas.Translate(x, y);
-        canvas.RotateDegrees(degrees);
-        canvas.Scale(size);
+        using var placed = sketch.At(x, y, degrees, size);
         canvas.Translate(-50, -50);
         draw(new Pen(canvas) { scale = scale * size });
-        canvas.Restore();
-        return this;
-    }
-
-    private Pen Draw(string data, Colour colour, SKPaintStyle style, float width)
-    {
-        using var path = SKPath.ParseSvgPathData(data);
-        using var paint = new SKPaint
-        {
-            ColorF = new SKColorF(colour.R, colour.G, colour.B, colour.A),
-            Style = style,
-            StrokeWidth = width,
-            StrokeCap = SKStrokeCap.Round,
-            StrokeJoin = SKStrokeJoin.Round,
-            IsAntialias = true,
-        };
-        canvas.DrawPath(path, paint);
         return this;
     }
 }

@@ -38,7 +38,14 @@ public static class Storefront
         var hinge = door.Child("Hinge", new(-EntranceWidth / 2, 0, Middle)).Show(DoorLeaf);
 
         // The door opens outwards, so it must notice those who come from the street sooner than those who leave.
-        door.Child("Sensor", new(0, 1, -0.25f)).Add(new AutomaticDoor { Hinge = hinge, Reach = 1.35f });
+        var sensor = door.Child("Sensor", new(0, 1, -0.25f));
+        sensor.Add(new AutomaticDoor
+        {
+            Hinge = hinge,
+            Reach = 1.1f,
+            Bell = sensor.Add(new SoundSource { Clip = ShopSounds.DoorBell }),
+            Latch = sensor.Add(new SoundSource { Clip = ShopSounds.DoorShut, Volume = 0.4f }),
+        });
     }
 
     private static Opening Window(float left, float right) => new(new((left + right) / 2, 0, 0), right - left, Sill, Head);

@@ -13,8 +13,8 @@ public static class Signs
             using var spoke = sketch.At(50, 50, pearl * 360f / 32);
             sketch.Disc(Palette.Cream, 0, 46, 1.5f);
         }
-        sketch.Leaf(38, 59, 15, Palette.Jade, -58).Leaf(62, 59, 15, Palette.Jade, 58).Cup(50, 42, 0.72f, Motifs.MilkTea).Face(50, 41, 0.66f)
-            .Text(Palette.Ink, Name, 50, 76, 11.5f).Stamp(Motifs.Blush, Motifs.Heart, 50, 84, 0.28f);
+        sketch.Leaf(38, 59, 15, Palette.Jade, -58).Leaf(62, 59, 15, Palette.Jade, 58).Cup(50, 42, 0.72f, Doodles.MilkTea).Face(50, 41, 0.66f)
+            .Text(Palette.Ink, Name, 50, 76, 11.5f).Stamp(Doodles.Blush, Doodles.Heart, 50, 84, 0.28f);
     }
 
     /// <summary>The board over the shopfront, 12.5 units tall.</summary>
@@ -40,7 +40,7 @@ public static class Signs
     /// <summary>62.5 units tall.</summary>
     public static void Doormat(Sketch sketch) => sketch
         .Clear(Palette.Walnut).Box(Colour.Hex(0xC99A62), 4, 4, 92, 54.5f, 5).Stroke(Palette.Cream, 1, "M9 9H91V53.5H9Z")
-        .Cup(50, 35, 0.55f, Palette.Cream).Stamp(Palette.Cream, Motifs.Heart, 24, 32, 0.6f).Stamp(Palette.Cream, Motifs.Heart, 76, 32, 0.6f);
+        .Cup(50, 35, 0.55f, Palette.Cream).Stamp(Palette.Cream, Doodles.Heart, 24, 32, 0.6f).Stamp(Palette.Cream, Doodles.Heart, 76, 32, 0.6f);
 
     public static void DeliveryMark(Sketch sketch)
     {

@@ -1,7 +1,7 @@
 namespace PearlLane.Content.Shop.Art;
 
 /// <summary>Small drawings that the shop's pictures and signs share, each centred on the point it is given.</summary>
-public static class Motifs
+public static class Doodles
 {
     public const string Heart = "M0 9C-15 0-11-10-5-10C-2.5-10-.6-8.5 0-6C.6-8.5 2.5-10 5-10C11-10 15 0 0 9Z";
 

@@ -1,0 +1,94 @@
+using PearlLane.Content.Player;
+using PearlLane.Content.Shop;
+using PearlLane.Game.Customers;
+using PearlLane.Platform.Navigation;
+using PearlLane.Playtest.Playing;
+
+namespace PearlLane.Tests.Content.Shop;
+
+public sealed class ShopBuildingTests : IDisposable
+{
+    private const float CustomerRadius = 0.25f;
+    private const Layer StopsThePlayer = Layer.Default | Layer.ItemBarrier | Layer.PlayerBarrier;
+
+    private static readonly Bounds Grounds = ShopPlan.Yard.Enclosing(ShopPlan.SnackKitchen).Enclosing(new Vector3(0, 0, -2.5f));
+    private static readonly Vector3 Outside = ShopPlan.FrontDoor with { Z = -2 };
+
+    private readonly Playtester play = Playtester.InScene(root => ShopBuilding.Build(root));
+
+    public void Dispose() => play.Dispose();
+
+    [Fact]
+    public void CustomersCanWalkFromTheStreetToEveryPlaceTheyUse()
+    {
+        var map = WalkMap.Survey(Grounds, Layer.Default);
+        Vector3[] places =
+        [
+            .. ShopPlan.QueueMarks,
+            .. ShopPlan.Tables.SelectMany(table => table.Seats).Select(seat => seat.Approach),
+            .. ShopPlan.TrayStations.Select(station => station - Vector3.UnitX * 0.65f),
+        ];
+
+        Assert.All(places, place => Assert.True(map.FindPath(Outside, place, CustomerRadius, [])));
+    }
+
+    [Fact]
+    public void ThePlayerCanWalkToEveryRoomButNotIntoTheStreet()
+    {
+        var map = WalkMap.Survey(Grounds, StopsThePlayer);
+        Vector3[] places =
+        [
+            ShopPlan.DiningRoom.Centre, ShopPlan.DeliverySpot, ShopPlan.SnackKitchen.Centre, ShopPlan.Yard.Centre,
+            .. ShopPlan.ShelfSpots.Select(spot => spot.Offset(0, 0, 0.65f).Position),
+        ];
+
+        Assert.All(places, place => Assert.True(map.FindPath(ShopPlan.PlayerStart, place, PlayerRig.Radius, [])));
+        Assert.False(map.FindPath(ShopPlan.PlayerStart, Outside, PlayerRig.Radius, []));
+    }
+
+    [Fact]
+    public void WhateverFallsAnywhereLandsWithinReach()
+    {
+        const float Step = 0.07f, Reach = 1, Overhead = 1.8f;
+        var map = WalkMap.Survey(Grounds, StopsThePlayer);
+        var inside = new Collider[1];
+        var landings =
+            from room in new[] { ShopPlan.DiningRoom.Enclosing(ShopPlan.BackCounter), ShopPlan.Stockroom, ShopPlan.SnackKitchen, ShopPlan.Yard }
+            from x in Enumerable.Range(1, (int)(room.Size.X / Step) - 1)
+            from z in Enumerable.Range(1, (int)(room.Size.Z / Step) - 1)
+            let start = room.Min + new Vector3(x * Step, ShopPlan.Ceiling - 0.1f, z * Step)
+            where App.Physics.FindInSphere(start, 0.03f, inside, StopsThePlayer) == 0
+            select App.Physics.CastRay(start, -Vector3.UnitY, ShopPlan.Ceiling, StopsThePlayer)?.Point ?? start;
+
+        Assert.DoesNotContain(landings, point => point.Y > Overhead || !CanStandNear(point));
+
+        bool CanStandNear(Vector3 point) => Enumerable.Range(0, 16 * 6)
+            .Select(i => point + Rotations.Euler(0, i * 22.5f, 0).Rotate(Vector3.UnitZ) * Reach * (i / 16) / 5)
+            .Any(place => Grounds.Contains(place.Flat()) && place.Z > 0 && map.ClearanceAt(place) >= PlayerRig.Radius);
+    }
+
+    [Fact]
+    public void APackageFitsOnEveryShelfSpot() => Assert.All(ShopPlan.ShelfSpots, spot =>
+    {
+        var half = new Vector3(0.42f, 0.3f, 0.32f) / 2;
+        var middle = spot.Position + Vector3.UnitY * (half.Y + 0.01f);
+        Assert.Equal(0, App.Physics.FindInBox(middle, half, Rotations.Euler(spot.Angles), new Collider[1], Layer.All));
+        Assert.Equal(spot.Position.Y, App.Physics.CastRay(middle, -Vector3.UnitY, 1)!.Value.Point.Y, 0.001f);
+    });
+
+    [Fact]
+    public void TheFrontDoorSwingsOutForACustomerButNotForPassersBy()
+    {
+        var hinge = App.Scenes.Root.FindAll<AutomaticDoor>().Single().Hinge;
+        var walker = App.Scenes.Root.Instantiate(root => root.Child("Walker", ShopPlan.FrontDoor with { Z = -0.8f }));
+        walker.Layer = Layer.Character;
+        walker.Add(new CapsuleCollider { Radius = CustomerRadius, Height = 1.7f, Centre = Vector3.UnitY * 0.85f });
+
+        play.Seconds(1);
+        Assert.True(hinge.Right.Z < -0.9f);
+
+        walker.Position = Outside;
+        play.Seconds(2);
+        Assert.Equal(Quaternion.Identity, hinge.LocalRotation);
+    }
+}
