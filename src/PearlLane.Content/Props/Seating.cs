@@ -20,10 +20,10 @@ public static class Seating
                 new(0.026f, 0.6f), new(0.09f, Underside)], 12),
             centrepiece.At(Radius - 0.11f, TableHeight, 0));
 
-        // Two squares, one turned on the other, stand in for the round top.
-        var square = Between(-0.255f, TableHeight - 0.1f, -0.255f, 0.255f, TableHeight, 0.255f);
-        var turned = new Fixture().Surface(square);
-        return new Fixture(shape).Surface(square, Standing(0.1f, Underside, 0.1f)).With(node => turned.Put(node, "Top", 0, 0, 0, 45));
+        // Three overlapping boxes stand in for the round top.
+        return new Fixture(shape).Surface(Slab(0.25f, 0.25f), Slab(0.32f, 0.15f), Slab(0.15f, 0.32f), Standing(0.1f, Underside, 0.1f));
+
+        static Bounds Slab(float x, float z) => Between(-x, TableHeight - 0.1f, -z, x, TableHeight, z);
     }
 
     public static Fixture Chair(Colour cushion)
@@ -55,7 +55,7 @@ public static class Seating
             Box(velvet, length / 3, 0.115f, Depth, 0.04f, 2).On(0, SeatHeight - 0.115f, Depth / 2).Row(3, new(length / 3, 0, 0)),
             roll.At(0, SeatHeight - 0.02f, 0.05f).Row(channels, new((length - 0.02f) / channels, 0, 0)),
             Shape.Join(cushions.Select((cushion, i) => Cushion(cushion.Colour).Turned(-20, i % 2 * 16 - 8, 0).At(cushion.Along, 0.6f, 0.2f))));
-        return new Fixture(shape).Surface(OnWall(length, 0, SeatHeight, Depth)).Solid(OnWall(length, SeatHeight, 1.02f, 0.11f));
+        return new Fixture(shape).Surface(OnWall(length, 0, SeatHeight, Depth)).Guard(OnWall(length, SeatHeight, Ceiling, 0.11f));
     }
 
     private static Shape Cushion(Colour colour) => Surface(colour, 6, 6, (u, v) =>

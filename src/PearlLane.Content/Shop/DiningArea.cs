@@ -21,11 +21,14 @@ public static class DiningArea
         Seating.Table(Plants.Posy(Paint.Plastic(Palette.Jade), Palette.Berry.Lighter(0.3f))),
     ];
 
+    /// <summary>Its end by the window is penned in by a table, and too far to reach.</summary>
     private static readonly Fixture Bench =
-        Seating.Bench(BenchLength, (1.98f, Palette.Butter), (0.76f, Palette.Cream), (0.5f, Palette.Jade), (-0.88f, Palette.Taro));
+        Seating.Bench(BenchLength, (1.98f, Palette.Butter), (0.76f, Palette.Cream), (0.5f, Palette.Jade), (-0.88f, Palette.Taro))
+            .Guard(Between(BenchLength / 2 - 0.7f, 0, 0, BenchLength / 2, Ceiling, 0.5f));
 
     private static readonly Fixture QueueMark = new(Disc(Finishes.Drawing(Signs.QueueMark, 128, 128), 0.19f).LaidFlat().At(0, 0.004f, 0));
     private static readonly Fixture Fig = Plants.Fig(Paint.Plastic(Palette.Cream));
+    private static readonly Fixture Trough = new Fixture(Plants.FlowerBox(0.75f).Scaled(1.4f)).Guard(OnWall(1.05f, 0, Ceiling, 0.32f));
     private static readonly Fixture HangingPlant = new(Plants.Hanging(Palette.Cream, 0.95f));
 
     private static readonly Fixture WindowLights = new(Shape.Many(4, i =>
@@ -42,6 +45,7 @@ public static class DiningArea
         foreach (var mark in QueueMarks) QueueMark.Put(parent, "Queue mark", new Place(mark, 0));
         foreach (var station in TrayStations) TrayStationProp.Fixture.Put(parent, "Tray station", new Place(station, -90));
         Bench.Put(parent, "Bench", Left, 0, BenchLength / 2, 90);
+        Trough.Put(parent, "Trough", Left + 1.05f, 0, 0.02f);
         Fig.Put(parent, "Fig", Left + 0.3f, 0, 5.85f);
         Fig.Put(parent, "Fig", 2.15f, 0, 0.32f, 90);
         HangingPlant.Put(parent, "Hanging plant", -2.1f, Ceiling, 0.6f);

@@ -6,7 +6,7 @@ public sealed record TablePlan(Vector3 Position, float Yaw, bool HasBench = fals
     public const float Radius = 0.33f;
 
     private const float SeatDistance = 0.6f;
-    private const float StepAside = 0.62f;
+    private const float StepAside = 0.66f;
 
     public SeatPlan[] Seats => [Seat(0, isOnBench: HasBench), Seat(180, isOnBench: false)];
 

@@ -60,7 +60,7 @@ public sealed class ShopBuildingTests : IDisposable
             where App.Physics.FindInSphere(start, 0.03f, inside, StopsThePlayer) == 0
             select App.Physics.CastRay(start, -Vector3.UnitY, ShopPlan.Ceiling, StopsThePlayer)?.Point ?? start;
 
-        Assert.DoesNotContain(landings, point => point.Y > Overhead || !CanStandNear(point));
+        Assert.All(landings, point => Assert.True(point.Y < Overhead && CanStandNear(point)));
 
         bool CanStandNear(Vector3 point) => Enumerable.Range(0, 16 * 6)
             .Select(i => point + Rotations.Euler(0, i * 22.5f, 0).Rotate(Vector3.UnitZ) * Reach * (i / 16) / 5)
