@@ -10,6 +10,7 @@ public static class GameSetup
     public static IReadOnlyDictionary<string, Action<Node>> Scenes { get; } = new Dictionary<string, Action<Node>>
     {
         ["Game"] = GameScene.Build,
+        ["ArcadeDemo"] = ArcadeDemoScene.Build,
     };
 
     public static AppSetup Create() => new()

@@ -1,3 +1,4 @@
+using PearlLane.Content.Arcade;
 using PearlLane.Content.Player;
 using PearlLane.Content.Shop;
 using PearlLane.Game.Core;
@@ -16,5 +17,6 @@ public static class GameScene
         var controls = new GameControls();
         var touch = new TouchControls(root.Child("Touch controls"));
         PlayerRig.Build(root, controls, touch);
+        ArcadeCorner.Build(root, touch);
     }
 }

@@ -16,6 +16,10 @@ public sealed class Material
 
     public Colour BaseColour { get; set; } = Colour.White;
     public Texture? BaseMap { get; set; }
+
+    /// <summary>Added to the texture coordinates.</summary>
+    public Vector2 MapOffset { get; set; }
+
     public Colour Emission { get; set; } = Colour.Black;
     public Blending Blending { get; init; }
     public bool IsUnlit { get; init; }

@@ -8,6 +8,7 @@ public enum Key
     S,
     D,
     C,
+    E,
     Up,
     Down,
     Left,

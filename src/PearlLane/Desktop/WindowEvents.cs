@@ -33,6 +33,7 @@ internal sealed unsafe class WindowEvents(SDL_Window* window)
         SDL_SCANCODE_S => Key.S,
         SDL_SCANCODE_D => Key.D,
         SDL_SCANCODE_C => Key.C,
+        SDL_SCANCODE_E => Key.E,
         SDL_SCANCODE_UP => Key.Up,
         SDL_SCANCODE_DOWN => Key.Down,
         SDL_SCANCODE_LEFT => Key.Left,

@@ -1,0 +1,34 @@
+using PearlLane.Content.Player;
+using PearlLane.Content.Screens.Kit;
+using PearlLane.Content.Shop;
+using PearlLane.Game.Arcade;
+using PearlLane.Platform.Cameras;
+
+namespace PearlLane.Content.Arcade;
+
+/// <summary>The cabinet in the dining room, and the two buttons that show while it is played.</summary>
+public static class ArcadeCorner
+{
+    public const float FieldOfView = 52;
+
+    public static readonly Vector3 Facing = new(0, -90, 0);
+
+    public static void Build(Node root, TouchControls touch)
+    {
+        var cabinet = ArcadeCabinet.Build(root.Child("Arcade cabinet", ShopPlan.Arcade, Facing), touch);
+        var machine = new ArcadeMachine
+        {
+            Camera_ArcadeMachine = cabinet.Viewpoint.Add(new VirtualCamera { FieldOfView = FieldOfView, BlendSeconds = 0.8f }),
+            InputController = cabinet.Input,
+            ArcadeController = cabinet.Game,
+            Outline_OnlyAddParentRenderer = true,
+        };
+        cabinet.Node.AddInteractive(machine, ArcadeCabinet.Space.Grown(0.02f));
+
+        var overlay = root.Screen("Arcade overlay", Depth.Screen);
+        var buttons = overlay.Column("Buttons", 20).Wide(340).At(Anchor.TopRight, new Edges(Top: 300, Right: 40));
+        buttons.Button("Exit arcade", "Arcade_EXIT", Tone.Plain, Glyphs.Exit).Does(() => ArcadeManager.instance.OnClickButton_Exit());
+        var again = buttons.Button("Play again", "Arcade_PLAY_AGAIN", Tone.Main, Glyphs.Restart);
+        again.Does(overlay.Node.Add(new ArcadeManager { Canvas_ArcadeMachine = overlay, Button_PlayAgain = again.Node }).OnClickButton_PlayAgain);
+    }
+}

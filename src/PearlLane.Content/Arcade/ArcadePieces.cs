@@ -1,0 +1,38 @@
+using PearlLane.Game.Arcade.ArcadeMiniGames;
+using Piece = PearlLane.Game.Arcade.ArcadeMiniGames.Shape;
+using Shape = PearlLane.Content.Kit.Shape;
+
+namespace PearlLane.Content.Arcade;
+
+/// <summary>The seven pieces, each a flavour of jelly cube with a pearl in it.</summary>
+public static class ArcadePieces
+{
+    /// <summary>Each is drawn from its top row down; 'O' is the cell about which it turns.</summary>
+    public static readonly Template[] All =
+    [
+        Make(Palette.Peach, "#O##"),
+        Make(Palette.Taro, "##", "O#"),
+        Make(Palette.Butter, " # ", "#O#"),
+        Make(Palette.Berry.Lighter(0.2f), " ##", "#O "),
+        Make(Palette.Sky, "## ", " O#"),
+        Make(Palette.Jade.Lighter(0.25f), "  #", "#O#"),
+        Make(Palette.Wood.Lighter(0.2f), "#  ", "#O#"),
+    ];
+
+    public static Shape Block(Colour colour) => Shape.Join(
+        Shapes.Box(ArcadeDisplay.Glowing(colour), 0.96f, 0.96f, 0.6f, bevel: 0.16f)
+            .Coloured(point => point.Z < -0.29f ? colour : point.Y > 0.2f ? colour.Lighter(0.55f) : colour.Darker(0.3f)),
+        Shapes.Extrude(ArcadeDisplay.Glowing(colour.Darker(0.22f)), Curves.Arc(default, 0.16f, 0, 360, 8), 0.02f).At(0.08f, -0.08f, -0.33f));
+
+    private static Template Make(Colour colour, params string[] rows)
+    {
+        var marks = rows.SelectMany((row, down) => row.Select((mark, x) => (Mark: mark, Cell: new Pos(x, -down)))).ToList();
+        var model = Block(colour).Model;
+        return parent => parent.Child("Piece").Add(new Piece
+        {
+            cells = [.. marks.Where(entry => entry.Mark != ' ').Select(entry => entry.Cell)],
+            centre = marks.Single(entry => entry.Mark == 'O').Cell,
+            block = piece => piece.Child("Block").Add(new MeshRenderer { Model = model, CastsShadow = false }).Node,
+        }).Node;
+    }
+}
