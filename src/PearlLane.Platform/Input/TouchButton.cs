@@ -3,20 +3,18 @@ namespace PearlLane.Platform.Input;
 /// <summary>The state of an on-screen button. While it is not enabled it cannot be pressed.</summary>
 public sealed class TouchButton : Component
 {
-    private long pressFrame = -1;
-
     public event Action? Pressed;
     public event Action? Released;
 
     public bool IsHeld { get; private set; }
 
-    /// <summary>It went down in this frame.</summary>
-    public bool WasPressed => pressFrame == Clock.Frame;
+    /// <summary>It went down since the last frame's updates.</summary>
+    public bool WasPressed { get; private set; }
 
     public void Press()
     {
         if (!IsRunning || IsHeld) return;
-        (IsHeld, pressFrame) = (true, Clock.Frame);
+        IsHeld = WasPressed = true;
         Pressed?.Invoke();
     }
 
@@ -27,5 +25,11 @@ public sealed class TouchButton : Component
         Released?.Invoke();
     }
 
-    protected internal override void OnDisable() => Release();
+    protected internal override void OnLateUpdate() => WasPressed = false;
+
+    protected internal override void OnDisable()
+    {
+        WasPressed = false;
+        Release();
+    }
 }

@@ -4,18 +4,17 @@ namespace PearlLane.Platform.Input;
 public sealed class Touchpad : Component
 {
     private Vector2 dragged;
-    private long frame;
 
     /// <summary>What a drag across the screen's whole height adds up to.</summary>
     public float Scale { get; init; } = 1;
 
-    /// <summary>How fast the finger moved in this frame, right and up, in units of <see cref="Scale"/> a second.</summary>
-    public Vector2 Speed => frame == Clock.Frame && Clock.RealDelta > 0 ? dragged * Scale / Clock.RealDelta : Vector2.Zero;
+    /// <summary>How fast the finger moved since the last frame, right and up, in units of <see cref="Scale"/> a second.</summary>
+    public Vector2 Speed => Clock.RealDelta > 0 ? dragged * Scale / Clock.RealDelta : Vector2.Zero;
 
     /// <param name="pixels">Right and down, as pointers move.</param>
-    public void Drag(Vector2 pixels)
-    {
-        if (frame != Clock.Frame) (frame, dragged) = (Clock.Frame, Vector2.Zero);
-        dragged += new Vector2(pixels.X, -pixels.Y) / App.Display.Size.Y;
-    }
+    public void Drag(Vector2 pixels) => dragged += new Vector2(pixels.X, -pixels.Y) / App.Display.Size.Y;
+
+    protected internal override void OnLateUpdate() => dragged = Vector2.Zero;
+
+    protected internal override void OnDisable() => dragged = Vector2.Zero;
 }
