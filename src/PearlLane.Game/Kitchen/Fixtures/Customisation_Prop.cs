@@ -1,0 +1,6 @@
+using PearlLane.Game.Player;
+
+namespace PearlLane.Game.Kitchen.Fixtures;
+
+/// <summary>An ornament that the player can carry about and stand somewhere else.</summary>
+public sealed class Customisation_Prop : Base_Grab;
