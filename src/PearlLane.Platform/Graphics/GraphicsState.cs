@@ -22,6 +22,8 @@ public sealed class GraphicsState
     public List<MeshRenderer> Renderers { get; } = [];
     public List<Light> Lights { get; } = [];
     public List<Outline> Outlines { get; } = [];
+    public List<LightingVolume> Volumes { get; } = [];
+    public List<Node> InFront { get; } = [];
 
     public Quality Quality { get; set; } = Quality.High;
     public AntiAliasing AntiAliasing { get; set; } = AntiAliasing.Fxaa;

@@ -16,6 +16,12 @@ public sealed class Light : Component
     /// <summary>How far a lamp reaches, in metres.</summary>
     public float Range { get; init; } = 5;
 
+    /// <summary>0 is a bare bulb; 1 keeps a lamp's light to a soft cone along its node's forward axis.</summary>
+    public float Focus { get; init; }
+
+    /// <summary>Linear. At 1 the sun shows a surface that faces it in its own colour; a lamp does half that from a metre away.</summary>
+    public Vector3 Radiance => Colour.ToLinear().AsVector3() * Intensity;
+
     protected internal override void OnEnable() => App.Graphics.Lights.Add(this);
 
     protected internal override void OnDisable() => App.Graphics.Lights.Remove(this);

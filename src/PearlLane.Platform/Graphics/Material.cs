@@ -25,7 +25,7 @@ public sealed class Material
     public bool IsUnlit { get; init; }
     public bool IsTwoSided { get; init; }
 
-    /// <summary>Among see-through parts of one object, the lower is drawn first.</summary>
+    /// <summary>See-through things are drawn from the lowest order to the highest, and within one order from far to near.</summary>
     public int Order { get; init; }
 
     public void SetColour(string property, Colour colour)

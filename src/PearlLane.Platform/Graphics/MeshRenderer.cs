@@ -16,6 +16,9 @@ public sealed class MeshRenderer : Component
     /// <summary>Multiplies the colours of this copy alone.</summary>
     public Colour Tint { get; set; } = Colour.White;
 
+    /// <summary>The volume whose light it takes when it is not static. With none, it takes that of the volume it is in.</summary>
+    public LightingVolume? Lighting { get; set; }
+
     /// <summary>The nodes that the vertices' bone indices name. The model is authored in the pose they have when created.</summary>
     public Node[] Bones { get; init; } = [];
 

@@ -1,0 +1,61 @@
+using System.Diagnostics;
+
+namespace PearlLane.Rendering.Baking;
+
+/// <summary>One bake, running on worker threads. It offers a draft as soon as it has one, and then the finished light.</summary>
+public sealed class Bake
+{
+    private readonly CancellationTokenSource cancellation = new();
+    private readonly Task work;
+    private volatile Result? latest;
+
+    public Bake(BakeInput input, string fingerprint, LightStore? store)
+    {
+        Fingerprint = fingerprint;
+        work = Task.Factory.StartNew(() => Run(input, store), TaskCreationOptions.LongRunning);
+    }
+
+    public string Fingerprint { get; }
+    public Result? Latest => latest;
+    public bool IsFinished => work.IsCompleted;
+
+    public void Wait() => work.Wait();
+
+    public void Cancel() => cancellation.Cancel();
+
+    private void Run(BakeInput input, LightStore? store)
+    {
+        try
+        {
+            var watch = Stopwatch.StartNew();
+            var scene = new BakeScene(input);
+            if (store?.Load(Fingerprint, scene.SampleCount) is { } stored)
+            {
+                latest = new Result(scene, stored);
+                return;
+            }
+
+            // One core is left for the game itself.
+            var workers = new ParallelOptions
+            {
+                MaxDegreeOfParallelism = Math.Max(Environment.ProcessorCount - 1, 1),
+                CancellationToken = cancellation.Token,
+            };
+            var baker = new LightBaker(scene, workers);
+            latest = new Result(scene, baker.Draft());
+            latest = new Result(scene, baker.Finish());
+            store?.Save(Fingerprint, latest.Light);
+            Log.Information("Baked the light at {Samples} samples in {Seconds:0.0} s", scene.SampleCount, watch.Elapsed.TotalSeconds);
+        }
+        catch (OperationCanceledException)
+        {
+            // The scene that wanted it is gone.
+        }
+        catch (Exception fault)
+        {
+            Log.Error(fault, "The light could not be baked");
+        }
+    }
+
+    public sealed record Result(BakeScene Scene, BakedLight Light);
+}

@@ -1,0 +1,80 @@
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
+
+namespace PearlLane.Rendering.Baking;
+
+/// <param name="Reflectance">What the material does to the colours of the vertices, for the light that bounces off it.</param>
+public readonly record struct BakePart(Mesh Mesh, Matrix4x4 World, Vector3 Reflectance, bool IsLit, bool BlocksLight, bool IsTwoSided);
+
+/// <param name="Downwardness">0 shines evenly all round; 1 shines only along <paramref name="Aim"/> and near it.</param>
+public readonly record struct Lamp(Vector3 Position, Vector3 Colour, float Range, Vector3 Aim, float Downwardness)
+{
+    public static Lamp From(Light light) => new(light.Node.Position, light.Radiance, light.Range, light.Node.Forward, light.Focus);
+
+    /// <summary>The light that a surface facing the lamp would get, shadows aside. It has no hot spot close to the bulb.</summary>
+    public Vector3 LightAt(Vector3 point)
+    {
+        var away = point - Position;
+        var squared = away.LengthSquared();
+        var reach = Math.Max(1 - squared / (Range * Range), 0);
+        var beam = float.Lerp(1, Scalar.SmoothStep(0.35f, 0.85f, Vector3.Dot(away.Direction(), Aim)), Downwardness);
+        return Colour * (reach * reach * beam / (1 + squared));
+    }
+}
+
+public readonly record struct Sun(Vector3 Toward, Vector3 Colour)
+{
+    public static Sun In(List<Light> lights)
+    {
+        foreach (var light in lights)
+        {
+            if (light.Kind == LightKind.Sun) return new Sun(-light.Node.Forward, light.Radiance);
+        }
+        return new Sun(Vector3.UnitY, Vector3.Zero);
+    }
+}
+
+/// <summary>A <see cref="LightingVolume"/> as the bake sees it.</summary>
+public readonly record struct Zone(Bounds Bounds, float TexelSize, float ProbeSpacing, Vector3 Fill, float Daylight)
+{
+    /// <summary>For whatever lies in no volume.</summary>
+    public static readonly Zone Beyond = new(Bounds.Empty, TexelSize: 0.5f, ProbeSpacing: 1, new Vector3(0.25f), Daylight: 1);
+
+    public static Zone From(LightingVolume volume) =>
+        new(volume.Bounds, volume.TexelSize, volume.ProbeSpacing, volume.Fill.ToLinear().AsVector3(), volume.Daylight);
+}
+
+/// <summary>A copy of all that decides the baked light, which worker threads may read while the game goes on.</summary>
+/// <param name="Zones">Where two overlap, the earlier counts.</param>
+public sealed record BakeInput(BakePart[] Parts, Lamp[] Lamps, Sun Sun, Zone[] Zones)
+{
+    public Zone ZoneAt(Vector3 point)
+    {
+        foreach (ref readonly var zone in Zones.AsSpan())
+        {
+            if (zone.Bounds.Contains(point)) return zone;
+        }
+        return Zone.Beyond;
+    }
+
+    /// <summary>The same for two inputs exactly when they bake to the same light.</summary>
+    public string Fingerprint()
+    {
+        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        Add([LightBaker.Revision]);
+        foreach (var part in Parts)
+        {
+            Add<Vertex>(part.Mesh.Vertices);
+            Add<int>(part.Mesh.Indices);
+            Add([part.World]);
+            Add([part.Reflectance]);
+            Add([part.IsLit, part.BlocksLight, part.IsTwoSided]);
+        }
+        Add<Lamp>(Lamps);
+        Add([Sun]);
+        Add<Zone>(Zones);
+        return Convert.ToHexStringLower(hash.GetHashAndReset(), 0, 12);
+
+        void Add<T>(ReadOnlySpan<T> values) where T : unmanaged => hash.AppendData(MemoryMarshal.AsBytes(values));
+    }
+}

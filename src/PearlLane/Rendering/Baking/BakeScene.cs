@@ -1,0 +1,53 @@
+namespace PearlLane.Rendering.Baking;
+
+/// <summary>The static world made ready for rays. Nothing in it changes once it is built.</summary>
+public sealed class BakeScene
+{
+    /// <summary>A probe grid's light gives way to the next one's over this distance beyond its edge.</summary>
+    private const float ProbeBlend = 0.6f;
+
+    public BakeScene(BakeInput input)
+    {
+        Input = input;
+        Geometry = new MergedGeometry(input);
+        PartOfTriangle = [.. Geometry.Clusters.SelectMany(cluster => Enumerable.Repeat(cluster.Part, cluster.IndexCount / 3))];
+        Rays = new RayTree([.. Enumerable.Range(0, PartOfTriangle.Length).Where(BlocksLight).Select(TriangleAt)]);
+
+        SampleCount = Geometry.SampleCount;
+        Probes = new ProbeGrid[input.Zones.Length];
+        foreach (var (index, zone) in input.Zones.Index())
+        {
+            Probes[index] = new ProbeGrid(zone, SampleCount);
+            SampleCount += Probes[index].SampleCount;
+        }
+    }
+
+    public BakeInput Input { get; }
+    public MergedGeometry Geometry { get; }
+    public int[] PartOfTriangle { get; }
+    public RayTree Rays { get; }
+    public ProbeGrid[] Probes { get; }
+    public int SampleCount { get; }
+
+    /// <summary>The light for a moving thing. Far from every grid it is that of the last, which is the widest.</summary>
+    public LightCube LightAt(Vector3 point, BakedLight light, int firstGrid = 0)
+    {
+        var (cube, left) = (new LightCube(), 1f);
+        for (var i = firstGrid; i < Probes.Length && left > 0; i++)
+        {
+            var outside = Vector3.Distance(point, Vector3.Clamp(point, Probes[i].Bounds.Min, Probes[i].Bounds.Max));
+            var share = i == Probes.Length - 1 ? left : left * Scalar.Clamp01(1 - outside / ProbeBlend);
+            if (share > 0) Probes[i].Accumulate(point, share, light, ref cube);
+            left -= share;
+        }
+        return cube;
+    }
+
+    private Vertex Corner(int triangle, int corner) => Geometry.Vertices[Geometry.Indices[triangle * 3 + corner]];
+
+    /// <summary>What glows lets light through, or a bulb would smother the lamp inside it.</summary>
+    private bool BlocksLight(int triangle) => Input.Parts[PartOfTriangle[triangle]].BlocksLight && Corner(triangle, 0).Finish.Z < 128;
+
+    private Triangle TriangleAt(int triangle) =>
+        new(Corner(triangle, 0).Position, Corner(triangle, 1).Position, Corner(triangle, 2).Position, triangle);
+}
