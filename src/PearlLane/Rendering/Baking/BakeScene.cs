@@ -11,7 +11,10 @@ public sealed class BakeScene
         Input = input;
         Geometry = new MergedGeometry(input);
         PartOfTriangle = [.. Geometry.Clusters.SelectMany(cluster => Enumerable.Repeat(cluster.Part, cluster.IndexCount / 3))];
-        Rays = new RayTree([.. Enumerable.Range(0, PartOfTriangle.Length).Where(BlocksLight).Select(TriangleAt)]);
+        int[] solid = [.. Enumerable.Range(0, PartOfTriangle.Length).Where(BlocksLight)];
+        Rays = new RayTree(Array.ConvertAll(solid, TriangleAt));
+        var solidCharts = solid.Select(triangle => Geometry.ChartOfVertex[Geometry.Indices[triangle * 3]]).OfType<Chart>();
+        Walls = [.. solidCharts.Where(Visibility.CanHide).Distinct()];
 
         SampleCount = Geometry.SampleCount;
         Probes = new ProbeGrid[input.Zones.Length];
@@ -26,6 +29,7 @@ public sealed class BakeScene
     public MergedGeometry Geometry { get; }
     public int[] PartOfTriangle { get; }
     public RayTree Rays { get; }
+    public Chart[] Walls { get; }
     public ProbeGrid[] Probes { get; }
     public int SampleCount { get; }
 

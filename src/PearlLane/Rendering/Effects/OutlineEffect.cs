@@ -1,0 +1,68 @@
+using System.Drawing;
+using PearlLane.Rendering.Gpu;
+using Silk.NET.OpenGL;
+
+namespace PearlLane.Rendering.Effects;
+
+/// <summary>Draws the selected things into a mask, and then a line just outside it, working only on the pixels round them.</summary>
+public sealed class OutlineEffect(GpuContext gpu, SurfacePainter painter)
+{
+    /// <summary>As a share of the picture's height.</summary>
+    private const float Thickness = 1 / 190f;
+
+    private readonly GL gl = gpu.Gl;
+    private readonly ShaderProgram program = new(gpu, "outline");
+
+    public void Draw(FrameTargets targets, in View view, Destination destination)
+    {
+        var bounds = Bounds.Empty;
+        foreach (var outline in App.Graphics.Outlines)
+        {
+            foreach (var target in outline.Targets)
+            {
+                if (IsDrawn(target, view)) bounds = bounds.Enclosing(Drawable.BoundsOf(target));
+            }
+        }
+        if (bounds.IsEmpty || !view.Contains(bounds)) return;
+
+        var (mask, width) = (targets.Scratch[0], Math.Max(view.Size.Height * Thickness, 2));
+        mask.Begin();
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+        foreach (var outline in App.Graphics.Outlines)
+        {
+            // Red is the whole shape, which the line keeps out of. Green is the part of it that gets a line.
+            var isWhole = outline.Style == OutlineStyle.Single;
+            gl.ColorMask(true, isWhole, false, false);
+            DrawMask(outline, view, testsDepth: false);
+            gl.ColorMask(false, true, false, false);
+            if (!isWhole) DrawMask(outline, view, testsDepth: true);
+        }
+        gl.ColorMask(true, true, true, true);
+
+        var pixels = Rectangle.Inflate(view.PixelsOf(bounds), (int)width + 2, (int)width + 2);
+        pixels.Offset(destination.Area.Location);
+        destination.Begin(gl);
+        gpu.SetState(testsDepth: false, writesDepth: false, blends: true);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(pixels.X, pixels.Y, (uint)pixels.Width, (uint)pixels.Height);
+        mask.Colour.Bind(TextureSlot.Picture);
+        program.Use().Set("uMetrics", mask.Metrics).Set("uWidth", new Vector4(width));
+        gpu.Cover();
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
+    private static bool IsDrawn(MeshRenderer target, in View view) => target.IsRunning && (target.Node.Layer & view.Sees) != 0;
+
+    private void DrawMask(Outline outline, in View view, bool testsDepth)
+    {
+        gpu.SetState(testsDepth, writesDepth: false, blends: false);
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.PolygonOffset(-1.5f, -24);
+        foreach (var target in outline.Targets)
+        {
+            if (!IsDrawn(target, view)) continue;
+            foreach (var part in target.Model.Parts) painter.DrawSilhouette(Drawable.Of(target, part), view.SteadyToClip);
+        }
+        gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+}

@@ -1,0 +1,70 @@
+using System.Runtime.CompilerServices;
+using PearlLane.Rendering.Baking;
+using PearlLane.Rendering.Gpu;
+using Silk.NET.OpenGL;
+
+namespace PearlLane.Rendering;
+
+/// <summary>What every shader may know of the frame: the block <c>Frame</c> in frame.glsl.</summary>
+public sealed class FrameUniforms(GpuContext gpu)
+{
+    private const int MostLamps = 6;
+
+    private readonly uint buffer = gpu.Gl.GenBuffer();
+
+    public void Upload(in View view, Sun sun, SunShadows shadows)
+    {
+        var block = new Block
+        {
+            ToClip = view.ToClip,
+            ToFixedShadows = shadows.ToFixedMap,
+            ToMovingShadows = shadows.ToMovingMap,
+            Eye = new Vector4(view.Eye, (float)(Clock.Time % 3600)),
+            TowardSun = new Vector4(sun.Toward, shadows.HasMoving ? 1f / Detail.Current.MovingShadowSize : 0),
+            SunColour = new Vector4(sun.Colour, shadows.HasFixed ? 1f / SunShadows.FixedSize : 0),
+            Zenith = new Vector4(Sky.Zenith, 0),
+            Horizon = new Vector4(Sky.Horizon, 0),
+        };
+        Matrix4x4.Invert(view.ToClip, out block.FromClip);
+        ChooseLamps(view, block.Lamps);
+
+        gpu.Gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, buffer);
+        gpu.Gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<Block>(in block), BufferUsageARB.StreamDraw);
+    }
+
+    /// <summary>The lamps nearest to what is looked at. Each fades as the next one draws level with it, so none is seen to go.</summary>
+    private static void ChooseLamps(in View view, Span<Vector4> chosen)
+    {
+        var lights = App.Graphics.Lights;
+        Span<float> distances = stackalloc float[lights.Count];
+        Span<int> order = stackalloc int[lights.Count];
+        for (var i = 0; i < lights.Count; i++)
+        {
+            var distance = Vector3.Distance(lights[i].Node.Position, view.Eye + view.Forward);
+            (order[i], distances[i]) = (i, lights[i].Kind == LightKind.Lamp ? distance : float.MaxValue);
+        }
+        distances.Sort(order);
+
+        var count = Math.Min(Detail.Current.Highlights, lights.Count);
+        var firstLeftOut = count < lights.Count ? distances[count] : float.MaxValue;
+        for (var i = 0; i < count && distances[i] < float.MaxValue; i++)
+        {
+            var lamp = lights[order[i]];
+            chosen[i * 2] = new Vector4(lamp.Node.Position, 1 / (lamp.Range * lamp.Range));
+            chosen[i * 2 + 1] = new Vector4(lamp.Radiance * Scalar.Clamp01(firstLeftOut - distances[i]), 0);
+        }
+    }
+
+    [InlineArray(MostLamps * 2)]
+    private struct LampList
+    {
+        private Vector4 first;
+    }
+
+    private struct Block
+    {
+        public Matrix4x4 ToClip, FromClip, ToFixedShadows, ToMovingShadows;
+        public Vector4 Eye, TowardSun, SunColour, Zenith, Horizon;
+        public LampList Lamps;
+    }
+}

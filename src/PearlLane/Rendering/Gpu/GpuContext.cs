@@ -1,0 +1,87 @@
+using Silk.NET.OpenGL;
+
+namespace PearlLane.Rendering.Gpu;
+
+public enum TextureSlot
+{
+    Picture,
+    Second,
+    Third,
+    LightMap,
+    Shadows,
+    Room,
+}
+
+/// <summary>The OpenGL context, with the few moves that every pass makes and the count of what they drew.</summary>
+public sealed class GpuContext
+{
+    private readonly uint noVertices;
+
+    public GpuContext(GL gl)
+    {
+        Gl = gl;
+        noVertices = gl.GenVertexArray();
+        var name = gl.GetStringS(StringName.Renderer);
+        IsSoftware = name.Contains("pipe") || name.Contains("Software") || name.Contains("Basic Render");
+        HasSlantedFiltering = !IsSoftware && gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic");
+    }
+
+    public GL Gl { get; }
+    public bool IsSoftware { get; }
+
+    /// <summary>Keeps textures sharp at a grazing angle; in software it costs more than the rest of the frame.</summary>
+    public bool HasSlantedFiltering { get; }
+
+    public int DrawCalls { get; private set; }
+    public int Triangles { get; private set; }
+
+    /// <summary>Puts back whatever painting the screens may have changed.</summary>
+    public void BeginFrame()
+    {
+        (DrawCalls, Triangles) = (0, 0);
+        foreach (var feature in (ReadOnlySpan<EnableCap>)[EnableCap.ScissorTest, EnableCap.StencilTest, EnableCap.Dither, EnableCap.FramebufferSrgb])
+        {
+            Gl.Disable(feature);
+        }
+        for (var slot = 0u; slot <= (uint)TextureSlot.Room; slot++) Gl.BindSampler(slot, 0);
+        Gl.Enable(EnableCap.TextureCubeMapSeamless);
+        Gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
+        Gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+        Gl.ColorMask(true, true, true, true);
+        Gl.StencilMask(0xFF);
+        Gl.DepthFunc(DepthFunction.Lequal);
+        Gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+        Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    public void Switch(EnableCap feature, bool isOn)
+    {
+        if (isOn) Gl.Enable(feature);
+        else Gl.Disable(feature);
+    }
+
+    /// <summary>Blending is always of premultiplied colour.</summary>
+    public void SetState(bool testsDepth, bool writesDepth, bool blends, bool culls = false)
+    {
+        Switch(EnableCap.DepthTest, testsDepth);
+        Gl.DepthMask(writesDepth);
+        Switch(EnableCap.Blend, blends);
+        Switch(EnableCap.CullFace, culls);
+    }
+
+    public void Bind(TextureSlot slot, uint texture, TextureTarget kind = TextureTarget.Texture2D)
+    {
+        Gl.ActiveTexture(TextureUnit.Texture0 + (int)slot);
+        Gl.BindTexture(kind, texture);
+    }
+
+    /// <summary>Runs the program in use over the whole viewport.</summary>
+    public void Cover()
+    {
+        Gl.BindVertexArray(noVertices);
+        Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        CountDraw(3);
+    }
+
+    public void CountDraw(int indices) => (DrawCalls, Triangles) = (DrawCalls + 1, Triangles + indices / 3);
+}

@@ -1,0 +1,26 @@
+// Close fits to the sRGB curve that need no pow, which is slow in software.
+vec3 toLinear(vec3 c) {
+    return c * (c * (c * 0.3053 + 0.6822) + 0.0125);
+}
+
+vec3 toDisplay(vec3 c) {
+    vec3 root = sqrt(c);
+    return max(root * (1.0 - 0.355 * (root - 1.0)) - 0.22 * root * (1.0 - root) * (1.0 - root), 0.0) * 0.0
+        + min(12.92 * c, max(0.6451 * root + 0.4622 * sqrt(root) - 0.0373 * c - 0.07, 0.04));
+}
+
+// Leaves all but the brightest light alone, so that the palette stays true, and rolls the rest off towards white.
+vec3 toneMap(vec3 c) {
+    const float knee = 0.62;
+    vec3 over = max(c - knee, 0.0) / (1.0 - knee);
+    return min(c, knee) + (1.0 - knee) * (1.0 - 1.0 / (1.0 + over + 0.6 * over * over));
+}
+
+float brightness(vec3 c) {
+    return dot(c, vec3(0.3, 0.59, 0.11));
+}
+
+// Under a step of the display's scale, to hide the bands in slow gradients.
+float dither(vec2 pixel) {
+    return (fract(dot(pixel, vec2(0.7549, 0.5698))) - 0.5) / 255.0;
+}

@@ -1,0 +1,13 @@
+// Filled by FrameUniforms.
+layout(std140) uniform Frame {
+    mat4 toClip;
+    mat4 fromClip;
+    mat4 toFixedShadows;
+    mat4 toMovingShadows;
+    vec4 eye;        // w: seconds
+    vec4 towardSun;  // w: a texel of the moving shadows, or 0 with none
+    vec4 sunColour;  // w: a texel of the fixed shadows, or 0 with none
+    vec4 zenith;
+    vec4 horizon;
+    vec4 lamps[12];  // in pairs: place and 1 / range squared, then colour
+};

@@ -1,0 +1,117 @@
+using PearlLane.Rendering.Baking;
+using PearlLane.Rendering.Gpu;
+using Silk.NET.OpenGL;
+
+namespace PearlLane.Rendering;
+
+/// <summary>Draws meshes: picks the variant of the surface shader that a material needs, and hands it a pose and its light.</summary>
+public sealed class SurfacePainter(GpuContext gpu)
+{
+    private const int MostBones = 64;
+
+    private readonly Dictionary<(Features, Quality), ShaderProgram> variants = [];
+    private readonly ShaderProgram[] silhouettes = [new(gpu, "silhouette"), new(gpu, "silhouette", "SKINNED")];
+    private readonly Vector4[] pose = new Vector4[MostBones * 3];
+    private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(gpu, mesh.Vertices, mesh.Indices) { Version = mesh.Version });
+
+    private readonly GpuCache<Platform.Graphics.Texture, GpuTexture> textures = new(texture =>
+    {
+        using var picture = texture.Rasterise();
+        var uploaded = new GpuTexture(gpu, texture.Width, texture.Height);
+        uploaded.UploadPicture(picture, texture.Repeats);
+        return uploaded;
+    });
+
+    [Flags]
+    private enum Features
+    {
+        Merged = 1,
+        Skinned = 2,
+        Textured = 4,
+        Cutout = 8,
+        Blended = 16,
+        Unlit = 32,
+    }
+
+    public static bool IsBlended(Material material) => material.Blending is Blending.Transparent or Blending.Additive;
+
+    public void Sweep()
+    {
+        meshes.Sweep();
+        textures.Sweep();
+    }
+
+    /// <summary>Makes ready to draw merged scenery of one material.</summary>
+    public void BeginMerged(Material material, Colour tint)
+    {
+        Begin(material, tint, null, Features.Merged);
+        gpu.Gl.FrontFace(FrontFaceDirection.CW);
+    }
+
+    public void Draw(in Drawable item, in LightCube light)
+    {
+        var program = Begin(item.Material, item.Owner?.Tint ?? Colour.White, item.Picture, item.IsSkinned ? Features.Skinned : 0);
+        Span<Vector4> faces = stackalloc Vector4[6];
+        for (var face = 0; face < faces.Length; face++) faces[face] = new Vector4(light[face], 0);
+        program.Set("uLightCube", faces);
+
+        var mesh = Pose(program, item);
+        if (item.Material is { IsTwoSided: true, IsUnlit: false, Blending: Blending.Transparent })
+        {
+            // The far wall of a clear vessel has to be there before the near one is laid over it.
+            gpu.Switch(EnableCap.CullFace, true);
+            gpu.Gl.CullFace(TriangleFace.Front);
+            mesh.Draw();
+            gpu.Gl.CullFace(TriangleFace.Back);
+        }
+        mesh.Draw();
+    }
+
+    /// <summary>Draws just the shape, in white: for shadow maps and outline masks.</summary>
+    public void DrawSilhouette(in Drawable item, in Matrix4x4 toClip) =>
+        Pose(silhouettes[item.IsSkinned ? 1 : 0].Use().Set("uToClip", toClip), item).Draw();
+
+    private ShaderProgram Begin(Material material, Colour tint, GpuTexture? picture, Features features)
+    {
+        picture ??= material.BaseMap is { } map ? textures[map] : null;
+        picture?.Bind(TextureSlot.Picture);
+        if (picture is not null) features |= Features.Textured;
+        if (material.Blending == Blending.Cutout) features |= Features.Cutout;
+        if (IsBlended(material)) features |= Features.Blended;
+        if (material.IsUnlit) features |= Features.Unlit;
+
+        gpu.Switch(EnableCap.CullFace, !material.IsTwoSided);
+        return Variant(features).Use()
+            .Set("uTint", material.BaseColour.ToLinear() * tint.ToLinear())
+            .Set("uEmission", material.Emission.ToLinear() with { W = material.Blending == Blending.Additive ? 0 : 1 });
+    }
+
+    private ShaderProgram Variant(Features features)
+    {
+        var key = (features, features.HasFlag(Features.Unlit) ? Quality.Low : App.Graphics.Quality);
+        return variants.TryGetValue(key, out var known) ? known : variants[key] = Compile(features, key.Item2);
+    }
+
+    private ShaderProgram Compile(Features features, Quality quality) => new(gpu, "surface",
+    [
+        $"QUALITY {(int)quality}",
+        .. Enum.GetValues<Features>().Where(feature => features.HasFlag(feature)).Select(feature => feature.ToString().ToUpperInvariant()),
+    ]);
+
+    private GpuMesh Pose(ShaderProgram program, in Drawable item)
+    {
+        var count = item.IsSkinned ? Math.Min(item.Owner!.Bones.Length, MostBones) : 1;
+        for (var i = 0; i < count; i++)
+        {
+            var columns = Matrix4x4.Transpose(item.IsSkinned ? item.Owner!.BindPoses[i] * item.Owner.Bones[i].WorldMatrix : item.World);
+            (pose[i * 3], pose[i * 3 + 1], pose[i * 3 + 2]) = (columns.X, columns.Y, columns.Z);
+        }
+        program.Set("uPose", pose.AsSpan(0, count * 3));
+        gpu.Gl.FrontFace(item.World.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+
+        var mesh = meshes[item.Mesh];
+        if (mesh.Version != item.Mesh.Version) mesh.Rewrite(item.Mesh.Vertices);
+        mesh.Version = item.Mesh.Version;
+        return mesh;
+    }
+}

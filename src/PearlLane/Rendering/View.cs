@@ -1,0 +1,67 @@
+using System.Drawing;
+
+namespace PearlLane.Rendering;
+
+/// <summary>A camera as one frame sees it.</summary>
+public readonly struct View
+{
+    private readonly Plane left, right, bottom, top;
+
+    /// <param name="jitter">A shift of the picture, in pixels.</param>
+    public View(Vector3 eye, Quaternion rotation, float fieldOfView, Size size, Layer sees, Vector2 jitter = default)
+    {
+        (Eye, Forward, Size, Sees) = (eye, rotation.Rotate(Vector3.UnitZ), size, sees);
+        var zoom = 1 / MathF.Tan(float.DegreesToRadians(fieldOfView) / 2);
+        PixelsPerRadian = zoom * size.Height / 2;
+
+        const float Near = Camera.Near, Far = Camera.Far;
+        var toCamera = Matrix4x4.CreateTranslation(-eye) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(rotation));
+        var lens = new Matrix4x4
+        {
+            M11 = zoom * size.Height / size.Width,
+            M22 = zoom,
+            M33 = (Far + Near) / (Far - Near),
+            M34 = 1,
+            M43 = 2 * Far * Near / (Near - Far),
+        };
+        SteadyToClip = toCamera * lens;
+        (lens.M31, lens.M32) = (2 * jitter.X / size.Width, 2 * jitter.Y / size.Height);
+        ToClip = toCamera * lens;
+
+        var columns = Matrix4x4.Transpose(SteadyToClip);
+        (left, right) = (new Plane(columns.W + columns.X), new Plane(columns.W - columns.X));
+        (bottom, top) = (new Plane(columns.W + columns.Y), new Plane(columns.W - columns.Y));
+    }
+
+    public Vector3 Eye { get; }
+    public Vector3 Forward { get; }
+    public Size Size { get; }
+    public Layer Sees { get; }
+    public float PixelsPerRadian { get; }
+    public Matrix4x4 ToClip { get; }
+
+    /// <summary><see cref="ToClip"/> without the jitter.</summary>
+    public Matrix4x4 SteadyToClip { get; }
+
+    /// <summary>The whole box is on the side that the plane faces away from.</summary>
+    public static bool IsBehind(Plane plane, in Bounds box) =>
+        Plane.DotCoordinate(plane, box.Centre) + Vector3.Dot(Vector3.Abs(plane.Normal), box.HalfSize) < 0;
+
+    public bool Contains(in Bounds box) => !(IsBehind(left, box) || IsBehind(right, box) || IsBehind(bottom, box) || IsBehind(top, box));
+
+    public float DistanceTo(in Bounds box) => Vector3.Distance(Eye, Vector3.Clamp(Eye, box.Min, box.Max));
+
+    /// <summary>The pixels that a box may cover, counted from the bottom left.</summary>
+    public Rectangle PixelsOf(in Bounds box)
+    {
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var clip = Vector4.Transform(box.Min + box.Size * new Vector3(corner & 1, corner >> 1 & 1, corner >> 2), SteadyToClip);
+            if (clip.W < Camera.Near) return new Rectangle(default, Size);
+            var pixel = (clip.AsVector2() / clip.W + Vector2.One) / 2 * new Vector2(Size.Width, Size.Height);
+            (low, high) = (Vector2.Min(low, pixel), Vector2.Max(high, pixel));
+        }
+        return Rectangle.FromLTRB((int)low.X, (int)low.Y, (int)high.X + 1, (int)high.Y + 1);
+    }
+}

@@ -1,0 +1,58 @@
+using PearlLane.Rendering.Gpu;
+using SkiaSharp;
+
+namespace PearlLane.Rendering;
+
+/// <summary>Keeps a texture of each canvas that stands in the world, repainted when the canvas is in view and has changed.</summary>
+public sealed class WorldCanvases(GpuContext gpu)
+{
+    private static readonly Material Ink = new() { Blending = Blending.Transparent, IsUnlit = true };
+
+    private static readonly Mesh Quad = new(
+        [.. new Vector2[] { new(0, 0), new(1, 0), new(1, 1), new(0, 1) }.Select(uv => new Vertex(new(uv.X - 0.5f, 0.5f - uv.Y, 0), -Vector3.UnitZ, uv))],
+        [0, 1, 2, 0, 2, 3]);
+
+    private readonly Dictionary<WorldCanvas, Sheet> sheets = [];
+
+    public void AddTo(DrawList list, in View view)
+    {
+        var canvases = App.Ui.WorldCanvases;
+        for (var i = 0; i < canvases.Count; i++)
+        {
+            var canvas = canvases[i];
+            if (!canvas.IsVisible || (canvas.Node.Layer & view.Sees) == 0) continue;
+            var (world, depth) = (canvas.QuadMatrix, canvas.DrawsOnTop ? Depth.OverEverything : DrawList.DepthOf(canvas.Node));
+            var bounds = Quad.Bounds.Transformed(world);
+            if (Vector3.Dot(canvas.Node.Forward, bounds.Centre - view.Eye) <= 0 || !list.IsSeen(bounds, depth, view)) continue;
+
+            if (!sheets.TryGetValue(canvas, out var sheet)) sheets[canvas] = sheet = new Sheet(gpu, canvas);
+            list.Add(new Drawable(Quad, Ink, world, bounds) { Depth = depth, Picture = sheet.Refresh() }, view);
+        }
+    }
+
+    public void Clear()
+    {
+        foreach (var sheet in sheets.Values) sheet.Dispose();
+        sheets.Clear();
+    }
+
+    private sealed class Sheet(GpuContext gpu, WorldCanvas canvas) : IDisposable
+    {
+        private readonly GpuTexture texture = new(gpu, canvas.PixelWidth, canvas.PixelHeight);
+        private int? version;
+
+        public GpuTexture Refresh()
+        {
+            if (version == canvas.Version) return texture;
+            using var picture = new SKBitmap(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var painter = new SKCanvas(picture);
+            painter.Clear();
+            canvas.Paint(painter);
+            texture.UploadPicture(picture);
+            version = canvas.Version;
+            return texture;
+        }
+
+        public void Dispose() => texture.Dispose();
+    }
+}
