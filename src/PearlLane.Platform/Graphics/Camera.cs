@@ -1,3 +1,5 @@
+using System.Drawing;
+
 namespace PearlLane.Platform.Graphics;
 
 /// <summary>The view that is drawn. Screen points are pixels from the window's top left.</summary>
@@ -12,7 +14,13 @@ public sealed class Camera : Component
     public Layer Sees { get; set; } = Layer.All & ~Layer.InvisibleToPlayer;
     public bool DrawsOutlines { get; set; } = true;
 
-    public static float Aspect => App.Display.Size.X / App.Display.Size.Y;
+    /// <summary>The part of the window that it fills, as shares of it from the bottom left. The rest is black.</summary>
+    public RectangleF Viewport { get; set; } = new(0, 0, 1, 1);
+
+    public float Aspect => PixelSize.X / PixelSize.Y;
+
+    private Vector2 PixelSize => App.Display.Size * new Vector2(Viewport.Width, Viewport.Height);
+    private Vector2 TopLeft => App.Display.Size * new Vector2(Viewport.X, 1 - Viewport.Y - Viewport.Height);
 
     private Vector2 HalfExtent => new Vector2(Aspect, 1) * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
 
@@ -21,13 +29,13 @@ public sealed class Camera : Component
     {
         var seen = Quaternion.Inverse(Node.Rotation).Rotate(point - Node.Position);
         var fromCentre = new Vector2(seen.X, -seen.Y) / (HalfExtent * seen.Z);
-        return new Vector3((fromCentre + Vector2.One) / 2 * App.Display.Size, seen.Z);
+        return new Vector3(TopLeft + (fromCentre + Vector2.One) / 2 * PixelSize, seen.Z);
     }
 
     /// <summary>The direction from the camera through a pixel.</summary>
     public Vector3 DirectionThrough(Vector2 pixel)
     {
-        var fromCentre = (pixel / App.Display.Size * 2 - Vector2.One) * HalfExtent;
+        var fromCentre = ((pixel - TopLeft) / PixelSize * 2 - Vector2.One) * HalfExtent;
         return Node.Rotation.Rotate(Vector3.Normalize(new Vector3(fromCentre.X, -fromCentre.Y, 1)));
     }
 

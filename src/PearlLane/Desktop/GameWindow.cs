@@ -25,14 +25,14 @@ public sealed unsafe class GameWindow : IDisposable
     private CursorMode appliedCursor;
     private bool? appliedSync;
 
-    private GameWindow(SDL_Window* window, SDL_GLContextState* context)
+    private GameWindow(SDL_Window* window, SDL_GLContextState* context, string? cacheFolder)
     {
         this.window = window;
         this.context = context;
         events = new WindowEvents(window);
         gl = GL.GetApi(FindFunction);
         Log.Information("Drawing with {Renderer}, {Version}", gl.GetStringS(StringName.Renderer), gl.GetStringS(StringName.Version));
-        Renderer = new Renderer(gl);
+        Renderer = new Renderer(gl, cacheFolder);
         MeasureSize();
     }
 
@@ -41,7 +41,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public static nint FindFunction(string name) => SDL_GL_GetProcAddress(name);
 
-    public static GameWindow Open(Resolution? size = null)
+    public static GameWindow Open(Resolution? size = null, string? cacheFolder = null)
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
@@ -69,7 +69,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (context is null) throw new LaunchException($"Pearl Lane needs OpenGL 3.3, which is not available here ({SDL_GetError()}).");
 
         SDL_SetWindowMinimumSize(window, SmallestSize.Width, SmallestSize.Height);
-        return new GameWindow(window, context);
+        return new GameWindow(window, context, cacheFolder);
     }
 
     public void PumpEvents()

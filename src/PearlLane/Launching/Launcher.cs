@@ -36,7 +36,7 @@ public static class Launcher
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
-        using var window = GameWindow.Open();
+        using var window = GameWindow.Open(cacheFolder: Path.Combine(dataFolder, "cache"));
         using var sound = new SoundDevice();
 
         var setup = GameSetup.Create();

@@ -43,13 +43,14 @@ public sealed class WorldCanvases(GpuContext gpu)
 
         public GpuTexture Refresh()
         {
-            if (version == canvas.Version) return texture;
+            var latest = canvas.LayOut();
+            if (version == latest) return texture;
             using var picture = new SKBitmap(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
             using var painter = new SKCanvas(picture);
             painter.Clear();
             canvas.Paint(painter);
             texture.UploadPicture(picture);
-            version = canvas.Version;
+            version = latest;
             return texture;
         }
 

@@ -33,13 +33,16 @@ public sealed class Tour(GameWindow window, Device device, Quality quality, Dire
         var before = (camera.Node.Position, camera.Node.Rotation, camera.FieldOfView);
         camera.Node.SetPose(from, Rotations.Facing(towards - from));
         camera.FieldOfView = fieldOfView;
+        window.Renderer.DrawsScreens = false;
         Picture(name);
+        window.Renderer.DrawsScreens = true;
         (camera.Node.Position, camera.Node.Rotation, camera.FieldOfView) = before;
     }
 
     internal SKBitmap Save(string name)
     {
         App.Graphics.Quality = quality;
+        window.Renderer.WaitForLight();
         window.Draw();
         var picture = window.Capture();
         window.Present();

@@ -24,7 +24,7 @@ public static class TourCommand
         };
         command.SetAction(given =>
         {
-            using var window = GameWindow.Open(given.GetValue(size));
+            using var window = GameWindow.Open(given.GetValue(size), Path.Combine(Path.GetTempPath(), "pearl-lane-light"));
             var device = new Device { Language = given.GetValue(language)!, IsPhone = given.GetValue(platform) == "phone" };
             var tour = new Tour(window, device, given.GetValue(quality), Directory.CreateDirectory(given.GetValue(folder)!));
             var wanted = given.GetValue(only) is { Length: > 0 } some ? some : [.. Chapters.All.Keys];

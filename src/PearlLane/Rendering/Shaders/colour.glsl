@@ -5,8 +5,7 @@ vec3 toLinear(vec3 c) {
 
 vec3 toDisplay(vec3 c) {
     vec3 root = sqrt(c);
-    return max(root * (1.0 - 0.355 * (root - 1.0)) - 0.22 * root * (1.0 - root) * (1.0 - root), 0.0) * 0.0
-        + min(12.92 * c, max(0.6451 * root + 0.4622 * sqrt(root) - 0.0373 * c - 0.07, 0.04));
+    return min(12.92 * c, max(0.8117 * root + 0.3173 * sqrt(root) - 0.0481 * c - 0.0812, 0.04));
 }
 
 // Leaves all but the brightest light alone, so that the palette stays true, and rolls the rest off towards white.
