@@ -5,13 +5,10 @@ namespace PearlLane.Content.Shop;
 /// <summary>The whole set: the shop, its back rooms, its yard and its street. It keeps hold of what redecorating changes.</summary>
 public sealed record ShopBuilding(MeshRenderer Floor, Node PictureA, Node PictureB)
 {
-    /// <summary>Low enough to reach under the awning and far across the floor, yet clear of the roofs opposite.</summary>
-    private static readonly Vector3 SunAngles = new(25, 22, 0);
-
     public static ShopBuilding Build(Node parent)
     {
         var shop = parent.Child("Shop");
-        shop.Child("Sun", angles: SunAngles).Add(new Light { Kind = LightKind.Sun, Colour = Colour.Hex(0xFFEBCB) });
+        ShopLighting.Build(shop);
         var floor = Shell.Build(shop);
         Storefront.Build(shop);
         Counters.Build(shop);

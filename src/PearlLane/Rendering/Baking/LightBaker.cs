@@ -23,6 +23,9 @@ public sealed class LightBaker
     private const float Bounce = 0.55f;
     private const float BounceColourfulness = 0.75f;
 
+    /// <summary>For a sample with no open one near it. It should never be seen, but where it is, black would be worse.</summary>
+    private const float BuriedLight = 0.4f;
+
     /// <summary>Nothing further off than this dims the fill.</summary>
     private const float FillReach = 0.7f;
 
@@ -64,7 +67,11 @@ public sealed class LightBaker
         // What comes from afar varies slowly and is the noisier, so it is smoothed more than the shade in corners.
         for (var pass = 0; pass < 3; pass++) set.Smooth(light);
         set.Smooth(fill);
-        for (var i = 0; i < light.Length; i++) light[i] += fill[i] + fromLamps[i];
+        for (var i = 0; i < light.Length; i++)
+        {
+            if (set.IsOpen[i]) light[i] += fill[i] + fromLamps[i];
+            else if (set.Samples[i] != default) light[i] = new Vector3(BuriedLight);
+        }
         set.FillBuried(light);
 
         var sun = Array.ConvertAll(sunSeen, seen => new Vector3(seen));

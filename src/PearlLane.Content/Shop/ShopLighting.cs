@@ -1,0 +1,40 @@
+using static PearlLane.Content.Shop.ShopPlan;
+
+namespace PearlLane.Content.Shop;
+
+/// <summary>The sun, and the kinds of light that fill the shop, its yard and its street. Lamps come with their fixtures.</summary>
+public static class ShopLighting
+{
+    /// <summary>Low enough to reach under the awning and far across the floor, yet clear of the roofs opposite.</summary>
+    private static readonly Vector3 SunAngles = new(25, 22, 0);
+
+    private static readonly Colour IndoorFill = Colour.Hex(0x9E9A9A);
+    private static readonly Colour OutdoorFill = Colour.Hex(0x747278);
+
+    public static void Build(Node parent)
+    {
+        parent.Child("Sun", angles: SunAngles).Add(new Light { Kind = LightKind.Sun, Colour = Colour.Hex(0xFFE6BE), Intensity = 1.5f });
+        parent.Child("Indoor light").Add(new LightingVolume
+        {
+            Bounds = new Bounds(new(Left, 0, 0), new(Right, Ceiling, Back)),
+            Fill = IndoorFill,
+            Daylight = 3,
+        });
+        parent.Child("Yard light").Add(new LightingVolume
+        {
+            Bounds = Yard with { Max = Yard.Max with { Y = Ceiling } },
+            Fill = OutdoorFill,
+            Daylight = 1.2f,
+            TexelSize = 0.07f,
+            ProbeSpacing = 0.8f,
+        });
+        parent.Child("Street light").Add(new LightingVolume
+        {
+            Bounds = new Bounds(new(Pavement.Min.X, -0.3f, -14), Pavement.Max with { Y = 5 }),
+            Fill = OutdoorFill,
+            Daylight = 0.75f,
+            TexelSize = 0.17f,
+            ProbeSpacing = 1.6f,
+        });
+    }
+}
