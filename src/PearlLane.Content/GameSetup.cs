@@ -1,4 +1,5 @@
 using PearlLane.Content.Scenes;
+using PearlLane.Content.Services;
 using PearlLane.Content.Translations;
 using PearlLane.Game;
 
@@ -9,6 +10,8 @@ public static class GameSetup
 {
     public static IReadOnlyDictionary<string, Action<Node>> Scenes { get; } = new Dictionary<string, Action<Node>>
     {
+        ["Start"] = StartScene.Build,
+        ["Menu"] = MenuScene.Build,
         ["Game"] = GameScene.Build,
         ["ArcadeDemo"] = ArcadeDemoScene.Build,
     };
@@ -16,7 +19,8 @@ public static class GameSetup
     public static AppSetup Create() => new()
     {
         Scenes = Scenes,
-        FirstScene = "Game",
+        FirstScene = "Start",
+        Services = OfflineServices.Create,
         Terms = Terms.Table,
         Rules = typeof(ItemType).Assembly,
     };

@@ -17,8 +17,11 @@ public static class App
 
     public static SaveStore Saves { get; private set; } = null!;
 
-    /// <summary>Set by whoever provides the service.</summary>
-    public static IAdverts Adverts { get; set; } = null!;
+    public static IAdverts Adverts { get; private set; } = null!;
+
+    public static IConsent Consent { get; private set; } = null!;
+
+    public static IStoreReview Review { get; private set; } = null!;
 
     public static Stage Scenes { get; private set; } = null!;
 
@@ -60,6 +63,7 @@ public static class App
         Tweens = new TweenRunner();
         Display = setup.Display;
         Graphics = new GraphicsState();
+        if (setup.Services is not null) (Adverts, Consent, Review) = setup.Services();
         Ui = new UiState();
         Input = new InputState { Screens = Ui };
         Physics = new PhysicsWorld();

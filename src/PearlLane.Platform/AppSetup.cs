@@ -1,6 +1,7 @@
 using System.Reflection;
 using PearlLane.Platform.Localization;
 using PearlLane.Platform.Saving;
+using PearlLane.Platform.Services;
 
 namespace PearlLane.Platform;
 
@@ -18,6 +19,9 @@ public sealed record AppSetup
     public TermTable Terms { get; init; } = TermTable.Empty;
 
     public ISaveFiles SaveFiles { get; init; } = new MemorySaveFiles();
+
+    /// <summary>Makes the advert, consent and review services afresh for each start.</summary>
+    public Func<PhoneServices>? Services { get; init; }
 
     public int Seed { get; init; }
 

@@ -1,4 +1,5 @@
 using PearlLane.Content.Scenes;
+using PearlLane.Content.Screens;
 using PearlLane.Content.Shop;
 using PearlLane.Game.Player;
 
@@ -12,7 +13,7 @@ public static class HandRig
 
     private const float HighestReach = 2.1f;
 
-    public static void Build(Node root, Node eye, GameControls controls, TouchControls touch)
+    public static void Build(Node root, Node eye, GameControls controls, TouchControls touch, AimHud aim)
     {
         var anchor = eye.Child("Hand", Anchor);
         anchor.Add(new SmoothHandObjectBobbingAndRotation { midPoint = Anchor.Y, bobSpeed = 10, bobAmount = 0.009f, motionLagAmount = 0.7f });
@@ -27,6 +28,12 @@ public static class HandRig
             Interact_Action_Alt = controls.InteractAlt,
             Button_Interact = touch.Interact,
             Button_InteractAlt = touch.InteractAlt,
+            Crosshair_Image = aim.Crosshair,
+            Sprite_Circle = AimHud.Dot,
+            Sprite_Circle_Interaction = AimHud.Ring,
+            Interaction_Prompt_PC = aim.Prompt,
+            Text_Button_Interact_PC = aim.PrimaryText,
+            Text_Button_InteractAlt_PC = aim.AlternateText,
         });
 
         var building = new Bounds(new Vector3(ShopPlan.Left, 0, 0), new Vector3(ShopPlan.Right, ShopPlan.Ceiling, ShopPlan.Back));

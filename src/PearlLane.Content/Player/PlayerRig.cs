@@ -1,4 +1,5 @@
 using PearlLane.Content.Scenes;
+using PearlLane.Content.Screens;
 using PearlLane.Content.Shop;
 using PearlLane.Game.Player;
 using PearlLane.Platform.Cameras;
@@ -15,7 +16,7 @@ public static class PlayerRig
 
     private const int EyePriority = 10;
 
-    public static Node Build(Node root, GameControls controls, TouchControls touch)
+    public static Node Build(Node root, GameControls controls, TouchControls touch, AimHud aim)
     {
         root.Child("Main Camera").Add(new Camera());
 
@@ -37,6 +38,8 @@ public static class PlayerRig
             HeadBobGo = head,
             hasAbilityToCrouch = true,
             UseStamina = true,
+            StaminaBarGrp = aim.StaminaBar,
+            StaminaBar_Fill = aim.StaminaFill,
             useFootsteps = true,
             AudioSource_Footsteps = player.Child("Feet").Add(new SoundSource { IsPlaced = false }),
             footstepsSoundsLeft_Concrete = FootstepSounds.Left,
@@ -53,7 +56,7 @@ public static class PlayerRig
             Audio_ZoomOut = InterfaceSounds.ZoomOut,
         });
 
-        HandRig.Build(root, eye.Node, controls, touch);
+        HandRig.Build(root, eye.Node, controls, touch, aim);
 
         touch.Sprint.Pressed += body.OnButtonHoverStart_Sprint;
         touch.Sprint.Released += body.OnButtonHoverStop_Sprint;

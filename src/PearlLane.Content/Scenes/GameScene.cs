@@ -1,7 +1,9 @@
 using PearlLane.Content.Arcade;
 using PearlLane.Content.Player;
+using PearlLane.Content.Screens;
 using PearlLane.Content.Shop;
 using PearlLane.Game.Core;
+using PearlLane.Game.Core.Pools;
 
 namespace PearlLane.Content.Scenes;
 
@@ -10,13 +12,21 @@ public static class GameScene
 {
     public static void Build(Node root)
     {
-        SoundBank.Build(root);
+        var platform = AppManagers.Build(root);
+        root.Child("Pools").Add(new PoolManager());
+        root.Child("Blur").Add(new CamFXManager());
         root.Child("Game balance").Add(new GameBalanceManager());
         ShopBuilding.Build(root);
         Ambience.Build(root);
         var controls = new GameControls();
         var touch = new TouchControls(root.Child("Touch controls"));
-        PlayerRig.Build(root, controls, touch);
         ArcadeCorner.Build(root, touch);
+        var hud = Hud.Build(root);
+        platform.InGame_TopPanel_HUD = hud.TopPanel.Node;
+        var player = PlayerRig.Build(root, controls, touch, hud.Aim);
+        DayScreens.Build(root, hud, player);
+        ProgressHud.Build(root, hud);
+        PauseScreen.Build(root, controls.Escape);
+        FrontDoorTrigger.Build(root);
     }
 }

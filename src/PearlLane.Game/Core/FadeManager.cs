@@ -8,9 +8,6 @@ public sealed class FadeManager : Component
     private const float FirstHideSeconds = 1;
     private static readonly Colour NearBlack = new(0.01f, 0.01f, 0.01f);
 
-    /// <summary>Counts the fades begun, so that one that was overtaken does not lift the veil of the next.</summary>
-    private int fades;
-
     public static FadeManager instance { get; private set; } = null!;
 
     public required Node FadeNoir { get; init; }
@@ -27,20 +24,20 @@ public sealed class FadeManager : Component
 
     public IEnumerator<Wait> FadeToWhiteRoutine(float FadeDuration)
     {
-        var fade = Begin(Colour.Black);
+        Begin(Colour.Black);
         yield return Wait.Frame;
-        if (fade == fades) FadeNoirImage.FadeTo(0, FadeDuration).InRealTime().Then(() => FadeNoir.SetActive(false));
+        FadeNoirImage.FadeTo(0, FadeDuration).InRealTime().Then(() => FadeNoir.SetActive(false));
     }
 
     public void Start_FirstFadeToWhite() => StartRoutine(FirstFadeToWhite());
 
     public IEnumerator<Wait> FirstFadeToWhite()
     {
-        var fade = Begin(NearBlack);
+        Begin(NearBlack);
         yield return Wait.RealSeconds(FirstHoldSeconds);
-        if (fade == fades) FadeNoirImage.FadeTo(0, FirstFadeSeconds);
+        FadeNoirImage.FadeTo(0, FirstFadeSeconds);
         yield return Wait.RealSeconds(FirstHideSeconds);
-        if (fade == fades) FadeNoir.SetActive(false);
+        FadeNoir.SetActive(false);
     }
 
     protected override void OnCreate()
@@ -50,11 +47,11 @@ public sealed class FadeManager : Component
         FadeNoirImage = FadeNoir.Get<Image>();
     }
 
-    private int Begin(Colour colour)
+    /// <summary>A fade takes over from the one before it.</summary>
+    private void Begin(Colour colour)
     {
         FadeNoir.StopTweens();
         FadeNoirImage.Colour = colour;
         FadeNoir.SetActive(true);
-        return ++fades;
     }
 }

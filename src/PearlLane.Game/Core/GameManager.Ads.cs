@@ -1,4 +1,5 @@
 using PearlLane.Game.DevTools;
+using PearlLane.Game.Frontend;
 
 namespace PearlLane.Game.Core;
 
@@ -40,19 +41,15 @@ public sealed partial class GameManager
         (Ads_CanShowInterstitial, Ads_CanShowInterstitial_Pause) = (true, true);
     }
 
-    private static IEnumerator<Wait> InitializeAdsAndShowBanner()
+    private void InitializeAdsAndShowBanner()
     {
         Log.Debug("InitializeAdsAndShowBanner()");
-        if (!App.Device.IsPhone) yield break;
-
-        if (!App.Adverts.IsInitialized) App.Adverts.Initialize();
-        while (!App.Adverts.IsInitialized) yield return Wait.Frame;
-        App.Adverts.ShowBanner();
+        if (App.Device.IsPhone) StartRoutine(Banner.InitializeAdsAndShow());
     }
 
     private void SetUpAds()
     {
         if (PlayTestManager.instance is not null || GlobalVariablesManager.CurrentPlatform == Platform.PC) App.Adverts.RemoveAds();
-        else if (App.Device.IsPhone || DebugManager.instance is { ShowAdsInEditor: true }) StartRoutine(InitializeAdsAndShowBanner());
+        else if (App.Device.IsPhone || DebugManager.instance is { ShowAdsInEditor: true }) InitializeAdsAndShowBanner();
     }
 }

@@ -1,3 +1,5 @@
+using PearlLane.Game.Frontend;
+
 namespace PearlLane.Game.Core;
 
 // From the last customer's leaving to the next morning.
@@ -103,6 +105,7 @@ public sealed partial class GameManager
         GlobalVariablesManager.CurrentDayNumber++;
         PlayerDataManager.instance.SaveAllData(isEndOfDay: true);
         yield return Wait.Frame;
+        LoadingScreenManager.instance.LoadGameScene();
     }
 
     public void Debug_EndOfTheDay()

@@ -1,3 +1,4 @@
+using PearlLane.Game.Frontend;
 using PearlLane.Game.Player;
 using PearlLane.Platform.Saving;
 
@@ -36,6 +37,7 @@ public sealed partial class GameManager
     public void HoldPlayer()
     {
         PlayerManager.instance.SetPlayerMovement(false);
+        PauseManager.instance.SetButtonPauseIsShowing(false);
         SetCanvasInGameControls_IsShowing(false);
     }
 
@@ -44,6 +46,7 @@ public sealed partial class GameManager
     {
         PlayerManager.instance.SetPlayerMovement(true);
         SimpleInteractManager.instance.SetIsInteractionEnabled(true);
+        PauseManager.instance.SetButtonPauseIsShowing(true);
         SetCanvasInGameControls_IsShowing(true);
     }
 

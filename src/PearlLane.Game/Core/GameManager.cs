@@ -1,5 +1,6 @@
 using PearlLane.Game.Core.Data;
 using PearlLane.Game.DevTools;
+using PearlLane.Game.Frontend;
 using PearlLane.Game.Player;
 
 namespace PearlLane.Game.Core;
@@ -33,6 +34,7 @@ public sealed partial class GameManager : Component
     public IEnumerator<Wait> StartGame()
     {
         SetUpAds();
+        PlatformManager.instance.SetUp_Interface_ByPlatform();
         if (GlobalVariablesManager.CurrentGameState != GameState.None) TeleportPlayerToStart();
         yield return Wait.Frame;
 

@@ -1,5 +1,6 @@
 using PearlLane.Game.Core.Saving;
 using PearlLane.Game.DevTools;
+using PearlLane.Game.Frontend;
 using PearlLane.Game.Player;
 
 namespace PearlLane.Game.Core;
@@ -53,6 +54,7 @@ public sealed partial class PlayerDataManager
     public void SaveAllData(bool isEndOfDay)
     {
         if (!isDayOpen || Debug_Dont_Save_OR_Load_Data || GlobalVariablesManager.IsFirstDay) return;
+        if (LoadingScreenManager.instance.isInLoadingScreen) return;
 
         App.Saves.Commit(() =>
         {

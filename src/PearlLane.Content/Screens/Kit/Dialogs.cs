@@ -30,7 +30,7 @@ public static class Dialogs
         public Node Question(string name, Sprite badge, string titleTerm, string? detailTerm, Action yes, Action no)
         {
             var backdrop = parent.Backdrop(name).Hidden();
-            var window = backdrop.Window("Window", badge);
+            var window = backdrop.Window("Window", badge).PoppingIn();
             window.Term(titleTerm, TextStyle.Title with { Size = 46 });
             if (detailTerm is not null) window.Term(detailTerm, TextStyle.Body);
 

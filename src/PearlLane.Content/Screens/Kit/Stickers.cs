@@ -84,6 +84,8 @@ public static class Stickers
         pen.Face(50, 56);
     });
 
+    public static readonly Sprite Pearl = Pen.Icon(pen => pen.Bead(50, 50, 48, Palette.Ink));
+
     public static readonly Sprite LeftClick = Mouse("M50 8H46Q22 8 22 34V46H50Z");
     public static readonly Sprite RightClick = Mouse("M50 8H54Q78 8 78 34V46H50Z");
 

@@ -1,6 +1,7 @@
 using PearlLane.Content.Kit;
 using PearlLane.Content.Player;
 using PearlLane.Content.Scenes;
+using PearlLane.Content.Screens;
 using PearlLane.Content.Shop;
 using PearlLane.Content.Sounds;
 using PearlLane.Game;
@@ -35,7 +36,7 @@ internal sealed class PlayerStage : IDisposable
                 Default_Obj = look,
             }).Node);
             Touch = new TouchControls(root);
-            PlayerRig.Build(root, new GameControls(), Touch);
+            PlayerRig.Build(root, new GameControls(), Touch, Hud.Build(root).Aim);
             furnish?.Invoke(root);
         });
         Release();

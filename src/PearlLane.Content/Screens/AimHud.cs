@@ -1,0 +1,38 @@
+using PearlLane.Content.Icons;
+using PearlLane.Content.Kit;
+using PearlLane.Content.Screens.Kit;
+
+namespace PearlLane.Content.Screens;
+
+/// <summary>The parts of the HUD that belong to the player's own body: the crosshair, the mouse prompt and the stamina bar.</summary>
+public sealed record AimHud(Image Crosshair, Node Prompt, Label PrimaryText, Label AlternateText, Node StaminaBar, Image StaminaFill)
+{
+    private static readonly Colour Edge = Palette.Ink.WithAlpha(0.6f);
+
+    /// <summary>Light inside a dark edge, so that it shows against anything.</summary>
+    public static readonly Sprite Dot = Pen.Icon(pen => pen.Fill(Pen.Circle(50, 50, 48), Edge).Fill(Pen.Circle(50, 50, 32), Colour.White));
+
+    public static readonly Sprite Ring = Pen.Icon(pen => pen
+        .Line(Pen.Circle(50, 50, 38), Edge, 15).Line(Pen.Circle(50, 50, 38), Colour.White, 8)
+        .Fill(Pen.Circle(50, 50, 9), Edge).Fill(Pen.Circle(50, 50, 5.5f), Colour.White));
+
+    public static AimHud Build(UiPart screen)
+    {
+        var crosshair = screen.Picture("Crosshair", Dot, 12).Hidden();
+        crosshair.Grouped();
+
+        var prompt = screen.Column("Prompt", 6).AsPanel(24).At(Anchor.Centre, new Edges(Top: 300)).Padded(new Edges(14, 12, 26, 12)).Hidden();
+        var (primary, alternate) = (PromptLine(prompt, Stickers.LeftClick), PromptLine(prompt, Stickers.RightClick));
+
+        var stamina = screen.Row("Stamina", 10).AsPanel().At(Anchor.Bottom, 60).Padded(new Edges(14, 8, 20, 8)).Hidden();
+        stamina.Glyph(Glyphs.Bolt, 30, Theme.Gold);
+        return new AimHud(crosshair, prompt.Node, primary, alternate, stamina.Node, stamina.Bar("Bar", Palette.Jade, 260, 14));
+    }
+
+    private static Label PromptLine(Box prompt, Sprite mouse)
+    {
+        var line = prompt.Row("Line", 8).At(Anchor.Left);
+        line.Picture("Mouse", mouse, 42);
+        return line.Text("Action", TextStyle.Strong);
+    }
+}

@@ -1,0 +1,27 @@
+using PearlLane.Content.Screens.Kit;
+
+namespace PearlLane.Content.Screens;
+
+/// <summary>The layers that lie over the view during play, for other screens to put their parts on.</summary>
+/// <param name="Controls">The on-screen controls of a phone.</param>
+/// <param name="Infos">What the player is told: it fills the screen, and is hidden during the day's report.</param>
+/// <param name="TopPanel">The row of chips at the top right.</param>
+public sealed record Hud(Group Controls, Group Infos, Box TopPanel, AimHud Aim)
+{
+    public static Hud Build(Node parent)
+    {
+        var controls = parent.Screen("Controls", Depth.Controls).Grouped();
+        var screen = parent.Screen("HUD", Depth.Hud);
+        var infos = screen.Page("Infos");
+        infos.SetShown(false);
+        return new Hud(controls, infos, infos.Row("Top panel", 18).At(Anchor.TopRight, new Edges(Right: 28)), AimHud.Build(screen));
+    }
+
+    /// <summary>Adds a pill with a picture to the top panel, and returns it for its text.</summary>
+    public Box Chip(string name, Sprite picture)
+    {
+        var chip = TopPanel.Row(name, 12).AsPanel(38).Tall(76).Padded(new Edges(Left: 12, Right: 28));
+        chip.Picture("Icon", picture, 56);
+        return chip;
+    }
+}

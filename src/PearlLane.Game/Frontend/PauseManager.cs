@@ -1,0 +1,139 @@
+using PearlLane.Game.Core;
+using PearlLane.Game.Player;
+using PearlLane.Platform.Input;
+
+namespace PearlLane.Game.Frontend;
+
+/// <summary>The pause menu, which stops game time; so everything here moves in real time.</summary>
+public sealed partial class PauseManager : Component
+{
+    private const float FadeSeconds = 0.2f;
+    private const float FoldedScale = 0.5f;
+
+    /// <summary>How the player stood when the menu opened. Whatever held them then still does when it closes.</summary>
+    private (bool CouldMove, bool CouldInteract, CursorMode Cursor) before;
+
+    public static PauseManager instance { get; private set; } = null!;
+
+    public required Node CanvasPause { get; init; }
+    public required Node PauseMenu { get; init; }
+    public required Node Button_Pause { get; init; }
+    public required Node Button_Quit_To_Menu { get; init; }
+    public required Node Button_Quit_To_Desktop { get; init; }
+    public required Node Popup_Warning_RestartDay { get; init; }
+    public required Group CanvasGroup_PauseMenu { get; init; }
+    public required Node RectTransform_Window { get; init; }
+    public required SoundClip Click_Select { get; init; }
+    public required InputAction Action_Escape { get; init; }
+    public SoundSource AudioSource { get; private set; } = null!;
+    public bool isPauseMenuOpen { get; private set; }
+    public bool isOptionsMenuOpen { get; set; }
+
+    private static bool IsPhone => GlobalVariablesManager.CurrentPlatform == Platform.Mobile;
+
+    /// <summary>The desktop has no pause button.</summary>
+    public void SetButtonPauseIsShowing(bool isShowing)
+    {
+        if (isShowing && GlobalVariablesManager.CurrentPlatform == Platform.PC) return;
+        CanvasPause.SetActive(isShowing);
+        Button_Pause.SetActive(isShowing);
+    }
+
+    public void OpenPauseMenu()
+    {
+        before = (PlayerMovement.instance.canMove, SimpleInteractManager.instance.isInteractionEnabled, App.Input.Cursor);
+        PlayerManager.instance.SetPlayerMovement(false);
+        SimpleInteractManager.instance.SetIsInteractionEnabled(false);
+        (isPauseMenuOpen, Clock.Scale) = (true, 0);
+        CamFXManager.instance.SetBlurIsEnabled(true);
+        FadeInPauseMenu();
+        Button_Pause.SetActive(false);
+        if (!IsPhone) MouseLook.instance.EnableCursorForUI(true);
+    }
+
+    public void ClosePauseMenu()
+    {
+        (isPauseMenuOpen, Clock.Scale) = (false, 1);
+        CamFXManager.instance.SetBlurIsEnabled(false);
+        if (IsPhone) Button_Pause.SetActive(true);
+        Popup_Warning_RestartDay.SetActive(false);
+        FadeOutPauseMenu(FadeSeconds);
+
+        if (!GameManager.instance.isShowingAPopup) GiveBackWhatWasTaken();
+        GameManager.instance.SetCanvasInGameControls_IsShowing(true);
+    }
+
+    public void FadeInPauseMenu()
+    {
+        PauseMenu.SetActive(true);
+        CanvasPause.SetActive(true);
+        CanvasGroup_PauseMenu.Alpha = 0;
+        RectTransform_Window.LocalScale = new Vector3(FoldedScale);
+        Animate(alpha: 1, scale: 1, FadeSeconds).Then(() => CanvasGroup_PauseMenu.BlocksPointer = true);
+    }
+
+    public void FadeOutPauseMenu(float Duration) => Animate(alpha: 0, FoldedScale, Duration).Then(() => PauseMenu.SetActive(false));
+
+    public void ReturnFromOptionsMenu()
+    {
+        isOptionsMenuOpen = false;
+        FadeInPauseMenu();
+    }
+
+    protected override void OnCreate()
+    {
+        (instance, AudioSource) = (this, Node.Get<SoundSource>());
+        Action_Escape.Performed += OnEscape;
+    }
+
+    protected override void OnStart()
+    {
+        PauseMenu.SetActive(false);
+        Button_Pause.SetActive(false);
+        Button_Quit_To_Desktop.SetActive(!IsPhone);
+        Button_Quit_To_Menu.SetActive(true);
+        Popup_Warning_RestartDay.SetActive(false);
+    }
+
+    protected override void OnDestroy() => Action_Escape.Performed -= OnEscape;
+
+    private void OnEscape(Vector2 _)
+    {
+        // The loading overlay waits on the clock that this menu stops.
+        if (GlobalVariablesManager.CurrentPlatform != Platform.PC || isLeaving || LoadingScreenManager.instance.isInLoadingScreen) return;
+
+        if (isOptionsMenuOpen)
+        {
+            ClosePauseMenu();
+            isOptionsMenuOpen = false;
+        }
+        else if (isPauseMenuOpen)
+        {
+            OnClick_Button_Continue();
+        }
+        else if (!GameManager.instance.isShowingAPopup)
+        {
+            PlayClick();
+            OpenPauseMenu();
+        }
+    }
+
+    private void GiveBackWhatWasTaken()
+    {
+        if (before.CouldMove) PlayerManager.instance.SetPlayerMovement(true);
+        else if (!PlayerMovement.instance.canMove) App.Input.Cursor = before.Cursor;
+        if (before.CouldInteract) SimpleInteractManager.instance.SetIsInteractionEnabled(true);
+    }
+
+    /// <summary>Takes over from the last opening or closing, whose end would otherwise undo this one.</summary>
+    private Tween Animate(float alpha, float scale, float seconds)
+    {
+        CanvasGroup_PauseMenu.Node.StopTweens();
+        CanvasGroup_PauseMenu.BlocksPointer = false;
+        RectTransform_Window.StopTweens();
+        RectTransform_Window.ScaleTo(scale, seconds).InRealTime();
+        return CanvasGroup_PauseMenu.FadeTo(alpha, seconds).InRealTime();
+    }
+
+    private void PlayClick() => AudioSource.PlayOnce(Click_Select);
+}

@@ -1,0 +1,41 @@
+using PearlLane.Game.Core;
+using PearlLane.Playtest.Scripts;
+
+namespace PearlLane.Playtest.Touring;
+
+public static class DayChapter
+{
+    public static void Play(Tour tour)
+    {
+        using var play = tour.Start();
+        PlayerDataManager.SavedDay.Save(2);
+        play.Seconds(2);
+        tour.Picture("morning");
+
+        PlayerDataManager.instance.AddMoney(42.35f);
+        PlayerDataManager.instance.RemoveMoney(12);
+        PlayerDataManager.instance.AddExp(1400);
+        play.Seconds(1);
+        tour.Picture("level-up");
+        play.Seconds(1);
+        tour.Picture("level-up-popup");
+        play.Click("OK");
+
+        play.WalkOut();
+        play.Seconds(0.5f);
+        tour.Picture("toast");
+        play.Seconds(5);
+        GameManager.instance.SetCanGoHome();
+        play.WalkOut();
+        play.Seconds(0.5f);
+        tour.Picture("go-home-question");
+        play.Click("No");
+        play.Seconds(1);
+        tour.Picture("end-of-day");
+
+        play.WalkOut();
+        play.Click("Yes");
+        play.UntilClickable("OK");
+        tour.Picture("day-report");
+    }
+}
