@@ -83,6 +83,7 @@ public sealed class SurfacePainter(GpuContext gpu)
         gpu.Switch(EnableCap.CullFace, !material.IsTwoSided);
         return Variant(features).Use()
             .Set("uTint", material.BaseColour.ToLinear() * tint.ToLinear())
+            .Set("uMapOffset", new Vector4(material.MapOffset, 0, 0))
             .Set("uEmission", material.Emission.ToLinear() with { W = material.Blending == Blending.Additive ? 0 : 1 });
     }
 

@@ -17,6 +17,7 @@ public sealed class SampleSet
 {
     private const float Lift = 0.003f;
     private const int BurialRays = 8;
+    private const float DeepestRescue = 0.045f;
     private const int FillSteps = 4;
 
     /// <summary>A buried vertex is where two things meet, so it is darker than the neighbours that it takes its light from.</summary>
@@ -36,7 +37,7 @@ public sealed class SampleSet
         {
             foreach (var index in Enumerable.Range(grid.FirstSample, grid.SampleCount)) Place(index, grid.SurfaceAt(index), 0, Sample.Alone);
         }
-        ForEachOpen(index => IsOpen[index] = !IsBuried(Samples[index]));
+        ForEachOpen(index => IsOpen[index] = Unearth(ref Samples[index]));
     }
 
     public Sample[] Samples { get; }
@@ -151,14 +152,27 @@ public sealed class SampleSet
         }
     }
 
-    private bool IsBuried(in Sample sample)
+    /// <summary>
+    /// A sample that is only just inside something, as where a moulding is let into a wall, is moved out by the nearest way.
+    /// Answers whether it is in the open.
+    /// </summary>
+    private bool Unearth(ref Sample sample)
     {
-        var (fan, backs) = (new Fan(sample.Normal), 0);
-        foreach (var direction in Fan.Pattern(BurialRays, Sample.Alone))
+        for (var attempt = 0; attempt < 3; attempt++)
         {
-            if (!scene.Rays.Cast(sample.Position, fan.ToWorld(direction), float.MaxValue, out var hit)) continue;
-            if (hit.IsFromBehind && !scene.Input.Parts[scene.PartOfTriangle[hit.Id]].IsTwoSided) backs++;
+            var (fan, backs, wayOut, depth) = (new Fan(sample.Normal), 0, Vector3.Zero, DeepestRescue);
+            foreach (var local in Fan.Pattern(BurialRays, Sample.Alone))
+            {
+                var direction = fan.ToWorld(local);
+                if (!scene.Rays.Cast(sample.Position, direction, float.MaxValue, out var hit) || !hit.IsFromBehind) continue;
+                if (scene.Input.Parts[scene.PartOfTriangle[hit.Id]].IsTwoSided) continue;
+                backs++;
+                if (hit.Distance < depth) (wayOut, depth) = (direction, hit.Distance);
+            }
+            if (backs < BurialRays * 3 / 8) return true;
+            if (wayOut == Vector3.Zero) return false;
+            sample = sample with { Position = sample.Position + wayOut * (depth + Lift) };
         }
-        return backs >= BurialRays * 3 / 8;
+        return false;
     }
 }

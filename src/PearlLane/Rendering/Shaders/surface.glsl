@@ -19,6 +19,7 @@ layout(location = 4) in vec4 aFinish;
 layout(location = 6) in vec2 aLightUv;
 layout(location = 7) in vec4 aLight;
 uniform vec4 uTint;
+uniform vec4 uMapOffset;
 uniform vec4 uLightCube[6];
 
 vec3 cubeLight(vec3 n) {
@@ -40,6 +41,7 @@ void main() {
     vec4 light = vec4(cubeLight(normal), 1.0);
     vUv = vec4(aUv, 0.0, 0.0);
 #endif
+    vUv += uMapOffset;
     gl_Position = toClip * vec4(position, 1.0);
     vColour = vec4(toLinear(aColour.rgb), aColour.a) * uTint;
 #ifndef UNLIT
