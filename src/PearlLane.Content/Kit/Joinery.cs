@@ -12,6 +12,14 @@ public static class Joinery
     /// <summary>A space centred on x = 0 that reaches out from a wall at z = 0.</summary>
     public static Bounds OnWall(float width, float bottom, float top, float depth) => Between(-width / 2, bottom, 0, width / 2, top, depth);
 
+    /// <summary>The four thin walls of an open box that is centred over the origin.</summary>
+    public static IEnumerable<Bounds> Rim(float width, float depth, float bottom, float top, float thickness) =>
+        new[] { -1, 1 }.SelectMany(side => new[]
+        {
+            Between(side * width / 2, bottom, -depth / 2, side * (width / 2 - thickness), top, depth / 2),
+            Between(-width / 2, bottom, side * depth / 2, width / 2, top, side * (depth / 2 - thickness)),
+        });
+
     /// <summary>A box with sharp edges, for what is too thin or too far away for a bevel to show.</summary>
     public static Shape Block(Paint paint, Bounds space) => Shapes.Box(paint, space, bevel: 0);
 

@@ -1,6 +1,7 @@
 using PearlLane.Content.Arcade;
 using PearlLane.Content.Player;
 using PearlLane.Content.Screens;
+using PearlLane.Content.Props.Fixtures;
 using PearlLane.Content.Shop;
 using PearlLane.Game.Core;
 using PearlLane.Game.Core.Pools;
@@ -18,6 +19,7 @@ public static class GameScene
         root.Child("Game balance").Add(new GameBalanceManager());
         ShopBuilding.Build(root);
         Ambience.Build(root);
+        ShopFixtures.Build(root);
         var controls = new GameControls();
         var touch = new TouchControls(root.Child("Touch controls"));
         ArcadeCorner.Build(root, touch);

@@ -24,7 +24,6 @@ public static class CounterArea
             Plants.Trailing(Palette.Cream, 0.4f)),
     ];
 
-    private static readonly Fixture Cat = new Fixture(LuckyCat()).Solid(Standing(0.15f, 0.22f, 0.14f));
     private static readonly Fixture Cakes = new Fixture(CakeStand()).Solid(Standing(0.26f, 0.27f, 0.26f));
     private static readonly Fixture Plant = new Fixture(Plants.Potted(Paint.Plastic(Palette.Taro)).Scaled(1.5f)).Solid(Standing(0.17f, 0.16f, 0.17f));
 
@@ -36,7 +35,6 @@ public static class CounterArea
         }
         foreach (var x in new[] { -2.7f, -1.7f, 3.05f, 4.05f }) Lamps.Globe.Put(parent, "Globe", x, Ceiling - 0.15f, FrontCounter.Centre.Z);
         foreach (var x in new[] { -3.2f, -0.6f, 1.9f }) Lamps.Ceiling.Put(parent, "Ceiling lamp", x, Ceiling - 0.03f, 7.9f);
-        Cat.Put(parent, "Lucky cat", FrontCounter.Min.X + 0.13f, WorktopHeight, FrontCounter.Min.Z + 0.15f, 140);
         Cakes.Put(parent, "Cakes", 2.85f, WorktopHeight, FrontCounter.Min.Z + 0.22f);
         Plant.Put(parent, "Plant", Right - 0.22f, WorktopHeight, FrontCounter.Min.Z + 0.22f);
     }

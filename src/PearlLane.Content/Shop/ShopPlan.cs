@@ -51,7 +51,7 @@ public static class ShopPlan
     public static readonly Vector3 KitchenDoor = new(0, 0, 10.4f);
     public static readonly Vector3 PlayerStart = new(-1.6f, 0, 7.9f);
     public static readonly Vector3 TrashCan = new(4.2f, 0, 7.9f);
-    public static readonly Vector3 BigBin = new(-3.2f, 0, 16.2f);
+    public static readonly Vector3 BigBin = new(-3.2f, 0, 16.42f);
     public static readonly Vector3 DeliverySpot = new(-2.0f, 0, 11.2f);
 
     /// <summary>Against the left wall, facing right.</summary>

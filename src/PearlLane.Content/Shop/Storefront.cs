@@ -38,13 +38,14 @@ public static class Storefront
         var hinge = door.Child("Hinge", new(-EntranceWidth / 2, 0, Middle)).Show(DoorLeaf);
 
         // The door opens outwards, so it must notice those who come from the street sooner than those who leave.
-        var sensor = door.Child("Sensor", new(0, 1, -0.25f));
-        sensor.Add(new AutomaticDoor
+        door.Add(new AutomaticDoor
         {
-            Hinge = hinge,
+            Hinges = [hinge],
+            Sensor = door.Child("Sensor", new(0, 1, -0.25f)),
             Reach = 1.1f,
-            Bell = sensor.Add(new SoundSource { Clip = ShopSounds.DoorBell }),
-            Latch = sensor.Add(new SoundSource { Clip = ShopSounds.DoorShut, Volume = 0.4f }),
+            Sound = door.Add(new SoundSource { Near = 4, Far = 30 }),
+            OpenSound = ShopSounds.DoorBell,
+            ShutSound = ShopSounds.DoorShut,
         });
     }
 

@@ -14,6 +14,9 @@ public sealed class ItemSounds
     public static readonly ItemSounds Wood = new("Wood", Body.Wood, 700, (take, at) => take.Whoosh(at, 0.1f, 1200, 1700, 0.1f));
     public static readonly ItemSounds Box = new("Box", Body.Cardboard, 500, (take, at) => take.Whoosh(at, 0.18f, 900, 1600, 0.25f));
 
+    public static readonly ItemSounds China = new(
+        "China", Body.Glass with { Hz = 1250, Decay = 0.035f }, 1100, (take, at) => take.Rattle(at + 0.04f, 0.12f, Body.Coin, 3, 0.08f));
+
     public static readonly ItemSounds Paper = new(
         "Paper", Body.Cardboard with { Hz = 380, Decay = 0.012f }, 1800, (take, at) => take.Crinkle(at, 0.12f, 2600, 12, 0.6f));
 

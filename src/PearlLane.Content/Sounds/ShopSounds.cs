@@ -17,9 +17,9 @@ public static class ShopSounds
         .Rattle(0.03f, 0.16f, Body.Glass, 3, 0.09f));
 
     public static readonly SoundClip DoorOpen = Clips.Once("Door open", 0.8f, Loudness.Soft, take => take
-        .Bounce(0, Body.Steel with { Decay = 0.015f }, 0.07f, 2).Creak(0.14f, 0.55f, 70, 150, 640, 0.4f).Whoosh(0.1f, 0.6f, 300, 500, 0.2f));
+        .Strike(0, Body.Wood, 0.6f, 0.8f).Creak(0.04f, 0.42f, 70, 150, 640, 0.3f).Whoosh(0, 0.5f, 300, 560, 0.4f));
 
-    public static readonly SoundClip DoorShut = Clips.Once("Door shut", 0.45f, Loudness.Plain, take => take
+    public static readonly SoundClip DoorShut = Clips.Once("Door shut", 0.45f, Loudness.Faint, take => take
         .Thump(0, 88).Strike(0, Body.Wood, 0.9f, 0.7f).Strike(0.05f, Body.Steel with { Decay = 0.014f }, 0.5f, 1.3f));
 
     public static readonly SoundClip DoorBell = Clips.Once("Door bell", 1.8f, Loudness.Soft, take => take

@@ -1,6 +1,7 @@
 using PearlLane.Game.Core.Data;
 using PearlLane.Game.DevTools;
 using PearlLane.Game.Frontend;
+using PearlLane.Game.Kitchen.Fixtures;
 using PearlLane.Game.Player;
 
 namespace PearlLane.Game.Core;
@@ -46,6 +47,7 @@ public sealed partial class GameManager : Component
         if (cameFrom == GameState.None) yield return Wait.Frame;
 
         GlobalVariablesManager.CurrentGameState = GameState.InGame;
+        if (DebugManager.instance is not { MuteRadio: true }) Radio.instance?.TurnOnRadio();
         StartRoutine(StartDay());
         yield return Wait.Seconds(LandingSoundDelay);
         PlayerMovement.instance.EnableCanPlayLandingAudio();

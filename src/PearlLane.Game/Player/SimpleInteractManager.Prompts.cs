@@ -1,3 +1,4 @@
+using PearlLane.Game.Kitchen.Fixtures;
 using PearlLane.Platform.Input;
 
 namespace PearlLane.Game.Player;
@@ -37,7 +38,7 @@ public sealed partial class SimpleInteractManager
         if (_isShown == isButtonInteractAlreadyShowing) return;
 
         Button_InteractAlt.Enabled = isButtonInteractAlreadyShowing = _isShown;
-        if (!UseMobileInput) Interaction_Prompt_PC?.SetActive(false);
+        if (!UseMobileInput) Interaction_Prompt_PC?.SetActive(_isShown && CurrentRaycastedInteractiveItem is Radio);
     }
 
     private void PreparePrompts()
@@ -46,6 +47,12 @@ public sealed partial class SimpleInteractManager
         HideAlternate();
         Crosshair_OriginalScale = Crosshair_Image?.Node.LocalScale ?? Vector3.One;
         Interaction_Prompt_PC?.SetActive(false);
+    }
+
+    private void ShowRadioPrompts(Radio radio)
+    {
+        if (!UseMobileInput) Text_Button_Interact_PC?.Text = App.Localization.Translate("Interaction_CHANGE_STATION");
+        ShowAlternate(radio.isRadioOn ? "Interaction_TURN_OFF" : "Interaction_TURN_ON");
     }
 
     private void ShowAlternate(string term) => Set_Button_InteractAlt_IsShowing(true, App.Localization.Translate(term));

@@ -1,3 +1,6 @@
+using PearlLane.Game.Kitchen.Fixtures;
+using PearlLane.Game.Kitchen.Trash;
+
 namespace PearlLane.Game.Player;
 
 public sealed partial class SimpleInteractManager
@@ -17,6 +20,7 @@ public sealed partial class SimpleInteractManager
     private static Verdict VerdictOn(Base_InteractiveItem target, Base_Grab held) => (target, held) switch
     {
         (Base_DropOff slot, _) => AcceptIf(SlotTakes(slot, held)),
+        (TrashCan or Fridge_Door, _) => Verdict.Accept,
         _ => Verdict.Refuse,
     };
 
@@ -39,6 +43,10 @@ public sealed partial class SimpleInteractManager
     {
         switch (target)
         {
+            case Radio radio:
+                ShowRadioPrompts(radio);
+                SelectTarget();
+                break;
             default:
                 HideAlternate();
                 SelectTarget();

@@ -1,13 +1,13 @@
 using static PearlLane.Content.Kit.Joinery;
 
-namespace PearlLane.Content.Props.Upkeep;
+namespace PearlLane.Content.Props.Fixtures;
 
 /// <summary>A wheeled skip that stands on the origin and faces along z.</summary>
 public static class BigBinModel
 {
     public const float Width = 1.24f;
     public const float Depth = 0.76f;
-    public const float Rim = 1;
+    public const float Height = 1;
 
     /// <summary>The top of the bags already in it.</summary>
     public const float Heap = 0.74f;
@@ -28,8 +28,8 @@ public static class BigBinModel
         var core = new Vector2(Width - 2 * Corner, Depth - 2 * Corner);
         Vector2[] profile =
         [
-            new(0, Bottom), new(0.03f, Bottom + 0.03f), new(Corner - 0.025f, Rim - 0.08f), new(Corner, Rim - 0.07f), new(Corner, Rim - 0.01f),
-            new(Corner - 0.01f, Rim), new(Corner - 0.04f, Rim), new(0.03f, 0.45f),
+            new(0, Bottom), new(0.03f, Bottom + 0.03f), new(Corner - 0.025f, Height - 0.08f), new(Corner, Height - 0.07f), new(Corner, Height - 0.01f),
+            new(Corner - 0.01f, Height), new(Corner - 0.04f, Height), new(0.03f, 0.45f),
         ];
         var wheel = Shape.Join(
             (Shapes.Cylinder(Paints.Rubber, 0.065f, 0.045f, 0.012f, 12) + Shapes.Cylinder(Paints.Steel, 0.028f, 0.052f, sides: 8))

@@ -1,6 +1,6 @@
 using static PearlLane.Content.Kit.Joinery;
 
-namespace PearlLane.Content.Props.Upkeep;
+namespace PearlLane.Content.Props.Fixtures;
 
 /// <summary>A round-shouldered table radio that stands on the origin and faces along z.</summary>
 public static class RadioModel
