@@ -1,7 +1,7 @@
 using PearlLane.Content.Arcade;
 using PearlLane.Content.Player;
-using PearlLane.Content.Screens;
 using PearlLane.Content.Props.Fixtures;
+using PearlLane.Content.Screens;
 using PearlLane.Content.Shop;
 using PearlLane.Game.Core;
 using PearlLane.Game.Core.Pools;

@@ -1,6 +1,7 @@
 using PearlLane.Game.Core;
 using PearlLane.Game.Core.Saving;
 using PearlLane.Game.DevTools;
+using PearlLane.Game.Kitchen.Fixtures;
 
 namespace PearlLane.Game.Frontend;
 
@@ -53,6 +54,7 @@ public sealed class LoadingScreenManager : Component
         Clock.Scale = 1;
         if (App.Device.IsPhone && PlayTestManager.instance is null) OfferReviewAndAdvert();
         yield return Wait.Frame;
+        Radio.instance?.FadeOutRadio();
         yield return Wait.Seconds(SettleSeconds);
 
         App.Scenes.Load(SceneName);

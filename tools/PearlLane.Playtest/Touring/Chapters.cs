@@ -8,5 +8,6 @@ public static class Chapters
         ["day"] = DayChapter.Play,
         ["services"] = ServicesChapter.Play,
         ["rooms"] = RoomsChapter.Play,
+        ["fixtures"] = FixturesChapter.Play,
     };
 }

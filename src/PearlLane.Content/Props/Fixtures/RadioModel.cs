@@ -30,6 +30,7 @@ public static class RadioModel
             Block(Palette.Ink, 0.2f, 0.007f, 0.002f).At(0, Middle, -Depth / 2).Row(5, new(0, 0.02f, 0)),
             Shapes.Tube(Paints.Walnut, strap, 0.008f),
             Shapes.Cylinder(Paints.Brass, 0.014f, 0.01f, 0.003f, 10).At(0.1f, Top, 0).Paired(),
+            (Shapes.Sphere(Paint.Of(Lamp, gloss: 0.8f), 0.013f, 10) + Shapes.Torus(Paints.Brass, 0.015f, 0.007f, 12)).At(-0.135f, Top, 0.022f),
             Rod(Paints.Chrome, mast, tip, 0.004f, 0.002f),
             Shapes.Sphere(Paints.Chrome, 0.007f, 8).At(tip));
     }
@@ -57,7 +58,7 @@ public static class RadioModel
         return Shape.Join(
             dial.At(0, 0.036f, 0),
             knob.Turned(90, 0, 0).At(0.042f, -0.038f, 0).Paired(),
-            (Shapes.Sphere(Paint.Of(Lamp, gloss: 0.8f), 0.011f, 10) + Bezel(0.012f, 0.005f, 12)).At(0, -0.038f, 0));
+            knob.Scaled(0.6f).Turned(90, 0, 0).At(0, -0.038f, 0));
     }
 
     private static Shape Bezel(float radius, float thickness, int sides) => Shapes.Torus(Paints.Brass, radius, thickness, sides).Turned(90, 0, 0);

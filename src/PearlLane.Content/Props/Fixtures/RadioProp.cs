@@ -13,7 +13,7 @@ public static class RadioProp
     {
         Material = new Material { BaseMap = Sketch.Texture(96, 96, DrawNotes), Blending = Blending.Transparent, IsUnlit = true },
         Colours = [Palette.Berry, Palette.Taro.Darker(0.15f), Palette.Jade.Darker(0.1f), Palette.Peach, Palette.Butter],
-        Rate = 1.6f,
+        Rate = 2,
         Life = 3,
         StartSize = 0.05f,
         EndSize = 0.11f,

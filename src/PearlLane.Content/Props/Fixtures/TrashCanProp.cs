@@ -22,7 +22,7 @@ public static class TrashCanProp
     public static TrashCan Build(Node parent)
     {
         var stand = parent.Child("Trash", ShopPlan.TrashCan, new Vector3(0, -90, 0));
-        var node = stand.Child("Trash can").Show(Can);
+        var node = stand.Child("Trash can").ShowStatic(Can);
         var (lining, garbage) = (node.Child("Lining").Show(OpenBag), node.Child("Garbage").Show(Garbage));
         var can = node.AddInteractive(
             new TrashCan

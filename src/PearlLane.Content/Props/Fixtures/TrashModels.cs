@@ -82,8 +82,9 @@ public static class TrashModels
             cup.Turned(25, 40, 32).At(0, 0.125f, 0));
     }
 
-    private static Shape Crumpled(Colour colour, float radius, int seed) => Shapes.Sphere(colour, radius, 8).Warped(point =>
-        point * (1 + 0.2f * MathF.Sin(point.X * 70 + seed) * MathF.Cos(point.Y * 60 + point.Z * 85 + seed * 2)));
+    /// <summary>Blocks that cut through each other give the creases.</summary>
+    private static Shape Crumpled(Colour colour, float radius, int seed) => Shape.Many(4, i =>
+        Block(colour.Darker(i * 0.06f), radius * 1.3f, radius * 1.05f, radius * 1.15f).Turned(seed * 37 + i * 53, seed * 71 + i * 29, i * 67));
 
     private static Shape MakeFullBag()
     {

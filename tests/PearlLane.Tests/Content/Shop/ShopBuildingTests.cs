@@ -79,7 +79,7 @@ public sealed class ShopBuildingTests : IDisposable
     [Fact]
     public void TheFrontDoorSwingsOutForACustomerButNotForPassersBy()
     {
-        var hinge = App.Scenes.Root.FindAll<AutomaticDoor>().Single().Hinge;
+        var hinge = App.Scenes.Root.FindAll<AutomaticDoor>().Single(door => door.Visitors == Layer.Character).Hinges[0];
         var walker = App.Scenes.Root.Instantiate(root => root.Child("Walker", ShopPlan.FrontDoor with { Z = -0.8f }));
         walker.Layer = Layer.Character;
         walker.Add(new CapsuleCollider { Radius = CustomerRadius, Height = 1.7f, Centre = Vector3.UnitY * 0.85f });

@@ -1,0 +1,39 @@
+using PearlLane.Content.Shop;
+using PearlLane.Game.Player;
+using PearlLane.Playtest.Playing;
+
+namespace PearlLane.Playtest.Scripts;
+
+/// <summary>Using the trash can and the big bin.</summary>
+public static class TrashScripts
+{
+    extension(Playtester play)
+    {
+        public void FaceTrashCan()
+        {
+            play.WalkTo(ShopPlan.TrashCan - Vector3.UnitX * 0.8f);
+            play.LookAt(ShopPlan.TrashCan + Vector3.UnitY * 0.65f);
+        }
+
+        /// <summary>Throws away what is held, or with an empty hand pulls out the full bag.</summary>
+        public void UseTrashCan()
+        {
+            play.FaceTrashCan();
+            play.Interact();
+        }
+
+        public void FaceBigBin()
+        {
+            play.WalkTo(ShopPlan.BigBin - Vector3.UnitZ * 1.6f);
+            play.LookAt(ShopPlan.BigBin + new Vector3(-0.15f, 1.45f, 0));
+        }
+
+        /// <summary>Throws what is held, and waits until it has come to rest or is gone.</summary>
+        public void ThrowHeld()
+        {
+            var item = GrabDropManager.instance.Held ?? throw new PlaytestException("There is nothing in the hand to throw.");
+            play.InteractAlt();
+            play.Until($"{item.Node} has landed", () => !item.Node.IsShown || item.Body is { IsKinematic: false, IsSleeping: true });
+        }
+    }
+}
