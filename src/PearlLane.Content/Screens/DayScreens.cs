@@ -7,6 +7,8 @@ namespace PearlLane.Content.Screens;
 /// <summary>What the day says to the player from morning to night, with the manager that runs it.</summary>
 public static class DayScreens
 {
+    private static readonly Vector3 FacingTheRoom = new(0, 170, 0);
+
     public static GameManager Build(Node parent, Hud hud, Node player)
     {
         GameManager game = null!;
@@ -22,7 +24,7 @@ public static class DayScreens
         return game = parent.Child("Game").Add(new GameManager
         {
             Player = player,
-            StartSpawn = parent.Child("Start", ShopPlan.PlayerStart, player.LocalAngles),
+            StartSpawn = parent.Child("Start", ShopPlan.PlayerStart, FacingTheRoom),
             Crosshair = hud.Aim.Crosshair.Node,
             CanvasGroup_InGameUI_Controls = hud.Controls,
             CanvasGroup_InGameUI_HUDInfos = hud.Infos,

@@ -8,7 +8,7 @@ namespace PearlLane.Content.Screens;
 /// <summary>The game's name as a sticker, with the mascot leaning on it.</summary>
 public static class Logo
 {
-    private const float Width = 640;
+    private const float Width = 680;
     private const float Height = 420;
     private const float LetterSize = 190;
     private const float Hop = 5;
@@ -19,13 +19,13 @@ public static class Logo
     {
         var logo = parent.Stack("Logo").Sized(Width * scale, Height * scale);
         logo.Picture("Lettering", Lettering, 0).Filling();
-        logo.Picture("Mascot", Stickers.Cup, 230 * scale).Floating(Anchor.BottomLeft, new Edges(Left: -14 * scale)).Swaying(5, 3.2f);
+        logo.Picture("Mascot", Stickers.Cup, 230 * scale).Floating(Anchor.BottomLeft, new Edges(Left: -26 * scale)).Swaying(5, 3.2f);
         return logo;
     }
 
     private static void Paint(Pen pen)
     {
-        (string Outline, Colour Colour)[] words = [(Word("Pearl", 66, 190), Theme.Coral), (Word("Lane", 182, 362), Palette.Taro)];
+        (string Outline, Colour Colour)[] words = [(Word("Pearl", 84, 190), Theme.Coral), (Word("Lane", 182, 362), Palette.Taro)];
 
         pen.Place(50, 60, 1, 0, lowered => Rims(lowered, Palette.Ink.WithAlpha(0.16f), 62));
         Rims(pen, Colour.White, 62);
@@ -36,7 +36,7 @@ public static class Logo
             pen.Fill(outline, colour).Line(outline, colour, 12);
             pen.Place(48, 46, 1, 0, raised => raised.Inside(outline, _ => raised.Fill(outline, colour.Lighter(0.3f))));
         }
-        pen.Bead(572, 176, 21, Palette.Ink).Bead(600, 132, 14, Palette.Ink).Bead(574, 102, 9, Palette.Ink);
+        pen.Bead(620, 176, 21, Palette.Ink).Bead(644, 130, 14, Palette.Ink).Bead(618, 98, 9, Palette.Ink);
 
         void Rims(Pen with, Colour colour, float width) => with.Line(words[0].Outline + words[1].Outline, colour, width);
     }

@@ -40,7 +40,7 @@ public static class PauseScreen
                 "Pause_RESTART_QUESTION",
                 "Pause_RESTART_WARNING",
                 yes: () => pause.OnClick_Button_RestartDay_Yes(),
-                no: () => pause.OnClick_Button_RestartDay_No()),
+                no: () => pause.OnClick_Button_RestartDay_No()).Covering(window.Grouped()),
         });
         toMenu.Does(pause.OnClick_Button_QuitToMenu);
         toDesktop.Does(pause.OnClick_Button_QuitToDesktop);

@@ -9,9 +9,9 @@ public static class Fonts
     /// <summary>Words are shaped once at this size and scaled when drawn.</summary>
     internal const float ShapingSize = 64;
 
-    private static readonly string[] Families = ["Quicksand", "Noto Sans Devanagari", "Noto Sans"];
-    private static readonly Lazy<List<Face>> Regular = new(() => Load(SKFontStyleWeight.Medium));
-    private static readonly Lazy<List<Face>> Bold = new(() => Load(SKFontStyleWeight.Bold));
+    private static readonly string[] Fallbacks = ["Noto Sans Devanagari", "Noto Sans"];
+    private static readonly Lazy<List<Face>> Regular = new(() => Load(SKFontStyleWeight.Medium, "Quicksand Medium", "Quicksand"));
+    private static readonly Lazy<List<Face>> Bold = new(() => Load(SKFontStyleWeight.Bold, "Quicksand"));
     private static readonly Lock Gate = new();
 
     /// <summary>The house typeface, for lettering painted into sprites and textures.</summary>
@@ -34,10 +34,10 @@ public static class Fonts
         }
     }
 
-    private static List<Face> Load(SKFontStyleWeight weight)
+    private static List<Face> Load(SKFontStyleWeight weight, params string[] families)
     {
         var style = new SKFontStyle(weight, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
-        var found = Families.Select(family => SKFontManager.Default.MatchFamily(family, style)).OfType<SKTypeface>();
+        var found = families.Concat(Fallbacks).Select(family => SKFontManager.Default.MatchFamily(family, style)).OfType<SKTypeface>();
         return [.. found.DefaultIfEmpty(SKTypeface.FromFamilyName(null, style)).Select(typeface => new Face(typeface))];
     }
 

@@ -93,12 +93,19 @@ internal static class Layout
         spare -= Gaps(box, count);
 
         var kept = spare < 0 && yielding > 0 && !box.Clips ? Math.Max(0, 1 + spare / yielding) : 1;
-        var at = start + (fillers == 0 ? Math.Max(spare, 0) * box.Gather.Along(axis) : 0);
+        var unused = room - Gaps(box, count);
         foreach (var child in box.Children)
         {
             if (child.Floats) continue;
             var length = child.LengthOn(axis);
             child.size[axis] = length.Units ?? Limit(child, axis, length.IsFill ? spare / fillers : child.wanted[axis] * kept);
+            unused -= child.size[axis] + child.Margin.Both(axis);
+        }
+
+        var at = start + Math.Max(unused, 0) * box.Gather.Along(axis);
+        foreach (var child in box.Children)
+        {
+            if (child.Floats) continue;
             child.corner[axis] = at + child.Margin.Before(axis);
             at += child.size[axis] + child.Margin.Both(axis) + box.Gap;
         }

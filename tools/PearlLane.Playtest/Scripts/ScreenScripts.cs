@@ -37,11 +37,11 @@ public static class ScreenScripts
 
         public void UntilShown(string text) => play.Until($"\"{text}\" is shown", () => play.Texts().Contains(text));
 
-        /// <summary>Waits out a load that has begun or is about to.</summary>
+        /// <summary>Waits until this scene has given way to the next and the overlay has finished.</summary>
         public void UntilLoaded()
         {
-            play.Until("a load begins", () => LoadingScreenManager.instance.isInLoadingScreen);
-            play.Until("the load ends", () => !LoadingScreenManager.instance.isInLoadingScreen);
+            var old = App.Scenes.Root;
+            play.Until("the next scene is loaded", () => App.Scenes.Root != old && !LoadingScreenManager.instance.isInLoadingScreen);
         }
 
         /// <summary>Waits until a game scene that was opened directly has faded in.</summary>

@@ -1,3 +1,4 @@
+using PearlLane.Content.Shop;
 using PearlLane.Game.Core;
 using PearlLane.Playtest.Scripts;
 
@@ -12,6 +13,7 @@ public static class DayChapter
         play.Seconds(2);
         tour.Picture("morning");
 
+        play.Seconds(2.5f);
         PlayerDataManager.instance.AddMoney(42.35f);
         PlayerDataManager.instance.RemoveMoney(12);
         PlayerDataManager.instance.AddExp(1400);
@@ -30,7 +32,7 @@ public static class DayChapter
         play.Seconds(0.5f);
         tour.Picture("go-home-question");
         play.Click("No");
-        play.Seconds(1);
+        play.LookAt(ShopPlan.FrontCounter.Max with { X = 0 });
         tour.Picture("end-of-day");
 
         play.WalkOut();

@@ -12,11 +12,16 @@ public sealed class Tour(GameWindow window, Device device, Quality quality, Dire
     private Playtester? play;
 
     /// <summary>Starts the application afresh in the tour's window.</summary>
-    public Playtester Start(Func<AppSetup, AppSetup>? adjust = null) => play = new Playtester(setup =>
+    public Playtester Start(Func<AppSetup, AppSetup>? adjust = null)
     {
-        var inWindow = setup with { Device = device, Display = window.Display };
-        return adjust?.Invoke(inWindow) ?? inWindow;
-    });
+        play = new Playtester(setup =>
+        {
+            var inWindow = setup with { Device = device, Display = window.Display };
+            return adjust?.Invoke(inWindow) ?? inWindow;
+        });
+        App.Localization.Language = device.Language;
+        return play;
+    }
 
     /// <summary>Saves what the player sees.</summary>
     public void Picture(string name)

@@ -44,6 +44,9 @@ public static class Dialogs
         public Box Answers() => parent.Row("Answers", 28).Wide(Length.Fill).At(Anchor.Centre, new Edges(Top: 12));
     }
 
+    /// <summary>Keeps the window that a question was asked from out of sight while the question stands.</summary>
+    public static Node Covering(this Node question, Group window) => question.Add(new Cover(window)).Node;
+
     /// <summary>A hidden popup on a canvas of its own, with the button "OK" and, if given a term for it, a second named "Cancel".</summary>
     /// <param name="body">Adds to the window, above the message that the rules may put there.</param>
     public static Popup_Base Popup(
@@ -73,5 +76,12 @@ public static class Dialogs
         ok.Does(popup.OnClickButton_OK);
         second?.Does(popup.OnClickButton_B);
         return popup;
+    }
+
+    private sealed class Cover(Group window) : Component
+    {
+        protected override void OnEnable() => window.Alpha = 0;
+
+        protected override void OnDisable() => window.Alpha = 1;
     }
 }

@@ -12,7 +12,7 @@ public static class Theme
     public static readonly Colour Brick = Colour.Hex(0xA8462A);
     public static readonly Colour Pine = Colour.Hex(0x2C7358);
     public static readonly Colour Gold = Colour.Hex(0xEDAE3C);
-    public static readonly Colour Dimmer = Colour.Black.WithAlpha(0.4f);
+    public static readonly Colour Dimmer = Palette.Ink.WithAlpha(0.3f);
     public static readonly Shadow Lifted = new(Palette.Ink.WithAlpha(0.28f), Drop: 6, Blur: 8);
 }
 

@@ -1,0 +1,108 @@
+using PearlLane.Content.Services;
+using PearlLane.Game.Frontend;
+using PearlLane.Platform.Input;
+using PearlLane.Platform.Services;
+using PearlLane.Playtest.Scripts;
+
+namespace PearlLane.Tests.Game.Frontend;
+
+public sealed class PhoneTests
+{
+    private static readonly Device Phone = new() { IsPhone = true };
+
+    private static IReadOnlyDictionary<string, bool> Consents => ((OfflineAdverts)App.Adverts).Consents;
+
+    [Theory]
+    [InlineData("Yes", false)]
+    [InlineData("No", true)]
+    public void ConsentIsAskedOnceAndTheMenuFollowsEvenIfAdvertsWereRunning(string answer, bool areAdvertsRunning)
+    {
+        using var play = SavedGames.Open("Start", day: 1, Phone);
+        if (areAdvertsRunning) App.Adverts.Initialize();
+        play.Click(answer);
+        play.UntilClickable("Play");
+        Assert.Null(App.Ui.PointOf("Exit"));
+
+        play.Relaunch();
+        play.UntilShown("Advert");
+        Assert.Equal(new Dictionary<string, bool> { ["gdpr.consent"] = answer == "Yes", ["privacy.consent"] = answer == "Yes" }, Consents);
+
+        play.Press(Key.Escape);
+        Assert.False(App.IsRunning);
+    }
+
+    [Fact]
+    public void AConsentServiceThatFailsHoldsNothingUp()
+    {
+        using var play = new Playtester(setup => setup with
+        {
+            FirstScene = "Start",
+            Device = Phone,
+            Services = () => OfflineServices.Create() with { Consent = new BrokenConsent() },
+        });
+        play.Log.Expect("unreachable");
+        play.UntilClickable("Play");
+        Assert.Empty(Consents);
+    }
+
+    [Theory]
+    [InlineData(1, true, false, false, false)]
+    [InlineData(2, true, false, true, false)]
+    [InlineData(3, true, false, true, true)]
+    [InlineData(3, true, true, false, false)]
+    [InlineData(3, false, false, false, false)]
+    public void ALoadOffersAnAdvertFromDayTwoAndOneReviewFromDayThree(int day, bool isPhone, bool isPlaytest, bool advert, bool review)
+    {
+        using var play = SavedGames.Open("Menu", day, new Device { IsPhone = isPhone, IsPlaytest = isPlaytest });
+        play.StartFromMenu("Continue");
+        Assert.Equal((advert, review), (Dismiss(play, "Close advert"), Dismiss(play, "Not now")));
+        Assert.Equal(review, App.Saves.Get("InAppReviewPopupAlreadyShown", false));
+
+        LoadingScreenManager.instance.LoadMenuScene();
+        play.UntilLoaded();
+        Assert.Equal((advert, false), (Dismiss(play, "Close advert"), Dismiss(play, "Not now")));
+    }
+
+    [Fact]
+    public void EveryOtherPauseShowsAnAdvert()
+    {
+        using var play = SavedGames.Open("Game", day: 2, Phone);
+        Assert.All([true, false, true, false], showsAdvert =>
+        {
+            play.Click("Pause");
+            Assert.Equal(showsAdvert, Dismiss(play, "Close advert"));
+            play.Click("Continue");
+        });
+        Assert.Equal(-150, PlatformManager.instance.InGame_TopPanel_HUD!.LocalPosition.Y);
+    }
+
+    [Theory]
+    [InlineData("Close advert", false)]
+    [InlineData("Claim reward", true)]
+    public void OnlyAVideoWatchedToItsEndIsRewarded(string button, bool isEarned)
+    {
+        using var play = SavedGames.Open("Menu", day: 2, Phone);
+        List<bool> answers = [];
+        App.Adverts.ShowRewardedVideo(answers.Add);
+        play.Click(button);
+        play.Seconds(6);
+        Assert.Equal([isEarned], answers);
+    }
+
+    private static bool Dismiss(Playtester play, string button)
+    {
+        if (App.Ui.PointOf(button) is null) return false;
+        play.Click(button);
+        play.Frames(2);
+        return true;
+    }
+
+    private sealed class BrokenConsent : IConsent
+    {
+        public bool IsObtained => false;
+
+        public void Update(Action<string?> onDone) => onDone("The consent service is unreachable");
+
+        public void ShowFormIfRequired(Action<string?> onDone) => Assert.Fail("No form follows a failed update.");
+    }
+}

@@ -1,0 +1,15 @@
+using PearlLane.Game.Core;
+
+namespace PearlLane.Tests.Game.Frontend;
+
+internal static class SavedGames
+{
+    /// <summary>Starts the application on a save that has reached a day.</summary>
+    public static Playtester Open(string scene, int day, Device? device = null)
+    {
+        var play = new Playtester(setup => setup with { FirstScene = scene, Device = device ?? setup.Device });
+        PlayerDataManager.SavedDay.Save(day);
+        PlayerDataManager.SavedCanContinue.Save(true);
+        return play;
+    }
+}

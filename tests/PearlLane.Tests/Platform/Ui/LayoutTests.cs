@@ -1,0 +1,100 @@
+using PearlLane.Content.Screens.Kit;
+using SkiaSharp;
+
+namespace PearlLane.Tests.Platform.Ui;
+
+public sealed class LayoutTests
+{
+    [Theory]
+    [InlineData(1920, 1080, 1860, 40)]
+    [InlineData(1024, 768, 992, 21.33f)]
+    [InlineData(5040, 2160, 4920, 80)]
+    public void ACornerStaysInItsCornerInAnyWindow(int width, int height, float x, float y)
+    {
+        Box box = null!;
+        using var play = Playtester.InScene(root => box = root.Screen("Screen", 0).Stack("Box").Sized(100, 60).At(Anchor.TopRight, 10));
+        App.Display.Size = new Vector2(width, height);
+        Assert.True(Vector2.Distance(new Vector2(x, y), box.ScreenCentre) < 0.1f, $"{box.ScreenCentre}");
+    }
+
+    [Fact]
+    public void RowsShareTheirRoomAndFollowTheirChildren()
+    {
+        Box row = null!, left = null!, filler = null!, grid = null!;
+        using var play = Playtester.InScene(root =>
+        {
+            row = root.Screen("Screen", 0).Row("Row", gap: 10).Wide(500).Padded(20).At(Anchor.TopLeft);
+            (left, filler) = (row.Stack("Left").Sized(100, 30), row.Spacer());
+            grid = row.Grid("Grid", columns: 2, gap: 4);
+            for (var i = 0; i < 5; i++) grid.Stack("Cell").Sized(50, 20);
+            row.Stack("Badge").Sized(900, 900).Floating(Anchor.Top);
+        });
+        App.Display.Size = new Vector2(1920, 1080);
+        Assert.Equal([new(104, 68), new(236, 68), new(500, 108)], new[] { grid.Size, filler.Size, row.Size });
+
+        left.Node.LocalPosition = new Vector3(5, 7, 0);
+        Assert.Equal(new Vector2(75, 47), left.ScreenCentre);
+        left.Node.SetActive(false);
+        Assert.Equal(346, filler.Size.X);
+    }
+
+    [Theory]
+    [InlineData("Tea", false, false, false)]
+    [InlineData("Tea for two", false, false, false)]
+    [InlineData("Three cups of tea with milk and pearls", true, false, false)]
+    [InlineData("Tapiokaperlen", true, false, false)]
+    [InlineData("Tapiokaperlenzubereitungsanleitung", true, true, false)]
+    [InlineData("क्षत्रिय 12", false, false, false)]
+    [InlineData("\U000E0FFD\U0003FFF0", false, false, true)]
+    public void TextWrapsThenShrinksThenOverflows(string text, bool shrinks, bool overflows, bool lacksGlyph)
+    {
+        Label label = null!;
+        using var play = Playtester.InScene(root => label = root.Screen("Screen", 0).Text("Text", TextStyle.Body, text).Sized(140, 80));
+        Assert.Equal((shrinks, overflows, lacksGlyph), (label.FittedSize < label.Size, label.Overflows, label.LacksGlyph));
+    }
+
+    [Fact]
+    public void AWorldCanvasIsRepaintedOnlyWhenItsPictureChanges()
+    {
+        WorldCanvas canvas = null!;
+        Label label = null!;
+        using var play = Playtester.InScene(root =>
+            label = (canvas = root.WorldScreen("Sign", new Vector2(200, 100), 1)).Term("Interface_YES", TextStyle.Body));
+
+        (Action Change, bool Shows)[] changes =
+        [
+            (() => canvas.Node.LocalPosition = Vector3.One, false),
+            (() => label.Text = "Yes", false),
+            (() => App.Localization.Language = "de", true),
+            (() => label.Alpha = 0.5f, true),
+            (() => label.Node.LocalScale = new Vector3(2), true),
+            (() => label.Node.SetActive(false), true),
+            (() => label.Text = "Unseen", false),
+        ];
+        Assert.All(changes, step =>
+        {
+            var before = canvas.LayOut();
+            step.Change();
+            Assert.Equal(step.Shows, canvas.LayOut() != before);
+        });
+    }
+
+    [Fact]
+    public void PaintingAMovingScreenAllocatesNothing()
+    {
+        using var play = new Playtester(setup => setup with { FirstScene = "Menu" });
+        using var surface = SKSurface.Create(new SKImageInfo(320, 180));
+        App.Display.Size = new Vector2(320, 180);
+        play.Seconds(4);
+
+        long allocated = 0;
+        for (var frame = 0; frame < 10; frame++)
+        {
+            play.Frames();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            App.Ui.PaintScreen(surface.Canvas);
+            if (frame > 1) allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        Assert.Equal(0, allocated);
+    }
+}

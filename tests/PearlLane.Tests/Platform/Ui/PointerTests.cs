@@ -1,0 +1,145 @@
+using PearlLane.Content.Scenes;
+using PearlLane.Content.Screens.Kit;
+using PearlLane.Platform.Input;
+using PearlLane.Playtest.Scripts;
+
+namespace PearlLane.Tests.Platform.Ui;
+
+public sealed class PointerTests
+{
+    private int clicks;
+
+    [Theory]
+    [InlineData("nothing", true, false)]
+    [InlineData("a locked button", false, false)]
+    [InlineData("a locked group", false, false)]
+    [InlineData("a backdrop in front", false, false)]
+    [InlineData("a group that lets the pointer through", false, true)]
+    [InlineData("a mask", false, true)]
+    [InlineData("a locked cursor", false, true)]
+    public void APressGoesToTheScreenOrToTheWorldButNeverBoth(string obstacle, bool isClick, bool reachesWorld)
+    {
+        Button button = null!;
+        Group group = null!;
+        Image backdrop = null!;
+        using var play = Stage(root =>
+        {
+            backdrop = root.Screen("Front", 1).Backdrop("Backdrop").Hidden();
+            group = root.Screen("Back", 0).Stack("Group").Sized(50, 50).Grouped();
+            button = Counter(group).At(Anchor.TopLeft);
+        });
+        var worldPresses = 0;
+        var controls = new GameControls();
+        controls.Interact.Started += () => worldPresses++;
+        controls.InGame.Enable();
+
+        button.Interactable = obstacle != "a locked button";
+        group.Interactable = obstacle != "a locked group";
+        group.BlocksPointer = obstacle != "a group that lets the pointer through";
+        group.Box.Clips = obstacle == "a mask";
+        backdrop.Node.SetActive(obstacle == "a backdrop in front");
+        if (obstacle == "a locked cursor") App.Input.Cursor = CursorMode.Locked;
+        play.ClickAt(button.Box.ScreenCentre);
+
+        Assert.Equal((isClick ? 1 : 0, reachesWorld ? 1 : 0), (clicks, worldPresses));
+    }
+
+    [Fact]
+    public void AButtonSwellsAndDipsAndOnlyAReleaseOnItClicks()
+    {
+        Button button = null!;
+        using var play = Stage(root => button = Counter(root.Screen("Screen", 0)));
+        var centre = button.Box.ScreenCentre;
+        Clock.Scale = 0;
+
+        (PointerPhase Phase, Vector2 At, float Scale)[] steps =
+        [
+            (PointerPhase.Moved, centre, 1.1f), (PointerPhase.Pressed, centre, 0.9f), (PointerPhase.Released, centre, 1.1f),
+            (PointerPhase.Pressed, centre, 0.9f), (PointerPhase.Moved, default, 1), (PointerPhase.Released, default, 1),
+        ];
+        Assert.All(steps, step =>
+        {
+            Point(play, step.Phase, step.At);
+            play.Seconds(0.3f);
+            Assert.Equal(step.Scale, button.Node.LocalScale.X, 0.001f);
+        });
+        Assert.Equal(1, clicks);
+    }
+
+    [Theory]
+    [InlineData(35, 1)]
+    [InlineData(180, 0)]
+    public void AScreenOnAPropIsClickedThroughTheCameraFromTheFrontOnly(float yaw, int expected)
+    {
+        Button button = null!;
+        using var play = Stage(root =>
+        {
+            root.Child("Camera").Add(new Camera());
+            var screen = root.WorldScreen("Till", new Vector2(800, 600), 0.4f, new Vector3(0.1f, -0.1f, 0.7f), new Vector3(20, yaw, 0));
+            button = Counter(screen).At(Anchor.BottomRight);
+        });
+        play.ClickAt(button.Box.ScreenCentre);
+        Assert.Equal(expected, clicks);
+    }
+
+    [Fact]
+    public void DraggingAListScrollsItWithoutClickingTheRow()
+    {
+        ScrollView list = null!;
+        using var play = Stage(root =>
+        {
+            list = root.Screen("Screen", 0).ScrollList("List", gap: 0).Sized(400, 300);
+            for (var i = 0; i < 10; i++) Counter(list.Content, $"Row {i}");
+        });
+        Assert.Null(App.Ui.PointOf("Row 9"));
+
+        var from = App.Ui.PointOf("Row 2")!.Value;
+        Point(play, PointerPhase.Pressed, from);
+        Point(play, PointerPhase.Moved, from with { Y = from.Y - 100 });
+        Point(play, PointerPhase.Released, from with { Y = from.Y - 100 });
+        Assert.InRange(list.Position, 0.7f, 0.9f);
+        Assert.Equal(0, clicks);
+
+        App.Input.Queue.Scroll(-20);
+        play.Click("Row 9");
+        Assert.Equal((0, 1), (list.Position, clicks));
+    }
+
+    [Fact]
+    public void ValuesAreReportedWhenThePlayerChangesThemAndNotWhenTheGameDoes()
+    {
+        List<object> heard = [];
+        using var play = Stage(root =>
+        {
+            var form = root.Screen("Screen", 0).Column("Form").Wide(400).At(Anchor.Bottom);
+            var (toggle, slider, dropdown) = (form.Toggle("Sync"), form.Slider("Volume", -30, 10, step: 1), form.Dropdown("Size"));
+            toggle.Changed += isOn => heard.Add(isOn);
+            slider.Changed += value => heard.Add(value);
+            dropdown.Changed += index => heard.Add(index);
+            (toggle.IsOn, slider.Value, dropdown.Options, dropdown.Value) = (true, 5, ["Small", "Medium", "Large"], 1);
+        });
+
+        foreach (var name in (string[])["Sync", "Volume", "Size", "Large"]) play.Click(name);
+        Assert.Equal([false, -10f, 2], heard);
+        Assert.Equal(["Large"], play.Texts());
+    }
+
+    private static Playtester Stage(Action<Node> build)
+    {
+        var play = Playtester.InScene(root =>
+        {
+            AppManagers.Build(root);
+            build(root);
+        });
+        play.Frames(2);
+        return play;
+    }
+
+    private static void Point(Playtester play, PointerPhase phase, Vector2 at)
+    {
+        App.Input.Queue.Point(new PointerEvent(PointerEvent.Mouse, phase, at));
+        play.Frames();
+    }
+
+    private Button Counter(UiPart parent, string name = "Counter") => parent.Key(name, Tone.Main).Sized(200, 100).Does(() => clicks++);
+}
