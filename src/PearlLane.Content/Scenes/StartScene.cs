@@ -22,7 +22,7 @@ public static class StartScene
         AppManagers.Build(root);
 
         var escape = new GameControls().Escape;
-        new InputActionMap("Back button", escape).Enable();
+        new InputActionMap("Back button", escape) { OutlivesScenes = true }.Enable();
         root.Child("Back button").Add(new BackButtonQuitManager { Action_Escape = escape });
 
         var screen = root.Screen("Start screen", Depth.Screen);

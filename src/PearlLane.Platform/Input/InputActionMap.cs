@@ -5,6 +5,9 @@ public sealed class InputActionMap(string name, params InputAction[] actions)
 {
     public string Name => name;
 
+    /// <summary>Any other map is disabled by a scene load.</summary>
+    public bool OutlivesScenes { get; init; }
+
     public void Enable()
     {
         if (!App.Input.Maps.Contains(this)) App.Input.Maps.Add(this);

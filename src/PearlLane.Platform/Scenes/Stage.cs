@@ -47,7 +47,7 @@ public sealed class Stage(IReadOnlyDictionary<string, Action<Node>> scenes, Stat
         wanted = null;
 
         Free(Root);
-        App.Input.Maps.Clear();
+        App.Input.Maps.RemoveAll(static map => !map.OutlivesScenes);
         Root = new Node(name, null);
         scenes[name](Root);
         Root.Wake();

@@ -17,11 +17,11 @@ public abstract class Canvas : UiPart
     /// <summary>Lays the tree out if anything in it has changed, and returns a number that differs whenever its picture does.</summary>
     public int LayOut()
     {
-        var fingerprint = Mix(Mix(Fingerprint(Node, 0), Extent.X), Extent.Y);
-        if (fingerprint == laidOutAs) return version;
+        if (Fingerprint() == laidOutAs) return version;
 
-        laidOutAs = fingerprint;
+        // Taken again afterwards, since layout gives a box to any node that lacks one.
         Layout.Run(Box, Extent);
+        laidOutAs = Fingerprint();
         return ++version;
     }
 
@@ -61,6 +61,8 @@ public abstract class Canvas : UiPart
         }
         return isInside && (box.BlocksPointer || box.Node.Find<Control>() is { Enabled: true }) ? box : null;
     }
+
+    private ulong Fingerprint() => Mix(Mix(Fingerprint(Node, 0), Extent.X), Extent.Y);
 
     /// <summary>Nodes do not report their changes, so their order and poses are folded into one number with the parts' counts.</summary>
     private static ulong Fingerprint(Node node, ulong print)

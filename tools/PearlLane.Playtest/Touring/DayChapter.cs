@@ -1,5 +1,6 @@
 using PearlLane.Content.Shop;
 using PearlLane.Game.Core;
+using PearlLane.Playtest.Playing;
 using PearlLane.Playtest.Scripts;
 
 namespace PearlLane.Playtest.Touring;

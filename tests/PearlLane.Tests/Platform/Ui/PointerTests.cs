@@ -93,10 +93,10 @@ public sealed class PointerTests
         });
         Assert.Null(App.Ui.PointOf("Row 9"));
 
-        var from = App.Ui.PointOf("Row 2")!.Value;
-        Point(play, PointerPhase.Pressed, from);
-        Point(play, PointerPhase.Moved, from with { Y = from.Y - 100 });
-        Point(play, PointerPhase.Released, from with { Y = from.Y - 100 });
+        var start = App.Ui.PointOf("Row 2")!.Value;
+        Point(play, PointerPhase.Pressed, start);
+        Point(play, PointerPhase.Moved, start with { Y = start.Y - 100 });
+        Point(play, PointerPhase.Released, start with { Y = start.Y - 100 });
         Assert.InRange(list.Position, 0.7f, 0.9f);
         Assert.Equal(0, clicks);
 
