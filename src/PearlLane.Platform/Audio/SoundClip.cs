@@ -10,6 +10,8 @@ public sealed class SoundClip
 {
     public const int SampleRate = 32_000;
 
+    private const float LongestKeptSeconds = 50;
+
     private readonly Action<float[]> recipe;
     private volatile short[]? samples;
     private int isClaimed;
@@ -18,7 +20,7 @@ public sealed class SoundClip
     public SoundClip(string name, float length, Action<float[]> recipe)
     {
         (Name, Length, this.recipe) = (name, length, recipe);
-        Unmade.Enqueue(this);
+        if (!IsLong) Unmade.Enqueue(this);
     }
 
     public string Name { get; }
@@ -26,8 +28,11 @@ public sealed class SoundClip
     /// <summary>In seconds.</summary>
     public float Length { get; }
 
-    /// <summary>Clips in the order in which they were declared, so that they can be made before they are wanted.</summary>
+    /// <summary>Clips to make before they are wanted, oldest first.</summary>
     internal static ConcurrentQueue<SoundClip> Unmade { get; } = [];
+
+    /// <summary>Music, which takes too much memory to be made long before it is wanted, or kept long after.</summary>
+    internal bool IsLong => Length > LongestKeptSeconds;
 
     /// <summary>Null until they have been made.</summary>
     internal short[]? Samples => samples;
@@ -43,9 +48,17 @@ public sealed class SoundClip
     public override string ToString() => Name;
 
     /// <summary>Makes and keeps the samples, unless another thread already has or is about to.</summary>
-    internal void Make()
+    internal bool TryMake()
     {
-        if (Interlocked.Exchange(ref isClaimed, 1) == 1) return;
+        if (Interlocked.Exchange(ref isClaimed, 1) == 1) return false;
         samples = Array.ConvertAll(Render(), static value => (short)(Math.Clamp(value, -1, 1) * short.MaxValue));
+        return true;
+    }
+
+    /// <summary>A voice that is playing the samples holds on to them.</summary>
+    internal void Forget()
+    {
+        samples = null;
+        Volatile.Write(ref isClaimed, 0);
     }
 }

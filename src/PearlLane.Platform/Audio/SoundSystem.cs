@@ -40,6 +40,12 @@ public sealed class SoundSystem(Mixer? mixer)
         else Log.Error("The mixer has no parameter named {Parameter}", parameter);
     }
 
+    /// <summary>Has a piece of music made now, so that it starts without a delay when it is played.</summary>
+    public void Prepare(SoundClip music)
+    {
+        if (mixer is not null) SoundClip.Unmade.Enqueue(music);
+    }
+
     /// <summary>From now on, every clip that starts is added to the list returned.</summary>
     public List<SoundClip> Record()
     {

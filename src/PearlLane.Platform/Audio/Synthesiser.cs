@@ -3,14 +3,18 @@ using System.Collections.Concurrent;
 namespace PearlLane.Platform.Audio;
 
 /// <summary>
-/// Makes clips on two background threads: one works ahead through everything declared, and the other is kept free for a clip that
+/// Makes clips on two background threads: one works ahead through what will be wanted, and the other is kept free for a clip that
 /// is played before its turn.
 /// </summary>
 internal sealed class Synthesiser : IDisposable
 {
     private const int IdleMilliseconds = 50;
 
+    /// <summary>The tune that is playing, and the next.</summary>
+    private const int LongClipsKept = 2;
+
     private readonly BlockingCollection<SoundClip> wanted = [];
+    private readonly ConcurrentQueue<SoundClip> longClips = [];
 
     public Synthesiser()
     {
@@ -28,11 +32,13 @@ internal sealed class Synthesiser : IDisposable
     private static void Run(ThreadStart work) =>
         new Thread(work) { Name = nameof(Synthesiser), IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
 
-    private static void Make(SoundClip clip)
+    private void Make(SoundClip clip)
     {
         try
         {
-            clip.Make();
+            if (!clip.TryMake() || !clip.IsLong) return;
+            longClips.Enqueue(clip);
+            if (longClips.Count > LongClipsKept && longClips.TryDequeue(out var oldest)) oldest.Forget();
         }
         catch (Exception fault)
         {

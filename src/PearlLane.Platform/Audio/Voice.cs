@@ -11,6 +11,7 @@ internal sealed class Voice(SoundClip clip, bool loops)
 
     private volatile float left, right, pitch = 1, glideSeconds = GlideSeconds;
     private volatile bool isReleased;
+    private short[]? made = clip.Samples;
     private Vector2 gain;
     private double cursor;
 
@@ -27,7 +28,7 @@ internal sealed class Voice(SoundClip clip, bool loops)
     /// <summary>Adds the next stretch to a stereo and an echo buffer. False once there is no more.</summary>
     public bool MixInto(Span<Vector2> output, Span<float> echo)
     {
-        if (clip.Samples is not { } samples) return !isReleased;
+        if ((made ??= clip.Samples) is not { } samples) return !isReleased;
 
         var heard = new Vector2(left, right);
         var target = isReleased ? Vector2.Zero : heard;

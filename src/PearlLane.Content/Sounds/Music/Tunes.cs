@@ -2,7 +2,6 @@ using PearlLane.Content.Sounds.Music.Songs;
 
 namespace PearlLane.Content.Sounds.Music;
 
-/// <summary>The music, in the order in which it is likely to be wanted.</summary>
 public static class Tunes
 {
     public static readonly SoundClip Menu = OpenForTea.Song.ToClip();

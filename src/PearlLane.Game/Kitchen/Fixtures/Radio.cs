@@ -93,6 +93,7 @@ public sealed class Radio : Base_InteractiveItem
         speaker.Play();
         ShowPlaying(true);
         CurrentIndexSong = index + 1;
+        if (CurrentIndexSong < List_RadioTracks.Count - 1) App.Audio.Prepare(List_RadioTracks[CurrentIndexSong]);
     }
 
     public void FadeOutRadio()

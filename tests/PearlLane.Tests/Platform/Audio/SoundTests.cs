@@ -81,6 +81,25 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
+    public void MusicThatWasLetGoToSaveMemoryIsMadeAgain()
+    {
+        using var play = Start();
+        var timesMade = 0;
+        SoundClip[] tunes = [.. Enumerable.Range(0, 4).Select(number => new SoundClip($"Tune {number}", 60, samples =>
+        {
+            Interlocked.Increment(ref timesMade);
+            Array.Fill(samples, Level);
+        }))];
+
+        foreach (var tune in tunes.Append(tunes[0]))
+        {
+            Loop(new SoundSource { Clip = tune, Loops = true, IsPlaced = false }).Stop();
+            Listen();
+        }
+        Assert.Equal(5, timesMade);
+    }
+
+    [Fact]
     public void TheFirstSoundBankKeepsItsMusicAcrossALoadAndBringsItBackAfterAStop()
     {
         using var play = Playtester.InScene(root => SoundBank.Build(root));
