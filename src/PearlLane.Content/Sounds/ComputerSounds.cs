@@ -14,7 +14,8 @@ public static class ComputerSounds
         .Notes(0, Instruments.ElectricPiano, "Eb4 A3", 0.12f, held: 0.22f));
 
     public static readonly SoundClip Buy = Clips.Once("Buy", 1.4f, Loudness.Bold, take => take
-        .Rattle(0, 0.16f, Body.Coin, 7, 0.4f).Notes(0.1f, Instruments.MusicBox, "G6 C7", 0.08f, 0.7f).Notes(0.1f, Instruments.Marimba, "E5", 0, 0.5f));
+        .Rattle(0, 0.16f, Body.Coin, 7, 0.4f).Notes(0.1f, Instruments.MusicBox, "G6 C7", 0.08f, 0.7f)
+        .Notes(0.1f, Instruments.Marimba, "E5", 0, 0.5f));
 
     public static readonly SoundClip Clear = Clips.Once("Clear", 0.35f, Loudness.Soft, take => take
         .Crinkle(0, 0.22f, 2600, 30).Whoosh(0.05f, 0.28f, 2400, 700, 0.5f));

@@ -2,9 +2,9 @@ namespace PearlLane.Content.Sounds;
 
 public static class FootstepSounds
 {
-    public static readonly SoundClip[] Left = Clips.Varied(4, "Left step", 0.25f, Loudness.Faint, take => Step(take, 0, 0.94f));
+    public static readonly SoundClip[] Left = Clips.Varied(4, "Left step", 0.25f, Loudness.Soft, take => Step(take, 0, 0.94f));
 
-    public static readonly SoundClip[] Right = Clips.Varied(4, "Right step", 0.25f, Loudness.Faint, take => Step(take, 0, 1.06f));
+    public static readonly SoundClip[] Right = Clips.Varied(4, "Right step", 0.25f, Loudness.Soft, take => Step(take, 0, 1.06f));
 
     /// <summary>Anyone else's: a harder heel, which carries across the room.</summary>
     public static readonly SoundClip Customer = Clips.Once("Customer's step", 0.25f, Loudness.Faint, take =>

@@ -23,7 +23,8 @@ public static class ShopSounds
         .Thump(0, 88).Strike(0, Body.Wood, 0.9f, 0.7f).Strike(0.05f, Body.Steel with { Decay = 0.014f }, 0.5f, 1.3f));
 
     public static readonly SoundClip DoorBell = Clips.Once("Door bell", 1.8f, Loudness.Soft, take => take
-        .Bounce(0, new Body(2093, 0.3f, 0.1f, 1, 1.004f, 2.4f, 3.9f), 0.16f, 3).Bounce(0.07f, new Body(2637, 0.25f, 0.1f, 1, 2.4f), 0.19f, 2, 0.6f));
+        .Bounce(0, new Body(2093, 0.3f, 0.1f, 1, 1.004f, 2.4f, 3.9f), 0.16f, 3)
+        .Bounce(0.07f, new Body(2637, 0.25f, 0.1f, 1, 2.4f), 0.19f, 2, 0.6f));
 
     public static readonly SoundClip ChangeStation = Clips.Once("Change station", 0.34f, Loudness.Bold, take => take
         .Strike(0, Body.HardPlastic, 1.5f, 0.8f).Noise(0.01f, 0.3f, 1500, 2400, 0.6f, 0.35f, Hold).Crinkle(0, 0.3f, 2400, 20, 0.7f)
@@ -39,7 +40,8 @@ public static class ShopSounds
         .Strike(0, Body.SheetMetal with { Decay = 0.06f }, 1, 1.5f).Crinkle(0, 0.3f, 3400, 40, 0.7f, Fall));
 
     public static readonly SoundClip BinBottom = Clips.Once("Bin bottom", 1, Loudness.Bold, take => take
-        .Thump(0, 70).Strike(0, Body.SheetMetal, 1, 0.8f).Crinkle(0, 0.5f, 2800, 50, 0.6f, Fall).Rattle(0.05f, 0.3f, Body.ThinPlastic, 5, 0.3f));
+        .Thump(0, 70).Strike(0, Body.SheetMetal, 1, 0.8f).Crinkle(0, 0.5f, 2800, 50, 0.6f, Fall)
+        .Rattle(0.05f, 0.3f, Body.ThinPlastic, 5, 0.3f));
 
     public static readonly SoundClip BinLid = Clips.Once("Bin lid", 0.8f, Loudness.Plain, take => take
         .Thump(0, 85).Bounce(0, Body.SheetMetal with { Hz = 150, Decay = 0.07f }, 0.11f, 3));

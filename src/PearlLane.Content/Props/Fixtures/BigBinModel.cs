@@ -28,7 +28,8 @@ public static class BigBinModel
         var core = new Vector2(Width - 2 * Corner, Depth - 2 * Corner);
         Vector2[] profile =
         [
-            new(0, Bottom), new(0.03f, Bottom + 0.03f), new(Corner - 0.025f, Height - 0.08f), new(Corner, Height - 0.07f), new(Corner, Height - 0.01f),
+            new(0, Bottom), new(0.03f, Bottom + 0.03f), new(Corner - 0.025f, Height - 0.08f),
+            new(Corner, Height - 0.07f), new(Corner, Height - 0.01f),
             new(Corner - 0.01f, Height), new(Corner - 0.04f, Height), new(0.03f, 0.45f),
         ];
         var wheel = Shape.Join(
@@ -43,7 +44,8 @@ public static class BigBinModel
         return Shape.Join(
             Shapes.Oblong(Shell, core, profile),
             Block(Palette.Charcoal, core.X + 0.05f, 0.3f, core.Y + 0.05f).On(0, Bottom + 0.03f, 0),
-            Shape.Many(3, i => TrashModels.FullBag.Scaled(1.15f, 1, 1.5f).Turned(10 - i * 8, 0, (i - 1) * 14).At((i - 1) * 0.33f, 0.56f - i % 2 * 0.05f, 0)),
+            Shape.Many(3, i => TrashModels.FullBag.Scaled(1.15f, 1, 1.5f).Turned(10 - i * 8, 0, (i - 1) * 14)
+                .At((i - 1) * 0.33f, 0.56f - i % 2 * 0.05f, 0)),
             wheel.At(core.X / 2 - 0.05f, 0, 0).Row(2, new(0, 0, core.Y - 0.1f)).Paired(),
             front.Turned(3.5f, 0, 0).At(0, 0.56f, core.Y / 2 + 0.055f),
             grip.At(Width / 2 - 0.04f, 0.8f, 0).Paired());

@@ -38,7 +38,9 @@ public static class BigBinProp
             StraySpot = node.Child("Stray spot", new Vector3(-Width / 2 - 0.45f, 0.4f, Depth / 2 + 0.2f)),
         });
 
-        var slam = new Clip(FallSeconds + 0.2f).Turn(lid, time => new Vector3(LidAngle(time), 0, 0)).At(FallSeconds, bin.AnimEvent_EndCloseLid);
+        var slam = new Clip(FallSeconds + 0.2f)
+            .Turn(lid, time => new Vector3(LidAngle(time), 0, 0))
+            .At(FallSeconds, bin.AnimEvent_EndCloseLid);
         animator.State(Clip.Rest).To(animator.State(slam)).On("CloseLid");
         return bin;
     }

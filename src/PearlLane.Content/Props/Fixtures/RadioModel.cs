@@ -14,23 +14,27 @@ public static class RadioModel
 
     public static readonly Material Lamp = new() { BaseColour = Palette.Charcoal };
 
-    public static Shape Shape { get; } = Shape.Join(Cabinet(), Loudspeaker().At(-0.075f, Middle, Face), Controls().At(0.083f, Middle, Face));
+    public static Shape Shape { get; } =
+        Shape.Join(Cabinet(), Loudspeaker().At(-0.075f, Middle, Face), Controls().At(0.083f, Middle, Face));
 
     public static Bounds Body { get; } = Standing(Width, Feet + Height, Depth);
 
     private static Shape Cabinet()
     {
         const float Top = Feet + Height;
-        var strap = Curves.Smooth([new Vector3(-0.1f, Top - 0.005f, 0), new(-0.08f, Top + 0.038f, 0), new(0.08f, Top + 0.038f, 0), new(0.1f, Top - 0.005f, 0)]);
+        var strap = Curves.Smooth(
+            [new Vector3(-0.1f, Top - 0.005f, 0), new(-0.08f, Top + 0.038f, 0), new(0.08f, Top + 0.038f, 0), new(0.1f, Top - 0.005f, 0)]);
         Vector3 mast = new(0.135f, Top - 0.005f, -0.035f), tip = new(0.23f, Top + 0.23f, -0.05f);
         return Shape.Join(
             Shapes.Box(Paint.Plastic(Palette.Berry), Width, Height, Depth, 0.04f, steps: 3).At(0, Middle, 0),
-            Shapes.Extrude(Palette.Cream, Curves.RoundedRectangle(Width - 0.04f, Height - 0.04f, 0.028f), 0.03f, 0.004f).At(0, Middle, Face - 0.015f),
+            Shapes.Extrude(Palette.Cream, Curves.RoundedRectangle(Width - 0.04f, Height - 0.04f, 0.028f), 0.03f, 0.004f)
+                .At(0, Middle, Face - 0.015f),
             Shapes.Taper(Paints.Walnut, 0.009f, 0.015f, Feet + 0.006f, sides: 8).On(0.125f, 0, 0).Row(2, new(0, 0, 0.06f)).Paired(),
             Block(Palette.Ink, 0.2f, 0.007f, 0.002f).At(0, Middle, -Depth / 2).Row(5, new(0, 0.02f, 0)),
             Shapes.Tube(Paints.Walnut, strap, 0.008f),
             Shapes.Cylinder(Paints.Brass, 0.014f, 0.01f, 0.003f, 10).At(0.1f, Top, 0).Paired(),
-            (Shapes.Sphere(Paint.Of(Lamp, gloss: 0.8f), 0.013f, 10) + Shapes.Torus(Paints.Brass, 0.015f, 0.007f, 12)).At(-0.135f, Top, 0.022f),
+            (Shapes.Sphere(Paint.Of(Lamp, gloss: 0.8f), 0.013f, 10) + Shapes.Torus(Paints.Brass, 0.015f, 0.007f, 12))
+                .At(-0.135f, Top, 0.022f),
             Rod(Paints.Chrome, mast, tip, 0.004f, 0.002f),
             Shapes.Sphere(Paints.Chrome, 0.007f, 8).At(tip));
     }
@@ -54,12 +58,14 @@ public static class RadioModel
             Cutout(new Paint(Palette.Butter, Glow: 0.25f), Curves.RoundedRectangle(0.114f, 0.046f, 0.01f)).At(0, 0, 0.002f),
             ticks,
             Block(Palette.Berry, 0.004f, 0.04f, 0.003f).At(-0.016f, 0, 0.004f));
-        var knob = Shapes.Taper(Paints.Walnut, 0.019f, 0.016f, 0.018f, 0.003f, 12).On(0, 0, 0) + Shapes.Cylinder(Paints.Brass, 0.008f, 0.04f, sides: 8);
+        var knob = Shapes.Taper(Paints.Walnut, 0.019f, 0.016f, 0.018f, 0.003f, 12).On(0, 0, 0)
+            + Shapes.Cylinder(Paints.Brass, 0.008f, 0.04f, sides: 8);
         return Shape.Join(
             dial.At(0, 0.036f, 0),
             knob.Turned(90, 0, 0).At(0.042f, -0.038f, 0).Paired(),
             knob.Scaled(0.6f).Turned(90, 0, 0).At(0, -0.038f, 0));
     }
 
-    private static Shape Bezel(float radius, float thickness, int sides) => Shapes.Torus(Paints.Brass, radius, thickness, sides).Turned(90, 0, 0);
+    private static Shape Bezel(float radius, float thickness, int sides) =>
+        Shapes.Torus(Paints.Brass, radius, thickness, sides).Turned(90, 0, 0);
 }

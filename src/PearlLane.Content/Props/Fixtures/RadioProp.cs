@@ -15,7 +15,7 @@ public static class RadioProp
         node.Add(BoxCollider.Filling(RadioModel.Body));
 
         // It fades gently, so that the music reaches every room and the yard.
-        node.Add(new SoundSource { Group = SoundGroup.Music, Volume = 0.7f, Near = 4, Far = 30 });
+        node.Add(new SoundSource { Group = SoundGroup.Music, Volume = 0.55f, Near = 4, Far = 30 });
         return node.AddInteractive(
             new Radio
             {

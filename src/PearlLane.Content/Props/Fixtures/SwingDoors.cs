@@ -58,7 +58,10 @@ public static class SwingDoors
 
         // Two halves, each with a bite out of its inner edge, leave a real hole for the porthole.
         Vector2[] half =
-            [new(0, Bottom), new(Half, Bottom), new(Half, Top), new(0, Top), .. Curves.Arc(new(0, PortholeHeight), PortholeRadius, 90, -90, 10)];
+        [
+            new(0, Bottom), new(Half, Bottom), new(Half, Top), new(0, Top),
+            .. Curves.Arc(new(0, PortholeHeight), PortholeRadius, 90, -90, 10),
+        ];
         var face = Shape.Join(
             Shapes.Torus(Paints.Brass, PortholeRadius + 0.004f, 0.03f, 20).Turned(90, 0, 0).At(0, PortholeHeight, 0),
             Shapes.Box(paint with { Colour = colour.Lighter(0.3f) }, LeafWidth - 0.15f, 0.5f, 0.016f).At(0, 0.62f, 0),

@@ -37,8 +37,10 @@ public static class TrashModels
     private static Shape MakeCan()
     {
         const float BadgeHeight = 0.38f;
-        var badge = Shapes.Cylinder(Palette.Cream, 0.085f, 0.03f, 0.005f, 20).Turned(90, 0, 0) + Emblem(Palette.Jade).Scaled(0.125f).At(0, 0, 0.015f);
-        var handle = Curves.Smooth([new Vector3(0, 0, -0.055f), new(0.04f, -0.02f, -0.04f), new(0.04f, -0.02f, 0.04f), new(0, 0, 0.055f)], 3);
+        var badge = Shapes.Cylinder(Palette.Cream, 0.085f, 0.03f, 0.005f, 20).Turned(90, 0, 0)
+            + Emblem(Palette.Jade).Scaled(0.125f).At(0, 0, 0.015f);
+        var handle = Curves.Smooth(
+            [new Vector3(0, 0, -0.055f), new(0.04f, -0.02f, -0.04f), new(0.04f, -0.02f, 0.04f), new(0, 0, 0.055f)], 3);
         return Shape.Join(
             Shapes.Lathe(Enamel, [new(FootRadius, 0.02f), new(CanRadius, CanHeight)], 24),
             Shapes.Lathe(Paints.Steel, [new(CanRadius - 0.008f, CanHeight), new(CanRadius - 0.03f, 0.4f), new(0, 0.4f)], 24)
@@ -55,7 +57,8 @@ public static class TrashModels
     {
         Vector2[] profile =
         [
-            new(CanRadius + 0.008f, CanHeight - 0.085f), new(CanRadius + 0.014f, CanHeight - 0.03f), new(CanRadius + 0.012f, CanHeight + 0.008f),
+            new(CanRadius + 0.008f, CanHeight - 0.085f), new(CanRadius + 0.014f, CanHeight - 0.03f),
+            new(CanRadius + 0.012f, CanHeight + 0.008f),
             new(CanRadius - 0.004f, CanHeight + 0.016f), new(CanRadius - 0.02f, CanHeight + 0.004f), new(CanRadius - 0.04f, CanFloor),
             new(0.1f, CanFloor - 0.09f), new(0, CanFloor - 0.1f),
         ];
@@ -64,7 +67,8 @@ public static class TrashModels
             var (ruffle, looseness) = (MathF.Sin(MathF.Atan2(point.Z, point.X) * 9), Scalar.Progress(CanHeight, CanHeight - 0.1f, point.Y));
             return point + (point.Flat() * 0.025f + Vector3.UnitY * 0.012f) * ruffle * looseness;
         });
-        var loop = Shapes.Torus(Palette.Butter, 0.022f, 0.009f, 10, 4).Scaled(1.4f, 1, 0.8f).Turned(90, 0, 0).At(0.03f, 0, 0).Turned(0, 0, -25);
+        var loop = Shapes.Torus(Palette.Butter, 0.022f, 0.009f, 10, 4).Scaled(1.4f, 1, 0.8f).Turned(90, 0, 0)
+            .At(0.03f, 0, 0).Turned(0, 0, -25);
         return lining + Shapes.Torus(Palette.Butter, CanRadius + 0.015f, 0.008f, 24, 4).At(0, CanHeight - 0.03f, 0)
             + loop.Paired().At(0, CanHeight - 0.03f, CanRadius + 0.025f);
     }
@@ -84,7 +88,8 @@ public static class TrashModels
 
     /// <summary>Blocks that cut through each other give the creases.</summary>
     private static Shape Crumpled(Colour colour, float radius, int seed) => Shape.Many(4, i =>
-        Block(colour.Darker(i * 0.06f), radius * 1.3f, radius * 1.05f, radius * 1.15f).Turned(seed * 37 + i * 53, seed * 71 + i * 29, i * 67));
+        Block(colour.Darker(i * 0.06f), radius * 1.3f, radius * 1.05f, radius * 1.15f)
+            .Turned(seed * 37 + i * 53, seed * 71 + i * 29, i * 67));
 
     private static Shape MakeFullBag()
     {

@@ -39,7 +39,10 @@ public static class Foley
     /// <summary>Paper, film or hot oil: a cloud of tiny snaps.</summary>
     public static Take Crinkle(this Take take, float at, float seconds, float hz, int snaps, float gain = 1, Envelope? envelope = null) =>
         take.Scatter(at, seconds, snaps, (time, progress) => take.Tap(
-            time, hz * take.Any(0.55f, 1.6f), take.Any(0.004f, 0.02f), gain * MathF.Pow(take.Any(0.2f, 1), 2) * (envelope ?? Hold)(progress)));
+            time,
+            hz * take.Any(0.55f, 1.6f),
+            take.Any(0.004f, 0.02f),
+            gain * MathF.Pow(take.Any(0.2f, 1), 2) * (envelope ?? Hold)(progress)));
 
     /// <summary>A bubble's note climbs as it nears the surface, and a small one is over sooner.</summary>
     public static Take Bubble(this Take take, float at, float hz, float gain = 1) =>

@@ -53,7 +53,8 @@ internal sealed class Performance(Song song, Take take)
             if (mark.Text == "x")
             {
                 var end = MathF.Min(mark.End, change);
-                foreach (var (i, pitch) in chord.Voices.Index()) Sound(song.Accompanist, pitch, mark.Start, end, ChordGain, i * StrumSeconds);
+                foreach (var (i, pitch) in chord.Voices.Index())
+                    Sound(song.Accompanist, pitch, mark.Start, end, ChordGain, i * StrumSeconds);
 
                 // A chord that was to be held across a change gives way to the new one.
                 if (mark.End <= change + Slack) continue;
@@ -96,7 +97,8 @@ internal sealed class Performance(Song song, Take take)
         foreach (var mark in chords)
         {
             var chord = new Chord(mark.Text);
-            for (var voice = 2; voice <= 4; voice++) Sound(Instruments.Strings, chord.Voice(voice), mark.Start, mark.End - 0.1f, StringsGain);
+            for (var voice = 2; voice <= 4; voice++)
+                Sound(Instruments.Strings, chord.Voice(voice), mark.Start, mark.End - 0.1f, StringsGain);
         }
     }
 

@@ -93,7 +93,7 @@ public sealed class Radio : Base_InteractiveItem
         speaker.Play();
         ShowPlaying(true);
         CurrentIndexSong = index + 1;
-        if (CurrentIndexSong < List_RadioTracks.Count - 1) App.Audio.Prepare(List_RadioTracks[CurrentIndexSong]);
+        Prepare(CurrentIndexSong);
     }
 
     public void FadeOutRadio()
@@ -111,6 +111,7 @@ public sealed class Radio : Base_InteractiveItem
         (instance, speaker) = (this, Node.Get<SoundSource>());
         OriginalVolume = speaker.Volume;
         if (UseDebugTracks) List_RadioTracks = [.. List_DebugTracks];
+        Prepare(FirstSongToPlayIndex);
         ShowPlaying(false);
     }
 
@@ -119,6 +120,11 @@ public sealed class Radio : Base_InteractiveItem
         if (!isRadioOn || CurrentSong_AudioClip is not { } song) return;
         CurrentSong_RemainingTime = song.Length - speaker.Position;
         if (!speaker.IsPlaying && CurrentSong_RemainingTime < EndMargin) NextSong();
+    }
+
+    private void Prepare(int index)
+    {
+        if (index < List_RadioTracks.Count - 1) App.Audio.Prepare(List_RadioTracks[index]);
     }
 
     private void StartNewOrder()
