@@ -18,16 +18,16 @@ public static class Lamps
             Sphere(Finishes.Bulb, 0.075f).At(0, 0.13f, 0.16f)))
         .Lamp(new(0, 0.13f, 0.3f), 0.22f, 2.2f);
 
-    public static readonly Fixture Globe = new Fixture(Flex(0.66f) + Sphere(Finishes.Bulb, 0.115f, 16).At(0, -0.77f, 0))
-        .Lamp(new(0, -0.95f, 0), 0.6f, 4);
+    public static readonly Fixture Globe = new Fixture(Flex(0.45f) + Sphere(Finishes.Bulb, 0.115f, 16).At(0, -0.56f, 0))
+        .Lamp(new(0, -0.8f, 0), 0.6f, 4);
 
     public static Fixture Pendant(Colour enamel)
     {
         const float Drop = 0.8f, Radius = 0.2f;
-        var dome = Curves.Arc(new(0, -Drop - Radius), Radius, 5, 85, 4);
+        var dome = Curves.Arc(new(0, -Drop - Radius), Radius, 2, 85, 5);
         var shape = Shape.Join(
             Flex(Drop),
-            Lathe(Paint.Plastic(enamel), dome),
+            Lathe(Paint.Plastic(enamel) with { Glow = 0.05f }, dome),
             Lathe(new Paint(Finishes.Bulb.Colour, Glow: 0.55f), [dome[0], new(Radius * 0.6f, -Drop - Radius * 0.45f), new(0, -Drop - 0.05f)]).InsideOut(),
             Sphere(Finishes.Bulb, 0.052f, 8).At(0, -Drop - Radius + 0.02f, 0));
         return new Fixture(shape).Lamp(new(0, -Drop - Radius - 0.12f, 0), 0.55f, 4);

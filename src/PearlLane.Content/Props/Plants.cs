@@ -10,7 +10,7 @@ public static class Plants
     /// <summary>The turn between one leaf and the next with which no leaf ever hides another.</summary>
     private const float GoldenAngle = 137.5f;
 
-    private static readonly Colour[] Greens = [Palette.Leaf, Colour.Hex(0x4F9663), Colour.Hex(0x8CC074), Colour.Hex(0x5DA56F)];
+    private static readonly Colour[] Greens = [Palette.Leaf, Colour.Hex(0x62A874), Colour.Hex(0x9ACB80), Colour.Hex(0x74B87E)];
     private static readonly Colour[] Petals = [Palette.Berry.Lighter(0.3f), Palette.Butter, Colour.White, Palette.Taro, Palette.Peach];
 
     public static Shape Pot(Paint paint, float radius, float height, int sides = 10) =>
@@ -43,7 +43,7 @@ public static class Plants
         return Potted(pot).Scaled(1.2f) + Shape.Many(Vines, vine =>
         {
             var leaves = (int)(drop * dice.Range(0.5f, 1) / 0.05f) + 3;
-            return Shape.Many(leaves, i => Leaf(dice.Pick(Greens), 0.085f, 0.075f, 0.1f, 2)
+            return Shape.Many(leaves, i => Leaf(dice.Pick(Greens), 0.08f, 0.06f, 0.1f, 2)
                     .Turned(Math.Min(i * 28, 68), i % 2 * 90 - 45 + dice.Range(-15f, 15), 0)
                     .At(0, 0.15f - Math.Max(i - 1, 0) * 0.05f, 0.05f + Math.Min(i, 2) * 0.04f))
                 .Turned(0, spread * ((vine + 0.5f) / Vines - 0.5f), 0);
@@ -64,13 +64,16 @@ public static class Plants
     /// <summary>A trough of flowers with its back at z = 0.</summary>
     public static Shape FlowerBox(float length)
     {
-        var clumps = (int)(length / 0.24f);
+        const float Spacing = 0.2f;
+        var clumps = (int)(length / Spacing);
         var dice = new Dice(clumps);
-        return Box(Finishes.Trim, OnWall(length, 0, 0.2f, 0.22f), 0.015f) + Shape.Many(clumps, i => Shape.Join(
-                Puff(Greens[i % 4], 0.16f, 6).At(0, dice.Range(0.22f, 0.27f), 0),
-                Shape.Many(4, bloom => Flower(dice.Pick(Petals), 0.045f).At(0, 0.165f, 0).Turned(dice.Range(20f, 60), bloom * 90 + i * 40, 0))
-                    .At(0, 0.25f, 0))
-            .At((i - (clumps - 1) / 2f) * 0.24f, 0, 0.12f));
+        return Box(Finishes.Trim, OnWall(length, 0, 0.2f, 0.22f), 0.015f) + Shape.Many(clumps, i =>
+        {
+            var petals = dice.Pick(Petals);
+            var leaves = Shape.Many(5, leaf => Leaf(dice.Pick(Greens), 0.16f, 0.11f, 0.3f, 2).Turned(dice.Range(-60f, -30), leaf * 72, 0));
+            var blooms = Shape.Many(3, bloom => Flower(petals, 0.042f).At(0, dice.Range(0.12f, 0.19f), 0).Turned(32, bloom * 120, 0));
+            return Shape.Join(Puff(Greens[2], 0.11f, 5), leaves, blooms).Turned(0, i * GoldenAngle, 0).At((i - (clumps - 1) / 2f) * Spacing, 0.22f, 0.11f);
+        });
     }
 
     /// <summary>A ball of foliage, centred on the origin and lighter towards its top.</summary>

@@ -46,7 +46,7 @@ public static class Seating
     public static Fixture Bench(float length, params (float Along, Colour Colour)[] cushions)
     {
         const float Depth = 0.5f, Channel = 0.245f;
-        var velvet = new Paint(Palette.Peach, Gloss: 0.1f);
+        var velvet = new Paint(Finishes.Blush, Gloss: 0.1f);
         var channels = (int)MathF.Round(length / Channel);
         var roll = Extrude(velvet, [new(Channel / 2, 0), .. Curves.Arc(new(0, 0.47f), Channel / 2, 0, 180, 6), new(-Channel / 2, 0)], 0.12f, 0.035f);
         var shape = Shape.Join(

@@ -37,6 +37,13 @@ public static class Storage
             Carton(0.42f, 0.36f, 0.42f, Palette.Peach).Turned(0, i * 53 % 14 - 7, 0).At(0, i * 0.36f, 0)))
         .Solid(Standing(0.5f, ShopPlan.Ceiling, 0.5f));
 
+    public static Shape Extinguisher() => Shape.Join(
+        Capsule(Paint.Plastic(Palette.Berry), 0.065f, 0.38f).On(0, 0, 0),
+        Lathe(Palette.Cream, [new(0.066f, 0.13f), new(0.066f, 0.24f)], 12),
+        Cylinder(Paints.Chrome, 0.018f, 0.06f, sides: 8).At(0, 0.4f, 0),
+        Block(Paints.Rubber, 0.11f, 0.012f, 0.025f).Turned(0, 0, 18).At(0.03f, 0.44f, 0),
+        Tube(Paints.Rubber, [new(0, 0.4f, 0), new(-0.06f, 0.39f, 0), new(-0.085f, 0.32f, 0), new(-0.08f, 0.15f, 0)], 0.009f, 5)).At(0, 0, 0.07f);
+
     private static Bounds RackSlice(float bottom, float top) => Between(-RackWidth / 2, bottom, -RackDepth / 2, RackWidth / 2, top, RackDepth / 2);
 
     private static Shape RackFrame()

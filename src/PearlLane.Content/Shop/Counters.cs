@@ -8,13 +8,11 @@ namespace PearlLane.Content.Shop;
 public static class Counters
 {
     private const float Overhang = 0.06f;
-    private const float ReedWidth = 0.085f;
+    private const float ReedWidth = 0.1f;
     private const float Plinth = 0.1f;
 
-    private static readonly Paint Reeds = new(Palette.Peach, Gloss: 0.35f);
-
-    private static readonly Fixture Serving = Cabinets.Run(FrontCounter.Size.X, FrontCounter.Size.Z, Palette.Cream, Finishes.Oak, Overhang);
-    private static readonly Fixture Making = Cabinets.Run(BackCounter.Size.X, BackCounter.Size.Z, Palette.Jade.Lighter(0.2f), Finishes.Oak);
+    private static readonly Fixture Serving = Cabinets.Run(FrontCounter.Size.X, FrontCounter.Size.Z, Finishes.Seafoam, Finishes.Terrazzo, Overhang);
+    private static readonly Fixture Making = Cabinets.Run(BackCounter.Size.X, BackCounter.Size.Z, Finishes.Seafoam, Finishes.Oak);
     private static readonly Fixture Cladding = new(Reeded(FrontCounter.Size.X) + Medallion());
 
     public static void Build(Node parent)
@@ -26,12 +24,10 @@ public static class Counters
 
     private static Shape Reeded(float length)
     {
-        var count = (int)((length - 0.03f) / ReedWidth);
-        var reed = Shapes.Surface(Reeds, 4, 1, (u, v) =>
-            new Vector3(-float.CosPi(u) * ReedWidth / 2, float.Lerp(Plinth, WorktopHeight - 0.1f, v), float.SinPi(u) * ReedWidth * 0.4f));
+        var panel = Block(Finishes.Reeds with { Colour = Finishes.Blush }, OnWall(length - 0.04f, Plinth, WorktopHeight - 0.1f, 0.025f));
         return Shape.Join(
-            reed.Row(count, new(ReedWidth, 0, 0)),
-            Shapes.Box(Finishes.Trim, OnWall(length - 0.02f, WorktopHeight - 0.11f, WorktopHeight - 0.04f, 0.042f)),
+            panel.Mapped(ReedWidth),
+            Shapes.Box(Paints.Wood, OnWall(length - 0.02f, WorktopHeight - 0.11f, WorktopHeight - 0.04f, 0.042f)),
             Shapes.Box(Paints.Brass, OnWall(length - 0.02f, Plinth - 0.02f, Plinth + 0.015f, 0.042f)),
             Block(Paints.Walnut, OnWall(length - 0.04f, 0, Plinth, 0.015f)));
     }

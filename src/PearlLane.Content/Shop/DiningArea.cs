@@ -10,7 +10,7 @@ public static class DiningArea
 {
     private const float BenchLength = 4.45f;
 
-    private static readonly Colour[] Accents = [Palette.Jade, Palette.Taro, Palette.Butter, Palette.Peach];
+    private static readonly Colour[] Accents = [Finishes.Seafoam, Finishes.Lilac, Finishes.Lemon, Finishes.Blush];
     private static readonly Fixture[] Chairs = [.. Accents.Select(Seating.Chair)];
     private static readonly Fixture[] Pendants = [.. Accents.Select(Lamps.Pendant)];
 
@@ -23,12 +23,12 @@ public static class DiningArea
 
     /// <summary>Its end by the window is penned in by a table, and too far to reach.</summary>
     private static readonly Fixture Bench =
-        Seating.Bench(BenchLength, (1.98f, Palette.Butter), (0.76f, Palette.Cream), (0.5f, Palette.Jade), (-0.88f, Palette.Taro))
+        Seating.Bench(BenchLength, (1.98f, Finishes.Lemon), (0.76f, Palette.Cream), (0.5f, Finishes.Seafoam), (-0.88f, Finishes.Lilac))
             .Guard(Between(BenchLength / 2 - 0.7f, 0, 0, BenchLength / 2, Ceiling, 0.5f));
 
     private static readonly Fixture QueueMark = new(Disc(Finishes.Drawing(Signs.QueueMark, 128, 128), 0.19f).LaidFlat().At(0, 0.004f, 0));
     private static readonly Fixture Fig = Plants.Fig(Paint.Plastic(Palette.Cream));
-    private static readonly Fixture Trough = new Fixture(Plants.FlowerBox(0.75f).Scaled(1.4f)).Guard(OnWall(1.05f, 0, Ceiling, 0.32f));
+    private static readonly Fixture Trough = new Fixture(Plants.FlowerBox(0.75f).Scaled(1.4f)).Guard(OnWall(1.05f, 0, Ceiling, 0.45f));
     private static readonly Fixture HangingPlant = new(Plants.Hanging(Palette.Cream, 0.95f));
 
     private static readonly Fixture WindowLights = new(Shape.Many(4, i =>

@@ -14,7 +14,7 @@ public static class KitchenArea
     private const float SinkRunLength = 2.3f;
     private const float HoodWidth = 3.55f, HoodBottom = 2.05f, HoodDepth = 0.75f;
 
-    private static readonly Paint Doors = new(Palette.Peach.Lighter(0.15f), Gloss: 0.4f);
+    private static readonly Paint Doors = new(Finishes.Blush, Gloss: 0.4f);
 
     private static readonly Fixture BackRun = Cabinets.Run(SnackKitchen.Size.X, Depth, Doors, Paints.Steel);
     private static readonly Fixture SideRun = Cabinets.Run(SnackKitchen.Size.Z - 2 * Depth, Depth, Doors, Paints.Steel);
@@ -28,7 +28,7 @@ public static class KitchenArea
 
     private static readonly Fixture Pans = new(Shape.Join(
         Tube(Paints.Brass, [new(-0.55f, 0, 0.04f), new(0.55f, 0, 0.04f)], 0.009f, 6),
-        Shape.Many(4, i => Pan(i % 2 == 0 ? new Paint(Colour.Hex(0xD98B5F), 0.7f, 0.7f) : Paints.Steel, 0.075f + i * 0.016f)
+        Shape.Many(4, i => Pan(i % 2 == 0 ? Finishes.Copper : Paints.Steel, 0.075f + i * 0.016f)
             .Turned(-90, 0, 0).At(0.42f - i * 0.27f, -0.25f - i * 0.016f, 0.07f))));
 
     private static readonly Fixture Crockery = WallHangings.Shelf(

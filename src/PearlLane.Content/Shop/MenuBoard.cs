@@ -16,7 +16,7 @@ public static class MenuBoard
     private static readonly Vector2 Size = new(800, 500);
     private static readonly Colour Slate = Colour.Hex(0x3D6B5E);
     private static readonly Colour[] Spots = [Palette.Peach.Lighter(0.4f), Palette.Mint, Palette.Butter.Lighter(0.3f)];
-    private static readonly TextStyle NameStyle = new(34, Palette.Cream);
+    private static readonly TextStyle NameStyle = new(32, Palette.Cream);
     private static readonly TextStyle PriceStyle = new(32, Palette.Butter);
 
     /// <summary>The boards lean forwards, to be read from the aisle below.</summary>
@@ -34,7 +34,7 @@ public static class MenuBoard
             var page = node.WorldScreen("Menu", Size, Width, angles: Tilt).Column("Drinks", 8).Filling().Padded(18).Backed(Slate);
             foreach (var pair in drinks.Chunk(2))
             {
-                var row = page.Row("Pair", 8).Filling();
+                var row = page.Row("Pair", 18).Filling();
                 foreach (var drink in pair) Entry(row, drink, Spots[index]);
             }
         }
@@ -42,7 +42,7 @@ public static class MenuBoard
 
     private static void Entry(Box row, Product_Menu_Item drink, Colour spot)
     {
-        var entry = row.Row(drink.MenuType.ToString(), 14).Filling();
+        var entry = row.Row(drink.MenuType.ToString(), 18).Filling();
         entry.Plate("Spot", spot, 70).Sized(140, 204).Picture("Icon", drink.Icon, 170).Floating(Anchor.Centre);
         var words = entry.Column("Words", 6).Wide(Length.Fill);
         words.Term(drink.ItemNameTranslation, NameStyle).Leading();

@@ -22,7 +22,7 @@ public static class Shell
     private static readonly Shape FrontFloor =
         Ground(Paint.Of(ShopLook.Floors[ShopLook.DefaultFloor], gloss: 0.35f), FrontRoom).Mapped(FloorRepeat);
 
-    private static readonly Fixture Rooms = new Fixture(Shape.Join(FrontRoomLining(), StockroomLining(), KitchenLining(), Ceilings()))
+    private static readonly Fixture Rooms = new Fixture(Shape.Join(FrontRoomLining(), StockroomLining(), KitchenLining(), Ceilings(), Casing()))
         .Surface(Plot.Enclosing(Plot.Min with { Y = -SlabThickness }))
         .Solid(Between(Left, Ceiling, -WallThickness, Right, Ceiling + SlabThickness, Yard.Min.Z))
         .Solid(FrontRoomWalls.Concat(StockroomWalls).Concat(KitchenWalls).SelectMany(wall => wall.Body(Ceiling)));
@@ -64,7 +64,7 @@ public static class Shell
 
     private static Shape StockroomLining() => Ground(Finishes.QuarryTiles, Stockroom).Mapped(1.6f) + Shape.Join(StockroomWalls.Select(wall =>
         Shape.Join(
-            wall.Band(Finishes.MetroTiles with { Colour = Palette.Butter.Lighter(0.4f) }, 0, 1.2f, 1.2f),
+            wall.Band(Finishes.MetroTiles with { Colour = Palette.Butter.Lighter(0.55f) }, 0, 1.2f, 1.2f),
             wall.Band(Palette.Cream, 1.2f, Ceiling),
             wall.Rail(Palette.Jade, 1.2f, 1.25f, 0.012f),
             wall.Rail(Palette.Jade, 0, 0.1f, 0.015f))));
@@ -72,18 +72,27 @@ public static class Shell
     private static Shape KitchenLining() => Ground(Finishes.KitchenTiles, SnackKitchen).Mapped(1.3f) + Shape.Join(KitchenWalls.Select(wall =>
         Shape.Join(
             wall.Band(Finishes.MetroTiles, 0, 2.3f, 0.92f),
-            wall.Band(Palette.Peach.Lighter(0.45f), 2.3f, Ceiling),
-            wall.Rail(Paint.Plastic(Palette.Peach), 2.3f, 2.36f, 0.012f),
+            wall.Band(Palette.Mint, 2.3f, Ceiling),
+            wall.Rail(Paint.Plastic(Palette.Jade), 2.3f, 2.36f, 0.012f),
             wall.Rail(Palette.Jade, 0, 0.1f, 0.015f))));
 
     private static Shape Ceilings()
     {
-        var beam = Shapes.Box(Finishes.Oak, Right - Left, 0.17f, 0.13f, 0.015f).At(0, Ceiling - 0.085f, 0).Mapped(1.5f);
-        var batten = Block(Finishes.Trim, 0.05f, 0.03f, FrontRoom.Size.Z).At(0, Ceiling - 0.015f, FrontRoom.Centre.Z);
+        var beam = Shapes.Box(Finishes.Oak, Right - Left, 0.14f, 0.13f, 0.015f).At(0, Ceiling - 0.07f, 0).Mapped(1.5f);
+        // The faint glow makes up for the daylight that a real ceiling catches from the floor.
+        var boards = Finishes.Boards with { Colour = Palette.Cream.Lighter(0.4f), Glow = 0.04f };
         return Shape.Join(
-            Shape.Join(new[] { FrontRoom, Stockroom, SnackKitchen }.Select(room => Ground(Palette.Cream, room, Ceiling).InsideOut())),
+            Shape.Join(new[] { FrontRoom, Stockroom, SnackKitchen }.Select(room => Ground(boards, room, Ceiling).InsideOut())).Mapped(1),
             Shape.Many(5, i => beam.At(0, 0, 0.4f + i * 1.59f)),
-            batten.Row(11, new(0.75f, 0, 0)));
+            beam.At(0, 0, Stockroom.Centre.Z).Row(2, new(0, 0, 2.2f)));
+    }
+
+    /// <summary>The roof and the outsides of the side walls. Nobody sees them, but without them the sun leaks in at the corners.</summary>
+    private static Shape Casing()
+    {
+        var outside = Between(Left, 0, 0, Right, 0, Back).Grown(WallThickness);
+        var sides = WallFace.Around(outside).Where((_, side) => side % 2 == 1).Select(wall => wall.Band(Palette.Cream, 0, Storefront.Height));
+        return Shape.Join(sides).InsideOut() + Ground(Palette.Steel, outside, Storefront.Height);
     }
 
     private static Shape DoorFrame()

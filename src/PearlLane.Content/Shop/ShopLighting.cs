@@ -6,7 +6,7 @@ namespace PearlLane.Content.Shop;
 public static class ShopLighting
 {
     /// <summary>Low enough to reach under the awning and far across the floor, yet clear of the roofs opposite.</summary>
-    private static readonly Vector3 SunAngles = new(25, 22, 0);
+    private static readonly Vector3 SunAngles = new(27, 22, 0);
 
     private static readonly Colour IndoorFill = Colour.Hex(0x9E9A9A);
     private static readonly Colour OutdoorFill = Colour.Hex(0x747278);

@@ -23,6 +23,13 @@ public static class StockroomArea
 
     private static readonly Fixture Poster = new(WallHangings.Framed(Finishes.Drawing(Pictures.TeaCup, 256, 256), 0.55f, Paints.Wood));
 
+    private static readonly Fixture Extinguisher = new Fixture(Storage.Extinguisher()).Guard(OnWall(0.14f, 0, 0.45f, 0.14f));
+
+    private static readonly Fixture Pipes = new(Shape.Many(2, i => Shapes.Tube(
+        i == 0 ? Finishes.Copper : Finishes.Trim,
+        [new(0, i * 0.1f, 0.04f), new(3.62f - i * 0.1f, i * 0.1f, 0.04f), new(3.7f - i * 0.1f, 0.08f + i * 0.1f, 0.04f), new(3.7f - i * 0.1f, 0.6f, 0.04f)],
+        0.025f)));
+
     public static void Build(Node parent)
     {
         var (front, right) = (Stockroom.Min.Z, Stockroom.Max.X);
@@ -35,10 +42,13 @@ public static class StockroomArea
         Cleaners.Put(parent, "Shelf", -2.65f, 1.85f, front);
         Teas.Put(parent, "Shelf", right, 2.05f, 11.9f, -90);
         Poster.Put(parent, "Poster", Left, 1.75f, 10.7f, 90);
-        WallHangings.Aprons.Put(parent, "Aprons", -0.68f, 1.75f, front);
+        WallHangings.Aprons.Put(parent, "Aprons", -0.62f, 1.75f, front);
         WallHangings.Noticeboard.Put(parent, "Noticeboard", right, 1.5f, 11.9f, -90);
         WallHangings.Clock.Put(parent, "Clock", BackDoor.X, 2.6f, Back, 180);
-        Lamps.Ceiling.Put(parent, "Ceiling lamp", -3.1f, Ceiling, 11.9f);
-        Lamps.Ceiling.Put(parent, "Ceiling lamp", -1.5f, Ceiling, 11.1f);
+        Extinguisher.Put(parent, "Extinguisher", -0.42f, 1, Back, 180);
+        Pipes.Put(parent, "Pipes", Left, 2.62f, Back, 90);
+        Pipes.Put(parent, "Pipes", right, 2.62f, front, -90);
+        Lamps.Ceiling.Put(parent, "Ceiling lamp", -3.1f, Ceiling, 11.7f);
+        Lamps.Ceiling.Put(parent, "Ceiling lamp", -1.4f, Ceiling, 11.3f);
     }
 }

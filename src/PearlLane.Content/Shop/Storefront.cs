@@ -88,7 +88,7 @@ public static class Storefront
     private static Shape Leaf()
     {
         const float Width = EntranceWidth - 0.03f, Top = Transom - 0.045f, Stile = 0.11f, Kick = 0.5f;
-        var paint = Paint.Plastic(Palette.Peach);
+        var paint = Paint.Plastic(Finishes.Blush);
         var pull = Shapes.Tube(Paints.Brass, [new(0, -0.16f, 0.02f), new(0, -0.15f, 0.07f), new(0, 0.15f, 0.07f), new(0, 0.16f, 0.02f)], 0.012f);
         var oneSide = Shape.Join(
             pull.At(Width / 2 - Stile / 2, 1.1f, 0),

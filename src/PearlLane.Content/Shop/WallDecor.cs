@@ -18,12 +18,12 @@ public static class WallDecor
     private static readonly Shape FramedB = WallHangings.Framed(Paint.Of(ShopLook.PictureB), PictureSize, Paints.Wood);
 
     private static readonly Fixture TaroNook = Nook(
-        Palette.Taro.Lighter(0.25f),
+        Finishes.Lilac.Lighter(0.2f),
         [Teapot(Palette.Cream), Mug(Palette.Butter), Plants.Potted(Palette.Peach)],
         [Plants.Trailing(Palette.Cream, 0.3f), Books(Palette.Jade, Palette.Peach, Palette.Butter, Palette.Berry), Caddy(Palette.Jade)]);
 
     private static readonly Fixture ButterNook = Nook(
-        Palette.Butter.Lighter(0.15f),
+        Finishes.Lemon.Lighter(0.1f),
         [Books(Palette.Taro, Palette.Cream, Palette.Jade, Palette.Sky, Palette.Peach), Caddy(Palette.Berry), Mug(Palette.Jade)],
         [Plants.Potted(Palette.Taro), Teapot(Palette.Jade), Plants.Trailing(Palette.Peach, 0.35f)]);
 
@@ -32,6 +32,9 @@ public static class WallDecor
         + WallHangings.Framed(Finishes.Drawing(Pictures.SmilingTea, 256, 256), 0.36f, Paints.Walnut).At(-0.1f, -0.26f, 0));
 
     private static readonly Fixture NameWall = new Fixture(Slats()).Lamp(new(0, 2.1f, 0.5f), 0.25f, 2.2f, Palette.Peach);
+    private static readonly Fixture Bunting =
+        new(Lamps.Bunting(new(-0.8f, 0, 0.03f), new(0.8f, 0, 0.03f), 0.17f, 8, 0.19f).Row(3, new(1.6f, 0, 0)));
+
     private static readonly Fixture Badge = new(WallHangings.Roundel(Finishes.Logo, 0.36f, Paints.Brass));
 
     /// <returns>The two pictures that the player can change or take down.</returns>
@@ -40,7 +43,8 @@ public static class WallDecor
         const float Dado = Shell.WainscotHeight + 0.03f;
         TaroNook.Put(parent, "Nook", Left, Dado, 0.8f, 90);
         ButterNook.Put(parent, "Nook", Left, Dado, 3.9f, 90);
-        Badge.Put(parent, "Badge", Left, 2.25f, 6.6f, 90);
+        Badge.Put(parent, "Badge", Left, 2.05f, 6.6f, 90);
+        Bunting.Put(parent, "Bunting", Left, 2.98f, 6.85f, 90);
         WallHangings.Noticeboard.Put(parent, "Noticeboard", Left, 1.7f, 7.95f, 90);
         WallHangings.Clock.Put(parent, "Clock", StockroomDoor.X, 2.62f, BackCounter.Max.Z, 180);
 
@@ -72,8 +76,7 @@ public static class WallDecor
         const float Width = 2.3f, Bottom = Shell.WainscotHeight + 0.03f, Top = Ceiling - 0.1f;
         var neon = Finishes.Drawing(Signs.Neon, 1024, 256, Blending.Transparent) with { Glow = 1 };
         return Shape.Join(
-            Block(Palette.Walnut, OnWall(Width, Bottom, Top, 0.006f)),
-            Block(Paints.Wood, OnWall(0.07f, Bottom, Top, 0.024f)).Row(24, new((Width - 0.07f) / 23, 0, 0)),
+            Block(Finishes.Reeds with { Colour = Finishes.Oak.Colour }, OnWall(Width, Bottom, Top, 0.024f)).Mapped(0.1f),
             Shapes.Extrude(Finishes.Shopfront, Curves.RoundedRectangle(1.95f, 0.62f, 0.3f, 6), 0.04f, 0.012f).At(0, 2.1f, 0.04f),
             Print(neon, 1.72f, 0.43f).At(0, 2.1f, 0.066f));
     }

@@ -23,7 +23,8 @@ public static class YardArea
 
     private static readonly Fixture Planter = new Fixture(Plants.FlowerBox(1.3f).Scaled(1.5f) + Trellis()).Solid(OnWall(1.95f, 0, 0.5f, 0.36f));
     private static readonly Fixture Fig = Plants.Fig(Finishes.Terracotta);
-    private static readonly Fixture WindowBox = new(Houses.Window(Palette.Jade) + Plants.FlowerBox(0.95f).At(0, -0.9f, 0));
+    private static readonly Fixture WindowBox = new Fixture(Houses.Window(Palette.Jade) + Plants.FlowerBox(0.95f).At(0, -0.9f, 0))
+        .Solid(OnWall(0.95f, -0.9f, -0.62f, 0.22f));
 
     private static readonly Fixture Gate = new(Shape.Join(
         Arch(Finishes.Trim, 1.16f, 2.08f).At(0, 0, 0.008f),
@@ -40,7 +41,7 @@ public static class YardArea
         Fig.Put(parent, "Fig", right - 0.3f, 0, far - 0.3f);
         Gate.Put(parent, "Gate", right, 0, 15.1f, -90);
         StreetFurniture.Bench.Put(parent, "Bench", 0.3f, 0, Yard.Min.Z + 0.27f);
-        WindowBox.Put(parent, "Window", -3.2f, 2.75f, Yard.Min.Z);
+        WindowBox.Put(parent, "Window", -3.2f, 1.95f, Yard.Min.Z);
         Lamps.Sconce.Put(parent, "Sconce", BackDoor.X + 0.8f, 2, Yard.Min.Z);
     }
 

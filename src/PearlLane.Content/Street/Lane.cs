@@ -11,27 +11,30 @@ public static class Lane
     /// <summary>The houses that close the lane stand this far to either side.</summary>
     private const float End = 24;
 
-    private const float FarKerb = -8.4f;
-    private const float FarFronts = -11.4f;
+    private const float FarKerb = -9.6f;
+
+    /// <summary>Far enough off that the shadows of their roofs end at our kerb.</summary>
+    private const float FarFronts = -13.6f;
+
     private const float RoadLevel = -0.12f;
 
-    private static readonly Colour Rose = Colour.Hex(0xF8C9C0), Lemon = Colour.Hex(0xFBE5A8), Lilac = Colour.Hex(0xD9CBF0);
+    private static readonly Colour Rose = Colour.Hex(0xF8C9C0), Lemon = Finishes.Lemon, Lilac = Finishes.Lilac.Lighter(0.3f);
     private static readonly Colour Powder = Colour.Hex(0xC2E0F2), Denim = Colour.Hex(0x6C93BF), Plum = Colour.Hex(0x9678C2);
 
     private static readonly House[] Terrace =
     [
-        new(6.1f, 5.8f, Lilac, Plum, HasGable: false),
+        new(6.1f, 5.6f, Lilac, Plum, HasGable: false),
         new(4.8f, 5.6f, Palette.Mint, Palette.Peach, HasGable: true, Display(ShopWindows.Grocer)),
-        new(5.6f, 6.1f, Rose, Palette.Jade, HasGable: false),
-        new(5.0f, 5.5f, Powder, Denim, HasGable: true, Display(ShopWindows.Bookshop)),
-        new(5.7f, 5.9f, Lemon, Palette.Berry, HasGable: false, Display(ShopWindows.Bakery)),
-        new(4.9f, 5.6f, Rose, Palette.Jade, HasGable: true, Display(ShopWindows.Florist)),
+        new(5.6f, 5.8f, Rose, Palette.Jade, HasGable: false),
+        new(5.0f, 5.4f, Powder, Denim, HasGable: true, Display(ShopWindows.Bookshop)),
+        new(5.7f, 5.6f, Lemon, Palette.Berry, HasGable: false, Display(ShopWindows.Bakery)),
+        new(4.9f, 5.4f, Rose, Palette.Jade, HasGable: true, Display(ShopWindows.Florist)),
     ];
 
     private static readonly Fixture[] Built = [.. Terrace.Select(house => new Fixture(Houses.Make(house)))];
 
     private static readonly Fixture Flat =
-        new(Houses.Upstairs(new House(Right - Left + 2 * WallThickness, 6.5f, Palette.Cream, Palette.Jade, HasGable: false), Storefront.Height));
+        new(Houses.Upstairs(new House(Right - Left + 2 * WallThickness, 6.5f, Finishes.Blush, Palette.Jade, HasGable: false), Storefront.Height));
 
     private static readonly Fixture Roadway = new(Shape.Join(Surfaces(), Crossing(), Flags()));
     private static readonly Fixture Car = StreetFurniture.Car(Palette.Butter);
@@ -45,8 +48,8 @@ public static class Lane
         Row(lane, new Place(new(-End, 0, FarFronts), 0), 2, 1, 0, 3, 4, 5, 2, 1, 0);
         Row(lane, new Place(new(Left - WallThickness, 0, fronts), 180), 3, 2, 5, 0);
         Row(lane, new Place(new(Right + WallThickness + 21.4f, 0, fronts), 180), 5, 4, 0, 1);
-        Row(lane, new Place(new(-End, 0, fronts), 90), 4, 2);
-        Row(lane, new Place(new(End, 0, FarFronts), -90), 0, 4);
+        Row(lane, new Place(new(-End, 0, fronts), 90), 4, 1, 2);
+        Row(lane, new Place(new(End, 0, FarFronts), -90), 0, 5, 4);
         Row(lane, new Place(new(4, 0, Yard.Max.Z + 6), 180), 3, 2);
 
         foreach (var x in new[] { -15f, -6.6f, 10.5f }) StreetFurniture.GreenTree.Put(lane, "Tree", x, 0, FarKerb - 0.7f, x * 40);
@@ -89,7 +92,7 @@ public static class Lane
     }
 
     private static Shape Crossing() =>
-        Print(Palette.Cream, 2.2f, 0.42f).LaidFlat().Row(6, new(0, 0, 0.8f)).At(FrontDoor.X, RoadLevel + 0.01f, (FarKerb + Pavement.Min.Z) / 2);
+        Print(Palette.Cream, 2.2f, 0.42f).LaidFlat().Row(7, new(0, 0, 0.85f)).At(FrontDoor.X, RoadLevel + 0.01f, (FarKerb + Pavement.Min.Z) / 2);
 
     private static Shape Flags() => Shape.Many(4, i =>
         Lamps.Bunting(new(-9 + (i + 1) / 2 * 9, 5.4f, Pavement.Max.Z), new(-4.5f + i / 2 * 9, 5, FarFronts), 0.9f, 20, 0.42f));

@@ -5,25 +5,12 @@ public static class FloorPatterns
 {
     private const float Size = 100;
 
-    private static readonly Colour Oak = Colour.Hex(0xE2BE8E);
+    private static readonly Colour Oak = Colour.Hex(0xEACCA2);
     private static readonly Colour Honey = Colour.Hex(0xDDAE72);
     private static readonly Colour Cedar = Colour.Hex(0xBE8058);
 
-    /// <summary>Pale terrazzo, chipped with the shop's own colours.</summary>
-    public static void WhiteStone(Sketch sketch)
-    {
-        Colour[] chips = [Palette.Peach, Palette.Mint.Darker(0.1f), Palette.Taro, Palette.Wood, Colour.Hex(0xC9C3BA)];
-        Tiles(sketch, 4, Colour.Hex(0xCFC8BD), (_, _, dice) =>
-        {
-            sketch.Clear(Colour.Hex(0xF4F0E8).Darker(dice.Range(0, 0.03f)));
-            for (var i = 0; i < 70; i++)
-            {
-                var radius = dice.Range(0.12f, i < 10 ? 0.8f : 0.35f);
-                using var chip = sketch.At(dice.Range(0f, 25), dice.Range(0f, 25), dice.Range(0f, 180));
-                sketch.Box(dice.Pick(chips).WithAlpha(0.7f), -radius, -radius * 0.7f, radius * 2, radius * 1.4f, radius * 0.45f);
-            }
-        });
-    }
+    public static void WhiteStone(Sketch sketch) => Tiles(sketch, 4, Colour.Hex(0xCFC8BD), (_, _, dice) =>
+        Chips(sketch.Clear(Colour.Hex(0xF4F0E8).Darker(dice.Range(0, 0.03f))), dice, Size / 4, 70));
 
     /// <summary>Big white slabs with a small green stone set in at each corner.</summary>
     public static void WhiteMarble(Sketch sketch)
@@ -111,13 +98,25 @@ public static class FloorPatterns
         }
     }
 
+    /// <summary>Scatters chips of coloured stone over a square, none of them across its edge.</summary>
+    public static void Chips(Sketch sketch, Dice dice, float size, int count)
+    {
+        Colour[] stones = [Palette.Peach, Palette.Mint.Darker(0.1f), Palette.Taro, Palette.Wood, Colour.Hex(0xC9C3BA)];
+        for (var i = 0; i < count; i++)
+        {
+            var radius = dice.Range(0.12f, i % 7 == 0 ? 0.8f : 0.35f);
+            using var chip = sketch.At(dice.Range(radius, size - radius), dice.Range(radius, size - radius), dice.Range(0f, 180));
+            sketch.Box(dice.Pick(stones).WithAlpha(0.7f), -radius, -radius * 0.7f, radius * 2, radius * 1.4f, radius * 0.45f);
+        }
+    }
+
     /// <summary>One board. The same seed gives the same board, so one cut by the sketch's edge meets itself on the other side.</summary>
-    public static void Plank(Sketch sketch, int seed, Colour wood, float x, float y, float length, float width)
+    private static void Plank(Sketch sketch, int seed, Colour wood, float x, float y, float length, float width)
     {
         const float Joint = 0.09f;
         var dice = new Dice(seed * seed * 7919);
         var tone = Colour.Lerp(wood.Lighter(0.14f), wood.Darker(0.05f), dice.Range(0f, 1));
-        sketch.Box(wood.Darker(0.27f), x, y, length, width).Box(tone, x + Joint, y + Joint, length - 2 * Joint, width - 2 * Joint);
+        sketch.Box(wood.Darker(0.2f), x, y, length, width).Box(tone, x + Joint, y + Joint, length - 2 * Joint, width - 2 * Joint);
         for (var grain = 0; grain < 6; grain++)
         {
             var (from, across) = (dice.Range(0, 0.5f), y + dice.Range(0.1f, 0.85f) * width);

@@ -24,17 +24,17 @@ public static class WallPatterns
 
     public static void MetroTiles(Sketch sketch) => Courses(sketch, 4, 8, Colour.Hex(0xCFCBC2), Colour.Hex(0xFCFAF5), 0.03f);
 
-    public static void Bricks(Sketch sketch) => Courses(sketch, 5, 14, Colour.Hex(0xEBDCC8), Colour.Hex(0xDD9B7E), 0.12f);
+    public static void Bricks(Sketch sketch) => Courses(sketch, 5, 14, Colour.Hex(0xF8EDDD), Colour.Hex(0xEDB99E), 0.12f);
 
-    public static void Paving(Sketch sketch) => Courses(sketch, 4, 6, Colour.Hex(0xB9AEA2), Colour.Hex(0xE2D8CB), 0.07f);
+    public static void Paving(Sketch sketch) => Courses(sketch, 4, 6, Colour.Hex(0xCDBBA6), Colour.Hex(0xEEDFC9), 0.07f);
 
-    public static void Cobbles(Sketch sketch) => Courses(sketch, 8, 12, Colour.Hex(0x8A8792), Colour.Hex(0xA9A6B0), 0.09f);
+    public static void Cobbles(Sketch sketch) => Courses(sketch, 8, 12, Colour.Hex(0xABA4A6), Colour.Hex(0xC6BFC0), 0.09f);
 
     public static void KitchenTiles(Sketch sketch) => FloorPatterns.Tiles(sketch, 4, Colour.Hex(0xC2C4BA), (column, row, dice) =>
         sketch.Clear(((column + row) % 2 == 0 ? Colour.Hex(0xF3EEE3) : Colour.Hex(0xA9CDBD)).Darker(dice.Range(0, 0.03f))));
 
-    public static void QuarryTiles(Sketch sketch) => FloorPatterns.Tiles(sketch, 4, Colour.Hex(0xA9A197), (_, _, dice) =>
-        sketch.Clear(Colour.Hex(0xD2C9BD).Darker(dice.Range(0, 0.05f))));
+    public static void QuarryTiles(Sketch sketch) => FloorPatterns.Tiles(sketch, 4, Colour.Hex(0xC4B49F), (_, _, dice) =>
+        sketch.Clear(Colour.Hex(0xE6DAC8).Darker(dice.Range(0, 0.05f))));
 
     /// <summary>White upright boards, which take the colour of the wall they line.</summary>
     public static void Beadboard(Sketch sketch)
@@ -45,6 +45,17 @@ public static class WallPatterns
             sketch.Box(Colour.White.Darker(0.05f), board * 25, 0, 4, 100).Box(Colour.White.Darker(0.17f), board * 25 + 1.2f, 0, 1.6f, 100);
         }
     }
+
+    /// <summary>One white half-round moulding with its shading. Modelled reeds this fine would shimmer.</summary>
+    public static void Reeds(Sketch sketch)
+    {
+        var groove = Colour.Hex(0xD2BDB6);
+        using var turned = sketch.At(0, 100, -90);
+        sketch.Clear(Colour.White).Gradient(groove, Colour.White, 0, 0, 100, 22).Gradient(Colour.White, groove, 0, 55, 100, 45);
+    }
+
+    /// <summary>Pale stone, chipped with the shop's own colours.</summary>
+    public static void Terrazzo(Sketch sketch) => FloorPatterns.Chips(sketch.Clear(Colour.Hex(0xFBF5EC)), new Dice(2), 100, 600);
 
     /// <summary>A fine grain on white, which takes the colour of the wood it is used for.</summary>
     public static void Grain(Sketch sketch)
