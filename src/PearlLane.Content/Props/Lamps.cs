@@ -9,33 +9,33 @@ public static class Lamps
 {
     public static readonly Fixture Ceiling = new Fixture(
             Lathe(Paints.Brass, [new(0.17f, -0.04f), new(0.2f, -0.04f), new(0.2f, 0)])
-            + Lathe(Finishes.Bulb, [new(0, -0.12f), new(0.09f, -0.105f), new(0.15f, -0.075f), new(0.18f, -0.04f)]))
+            + Lathe(Finishes.Bulb, [new(0, -0.12f), new(0.12f, -0.095f), new(0.18f, -0.04f)]))
         .Lamp(new(0, -0.55f, 0), 1, 5.5f, Colour.Hex(0xFFF3E0));
 
     public static readonly Fixture Sconce = new Fixture(Shape.Join(
-            Cylinder(Paints.Brass, 0.055f, 0.03f, sides: 12).Turned(90, 0, 0),
+            Lathe(Paints.Brass, [new(0.055f, 0), new(0, 0.025f)], 10).Turned(90, 0, 0),
             Tube(Paints.Brass, [default, new(0, -0.01f, 0.1f), new(0, 0.01f, 0.15f), new(0, 0.07f, 0.16f)], 0.009f, 5),
             Sphere(Finishes.Bulb, 0.075f).At(0, 0.13f, 0.16f)))
         .Lamp(new(0, 0.13f, 0.3f), 0.22f, 2.2f);
 
-    public static readonly Fixture Globe = new Fixture(Flex(0.45f) + Sphere(Finishes.Bulb, 0.115f, 16).At(0, -0.56f, 0))
+    public static readonly Fixture Globe = new Fixture(Flex(0.45f) + Sphere(Finishes.Bulb, 0.115f, 14).At(0, -0.56f, 0))
         .Lamp(new(0, -0.8f, 0), 0.6f, 4);
 
     public static Fixture Pendant(Colour enamel)
     {
         const float Drop = 0.8f, Radius = 0.2f;
-        var dome = Curves.Arc(new(0, -Drop - Radius), Radius, 2, 85, 5);
+        var dome = Curves.Arc(new(0, -Drop - Radius), Radius, 2, 90, 4);
         var shape = Shape.Join(
             Flex(Drop),
-            Lathe(Paint.Plastic(enamel) with { Glow = 0.05f }, dome),
-            Lathe(new Paint(Finishes.Bulb.Colour, Glow: 0.55f), [dome[0], new(Radius * 0.6f, -Drop - Radius * 0.45f), new(0, -Drop - 0.05f)]).InsideOut(),
+            Lathe(Paint.Plastic(enamel) with { Glow = 0.08f }, dome),
+            Lathe(new Paint(Finishes.Bulb.Colour, Glow: 0.55f), [dome[0], new(0, -Drop - 0.06f)]).InsideOut(),
             Sphere(Finishes.Bulb, 0.052f, 8).At(0, -Drop - Radius + 0.02f, 0));
         return new Fixture(shape).Lamp(new(0, -Drop - Radius - 0.12f, 0), 0.55f, 4);
     }
 
     /// <summary>A string of little bulbs.</summary>
     public static Shape Festoon(Vector3 from, Vector3 to, float sag, int bulbs) =>
-        Cord(Finishes.Iron, from, to, sag, bulbs, _ => Sphere(Finishes.Bulb, 0.03f, 6).At(0, -0.032f, 0));
+        Cord(Finishes.Iron, from, to, sag, bulbs, _ => Sphere(Finishes.Bulb, 0.03f, 4).At(0, -0.032f, 0));
 
     public static Shape Bunting(Vector3 from, Vector3 to, float sag, int flags, float size)
     {
@@ -52,5 +52,5 @@ public static class Lamps
     private static Shape Flex(float length) => Shape.Join(
         Lathe(Paints.Brass, [new(0, -0.035f), new(0.055f, -0.02f), new(0.06f, 0)], 8),
         Rod(Palette.Walnut, default, new(0, -length, 0), 0.005f, sides: 4),
-        Lathe(Paints.Brass, [new(0.035f, -0.01f), new(0.028f, 0.045f), new(0, 0.06f)], 8).At(0, -length, 0));
+        Lathe(Paints.Brass, [new(0.035f, -0.01f), new(0.012f, 0.06f)], 8).At(0, -length, 0));
 }

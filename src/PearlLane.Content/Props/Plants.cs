@@ -13,9 +13,9 @@ public static class Plants
     private static readonly Colour[] Greens = [Palette.Leaf, Colour.Hex(0x62A874), Colour.Hex(0x9ACB80), Colour.Hex(0x74B87E)];
     private static readonly Colour[] Petals = [Palette.Berry.Lighter(0.3f), Palette.Butter, Colour.White, Palette.Taro, Palette.Peach];
 
-    public static Shape Pot(Paint paint, float radius, float height, int sides = 10) =>
-        Lathe(paint, [new(radius * 0.68f, 0), new(radius * 0.94f, height * 0.4f), new(radius, height), new(radius * 0.86f, height)], sides)
-        + Lathe(Palette.Ink, [new(radius * 0.87f, height), new(0, height * 0.9f)], sides);
+    public static Shape Pot(Paint paint, float radius, float height, int sides = 8) =>
+        Lathe(paint, [new(radius * 0.68f, 0), new(radius * 0.94f, height * 0.4f), new(radius, height)], sides)
+        + Lathe(paint, [new(radius, height), new(0, height * 0.8f)], sides).Coloured(point => point.Y < height ? Palette.Ink : Palette.Walnut);
 
     /// <summary>A tall, broad-leaved plant in a floor pot.</summary>
     public static Fixture Fig(Paint pot)
@@ -32,8 +32,8 @@ public static class Plants
     }
 
     /// <summary>A rosette of leaves in a pot, about 0.25 m tall.</summary>
-    public static Shape Potted(Paint pot) => Pot(pot, 0.062f, 0.1f) + Shape.Many(10, i =>
-        Leaf(Greens[i % 4], 0.13f + i * 0.005f, 0.07f, 0.35f, 3).Turned(-38 - i * 5, i * GoldenAngle, 0).At(0, 0.09f, 0));
+    public static Shape Potted(Paint pot) => Pot(pot, 0.062f, 0.1f) + Shape.Many(9, i =>
+        Leaf(Greens[i % 4], 0.13f + i * 0.005f, 0.075f, 0.35f, 3).Turned(-38 - i * 5.5f, i * GoldenAngle, 0).At(0, 0.09f, 0));
 
     /// <summary>A pot whose vines spill forwards and hang down by up to <paramref name="drop"/>.</summary>
     public static Shape Trailing(Paint pot, float drop, float spread = 110)
@@ -70,9 +70,9 @@ public static class Plants
         return Box(Finishes.Trim, OnWall(length, 0, 0.2f, 0.22f), 0.015f) + Shape.Many(clumps, i =>
         {
             var petals = dice.Pick(Petals);
-            var leaves = Shape.Many(5, leaf => Leaf(dice.Pick(Greens), 0.16f, 0.11f, 0.3f, 2).Turned(dice.Range(-60f, -30), leaf * 72, 0));
-            var blooms = Shape.Many(3, bloom => Flower(petals, 0.042f).At(0, dice.Range(0.12f, 0.19f), 0).Turned(32, bloom * 120, 0));
-            return Shape.Join(Puff(Greens[2], 0.11f, 5), leaves, blooms).Turned(0, i * GoldenAngle, 0).At((i - (clumps - 1) / 2f) * Spacing, 0.22f, 0.11f);
+            var leaves = Shape.Many(8, leaf => Leaf(dice.Pick(Greens), 0.19f, 0.1f, 0.35f, 2).Turned(-22 - leaf * 7, leaf * GoldenAngle, 0));
+            var blooms = Shape.Many(3, bloom => Flower(petals, 0.042f).At(0, dice.Range(0.13f, 0.18f), 0).Turned(32, bloom * 120, 0));
+            return (leaves + blooms).Turned(0, i * GoldenAngle, 0).At((i - (clumps - 1) / 2f) * Spacing, 0.2f, 0.11f);
         });
     }
 
@@ -80,14 +80,17 @@ public static class Plants
     public static Shape Puff(Colour leaves, float radius, int sides = 8) =>
         Sphere(leaves, radius, sides).Coloured(point => Colour.Lerp(leaves.Darker(0.08f), leaves.Lighter(0.22f), point.Y / radius / 2 + 0.5f));
 
+    /// <summary>Five petals round a yellow eye, looking up.</summary>
     private static Shape Flower(Colour petals, float radius) =>
-        Lathe(petals, [new(0, -radius * 0.5f), new(radius, radius * 0.3f), new(0, radius * 0.4f)], 5)
-            .Coloured(point => point.Y > radius * 0.35f ? Palette.Butter : petals);
+        Lathe(new Paint(petals, Material: Finishes.Thin), [new(radius, radius * 0.3f), default], 10)
+            .Coloured(point => point.Y > 0 ? petals : Palette.Butter)
+            .Changed(vertex => vertex with { Position = vertex.Position * (0.8f + 0.2f * float.CosPi(vertex.Uv.X * 10)) });
 
     /// <summary>A leaf that grows along z, creased down its middle and drooping at its tip.</summary>
-    private static Shape Leaf(Colour green, float length, float width, float droop, int segments) => Surface(new Paint(green, 0.35f), 2, segments, (u, v) =>
-    {
-        var across = (0.5f - u) * width * MathF.Pow(MathF.Max(float.SinPi(v), 0), 0.7f);
-        return new Vector3(across, MathF.Abs(across) * 0.35f - droop * length * v * v, v * length);
-    }).TwoSided();
+    private static Shape Leaf(Colour green, float length, float width, float droop, int segments) =>
+        Surface(new Paint(green, Gloss: 0.35f, Material: Finishes.Thin), 2, segments, (u, v) =>
+        {
+            var across = (0.5f - u) * width * MathF.Pow(MathF.Max(float.SinPi(v), 0), 0.7f);
+            return new Vector3(across, MathF.Abs(across) * 0.35f - droop * length * v * v, v * length);
+        });
 }

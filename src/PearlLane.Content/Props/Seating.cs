@@ -14,10 +14,10 @@ public static class Seating
         const float Radius = TablePlan.Radius, Underside = TableHeight - TopThickness;
         var shape = Shape.Join(
             Disc(new Paint(Colour.Hex(0xFFFBF4), Gloss: 0.5f), Radius - 0.02f).LaidFlat().At(0, TableHeight, 0),
-            Lathe(Paints.Wood, [new(0, Underside), new(Radius - 0.02f, Underside), new(Radius, TableHeight - 0.018f),
-                new(Radius - 0.005f, TableHeight - 0.004f), new(Radius - 0.02f, TableHeight)], 24),
-            Lathe(Finishes.Shopfront, [new(0.2f, 0), new(0.195f, 0.018f), new(0.07f, 0.05f), new(0.03f, 0.11f), new(0.022f, 0.3f),
-                new(0.026f, 0.6f), new(0.09f, Underside)], 12),
+            Lathe(Paints.Wood, [new(0, Underside), new(Radius - 0.02f, Underside), new(Radius, TableHeight - 0.012f),
+                new(Radius - 0.02f, TableHeight)], 24),
+            Lathe(Finishes.Shopfront, [new(0.2f, 0), new(0.195f, 0.018f), new(0.07f, 0.05f), new(0.03f, 0.11f),
+                new(0.022f, Underside)], 12),
             centrepiece.At(Radius - 0.11f, TableHeight, 0));
 
         // Three overlapping boxes stand in for the round top.
@@ -32,13 +32,13 @@ public static class Seating
         var hoop = Curves.Smooth([new Vector3(-0.16f, Board, -0.1f), new(-0.195f, 0.66f, -0.17f), new(-0.13f, 0.81f, -0.215f),
             new(0, 0.85f, -0.23f), new(0.13f, 0.81f, -0.215f), new(0.195f, 0.66f, -0.17f), new(0.16f, Board, -0.1f)], 2);
         var shape = Shape.Join(
-            Lathe(Paints.Wood, [new(0, Board - 0.03f), new(0.19f, Board - 0.03f), new(0.205f, Board - 0.008f), new(0.17f, Board)]),
-            Lathe(cushion, [new(0.18f, Board - 0.004f), new(0.182f, Board + 0.014f), new(0.16f, SeatHeight - 0.003f), new(0, SeatHeight)]),
-            Rod(Paints.Wood, new(0.165f, 0, 0.165f), new(0.115f, Board - 0.02f, 0.115f), 0.013f, 0.02f).Ring(4),
-            Rod(Paints.Wood, new(-0.14f, 0.2f, 0.14f), new(0.14f, 0.2f, 0.14f), 0.008f, sides: 4).Ring(4),
-            Tube(Paints.Wood, hoop, 0.016f, 6),
-            Rod(Paints.Wood, new(0, Board, -0.185f), new(0, 0.85f, -0.23f), 0.009f, sides: 5),
-            Rod(Paints.Wood, new(0.07f, Board, -0.17f), new(0.095f, 0.825f, -0.22f), 0.009f, sides: 5).Paired());
+            Lathe(Paints.Wood, [new(0, Board - 0.03f), new(0.19f, Board - 0.03f), new(0.205f, Board - 0.008f), new(0.17f, Board)], 14),
+            Lathe(cushion, [new(0.18f, Board - 0.004f), new(0.165f, SeatHeight - 0.008f), new(0, SeatHeight)], 14),
+            Rod(Paints.Wood, new(0.165f, 0, 0.165f), new(0.115f, Board - 0.02f, 0.115f), 0.013f, 0.02f, 5).Ring(4),
+            Rod(Paints.Wood, new(-0.14f, 0.2f, 0.14f), new(0.14f, 0.2f, 0.14f), 0.008f, sides: 3).Ring(4),
+            Tube(Paints.Wood, hoop, 0.016f, 5),
+            Rod(Paints.Wood, new(0, Board, -0.185f), new(0, 0.85f, -0.23f), 0.009f, sides: 4),
+            Rod(Paints.Wood, new(0.07f, Board, -0.17f), new(0.095f, 0.825f, -0.22f), 0.009f, sides: 4).Paired());
         return new Fixture(shape).Solid(Standing(0.36f, SeatHeight, 0.36f), Between(-0.18f, 0, -0.23f, 0.18f, 0.85f, -0.18f));
     }
 

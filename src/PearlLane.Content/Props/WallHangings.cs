@@ -13,7 +13,7 @@ public static class WallHangings
     public static readonly Fixture Clock = new(Roundel(Finishes.Drawing(Signs.ClockFace, 256, 256), 0.2f, Paint.Plastic(Palette.Jade)));
 
     public static readonly Fixture Noticeboard = new(
-        Print(Finishes.Drawing(Signs.Noticeboard, 512, 384), 0.92f, 0.69f).At(0, 0, 0.012f) + Frame(Paints.Wood, 0.92f, 0.69f, 0.04f, 0.05f));
+        Print(Finishes.Drawing(Signs.Noticeboard, 512, 384), 0.92f, 0.69f).At(0, 0, 0.012f) + Frame(Paints.Wood, 0.92f, 0.69f, 0.04f, 0.05f, bevel: 0));
 
     public static readonly Fixture Aprons = new(Shape.Join(
         Box(Paints.Wood, 0.9f, 0.08f, 0.04f),
@@ -24,7 +24,7 @@ public static class WallHangings
     /// <summary>A board with its top at the origin and things spread evenly along it.</summary>
     public static Fixture Shelf(float length, params Shape[] things)
     {
-        var bracket = Extrude(Paints.Brass, [new(0, 0), new(0.15f, 0), new(0, -0.1f)], 0.012f).Turned(0, -90, 0);
+        var bracket = Rod(Paints.Brass, new(0, -0.11f, 0), new(0, 0, 0.16f), 0.008f, sides: 4);
         var step = (length - 0.04f) / things.Length;
         var shape = Shape.Join(
         [
@@ -39,11 +39,11 @@ public static class WallHangings
     {
         var mount = size * 1.14f;
         return Print(picture, size, size).At(0, 0, 0.018f)
-            + Print(Finishes.Trim, mount, mount).At(0, 0, 0.012f) + Frame(frame, mount, mount, 0.02f + size * 0.025f, 0.06f);
+            + Print(Finishes.Trim, mount, mount).At(0, 0, 0.012f) + Frame(frame, mount, mount, 0.02f + size * 0.025f, 0.06f, bevel: 0);
     }
 
     public static Shape Roundel(Paint face, float radius, Paint rim) =>
-        Disc(face, radius).At(0, 0, 0.02f) + Torus(rim, radius, 0.05f, 24).Turned(90, 0, 0).At(0, 0, 0.018f);
+        Disc(face, radius).At(0, 0, 0.02f) + Torus(rim, radius, 0.05f, 24, 4).Turned(90, 0, 0).At(0, 0, 0.018f);
 
     private static Shape Apron(Colour cloth) => Shape.Join(
         Surface(cloth, 8, 4, (u, v) => new Vector3(

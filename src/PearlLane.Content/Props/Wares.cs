@@ -12,42 +12,43 @@ public static class Wares
         const float Radius = 0.062f;
         var fill = height * 0.66f;
         return Shape.Join(
-            Lathe(new Paint(contents, Gloss: 0.9f), [new(Radius - 0.008f, 0), new(Radius, 0.012f), new(Radius, fill)], 10),
-            Lathe(new Paint(Colour.Hex(0xDDECEA), Gloss: 0.9f), [new(Radius, fill), new(Radius, height - 0.04f), new(0.048f, height - 0.022f)], 10),
-            Lathe(Paints.Wood, [new(0.054f, height - 0.024f), new(0.054f, height), new(0, height)], 10),
-            Disc(Palette.Cream, 0.027f, 10).At(0, fill * 0.55f, Radius + 0.001f));
+            Lathe(new Paint(contents, Gloss: 0.9f), [new(Radius, 0), new(Radius, fill)], 9),
+            Lathe(new Paint(Colour.Hex(0xE6F2F0), Gloss: 0.9f), [new(Radius, fill), new(Radius - 0.005f, height - 0.024f)], 9),
+            Lathe(Paints.Wood, [new(Radius - 0.005f, height - 0.024f), new(Radius - 0.005f, height), new(0, height)], 9),
+            Disc(Palette.Cream, 0.026f, 8).At(0, fill * 0.55f, Radius + 0.001f));
     }
 
     public static Shape Caddy(Colour enamel) => Shape.Join(
-        Lathe(Paint.Plastic(enamel), [new(0.052f, 0), new(0.052f, 0.125f)], 10),
-        Lathe(Paints.Brass, [new(0.055f, 0.122f), new(0.055f, 0.15f), new(0, 0.158f)], 10),
-        Print(Palette.Cream, 0.045f, 0.055f).At(0, 0.062f, 0.053f));
+        Lathe(Paint.Plastic(enamel), [new(0.052f, 0), new(0.052f, 0.125f)], 8),
+        Lathe(Paints.Brass, [new(0.052f, 0.125f), new(0.052f, 0.15f), new(0, 0.158f)], 8),
+        Print(Palette.Cream, 0.04f, 0.055f).At(0, 0.062f, 0.053f));
 
     public static Shape Bottle(Colour syrup) => Shape.Join(
-        Lathe(new Paint(syrup, Gloss: 0.9f), [new(0.04f, 0), new(0.04f, 0.15f), new(0.015f, 0.2f), new(0.014f, 0.25f)], 8),
-        Lathe(Palette.Cream, [new(0.041f, 0.04f), new(0.041f, 0.115f)], 8),
-        Lathe(Paints.Walnut, [new(0.018f, 0.245f), new(0.018f, 0.275f), new(0, 0.275f)], 8));
+        Lathe(new Paint(syrup, Gloss: 0.9f), [new(0.04f, 0), new(0.04f, 0.15f), new(0.015f, 0.2f), new(0.014f, 0.25f)], 7),
+        Lathe(Paints.Walnut, [new(0.016f, 0.245f), new(0.016f, 0.275f)], 5),
+        Print(Palette.Cream, 0.04f, 0.07f).At(0, 0.075f, 0.041f));
 
     public static Shape Teapot(Colour glaze)
     {
         var china = Paint.Plastic(glaze);
         return Shape.Join(
-            Lathe(china, [new(0.045f, 0), new(0.078f, 0.03f), new(0.085f, 0.065f), new(0.07f, 0.105f), new(0.04f, 0.125f), new(0, 0.135f)], 12),
-            Sphere(Paints.Wood, 0.015f, 6).At(0, 0.143f, 0),
-            Tube(china, [new(0.07f, 0.045f, 0), new(0.11f, 0.065f, 0), new(0.122f, 0.1f, 0), new(0.142f, 0.12f, 0)], t => 0.02f - 0.011f * t, 6),
+            Lathe(china, [new(0.045f, 0), new(0.078f, 0.03f), new(0.085f, 0.065f), new(0.07f, 0.105f), new(0, 0.135f)], 10),
+            Sphere(Paints.Wood, 0.015f, 4).At(0, 0.143f, 0),
+            Tube(china, [new(0.07f, 0.045f, 0), new(0.11f, 0.065f, 0), new(0.122f, 0.1f, 0), new(0.142f, 0.12f, 0)], t => 0.02f - 0.011f * t, 4),
             Handle(china, 0.036f).At(-0.084f, 0.07f, 0));
     }
 
     public static Shape Mug(Colour glaze) =>
-        Lathe(Paint.Plastic(glaze), [new(0.028f, 0), new(0.04f, 0.025f), new(0.042f, 0.08f), new(0.036f, 0.08f), new(0, 0.02f)], 8)
+        Lathe(Paint.Plastic(glaze), [new(0.028f, 0), new(0.04f, 0.025f), new(0.042f, 0.08f), new(0, 0.02f)], 8)
         + Handle(Paint.Plastic(glaze), 0.022f).At(-0.042f, 0.045f, 0);
 
     public static Shape Books(params Colour[] covers) => Shape.Join(covers.Select((cover, i) =>
         (Block(cover, Standing(0.034f, 0.2f - i % 3 * 0.018f, 0.14f)) + Print(Palette.Cream, 0.022f, 0.04f).At(0, 0.12f, 0.071f))
         .At((i - (covers.Length - 1) / 2f) * 0.036f, 0, 0)));
 
-    public static Shape Plates(Colour glaze, int count) => Shape.Many(count, i =>
-        Lathe(Paint.Plastic(glaze), [new(0.06f, 0), new(0.105f, 0.022f), new(0, 0.012f)], 12).At(0, i * 0.018f, 0));
+    public static Shape Plates(Colour glaze, int count) =>
+        Shape.Many(count, i => Lathe(Paint.Plastic(glaze), [new(0.07f, 0), new(0.1f, 0.024f)], 10).At(0, i * 0.018f, 0))
+        + Lathe(Paint.Plastic(glaze), [new(0.1f, 0.006f), default], 10).At(0, count * 0.018f, 0);
 
     /// <summary>A beckoning cat, for luck.</summary>
     public static Shape LuckyCat()
@@ -83,7 +84,7 @@ public static class Wares
     }
 
     public static Shape Carton(float width, float height, float depth, Colour label) => Shape.Join(
-        Box(Finishes.Cardboard, Standing(width, height, depth)),
+        Block(Finishes.Cardboard, Standing(width, height, depth)),
         Block(Palette.Cream.Darker(0.08f), 0.05f, 0.08f, depth + 0.004f).At(0, height - 0.038f, 0),
         Print(Palette.Cream, width * 0.42f, height * 0.32f).At(-width * 0.2f, height * 0.34f, depth / 2 + 0.002f),
         Disc(label, Math.Min(height, width) * 0.11f, 8).At(-width * 0.2f, height * 0.34f, depth / 2 + 0.004f));
@@ -102,5 +103,5 @@ public static class Wares
         + Rod(Paints.Walnut, new(0, 0.04f, radius * 0.95f), new(0, 0.04f, radius + 0.18f), 0.012f);
 
     private static Shape Handle(Paint paint, float radius, float thickness = 0.007f) =>
-        Tube(paint, [.. Curves.Arc(default, radius, 80, 280, 5).Select(point => new Vector3(point, 0))], thickness, 4);
+        Tube(paint, [.. Curves.Arc(default, radius, 80, 280, 4).Select(point => new Vector3(point, 0))], thickness, 3);
 }

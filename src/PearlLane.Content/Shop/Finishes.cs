@@ -11,6 +11,9 @@ public static class Finishes
     public static readonly Colour Lemon = Palette.Butter.Lighter(0.3f);
     public static readonly Colour Seafoam = Palette.Jade.Lighter(0.3f);
 
+    /// <summary>For leaves and petals: one face seen from both sides, as if the light came through.</summary>
+    public static readonly Material Thin = new() { IsTwoSided = true };
+
     public static readonly Paint Trim = new(Colour.Hex(0xFFFBF4), Gloss: 0.3f);
     public static readonly Paint Shopfront = new(Colour.Hex(0x67A893), Gloss: 0.4f);
     public static readonly Paint Bulb = Paint.Lit(Colour.Hex(0xFFE9BE));

@@ -14,11 +14,13 @@ public static class KitchenArea
     private const float SinkRunLength = 2.3f;
     private const float HoodWidth = 3.55f, HoodBottom = 2.05f, HoodDepth = 0.75f;
 
-    private static readonly Paint Doors = new(Finishes.Blush, Gloss: 0.4f);
+    private static readonly Fixture BackRun = Cabinets.Run(SnackKitchen.Size.X, Depth, Finishes.Blush, Paints.Steel);
+    private static readonly Fixture SideRun = Cabinets.Run(SnackKitchen.Size.Z - 2 * Depth, Depth, Finishes.Blush, Paints.Steel);
+    private static readonly Fixture SinkRun = Cabinets.Run(SinkRunLength + Depth, Depth, Finishes.Blush, Paints.Steel);
 
-    private static readonly Fixture BackRun = Cabinets.Run(SnackKitchen.Size.X, Depth, Doors, Paints.Steel);
-    private static readonly Fixture SideRun = Cabinets.Run(SnackKitchen.Size.Z - 2 * Depth, Depth, Doors, Paints.Steel);
-    private static readonly Fixture SinkRun = Cabinets.Run(SinkRunLength + Depth, Depth, Doors, Paints.Steel);
+    /// <summary>Closes the slit where two runs meet in a corner.</summary>
+    private static readonly Fixture CornerPost = new(Block(Finishes.Blush, Standing(0.12f, WorktopHeight - 0.05f, 0.12f)));
+
     private static readonly Fixture Sink = new Fixture(Basin()).Solid(Between(-0.33f, 0, 0.06f, 0.33f, 0.13f, 0.6f));
 
     private static readonly Fixture Hood = new Fixture(Canopy())
@@ -53,6 +55,8 @@ public static class KitchenArea
         BackRun.Put(parent, "Back worktop", middle.X, 0, Back, 180);
         SideRun.Put(parent, "Side worktop", Right, 0, middle.Z, -90);
         SinkRun.Put(parent, "Sink worktop", Right - (SinkRunLength + Depth) / 2, 0, front);
+        CornerPost.Put(parent, "Corner post", Right - Depth + 0.08f, 0, Back - Depth + 0.08f);
+        CornerPost.Put(parent, "Corner post", Right - Depth + 0.08f, 0, front + Depth - 0.08f);
         Sink.Put(parent, "Sink", 2.4f, WorktopHeight, front);
         Hood.Put(parent, "Hood", (GrillSpan.Min.X + FryerSpan.Max.X) / 2, 0, Back, 180);
         Stockpot.Put(parent, "Stockpot", Right - 0.3f, WorktopHeight, Back - 0.3f, 45);
@@ -81,7 +85,7 @@ public static class KitchenArea
     private static Shape Basin() => Shape.Join(
         Frame(Paint.Plastic(Colour.White), 0.56f, 0.36f, 0.04f, 0.13f, 0.015f).Turned(90, 0, 0).At(0, 0.06f, 0.38f),
         Print(new Paint(Palette.Sky, Gloss: 0.9f), 0.56f, 0.36f).LaidFlat().At(0, 0.07f, 0.38f),
-        Shape.Many(7, i => Sphere(Colour.White, 0.03f + i % 3 * 0.012f, 6).At(0.12f + i * 37 % 13 * 0.01f, 0.08f, 0.26f + i * 0.022f)),
+        Shape.Many(5, i => Sphere(Colour.White, 0.03f + i % 3 * 0.012f, 6).At(0.12f + i * 37 % 13 * 0.01f, 0.08f, 0.26f + i * 0.022f)),
         Tube(Paints.Brass, Curves.Smooth([new Vector3(0, 0, 0.1f), new(0, 0.3f, 0.1f), new(0, 0.39f, 0.19f), new(0, 0.3f, 0.29f)], 3), 0.014f),
         Capsule(Paints.Brass, 0.02f, 0.16f, 8).At(0.11f, 0.08f, 0.1f).Paired(),
         Bottle(Palette.Leaf).Scaled(0.7f).At(-0.26f, 0, 0.1f));

@@ -78,7 +78,7 @@ public static class Shell
 
     private static Shape Ceilings()
     {
-        var beam = Shapes.Box(Finishes.Oak, Right - Left, 0.14f, 0.13f, 0.015f).At(0, Ceiling - 0.07f, 0).Mapped(1.5f);
+        var beam = Shapes.Box(Finishes.Oak with { Colour = Palette.Wood.Lighter(0.35f), Glow = 0.04f }, Right - Left, 0.14f, 0.13f, 0.015f).At(0, Ceiling - 0.07f, 0).Mapped(1.5f);
         // The faint glow makes up for the daylight that a real ceiling catches from the floor.
         var boards = Finishes.Boards with { Colour = Palette.Cream.Lighter(0.4f), Glow = 0.04f };
         return Shape.Join(

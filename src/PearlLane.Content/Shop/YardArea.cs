@@ -28,8 +28,8 @@ public static class YardArea
 
     private static readonly Fixture Gate = new(Shape.Join(
         Arch(Finishes.Trim, 1.16f, 2.08f).At(0, 0, 0.008f),
-        Arch(Paint.Plastic(Palette.Taro.Darker(0.1f)), 1, 2).At(0, 0, 0.016f),
-        Print(Palette.Taro.Darker(0.3f), 0.012f, 1.88f).At(0, 0.94f, 0.019f).Row(4, new(0.2f, 0, 0)),
+        Arch(Paint.Plastic(Finishes.Lilac), 1, 2).At(0, 0, 0.016f),
+        Print(Palette.Taro.Darker(0.1f), 0.012f, 1.88f).At(0, 0.94f, 0.019f).Row(4, new(0.2f, 0, 0)),
         Block(Finishes.Iron, 0.92f, 0.05f, 0.02f).At(0, 0.9f, 0.022f).Row(2, new(0, 1, 0)),
         Box(Paints.Brass, 0.08f, 0.09f, 0.04f).At(-0.38f, 1, 0.04f)));
 
@@ -67,6 +67,6 @@ public static class YardArea
         return Shape.Join(
             Block(Finishes.Trim, OnWall(0.03f, 0.3f, 2.1f, 0.02f)).Row(7, new(0.28f, 0, 0)),
             Block(Finishes.Trim, OnWall(1.85f, 1.24f, 1.27f, 0.03f)).Row(6, new(0, 0.28f, 0)),
-            Shape.Many(5, i => Plants.Trailing(Finishes.Terracotta, 0.3f + i % 3 * 0.1f).Scaled(1.2f).At(i * 0.36f - 0.72f, dice.Range(1.1f, 1.9f), 0.1f)));
+            Shape.Many(3, i => Plants.Trailing(Finishes.Terracotta, 0.3f + i % 3 * 0.1f).Scaled(1.4f).At(i * 0.58f - 0.58f, dice.Range(1.1f, 1.9f), 0.1f)));
     }
 }

@@ -21,7 +21,7 @@ public static class Houses
 
     public static Shape Make(House house) => Shape.Join(
         Block(house.Walls, Between(-house.Width / 2, 0, -Depth, house.Width / 2, Storey, 0)),
-        Block(house.Walls.Darker(0.15f), OnWall(house.Width, 0, 0.4f, 0.04f)),
+        Print(house.Walls.Darker(0.12f), house.Width, 0.4f).At(0, 0.2f, 0.03f),
         Block(Finishes.Trim, OnWall(house.Width, Storey - 0.06f, Storey + 0.06f, 0.08f)),
         Door(house.Accent).At(house.Width / 2 - 0.95f, 0, 0),
         house.Display is { } display
@@ -32,7 +32,7 @@ public static class Houses
     /// <summary>All of a house above <paramref name="floor"/>.</summary>
     public static Shape Upstairs(House house, float floor)
     {
-        var windows = (int)(house.Width / 1.75f);
+        var windows = (int)(house.Width / 1.9f);
         var window = Window(house.Accent) + (house.HasGable ? Shape.Join() : Hedge(house.Accent).At(0, -0.85f, 0));
         return Shape.Join(
             Block(house.Walls, Between(-house.Width / 2, floor, -Depth, house.Width / 2, house.Eaves, 0)),
@@ -42,13 +42,13 @@ public static class Houses
 
     /// <summary>A shuttered window, centred on the origin.</summary>
     public static Shape Window(Colour shutters) => Shape.Join(
-        Block(Finishes.Trim, OnWall(0.94f, -0.66f, 0.68f, 0.04f)),
+        Print(Finishes.Trim, 0.94f, 1.34f).At(0, 0, 0.03f),
         Print(Panes, 0.8f, 1.2f).At(0, 0, 0.05f),
         Block(Finishes.Trim, OnWall(1.08f, -0.7f, -0.62f, 0.12f)),
-        Block(shutters, OnWall(0.28f, -0.6f, 0.64f, 0.05f)).At(0.62f, 0, 0).Paired());
+        Print(shutters, 0.28f, 1.24f).At(0.62f, 0, 0.04f).Paired());
 
     private static Shape Hedge(Colour box) => Block(box, OnWall(0.9f, 0, 0.17f, 0.22f))
-        + Plants.Puff(Palette.Leaf, 0.16f, 6).Scaled(3, 1, 1).At(0, 0.22f, 0.12f);
+        + Plants.Puff(Palette.Leaf, 0.16f, 4).Scaled(3, 1, 1).At(0, 0.22f, 0.12f);
 
     private static Shape Roof(House house)
     {
@@ -57,10 +57,11 @@ public static class Houses
         var half = span / 2;
         var slopes = Extrude(tiles, [new(-half - 0.25f, -0.15f), new(0, RoofRise), new(half + 0.25f, -0.15f),
             new(half + 0.25f, 0.06f), new(0, RoofRise + 0.22f), new(-half - 0.25f, 0.06f)], length + (house.HasGable ? 0.5f : 0));
-        var gable = Cutout(house.Walls, [new(-half, 0), new(half, 0), new(0, RoofRise)])
-            + Disc(Finishes.Trim, 0.36f, 12).At(0, 0.5f, 0.02f) + Disc(Panes, 0.28f, 12).At(0, 0.5f, 0.04f);
+        var gable = Cutout(house.Walls, [new(-half, 0), new(half, 0), new(0, RoofRise)]).At(0, 0, length / 2).Ring(2);
+        var attic = Disc(Finishes.Trim, 0.36f, 12) + Disc(Panes, 0.28f, 12).At(0, 0, 0.02f);
         var chimney = Block(Finishes.Terracotta, Standing(0.5f, RoofRise + 0.5f, 0.5f)) + Block(Finishes.Trim, 0.62f, 0.1f, 0.62f).At(0, RoofRise + 0.5f, 0);
-        return (slopes + gable.At(0, 0, length / 2).Ring(2)).Turned(0, house.HasGable ? 0 : 90, 0) + chimney.At(house.Width / 4, 0, 0.6f);
+        return (house.HasGable ? slopes + gable + attic.At(0, 0.5f, Depth / 2 + 0.02f) : (slopes + gable).Turned(0, 90, 0))
+            + chimney.At(house.Width / 4, 0, 0.6f);
     }
 
     private static Shape Door(Colour paint) => Shape.Join(
@@ -73,14 +74,15 @@ public static class Houses
 
     private static Shape Shopfront(float width, Colour accent, Paint display)
     {
-        var stripes = (int)(width / 0.3f) | 1;
+        var stripes = (int)(width / 0.36f) | 1;
         var stripeWidth = (width + 0.3f) / stripes;
-        var stripe = (Print(accent, stripeWidth, 0.95f).Turned(-58, 0, 0).At(0, 2.7f, 0.4f)
-            + Arch(accent, stripeWidth, 0.22f, 3).Turned(0, 0, 180).At(0, 2.45f, 0.8f)).TwoSided();
+        var stripe = Print(accent, stripeWidth, 0.95f).Turned(-58, 0, 0).At(0, 2.7f, 0.4f)
+            + Arch(accent, stripeWidth, 0.22f, 3).Turned(0, 0, 180).At(0, 2.45f, 0.8f);
         return Shape.Join(
             Block(accent, OnWall(width + 0.24f, 0, 2.5f, 0.08f)),
-            Print(display with { Glow = 0.45f }, width, 1.7f).At(0, 1.5f, 0.095f),
+            Print(display with { Glow = 0.25f }, width, 1.7f).At(0, 1.5f, 0.095f),
             Block(Finishes.Trim, OnWall(width + 0.3f, 0.57f, 0.65f, 0.16f)),
-            Shape.Many(stripes, i => stripe.Painted(i % 2 == 0 ? accent : Palette.Cream).At((i - stripes / 2) * stripeWidth, 0, 0)));
+            Shape.Many(stripes, i => stripe.Painted(new Paint(i % 2 == 0 ? accent : Palette.Cream, Material: Finishes.Thin))
+                .At((i - stripes / 2) * stripeWidth, 0, 0)));
     }
 }

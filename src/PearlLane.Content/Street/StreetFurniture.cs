@@ -51,7 +51,7 @@ public static class StreetFurniture
     private static Fixture Tree(Colour leaves)
     {
         var boughs = Shape.Many(5, i =>
-            (Plants.Puff(leaves.Darker(i % 2 * 0.05f), 0.62f + i % 3 * 0.1f, 10).At(0, 2.75f + i % 2 * 0.3f, 0.72f)
+            (Plants.Puff(leaves.Darker(i % 2 * 0.05f), 0.62f + i % 3 * 0.1f, 9).At(0, 2.75f + i % 2 * 0.3f, 0.72f)
                 + Rod(Palette.Walnut, new(0, 1.6f + i * 0.08f, 0), new(0, 2.6f, 0.6f), 0.05f, 0.03f, 4)).Turned(0, i * 72, 0));
         return new Fixture(Shape.Join(
             Lathe(Palette.Cream.Darker(0.15f), [new(0.42f, 0), new(0.42f, 0.1f), new(0.34f, 0.1f)], 10),
