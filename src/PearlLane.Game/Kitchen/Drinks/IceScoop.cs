@@ -1,0 +1,6 @@
+using PearlLane.Game.Player;
+
+namespace PearlLane.Game.Kitchen;
+
+/// <summary>Carries one portion of ice from the bin to a cup.</summary>
+public sealed class IceScoop : Base_Ladle;
