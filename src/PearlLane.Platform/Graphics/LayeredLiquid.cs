@@ -51,8 +51,7 @@ public sealed class LayeredLiquid : Component
     /// <summary>The height in the world that the surface has when the vessel stands upright.</summary>
     public float SurfaceHeight => Node.Position.Y + Level;
 
-    /// <summary>How far the surface climbs for each metre along this node's x and z.</summary>
-    public Vector2 Slope => mesh.Slope;
+    public bool IsFilling => filled < 1;
 
     public void RefreshLayers()
     {
@@ -89,7 +88,7 @@ public sealed class LayeredLiquid : Component
         var up = Quaternion.Inverse(Node.Rotation).Rotate(Vector3.UnitY + sway);
         if (blended == 1 && (Level == Vessel.Bottom || Vector3.DistanceSquared(up, drawnUp) < 1e-6f)) return;
 
-        if (filled < 1) filled = Scalar.MoveTowards(filled, 1, Clock.Delta * AdjustmentSpeed / SecondsToFill);
+        if (IsFilling) filled = Scalar.MoveTowards(filled, 1, Clock.Delta * AdjustmentSpeed / SecondsToFill);
         else blended = Scalar.MoveTowards(blended, 1, Clock.Delta * AdjustmentSpeed / SecondsToBlend);
         Draw(up);
     }
@@ -156,7 +155,7 @@ public sealed class LayeredLiquid : Component
         Level = Vessel.Bottom + Vessel.Depth * ShareOfDepth(total);
         drawnUp = up;
 
-        var stir = filled < 1 ? Scalar.Clamp01(filled * 4) : 1 - blended;
+        var stir = IsFilling ? Scalar.Clamp01(filled * 4) : 1 - blended;
         mesh.Rebuild(stack, Level, up, stir);
         renderer.MaterialOverride = isSeeThrough ? SeeThrough : null;
     }

@@ -19,6 +19,9 @@ internal sealed class LiquidMesh
     private readonly Vessel vessel;
     private int next;
 
+    /// <summary>How far the surface climbs for each metre along x and z.</summary>
+    private Vector2 slope;
+
     public LiquidMesh(Vessel vessel)
     {
         this.vessel = vessel;
@@ -33,8 +36,6 @@ internal sealed class LiquidMesh
 
     public Mesh Mesh { get; }
 
-    public Vector2 Slope { get; private set; }
-
     /// <summary>Takes the layers from the bottom up. <paramref name="stir"/>, from 0 to 1, ripples the surface and billows the seams.</summary>
     public void Rebuild(LiquidLayer[] stack, float level, Vector3 up, float stir)
     {
@@ -46,7 +47,7 @@ internal sealed class LiquidMesh
         }
         var lean = -new Vector2(up.X, up.Z) / Math.Max(up.Y, 0.01f);
         var steepest = Math.Min(SteepestSlope, (level - vessel.Bottom) / vessel.BottomRadius);
-        Slope = lean.Length() > steepest ? Vector2.Normalize(lean) * steepest : lean;
+        slope = lean.Length() > steepest ? Vector2.Normalize(lean) * steepest : lean;
 
         next = 0;
         AddRing(0, 0, 0, floorColour, -Vector3.UnitY);
@@ -61,7 +62,7 @@ internal sealed class LiquidMesh
             below = above;
         }
 
-        var normal = Vector3.Normalize(new Vector3(-Slope.X, 1, -Slope.Y));
+        var normal = Vector3.Normalize(new Vector3(-slope.X, 1, -slope.Y));
         AddRing(level, 1, Ripple * stir, colour.Lighter(0.3f), normal);
         AddRing(level, 0.86f, -Ripple * stir, colour.Lighter(0.05f), normal);
         AddRing(level, 0, 0, colour, normal);
@@ -83,7 +84,7 @@ internal sealed class LiquidMesh
         {
             var angle = MathF.Tau * side / Sides;
             var around = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
-            var climb = Vector2.Dot(Slope, around) * vessel.RadiusAt(height) * spread + wave * vessel.Depth * MathF.Sin(3 * angle + phase);
+            var climb = Vector2.Dot(slope, around) * vessel.RadiusAt(height) * spread + wave * vessel.Depth * MathF.Sin(3 * angle + phase);
             var y = height > 0 ? Math.Clamp(height + climb, vessel.Bottom, vessel.Top) : vessel.Bottom;
             var outwards = new Vector3(around.X, 0, around.Y);
             var position = (outwards * vessel.RadiusAt(y) * spread) with { Y = y };

@@ -1,6 +1,6 @@
 using PearlLane.Game.Player;
 
-namespace PearlLane.Game.Kitchen;
+namespace PearlLane.Game.Kitchen.Drinks;
 
 /// <summary>A faucet with a motor, which marks its free slot while the player carries a cup.</summary>
 public sealed class AutomaticFructoseDispenser : TeaDispenser

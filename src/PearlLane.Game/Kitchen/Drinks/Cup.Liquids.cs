@@ -1,7 +1,7 @@
 using PearlLane.Game.Core.Data;
 using PearlLane.Game.Player;
 
-namespace PearlLane.Game.Kitchen;
+namespace PearlLane.Game.Kitchen.Drinks;
 
 public sealed partial class Cup
 {

@@ -1,6 +1,6 @@
 using PearlLane.Game.Core.Data;
 
-namespace PearlLane.Game.Kitchen;
+namespace PearlLane.Game.Kitchen.Drinks;
 
 // What the scene hands the cup.
 public sealed partial class Cup
@@ -11,7 +11,8 @@ public sealed partial class Cup
     public required IReadOnlyList<LiquidTypeSO> List_AllLiquidTypesSO { get; init; }
     public required LiquidTypeSO LiquidTypeSO_For_RedBeans { get; init; }
     public required LayeredLiquid Liquid { get; init; }
-    public required BoxCollider BoxTrigger_Collider { get; init; }
+
+    public BoxCollider BoxTrigger_Collider => (BoxCollider)TriggerCollider!;
 
     /// <summary>Carries whatever floats.</summary>
     public required Node Parent_Follow_Liquid_Surface { get; init; }

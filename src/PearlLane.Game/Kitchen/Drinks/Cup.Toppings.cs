@@ -1,6 +1,6 @@
 using PearlLane.Game.Player;
 
-namespace PearlLane.Game.Kitchen;
+namespace PearlLane.Game.Kitchen.Drinks;
 
 // Ice and toppings: how they go in, which of their objects show, and how those follow the liquid's surface.
 public sealed partial class Cup

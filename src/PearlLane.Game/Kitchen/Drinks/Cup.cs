@@ -2,7 +2,7 @@ using PearlLane.Game.Core;
 using PearlLane.Game.Core.Pools;
 using PearlLane.Game.Player;
 
-namespace PearlLane.Game.Kitchen;
+namespace PearlLane.Game.Kitchen.Drinks;
 
 /// <summary>The drink being made. It takes one addition at a time from the tool in the player's hand, or from a station.</summary>
 public sealed partial class Cup : Base_Grab
@@ -73,7 +73,7 @@ public sealed partial class Cup : Base_Grab
                 CurrentBottle = bottle;
                 PutNewItemInsideCup(bottle.ItemTypeInsideBottle);
                 break;
-            case Kitchen.Straw when !CheckIfItemAlreadyInsideCup_And_ShowWarning(ItemType.Straw):
+            case Drinks.Straw when !CheckIfItemAlreadyInsideCup_And_ShowWarning(ItemType.Straw):
                 PutNewItemInsideCup(ItemType.Straw);
                 break;
         }
@@ -202,13 +202,13 @@ public sealed partial class Cup : Base_Grab
         Base_Bottle { ItemTypeInsideBottle: ItemType.Syrup_Chocolate } => Syrup_Bottle_Chocolate_Hologram,
         Base_Bottle { ItemTypeInsideBottle: ItemType.Syrup_Strawberry } => Syrup_Bottle_Strawberry_Hologram,
         Base_Bottle { ItemTypeInsideBottle: ItemType.Milk } => Milk_Jug_Hologram,
-        Kitchen.Straw => Straw_Hologram,
+        Drinks.Straw => Straw_Hologram,
         _ => null,
     };
 
     private void AddStraw()
     {
-        if (GrabDropManager.instance.Held is Kitchen.Straw held)
+        if (GrabDropManager.instance.Held is Drinks.Straw held)
         {
             PoolManager.instance.ReparentToPools(nameof(ItemType.Straw), held.Node);
             GrabDropManager.instance.DropInContainer_OrCup(isDroppedInContainer: false);

@@ -1,6 +1,6 @@
 using PearlLane.Game.Player;
 
-namespace PearlLane.Game.Kitchen;
+namespace PearlLane.Game.Kitchen.Drinks;
 
 /// <summary>Carries one portion of ice from the bin to a cup.</summary>
 public sealed class IceScoop : Base_Ladle;

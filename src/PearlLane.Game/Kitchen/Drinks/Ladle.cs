@@ -1,6 +1,6 @@
 using PearlLane.Game.Player;
 
-namespace PearlLane.Game.Kitchen;
+namespace PearlLane.Game.Kitchen.Drinks;
 
 /// <summary>Carries one portion of a topping from its tub to a cup.</summary>
 public sealed class Ladle : Base_Ladle

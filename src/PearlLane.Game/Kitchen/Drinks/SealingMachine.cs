@@ -1,7 +1,7 @@
 using PearlLane.Game.Player;
 using PearlLane.Platform.Animation;
 
-namespace PearlLane.Game.Kitchen;
+namespace PearlLane.Game.Kitchen.Drinks;
 
 /// <summary>Seals the cup in its slot. Its animation sets the pace and calls back at each stage.</summary>
 public sealed class SealingMachine : Component

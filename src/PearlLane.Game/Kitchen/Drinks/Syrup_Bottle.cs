@@ -1,6 +1,6 @@
 using PearlLane.Game.Player;
 
-namespace PearlLane.Game.Kitchen;
+namespace PearlLane.Game.Kitchen.Drinks;
 
 /// <summary>A bottle that is squeezed by an animation of its own. One that pours into a cup is a <see cref="Base_Bottle"/>.</summary>
 public sealed class Syrup_Bottle : Base_Grab

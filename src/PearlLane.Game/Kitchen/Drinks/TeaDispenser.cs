@@ -1,8 +1,9 @@
 using PearlLane.Game.DevTools;
+using PearlLane.Game.Kitchen.Stock;
 using PearlLane.Game.Player;
 using PearlLane.Platform.Animation;
 
-namespace PearlLane.Game.Kitchen;
+namespace PearlLane.Game.Kitchen.Drinks;
 
 /// <summary>A faucet that pours one liquid into the cup in its slot, and takes one unit from the stock behind it for each pour.</summary>
 public class TeaDispenser : Component

@@ -1,7 +1,7 @@
 using PearlLane.Game.Core;
 using PearlLane.Game.Player;
 
-namespace PearlLane.Game.Kitchen;
+namespace PearlLane.Game.Kitchen.Stock;
 
 // How a container shows its count: on a label, and by packs that vanish or a content that sinks.
 public partial class ContainerItem

@@ -1,8 +1,9 @@
 using PearlLane.Game.Core;
 using PearlLane.Game.Core.Pools;
+using PearlLane.Game.Kitchen.Drinks;
 using PearlLane.Game.Player;
 
-namespace PearlLane.Game.Kitchen;
+namespace PearlLane.Game.Kitchen.Stock;
 
 /// <summary>A counted store of one kind of thing, which hands out units, fills ladles and takes units back.</summary>
 public partial class ContainerItem : Base_InteractiveItem

@@ -1,7 +1,7 @@
 using PearlLane.Game.Player;
 using PearlLane.Platform.Animation;
 
-namespace PearlLane.Game.Kitchen;
+namespace PearlLane.Game.Kitchen.Stock;
 
 /// <summary>A container that a delivery package refills whole: what was left in it is lost.</summary>
 public sealed class Container_Refill_By_One_Animation : ContainerItem

@@ -55,7 +55,18 @@ public static class StoreModels
         return CupModel.Straw.Turned(0, place * 70, 0).Turned(11 * outwards, 0, 0).At(0, 0.03f + place % 3 * 0.006f, 0.02f * outwards).Turned(0, place * 137.5f, 0);
     });
 
-    public static Shape Bin(Paint paint, Vector2 size)
+    public static Shape Tub(ItemType topping) => Bin(
+        Paint.Plastic(topping switch
+        {
+            ItemType.Boba_Tapioca => Palette.Taro,
+            ItemType.Mango_Popping_Boba => Palette.Peach,
+            ItemType.Lychee_Jelly => Palette.Berry.Lighter(0.45f),
+            ItemType.Red_Beans => Palette.Jade,
+            _ => Palette.Butter,
+        }),
+        TubSize);
+
+    private static Shape Bin(Paint paint, Vector2 size)
     {
         var core = size - new Vector2(2 * Corner);
         return Shape.Join(

@@ -1,0 +1,66 @@
+using PearlLane.Content.Props.Drinks.Models;
+using PearlLane.Content.Tables;
+using PearlLane.Game;
+using PearlLane.Game.Kitchen.Drinks;
+using PearlLane.Platform.Animation;
+
+namespace PearlLane.Content.Props.Drinks;
+
+/// <summary>The jug or a syrup bottle tipping over a cup, from the right of a player whom the cup faces.</summary>
+public sealed class BottlePour
+{
+    private const float Length = 2.05f;
+    private const float Starts = 0.42f;
+    private const float Stops = 1.6f;
+
+    private static readonly Vector3 Lip = new(-0.02f, 0.235f, 0);
+    private static readonly Vector3 Ready = Lip + new Vector3(-0.05f, 0.045f, 0.02f);
+    private static readonly Curve Places = new((0.15f, Ready), (Starts, Lip), (1, Lip + new Vector3(0, 0.018f, 0)), (Stops, Lip), (1.85f, Ready));
+    private static readonly Curve Tipping = new((0.1f, 0, 0, -25), (Starts, 0, 0, -78), (Stops - 0.1f, 0, 0, -98), (1.85f, 0, 0, -30));
+    private static readonly Curve Upending = new((0.05f, 0, 0, -60), (Starts, 0, 0, -135), (Stops - 0.1f, 0, 0, -150), (1.9f, 0, 0, -60));
+
+    private static readonly Dictionary<ItemType, Shape> StreamShapes = new()
+    {
+        [ItemType.Milk] = StreamOf(ItemType.Milk, 0.0085f),
+        [ItemType.Syrup_Chocolate] = StreamOf(ItemType.Syrup_Chocolate, 0.0045f),
+        [ItemType.Syrup_Strawberry] = StreamOf(ItemType.Syrup_Strawberry, 0.0045f),
+    };
+
+    private readonly Node flow;
+
+    public BottlePour(Node cup)
+    {
+        Node = cup.Part("Bottle animation");
+        flow = Node.Child("Flow");
+        Bottles = StreamShapes.Keys.ToDictionary(liquid => liquid, liquid => Node.Part($"{liquid} bottle", ToolModels.BottleOf(liquid)));
+        Streams = StreamShapes.ToDictionary(stream => stream.Key, stream => flow.Part($"{stream.Key} stream", stream.Value));
+    }
+
+    public Node Node { get; }
+    public Dictionary<ItemType, Node> Bottles { get; }
+    public Dictionary<ItemType, Node> Streams { get; }
+
+    public static Node Preview(Node cup, ItemType liquid)
+    {
+        var angles = new Vector3(0, 0, liquid == ItemType.Milk ? -70 : -125);
+        return cup.Ghost(ToolModels.BottleOf(liquid), Lip - Rotations.Euler(angles).Rotate(MouthOf(liquid)), angles);
+    }
+
+    public void Animate(Cup cup)
+    {
+        var clip = new Clip(Length)
+            .Show(flow, Starts, Stops + 0.06f)
+            .Move(flow, Places.At)
+            .Turn(flow, time => new Vector3(90, 0, time * 1100))
+            .Scale(flow, (Starts, 0.5f, 0.5f, 0), (Starts + 0.13f, 1), (1, 1, 1, 1.08f), (Stops - 0.15f, 1), (Stops + 0.06f, 0, 0, 1))
+            .At(Starts, cup.AnimEvent_OnStart_Pouring_Liquid_Bottle)
+            .At(Length, cup.AnimEvent_OnFinished_Pouring_Liquid_Bottle);
+        foreach (var (liquid, bottle) in Bottles) clip.Wield(bottle, MouthOf(liquid), Places, liquid == ItemType.Milk ? Tipping : Upending);
+        Node.Plays(clip);
+    }
+
+    private static Vector3 MouthOf(ItemType liquid) => liquid == ItemType.Milk ? ToolModels.JugMouth : ToolModels.BottleMouth;
+
+    private static Shape StreamOf(ItemType liquid, float radius) =>
+        Fittings.Stream(Catalogue.Liquid(liquid).Color, Lip.Y - CupModel.Inside.Bottom, radius);
+}

@@ -1,0 +1,78 @@
+using PearlLane.Content.Props.Drinks.Models;
+using PearlLane.Content.Scenes;
+using PearlLane.Game;
+using PearlLane.Game.Kitchen.Drinks;
+using PearlLane.Game.Kitchen.Stock;
+using PearlLane.Game.Player;
+using static PearlLane.Content.Shop.ShopPlan;
+
+namespace PearlLane.Content.Props.Drinks;
+
+/// <summary>Every station and tool with which a drink is made, from left to right, for whatever must point at them or move them.</summary>
+public sealed record DrinkLine
+{
+    /// <summary>The stations stand in a row this far from the wall, which leaves a strip of clear worktop in front.</summary>
+    private const float OffTheWall = 0.17f;
+    private const float TubPitch = 0.265f;
+
+    private static readonly ItemType[] Teas = [ItemType.Black_Tea, ItemType.Green_Tea, ItemType.Taro_Base, ItemType.Matcha_Shot];
+    private static readonly ItemType[] Dispensed = [ItemType.Syrup_BrownSugar, ItemType.Syrup_Mango, ItemType.Cheese_Foam];
+    private static readonly ItemType[] Bottled = [ItemType.Syrup_Strawberry, ItemType.Syrup_Chocolate];
+    private static readonly Shape Mat = Shapes.Extrude(Palette.Mint, Curves.RoundedRectangle(0.15f, 0.33f, 0.04f, 3), 0.004f).Turned(90, 0, 0);
+
+    public required ContainerItem Cups { get; init; }
+    public required FridgeStation Fridge { get; init; }
+    public required Dictionary<ItemType, Base_Bottle> Syrups { get; init; }
+
+    /// <summary>The urns and the dispensers, by what they pour.</summary>
+    public required Dictionary<ItemType, TapStation> Taps { get; init; }
+
+    public required IceScoop Scoop { get; init; }
+    public required ContainerItem Ice { get; init; }
+    public required Ladle Ladle { get; init; }
+    public required Dictionary<ItemType, ContainerItem> Tubs { get; init; }
+    public required SealerStation Sealer { get; init; }
+    public required ContainerItem Straws { get; init; }
+
+    /// <summary>The stations that arrive with the last licence. They are built in their places, and can be moved whole.</summary>
+    public IReadOnlyList<Node> LicenseDStations => [Taps[ItemType.Cheese_Foam].Node, Tubs[ItemType.Pudding].Node];
+
+    public static DrinkLine Build(Node root)
+    {
+        var line = root.Child("Drink line");
+        line.AddPool(ItemType.Cup, 6, CupProp.Build);
+        line.AddPool(ItemType.Straw, 2, ToolProps.Straw);
+        line.AddPool(ItemType.Milk_Jug, 3, ToolProps.Jug);
+
+        return new DrinkLine
+        {
+            Cups = StoreProps.Cups(Station("Cups", CupsX)),
+            Fridge = FridgeProp.Build(Station("Fridge", FridgeX)),
+            Syrups = Row(Bottled, SyrupsX, 0.16f, (syrup, x) => ToolProps.Syrup(Loose($"{syrup}", x, 0.12f), syrup)),
+            Taps = new([
+                .. Row(Teas, UrnsX, TapProps.Pitch, (tea, x) => TapProps.Urn(Station($"{tea}", x), tea)),
+                .. Row(Dispensed, DispensersX, TapProps.Pitch, (syrup, x) => TapProps.Dispenser(Station($"{syrup}", x), syrup)),
+            ]),
+            Scoop = ToolProps.Scoop(OnMat("Ice scoop", ScoopX)),
+            Ice = StoreProps.Ice(Station("Ice", IceX)),
+            Ladle = ToolProps.Ladle(OnMat("Ladle", LadleX)),
+            Tubs = Row(Morsels.Toppings, TubsX, TubPitch, (topping, x) => StoreProps.Tub(Station($"{topping}", x), topping)),
+            Sealer = SealerProp.Build(Station("Sealing machine", SealerX)),
+            Straws = StoreProps.Straws(line.Child("Straws", new(StrawsX, WorktopHeight, FrontCounter.Centre.Z + 0.08f), new(0, 180, 0))),
+        };
+
+        Node Station(string name, float x) => line.Child(name, new(x, WorktopHeight, BackCounter.Max.Z - OffTheWall));
+
+        Node Loose(string name, float x, float forward, float lift = 0) =>
+            line.Child(name, new(x, WorktopHeight + lift, BackCounter.Max.Z - OffTheWall - forward), new(0, 180, 0));
+
+        Node OnMat(string name, float x)
+        {
+            Loose("Mat", x, 0.11f, 0.002f).ShowStatic(Mat);
+            return Loose(name, x, 0.04f, 0.004f);
+        }
+    }
+
+    private static Dictionary<ItemType, T> Row<T>(ItemType[] items, float middle, float pitch, Func<ItemType, float, T> build) =>
+        items.Index().ToDictionary(entry => entry.Item, entry => build(entry.Item, middle + (entry.Index - (items.Length - 1) / 2f) * pitch));
+}

@@ -1,0 +1,59 @@
+using PearlLane.Content.Props.Drinks.Models;
+using PearlLane.Content.Scenes;
+using PearlLane.Game;
+using PearlLane.Game.Kitchen.Stock;
+using PearlLane.Game.Player;
+using PearlLane.Platform.Animation;
+
+namespace PearlLane.Content.Props.Drinks;
+
+/// <summary>The parts that several stations have.</summary>
+public static class Stations
+{
+    private static readonly Dictionary<ItemType, Shape> Units = [];
+
+    /// <summary>These stations wait under the floor until the last licence is owned.</summary>
+    public static bool NeedsLicenseD(ItemType item) => item is ItemType.Cheese_Foam or ItemType.Pudding;
+
+    extension(Node node)
+    {
+        /// <summary>Draws a station's body, merged with the room unless a licence moves it.</summary>
+        public Node ShowStation(Shape body, ItemType item) => NeedsLicenseD(item) ? node.Show(body) : node.ShowStatic(body);
+
+        /// <summary>On a child of its own, so that the look ray takes it for scenery and not for this node's item.</summary>
+        public Node Solid(Vector3 min, Vector3 max) => node.Child("Solid").Add(BoxCollider.Filling(new Bounds(min, max))).Node;
+
+        /// <summary>A slot whose cup faces the player.</summary>
+        public Base_Cup_DropOff AddCupSlot(ItemType station, Vector3 place) => node.Child("Cup slot", place, new Vector3(0, 180, 0))
+            .AddSlot(new Base_Cup_DropOff { ItemType = station, List_AcceptedItems = [ItemType.Cup] }, CupProp.SlotSpace, CupModel.Cup);
+
+        /// <summary>A button that sinks along z. <paramref name="space"/> is about its middle.</summary>
+        public Base_ButtonAction AddPushButton(ItemType type, Shape shape, Vector3 place, Bounds space)
+        {
+            var button = node.Child("Button", place);
+            var cap = button.Child("Cap").Show(shape);
+            var press = new Clip(0.3f).Move(cap, (0, 0), (0.07f, 0, 0, 0.009f), (0.14f, 0, 0, 0.009f), (0.3f, 0));
+            return button.AddButton(type, press, space);
+        }
+
+        public Base_ButtonAction AddButton(ItemType type, Clip press, Bounds space) => node.AddInteractive(
+            new Base_ButtonAction
+            {
+                ItemType = type,
+                Animator = node.Add(new Animator()).PlaysOn(Base_ButtonAction.PressButton, press),
+                Audio_PressButton = DrinkSounds.PressButton,
+            },
+            space);
+    }
+
+    /// <summary>Adds the pool of what flies from a delivery package into this item's stores, and gives its tag.</summary>
+    public static string AddRefillPool(ItemType item)
+    {
+        if (!Units.TryGetValue(item, out var unit)) Units[item] = unit = StoreModels.Unit(item);
+        var tag = $"Refill {item}";
+
+        // Most days need none, so the pool starts with one and grows.
+        App.Scenes.Root.AddPool(tag, 1, parent => parent.Child(tag).Show(unit).Add(new Refill_Object()).Node);
+        return tag;
+    }
+}

@@ -1,0 +1,43 @@
+using PearlLane.Content.Icons;
+using PearlLane.Content.Screens.Kit;
+using PearlLane.Content.Tables;
+using PearlLane.Game;
+
+namespace PearlLane.Content.Props.Drinks;
+
+/// <summary>The card on a store: its item's icon and name, and the count that the rules fill in. It is read looking along z.</summary>
+public static class StockLabel
+{
+    private static readonly Vector2 CardSize = new(320, 128), CountSize = new(170, 60);
+    private static readonly TextStyle Name = new(33, Palette.Ink);
+    private static readonly TextStyle Number = new(40, Palette.Ink);
+
+    /// <summary>What comes back is the count.</summary>
+    public static Label Card(Node parent, ItemType item, float width, Vector3 position, float lean = 0)
+    {
+        var words = IconCard(parent, item, width, position, lean).Column("Words", gap: 0).Filling();
+        words.Term(Catalogue.TermOf(item), Name).Sized(Length.Fill, 64);
+        return words.Text("Count", Number).OneLine().Sized(Length.Fill, 48);
+    }
+
+    /// <summary>A card without a count.</summary>
+    public static void Sign(Node parent, ItemType item, float width, Vector3 position) =>
+        IconCard(parent, item, width, position, lean: 0).Term(Catalogue.TermOf(item), Name with { Size = 48 }).Filling();
+
+    /// <summary>A count alone, on a pill that hides with it.</summary>
+    public static Label Count(Node parent, float width, Vector3 position = default, float yaw = 0)
+    {
+        var canvas = parent.WorldScreen("Count", CountSize, width, position, new Vector3(0, yaw, 0));
+        var pill = canvas.Stack("Pill").Filling().Node;
+        pill.Add(new Image { Colour = Palette.Cream, Radius = CountSize.Y / 2, BorderWidth = 4, BorderColour = Palette.Walnut });
+        return pill.Add(new Label { Size = Number.Size * 0.95f, IsBold = true, Colour = Number.Colour, Wraps = false });
+    }
+
+    private static Box IconCard(Node parent, ItemType item, float width, Vector3 position, float lean)
+    {
+        var card = parent.WorldScreen("Label", CardSize, width, position, new Vector3(lean, 0, 0)).Row("Card", gap: 2).Filling().Padded(12, 8);
+        card.Node.Add(new Image { Colour = Palette.Cream, Radius = 26, BorderWidth = 5, BorderColour = Palette.Walnut });
+        card.Picture("Icon", ItemIcons.Of(item), 92);
+        return card;
+    }
+}
