@@ -1,5 +1,6 @@
 using PearlLane.Content.Arcade;
 using PearlLane.Content.Player;
+using PearlLane.Content.Props.Drinks;
 using PearlLane.Content.Props.Fixtures;
 using PearlLane.Content.Screens;
 using PearlLane.Content.Shop;
@@ -20,6 +21,7 @@ public static class GameScene
         ShopBuilding.Build(root);
         Ambience.Build(root);
         ShopFixtures.Build(root);
+        DrinkLine.Build(root);
         var controls = new GameControls();
         var touch = new TouchControls(root.Child("Touch controls"));
         ArcadeCorner.Build(root, touch);

@@ -32,9 +32,12 @@ public static class ShopPlan
     // The middle of each station of the drink line, along x. The fridge stands on the worktop; the ice bin and the tubs sit on it.
     public const float CupsX = -2.85f;
     public const float FridgeX = -2.05f;
-    public const float UrnsX = -0.65f;
+    public const float SyrupsX = -1.54f;
+    public const float UrnsX = -0.62f;
     public const float DispensersX = 0.85f;
+    public const float ScoopX = 1.52f;
     public const float IceX = 1.85f;
+    public const float LadleX = 2.17f;
     public const float TubsX = 2.95f;
     public const float SealerX = 4.15f;
 

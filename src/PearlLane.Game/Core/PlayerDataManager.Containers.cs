@@ -12,7 +12,7 @@ public sealed partial class PlayerDataManager
 
     public List<ContainerItem> List_AllContainerItems { get; private set; } = [];
 
-    /// <summary>An authoring aid. It numbers the containers in scene order, so a new one must come last or old saves will not fit.</summary>
+    /// <summary>Numbers the containers in scene order, so a new one must come last or old saves will not fit.</summary>
     public void GetAllContainerItemsAndAssignIDs()
     {
         List_AllContainerItems = [.. App.Scenes.Root.FindAll<ContainerItem>().Where(container => container.Node.IsShown)];

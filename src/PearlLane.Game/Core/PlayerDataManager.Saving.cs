@@ -43,7 +43,9 @@ public sealed partial class PlayerDataManager
         Update_Level_Text(isLevelingUp: false);
         UpdateMoneyText();
 
-        // In this order: containers, packages on shelves, cleaning, orders, customers, licences, bank, hiring.
+        LoadSaveData_AllContainerItems();
+
+        // In this order: packages on shelves, cleaning, orders, customers, licences, bank, hiring.
         CurrentMoneyEarned_ForTheDay = SavedEarned.Load(0);
         CurrentMoneySpent_ForTheDay = SavedSpent.Load(0);
         InteractiveItemSaveManager.instance?.LoadSaveData_InteractiveItems();
@@ -62,6 +64,7 @@ public sealed partial class PlayerDataManager
             SavedExp.Save(CurrentShopExp, isEndOfDay);
             SavedLevel.Save(CurrentShopLevel, isEndOfDay);
             SavedMoney.Save(CurrentMoneyToSave, isEndOfDay);
+            SaveData_AllContainerItems(isEndOfDay);
             InteractiveItemSaveManager.instance?.SaveData_InteractiveItems(isEndOfDay);
 
             if (isEndOfDay) ResetVariables_PerDay_To0();

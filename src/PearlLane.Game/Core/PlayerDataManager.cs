@@ -78,6 +78,7 @@ public sealed partial class PlayerDataManager : Component
         Popup_LevelUp.Node.SetActive(false);
         App.Localization.Changed += OnEvent_ChangeLanguage;
         ReadSaveSwitches();
+        GetAllContainerItemsAndAssignIDs();
     }
 
     protected override void OnDisable()

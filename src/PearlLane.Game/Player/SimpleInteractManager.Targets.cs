@@ -1,4 +1,6 @@
+using PearlLane.Game.Kitchen.Drinks;
 using PearlLane.Game.Kitchen.Fixtures;
+using PearlLane.Game.Kitchen.Stock;
 using PearlLane.Game.Kitchen.Trash;
 
 namespace PearlLane.Game.Player;
@@ -20,6 +22,12 @@ public sealed partial class SimpleInteractManager
     private static Verdict VerdictOn(Base_InteractiveItem target, Base_Grab held) => (target, held) switch
     {
         (Base_DropOff slot, _) => AcceptIf(SlotTakes(slot, held)),
+        (ContainerItem container, IceScoop) => AcceptIf(container.ItemTypeInContainer == ItemType.Ice),
+        (ContainerItem container, Ladle) => AcceptIf(Ladle.Takes(container.ItemTypeInContainer)),
+        (ContainerItem container, _) => AcceptIf(container.ItemTypeInContainer == held.ItemType),
+        (Cup cup, Base_Ladle tool) => AcceptIf(cup.CheckIfCanBePutInsideTheCup(tool.CurrentItemType_InLadle)),
+        (Cup, Base_Bottle or Straw) => Verdict.Accept,
+        (Cup, _) => Verdict.Ignore,
         (TrashCan or Fridge_Door, _) => Verdict.Accept,
         _ => Verdict.Refuse,
     };
@@ -46,6 +54,9 @@ public sealed partial class SimpleInteractManager
             case Radio radio:
                 ShowRadioPrompts(radio);
                 SelectTarget();
+                break;
+            case ContainerItem { BlockInteractionWhenNOTGrabbing: true }:
+                ClearTarget();
                 break;
             default:
                 HideAlternate();

@@ -20,7 +20,7 @@ public static class FridgeProp
 
     public static FridgeStation Build(Node node)
     {
-        node.ShowStatic(Body);
+        node.ShowStatic(Cabinet);
         StockLabel.Sign(node, ItemType.Milk, 0.24f, new(0, 0.11f, Front + 0.002f));
 
         // The look ray must get in to the jugs, but nothing thrown may.
@@ -35,7 +35,7 @@ public static class FridgeProp
 
     private static Fridge_Door BuildDoor(Node fridge)
     {
-        var node = fridge.Child("Door", Hinge).Show(Door);
+        var node = fridge.Child("Door", Hinge).Show(GlassDoor);
         var animator = node.Add(new Animator());
         var door = node.AddInteractive(
             new Fridge_Door

@@ -23,7 +23,7 @@ public static class SealerProp
 
     public static SealerStation Build(Node node)
     {
-        node.ShowStatic(Body);
+        node.ShowStatic(Housing);
         node.Solid(new(-Width / 2, 0, Face + 0.015f), new(Width / 2, 0.6f, 0.17f));
         node.Solid(new(-Width / 2, 0, -0.32f), new(Width / 2, 0.04f, 0));
         StockLabel.Sign(node, ItemType.Seal, 0.15f, new(-0.055f, 0.4f, Face - 0.007f));
@@ -60,7 +60,7 @@ public static class SealerProp
             .At(Done, machine.AnimEvent_OnFinishSealing));
 
         var space = new Bounds(new(-0.075f, -0.085f, -0.025f), new(0.075f, 0.08f, 0.01f));
-        var button = node.AddPushButton(ItemType.Sealing_Machine_Button, Button, ButtonPlace, space);
+        var button = node.AddPushButton(ItemType.Sealing_Machine_Button, StartButton, ButtonPlace, space);
         button.Pressed += machine.OnUseSealingMachine;
         return new SealerStation(machine, button);
     }

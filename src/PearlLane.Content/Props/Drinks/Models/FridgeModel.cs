@@ -19,7 +19,7 @@ public static class FridgeModel
     private static readonly Paint Shell = Paint.Plastic(Palette.Jade.Lighter(0.18f));
     private static readonly Paint Lining = new(Colour.Hex(0xD5ECF7), Gloss: 0.4f, Glow: 0.3f);
 
-    public static readonly Shape Body = Shape.Join(
+    public static readonly Shape Cabinet = Shape.Join(
         Fittings.Feet(0.44f, 0.26f).At(0, 0, -0.02f),
         Shapes.Box(Shell, new Bounds(new(-Width / 2 + 0.012f, 0.014f, Front + 0.004f), new(Width / 2 - 0.012f, Sill + 0.02f, Back)), 0.022f, 2),
         Fittings.Vents(6, 0.09f).At(0.19f, 0.105f, Front + 0.004f).Paired(),
@@ -32,7 +32,7 @@ public static class FridgeModel
         Shapes.Cylinder(Paints.Chrome, 0.01f, 0.05f, 0, 8).Row(2, new(0, 0.22f, 0)).At(Hinge));
 
     /// <summary>About its hinge.</summary>
-    public static readonly Shape Door = Shape.Join(
+    public static readonly Shape GlassDoor = Shape.Join(
         Frame(Fittings.Enamel, new(0.024f, 0), new(Corner, 0), new(Corner, 0.018f), new(Corner - 0.01f, 0.03f), new(0.03f, 0.03f), new(0.024f, 0.02f), new(0.024f, 0)),
         Shapes.Panel(Paints.Glass, Width - 0.06f, Top - Sill - 0.06f).At(0, 0, -0.015f),
         Shapes.Panel(Paints.Glass, Width - 0.06f, Top - Sill - 0.06f).InsideOut().At(0, 0, -0.015f),

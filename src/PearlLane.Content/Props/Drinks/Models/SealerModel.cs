@@ -19,7 +19,7 @@ public static class SealerModel
     private static readonly Paint Shell = Paint.Plastic(Palette.Peach);
     private static readonly Material Film = new() { BaseMap = new(512, 160, PaintFilm) };
 
-    public static readonly Shape Body = Shape.Join(
+    public static readonly Shape Housing = Shape.Join(
         Fittings.Feet(0.26f, 0.38f).At(0, 0, -0.08f),
         Shapes.Box(Fittings.Enamel, new Bounds(new(-Width / 2, 0.012f, -0.32f), new(Width / 2, 0.04f, 0.16f)), 0.012f, 2),
         Shapes.Box(Fittings.Enamel, 0.06f, 0.3f, 0.29f, 0.018f, 2).On(Width / 2 - 0.036f, 0.02f, 0.01f).Paired(),
@@ -44,7 +44,7 @@ public static class SealerModel
 
     public static readonly Shape Glow = Shapes.Torus(Paint.Lit(Colour.Hex(0xFF8A3C)), 0.062f, 0.009f, 14, 4).At(0, 0.005f, 0);
 
-    public static readonly Shape Button = Fittings.Boss(new Paint(Palette.Jade, Gloss: 0.7f, Glow: 0.35f), 0.029f, 0.015f);
+    public static readonly Shape StartButton = Fittings.Boss(new Paint(Palette.Jade, Gloss: 0.7f, Glow: 0.35f), 0.029f, 0.015f);
 
     /// <summary>It turns about x.</summary>
     public static readonly Shape Roll = Shape.Join(
