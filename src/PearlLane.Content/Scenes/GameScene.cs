@@ -1,4 +1,6 @@
 using PearlLane.Content.Arcade;
+using PearlLane.Content.People;
+using PearlLane.Content.People.Customers;
 using PearlLane.Content.Player;
 using PearlLane.Content.Props.Drinks;
 using PearlLane.Content.Props.Fixtures;
@@ -28,7 +30,9 @@ public static class GameScene
         var hud = Hud.Build(root);
         platform.InGame_TopPanel_HUD = hud.TopPanel.Node;
         var player = PlayerRig.Build(root, controls, touch, hud.Aim);
-        DayScreens.Build(root, hud, player);
+        var game = DayScreens.Build(root, hud, player);
+        Clientele.Build(root, game);
+        Pedestrians.Build(root);
         ProgressHud.Build(root, hud);
         PauseScreen.Build(root, controls.Escape);
         FrontDoorTrigger.Build(root);

@@ -68,7 +68,11 @@ public sealed class Animator : Component
 
         var hasMoved = false;
         foreach (var layer in layers) hasMoved |= layer.Advance(Clock.Delta, due);
-        if (hasMoved) Pose();
+        if (hasMoved)
+        {
+            ClearSpentTriggers();
+            Pose();
+        }
 
         // An event may switch this animator off, which empties the list.
         for (var i = 0; i < due.Count; i++) due[i]();
@@ -84,6 +88,14 @@ public sealed class Animator : Component
             restPose.Add(channel.Read());
         }
         return channels.IndexOf(channel);
+    }
+
+    private void ClearSpentTriggers()
+    {
+        foreach (var parameter in parameters.Values)
+        {
+            if (parameter.IsSpent) (parameter.Value, parameter.IsSpent) = (0, false);
+        }
     }
 
     private void Pose()

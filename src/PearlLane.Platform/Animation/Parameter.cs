@@ -4,4 +4,7 @@ namespace PearlLane.Platform.Animation;
 internal sealed class Parameter
 {
     public float Value { get; set; }
+
+    /// <summary>A trigger that a transition has used. It is cleared once every layer has had the chance to use it too.</summary>
+    public bool IsSpent { get; set; }
 }

@@ -44,7 +44,7 @@ public sealed class Transition
         {
             if (!test(parameter.Value)) return false;
         }
-        trigger?.Value = 0;
+        trigger?.IsSpent = true;
         return true;
     }
 }

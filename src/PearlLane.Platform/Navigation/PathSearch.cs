@@ -7,6 +7,7 @@ internal sealed class PathSearch(WalkMap map)
     private const float ElbowRoom = 0.15f;
 
     private const float CostOfSqueezing = 1.6f;
+    private const float CostOfJostling = 14;
 
     private readonly float[] cost = new float[map.Columns * map.Rows];
     private readonly int[] cameFrom = new int[map.Columns * map.Rows];
@@ -14,7 +15,7 @@ internal sealed class PathSearch(WalkMap map)
     private readonly List<int> path = [];
 
     /// <summary>The cells from the start to the goal, or to the reachable cell nearest to it.</summary>
-    public List<int> Run(int start, int goal, float radius)
+    public List<int> Run(int start, int goal, float radius, ReadOnlySpan<Obstruction> crowd)
     {
         Array.Fill(cost, float.MaxValue);
         open.Clear();
@@ -25,7 +26,7 @@ internal sealed class PathSearch(WalkMap map)
         while (best != goal && open.TryDequeue(out var cell, out _))
         {
             if (Distance(cell, goal) < Distance(best, goal)) best = cell;
-            Expand(cell, goal, radius);
+            Expand(cell, goal, radius, crowd);
         }
 
         path.Clear();
@@ -35,17 +36,23 @@ internal sealed class PathSearch(WalkMap map)
         return path;
     }
 
-    private void Expand(int cell, int goal, float radius)
+    private void Expand(int cell, int goal, float radius, ReadOnlySpan<Obstruction> crowd)
     {
         var (row, column) = Math.DivRem(cell, map.Columns);
         var narrowest = Math.Min(radius, map.ClearanceOf(cell));
+        var toll = 1f;
+        foreach (var obstruction in crowd)
+        {
+            if (obstruction.Covers(map.CentreOf(cell))) toll = CostOfJostling;
+        }
+
         for (var z = Math.Max(row - 1, 0); z <= Math.Min(row + 1, map.Rows - 1); z++)
         {
             for (var x = Math.Max(column - 1, 0); x <= Math.Min(column + 1, map.Columns - 1); x++)
             {
                 var next = z * map.Columns + x;
                 var room = map.ClearanceOf(next);
-                var total = cost[cell] + Distance(cell, next) * (room < radius + ElbowRoom ? CostOfSqueezing : 1);
+                var total = cost[cell] + Distance(cell, next) * toll * (room < radius + ElbowRoom ? CostOfSqueezing : 1);
                 if (room < narrowest || total >= cost[next]) continue;
 
                 (cost[next], cameFrom[next]) = (total, cell);

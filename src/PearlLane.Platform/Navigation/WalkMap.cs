@@ -48,11 +48,12 @@ public sealed class WalkMap
     /// <summary>
     /// Fills <paramref name="corners"/> with the points to head for in turn. A goal that cannot be reached gives the way to the
     /// nearest place that can, and false; a start that is too close to something is first left by the shortest way.
+    /// The way leads round the <paramref name="crowd"/> if it can, and through it if it must.
     /// </summary>
-    public bool FindPath(Vector3 from, Vector3 to, float radius, List<Vector3> corners)
+    public bool FindPath(Vector3 from, Vector3 to, float radius, List<Vector3> corners, ReadOnlySpan<Obstruction> crowd = default)
     {
         corners.Clear();
-        var cells = search.Run(CellAt(from), CellAt(to), radius);
+        var cells = search.Run(CellAt(from), CellAt(to), radius, crowd);
         var arrives = cells[^1] == CellAt(to);
 
         var standing = from.Flat();
@@ -60,7 +61,8 @@ public sealed class WalkMap
         {
             // Cutting a corner must not bring the walker nearer to anything than the path itself does.
             var room = Math.Min(radius + CellSize, Math.Min(ClearanceAt(standing), clearance[cells[i]]));
-            if (!IsClear(standing, CentreOf(cells[i]), room)) corners.Add(standing = CentreOf(cells[i - 1]));
+            var next = CentreOf(cells[i]);
+            if (!IsClear(standing, next, room) || Obstruction.AnyBars(crowd, standing, next)) corners.Add(standing = CentreOf(cells[i - 1]));
         }
         corners.Add(arrives ? to.Flat() : CentreOf(cells[^1]));
         return arrives;
@@ -68,7 +70,7 @@ public sealed class WalkMap
 
     internal float ClearanceOf(int cell) => clearance[cell];
 
-    private Vector3 CentreOf(int cell) => origin + new Vector3(cell % Columns, 0, cell / Columns) * CellSize;
+    internal Vector3 CentreOf(int cell) => origin + new Vector3(cell % Columns, 0, cell / Columns) * CellSize;
 
     private int CellAt(Vector3 point)
     {

@@ -1,0 +1,61 @@
+using PearlLane.Content.People.Modelling;
+using PearlLane.Platform.Ui;
+
+namespace PearlLane.Content.People;
+
+/// <summary>Sleeves and legs take the top's and the bottom's colour unless given their own; lengths are shares of the limb.</summary>
+public sealed record Outfit(Colour Top, Colour Bottom, Colour Shoes, Shape Details)
+{
+    public Colour? Sleeves { get; init; }
+    public Colour? Legs { get; init; }
+    public Colour? Skirt { get; init; }
+    public float SleeveLength { get; init; } = 0.96f;
+    public float TrouserLength { get; init; } = 0.97f;
+}
+
+/// <summary>One person's appearance. Heights above the hips are the same for everyone, so that all can share one set of gestures.</summary>
+public sealed class Look(string name, Colour skin, Colour hairColour, Func<Hair, Shape> onHead)
+{
+    public const float AnkleHeight = 0.085f;
+    public const float NeckHeight = 0.49f;
+    public const float HeadHeight = 0.675f;
+    public const float UpperArm = 0.21f;
+    public const float Forearm = 0.2f;
+
+    public string Name => name;
+    public Colour Skin => skin;
+    public Colour HairColour => hairColour;
+
+    public required Outfit Outfit { get; init; }
+
+    /// <summary>In hertz.</summary>
+    public float VoicePitch { get; init; }
+
+    public float LegLength { get; init; } = 0.66f;
+    public float Girth { get; init; } = 1;
+
+    /// <summary>How the head is stretched across and up.</summary>
+    public Vector2 HeadShape { get; init; } = Vector2.One;
+
+    public Colour EyeColour { get; init; } = Colour.Hex(0x8A5632);
+    public float Nose { get; init; } = 1;
+    public float BrowWeight { get; init; } = 2;
+    public bool HasLashes { get; init; }
+    public bool ShowsEars { get; init; } = true;
+
+    /// <summary>Hair that swings as they walk.</summary>
+    public Func<Hair, Shape>? Tail { get; init; }
+
+    /// <summary>Only ever seen through the window, so made with fewer triangles and one expression.</summary>
+    public bool IsDistant { get; init; }
+
+    public Paint SkinPaint => new(skin, Gloss: 0.2f, Glow: 0.04f);
+    public float HipHeight => AnkleHeight + LegLength;
+    public Vector3 HipJoint => new(0.088f * Girth, 0, 0);
+    public Vector3 Shoulder => new(0.158f * Girth, 0.385f, 0);
+
+    public Shape OnHead => field ??= onHead(new Hair(hairColour));
+    public Shape Swinging => field ??= Tail?.Invoke(new Hair(hairColour)) ?? Shape.Join();
+    public Model Model => field ??= Bodies.Whole(this).Model;
+    public Sprite Portrait => field ??= Portraits.Of(this);
+}

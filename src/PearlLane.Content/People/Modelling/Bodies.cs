@@ -1,0 +1,98 @@
+namespace PearlLane.Content.People.Modelling;
+
+/// <summary>Puts a whole skinned figure together, standing at the origin with its limbs hanging straight.</summary>
+public static class Bodies
+{
+    public static readonly Bone[] Features = [.. Enum.GetValues<Bone>().Where(bone => bone >= Bone.OpenEyes)];
+
+    private static readonly Bone[] DistantFeatures = [Bone.OpenEyes, Bone.CalmBrows, Bone.Smile];
+
+    public static Shape Whole(Look look)
+    {
+        var features = look.IsDistant ? DistantFeatures : Features;
+        var limbs = Arm(look).At(look.Shoulder) + Leg(look).At(look.HipJoint);
+        return Shape.Join(Bust(look, features), limbs, Mirrored(limbs), Skirt(look)).At(0, look.HipHeight, 0);
+    }
+
+    /// <summary>The head and trunk, with the hip joints at the origin and just the given features on the face.</summary>
+    public static Shape Bust(Look look, IEnumerable<Bone> features)
+    {
+        var head = Shape.Join(
+            (Faces.Head(look) + look.OnHead).Skinned(Bone.Head),
+            look.Swinging.Skinned(Bone.Head, 0.12f, Bone.Tail, -0.1f),
+            Shape.Join(features.Select(feature => Faces.Feature(look, feature).Skinned(feature))));
+
+        var outfit = look.Outfit;
+        var trunk = Shape.Join(
+            Clothes.Band(outfit.Bottom, Clothes.Seat, Clothes.Waist),
+            Clothes.Band(outfit.Top, Clothes.Waist, Clothes.Collar),
+            outfit.Details).Scaled(look.Girth, 1, look.Girth * look.Girth);
+        var neck = Shapes.Lathe(look.Skin.Darker(0.08f), [new(0.058f, 0.46f), new(0.054f, 0.54f)], 10);
+        return head.Scaled(look.HeadShape.X, look.HeadShape.Y, 1).At(0, Look.HeadHeight, 0) + (trunk + neck).Skinned(Bone.Pelvis, 0.04f, Bone.Chest, 0.3f);
+    }
+
+    /// <summary>The right arm, hanging from the origin with its palm to the body and its thumb to the front.</summary>
+    public static Shape Arm(Look look)
+    {
+        const float Length = Look.UpperArm + Look.Forearm;
+        var outfit = look.Outfit;
+        var limb = Limb(look, outfit.Sleeves ?? outfit.Top, Length, Length * outfit.SleeveLength, 0.058f * look.Girth, 0.042f, 0.008f);
+        return limb.Skinned(Bone.RightArm, 0.05f - Look.UpperArm, Bone.RightForearm, -0.05f - Look.UpperArm)
+            + Hand(look).At(0, -Length, 0).Skinned(Bone.RightHand);
+    }
+
+    private static Shape Hand(Look look)
+    {
+        var skin = look.SkinPaint;
+        var palm = Sculpt.Blob(skin, 0.031f, 0.052f, 0.047f).At(0, -0.032f, 0);
+        if (look.IsDistant) return palm;
+
+        var finger = Shapes.Lathe(skin, [new(0, -0.062f), new(0.0105f, -0.058f), new(0.0155f, -0.046f), new(0.0165f, 0)], 6)
+            .Changed(vertex => vertex with { Normal = (vertex.Position - Vector3.UnitY * Math.Max(vertex.Position.Y, -0.046f)).Direction() });
+        return palm + finger.Turned(-52, 0, -32).At(-0.008f, -0.026f, 0.018f)
+            + Shape.Many(3, i => finger.Turned((1 - i) * 7, 0, -24).At(0.005f, i == 1 ? -0.058f : -0.051f, (i - 1) * 0.026f));
+    }
+
+    private static Shape Leg(Look look)
+    {
+        var (outfit, length) = (look.Outfit, look.LegLength);
+        var limb = Limb(look, outfit.Legs ?? outfit.Bottom, length, length * outfit.TrouserLength, 0.088f * look.Girth, 0.058f, 0.012f);
+
+        // An egg with its underside pressed flat, on a pale sole.
+        var upper = Sculpt.Blob(new Paint(outfit.Shoes, Gloss: 0.35f), 0.068f, 0.085f, 0.118f, 10)
+            .Changed(vertex => vertex with { Position = vertex.Position with { Y = Math.Max(vertex.Position.Y, -0.005f) } });
+        var sole = Shapes.Lathe(Palette.Cream, [new(0, 0), new(0.07f, 0), new(0.07f, 0.024f), new(0.06f, 0.026f)], 10).Scaled(1, 1, 1.72f);
+        var shoe = (upper.At(0, 0.026f, 0) + sole).At(0, -Look.AnkleHeight, 0.036f);
+        return limb.Skinned(Bone.RightThigh, 0.07f - length / 2, Bone.RightShin, -0.07f - length / 2) + shoe.At(0, -length, 0).Skinned(Bone.RightFoot);
+    }
+
+    /// <summary>A tapering limb in cloth down to <paramref name="covered"/>, and bare below.</summary>
+    private static Shape Limb(Look look, Colour cloth, float length, float covered, float topRadius, float endRadius, float clothThickness)
+    {
+        var sides = look.IsDistant ? 7 : 10;
+        float[] joint = [length / 2 + 0.06f, length / 2, length / 2 - 0.06f];
+        Vector2 Ring(float down, float less = 0) => new(float.Lerp(topRadius, endRadius, down / length) - less, -down);
+        IEnumerable<Vector2> Rings(float from, float to, float less) =>
+            joint.Where(down => down < from - 0.02f && down > to + 0.02f).Prepend(from).Append(to).Select(down => Ring(down, less));
+
+        var sleeve = Shapes.Lathe(cloth, [Ring(covered, 0.02f), .. Rings(covered, 0, 0), .. Curves.Arc(default, topRadius, 30, 90, 2)], sides);
+        return sleeve + Shapes.Lathe(look.SkinPaint, [.. Rings(length + 0.015f, covered - 0.01f, clothThickness)], sides);
+    }
+
+    /// <summary>Each half follows the thigh on its side, so that the legs stay inside it, walking or seated.</summary>
+    private static Shape Skirt(Look look) => look.Outfit.Skirt is not { } colour
+        ? Shape.Join()
+        : Shapes.Lathe(colour, [new(0.1f, -0.23f), new(0.245f, -0.26f), new(0.24f, -0.2f), new(0.215f, -0.06f), new(0.196f, 0.04f), new(0.178f, 0.11f)], 18)
+            .Scaled(look.Girth, 1, 0.8f * look.Girth * look.Girth).Changed(vertex => vertex with
+            {
+                Bones = new Byte4(
+                    (byte)Bone.Pelvis, (byte)(vertex.Position.X > 0.001f ? Bone.RightThigh : Bone.LeftThigh),
+                    Byte4.ToByte(0.9f * Scalar.SmoothStep(0.06f, -0.14f, vertex.Position.Y)), 0),
+            });
+
+    private static Shape Mirrored(Shape right) => right.Scaled(-1, 1, 1).Changed(vertex =>
+    {
+        const byte ToLeft = Bone.RightArm - Bone.LeftArm;
+        return vertex with { Bones = vertex.Bones with { X = (byte)(vertex.Bones.X - ToLeft), Y = (byte)(vertex.Bones.Y - ToLeft) } };
+    });
+}

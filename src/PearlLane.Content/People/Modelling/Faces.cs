@@ -1,0 +1,90 @@
+namespace PearlLane.Content.People.Modelling;
+
+/// <summary>The head, centred on the origin and facing z. Places on it are degrees round from the nose, and up from its middle.</summary>
+public static class Faces
+{
+    public static readonly Form Skull = new(SkullPoint, -90, 90);
+
+    /// <summary>The height of one coat of paint over another.</summary>
+    private const float Coat = 0.0012f;
+
+    private static readonly Vector2 Eye = new(23, -5);
+    private static readonly Colour Line = Colour.Hex(0x38211C);
+    private static readonly Colour Mouth = Colour.Hex(0x7A2A2E);
+    private static readonly Colour Rose = Colour.Hex(0xF0606A);
+
+    public static Shape Head(Look look)
+    {
+        var skin = look.SkinPaint;
+        var warm = skin with { Colour = Colour.Lerp(look.Skin, Rose, 0.2f) };
+        var (columns, rows) = look.IsDistant ? (14, 8) : (24, 13);
+        var skull = Skull.Sheet(skin, columns, rows, (u, v) => new Vector2(Crowded(u) * 180, Crowded(v) * 90));
+        var cheek = Skull.Spot(skin with { Colour = Colour.Lerp(look.Skin, Rose, 0.6f) }, new(39, -20), new(13, 10), Coat, 10, look.Skin);
+        var ear = Sculpt.Blob(skin, 0.034f, 0.044f, 0.022f) + Sculpt.Blob(warm, 0.018f, 0.026f, 0.01f, 6).At(0.004f, 0, 0.015f);
+        var nose = Skull.Pin(Sculpt.Blob(warm, 0.021f, 0.016f, 0.017f).Scaled(look.Nose), 0, -15, 0.002f);
+        var sides = look.ShowsEars ? cheek + ear.Turned(0, 25, -8).At(Skull.At(88, -12, 0.008f)) : cheek;
+        return skull + nose + sides.Paired();
+
+        // The corners go where the face is.
+        static float Crowded(float share) => (2 * share - 1) * (0.78f + 0.22f * MathF.Pow(2 * share - 1, 2));
+    }
+
+    public static Shape Feature(Look look, Bone feature)
+    {
+        var brows = Colour.Lerp(look.HairColour, Line, 0.35f);
+        return feature switch
+        {
+            Bone.OpenEyes => OpenEyes(look),
+            Bone.ShutEyes => Skull.Stroke(Line, Eye + new Vector2(-8, -1), Eye + new Vector2(0, -4.5f), Eye + new Vector2(9, -1), 2.2f, Coat).Paired(),
+            Bone.GladEyes => Skull.Stroke(Line, Eye + new Vector2(-8, -3), Eye + new Vector2(0, 3.5f), Eye + new Vector2(8, -3), 2.8f, Coat).Paired(),
+            Bone.CalmBrows => Skull.Stroke(brows, new(15, 12.5f), new(23, 15), new(32, 12), look.BrowWeight, Coat).Paired(),
+            Bone.WorriedBrows => Skull.Stroke(brows, new(13, 16), new(22, 12), new(32, 9.5f), look.BrowWeight, Coat).Paired(),
+            Bone.Smile => Skull.Stroke(Mouth.Darker(0.2f), new(-10, -24.5f), new(0, -29), new(10, -24.5f), 2, Coat),
+            Bone.Frown => Skull.Stroke(Mouth.Darker(0.2f), new(-7, -30), new(0, -26.5f), new(7, -30), 2, Coat),
+            Bone.Pucker => Skull.Spot(Mouth, new(0, -28), new(3.6f, 4), Coat, 10),
+            _ => Grin(),
+        };
+    }
+
+    public static Shape Freckles(Colour colour) => Shape.Join(
+        new Vector2[] { new(30, -19), new(36, -17), new(35, -22.5f), new(42, -20) }
+            .Select(place => Skull.Spot(colour, place, new(0.95f), 2 * Coat, 6))).Paired();
+
+    private static Shape OpenEyes(Look look)
+    {
+        var iris = Eye + new Vector2(-0.9f, 0.1f);
+        var eye = Skull.Spot(new Paint(Colour.White, Glow: 0.1f), Eye, new(8.4f, 9.6f), Coat, 14)
+            + Skull.Spot(Line, iris, new(6.8f, 8.9f), 2 * Coat, 14)
+            + Skull.Spot(look.EyeColour, iris + new Vector2(0, -2), new(5.3f, 5.9f), 3 * Coat, 10)
+            + Skull.Spot(Line.Darker(0.4f), iris + new Vector2(0, 0.8f), new(4.2f, 5.4f), 4 * Coat, 10)
+            + Skull.Sheet(Line, 1, 8, (u, v) => Eye + Curves.Heading(5 + 165 * v) * (new Vector2(8, 8.9f) + Lid(v) * u * Vector2.One), 4 * Coat);
+        if (look.HasLashes) eye += Skull.Stroke(Line, Eye + new Vector2(6, 6.4f), Eye + new Vector2(9.5f, 5.6f), Eye + new Vector2(12.5f, 7.5f), 2, 4 * Coat, 0);
+
+        // Both eyes catch the light on the same side.
+        var glint = new Paint(Colour.White, Glow: 0.5f);
+        return eye.Paired() + Shape.Many(2, side =>
+        {
+            var centre = iris with { X = iris.X * (2 * side - 1) };
+            return Skull.Spot(glint, centre + new Vector2(2.3f, 3.3f), new(2.4f, 2.6f), 5 * Coat, 8)
+                + Skull.Spot(glint, centre + new Vector2(-2.4f, -3.8f), new(1.1f), 5 * Coat, 6);
+        });
+
+        static float Lid(float along) => 0.3f + 1.7f * MathF.Sqrt(Math.Max(float.SinPi(along), 0));
+    }
+
+    private static Shape Grin()
+    {
+        var lip = new Vector2(0, -24);
+        return Skull.Fan(Mouth, lip - Vector2.UnitY * 5, [.. Curves.Arc(lip, 11, 180, 360, 10), lip - Vector2.UnitY * 0.8f], Coat)
+            + Skull.Spot(Rose.Lighter(0.15f), lip - Vector2.UnitY * 7.8f, new(5.6f, 2.7f), 2 * Coat, 10)
+            + Skull.Stroke(Colour.White, lip + new Vector2(-8.5f, -1.6f), lip - Vector2.UnitY * 2.1f, lip + new Vector2(8.5f, -1.6f), 2.2f, 2 * Coat);
+    }
+
+    private static Vector3 SkullPoint(Vector2 place)
+    {
+        var (around, rise) = (Curves.Heading(place.X), Curves.Heading(place.Y));
+        var cheeks = 1 + 0.05f * MathF.Exp(-MathF.Pow((place.Y + 24) / 24, 2));
+        var girth = MathF.Pow(Math.Max(rise.X, 0), 0.85f) * cheeks;
+        return new Vector3(0.198f * girth * around.Y, 0.186f * rise.Y, 0.182f * girth * around.X);
+    }
+}

@@ -1,0 +1,113 @@
+using static PearlLane.Content.People.Modelling.Faces;
+
+namespace PearlLane.Content.People.Modelling;
+
+/// <summary>Hair styles, made of a close cap and a few fat locks. A lock's places are (round, up, lift) on the skull.</summary>
+public sealed class Hair(Colour colour)
+{
+    private readonly Paint paint = new(colour, Gloss: 0.35f);
+
+    /// <summary>A shell over the crown, down to a hem at the brow, the ears and the nape, where it tucks in.</summary>
+    public static Shape Shell(Paint paint, float brow, float ear, float nape, float lift, int rows = 6) =>
+        Shapes.Surface(paint, 20, rows, (u, v) =>
+        {
+            var round = 360 * u - 180;
+            var away = Math.Abs(round);
+            var hem = float.Lerp(float.Lerp(brow, ear, Scalar.SmoothStep(35, 80, away)), nape, Scalar.SmoothStep(92, 135, away));
+            var tuck = 1 - Math.Min(v * rows, 1);
+            return Skull.At(round, float.Lerp(hem, 90, MathF.Pow(Math.Max(v, 0), 1.6f)), float.Lerp(lift, -0.006f, tuck * tuck));
+        });
+
+    public Shape Cap(float brow = 36) => Shell(paint, brow, 0, -42, 0.016f);
+
+    /// <summary>Blunt locks straight down the brow.</summary>
+    public Shape Fringe() => Shape.Many(5, i =>
+    {
+        var round = (i - 2) * 23f;
+        return Lock(new(round * 0.7f, 82, 0.004f), new(round, 47, 0.022f), new(round * 1.06f, 17 - Math.Abs(round) * 0.2f, 0.008f), 0.1f, 0.62f, 0.45f);
+    });
+
+    /// <summary>Two curtains from a parting at <paramref name="parting"/> degrees.</summary>
+    public Shape Parted(float parting = 0) => Shape.Many(2, i =>
+    {
+        var side = 2 * i - 1;
+        var root = parting - side * 8;
+        return Lock(new(root, 50, 0.012f), new((root + side * 78) / 2, 33, 0.022f), new(side * 74, -14, 0.006f), 0.095f, 0.4f, 0.7f)
+            + Lock(new(root, 66, 0.008f), new(side * 66, 46, 0.024f), new(side * 96, 4, 0.008f), 0.12f, 0.45f);
+    });
+
+    /// <summary>Short pointed locks combed across the brow.</summary>
+    public Shape Swept() => Cap() + Sideburns() + Shape.Join(
+        Lock(new(48, 52, 0.008f), new(-8, 42, 0.03f), new(-62, 12, 0.01f), 0.115f, 0.4f, 0.85f),
+        Lock(new(44, 50, 0.012f), new(14, 36, 0.028f), new(-16, 18, 0.012f), 0.08f, 0.4f, 0.85f),
+        Lock(new(60, 62, 0.008f), new(-22, 62, 0.036f), new(-84, 24, 0.016f), 0.13f, 0.4f, 0.85f),
+        Lock(new(36, 54, 0.008f), new(56, 34, 0.024f), new(68, 6, 0.008f), 0.09f, 0.4f, 0.85f),
+        Lock(new(100, 66, 0.004f), new(200, 72, 0.03f), new(250, 30, 0.014f), 0.14f, 0.4f, 0.85f));
+
+    /// <summary>Locks all round the sides and back that hang to <paramref name="hem"/>; each degree is about 3 mm.</summary>
+    public Shape Hanging(float hem, float curl = 0) => Shape.Many(8, i =>
+    {
+        var round = 76 + i * 208f / 7;
+        return Lock(new(round, 84, 0), new(round, (84 + hem) / 2, 0.024f), new(round, hem, curl), 0.15f, 0.62f, 0.4f, 0.062f, rows: 8);
+    });
+
+    public Shape Spiky() => Cap(30) + Sideburns() + Shape.Join(
+        new Vector2[] { new(0, 34), new(-30, 32), new(30, 32), new(-58, 30), new(58, 30), new(-24, 58), new(24, 58), new(-95, 52), new(95, 52), new(180, 70) }
+            .Select(root =>
+            {
+                var (foot, lean) = (Skull.At(root, -0.02f), Skull.NormalAt(root));
+                var tip = foot + lean * 0.085f + new Vector3(0.02f, 0.065f, -0.015f);
+                return Sculpt.Strand(paint, t => Sculpt.Bow(foot - lean * 0.03f, foot + lean * 0.05f + Vector3.UnitY * 0.012f, tip, t),
+                    _ => Vector3.UnitZ, 0.12f, 0.1f, 0.35f, 1, rows: 5);
+            }));
+
+    /// <summary>A cloud of round curls that stands <paramref name="height"/> off the head.</summary>
+    public Shape Curls(float height, float size) => Shell(paint, 34, -4, -42, height) + Shape.Join(
+        new (float Up, int Count, float From)[] { (38, 3, -32), (14, 2, 72), (40, 2, 72), (66, 3, -70), (12, 2, 116), (44, 2, 128), (74, 1, 180), (-12, 2, 152), (22, 1, 180) }
+            .SelectMany(ring => Enumerable.Range(0, ring.Count).Select(i => new Vector2(ring.Count == 1 ? ring.From : ring.From * (1 - 2f * i / (ring.Count - 1)), ring.Up)))
+            .Select(place => Skull.Pin(Sculpt.Blob(Shade(place.X), size, size * 0.8f, size).Turned(90, 0, 0), place.X, place.Y, height * 0.55f)));
+
+    /// <summary>What is left above the ears of a bald head.</summary>
+    public Shape Horseshoe() => Lock(new(66, 16, 0), new(180, -10, 0.01f), new(294, 16, 0), 0.13f, 0.5f, 0.25f, 0.06f, rows: 14);
+
+    public Shape Sideburns() => Lock(new(70, 30, 0.006f), new(73, 6, 0.01f), new(71, -18, 0.002f), 0.055f, 0.4f, 0.6f, 0.03f, rows: 4).Paired();
+
+    /// <summary>A few short locks that show under a hat.</summary>
+    public Shape Tufts() => Cap() + Sideburns() + Shape.Many(3, i =>
+        Lock(new(38 - i * 26, 50, 0), new(28 - i * 28, 32, 0.012f), new(14 - i * 31, 15, 0.006f), 0.085f, 0.5f, 0.85f, 0.03f, rows: 5));
+
+    public Shape Bun(float round, float up, float radius, Colour band) => Skull.Pin(
+        (Sculpt.Blob(paint, radius, radius * 0.9f, radius, 10).At(0, radius * 0.8f, 0) + Shapes.Torus(band, radius * 0.72f, 0.028f, 10, 4).At(0, 0.016f, 0))
+            .Turned(90, 0, 0), round, up, 0.014f);
+
+    public Shape Ponytail(Colour band) =>
+        Sculpt.Sausage(paint, new(0, 0.12f, -0.13f), new(0, 0.14f, -0.3f), new(0.02f, -0.2f, -0.28f), 0.15f, 0.55f)
+        + Skull.Pin(Sculpt.Hoop(band, 0.042f, 0.034f, 10), 180, 46, 0.04f);
+
+    public Shape Braids(Colour band) => Shape.Join(
+        Shape.Many(3, i => Sculpt.Blob(Shade(i * 40), 0.05f - i * 0.005f, 0.054f, 0.048f - i * 0.005f).At(0.185f + i * 0.006f, -0.11f - i * 0.066f, i * 0.04f - 0.035f)),
+        Sculpt.Blob(band, 0.03f, 0.017f, 0.03f, 6).At(0.198f, -0.295f, 0.07f),
+        Sculpt.Sausage(paint, new(0.198f, -0.28f, 0.066f), new(0.2f, -0.33f, 0.085f), new(0.205f, -0.385f, 0.1f), 0.058f, 0.4f, 6)).Paired();
+
+    public Shape Moustache() => Lock(new(-1, -19.5f, 0.012f), new(13, -23, 0.012f), new(29, -21, 0.008f), 0.042f, 0.35f, 0.7f, 0.032f).Paired();
+
+    public Shape Beard() => Sculpt.Strand(
+        paint, t => Skull.At(BeardLine(t)), t => Skull.NormalAt(BeardLine(t)), 0.1f, 0.06f, taper: 0.5f, rows: 12);
+
+    private static Vector2 BeardLine(float t) => Sculpt.Bow(new(-80, 0, 0), new(0, -54, 0), new(80, 0, 0), t).AsVector2();
+
+    /// <summary>Below the widest part of the head, hair falls straight instead of following the jaw.</summary>
+    private static Vector3 Fall(Vector3 place) =>
+        Skull.At(place.X, Math.Max(place.Y, -8), place.Z) + Vector3.UnitY * (Math.Min(place.Y + 8, 0) * 0.0032f);
+
+    /// <summary>Neighbouring locks differ a little, which is what tells them apart in flat light.</summary>
+    private Paint Shade(float round) => paint with { Colour = colour.Lighter(0.03f + 0.03f * MathF.Sin(round * 0.13f)) };
+
+    private Shape Lock(Vector3 root, Vector3 middle, Vector3 tip, float width, float belly, float taper = 0.6f, float thickness = 0.05f, int rows = 6)
+    {
+        Vector3 Place(float t) => Sculpt.Bow(root, middle, tip, t);
+        Vector3 Outward(float t) => Skull.NormalAt(new Vector2(Place(t).X, Math.Max(Place(t).Y, -8)));
+        Vector3 Path(float t) => width > 0.14f ? Fall(Place(t)) : Skull.At(Place(t).AsVector2(), Place(t).Z);
+        return Sculpt.Strand(Shade(middle.X), Path, Outward, width, thickness, belly, taper, rows);
+    }
+}

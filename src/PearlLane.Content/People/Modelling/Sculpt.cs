@@ -1,0 +1,45 @@
+namespace PearlLane.Content.People.Modelling;
+
+/// <summary>The soft lumps that figures are pinched from.</summary>
+public static class Sculpt
+{
+    /// <summary>The parabola that passes <paramref name="through"/> halfway between its ends.</summary>
+    public static Vector3 Bow(Vector3 from, Vector3 through, Vector3 to, float t) =>
+        Vector3.Lerp(from, to, t) + (through - (from + to) / 2) * (4 * t * (1 - t));
+
+    public static Shape Blob(Paint paint, float x, float y, float z, int sides = 8) => Shapes.Sphere(paint, 1, sides).Scaled(x, y, z);
+
+    /// <summary>
+    /// A closed, flattened sausage along a path, widest at <paramref name="belly"/>. A low <paramref name="taper"/> rounds its ends,
+    /// and 1 points them.
+    /// </summary>
+    public static Shape Strand(
+        Paint paint, Func<float, Vector3> path, Func<float, Vector3> outward, float width, float thickness,
+        float belly = 0.5f, float taper = 0.6f, int rows = 6, int sides = 6) =>
+        Shapes.Surface(paint, sides, rows, (u, v) =>
+        {
+            var t = float.Lerp(v, Scalar.SmoothStep(0, 1, v), 0.7f);
+            var swell = MathF.Pow(Math.Max(float.SinPi(t < belly ? t / belly / 2 : 1 - (1 - t) / (1 - belly) / 2), 0), taper);
+            var along = (path(t + 0.01f) - path(t - 0.01f)).Direction();
+            var side = Vector3.Cross(outward(t), along).Direction();
+            var section = Curves.Heading(360 * u + 90) * swell / 2;
+            return path(t) + side * (section.X * width) + Vector3.Cross(along, side) * (section.Y * thickness);
+        });
+
+    /// <summary>A round strand that bows through three points.</summary>
+    public static Shape Sausage(Paint paint, Vector3 from, Vector3 through, Vector3 to, float width, float belly = 0.5f, int sides = 8)
+    {
+        var flat = Curves.Perpendicular((to - from).Direction());
+        return Strand(paint, t => Bow(from, through, to, t), _ => flat, width, width, belly, sides: sides);
+    }
+
+    /// <summary>A hoop that stands upright, facing z.</summary>
+    public static Shape Hoop(Paint paint, float radius, float thickness, int sides = 16) =>
+        Shapes.Torus(paint, radius, thickness, sides, 4).Turned(90, 0, 0);
+
+    public static Shape Skinned(this Shape shape, Bone bone) => shape.Skinned((int)bone);
+
+    /// <summary>Hands the shape over from one bone to another between two heights.</summary>
+    public static Shape Skinned(this Shape shape, Bone first, float firstHeight, Bone second, float secondHeight) =>
+        shape.Skinned((int)first, (int)second, point => Scalar.SmoothStep(firstHeight, secondHeight, point.Y));
+}

@@ -1,0 +1,109 @@
+using PearlLane.Game.Customers;
+using PearlLane.Platform.Animation;
+using static PearlLane.Game.Customers.CustomerAnimation;
+
+namespace PearlLane.Content.People.Motion;
+
+/// <summary>The state machines that turn a role's animator parameters into clips.</summary>
+public static class Acting
+{
+    // Set by the behaviour graph.
+    public const string IsSeated = "isSeated";
+    public const string Greet = "Greet";
+    public const string Cheer = "Cheer";
+    public const string Sip = "Sip";
+
+    private const float Fade = 0.25f;
+    private const float QuickFade = 0.08f;
+
+    /// <summary>The squared speed below which a customer is standing.</summary>
+    private const float Creeping = 0.002f;
+
+    public static void AsCustomer(Rig rig, Action footstep)
+    {
+        var animator = rig.Animator;
+        var stand = Legs(rig, SpeedZ, () => MathF.Sqrt(animator.Get(SpeedZ)), footstep);
+        var (sitDown, sit, standUp) = (animator.State(Stances.SitDown(rig)), animator.State(Stances.Sit(rig)), animator.State(Stances.StandUp(rig)));
+        stand.To(sitDown, Fade).When(IsSeated);
+        sitDown.To(sit, Fade).AtEnd();
+        sit.To(standUp, Fade).Unless(IsSeated);
+        standUp.To(stand, Fade).AtEnd();
+
+        Reactions(rig);
+        Arms(rig);
+        Face(rig);
+    }
+
+    /// <summary>A pedestrian is given its speed as it is, not squared.</summary>
+    public static void AsPedestrian(Rig rig) => Legs(rig, SpeedZ, () => rig.Animator.Get(SpeedZ), footstep: () => { });
+
+    public static void AsCashier(Rig rig, Func<float> speed, Action footstep)
+    {
+        Legs(rig, "isWalking", speed, footstep);
+        While(rig.Animator.AddLayer(), "isTakingMoney", Gestures.Take(rig));
+        rig.Animator.AddLayer().State(Expressions.Calm(rig));
+    }
+
+    private static AnimationState Legs(Rig rig, string moving, Func<float> speed, Action footstep)
+    {
+        var stand = rig.Animator.State(Stances.Stand(rig));
+        var walk = rig.Animator.State(Stances.Walk(rig).At(0.5f, footstep).At(1, footstep));
+        walk.Speed = () => speed() / Stances.Stride(rig.Look);
+        stand.To(walk, Fade).When(moving, static value => value > Creeping);
+        walk.To(stand, Fade).When(moving, static value => value <= Creeping);
+        return stand;
+    }
+
+    private static void Reactions(Rig rig)
+    {
+        var layer = rig.Animator.AddLayer();
+        var rest = While(layer, IsComplaining, Gestures.Shrug(rig));
+        Once(layer, Greet, Gestures.Wave(rig), rest, Fade, 0.4f);
+        Once(layer, GetHit, Gestures.Flinch(rig), rest, QuickFade, 0.4f);
+    }
+
+    private static void Arms(Rig rig)
+    {
+        var right = rig.Animator.AddLayer();
+        var rest = While(right, IsGivingMoney, Gestures.Offer(rig));
+        var (carry, nurse, sip) = (right.State(Holding.Carry(rig, 1)), right.State(Holding.Nurse(rig)), right.State(Holding.Sip(rig)));
+        rest.To(carry, QuickFade).When(IsHoldingFoodTray);
+        carry.To(rest, 0.5f).Unless(IsHoldingFoodTray);
+        carry.To(nurse, 0.4f).When(IsSeated).When(FoodIndex, static food => food == Drink);
+        nurse.To(carry, Fade).Unless(IsSeated);
+        nurse.To(sip, Fade).On(Sip);
+        sip.To(nurse, 0.4f).AtEnd();
+        While(rig.Animator.AddLayer(), IsHoldingSecondCup, Holding.Carry(rig, -1), QuickFade);
+
+        // The rules move the cup in the hand when drinking starts. The grip moves the other way in the same frame, so nothing jumps.
+        (rig.LeftGrip.LocalPosition, rig.LeftGrip.LocalRotation) = Holding.GripFor(Customer.CarryingPose, -1);
+        var grip = rig.Animator.AddLayer();
+        grip.State(Holding.Grip(rig, Customer.CarryingPose)).To(grip.State(Holding.Grip(rig, Customer.DrinkingPose))).When(FoodIndex);
+    }
+
+    private static void Face(Rig rig)
+    {
+        var layer = rig.Animator.AddLayer();
+        var calm = While(layer, IsComplaining, Expressions.Puzzled(rig), fade: 0, Expressions.Calm(rig));
+        Once(layer, Greet, Expressions.Delighted(rig), calm);
+        Once(layer, Cheer, Expressions.Delighted(rig), calm);
+        Once(layer, GetHit, Expressions.Wincing(rig), calm);
+        Once(layer, Sip, Expressions.Sipping(rig), calm);
+    }
+
+    /// <summary>Starts a layer with a state of rest, which it returns, and one that plays for as long as a flag is set.</summary>
+    private static AnimationState While(AnimationLayer layer, string flag, Clip clip, float fade = Fade, Clip? atRest = null)
+    {
+        var (rest, active) = (layer.State(atRest ?? Clip.Rest), layer.State(clip));
+        rest.To(active, fade).When(flag);
+        active.To(rest, fade * 1.5f).Unless(flag);
+        return rest;
+    }
+
+    private static void Once(AnimationLayer layer, string trigger, Clip clip, AnimationState rest, float fadeIn = 0, float fadeOut = 0)
+    {
+        var state = layer.State(clip);
+        layer.FromAny(state, fadeIn).On(trigger);
+        state.To(rest, fadeOut).AtEnd();
+    }
+}

@@ -1,0 +1,58 @@
+using PearlLane.Platform.Animation;
+
+namespace PearlLane.Content.People.Motion;
+
+/// <summary>Clips for the upper body, played over whatever the legs are doing.</summary>
+public static class Gestures
+{
+    public const float WaveSeconds = 1.3f;
+    public const float FlinchSeconds = 0.75f;
+
+    public static Clip Wave(Rig rig)
+    {
+        static float Wag(float time) => float.SinPi(time * 5);
+        return new Clip(WaveSeconds)
+            .Move(rig.RightHand, time => new Vector3(0.17f + 0.16f * rig.Look.Girth + 0.025f * Wag(time), 0.53f, 0.16f))
+            .Turn(rig.RightHand, time => PalmForward(1, 14, -12 - 20 * Wag(time - 0.05f)))
+            .Turn(rig.Neck, (0, 0), (0.4f, -2, 0, 9), (WaveSeconds, 0, 0, 6));
+    }
+
+    /// <summary>Holds a card or notes out where they can be seen, with a hopeful little bob.</summary>
+    public static Clip Offer(Rig rig) => new Clip(2, loops: true)
+        .Move(rig.RightHand, time => new Vector3(0.17f, 0.37f + 0.006f * float.SinPi(time), 0.34f))
+        .Turn(rig.RightHand, _ => PalmForward(1, 32, 4))
+        .Turn(rig[Bone.Chest], (0, 5, -9, 0));
+
+    /// <summary>An open hand, palm up, across the counter.</summary>
+    public static Clip Take(Rig rig) => new Clip(0)
+        .Move(rig.RightHand, (0, 0.1f, 0.36f, 0.42f))
+        .Turn(rig.RightHand, _ => Rotations.Euler(-95, 0, 0) * Rotations.Euler(0, 80, 0))
+        .Turn(rig[Bone.Chest], (0, 9, -12, 0));
+
+    /// <summary>A shake of the head, and then a puzzled wait with open hands.</summary>
+    public static Clip Shrug(Rig rig)
+    {
+        var clip = new Clip(1.3f).Turn(rig.Neck, (0, 0), (0.2f, 2, 13, 0), (0.45f, 2, -13, 0), (0.7f, 2, 10, 2), (0.95f, 2, -5, 6), (1.3f, 2, 0, 10));
+        foreach (var side in (int[])[-1, 1])
+        {
+            clip.Move(rig.Hand(side), (0, (0.16f * rig.Look.Girth + 0.16f) * side, 0.33f, 0.2f))
+                .Turn(rig.Hand(side), _ => Rotations.Euler(-112, 42 * side, 0) * Rotations.Euler(0, 75 * side, 0));
+        }
+        return clip;
+    }
+
+    public static Clip Flinch(Rig rig)
+    {
+        var clip = new Clip(FlinchSeconds)
+            .Turn(rig[Bone.Chest], (0, 0), (0.09f, -15, 8, 4), (0.35f, 9, 12, -2), (FlinchSeconds, 3, 4, 0))
+            .Turn(rig.Neck, (0, 0), (0.12f, -14, 0, 6), (0.4f, 12, 12, -5), (FlinchSeconds, 4, 4, 0));
+        foreach (var side in (int[])[-1, 1])
+        {
+            clip.Move(rig.Hand(side), (0, 0.22f * side, 0.4f, 0.24f)).Turn(rig.Hand(side), _ => PalmForward(side, 20, -14 * side));
+        }
+        return clip;
+    }
+
+    /// <summary>Fingers up and the palm to the front, leaning forwards and tilted by so many degrees.</summary>
+    private static Quaternion PalmForward(int side, float lean, float tilt) => Rotations.Euler(lean, 0, 180 + tilt) * Rotations.Euler(0, 90 * side, 0);
+}
