@@ -1,4 +1,5 @@
 using PearlLane.Game.Core.Data;
+using PearlLane.Game.Customers.Orders;
 
 namespace PearlLane.Game.DevTools;
 
@@ -48,6 +49,7 @@ public sealed partial class DebugManager
     public bool CustomerAcceptAnyOrder { get; set; }
 
     public bool UseDebug_ListCustomerOrdersForTheDay { get; set; }
+    public List<CustomerOrder> DebugList_CustomerOrdersForTheDay { get; set; } = [];
     public bool UseDebugOrder_OnlyThisDay { get; set; }
     public int OnlyDayDebugOrder { get; set; }
     public bool Force_MaxNumber_OfOrdersPerDay { get; set; }

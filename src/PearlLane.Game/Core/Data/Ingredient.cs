@@ -9,8 +9,5 @@ public sealed class Ingredient : NamedData
     /// <summary>Lower numbers are listed first.</summary>
     public int PriorityNumber_ForListing { get; init; }
 
-    /// <summary>Every drink ends with a seal and a straw, so recipes do not spell them out.</summary>
-    public bool IsFinishingTouch => ItemType is ItemType.Seal or ItemType.Straw;
-
     public int GetPriorityNumber_ForListing() => PriorityNumber_ForListing;
 }

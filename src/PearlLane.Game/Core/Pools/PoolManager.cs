@@ -49,6 +49,13 @@ public sealed class PoolManager : Component
         return row.Get<T>();
     }
 
+    /// <summary>Takes back every row of a list, and empties it.</summary>
+    public void ReturnRows<T>(string tag, List<T> rows) where T : Component
+    {
+        foreach (var row in rows) ReparentToPools(tag, row.Node);
+        rows.Clear();
+    }
+
     public void ReparentToPools(string tagToCheck, Node copy)
     {
         if (FindPool(tagToCheck) is not { } pool)

@@ -16,6 +16,15 @@ public sealed class IngredientNeededEntryHUD : Component, I_PooledObject
 
     public Ingredient? CurrentIngredientSO { get; private set; }
 
+    /// <summary>Adds a line from a pool to a list. Every drink ends with a seal and a straw, so those get none.</summary>
+    public static IngredientNeededEntryHUD? Add(Ingredient ingredient, string pool, Node list)
+    {
+        if (ingredient.ItemType is ItemType.Seal or ItemType.Straw) return null;
+        var line = PoolManager.instance.SpawnRow<IngredientNeededEntryHUD>(pool, list);
+        line?.Initialize(ingredient);
+        return line;
+    }
+
     public void Initialize(Ingredient IngredientSO)
     {
         CurrentIngredientSO = IngredientSO;

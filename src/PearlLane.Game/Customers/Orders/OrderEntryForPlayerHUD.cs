@@ -13,20 +13,11 @@ public sealed class OrderEntryForPlayerHUD : OrderEntry
     /// <summary>A sample line that a template may hold, which play never shows.</summary>
     public Node? TestEntry { get; init; }
 
-    public void ClearListIngredientNeeded()
-    {
-        foreach (var line in Parent_ListIngredientNeeded.FindAll<IngredientNeededEntryHUD>())
-        {
-            PoolManager.instance.ReparentToPools(IngredientNeededEntryHUD.HudPool, line.Node);
-        }
-    }
+    public void ClearListIngredientNeeded() =>
+        PoolManager.instance.ReturnRows(IngredientNeededEntryHUD.HudPool, [.. Parent_ListIngredientNeeded.FindAll<IngredientNeededEntryHUD>()]);
 
-    public void AddIngredientNeeded_ToHUD(Ingredient NewIngredientNeeded)
-    {
-        if (NewIngredientNeeded.IsFinishingTouch) return;
-        PoolManager.instance.SpawnRow<IngredientNeededEntryHUD>(IngredientNeededEntryHUD.HudPool, Parent_ListIngredientNeeded)
-            ?.Initialize(NewIngredientNeeded);
-    }
+    public void AddIngredientNeeded_ToHUD(Ingredient NewIngredientNeeded) =>
+        IngredientNeededEntryHUD.Add(NewIngredientNeeded, IngredientNeededEntryHUD.HudPool, Parent_ListIngredientNeeded);
 
     protected override void OnStart() => TestEntry?.SetActive(false);
 }

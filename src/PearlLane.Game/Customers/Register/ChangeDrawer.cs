@@ -1,0 +1,9 @@
+using PearlLane.Game.Player;
+
+namespace PearlLane.Game.Customers.Register;
+
+/// <summary>One compartment of the drawer, from which its bills or coins rise.</summary>
+public sealed class ChangeDrawer : Base_InteractiveItem
+{
+    public float ChangeValue { get; init; }
+}
