@@ -1,6 +1,7 @@
 using PearlLane.Game.Core;
 using PearlLane.Game.Core.Pools;
 using PearlLane.Game.Customers.Orders;
+using PearlLane.Game.Customers.Register;
 using PearlLane.Game.DevTools;
 using PearlLane.Game.Player;
 using PearlLane.Platform.Animation;

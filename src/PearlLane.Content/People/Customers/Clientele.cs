@@ -1,3 +1,4 @@
+using PearlLane.Content.Scenes;
 using PearlLane.Content.Shop;
 using PearlLane.Game.Core;
 using PearlLane.Game.Customers;
