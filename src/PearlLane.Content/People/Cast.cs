@@ -88,7 +88,11 @@ public static class Cast
     public static readonly Look Cashier = new("Cashier", Golden, Chestnut, hair => hair.Tufts() + PeakedCap(Jade, Peach))
     {
         Outfit = new(Cream, Ink.Lighter(0.1f), Peach, Bib(Jade, Peach) + ShirtCollar(Peach)) { Skirt = Jade, SleeveLength = ShortSleeves },
-        Tail = hair => hair.Ponytail(Peach), VoicePitch = 225, LegLength = 0.68f, Girth = 0.96f, HasLashes = true,
+        Tail = hair => hair.Ponytail(Peach),
+        VoicePitch = 225,
+        LegLength = 0.68f,
+        Girth = 0.96f,
+        HasLashes = true,
     };
 
     public static readonly Look[] Pedestrians =

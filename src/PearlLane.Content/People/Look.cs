@@ -49,10 +49,10 @@ public sealed class Look(string name, Colour skin, Colour hairColour, Func<Hair,
     /// <summary>Only ever seen through the window, so made with fewer triangles and one expression.</summary>
     public bool IsDistant { get; init; }
 
-    public Paint SkinPaint => new(skin, Gloss: 0.2f, Glow: 0.04f);
+    public Paint SkinPaint => new(skin, Gloss: 0.2f, Glow: 0.07f);
     public float HipHeight => AnkleHeight + LegLength;
-    public Vector3 HipJoint => new(0.088f * Girth, 0, 0);
-    public Vector3 Shoulder => new(0.158f * Girth, 0.385f, 0);
+    public Vector3 HipJoint => new(0.086f * Girth, 0, 0);
+    public Vector3 Shoulder => new(0.138f * Girth, 0.372f, 0);
 
     public Shape OnHead => field ??= onHead(new Hair(hairColour));
     public Shape Swinging => field ??= Tail?.Invoke(new Hair(hairColour)) ?? Shape.Join();

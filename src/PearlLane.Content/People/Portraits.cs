@@ -8,7 +8,7 @@ namespace PearlLane.Content.People;
 public static class Portraits
 {
     private const int Pixels = 384;
-    private const float MetresAcross = 0.7f;
+    private const float MetresAcross = 0.66f;
 
     private static readonly Vector3 Lamp = Vector3.Normalize(new Vector3(0.4f, 0.55f, 0.75f));
 
@@ -26,7 +26,7 @@ public static class Portraits
     }
 
     private static Shape Pose(Look look) =>
-        (Bodies.Bust(look, [Bone.OpenEyes, Bone.CalmBrows, Bone.Grin]) + Bodies.Arm(look).Turned(0, 0, 14).At(look.Shoulder).Paired())
+        (Bodies.Bust(look, [Bone.OpenEyes, Bone.CalmBrows, Bone.Grin]) + Bodies.Arm(look).Turned(0, 0, 20).At(look.Shoulder).Paired())
             .At(0, -Look.HeadHeight, 0).Turned(2, 12, 3);
 
     private static SKImage Draw(Model model)

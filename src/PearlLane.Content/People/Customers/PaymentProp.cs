@@ -29,7 +29,7 @@ public static class PaymentProp
         // The prop is handed out in the pose of the grip, which is askew for the cup's sake: this finds the way back to the palm.
         var (gripPosition, gripRotation) = Holding.GripFor(Customer.CarryingPose, 1);
         var outOfGrip = Quaternion.Inverse(gripRotation);
-        var palm = prop.Child("Palm", outOfGrip.Rotate(new Vector3(-0.034f, -0.075f, 0) - gripPosition));
+        var palm = prop.Child("Palm", outOfGrip.Rotate(new Vector3(-0.046f, -0.078f, 0) - gripPosition));
         palm.LocalRotation = outOfGrip * Rotations.Euler(0, 90, 180);
 
         prop.Add(new CustomerPayment { Card_Payment = palm.Child("Card").Show(Card), Dollar_Bills = palm.Child("Notes").Show(Notes) });

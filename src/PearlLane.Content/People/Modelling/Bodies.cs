@@ -5,13 +5,14 @@ public static class Bodies
 {
     public static readonly Bone[] Features = [.. Enum.GetValues<Bone>().Where(bone => bone >= Bone.OpenEyes)];
 
+    private static readonly Colour Shade = new(0.76f, 0.66f, 0.68f);
     private static readonly Bone[] DistantFeatures = [Bone.OpenEyes, Bone.CalmBrows, Bone.Smile];
 
     public static Shape Whole(Look look)
     {
         var features = look.IsDistant ? DistantFeatures : Features;
         var limbs = Arm(look).At(look.Shoulder) + Leg(look).At(look.HipJoint);
-        return Shape.Join(Bust(look, features), limbs, Mirrored(limbs), Skirt(look)).At(0, look.HipHeight, 0);
+        return Shape.Join(Bust(look, features), limbs, Mirrored(limbs), Skirt(look)).Changed(Shaded).At(0, look.HipHeight, 0);
     }
 
     /// <summary>The head and trunk, with the hip joints at the origin and just the given features on the face.</summary>
@@ -36,27 +37,41 @@ public static class Bodies
     {
         const float Length = Look.UpperArm + Look.Forearm;
         var outfit = look.Outfit;
-        var limb = Limb(look, outfit.Sleeves ?? outfit.Top, Length, Length * outfit.SleeveLength, 0.058f * look.Girth, 0.042f, 0.008f);
+        var limb = Limb(look, outfit.Sleeves ?? outfit.Top, Length, Length * outfit.SleeveLength, 0.064f * look.Girth, 0.045f, 0.009f);
         return limb.Skinned(Bone.RightArm, 0.05f - Look.UpperArm, Bone.RightForearm, -0.05f - Look.UpperArm)
-            + Hand(look).At(0, -Length, 0).Skinned(Bone.RightHand);
+            + Hand(look).Scaled(1.14f).At(0, -Length, 0).Skinned(Bone.RightHand);
+    }
+
+    /// <summary>
+    /// The room's light is soft and even, and would leave a figure flat. So its roundness is painted on: warm shade on flanks and
+    /// undersides, and on the chest under the chin.
+    /// </summary>
+    private static Vertex Shaded(Vertex vertex)
+    {
+        var (point, normal) = (vertex.Position, vertex.Normal);
+        var openness = Scalar.SmoothStep(-0.75f, 0.7f, 0.75f * normal.Y + 0.62f * normal.Z * normal.Z);
+        var underChin = vertex.Bones.Y == (byte)Bone.Chest ? Scalar.SmoothStep(0.33f, 0.49f, point.Y) * Scalar.SmoothStep(0.2f, 0.08f, Math.Abs(point.X)) : 0;
+        var light = Colour.Lerp(Shade, Colour.White, openness * (1 - 0.7f * underChin));
+        var colour = vertex.Colour.ToColour();
+        return vertex with { Colour = Byte4.FromFractions(colour.R * light.R, colour.G * light.G, colour.B * light.B, 1) };
     }
 
     private static Shape Hand(Look look)
     {
         var skin = look.SkinPaint;
-        var palm = Sculpt.Blob(skin, 0.031f, 0.052f, 0.047f).At(0, -0.032f, 0);
+        var palm = Sculpt.Blob(skin, 0.036f, 0.058f, 0.046f).At(0, -0.024f, 0);
         if (look.IsDistant) return palm;
 
-        var finger = Shapes.Lathe(skin, [new(0, -0.062f), new(0.0105f, -0.058f), new(0.0155f, -0.046f), new(0.0165f, 0)], 6)
-            .Changed(vertex => vertex with { Normal = (vertex.Position - Vector3.UnitY * Math.Max(vertex.Position.Y, -0.046f)).Direction() });
+        var finger = Shapes.Lathe(skin, [new(0, -0.056f), new(0.0115f, -0.052f), new(0.0165f, -0.04f), new(0.018f, 0)], 6)
+            .Changed(vertex => vertex with { Normal = (vertex.Position - Vector3.UnitY * Math.Max(vertex.Position.Y, -0.04f)).Direction() });
         return palm + finger.Turned(-52, 0, -32).At(-0.008f, -0.026f, 0.018f)
-            + Shape.Many(3, i => finger.Turned((1 - i) * 7, 0, -24).At(0.005f, i == 1 ? -0.058f : -0.051f, (i - 1) * 0.026f));
+            + Shape.Many(3, i => finger.Turned((1 - i) * 7, 0, -24).At(0.005f, i == 1 ? -0.052f : -0.044f, (i - 1) * 0.024f));
     }
 
     private static Shape Leg(Look look)
     {
         var (outfit, length) = (look.Outfit, look.LegLength);
-        var limb = Limb(look, outfit.Legs ?? outfit.Bottom, length, length * outfit.TrouserLength, 0.088f * look.Girth, 0.058f, 0.012f);
+        var limb = Limb(look, outfit.Legs ?? outfit.Bottom, length, length * outfit.TrouserLength, 0.092f * look.Girth, 0.062f, 0.013f);
 
         // An egg with its underside pressed flat, on a pale sole.
         var upper = Sculpt.Blob(new Paint(outfit.Shoes, Gloss: 0.35f), 0.068f, 0.085f, 0.118f, 10)
@@ -69,21 +84,21 @@ public static class Bodies
     /// <summary>A tapering limb in cloth down to <paramref name="covered"/>, and bare below.</summary>
     private static Shape Limb(Look look, Colour cloth, float length, float covered, float topRadius, float endRadius, float clothThickness)
     {
-        var sides = look.IsDistant ? 7 : 10;
+        var sides = look.IsDistant ? 7 : 9;
         float[] joint = [length / 2 + 0.06f, length / 2, length / 2 - 0.06f];
         Vector2 Ring(float down, float less = 0) => new(float.Lerp(topRadius, endRadius, down / length) - less, -down);
         IEnumerable<Vector2> Rings(float from, float to, float less) =>
             joint.Where(down => down < from - 0.02f && down > to + 0.02f).Prepend(from).Append(to).Select(down => Ring(down, less));
 
-        var sleeve = Shapes.Lathe(cloth, [Ring(covered, 0.02f), .. Rings(covered, 0, 0), .. Curves.Arc(default, topRadius, 30, 90, 2)], sides);
-        return sleeve + Shapes.Lathe(look.SkinPaint, [.. Rings(length + 0.015f, covered - 0.01f, clothThickness)], sides);
+        var sleeve = Shapes.Lathe(cloth, [Ring(covered - 0.004f, 0.02f), .. Rings(covered, 0, 0), .. Curves.Arc(default, topRadius, 30, 90, 2)], sides);
+        return sleeve + Shapes.Lathe(look.SkinPaint, [Ring(length + 0.025f, 0.03f), .. Rings(length, covered - 0.015f, clothThickness)], sides);
     }
 
     /// <summary>Each half follows the thigh on its side, so that the legs stay inside it, walking or seated.</summary>
     private static Shape Skirt(Look look) => look.Outfit.Skirt is not { } colour
         ? Shape.Join()
-        : Shapes.Lathe(colour, [new(0.1f, -0.23f), new(0.245f, -0.26f), new(0.24f, -0.2f), new(0.215f, -0.06f), new(0.196f, 0.04f), new(0.178f, 0.11f)], 18)
-            .Scaled(look.Girth, 1, 0.8f * look.Girth * look.Girth).Changed(vertex => vertex with
+        : Shapes.Lathe(colour, [new(0.1f, -0.23f), new(0.245f, -0.26f), new(0.24f, -0.2f), new(0.215f, -0.06f), new(0.2f, 0.04f), new(0.182f, 0.11f)], 16)
+            .Scaled(look.Girth, 1, 0.83f * look.Girth * look.Girth).Changed(vertex => vertex with
             {
                 Bones = new Byte4(
                     (byte)Bone.Pelvis, (byte)(vertex.Position.X > 0.001f ? Bone.RightThigh : Bone.LeftThigh),

@@ -30,10 +30,10 @@ public static class Clothes
     public static Shape Hem(Paint paint, float height, float thickness = 0.026f) => Shapes.Surface(paint, 16, 3, (u, v) =>
         Trunk.At(100 * u - 50, height + (v - 0.5f) * thickness * 160, float.SinPi(v) * thickness / 2 - 0.002f));
 
-    public static Shape RoundNeck(Colour colour) => Shapes.Torus(colour, 0.072f, 0.038f, 12, 4).At(0, 0.478f, 0.004f);
+    public static Shape RoundNeck(Colour colour) => Shapes.Torus(colour, 0.074f, 0.036f, 10, 4).Turned(8, 0, 0).At(0, 0.476f, 0.008f);
 
     public static Shape ShirtCollar(Colour colour) =>
-        RoundNeck(colour) + Trunk.Pin(Sculpt.Blob(colour, 0.046f, 0.032f, 0.012f).Turned(0, 0, -30), 7.5f, 43.5f, 0.008f).Paired();
+        RoundNeck(colour) + Trunk.Pin(Sculpt.Blob(colour, 0.046f, 0.032f, 0.012f).Turned(0, 0, 38), 7.8f, 44, 0.008f).Paired();
 
     /// <summary>What shows between the fronts of an open jacket, and their edges.</summary>
     public static Shape OpenFront(Colour shirt, Colour edge) =>
@@ -52,7 +52,7 @@ public static class Clothes
         Sculpt.Blob(colour, 0.03f, 0.024f, 0.014f, 6).At(0.032f, 0, 0).Paired() + Shapes.Sphere(colour.Darker(0.15f), 0.017f, 6), 0, 42, 0.02f);
 
     public static Shape Hood(Colour colour) =>
-        Shapes.Torus(colour, 0.105f, 0.08f, 12, 5).Turned(14, 0, 0).At(0, 0.475f, -0.022f)
+        Shapes.Torus(colour.Lighter(0.12f), 0.1f, 0.07f, 14, 5).Turned(16, 0, 0).At(0, 0.478f, -0.012f)
         + Sculpt.Blob(colour, 0.125f, 0.09f, 0.065f).At(0, 0.41f, -0.135f)
         + Trunk.Stroke(Palette.Cream, new(5, 43), new(4.6f, 36), new(4.8f, 29), 1.1f, 2 * Layer, 1).Paired()
         + Panel(colour.Darker(0.1f), 12, 11, 23, 7.5f, Layer);
@@ -93,8 +93,8 @@ public static class Clothes
     private static Vector3 TrunkPoint(Vector2 place)
     {
         var fromMiddle = Math.Abs(2 * Scalar.Progress(Seat, Collar, place.Y) - 1);
-        var girth = MathF.Pow(1 - MathF.Pow(fromMiddle, 3.6f), 0.42f) * float.Lerp(1, 0.9f, Scalar.SmoothStep(10, 40, place.Y));
+        var girth = MathF.Pow(1 - MathF.Pow(fromMiddle, 3.6f), 0.42f) * float.Lerp(1.03f, 0.88f, Scalar.SmoothStep(8, 42, place.Y));
         var around = Curves.Heading(place.X * 3.6f);
-        return new Vector3(0.182f * girth * around.Y, place.Y / 100, 0.14f * girth * around.X);
+        return new Vector3(0.182f * girth * around.Y, place.Y / 100, 0.145f * girth * around.X);
     }
 }

@@ -8,7 +8,7 @@ public static class Faces
     /// <summary>The height of one coat of paint over another.</summary>
     private const float Coat = 0.0012f;
 
-    private static readonly Vector2 Eye = new(23, -5);
+    private static readonly Vector2 Eye = new(24.5f, -5);
     private static readonly Colour Line = Colour.Hex(0x38211C);
     private static readonly Colour Mouth = Colour.Hex(0x7A2A2E);
     private static readonly Colour Rose = Colour.Hex(0xF0606A);
@@ -16,13 +16,15 @@ public static class Faces
     public static Shape Head(Look look)
     {
         var skin = look.SkinPaint;
-        var warm = skin with { Colour = Colour.Lerp(look.Skin, Rose, 0.2f) };
-        var (columns, rows) = look.IsDistant ? (14, 8) : (24, 13);
+        var warm = skin with { Colour = Colour.Lerp(look.Skin, Rose, 0.26f) };
+        var (columns, rows) = look.IsDistant ? (14, 8) : (24, 12);
         var skull = Skull.Sheet(skin, columns, rows, (u, v) => new Vector2(Crowded(u) * 180, Crowded(v) * 90));
-        var cheek = Skull.Spot(skin with { Colour = Colour.Lerp(look.Skin, Rose, 0.6f) }, new(39, -20), new(13, 10), Coat, 10, look.Skin);
-        var ear = Sculpt.Blob(skin, 0.034f, 0.044f, 0.022f) + Sculpt.Blob(warm, 0.018f, 0.026f, 0.01f, 6).At(0.004f, 0, 0.015f);
+        var (blush, cheekbone) = (skin with { Colour = Colour.Lerp(look.Skin, Rose, 0.36f) }, new Vector2(41, -22));
+        var cheek = Skull.Spot(blush, cheekbone, new(15, 11), Coat, 10, look.Skin)
+            + Skull.Spot(blush, cheekbone, new(7.5f, 5.5f), 1.3f * Coat, 10, Colour.Lerp(look.Skin, blush.Colour, 0.62f));
+        var ear = Sculpt.Blob(skin, 0.036f, 0.044f, 0.022f) + Sculpt.Blob(warm, 0.02f, 0.028f, 0.01f, 6).At(0.002f, 0, 0.016f);
         var nose = Skull.Pin(Sculpt.Blob(warm, 0.021f, 0.016f, 0.017f).Scaled(look.Nose), 0, -15, 0.002f);
-        var sides = look.ShowsEars ? cheek + ear.Turned(0, 25, -8).At(Skull.At(88, -12, 0.008f)) : cheek;
+        var sides = look.ShowsEars ? cheek + ear.Turned(0, 42, -8).At(Skull.At(88, -12, 0.01f)) : cheek;
         return skull + nose + sides.Paired();
 
         // The corners go where the face is.
@@ -37,36 +39,36 @@ public static class Faces
             Bone.OpenEyes => OpenEyes(look),
             Bone.ShutEyes => Skull.Stroke(Line, Eye + new Vector2(-8, -1), Eye + new Vector2(0, -4.5f), Eye + new Vector2(9, -1), 2.2f, Coat).Paired(),
             Bone.GladEyes => Skull.Stroke(Line, Eye + new Vector2(-8, -3), Eye + new Vector2(0, 3.5f), Eye + new Vector2(8, -3), 2.8f, Coat).Paired(),
-            Bone.CalmBrows => Skull.Stroke(brows, new(15, 12.5f), new(23, 15), new(32, 12), look.BrowWeight, Coat).Paired(),
-            Bone.WorriedBrows => Skull.Stroke(brows, new(13, 16), new(22, 12), new(32, 9.5f), look.BrowWeight, Coat).Paired(),
-            Bone.Smile => Skull.Stroke(Mouth.Darker(0.2f), new(-10, -24.5f), new(0, -29), new(10, -24.5f), 2, Coat),
-            Bone.Frown => Skull.Stroke(Mouth.Darker(0.2f), new(-7, -30), new(0, -26.5f), new(7, -30), 2, Coat),
+            Bone.CalmBrows => Skull.Stroke(brows, new(16.5f, 14), new(24.5f, 16.5f), new(33.5f, 13.5f), look.BrowWeight, Coat).Paired(),
+            Bone.WorriedBrows => Skull.Stroke(brows, new(14, 17.5f), new(23, 13.5f), new(33, 11), look.BrowWeight, Coat).Paired(),
+            Bone.Smile => Skull.Stroke(Mouth.Darker(0.2f), new(-12.5f, -25), new(0, -31), new(12.5f, -25), 2.3f, Coat),
+            Bone.Frown => Skull.Stroke(Mouth.Darker(0.2f), new(-8, -31), new(0, -27.5f), new(8, -31), 2.3f, Coat),
             Bone.Pucker => Skull.Spot(Mouth, new(0, -28), new(3.6f, 4), Coat, 10),
             _ => Grin(),
         };
     }
 
     public static Shape Freckles(Colour colour) => Shape.Join(
-        new Vector2[] { new(30, -19), new(36, -17), new(35, -22.5f), new(42, -20) }
+        new Vector2[] { new(32, -21), new(38, -19), new(37, -24.5f), new(44, -22) }
             .Select(place => Skull.Spot(colour, place, new(0.95f), 2 * Coat, 6))).Paired();
 
     private static Shape OpenEyes(Look look)
     {
         var iris = Eye + new Vector2(-0.9f, 0.1f);
-        var eye = Skull.Spot(new Paint(Colour.White, Glow: 0.1f), Eye, new(8.4f, 9.6f), Coat, 14)
-            + Skull.Spot(Line, iris, new(6.8f, 8.9f), 2 * Coat, 14)
-            + Skull.Spot(look.EyeColour, iris + new Vector2(0, -2), new(5.3f, 5.9f), 3 * Coat, 10)
-            + Skull.Spot(Line.Darker(0.4f), iris + new Vector2(0, 0.8f), new(4.2f, 5.4f), 4 * Coat, 10)
-            + Skull.Sheet(Line, 1, 8, (u, v) => Eye + Curves.Heading(5 + 165 * v) * (new Vector2(8, 8.9f) + Lid(v) * u * Vector2.One), 4 * Coat);
-        if (look.HasLashes) eye += Skull.Stroke(Line, Eye + new Vector2(6, 6.4f), Eye + new Vector2(9.5f, 5.6f), Eye + new Vector2(12.5f, 7.5f), 2, 4 * Coat, 0);
+        var eye = Skull.Spot(new Paint(Colour.White, Glow: 0.1f), Eye, new(9.6f, 10.8f), Coat, 14)
+            + Skull.Spot(Line, iris, new(7.9f, 10.1f), 2 * Coat, 14)
+            + Skull.Spot(look.EyeColour, iris + new Vector2(0, -2.3f), new(6.2f, 6.8f), 3 * Coat, 10)
+            + Skull.Spot(Line.Darker(0.4f), iris + new Vector2(0, 0.8f), new(4.9f, 6.1f), 4 * Coat, 10)
+            + Skull.Sheet(Line, 1, 8, (u, v) => Eye + Curves.Heading(5 + 165 * v) * (new Vector2(9.2f, 10) + Lid(v) * u * Vector2.One), 4 * Coat);
+        if (look.HasLashes) eye += Skull.Stroke(Line, Eye + new Vector2(7, 7.2f), Eye + new Vector2(10.7f, 6.4f), Eye + new Vector2(13.7f, 8.3f), 2, 4 * Coat, 0);
 
         // Both eyes catch the light on the same side.
         var glint = new Paint(Colour.White, Glow: 0.5f);
         return eye.Paired() + Shape.Many(2, side =>
         {
             var centre = iris with { X = iris.X * (2 * side - 1) };
-            return Skull.Spot(glint, centre + new Vector2(2.3f, 3.3f), new(2.4f, 2.6f), 5 * Coat, 8)
-                + Skull.Spot(glint, centre + new Vector2(-2.4f, -3.8f), new(1.1f), 5 * Coat, 6);
+            return Skull.Spot(glint, centre + new Vector2(2.6f, 3.8f), new(2.8f, 3), 5 * Coat, 8)
+                + Skull.Spot(glint, centre + new Vector2(-2.8f, -4.4f), new(1.3f), 5 * Coat, 6);
         });
 
         static float Lid(float along) => 0.3f + 1.7f * MathF.Sqrt(Math.Max(float.SinPi(along), 0));
@@ -75,9 +77,9 @@ public static class Faces
     private static Shape Grin()
     {
         var lip = new Vector2(0, -24);
-        return Skull.Fan(Mouth, lip - Vector2.UnitY * 5, [.. Curves.Arc(lip, 11, 180, 360, 10), lip - Vector2.UnitY * 0.8f], Coat)
-            + Skull.Spot(Rose.Lighter(0.15f), lip - Vector2.UnitY * 7.8f, new(5.6f, 2.7f), 2 * Coat, 10)
-            + Skull.Stroke(Colour.White, lip + new Vector2(-8.5f, -1.6f), lip - Vector2.UnitY * 2.1f, lip + new Vector2(8.5f, -1.6f), 2.2f, 2 * Coat);
+        return Skull.Fan(Mouth, lip - Vector2.UnitY * 5, [.. Curves.Arc(lip, 13.5f, 180, 360, 10), lip - Vector2.UnitY * 0.8f], Coat)
+            + Skull.Spot(Rose.Lighter(0.15f), lip - Vector2.UnitY * 9.4f, new(7, 3.5f), 2 * Coat, 10)
+            + Skull.Stroke(Colour.White, lip + new Vector2(-11, -1.6f), lip - Vector2.UnitY * 2.1f, lip + new Vector2(11, -1.6f), 2.2f, 2 * Coat);
     }
 
     private static Vector3 SkullPoint(Vector2 place)
@@ -85,6 +87,6 @@ public static class Faces
         var (around, rise) = (Curves.Heading(place.X), Curves.Heading(place.Y));
         var cheeks = 1 + 0.05f * MathF.Exp(-MathF.Pow((place.Y + 24) / 24, 2));
         var girth = MathF.Pow(Math.Max(rise.X, 0), 0.85f) * cheeks;
-        return new Vector3(0.198f * girth * around.Y, 0.186f * rise.Y, 0.182f * girth * around.X);
+        return new Vector3(0.198f * girth * around.Y, 0.19f * rise.Y, 0.182f * girth * around.X);
     }
 }

@@ -5,7 +5,7 @@ namespace PearlLane.Content.People.Modelling;
 /// <summary>Hair styles, made of a close cap and a few fat locks. A lock's places are (round, up, lift) on the skull.</summary>
 public sealed class Hair(Colour colour)
 {
-    private readonly Paint paint = new(colour, Gloss: 0.35f);
+    private readonly Paint paint = new(colour, Gloss: 0.45f);
 
     /// <summary>A shell over the crown, down to a hem at the brow, the ears and the nape, where it tucks in.</summary>
     public static Shape Shell(Paint paint, float brow, float ear, float nape, float lift, int rows = 6) =>
@@ -13,18 +13,18 @@ public sealed class Hair(Colour colour)
         {
             var round = 360 * u - 180;
             var away = Math.Abs(round);
-            var hem = float.Lerp(float.Lerp(brow, ear, Scalar.SmoothStep(35, 80, away)), nape, Scalar.SmoothStep(92, 135, away));
+            var hem = float.Lerp(float.Lerp(brow, ear, Scalar.SmoothStep(35, 80, away)), nape, Scalar.SmoothStep(88, 118, away));
             var tuck = 1 - Math.Min(v * rows, 1);
-            return Skull.At(round, float.Lerp(hem, 90, MathF.Pow(Math.Max(v, 0), 1.6f)), float.Lerp(lift, -0.006f, tuck * tuck));
+            return Skull.At(round, float.Lerp(hem, 90, MathF.Pow(Math.Max(v, 0), 1.6f)), float.Lerp(lift + 0.012f * v * v, -0.006f, tuck * tuck));
         });
 
-    public Shape Cap(float brow = 36) => Shell(paint, brow, 0, -42, 0.016f);
+    public Shape Cap(float brow = 36) => Shell(paint, brow, -2, -46, 0.022f);
 
     /// <summary>Blunt locks straight down the brow.</summary>
     public Shape Fringe() => Shape.Many(5, i =>
     {
         var round = (i - 2) * 23f;
-        return Lock(new(round * 0.7f, 82, 0.004f), new(round, 47, 0.022f), new(round * 1.06f, 17 - Math.Abs(round) * 0.2f, 0.008f), 0.1f, 0.62f, 0.45f);
+        return Lock(new(round * 0.7f, 82, 0.016f), new(round, 48, 0.024f), new(round * 1.06f, 20 - Math.Abs(round) * 0.2f, 0.008f), 0.105f, 0.68f, 0.34f);
     });
 
     /// <summary>Two curtains from a parting at <paramref name="parting"/> degrees.</summary>
@@ -32,23 +32,26 @@ public sealed class Hair(Colour colour)
     {
         var side = 2 * i - 1;
         var root = parting - side * 8;
-        return Lock(new(root, 50, 0.012f), new((root + side * 78) / 2, 33, 0.022f), new(side * 74, -14, 0.006f), 0.095f, 0.4f, 0.7f)
-            + Lock(new(root, 66, 0.008f), new(side * 66, 46, 0.024f), new(side * 96, 4, 0.008f), 0.12f, 0.45f);
+        return Lock(new(root, 52, 0.016f), new((root + side * 78) / 2, 35, 0.024f), new(side * 74, -14, 0.006f), 0.095f, 0.4f, 0.7f)
+            + Lock(new(root, 68, 0.018f), new(side * 66, 48, 0.028f), new(side * 96, 4, 0.012f), 0.12f, 0.45f);
     });
 
     /// <summary>Short pointed locks combed across the brow.</summary>
     public Shape Swept() => Cap() + Sideburns() + Shape.Join(
         Lock(new(48, 52, 0.008f), new(-8, 42, 0.03f), new(-62, 12, 0.01f), 0.115f, 0.4f, 0.85f),
         Lock(new(44, 50, 0.012f), new(14, 36, 0.028f), new(-16, 18, 0.012f), 0.08f, 0.4f, 0.85f),
-        Lock(new(60, 62, 0.008f), new(-22, 62, 0.036f), new(-84, 24, 0.016f), 0.13f, 0.4f, 0.85f),
-        Lock(new(36, 54, 0.008f), new(56, 34, 0.024f), new(68, 6, 0.008f), 0.09f, 0.4f, 0.85f),
-        Lock(new(100, 66, 0.004f), new(200, 72, 0.03f), new(250, 30, 0.014f), 0.14f, 0.4f, 0.85f));
+        Lock(new(70, 66, 0.012f), new(-36, 58, 0.028f), new(-84, 22, 0.016f), 0.14f, 0.45f, 0.8f),
+        Lock(new(36, 54, 0.008f), new(56, 34, 0.024f), new(68, 6, 0.008f), 0.09f, 0.4f, 0.85f)) + Nape();
+
+    /// <summary>Points of hair down the back of the head, which is all that shows of someone at a table.</summary>
+    public Shape Nape() => Shape.Many(3, i =>
+        Lock(new(140 + i * 40, 60, 0.012f), new(140 + i * 40, 4, 0.02f), new(146 + i * 34, -54, 0.008f), 0.14f, 0.5f, 0.6f, 0.04f, rows: 5));
 
     /// <summary>Locks all round the sides and back that hang to <paramref name="hem"/>; each degree is about 3 mm.</summary>
     public Shape Hanging(float hem, float curl = 0) => Shape.Many(8, i =>
     {
         var round = 76 + i * 208f / 7;
-        return Lock(new(round, 84, 0), new(round, (84 + hem) / 2, 0.024f), new(round, hem, curl), 0.15f, 0.62f, 0.4f, 0.062f, rows: 8);
+        return Lock(new(round, 84, 0.014f), new(round, (84 + hem) / 2, 0.026f), new(round, hem, curl), 0.15f, 0.66f, 0.34f, 0.062f, rows: 7, hangs: true);
     });
 
     public Shape Spiky() => Cap(30) + Sideburns() + Shape.Join(
@@ -65,10 +68,11 @@ public sealed class Hair(Colour colour)
     public Shape Curls(float height, float size) => Shell(paint, 34, -4, -42, height) + Shape.Join(
         new (float Up, int Count, float From)[] { (38, 3, -32), (14, 2, 72), (40, 2, 72), (66, 3, -70), (12, 2, 116), (44, 2, 128), (74, 1, 180), (-12, 2, 152), (22, 1, 180) }
             .SelectMany(ring => Enumerable.Range(0, ring.Count).Select(i => new Vector2(ring.Count == 1 ? ring.From : ring.From * (1 - 2f * i / (ring.Count - 1)), ring.Up)))
-            .Select(place => Skull.Pin(Sculpt.Blob(Shade(place.X), size, size * 0.8f, size).Turned(90, 0, 0), place.X, place.Y, height * 0.55f)));
+            .Select(place => Skull.Pin(Sculpt.Blob(Shade(place.X + place.Y), size, size * 0.8f, size).Turned(90, 0, 0), place.X, place.Y, height * 0.55f)));
 
     /// <summary>What is left above the ears of a bald head.</summary>
-    public Shape Horseshoe() => Lock(new(66, 16, 0), new(180, -10, 0.01f), new(294, 16, 0), 0.13f, 0.5f, 0.25f, 0.06f, rows: 14);
+    public Shape Horseshoe() => Shape.Join(new Vector2[] { new(80, 14), new(106, 10), new(128, -4), new(160, -12) }
+        .Select(place => Skull.Pin(Sculpt.Blob(Shade(place.X), 0.066f, 0.036f, 0.07f).Turned(90, 0, 0), place.X, place.Y))).Paired();
 
     public Shape Sideburns() => Lock(new(70, 30, 0.006f), new(73, 6, 0.01f), new(71, -18, 0.002f), 0.055f, 0.4f, 0.6f, 0.03f, rows: 4).Paired();
 
@@ -77,8 +81,8 @@ public sealed class Hair(Colour colour)
         Lock(new(38 - i * 26, 50, 0), new(28 - i * 28, 32, 0.012f), new(14 - i * 31, 15, 0.006f), 0.085f, 0.5f, 0.85f, 0.03f, rows: 5));
 
     public Shape Bun(float round, float up, float radius, Colour band) => Skull.Pin(
-        (Sculpt.Blob(paint, radius, radius * 0.9f, radius, 10).At(0, radius * 0.8f, 0) + Shapes.Torus(band, radius * 0.72f, 0.028f, 10, 4).At(0, 0.016f, 0))
-            .Turned(90, 0, 0), round, up, 0.014f);
+        (Sculpt.Blob(paint, radius, radius * 0.9f, radius, 12).At(0, radius * 0.8f, 0) + Shapes.Torus(band, radius * 0.72f, 0.028f, 10, 4).At(0, 0.016f, 0))
+            .Turned(90, 0, 0), round, up, 0.02f);
 
     public Shape Ponytail(Colour band) =>
         Sculpt.Sausage(paint, new(0, 0.12f, -0.13f), new(0, 0.14f, -0.3f), new(0.02f, -0.2f, -0.28f), 0.15f, 0.55f)
@@ -89,7 +93,7 @@ public sealed class Hair(Colour colour)
         Sculpt.Blob(band, 0.03f, 0.017f, 0.03f, 6).At(0.198f, -0.295f, 0.07f),
         Sculpt.Sausage(paint, new(0.198f, -0.28f, 0.066f), new(0.2f, -0.33f, 0.085f), new(0.205f, -0.385f, 0.1f), 0.058f, 0.4f, 6)).Paired();
 
-    public Shape Moustache() => Lock(new(-1, -19.5f, 0.012f), new(13, -23, 0.012f), new(29, -21, 0.008f), 0.042f, 0.35f, 0.7f, 0.032f).Paired();
+    public Shape Moustache() => Lock(new(-2, -20, 0.012f), new(13, -22.5f, 0.012f), new(31, -19, 0.008f), 0.04f, 0.35f, 0.7f, 0.032f).Paired();
 
     public Shape Beard() => Sculpt.Strand(
         paint, t => Skull.At(BeardLine(t)), t => Skull.NormalAt(BeardLine(t)), 0.1f, 0.06f, taper: 0.5f, rows: 12);
@@ -101,13 +105,14 @@ public sealed class Hair(Colour colour)
         Skull.At(place.X, Math.Max(place.Y, -8), place.Z) + Vector3.UnitY * (Math.Min(place.Y + 8, 0) * 0.0032f);
 
     /// <summary>Neighbouring locks differ a little, which is what tells them apart in flat light.</summary>
-    private Paint Shade(float round) => paint with { Colour = colour.Lighter(0.03f + 0.03f * MathF.Sin(round * 0.13f)) };
+    private Paint Shade(float round) => paint with { Colour = colour.Lighter(0.05f + 0.035f * MathF.Sin(round * 0.13f)) };
 
-    private Shape Lock(Vector3 root, Vector3 middle, Vector3 tip, float width, float belly, float taper = 0.6f, float thickness = 0.05f, int rows = 6)
+    private Shape Lock(Vector3 root, Vector3 middle, Vector3 tip, float width, float belly, float taper = 0.6f, float thickness = 0.05f, int rows = 6,
+        bool hangs = false)
     {
         Vector3 Place(float t) => Sculpt.Bow(root, middle, tip, t);
         Vector3 Outward(float t) => Skull.NormalAt(new Vector2(Place(t).X, Math.Max(Place(t).Y, -8)));
-        Vector3 Path(float t) => width > 0.14f ? Fall(Place(t)) : Skull.At(Place(t).AsVector2(), Place(t).Z);
+        Vector3 Path(float t) => hangs ? Fall(Place(t)) : Skull.At(Place(t).AsVector2(), Place(t).Z);
         return Sculpt.Strand(Shade(middle.X), Path, Outward, width, thickness, belly, taper, rows);
     }
 }

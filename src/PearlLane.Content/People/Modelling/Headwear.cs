@@ -6,8 +6,8 @@ namespace PearlLane.Content.People.Modelling;
 public static class Headwear
 {
     public static Shape PeakedCap(Colour crown, Colour peak) =>
-        Hair.Shell(crown, 31, 20, 2, 0.036f) + Peak(peak) + Sculpt.Blob(peak, 0.02f, 0.012f, 0.02f, 6).At(0, 0.224f, 0)
-        + Skull.Spot(Palette.Cream, new(0, 49), new(11, 7.5f), 0.038f);
+        Hair.Shell(crown, 30, 16, 0, 0.038f) + Peak(peak) + Sculpt.Blob(peak, 0.02f, 0.012f, 0.02f, 6).At(0, 0.242f, 0)
+        + Skull.Spot(Palette.Cream, new(0, 49), new(11, 7.5f), 0.045f);
 
     public static Shape Beanie(Colour wool, Colour trim) => (
         Shapes.Lathe(wool, Curves.Smooth([new Vector2(0.2f, 0), new(0.185f, 0.07f), new(0.115f, 0.15f), new(0, 0.18f)], 2), 18)
@@ -32,21 +32,22 @@ public static class Headwear
             return Skull.At(float.RadiansToDegrees(MathF.Atan2(towards.X, towards.Z)), float.RadiansToDegrees(MathF.Asin(towards.Y)), lift);
         }
 
-        return Shapes.Surface(cloth, 7, 20, (u, v) => Wrap(360 * v, float.Lerp(53, 180, u), 0.02f + 0.014f * float.SinPi(u)))
-            + Shapes.Tube(trim, [.. Enumerable.Range(0, 25).Select(i => Wrap(i * 15 - 90, 52, 0.006f))], 0.017f, 6)
-            + Shapes.Lathe(cloth, Curves.Smooth([new Vector2(0, -0.3f), new(0.17f, -0.27f), new(0.18f, -0.21f), new(0.13f, -0.13f)], 2), 16).Scaled(1.05f, 1, 0.92f);
+        return Shapes.Surface(cloth, 7, 20, (u, v) => Wrap(360 * v, float.Lerp(56, 180, u), 0.02f + 0.014f * float.SinPi(u)))
+            + Shapes.Tube(trim, [.. Enumerable.Range(0, 25).Select(i => Wrap(i * 15 - 90, 55, 0.006f))], 0.015f, 6)
+            + Shapes.Lathe(cloth, Curves.Smooth([new Vector2(0.1f, -0.3f), new(0.185f, -0.28f), new(0.165f, -0.215f), new(0.09f, -0.15f)], 2), 16)
+                .Scaled(1, 1, 0.88f).Warped(point => point with { Y = point.Y - 2.6f * Math.Max(point.Z, 0) * point.Z });
     }
 
     public static Shape Glasses(Colour frame)
     {
         var paint = Paint.Plastic(frame);
-        var lens = Sculpt.Hoop(paint, 0.053f, 0.009f).Turned(0, 12, 0).At(0.077f, -0.016f, 0.193f);
-        var arm = Shapes.Tube(paint, [new(0.128f, -0.005f, 0.182f), new(0.178f, 0, 0.12f), new(0.206f, 0, 0.02f)], 0.0045f, 4);
+        var lens = Sculpt.Hoop(paint, 0.058f, 0.009f).Turned(0, 14, 0).At(0.082f, -0.016f, 0.19f);
+        var arm = Shapes.Tube(paint, [new(0.138f, -0.005f, 0.176f), new(0.178f, 0, 0.12f), new(0.206f, 0, 0.02f)], 0.0045f, 4);
         return (lens + arm).Paired() + Shapes.Tube(paint, [new(-0.027f, -0.008f, 0.204f), new(0, 0, 0.207f), new(0.027f, -0.008f, 0.204f)], 0.0045f, 4);
     }
 
     public static Shape Headphones(Colour shell, Colour pads) =>
-        Shapes.Tube(Paint.Plastic(shell), [.. Curves.Arc(default, 0.245f, 0, 180, 10).Select(point => new Vector3(point.X, point.Y * 1.04f, -0.01f))], 0.016f, 5)
+        Shapes.Tube(Paint.Plastic(shell), [.. Curves.Arc(default, 0.25f, 0, 180, 10).Select(point => new Vector3(point.X, point.Y * 1.04f, -0.01f))], 0.016f, 5)
         + (Sculpt.Blob(pads, 0.074f, 0.03f, 0.066f, 10) + Sculpt.Blob(Paint.Plastic(shell), 0.058f, 0.036f, 0.052f, 10).At(0, 0.02f, 0))
             .Turned(0, 0, -90).At(0.212f, -0.03f, -0.005f).Paired();
 
@@ -56,5 +57,5 @@ public static class Headwear
         (Sculpt.Blob(petals, 0.017f, 0.009f, 0.022f, 6).At(0, 0, 0.025f).Ring(5) + Shapes.Sphere(Palette.Butter, 0.014f, 6)).Turned(90, 0, 0), round, up, lift);
 
     private static Shape Peak(Colour colour) =>
-        Sculpt.Blob(colour, 0.15f, 0.013f, 0.14f, 12).Warped(point => point with { Y = point.Y - 1.5f * point.X * point.X }).Turned(-4, 0, 0).At(0, 0.122f, 0.165f);
+        Sculpt.Blob(colour, 0.16f, 0.015f, 0.14f, 12).Warped(point => point with { Y = point.Y - 1.3f * point.X * point.X }).Turned(9, 0, 0).At(0, 0.128f, 0.17f);
 }

@@ -12,15 +12,15 @@ public static class Gestures
     {
         static float Wag(float time) => float.SinPi(time * 5);
         return new Clip(WaveSeconds)
-            .Move(rig.RightHand, time => new Vector3(0.17f + 0.16f * rig.Look.Girth + 0.025f * Wag(time), 0.53f, 0.16f))
+            .Move(rig.RightHand, time => new Vector3(0.2f + 0.16f * rig.Look.Girth + 0.025f * Wag(time), 0.53f, 0.13f))
             .Turn(rig.RightHand, time => PalmForward(1, 14, -12 - 20 * Wag(time - 0.05f)))
             .Turn(rig.Neck, (0, 0), (0.4f, -2, 0, 9), (WaveSeconds, 0, 0, 6));
     }
 
     /// <summary>Holds a card or notes out where they can be seen, with a hopeful little bob.</summary>
     public static Clip Offer(Rig rig) => new Clip(2, loops: true)
-        .Move(rig.RightHand, time => new Vector3(0.17f, 0.37f + 0.006f * float.SinPi(time), 0.34f))
-        .Turn(rig.RightHand, _ => PalmForward(1, 32, 4))
+        .Move(rig.RightHand, time => new Vector3(0.19f, 0.39f + 0.006f * float.SinPi(time), 0.29f))
+        .Turn(rig.RightHand, _ => PalmForward(1, 26, 4))
         .Turn(rig[Bone.Chest], (0, 5, -9, 0));
 
     /// <summary>An open hand, palm up, across the counter.</summary>
@@ -48,7 +48,7 @@ public static class Gestures
             .Turn(rig.Neck, (0, 0), (0.12f, -14, 0, 6), (0.4f, 12, 12, -5), (FlinchSeconds, 4, 4, 0));
         foreach (var side in (int[])[-1, 1])
         {
-            clip.Move(rig.Hand(side), (0, 0.22f * side, 0.4f, 0.24f)).Turn(rig.Hand(side), _ => PalmForward(side, 20, -14 * side));
+            clip.Move(rig.Hand(side), (0, 0.17f * side, 0.42f, 0.26f)).Turn(rig.Hand(side), _ => PalmForward(side, 20, -14 * side));
         }
         return clip;
     }

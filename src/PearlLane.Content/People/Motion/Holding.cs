@@ -39,7 +39,7 @@ public static class Holding
 
     /// <summary>High enough to clear a table as they sit down.</summary>
     public static Clip Carry(Rig rig, int side) =>
-        new Clip(0).Cup(rig, side, _ => new Vector3(0.12f * side, 0.21f, 0.14f * rig.Look.Girth * rig.Look.Girth + 0.16f), _ => 0);
+        new Clip(0).Cup(rig, side, _ => new Vector3(0.12f * side, 0.21f, 0.14f * rig.Look.Girth * rig.Look.Girth + 0.19f), _ => 0);
 
     public static Clip Nurse(Rig rig) => new Clip(0).Cup(rig, 1, _ => OnTable, _ => 0);
 
@@ -53,7 +53,7 @@ public static class Holding
             .Turn(rig.Neck, (0, 0), (SipBegins, 9, 0, 0), (SipEnds, 9, 0, 0), (SipSeconds - 0.25f, -5, 0, 6), (SipSeconds, -3, 0, 5));
     }
 
-    private static Vector3 CupInHand(int side) => new(-0.072f * side, -0.05f, -0.075f);
+    private static Vector3 CupInHand(int side) => new(-0.08f * side, -0.05f, -0.075f);
 
     private static Clip Cup(this Clip clip, Rig rig, int side, Func<float, Vector3> position, Func<float, float> tilt)
     {

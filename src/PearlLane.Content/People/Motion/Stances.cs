@@ -17,7 +17,7 @@ public static class Stances
     private static readonly int[] Sides = [-1, 1];
 
     /// <summary>The ground covered by one turn of <see cref="Walk"/>, which is two steps.</summary>
-    public static float Stride(Look look) => 1.34f * look.LegLength;
+    public static float Stride(Look look) => 1.28f * look.LegLength;
 
     public static Clip Stand(Rig rig)
     {
@@ -27,7 +27,7 @@ public static class Stances
         float Breath(float time) => Wave(2 * time / length);
 
         var clip = new Clip(length, loops: true)
-            .Move(rig.Hips, time => new Vector3(0.014f * Sway(time), rig.Look.HipHeight - 0.008f + 0.003f * Breath(time), 0))
+            .Move(rig.Hips, time => new Vector3(0.014f * Sway(time), rig.Look.HipHeight - 0.004f + 0.002f * Breath(time), 0))
             .Turn(rig[Bone.Pelvis], time => new Vector3(0, 0, 1.2f * Sway(time)))
             .Turn(rig[Bone.Chest], time => new Vector3(-1.2f * Breath(time), 2 * Sway(time), -2 * Sway(time)))
             .Turn(rig.Neck, time => new Vector3(Breath(time + 0.3f), 0, 3 * Sway(time - 0.8f)));
@@ -45,7 +45,7 @@ public static class Stances
     {
         var stride = Stride(rig.Look);
         var clip = new Clip(1, loops: true)
-            .Move(rig.Hips, time => new Vector3(0.012f * Wave(time), rig.Look.HipHeight - 0.024f - 0.017f * Wave(2 * time + 0.19f), 0))
+            .Move(rig.Hips, time => new Vector3(0.012f * Wave(time), rig.Look.HipHeight - 0.019f - 0.017f * Wave(2 * time + 0.19f), 0))
             .Turn(rig[Bone.Pelvis], time => new Vector3(0, -7 * Wave(time + 0.25f), 1.5f * Wave(time)))
             .Turn(rig[Bone.Chest], time => new Vector3(3, 12 * Wave(time + 0.25f), -3.5f * Wave(time)))
             .Turn(rig.Neck, time => new Vector3(-2 + 1.2f * Wave(2 * time), -5 * Wave(time + 0.25f), 1.5f * Wave(time - 0.1f)))
@@ -95,7 +95,7 @@ public static class Stances
     private static Vector3 SeatedFoot(Rig rig, int side) =>
         new(0.1f * side, SeatedHips - 0.02f - rig.Look.LegLength / 2, rig.Look.LegLength / 2 - 0.02f);
 
-    private static Vector3 HangingHand(Rig rig, int side) => new((0.19f * rig.Look.Girth + 0.062f) * side, 0.005f, 0.03f);
+    private static Vector3 HangingHand(Rig rig, int side) => new((0.2f * rig.Look.Girth + 0.062f) * side, -0.012f, 0.03f);
 
     private static Vector3 HandOnTable(int side) => new(0.15f * side, ShopPlan.TableHeight - SeatedHips + 0.045f, 0.3f);
 
