@@ -1,6 +1,6 @@
 using PearlLane.Game.Core.Pools;
 using PearlLane.Game.Customers.Seating;
-using PearlLane.Game.Kitchen;
+using PearlLane.Game.Kitchen.Drinks;
 using PearlLane.Game.Player;
 
 namespace PearlLane.Game.Customers;

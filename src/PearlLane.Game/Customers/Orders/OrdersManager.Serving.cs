@@ -1,7 +1,7 @@
 using PearlLane.Game.Core;
 using PearlLane.Game.Customers.Register;
 using PearlLane.Game.DevTools;
-using PearlLane.Game.Kitchen;
+using PearlLane.Game.Kitchen.Drinks;
 using PearlLane.Game.Player;
 using PearlLane.Platform.Particles;
 
