@@ -101,7 +101,9 @@ public sealed class SunShadows(GpuContext gpu, SurfacePainter painter, Scenery s
     private void Draw(Map map, in Matrix4x4 toClip)
     {
         map.Target.Begin();
-        gpu.SetState(testsDepth: true, writesDepth: true, blends: false, culls: true);
+
+        // A ceiling has only the face that looks down, and must keep the sun out all the same.
+        gpu.SetState(testsDepth: true, writesDepth: true, blends: false, culls: false);
         gpu.Gl.Clear(ClearBufferMask.DepthBufferBit);
         gpu.Gl.Enable(EnableCap.DepthClamp);
         foreach (var caster in casters)
