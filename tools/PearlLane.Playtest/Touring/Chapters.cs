@@ -9,5 +9,6 @@ public static class Chapters
         ["services"] = ServicesChapter.Play,
         ["rooms"] = RoomsChapter.Play,
         ["fixtures"] = FixturesChapter.Play,
+        ["arcade"] = ArcadeChapter.Play,
     };
 }

@@ -1,0 +1,123 @@
+using PearlLane.Content.Arcade;
+using PearlLane.Game.Arcade.ArcadeMiniGames;
+using PearlLane.Platform.Input;
+
+namespace PearlLane.Tests.Game.Arcade;
+
+public sealed class BlockGameTests : IDisposable
+{
+    private readonly Playtester play = Playtester.InScene(root => ArcadeCabinet.Build(root.Child("Cabinet"), touch: null));
+    private readonly BlockGameController game = App.Scenes.FindAll<BlockGameController>().Single();
+
+    public BlockGameTests()
+    {
+        play.Frames();
+        var input = game.Node.Get<InputController>();
+        game.Activate();
+        input.InUse = input.ContinueStart = true;
+        play.Frames();
+        input.ContinueStart = false;
+    }
+
+    public void Dispose() => play.Dispose();
+
+    [Theory]
+    [InlineData(new[] { 1, 2, 3, 4 }, 1700, 1, 10)]
+    [InlineData(new[] { 4, 4, 1, 4 }, 2500, 2, 3)]
+    [InlineData(new[] { 4, 4, 3, 4, 1 }, 3450, 2, 6)]
+    [InlineData(new[] { 4, 4, 4, 4, 4, 1, 4 }, 6550, 3, 5)]
+    public void Clears_score_by_rows_and_level_and_the_eleventh_row_raises_the_level(int[] clears, int score, int level, int counter)
+    {
+        foreach (var count in clears)
+        {
+            var rows = Enumerable.Range(0, count).ToList();
+            rows.ForEach(row => Fill(row));
+            game.CheckLines(rows);
+            play.Until("the rows were gone", () => !game.isClearingLines);
+        }
+
+        Assert.Equal((score, level, counter), (game.Score.Value, game.level.Value, game.levelCounter));
+        Assert.Equal(MathF.Pow(0.8f, level - 1), game.fallDelay, 1e-4f);
+    }
+
+    [Fact]
+    public void What_lay_between_and_above_cleared_rows_comes_down()
+    {
+        Fill(0);
+        Fill(2);
+        var (between, above) = (Put(new Pos(3, 1)), Put(new Pos(7, 3)));
+        game.CheckLines([0, 1, 2]);
+        play.Seconds(1.2f);
+
+        Assert.Equal([between, above], game.grid.OfType<Node>());
+        Assert.Equal((between, above), (game.grid[3, 0], game.grid[7, 1]));
+        Assert.Equal(new Vector3(7, 1, 0), above.LocalPosition);
+    }
+
+    [Theory]
+    [InlineData(5, null, 0, 2)]
+    [InlineData(5, 1, 2, 0)]
+    [InlineData(0, null, 0, 2)]
+    public void A_turn_is_anticlockwise_and_all_or_nothing(int column, int? blockedAbove, int endX, int endY)
+    {
+        var piece = game.PlayField.Instantiate(ArcadePieces.All[0]).Get<Shape>();
+        piece.Instantiate(column, 5, game, null);
+        if (blockedAbove is { } rows) Put(new Pos(column, 5 + rows));
+        piece.TurnLeft(game.grid);
+
+        Assert.Equal(new Pos(endX, endY), piece.cells[^1] - piece.centre);
+        Assert.Equal(column > 0, piece.Move(game.grid, Pos.Left));
+    }
+
+    [Fact]
+    public void A_hold_swaps_once_a_piece_and_is_refused_when_the_returning_piece_would_overlap()
+    {
+        var first = game.shape;
+        play.Press(Key.Shift);
+        var second = game.shape;
+        for (var i = 0; i < 5; i++) play.Press(Key.Down);
+
+        Put(new Pos(5, 18));
+        play.Press(Key.Shift);
+        Assert.Equal((second, first), (game.shape, game.holdShape));
+
+        game.grid[5, 18] = null;
+        play.Press(Key.Shift);
+        play.Press(Key.Shift);
+        Assert.Equal((first, second), (game.shape, game.holdShape));
+    }
+
+    [Fact]
+    public void A_piece_whose_spawn_ends_the_game_does_not_lock()
+    {
+        for (var i = 0; i < 5; i++) play.Press(Key.Down);
+        Fill(18, except: 0);
+        while (!game.gameOver) play.Hold(Key.Down, 0.1f);
+
+        Assert.Equal(9 + 4, game.grid.OfType<Node>().Count());
+    }
+
+    [Theory]
+    [InlineData(10, -1, new[] { 900, 500, 99, 10 })]
+    [InlineData(500, 3, new[] { 900, 500, 500, 99 })]
+    [InlineData(901, 1, new[] { 901, 900, 500, 99 })]
+    public void A_score_takes_the_first_place_that_it_beats(int score, int expectedPlace, int[] table)
+    {
+        int? place = null;
+        game.OnGameEnd += (_, _, reported) => place = reported;
+        game.SetHiScores([900, 500, 99, 10]);
+        game.Score.Value = score;
+        game.StartRoutine(game.GameOver(false, null));
+        play.Until("the high scores showed", () => game.HighscoreScreen.IsActive);
+
+        Assert.Equal(expectedPlace, place);
+        Assert.Equal(table, game.GetHiScores());
+    }
+
+    private void Fill(int row, int except = -1)
+    {
+        foreach (var x in Enumerable.Range(0, game.GridX).Except([except])) Put(new Pos(x, row));
+    }
+
+    private Node Put(Pos cell) => game.grid[cell.x, cell.y] = game.PlayField.Child("Block", cell.ToVector());
+}

@@ -1,0 +1,81 @@
+using PearlLane.Content.Shop;
+using PearlLane.Game.Arcade.ArcadeMiniGames.Demo;
+using PearlLane.Game.Player;
+using PearlLane.Platform.Input;
+using PearlLane.Playtest.Scripts;
+
+namespace PearlLane.Tests.Game.Arcade;
+
+public sealed class CabinetTests
+{
+    [Fact]
+    public void A_visit_with_a_pause_a_lost_game_and_a_hasty_second_go_ends_back_in_the_shop()
+    {
+        using var play = new Playtester();
+        play.Seconds(3);
+        play.StepUpToArcade();
+        var game = ArcadeScripts.BlockGame;
+        while (game.Score.Value == 0) play.PlacePiece(game);
+
+        var standing = PlayerManager.instance.Node.Position;
+        play.Press(Key.Escape);
+        play.Seconds(1);
+        play.Press(Key.Escape);
+        play.Hold(Key.W, 1.5f);
+        Assert.Equal(standing, PlayerManager.instance.Node.Position);
+        Assert.NotEqual(CursorMode.Locked, App.Input.Cursor);
+
+        play.LoseArcadeGame(game);
+        play.Click("Play again");
+        Assert.True(game.gameOver);
+        play.Until("the next game began", () => game.playing, patience: 3);
+        Assert.Equal(0, game.Score.Value);
+
+        play.Click("Exit arcade");
+        play.Seconds(1);
+        play.WalkTo(ShopPlan.PlayerStart);
+    }
+
+    [Theory]
+    [InlineData("the first second")]
+    [InlineData("a row clear")]
+    [InlineData("the game-over sequence")]
+    public void Leaving_at_an_awkward_moment_leaves_nothing_running_into_the_next_game(string moment)
+    {
+        using var play = new Playtester();
+        play.Seconds(3);
+        play.StepUpToArcade();
+        var game = ArcadeScripts.BlockGame;
+        while (moment == "a row clear" && !game.isClearingLines) play.PlacePiece(game);
+        if (moment == "the game-over sequence") play.LoseArcadeGame(game);
+
+        play.Click("Exit arcade");
+        play.Seconds(1.2f);
+        Assert.False(game.playing || game.isClearingLines || SimpleInteractManager.instance.isButtonInteractAlreadyShowing);
+
+        play.Interact();
+        play.Until("the next game began", () => game.playing, patience: 5);
+        Assert.Empty(game.grid.OfType<Node>());
+        Assert.Null(App.Ui.PointOf("Play again"));
+    }
+
+    [Fact]
+    public void The_demo_rig_walks_up_plays_and_steps_back()
+    {
+        using var play = new Playtester(setup => setup with { FirstScene = "ArcadeDemo" });
+        var interactor = App.Scenes.FindAll<ArcadeInteractor>().Single();
+        play.Press(Key.E);
+        Assert.False(interactor.arcadeInUse);
+
+        play.Hold(Key.W, 1.1f);
+        play.Press(Key.E);
+        play.Seconds(1.1f);
+        play.Press(Key.Space);
+        play.PlacePiece(ArcadeScripts.BlockGame);
+
+        play.Press(Key.E);
+        play.Seconds(1.1f);
+        play.Hold(Key.S, 1.5f);
+        Assert.False(ArcadeScripts.BlockGame.playing);
+    }
+}
