@@ -54,7 +54,7 @@ public sealed record ArcadeCabinet(Node Node, Node Viewpoint, BlockGameControlle
 
     public static ArcadeCabinet Build(Node node, TouchControls? touch)
     {
-        node.Show(Body);
+        node.ShowStatic(Body);
         node.Add(BoxCollider.Filling(Space));
         node.Child("Glow", ScreenCentre + new Vector3(0, 0.1f, -0.45f)).Add(new Light { Colour = Palette.Taro, Intensity = 0.35f, Range = 1.8f });
         Marquee(node.WorldScreen("Marquee", new Vector2(680, 200), InnerWidth, new Vector3(0, 1.77f, -0.253f)));
@@ -70,7 +70,7 @@ public sealed record ArcadeCabinet(Node Node, Node Viewpoint, BlockGameControlle
             UseMobileInput = App.Device.IsPhone,
         });
         node.Add(Deck(node.Child("Deck", DeckCentre, new Vector3(DeckLean, 0, 0))));
-        return new ArcadeCabinet(node, node.Child("Viewpoint", new(0, 1.5f, -0.98f), new(13.5f, 0, 0)), ArcadeDisplay.Build(screen, node), input);
+        return new ArcadeCabinet(node, node.Child("Viewpoint", new(0, 1.48f, -0.86f), new(14, 0, 0)), ArcadeDisplay.Build(screen, node), input);
     }
 
     private static NamedControls Keys() => new()

@@ -13,10 +13,10 @@ public static class ArcadePieces
         Make(Palette.Peach, "#O##"),
         Make(Palette.Taro, "##", "O#"),
         Make(Palette.Butter, " # ", "#O#"),
-        Make(Palette.Berry.Lighter(0.2f), " ##", "#O "),
+        Make(Palette.Berry, " ##", "#O "),
         Make(Palette.Sky, "## ", " O#"),
         Make(Palette.Jade.Lighter(0.25f), "  #", "#O#"),
-        Make(Palette.Wood.Lighter(0.2f), "#  ", "#O#"),
+        Make(Palette.Cream, "#  ", "#O#"),
     ];
 
     public static Shape Block(Colour colour) => Shape.Join(

@@ -9,7 +9,7 @@ public static class ArcadeChapter
     public static void Play(Tour tour)
     {
         using var play = tour.Start();
-        play.Seconds(3);
+        play.UntilOpen();
         tour.Picture("arcade-cabinet", ShopPlan.Arcade + new Vector3(2.3f, 1.55f, -1.3f), ShopPlan.Arcade + Vector3.UnitY * 1.05f);
         play.StepUpToArcade();
         play.Seconds(0.9f);

@@ -12,7 +12,7 @@ public sealed class CabinetTests
     public void A_visit_with_a_pause_a_lost_game_and_a_hasty_second_go_ends_back_in_the_shop()
     {
         using var play = new Playtester();
-        play.Seconds(3);
+        play.UntilOpen();
         play.StepUpToArcade();
         var game = ArcadeScripts.BlockGame;
         while (game.Score.Value == 0) play.PlacePiece(game);
@@ -43,7 +43,7 @@ public sealed class CabinetTests
     public void Leaving_at_an_awkward_moment_leaves_nothing_running_into_the_next_game(string moment)
     {
         using var play = new Playtester();
-        play.Seconds(3);
+        play.UntilOpen();
         play.StepUpToArcade();
         var game = ArcadeScripts.BlockGame;
         while (moment == "a row clear" && !game.isClearingLines) play.PlacePiece(game);
