@@ -18,6 +18,10 @@ public static class Lamps
             Sphere(Finishes.Bulb, 0.075f).At(0, 0.13f, 0.16f)))
         .Lamp(new(0, 0.13f, 0.3f), 0.22f, 2.2f);
 
+    /// <summary>Fits under a shelf, and lights the worktop that the shelf would shade.</summary>
+    public static readonly Fixture Strip = new Fixture(Block(Finishes.Bulb, 0.9f, 0.012f, 0.025f).At(0, -0.006f, 0.08f))
+        .Lamp(new(0, -0.1f, 0.55f), 0.22f, 2.2f);
+
     public static readonly Fixture Globe = new Fixture(Flex(0.45f) + Sphere(Finishes.Bulb, 0.115f, 14).At(0, -0.56f, 0))
         .Lamp(new(0, -0.8f, 0), 0.6f, 4);
 

@@ -8,7 +8,7 @@ namespace PearlLane.Content.Props;
 public static class Plants
 {
     /// <summary>The turn between one leaf and the next with which no leaf ever hides another.</summary>
-    private const float GoldenAngle = 137.5f;
+    public const float GoldenAngle = 137.5f;
 
     private static readonly Colour[] Greens = [Palette.Leaf, Colour.Hex(0x62A874), Colour.Hex(0x9ACB80), Colour.Hex(0x74B87E)];
     private static readonly Colour[] Petals = [Palette.Berry.Lighter(0.3f), Palette.Butter, Colour.White, Palette.Taro, Palette.Peach];
@@ -42,10 +42,10 @@ public static class Plants
         var dice = new Dice((int)(drop * 100));
         return Potted(pot).Scaled(1.2f) + Shape.Many(Vines, vine =>
         {
-            var leaves = (int)(drop * dice.Range(0.5f, 1) / 0.05f) + 3;
-            return Shape.Many(leaves, i => Leaf(dice.Pick(Greens), 0.08f, 0.06f, 0.1f, 2)
+            var leaves = (int)(drop * dice.Range(0.5f, 1) / 0.04f) + 3;
+            return Shape.Many(leaves, i => Sprigs.Leaf(dice.Pick(Greens), 0.075f)
                     .Turned(Math.Min(i * 28, 68), i % 2 * 90 - 45 + dice.Range(-15f, 15), 0)
-                    .At(0, 0.15f - Math.Max(i - 1, 0) * 0.05f, 0.05f + Math.Min(i, 2) * 0.04f))
+                    .At(0, 0.15f - Math.Max(i - 1, 0) * 0.04f, 0.05f + Math.Min(i, 2) * 0.04f))
                 .Turned(0, spread * ((vine + 0.5f) / Vines - 0.5f), 0);
         });
     }
@@ -58,7 +58,7 @@ public static class Plants
     /// <summary>A bud vase for a table.</summary>
     public static Shape Posy(Paint vase, Colour petals) =>
         Lathe(vase, [new(0.02f, 0), new(0.034f, 0.025f), new(0.03f, 0.055f), new(0.012f, 0.08f), new(0.015f, 0.1f)], 8) + Shape.Many(3, i =>
-            (Rod(Palette.Leaf, default, new(0, 0.08f + i * 0.02f, 0), 0.002f, sides: 3) + Flower(petals, 0.026f).At(0, 0.08f + i * 0.02f, 0))
+            (Rod(Palette.Leaf, default, new(0, 0.08f + i * 0.02f, 0), 0.002f, sides: 3) + Sprigs.Flower(petals, 0.06f).Turned(25, 0, 0).At(0, 0.08f + i * 0.02f, 0))
             .Turned(24 - i * 5, i * 120, 0).At(0, 0.085f, 0));
 
     /// <summary>A trough of flowers with its back at z = 0.</summary>
@@ -70,21 +70,29 @@ public static class Plants
         return Box(Finishes.Trim, OnWall(length, 0, 0.2f, 0.22f), 0.015f) + Shape.Many(clumps, i =>
         {
             var petals = dice.Pick(Petals);
-            var leaves = Shape.Many(8, leaf => Leaf(dice.Pick(Greens), 0.19f, 0.1f, 0.35f, 2).Turned(-22 - leaf * 7, leaf * GoldenAngle, 0));
-            var blooms = Shape.Many(3, bloom => Flower(petals, 0.042f).At(0, dice.Range(0.13f, 0.18f), 0).Turned(32, bloom * 120, 0));
+            var leaves = Shape.Many(14, leaf => Sprigs.Leaf(dice.Pick(Greens), 0.1f).Turned(35, 0, 0)
+                .At(0, 0, 0.1f).Turned(-20 - leaf * 5, leaf * GoldenAngle, 0));
+            var blooms = Shape.Many(5, bloom => Sprigs.Flower(petals, 0.085f).Turned(20, 0, 0)
+                .At(0, dice.Range(0.14f, 0.19f), 0).Turned(dice.Range(15f, 50), bloom * 72, 0));
             return (leaves + blooms).Turned(0, i * GoldenAngle, 0).At((i - (clumps - 1) / 2f) * Spacing, 0.2f, 0.11f);
         });
     }
 
-    /// <summary>A ball of foliage, centred on the origin and lighter towards its top.</summary>
+    /// <summary>A ball of leaves, centred on the origin.</summary>
+    public static Shape Bush(Colour leaves, float radius)
+    {
+        const int Sprays = 26;
+        return Puff(leaves, radius * 0.95f, 7) + Shape.Many(Sprays, i =>
+        {
+            var height = 1 - 2 * (i + 0.5f) / Sprays;
+            return Sprigs.Spray(leaves.Lighter(0.1f + height * 0.1f + i % 3 * 0.04f), radius * 1.05f).Turned(i % 2 * 36 - 18, i * 50, 0)
+                .At(0, radius * 0.95f, 0).Turned(float.RadiansToDegrees(MathF.Acos(height)), i * GoldenAngle, 0);
+        });
+    }
+
+    /// <summary>A smooth ball of foliage, lighter towards its top.</summary>
     public static Shape Puff(Colour leaves, float radius, int sides = 8) =>
         Sphere(leaves, radius, sides).Coloured(point => Colour.Lerp(leaves.Darker(0.08f), leaves.Lighter(0.22f), point.Y / radius / 2 + 0.5f));
-
-    /// <summary>Five petals round a yellow eye, looking up.</summary>
-    private static Shape Flower(Colour petals, float radius) =>
-        Lathe(new Paint(petals, Material: Finishes.Thin), [new(radius, radius * 0.3f), default], 10)
-            .Coloured(point => point.Y > 0 ? petals : Palette.Butter)
-            .Changed(vertex => vertex with { Position = vertex.Position * (0.8f + 0.2f * float.CosPi(vertex.Uv.X * 10)) });
 
     /// <summary>A leaf that grows along z, creased down its middle and drooping at its tip.</summary>
     private static Shape Leaf(Colour green, float length, float width, float droop, int segments) =>

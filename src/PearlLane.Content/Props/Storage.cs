@@ -34,7 +34,7 @@ public static class Storage
 
     /// <summary>Fills the corner between the two racks.</summary>
     public static readonly Fixture CartonStack = new Fixture(Shape.Many(6, i =>
-            Carton(0.42f, 0.36f, 0.42f, Palette.Peach).Turned(0, i * 53 % 14 - 7, 0).At(0, i * 0.36f, 0)))
+            Carton(0.44f - i % 2 * 0.07f, 0.36f, 0.44f - i % 2 * 0.07f, Palette.Peach).Turned(0, i * 53 % 14 - 7, 0).At(0, i * 0.36f, 0)))
         .Solid(Standing(0.5f, ShopPlan.Ceiling, 0.5f));
 
     public static Shape Extinguisher() => Shape.Join(

@@ -55,8 +55,8 @@ public static class KitchenArea
         BackRun.Put(parent, "Back worktop", middle.X, 0, Back, 180);
         SideRun.Put(parent, "Side worktop", Right, 0, middle.Z, -90);
         SinkRun.Put(parent, "Sink worktop", Right - (SinkRunLength + Depth) / 2, 0, front);
-        CornerPost.Put(parent, "Corner post", Right - Depth + 0.08f, 0, Back - Depth + 0.08f);
-        CornerPost.Put(parent, "Corner post", Right - Depth + 0.08f, 0, front + Depth - 0.08f);
+        CornerPost.Put(parent, "Corner post", Right - Depth + 0.09f, 0, Back - Depth + 0.09f);
+        CornerPost.Put(parent, "Corner post", Right - Depth + 0.09f, 0, front + Depth - 0.09f);
         Sink.Put(parent, "Sink", 2.4f, WorktopHeight, front);
         Hood.Put(parent, "Hood", (GrillSpan.Min.X + FryerSpan.Max.X) / 2, 0, Back, 180);
         Stockpot.Put(parent, "Stockpot", Right - 0.3f, WorktopHeight, Back - 0.3f, 45);
@@ -83,7 +83,7 @@ public static class KitchenArea
     }
 
     private static Shape Basin() => Shape.Join(
-        Frame(Paint.Plastic(Colour.White), 0.56f, 0.36f, 0.04f, 0.13f, 0.015f).Turned(90, 0, 0).At(0, 0.06f, 0.38f),
+        Frame(Paint.Plastic(Colour.White), 0.56f, 0.36f, 0.04f, 0.13f, 0.005f).Turned(90, 0, 0).At(0, 0.06f, 0.38f),
         Print(new Paint(Palette.Sky, Gloss: 0.9f), 0.56f, 0.36f).LaidFlat().At(0, 0.07f, 0.38f),
         Shape.Many(5, i => Sphere(Colour.White, 0.03f + i % 3 * 0.012f, 6).At(0.12f + i * 37 % 13 * 0.01f, 0.08f, 0.26f + i * 0.022f)),
         Tube(Paints.Brass, Curves.Smooth([new Vector3(0, 0, 0.1f), new(0, 0.3f, 0.1f), new(0, 0.39f, 0.19f), new(0, 0.3f, 0.29f)], 3), 0.014f),

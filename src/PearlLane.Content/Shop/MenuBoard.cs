@@ -1,3 +1,4 @@
+using PearlLane.Content.Props;
 using PearlLane.Content.Screens.Kit;
 using PearlLane.Content.Tables;
 using PearlLane.Game.Core;
@@ -31,6 +32,7 @@ public static class MenuBoard
         foreach (var (index, drinks) in Catalogue.Drinks.Chunk(Catalogue.Drinks.Count / Boards).Index())
         {
             var node = Case.Put(parent, "Menu board", new Place(Middle + Vector3.UnitX * (index - (Boards - 1) / 2f) * (Width + Gap), 0));
+            Lamps.Strip.Put(node, "Strip light", 0, -Height / 2 - 0.03f, 0.15f, 180);
             var page = node.WorldScreen("Menu", Size, Width, angles: Tilt).Column("Drinks", 8).Filling().Padded(18).Backed(Slate);
             foreach (var pair in drinks.Chunk(2))
             {

@@ -55,7 +55,7 @@ public static class Shell
                 wall.Rail(Finishes.Trim, 0, 0.13f, 0.018f),
                 wall.Rail(Paints.Wood, WainscotHeight - 0.03f, WainscotHeight + 0.03f, 0.025f))),
             .. FrontRoomWalls.Select(wall => wall.Rail(Finishes.Trim, Ceiling - 0.1f, Ceiling, 0.04f)),
-            tiled.Band(Finishes.FanTiles, WorktopHeight, TilesTop, 0.9f),
+            tiled.Band(Finishes.FanTiles, WorktopHeight - 0.05f, TilesTop, 0.9f),
             tiled.Band(Paint.Of(ShopLook.UpperWall), TilesTop, Ceiling),
             tiled.Rail(Paints.Wood, TilesTop - 0.02f, TilesTop + 0.02f, 0.02f),
             Block(Paints.Wood, Between(tilesFrom - 0.04f, 0, FrontRoom.Max.Z - 0.03f, tilesFrom, TilesTop + 0.02f, FrontRoom.Max.Z)),

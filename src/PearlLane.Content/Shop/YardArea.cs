@@ -55,7 +55,7 @@ public static class YardArea
         Rod(Finishes.Shopfront, new(Left + 0.12f, 0, Yard.Min.Z + 0.05f), new(Left + 0.12f, Storefront.Height, Yard.Min.Z + 0.05f), 0.04f),
         .. Walls[1..].Select(wall => wall.Band(Finishes.Bricks, 0, Yard.Max.Y, BrickRepeat)
             + wall.Rail(Palette.Cream, Yard.Max.Y, Yard.Max.Y + 0.1f, 0.07f)),
-        Shape.Many(7, i => Plants.Puff(Palette.Leaf.Darker(i % 3 * 0.07f), 0.26f + i % 3 * 0.06f).At(Left - 0.08f, 2.55f - i % 2 * 0.1f, 14.2f + i * 0.4f)),
+        Shape.Many(7, i => Plants.Bush(Palette.Leaf.Lighter(i % 3 * 0.1f), 0.26f + i % 3 * 0.06f).At(Left - 0.08f, 2.55f - i % 2 * 0.1f, 14.2f + i * 0.4f)),
     ]);
 
     private static Shape Strings() => Shape.Many(3, i =>

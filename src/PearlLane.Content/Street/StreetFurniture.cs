@@ -7,7 +7,7 @@ namespace PearlLane.Content.Street;
 
 public static class StreetFurniture
 {
-    public static readonly Fixture GreenTree = Tree(Colour.Hex(0x86BE6E));
+    public static readonly Fixture GreenTree = Tree(Colour.Hex(0x9ACD7C));
     public static readonly Fixture CherryTree = Tree(Colour.Hex(0xF9B8C6));
 
     public static readonly Fixture LampPost = new(Shape.Join(
@@ -51,13 +51,13 @@ public static class StreetFurniture
     private static Fixture Tree(Colour leaves)
     {
         var boughs = Shape.Many(5, i =>
-            (Plants.Puff(leaves.Darker(i % 2 * 0.05f), 0.62f + i % 3 * 0.1f, 9).At(0, 2.75f + i % 2 * 0.3f, 0.72f)
+            (Plants.Bush(leaves.Darker(i % 2 * 0.05f), 0.62f + i % 3 * 0.1f).At(0, 2.75f + i % 2 * 0.3f, 0.72f)
                 + Rod(Palette.Walnut, new(0, 1.6f + i * 0.08f, 0), new(0, 2.6f, 0.6f), 0.05f, 0.03f, 4)).Turned(0, i * 72, 0));
         return new Fixture(Shape.Join(
             Lathe(Palette.Cream.Darker(0.15f), [new(0.42f, 0), new(0.42f, 0.1f), new(0.34f, 0.1f)], 10),
             Disc(Palette.Leaf, 0.35f, 10).LaidFlat().At(0, 0.09f, 0),
             Rod(Palette.Walnut, default, new(0, 2.8f, 0), 0.13f, 0.07f, 8),
-            Plants.Puff(leaves, 0.9f, 10).At(0, 3.5f, 0),
+            Plants.Bush(leaves, 0.9f).At(0, 3.5f, 0),
             boughs));
     }
 }

@@ -9,14 +9,14 @@ public static class RoomsChapter
         ("dining-room", new(-1.6f, Eye, 7.6f), new(0.5f, 1.1f, 0)),
         ("counter", new(-0.2f, Eye, 2.6f), new(0.7f, 1.45f, 9)),
         ("bench", new(0.2f, Eye, 4.8f), new(-4.5f, 1.3f, 2)),
-        ("window-seats", new(-1.4f, Eye, 1), new(4.5f, 1.3f, 4.4f)),
+        ("window-seats", new(-1.2f, Eye, 1.8f), new(4.5f, 1.3f, 4.4f)),
         ("aisle", new(-3.7f, Eye, 7.6f), new(2, 1.45f, 8.7f)),
         ("menu-board", new(0.7f, Eye, 7.4f), new(0.7f, 2, 9.4f)),
         ("stockroom", new(-0.6f, Eye, 10.3f), new(-3.4f, 1.1f, 12.6f)),
         ("stockroom-doors", new(-3.5f, Eye, 12.5f), new(-0.8f, 1.2f, 10.4f)),
         ("snack-kitchen", new(0.4f, Eye, 10.5f), new(3.6f, 1.3f, 12.2f)),
-        ("yard", new(-3.9f, Eye, 14.1f), new(0.3f, 1.7f, 16.2f)),
-        ("street", new(1.1f, Eye, 0.5f), new(2.5f, 1.9f, -10)),
+        ("yard", new(-2.5f, Eye, 14.3f), new(0.8f, 1.7f, 16.4f)),
+        ("street", new(1.05f, Eye, 0.8f), new(1.5f, 1.7f, -10)),
         ("storefront", new(-3.5f, 1.7f, -8), new(0.3f, 2.4f, 0)),
     ];
 
