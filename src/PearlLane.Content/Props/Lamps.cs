@@ -39,7 +39,7 @@ public static class Lamps
 
     /// <summary>A string of little bulbs.</summary>
     public static Shape Festoon(Vector3 from, Vector3 to, float sag, int bulbs) =>
-        Cord(Finishes.Iron, from, to, sag, bulbs, _ => Sphere(Finishes.Bulb, 0.03f, 4).At(0, -0.032f, 0));
+        Cord(Finishes.Iron, from, to, sag, bulbs, _ => Sphere(Finishes.Bulb, 0.03f, 6).At(0, -0.032f, 0));
 
     public static Shape Bunting(Vector3 from, Vector3 to, float sag, int flags, float size)
     {

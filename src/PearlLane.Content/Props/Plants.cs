@@ -20,12 +20,12 @@ public static class Plants
     /// <summary>A tall, broad-leaved plant in a floor pot.</summary>
     public static Fixture Fig(Paint pot)
     {
-        const int Leaves = 22;
+        const int Leaves = 26;
         var leaves = Shape.Many(Leaves, i =>
         {
             var rise = i / (Leaves - 1f);
-            return Leaf(Greens[i % 4], 0.36f - 0.08f * rise, 0.23f, 0.3f, 4).At(0, 0, 0.02f)
-                .Turned(-18 - 55 * rise * rise, i * GoldenAngle, 0).At(0, 0.72f + 0.9f * rise, 0);
+            return Leaf(Greens[i % 4], 0.36f - 0.08f * rise, 0.25f, 0.4f, 5).At(0, 0, 0.02f)
+                .Turned(-35 - 42 * rise, i * GoldenAngle, 0).At(0, 0.72f + 0.9f * rise, 0);
         });
         var shape = Shape.Join(Pot(pot, 0.2f, 0.42f, 16), Rod(Palette.Walnut, new(0, 0.35f, 0), new(0, 1.63f, 0), 0.02f, 0.009f), leaves);
         return new Fixture(shape).Solid(Standing(0.4f, 0.42f, 0.4f)).Guard(Standing(0.4f, ShopPlan.Ceiling, 0.4f));
@@ -67,7 +67,8 @@ public static class Plants
         const float Spacing = 0.2f;
         var clumps = (int)(length / Spacing);
         var dice = new Dice(clumps);
-        return Box(Finishes.Trim, OnWall(length, 0, 0.2f, 0.22f), 0.015f) + Shape.Many(clumps, i =>
+        var mound = Capsule(Greens[2], 0.095f, length - 0.02f, 6).Turned(0, 0, 90).At(0, 0.215f, 0.11f);
+        return Box(Finishes.Trim, OnWall(length, 0, 0.2f, 0.22f), 0.015f) + mound + Shape.Many(clumps, i =>
         {
             var petals = dice.Pick(Petals);
             var leaves = Shape.Many(14, leaf => Sprigs.Leaf(dice.Pick(Greens), 0.1f).Turned(35, 0, 0)
@@ -96,7 +97,7 @@ public static class Plants
 
     /// <summary>A leaf that grows along z, creased down its middle and drooping at its tip.</summary>
     private static Shape Leaf(Colour green, float length, float width, float droop, int segments) =>
-        Surface(new Paint(green, Gloss: 0.35f, Material: Finishes.Thin), 2, segments, (u, v) =>
+        Surface(new Paint(green, Gloss: 0.35f, Glow: 0.04f, Material: Finishes.Thin), 2, segments, (u, v) =>
         {
             var across = (0.5f - u) * width * MathF.Pow(MathF.Max(float.SinPi(v), 0), 0.7f);
             return new Vector3(across, MathF.Abs(across) * 0.35f - droop * length * v * v, v * length);

@@ -8,8 +8,14 @@ public static class ShopLighting
     /// <summary>Low enough to reach under the awning and far across the floor, yet clear of the roofs opposite.</summary>
     private static readonly Vector3 SunAngles = new(27, 22, 0);
 
-    private static readonly Colour IndoorFill = Colour.Hex(0x9E9A9A);
-    private static readonly Colour OutdoorFill = Colour.Hex(0x747278);
+    /// <summary>The shadow of the houses opposite ends here.</summary>
+    private static readonly float Kerb = Pavement.Min.Z - 0.1f;
+
+    private static readonly Colour IndoorFill = Colour.Hex(0xA6A4A8);
+    private static readonly Colour OutdoorFill = Colour.Hex(0x807E84);
+
+    /// <summary>The yard and the far side of the street never get the sun, yet must look brighter than the room.</summary>
+    private static readonly Colour ShadeFill = Colour.Hex(0xBAB3AB);
 
     public static void Build(Node parent)
     {
@@ -23,18 +29,26 @@ public static class ShopLighting
         parent.Child("Yard light").Add(new LightingVolume
         {
             Bounds = Yard with { Max = Yard.Max with { Y = Ceiling } },
-            Fill = OutdoorFill,
-            Daylight = 1.2f,
+            Fill = ShadeFill,
+            Daylight = 1.1f,
             TexelSize = 0.07f,
             ProbeSpacing = 0.8f,
         });
         parent.Child("Street light").Add(new LightingVolume
         {
-            Bounds = new Bounds(new(Pavement.Min.X, -0.3f, -14), Pavement.Max with { Y = 5 }),
+            Bounds = new Bounds(new(Pavement.Min.X, -0.3f, Kerb), Pavement.Max with { Y = 5 }),
             Fill = OutdoorFill,
-            Daylight = 0.75f,
+            Daylight = 0.7f,
             TexelSize = 0.17f,
             ProbeSpacing = 1.6f,
+        });
+        parent.Child("Shady side light").Add(new LightingVolume
+        {
+            Bounds = new Bounds(new(Pavement.Min.X, -0.3f, -15), new(Pavement.Max.X, 7.5f, Kerb)),
+            Fill = ShadeFill,
+            Daylight = 0.9f,
+            TexelSize = 0.2f,
+            ProbeSpacing = 3,
         });
     }
 }

@@ -93,10 +93,10 @@ public static class Storefront
         var oneSide = Shape.Join(
             pull.At(Width / 2 - Stile / 2, 1.1f, 0),
             Block(Paints.Brass, Width - 0.1f, 0.16f, 0.004f).At(0, 0.12f, 0.027f),
-            Shapes.Box(paint, Width - 0.3f, 0.2f, 0.02f).At(0, 0.38f, 0.025f));
+            Cutout(Palette.Cream, Curves.RoundedRectangle(Width - 0.3f, 0.22f, 0.05f)).At(0, 0.41f, 0.028f));
         return Shape.Join(
             Frame(paint, Width - 2 * Stile, Top - Kick - 2 * Stile, Stile, 0.05f, bevel: 0).At(0, (Top + Kick) / 2, 0),
-            Block(paint, Width, Kick, 0.049f).On(0, 0.012f, 0),
+            Block(paint, Width, Kick - 0.012f, 0.05f).On(0, 0.012f, 0),
             Print(Pane, Width - Stile, Top - Kick - Stile).At(0, (Top + Kick) / 2, 0),
             Disc(Finishes.Logo, 0.2f).At(0, 1.55f, 0.004f).Ring(2),
             oneSide, oneSide.Scaled(1, 1, -1));
@@ -109,9 +109,11 @@ public static class Storefront
         var slope = Shapes.Surface(Colour.White, 1, 2, (u, v) =>
             new Vector3((u - 0.5f) * Width, float.Lerp(Top, Edge, v * (0.5f + v / 2)), float.Lerp(-WallThickness, Reach, v)));
         var scallop = Arch(Colour.White, Width, 0.2f, 6).Turned(0, 0, 180).At(0, Edge, Reach);
-        var stripe = slope + scallop.InsideOut();
+        var stripe = (slope + scallop).TwoSided();
+
+        // A faint glow stands in for the sun shining through the cloth.
         return Shape.Many(Stripes, i =>
-            stripe.Painted(new Paint(i % 2 == 0 ? Palette.Peach : Palette.Cream, Material: Finishes.Thin)).At((i - Stripes / 2) * Width, 0, 0));
+            stripe.Painted(new Paint(i % 2 == 0 ? Palette.Peach : Palette.Cream, Glow: 0.15f)).At((i - Stripes / 2) * Width, 0, 0));
     }
 
     private static Shape Sign()

@@ -41,8 +41,9 @@ public static class YardArea
         Fig.Put(parent, "Fig", right - 0.3f, 0, far - 0.3f);
         Gate.Put(parent, "Gate", right, 0, 15.1f, -90);
         StreetFurniture.Bench.Put(parent, "Bench", 0.3f, 0, Yard.Min.Z + 0.27f);
-        WindowBox.Put(parent, "Window", -3.2f, 1.95f, Yard.Min.Z);
-        Lamps.Sconce.Put(parent, "Sconce", BackDoor.X + 0.8f, 2, Yard.Min.Z);
+        WindowBox.Put(parent, "Window", -3.2f, 2.05f, Yard.Min.Z);
+        WindowBox.Put(parent, "Window", 0.55f, 2.05f, Yard.Min.Z);
+        Lamps.Sconce.Put(parent, "Sconce", BackDoor.X + 0.75f, 2, Yard.Min.Z);
     }
 
     private static Shape Masonry() => Shape.Join(
@@ -50,6 +51,7 @@ public static class YardArea
         Ground(Finishes.Paving, Yard).Mapped(2),
         Walls[0].Band(Finishes.Bricks, 0, 1, BrickRepeat),
         Walls[0].Band(Palette.Cream, 1, Storefront.Height),
+        new WallFace(Yard.Min with { X = Yard.Max.X }, Yard.Min with { X = Right + WallThickness }).Band(Palette.Cream, 1, Storefront.Height),
         Walls[0].Rail(Finishes.Trim, 1, 1.06f, 0.025f),
         Walls[0].Rail(Finishes.Shopfront, Storefront.Height - 0.12f, Storefront.Height, 0.1f),
         Rod(Finishes.Shopfront, new(Left + 0.12f, 0, Yard.Min.Z + 0.05f), new(Left + 0.12f, Storefront.Height, Yard.Min.Z + 0.05f), 0.04f),

@@ -1,9 +1,10 @@
+using System.Text.RegularExpressions;
 using SkiaSharp;
 
 namespace PearlLane.Platform.Ui;
 
 /// <summary>A text as shaped words, which can be broken into lines at any width without being shaped again. Measures are in ems.</summary>
-internal sealed class Paragraph
+internal sealed partial class Paragraph
 {
     public const float LineHeight = 1.28f;
     private const float Space = 0.28f;
@@ -14,14 +15,18 @@ internal sealed class Paragraph
     /// <summary>Keeps rounding from wrapping a text in a box that was made exactly as wide as it.</summary>
     private const float Slack = 0.01f;
 
-    private readonly List<(Word Word, bool EndsLine)> words = [];
+    private readonly List<(Word Word, float GapAfter, bool EndsLine)> words = [];
 
     public Paragraph(string text, bool isBold)
     {
         foreach (var line in text.Split('\n'))
         {
-            words.AddRange(line.Split(' ').Select(word => (Word.Of(word, isBold), false)));
-            words[^1] = (words[^1].Word, true);
+            foreach (var word in line.Split(' '))
+            {
+                words.AddRange(Hyphenation().Split(word).Select(part => (Word.Of(part, isBold), 0f, false)));
+                words[^1] = words[^1] with { GapAfter = Space };
+            }
+            words[^1] = words[^1] with { EndsLine = true };
         }
     }
 
@@ -47,20 +52,24 @@ internal sealed class Paragraph
         for (var next = 0; next < words.Count; y += LineHeight)
         {
             var end = EndOfLine(next, wrapAt, out var width);
-            for (var x = (room.X - width) * align.X; next < end; x += words[next++].Word.Width + Space)
+            for (var x = (room.X - width) * align.X; next < end; x += words[next].Word.Width + words[next++].GapAfter)
             {
                 if (words[next].Word.Glyphs is { } glyphs) canvas.DrawText(glyphs, x * Fonts.ShapingSize, y * Fonts.ShapingSize, brush);
             }
         }
     }
 
+    /// <summary>A line may also break after the hyphen of a compound, of which German has long ones.</summary>
+    [GeneratedRegex(@"(?<=\p{L}{3}-)(?=\p{L}{3})")]
+    private static partial Regex Hyphenation();
+
     private int EndOfLine(int first, float wrapAt, out float width)
     {
         width = words[first].Word.Width;
         var next = first + 1;
-        while (!words[next - 1].EndsLine && width + Space + words[next].Word.Width <= wrapAt + Slack)
+        while (!words[next - 1].EndsLine && width + words[next - 1].GapAfter + words[next].Word.Width <= wrapAt + Slack)
         {
-            width += Space + words[next++].Word.Width;
+            width += words[next - 1].GapAfter + words[next++].Word.Width;
         }
         return next;
     }
