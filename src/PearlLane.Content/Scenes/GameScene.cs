@@ -4,6 +4,7 @@ using PearlLane.Content.People.Customers;
 using PearlLane.Content.Player;
 using PearlLane.Content.Props.Drinks;
 using PearlLane.Content.Props.Fixtures;
+using PearlLane.Content.Props.Register;
 using PearlLane.Content.Screens;
 using PearlLane.Content.Shop;
 using PearlLane.Game.Core;
@@ -24,6 +25,8 @@ public static class GameScene
         Ambience.Build(root);
         ShopFixtures.Build(root);
         DrinkLine.Build(root);
+        RegisterProp.Build(root);
+        ServeZoneProp.Build(root);
         var controls = new GameControls();
         var touch = new TouchControls(root.Child("Touch controls"));
         ArcadeCorner.Build(root, touch);

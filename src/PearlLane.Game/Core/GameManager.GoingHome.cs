@@ -1,3 +1,4 @@
+using PearlLane.Game.Customers.Orders;
 using PearlLane.Game.Frontend;
 
 namespace PearlLane.Game.Core;
@@ -125,6 +126,7 @@ public sealed partial class GameManager
         var (earned, spent) = (PlayerDataManager.instance.GetMoneyEarnedForTheDay(), PlayerDataManager.instance.GetMoneySpentForTheDay());
         var balance = earned - spent;
         DayReport_TitleDayText.Text = $"{App.Localization.Translate("EndOfDay_REPORT")}: {GetCorrect_CurrentDay_String()}";
+        DayReport_TotalCustomersText.Text = $"{OrdersManager.instance.MaxOrdersPerDay}";
         DayReport_TotalEarnedText.Text = Money.Spaced(earned);
         DayReport_TotalSpentText.Text = Money.Spaced(spent);
         DayReport_BalanceText.Text = (Money.Cents(balance) >= 0 ? "$ +" : "$ ") + Money.Plain(balance);

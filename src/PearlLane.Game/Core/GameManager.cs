@@ -1,4 +1,6 @@
 using PearlLane.Game.Core.Data;
+using PearlLane.Game.Customers;
+using PearlLane.Game.Customers.Register;
 using PearlLane.Game.DevTools;
 using PearlLane.Game.Frontend;
 using PearlLane.Game.Kitchen.Fixtures;
@@ -12,6 +14,8 @@ public sealed partial class GameManager : Component
     private const float LandingSoundDelay = 3;
     private const float DayPopupDelay = 1;
     private const float DayPopupSeconds = 3;
+    private const float OpeningDelay = 1;
+    private const float FirstCustomerDelay = 2;
 
     public static GameManager instance { get; private set; } = null!;
 
@@ -63,6 +67,7 @@ public sealed partial class GameManager : Component
         }
         yield return Wait.Frame;
 
+        CashRegisterManager.instance.InitializeCashRegister();
         PreparePlayerAndUI();
         if (GlobalVariablesManager.IsFirstDay) yield break;
         if (GlobalVariablesManager.CurrentDayNumber == 0 && DebugManager.instance is { SkipShowDayStart: true }) yield break;
@@ -78,6 +83,7 @@ public sealed partial class GameManager : Component
     {
         ReleasePlayer();
         SetCanvasInGameHUDInfos_IsShowing(true);
+        StartRoutine(StartOrdersAndCustomers());
     }
 
     public string GetCorrect_CurrentDay_String() =>
@@ -109,6 +115,14 @@ public sealed partial class GameManager : Component
     protected override void OnStart() => After(Wait.Frame, Initialize);
 
     private static long Priority(Ingredient? ingredient) => ingredient?.GetPriorityNumber_ForListing() ?? long.MaxValue;
+
+    private static IEnumerator<Wait> StartOrdersAndCustomers()
+    {
+        var isHurried = DebugManager.instance is not null;
+        yield return isHurried ? Wait.Frame : Wait.Seconds(OpeningDelay);
+        yield return isHurried ? Wait.Frame : Wait.Seconds(FirstCustomerDelay);
+        CustomersManager.instance.StartCustomerSpawningForTheDay();
+    }
 
     private void Initialize()
     {

@@ -1,4 +1,6 @@
 using PearlLane.Game.Core.Saving;
+using PearlLane.Game.Customers;
+using PearlLane.Game.Customers.Orders;
 using PearlLane.Game.DevTools;
 using PearlLane.Game.Frontend;
 using PearlLane.Game.Player;
@@ -44,8 +46,8 @@ public sealed partial class PlayerDataManager
         UpdateMoneyText();
 
         LoadSaveData_AllContainerItems();
-
-        // In this order: packages on shelves, cleaning, orders, customers, licences, bank, hiring.
+        OrdersManager.instance.LoadOrdersData();
+        CustomersManager.instance.LoadCustomersData();
         CurrentMoneyEarned_ForTheDay = SavedEarned.Load(0);
         CurrentMoneySpent_ForTheDay = SavedSpent.Load(0);
         InteractiveItemSaveManager.instance?.LoadSaveData_InteractiveItems();
@@ -55,8 +57,8 @@ public sealed partial class PlayerDataManager
     /// <summary>One write, so that a kill leaves the whole of the old state or the whole of the new.</summary>
     public void SaveAllData(bool isEndOfDay)
     {
-        if (!isDayOpen || Debug_Dont_Save_OR_Load_Data || GlobalVariablesManager.IsFirstDay) return;
-        if (LoadingScreenManager.instance.isInLoadingScreen) return;
+        if (!isDayOpen || Debug_Dont_Save_OR_Load_Data || LoadingScreenManager.instance.isInLoadingScreen) return;
+        if (GlobalVariablesManager.IsFirstDay && OrdersManager.instance.CurrentIndexOrders == 0) return;
 
         App.Saves.Commit(() =>
         {
@@ -66,6 +68,7 @@ public sealed partial class PlayerDataManager
             SavedMoney.Save(CurrentMoneyToSave, isEndOfDay);
             SaveData_AllContainerItems(isEndOfDay);
             InteractiveItemSaveManager.instance?.SaveData_InteractiveItems(isEndOfDay);
+            if (!Debug_SaveOnly_CurrentOrder) OrdersManager.instance.SaveOrdersData(isEndOfDay);
 
             if (isEndOfDay) ResetVariables_PerDay_To0();
             else SaveDaySoFar();
@@ -75,6 +78,9 @@ public sealed partial class PlayerDataManager
     public void ResetVariables_PerDay_To0() => App.Saves.Commit(() =>
     {
         isDayOpen = false;
+        OrdersManager.instance.ResetOrdersData();
+        if (GlobalVariablesManager.isRestartingDayFromPause) CustomersManager.instance.ResetCustomersData_ForRestartDay();
+        else CustomersManager.instance.ResetCustomersData();
         SavedEarned.Save(0);
         SavedSpent.Save(0);
     });
@@ -109,6 +115,7 @@ public sealed partial class PlayerDataManager
 
     private void SaveDaySoFar()
     {
+        CustomersManager.instance.SaveCustomersData();
         SavedEarned.Save(CurrentMoneyEarned_ForTheDay);
         SavedSpent.Save(CurrentMoneySpent_ForTheDay);
     }

@@ -1,5 +1,6 @@
 using PearlLane.Content.People.Motion;
 using PearlLane.Game.Customers;
+using PearlLane.Game.Customers.Register;
 using static PearlLane.Content.Kit.Shapes;
 
 namespace PearlLane.Content.People.Customers;
@@ -32,7 +33,11 @@ public static class PaymentProp
         var palm = prop.Child("Palm", outOfGrip.Rotate(new Vector3(-0.046f, -0.078f, 0) - gripPosition));
         palm.LocalRotation = outOfGrip * Rotations.Euler(0, 90, 180);
 
-        prop.Add(new CustomerPayment { Card_Payment = palm.Child("Card").Show(Card), Dollar_Bills = palm.Child("Notes").Show(Notes) });
+        prop.Add(new CustomerPayment
+        {
+            Card_Payment = palm.Child("Card").Show(Card).Add(new CreditCard()).Node,
+            Dollar_Bills = palm.Child("Notes").Show(Notes).Add(new Dollar_Bill()).Node,
+        });
         return prop;
     }
 

@@ -15,7 +15,6 @@ public sealed partial class OrdersManager
     private const float PlayTestOrderExp = 500;
 
     private bool isCompleting;
-    private bool isHandOverDue;
 
     /// <summary>Raised on the first day only.</summary>
     public event Action<ItemType>? Action_OnAddItemServed;
@@ -107,20 +106,14 @@ public sealed partial class OrdersManager
         PlayerDataManager.instance.AddExp(PlayTestManager.instance is null ? OrderExp : PlayTestOrderExp);
         IndexOrderToSave = ++CurrentIndexOrders;
         PlayerDataManager.instance.UpdateMoneyToSave();
-        isHandOverDue = true;
         yield return Wait.Seconds(CompletionBeat);
 
-        HandOverIfDue();
+        HandOver();
     }
 
-    /// <summary>
-    /// The order is counted at its reward and the customer at the hand-over, so a save that falls between the two hands over first.
-    /// </summary>
-    public void HandOverIfDue()
+    private void HandOver()
     {
-        if (!isHandOverDue) return;
-        (isHandOverDue, isCompleting, OrderIsPending) = (false, false, false);
-
+        isCompleting = OrderIsPending = false;
         SetOrdersListHUDisShowing(false);
         CurrentCustomer?.StartRoutine(CurrentCustomer.ReceiveOrder(List_CurrentItemServed));
         ClearOrdersList_And_HUD();

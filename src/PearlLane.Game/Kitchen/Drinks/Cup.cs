@@ -1,5 +1,6 @@
 using PearlLane.Game.Core;
 using PearlLane.Game.Core.Pools;
+using PearlLane.Game.Customers.Orders;
 using PearlLane.Game.Player;
 
 namespace PearlLane.Game.Kitchen.Drinks;
@@ -134,6 +135,11 @@ public sealed partial class Cup : Base_Grab
         Straw.SetActive(true);
     }
 
+    public void Check_if_Cup_isInServeZone_And_Update_Item_Served()
+    {
+        if (CurrentDropOffThisItemIsIn is Serve_DropOff) OrdersManager.instance.UpdateCurrentItemsServed();
+    }
+
     public void Debug_AddMilk() => AddUnasked(ItemType.Milk, Audio_Pouring_Liquid);
 
     public void Debug_AddIceCubes() => AddUnasked(ItemType.Ice, Audio_Pouring_Ice);
@@ -234,9 +240,5 @@ public sealed partial class Cup : Base_Grab
         animation.SetActive(true);
         SimpleInteractManager.instance.SetIsInteractionEnabled(false);
         Sound?.PlayOnce(movement, MovementVolume);
-    }
-
-    public void Check_if_Cup_isInServeZone_And_Update_Item_Served()
-    {
     }
 }

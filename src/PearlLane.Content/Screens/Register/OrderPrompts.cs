@@ -1,0 +1,47 @@
+using PearlLane.Content.Icons;
+using PearlLane.Content.Kit;
+using PearlLane.Content.Screens.Kit;
+using PearlLane.Game.Customers.Register;
+using static PearlLane.Content.Screens.Register.RegisterPage;
+
+namespace PearlLane.Content.Screens.Register;
+
+/// <summary>What the register shows over the entry page: the call to a new order, the customer's bubble, and a mismatch.</summary>
+public sealed class OrderPrompts
+{
+    private const float PortraitSize = 112;
+
+    public OrderPrompts(UiPart screen)
+    {
+        WantsToOrder = screen.Page("Wants to order").Blocking().Padded(new Edges(Margin, BubbleHeight + 2 * Margin, Margin, Margin));
+        WantsToOrder.Picture("Awning", Awning.Of(AwningWidth), 0).Sized(AwningWidth, 96).Floating(Anchor.TopLeft, Margin);
+        WantsToOrder.Term("Register_WELCOME", Large).Sized(AwningWidth, 90).Floating(Anchor.TopLeft, new Edges(Margin, Margin + 100));
+        var call = WantsToOrder.Column("Call", 34).Filling().Backed(Palette.Mint, 32).Padded(50);
+        call.Picture("Icon", Stickers.Receipt, 150);
+        call.Term("Register_CUSTOMER_WANTS_TO_ORDER", TextStyle.Title);
+        call.Button("New order", "Register_NEW_ORDER", Tone.Main with { Text = Tone.Main.Text with { Size = 52 } }).Sized(620, 130)
+            .Does(() => CashRegisterManager.instance.OnClickButton_NewOrder());
+
+        Bubble = screen.Page("Bubble").Padded(Margin);
+        var window = Bubble.Row("Order window", 14).Sized(SideWidth, BubbleHeight).At(Anchor.TopRight).Backed(Tone.Taro.Face, 28).Padded(12);
+        OrderWindow = window.Node;
+        Portrait = window.Picture("Portrait", Stickers.Customer, PortraitSize);
+        var speech = window.Stack("Speech").Filling().Backed(Colour.White, 22);
+        speech.Plate("Tail", Colour.White, 4).Sized(24, 24).Floating(Anchor.Left, new Edges(Left: -10)).Node.LocalAngles = new Vector3(0, 0, 45);
+        OrderedRows = speech.Column("Rows", 0).Filling().Padded(8, 4).Node;
+
+        Mismatch = screen.Backdrop("Mismatch").Grouped();
+        var card = Mismatch.Column("Card", 20).Wide(760).AsPanel(40).Padded(50);
+        card.Picture("Icon", Stickers.Warning, 140);
+        card.Term("Register_ORDER_MISMATCH", TextStyle.Title);
+    }
+
+    public Group WantsToOrder { get; }
+    public Group Bubble { get; }
+    public Node OrderWindow { get; }
+    public Image Portrait { get; }
+    public Node OrderedRows { get; }
+    public Group Mismatch { get; }
+
+    private static float AwningWidth => Size.X - SideWidth - 3 * Margin;
+}

@@ -1,0 +1,109 @@
+using PearlLane.Content.Kit;
+using PearlLane.Content.Scenes;
+using PearlLane.Content.Screens.Kit;
+using PearlLane.Game.Customers.Orders;
+using PearlLane.Game.Customers.Register;
+
+namespace PearlLane.Content.Screens.Register;
+
+/// <summary>The pooled rows that show drinks, their ingredients and their faults.</summary>
+public static class OrderRows
+{
+    private static readonly TextStyle Name = TextStyle.Strong with { Size = 26 };
+
+    public static void AddPools(Node root)
+    {
+        var pools = root.Child("Order rows");
+        pools.AddPool(OrderEntry.TouchScreenPool, 5, Keyed);
+        pools.AddPool(OrderEntry.BubblePool, 2, Spoken);
+        pools.AddPool(OrderEntryForPlayerHUD.Pool, 2, HudDrink);
+        pools.AddPool(IngredientNeededEntryHUD.HudPool, 10, HudIngredient);
+        pools.AddPool(RecipeItemEntry.Pool, 2, Recipe);
+        pools.AddPool(IngredientNeededEntryHUD.RecipePool, 10, RecipeIngredient);
+        pools.AddPool(OrderWrongItemCustomerEntry.Pool, 2, Fault);
+    }
+
+    private static Node Keyed(Node pool)
+    {
+        var row = Box.Of(pool).Row("Keyed", 10).Sized(Length.Fill, 70);
+        return row.Node.Add(new OrderEntry
+        {
+            IconItem = row.Picture("Icon", null, 58),
+            OrderName = row.Text("Name", Name).Leading().Tall(Length.Fill),
+            Price = row.Text("Price", Name).OneLine(),
+        }).Node;
+    }
+
+    private static Node Spoken(Node pool)
+    {
+        var row = Box.Of(pool).Row("Ordered", 6).Sized(Length.Fill, 76);
+        return row.Node.Add(new OrderEntry
+        {
+            IconItem = row.Picture("Icon", null, 72),
+            OrderName = row.Text("Name", Name).Leading().Tall(Length.Fill),
+        }).Node;
+    }
+
+    private static Node HudDrink(Node pool)
+    {
+        var card = Box.Of(pool).Column("Order", 8).Wide(Length.Fill).AsPanel(26).Padded(12);
+        var title = card.Row("Drink", 8).Sized(Length.Fill, 84).Backed(Palette.Mint, 18).Padded(8, 4);
+        return card.Node.Add(new OrderEntryForPlayerHUD
+        {
+            IconItem = title.Picture("Icon", null, 74),
+            OrderName = title.Text("Name", TextStyle.Strong).Leading().Tall(Length.Fill),
+            Parent_ListIngredientNeeded = card.Column("Ingredients", 2).Wide(Length.Fill).Padded(new Edges(Left: 20, Right: 6)).Node,
+        }).Node;
+    }
+
+    private static Node HudIngredient(Node pool)
+    {
+        var line = Box.Of(pool).Row("Ingredient", 22).Sized(Length.Fill, 48);
+        return line.Node.Add(new IngredientNeededEntryHUD
+        {
+            IngredientIcon = line.Picture("Icon", null, 46),
+            IngredientName = line.Text("Name", Name).Leading().OneLine(),
+        }).Node;
+    }
+
+    private static Node Recipe(Node pool)
+    {
+        var card = Box.Of(pool).Row("Recipe", 14).Filling().AtMost(float.MaxValue, 340).AsCard().Padded(14);
+        var drink = card.Column("Drink", 0).Sized(270, Length.Fill).Backed(Theme.Well, 18).Padded(10, 4);
+        return card.Node.Add(new RecipeItemEntry
+        {
+            Icon_MenuItem_Order_Recipe_Menu = drink.Picture("Icon", null, 144),
+            Item_Name_Text = drink.Text("Name", TextStyle.Strong with { Size = 30 }).Sized(Length.Fill, 80),
+            Parent_List_Ingredients = card.Row("Ingredients", 8).Filling().Node,
+        }).Node;
+    }
+
+    private static Node RecipeIngredient(Node pool)
+    {
+        var line = Box.Of(pool).Column("Ingredient", 8).Wide(172);
+        return line.Node.Add(new IngredientNeededEntryHUD
+        {
+            IngredientIcon = line.Picture("Icon", null, 124),
+            IngredientName = line.Text("Name", TextStyle.Strong).Sized(Length.Fill, 74).Aligned(Anchor.Top),
+        }).Node;
+    }
+
+    private static Node Fault(Node pool)
+    {
+        var row = Box.Of(pool).Row("Fault", 10).Sized(Length.Fill, 72);
+        return row.Node.Add(new OrderWrongItemCustomerEntry
+        {
+            Icon_MissingGo = Mark(row, Glyphs.Plus, Theme.Pine),
+            Icon_UnexpectedGo = Mark(row, Glyphs.Cross, Theme.Brick),
+            Icon_Item = row.Picture("Icon", null, 64),
+            NameText = row.Text("Name", TextStyle.Heading).Leading().Tall(Length.Fill),
+        }).Node;
+    }
+
+    private static Node Mark(UiPart row, Sprite glyph, Colour colour)
+    {
+        var mark = row.Plate("Mark", colour, 24).Sized(48, 48);
+        mark.Glyph(glyph, 30, Colour.White);
+        return mark.Node;
+    }
+}

@@ -1,0 +1,76 @@
+using PearlLane.Content.Icons;
+using PearlLane.Content.Kit;
+using PearlLane.Content.Screens.Kit;
+using PearlLane.Game.Customers.Register;
+using static PearlLane.Content.Screens.Register.RegisterPage;
+
+namespace PearlLane.Content.Screens.Register;
+
+/// <summary>The register's pages from a confirmed order on: take the payment, count change or type on the terminal, read the recipes.</summary>
+public sealed class PaymentPages
+{
+    /// <summary>The raised terminal covers the rest of the card page.</summary>
+    private const float CardWidth = 700;
+
+    public PaymentPages(UiPart screen)
+    {
+        (Take, var body) = Titled(screen, "Register_PAYMENT", Stickers.Coin, Palette.Butter);
+        var prompt = body.Column("Prompt", 30).Padded(60, 0);
+        prompt.Picture("Icon", RegisterIcons.Payment, 280);
+        prompt.Term("Register_TAKE_PAYMENT", Large);
+
+        (Cash, body) = Titled(screen, "Register_GIVE_CHANGE", RegisterIcons.Cash, Palette.Mint);
+        var sums = body.Column("Sums", 16).Filling();
+        var figures = sums.Column("Figures", 6).Filling().Padded(34, 0);
+        Received = figures.Amount("Register_RECEIVED", Large with { Colour = Theme.SoftInk });
+        CashTotal = figures.Amount("Register_TOTAL", Large with { Colour = Theme.SoftInk });
+        figures.Rule().Tall(5);
+        ChangeDue = figures.Amount("Register_CHANGE_DUE", Large with { Size = 84 });
+        ChangeGiven = sums.Stack("Given").Sized(Length.Fill, 140).Backed(Palette.Ink, 32).Padded(34, 0)
+            .Amount("Register_CHANGE_GIVEN", Large with { Size = 84, Colour = Palette.Cream });
+        var actions = sums.Row("Actions", 50).Wide(Length.Fill).Padded(new Edges(30, 8, 30, 0));
+        BigButton(actions, "Reset change", "Register_RESET", Tone.Plain).Does(() => CashRegisterManager.instance.OnClickButton_ResetChange());
+        BigButton(actions, "Confirm change", "Register_CONFIRM", Tone.Main)
+            .Does(() => CashRegisterManager.instance.OnClickButton_ConfirmChangeGiven());
+
+        (Card, body) = Titled(screen, "Register_CARD_PAYMENT", RegisterIcons.Card, Tone.Taro.Face);
+        var steps = body.Column("Steps", 26).Sized(CardWidth, Length.Fill).At(Anchor.Left);
+        var due = steps.Column("Due", 0).Filling().AsCard();
+        due.Term("Register_TOTAL", TextStyle.Title with { Colour = Theme.SoftInk });
+        CardTotal = due.Text("Amount", Large with { Size = 150 }).OneLine();
+        CardWaiting = Status(steps, "Register_TYPE_THE_TOTAL", Glyphs.Right, Theme.Well);
+        CardAccepted = Status(steps, "Register_PAYMENT_RECEIVED", Glyphs.Tick, Palette.Mint);
+
+        (Paid, body) = Titled(screen, "Register_PREPARE_THE_ORDER", Stickers.Cup, Palette.Mint);
+        var sheet = body.Column("Sheet", 18).Filling();
+        Recipes = sheet.Column("Recipes", 18).Filling().Node;
+        var finish = sheet.Row("Finish", 12).Tall(72).AsWell(36).Padded(34, 0);
+        finish.Picture("Seal", ItemIcons.Of(Game.ItemType.Seal), 54);
+        finish.Picture("Straw", ItemIcons.Of(Game.ItemType.Straw), 54);
+        finish.Term("Register_SEAL_AND_STRAW", TextStyle.Strong).OneLine();
+    }
+
+    public Group Take { get; }
+    public Group Cash { get; }
+    public Label Received { get; }
+    public Label CashTotal { get; }
+    public Label ChangeDue { get; }
+    public Label ChangeGiven { get; }
+    public Group Card { get; }
+    public Label CardTotal { get; }
+    public Node CardWaiting { get; }
+    public Node CardAccepted { get; }
+    public Group Paid { get; }
+    public Node Recipes { get; }
+
+    private static Button BigButton(UiPart parent, string name, string term, Tone tone) =>
+        parent.Button(name, term, tone with { Text = tone.Text with { Size = Large.Size } }).Tall(130);
+
+    private static Node Status(UiPart parent, string term, Sprite glyph, Colour colour)
+    {
+        var status = parent.Row(term, 20).Sized(Length.Fill, 190).Backed(colour, 28).Padded(36, 10);
+        status.Term(term, TextStyle.Title with { Size = 44 }).Leading();
+        status.Glyph(glyph, 76);
+        return status.Node;
+    }
+}
