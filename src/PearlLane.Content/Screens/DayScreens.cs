@@ -7,7 +7,7 @@ namespace PearlLane.Content.Screens;
 /// <summary>What the day says to the player from morning to night, with the manager that runs it.</summary>
 public static class DayScreens
 {
-    private static readonly Vector3 FacingTheRoom = new(0, 170, 0);
+    private static readonly Vector3 FacingTheRoom = new(0, 180, 0);
 
     public static GameManager Build(Node parent, Hud hud, Node player)
     {
