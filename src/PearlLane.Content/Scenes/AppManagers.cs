@@ -4,7 +4,7 @@ using PearlLane.Game.Frontend;
 
 namespace PearlLane.Content.Scenes;
 
-/// <summary>What every scene starts with, so that any of them can be opened first. Those that outlive a scene keep their first copy.</summary>
+/// <summary>What every scene starts with, so that any can be opened first. Those that outlive a scene keep their first copy.</summary>
 public static class AppManagers
 {
     public static PlatformManager Build(Node root)

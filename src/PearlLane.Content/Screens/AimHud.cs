@@ -21,7 +21,8 @@ public sealed record AimHud(Image Crosshair, Node Prompt, Label PrimaryText, Lab
         var crosshair = screen.Picture("Crosshair", Dot, 12).Hidden();
         crosshair.Grouped();
 
-        var prompt = screen.Column("Prompt", 6).AsPanel(24).At(Anchor.Centre, new Edges(Top: 300)).Padded(new Edges(14, 12, 26, 12)).Hidden();
+        var prompt = screen.Column("Prompt", 6).AsPanel(24).At(Anchor.Centre, new Edges(Top: 300)).Hidden();
+        prompt.Padded(new Edges(14, 12, 26, 12));
         var (primary, alternate) = (PromptLine(prompt, Stickers.LeftClick), PromptLine(prompt, Stickers.RightClick));
 
         var stamina = screen.Row("Stamina", 10).AsPanel().At(Anchor.Bottom, 60).Padded(new Edges(14, 8, 20, 8)).Hidden();

@@ -35,7 +35,8 @@ public static class Wallpaper
     private static void PaintTea(Pen pen)
     {
         pen.Fill("M0 30q160-44 320 0t320 0V200H0Z", Colour.Hex(0xF8E3C6)).Fill("M0 66q160 40 320 0t320 0V200H0Z", Colour.Hex(0xEDC9A0));
-        (float X, float Y)[] pearls = [(44, 168), (104, 176), (150, 134), (214, 172), (300, 166), (362, 178), (424, 126), (462, 174), (560, 168)];
+        (float X, float Y)[] pearls =
+            [(44, 168), (104, 176), (150, 134), (214, 172), (300, 166), (362, 178), (424, 126), (462, 174), (560, 168)];
         foreach (var (x, y) in pearls) pen.Bead(x, y, 26, Palette.Ink);
     }
 }

@@ -42,7 +42,8 @@ public sealed class Popup_Base : Component
 
         Window.LocalScale = Vector3.Zero;
         CamFXManager.instance.SetBlurIsEnabled(true);
-        Window.ScaleTo(1, AnimationSeconds).Eased(Ease.OutBack).Then(() => (InputGroup.Interactable, Window.LocalScale) = (true, Vector3.One));
+        Window.ScaleTo(1, AnimationSeconds).Eased(Ease.OutBack)
+            .Then(() => (InputGroup.Interactable, Window.LocalScale) = (true, Vector3.One));
         After(Wait.Seconds(LockSeconds), Delayed_ActivateButtonOK);
     }
 

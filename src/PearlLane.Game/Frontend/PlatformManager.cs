@@ -39,6 +39,7 @@ public sealed class PlatformManager : Component
     private static void Place(Node? panel, float onDesktop, float onPhone)
     {
         var platform = GlobalVariablesManager.CurrentPlatform;
-        if (platform != Platform.None) panel?.LocalPosition = panel.LocalPosition with { Y = platform == Platform.PC ? onDesktop : onPhone };
+        if (platform == Platform.None) return;
+        panel?.LocalPosition = panel.LocalPosition with { Y = platform == Platform.PC ? onDesktop : onPhone };
     }
 }

@@ -9,7 +9,7 @@ public static class Buttons
 
     extension(UiPart parent)
     {
-        /// <summary>A blank key to put anything on. Give it an action with <c>Does</c>, or a <see cref="Button_Base"/> of its own.</summary>
+        /// <summary>A blank key to put anything on. Give it an action with <c>Does</c>, or its own <see cref="Button_Base"/>.</summary>
         public Button Key(string name, Tone tone, float radius = 24) =>
             parent.Stack(name).Backed(tone.Face, radius, new Shadow(tone.Side, Thickness)).Node.Add(new Button());
 

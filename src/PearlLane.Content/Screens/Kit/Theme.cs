@@ -51,7 +51,8 @@ public sealed record Tone(Colour Face, Colour Side, TextStyle Text)
     private static readonly TextStyle Caption = new(32, Palette.Ink);
 
     /// <summary>The one action of a screen that the player most likely wants.</summary>
-    public static readonly Tone Main = new(Theme.Coral, Colour.Hex(0xD06B4B), Caption with { Colour = Colour.White, Outline = Theme.Brick });
+    public static readonly Tone Main =
+        new(Theme.Coral, Colour.Hex(0xD06B4B), Caption with { Colour = Colour.White, Outline = Theme.Brick });
 
     public static readonly Tone Plain = new(Colour.Hex(0xF8E5CA), Colour.Hex(0xDDBF98), Caption);
     public static readonly Tone White = new(Colour.White, Theme.Line, Caption);

@@ -110,8 +110,9 @@ public sealed class JourneyTests
         for (var press = 0; press < 3; press++) play.Press(Key.Escape);
         play.Click("Continue");
 
-        static (bool, bool, CursorMode, float, float) State() =>
-            (PlayerMovement.instance.canMove, SimpleInteractManager.instance.isInteractionEnabled, App.Input.Cursor, Clock.Scale, App.Graphics.Blur);
+        static (bool, bool, CursorMode, float, float) State() => (
+            PlayerMovement.instance.canMove, SimpleInteractManager.instance.isInteractionEnabled,
+            App.Input.Cursor, Clock.Scale, App.Graphics.Blur);
     }
 
     [Fact]
