@@ -13,6 +13,9 @@ public static class Interactive
     /// <summary>Selection boxes are at least this big, so that a straw on the floor can be hit.</summary>
     private const float SmallestTarget = 0.09f;
 
+    /// <summary>Anything thinner works its way into the seams between walls, floor and furniture.</summary>
+    private const float ThinnestBody = 0.026f;
+
     private static readonly HologramSO PreviewColours = new(Colour.Hex(0x4FE39A).WithAlpha(0.6f), Colour.Hex(0xFF4A5A).WithAlpha(0.6f));
     private static readonly Colour SnapColour = Colour.Hex(0xFFD23F).WithAlpha(0.6f);
     private static readonly Material Ghostly = new() { Blending = Blending.Transparent };
@@ -48,9 +51,8 @@ public static class Interactive
         /// </summary>
         public T AddCarriable<T>(T item, ItemSounds sounds, Shape? preview) where T : Base_Grab
         {
-            var extent = ItemAuthoring.Extent(node);
-            node.AddInteractive(item, Bounds.Around(extent.Centre, Vector3.Max(extent.Size, new Vector3(SmallestTarget))));
-            if (!node.Components.Any(part => part is Collider { IsTrigger: false })) item.AddBoxColliders();
+            node.AddInteractive(item);
+            foreach (var box in node.Components.OfType<BoxCollider>()) Fatten(box, box.IsTrigger ? SmallestTarget : ThinnestBody);
             item.AddRigidBody();
             item.Audio_OnGrab ??= sounds.Grab;
             item.Audio_OnDrop ??= sounds.Drop;
@@ -87,5 +89,12 @@ public static class Interactive
             item.RebuildOutlineTargets();
             return item;
         }
+    }
+
+    /// <summary>The bottom stays where it is, so that a flat thing still lies on what it is set on.</summary>
+    private static void Fatten(BoxCollider box, float least)
+    {
+        var size = Vector3.Max(box.Size, new Vector3(least));
+        (box.Centre, box.Size) = (box.Centre + Vector3.UnitY * (size.Y - box.Size.Y) / 2, size);
     }
 }

@@ -11,12 +11,11 @@ public static class HandRig
     /// <summary>Low and to the right of the crosshair. An item's origin goes here, moved by its own grab pose.</summary>
     public static readonly Vector3 Anchor = new(0.21f, -0.25f, 0.46f);
 
-    private const float HighestReach = 2.1f;
-
     public static void Build(Node root, Node eye, GameControls controls, TouchControls touch, AimHud aim)
     {
         var anchor = eye.Child("Hand", Anchor);
         anchor.Add(new SmoothHandObjectBobbingAndRotation { midPoint = Anchor.Y, bobSpeed = 10, bobAmount = 0.009f, motionLagAmount = 0.7f });
+        anchor.Add(new DrawInFront());
         anchor.Add(new SoundSource { IsPlaced = false });
         anchor.Add(new GrabDropManager { GrabParent = anchor });
 
@@ -42,7 +41,6 @@ public static class HandRig
         {
             Premises = [building.Grown(ShopPlan.WallThickness / 2), yardAndSky.Grown(ShopPlan.WallThickness / 2)],
             DeliverySpot = ShopPlan.DeliverySpot,
-            HighestReach = HighestReach,
         });
         keeper.Add(new InteractiveItemSaveManager { LostAndFound = lostAndFound });
     }

@@ -121,7 +121,7 @@ public sealed class GrabDropManager : Component
 
         // The item is on its way out of the hand, not a thing to aim at.
         item.TriggerCollider?.Enabled = false;
-        var aim = SimpleInteractManager.CastAlongView(eye, AimRange, LayerMaskToDetectForThrow);
+        var aim = SimpleInteractManager.CastAlongView(eye.Position, forward, AimRange, LayerMaskToDetectForThrow);
         item.TriggerCollider?.Enabled = node.Tag == Tags.Interactables;
         if (aim is { Distance: var distance })
         {

@@ -1,18 +1,23 @@
 namespace PearlLane.Game.Player;
 
-/// <summary>Brings whatever leaves the premises, or comes to rest out of reach, back to the delivery spot.</summary>
+/// <summary>
+/// Brings whatever leaves the premises, or comes to rest where it cannot be picked up, back to the delivery spot. There is only one
+/// ladle, and the shop cannot do without it.
+/// </summary>
 public sealed class LostAndFound : Component
 {
     private const float DropHeight = 0.7f;
     private const float Scatter = 0.25f;
 
+    /// <summary>What comes to rest this near to where it was let go was set down by hand, and so is within reach.</summary>
+    private const float Settling = 0.05f;
+
+    private readonly Dictionary<RigidBody, Vector3> departures = [];
+
     /// <summary>Everywhere that the player can go.</summary>
     public required Bounds[] Premises { get; init; }
 
     public required Vector3 DeliverySpot { get; init; }
-
-    /// <summary>The look ray cannot be brought to anything that lies wholly above this.</summary>
-    public required float HighestReach { get; init; }
 
     public bool IsOnPremises(Vector3 place)
     {
@@ -27,15 +32,32 @@ public sealed class LostAndFound : Component
     public Vector3 PlaceToComeBack() =>
         DeliverySpot + new Vector3(App.Random.Range(-Scatter, Scatter), DropHeight, App.Random.Range(-Scatter, Scatter));
 
+    /// <summary>The ways in which a player could stand and look to pick up what has this collider, the likeliest first.</summary>
+    public IEnumerable<Stance> StancesToFetch(Collider item) =>
+        Stance.Around(item).Where(stance => IsOnPremises(stance.Place) && stance.Sees(item.Node) && stance.HasRoom());
+
     protected override void OnUpdate()
     {
         var colliders = App.Physics.Colliders;
         for (var i = 0; i < colliders.Count; i++)
         {
-            if (colliders[i] is not { IsTrigger: false, Body: { IsKinematic: false } body } item) continue;
-            if (IsOnPremises(item.Bounds.Centre) && !(body.IsSleeping && item.Bounds.Min.Y > HighestReach)) continue;
+            if (colliders[i] is not { IsTrigger: false, Body: { } body } item || !IsLost(item, body)) continue;
+            Log.Information("{Item:l} was out of reach at {Place} and comes back", item.Node.Name, item.Node.Position);
             item.Node.SetPose(PlaceToComeBack(), Quaternion.Identity);
             body.Stop();
         }
+    }
+
+    private bool IsLost(Collider item, RigidBody body)
+    {
+        var place = item.Bounds.Centre;
+        if (body.IsSleeping)
+        {
+            return departures.Remove(body, out var departure) && !body.IsKinematic
+                && Vector3.Distance(departure, place) > Settling && !StancesToFetch(item).Any();
+        }
+
+        departures.TryAdd(body, place);
+        return !IsOnPremises(place);
     }
 }

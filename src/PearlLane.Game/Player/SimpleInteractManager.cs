@@ -40,6 +40,9 @@ public sealed partial class SimpleInteractManager : Component
 
     private static GrabDropManager Hand => GrabDropManager.instance;
 
+    /// <summary>While the cursor is free a click belongs to the screen that freed it, even where it misses every button.</summary>
+    private bool TakesDesktopClicks => !UseMobileInput && App.Input.Cursor == CursorMode.Locked;
+
     /// <summary>The target, its highlight and the buttons are left as they are.</summary>
     public void SetIsInteractionEnabled(bool _isEnabled)
     {
@@ -78,8 +81,11 @@ public sealed partial class SimpleInteractManager : Component
         ClearTarget();
     }
 
-    internal static RayHit? CastAlongView(Node eye, float length, Layer mask) =>
-        App.Physics.CastRay(eye.Position - eye.Forward * RayLead, eye.Forward, length, mask, hitTriggers: true);
+    /// <summary>What the look ray would meet from an eye that looks along <paramref name="view"/>.</summary>
+    internal RayHit? Look(Vector3 eye, Vector3 view, Layer mask) => CastAlongView(eye, view, ReachAlong(view), mask);
+
+    internal static RayHit? CastAlongView(Vector3 eye, Vector3 view, float length, Layer mask) =>
+        App.Physics.CastRay(eye - view * RayLead, view, length, mask, hitTriggers: true);
 
     protected override void OnCreate()
     {
@@ -110,8 +116,7 @@ public sealed partial class SimpleInteractManager : Component
         Interact_Action_Alt.Started -= OnDesktopInteractAlt;
     }
 
-    // While the cursor is free a click belongs to the screen that freed it, even where it misses every button.
-    private bool TakesDesktopClicks => !UseMobileInput && App.Input.Cursor == CursorMode.Locked;
+    private static float AngleFromDown(Vector3 view) => Vectors.AngleBetween(view, -Vector3.UnitY);
 
     private void OnDesktopInteract()
     {
@@ -141,13 +146,15 @@ public sealed partial class SimpleInteractManager : Component
         }
     }
 
+    private float ReachAlong(Vector3 view) =>
+        float.Lerp(RaycastMaxDistanceWhenLookingDown, DefaultRaycastMaxDistance, Scalar.Clamp01(AngleFromDown(view) / 90));
+
     private void CastRay()
     {
-        PlayerCamer_LookDownAngle = Vectors.AngleBetween(PlayerVirtualCam.Forward, -Vector3.UnitY);
-        var levelness = Scalar.Clamp01(PlayerCamer_LookDownAngle / 90);
-        RaycastDistance = float.Lerp(RaycastMaxDistanceWhenLookingDown, DefaultRaycastMaxDistance, levelness);
+        var view = PlayerVirtualCam.Forward;
+        (PlayerCamer_LookDownAngle, RaycastDistance) = (AngleFromDown(view), ReachAlong(view));
 
-        var found = CastAlongView(PlayerVirtualCam, RaycastDistance, Hand.isGrabbing ? LayerToDetectForDrop : LayerMaskToDetectForInteraction);
+        var found = Look(PlayerVirtualCam.Position, view, Hand.isGrabbing ? LayerToDetectForDrop : LayerMaskToDetectForInteraction);
         CurrentRaycastHasHitAnyObject = found is not null;
         if (found is not { } hit) return;
 
