@@ -14,11 +14,15 @@ public static class YardArea
     /// <summary>An unseen lid at this height keeps what is thrown inside the walls.</summary>
     private const float Lid = 4;
 
+    /// <summary>Nothing could be fetched from behind the fig's pot.</summary>
+    private const float FigCorner = 0.5f;
+
     private static readonly WallFace[] Walls = WallFace.Around(Yard, Shell.Doorways);
 
     private static readonly Fixture Enclosure = new Fixture(Masonry() + Strings())
         .Solid(Walls[1..].SelectMany(wall => wall.Body(Yard.Max.Y)))
         .Guard([.. Walls.SelectMany(wall => wall.Body(Lid)), Between(Left, Lid, Back, Yard.Max.X, Lid + 0.5f, Yard.Max.Z)])
+        .Guard(Between(Yard.Max.X - FigCorner, 0, Yard.Max.Z - FigCorner, Yard.Max.X, Lid, Yard.Max.Z))
         .Lamp(Yard.Centre with { Y = 2.3f }, 0.5f, 5);
 
     private static readonly Fixture Planter = new Fixture(Plants.FlowerBox(1.3f).Scaled(1.5f) + Trellis()).Solid(OnWall(1.95f, 0, 0.5f, 0.36f));

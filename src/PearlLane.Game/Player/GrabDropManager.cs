@@ -14,8 +14,10 @@ public sealed class GrabDropManager : Component
     private const float AimedLift = 1;
     private const float OpenLift = 1.2f;
 
-    /// <summary>Radians a second of forward roll for each metre a second of a throw.</summary>
-    private const float Tumble = 1.3f;
+    /// <summary>How fast a thrown item's far corner swings round, as a share of the throw's speed: big things turn slowly.</summary>
+    private const float Tumble = 0.14f;
+
+    private const float Wobble = 0.4f;
 
     private SoundSource sound = null!;
 
@@ -133,8 +135,9 @@ public sealed class GrabDropManager : Component
         node.LocalScale = Vector3.One;
         DrawBackFromWalls(item, eye.Position);
         item.SetPhysicsIsEnabled(true);
-        var axis = eye.Right + forward * App.Random.Range(-0.4f, 0.4f) + eye.Up * App.Random.Range(-0.4f, 0.4f);
-        body.AddVelocity(velocity, axis * velocity.Length() * Tumble);
+        var axis = eye.Right + forward * App.Random.Range(-Wobble, Wobble) + eye.Up * App.Random.Range(-Wobble, Wobble);
+        var radius = item.CollisionCollider?.Bounds.HalfSize.Length() ?? 1;
+        body.AddVelocity(velocity, axis * velocity.Length() * Tumble / radius);
     }
 
     private void Empty()

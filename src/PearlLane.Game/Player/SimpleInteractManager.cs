@@ -81,8 +81,8 @@ public sealed partial class SimpleInteractManager : Component
         ClearTarget();
     }
 
-    /// <summary>What the look ray would meet from an eye that looks along <paramref name="view"/>.</summary>
-    internal RayHit? Look(Vector3 eye, Vector3 view, Layer mask) => CastAlongView(eye, view, ReachAlong(view), mask);
+    internal float ReachAlong(Vector3 view) =>
+        float.Lerp(RaycastMaxDistanceWhenLookingDown, DefaultRaycastMaxDistance, Scalar.Clamp01(AngleFromDown(view) / 90));
 
     internal static RayHit? CastAlongView(Vector3 eye, Vector3 view, float length, Layer mask) =>
         App.Physics.CastRay(eye - view * RayLead, view, length, mask, hitTriggers: true);
@@ -146,15 +146,13 @@ public sealed partial class SimpleInteractManager : Component
         }
     }
 
-    private float ReachAlong(Vector3 view) =>
-        float.Lerp(RaycastMaxDistanceWhenLookingDown, DefaultRaycastMaxDistance, Scalar.Clamp01(AngleFromDown(view) / 90));
-
     private void CastRay()
     {
         var view = PlayerVirtualCam.Forward;
         (PlayerCamer_LookDownAngle, RaycastDistance) = (AngleFromDown(view), ReachAlong(view));
 
-        var found = Look(PlayerVirtualCam.Position, view, Hand.isGrabbing ? LayerToDetectForDrop : LayerMaskToDetectForInteraction);
+        var mask = Hand.isGrabbing ? LayerToDetectForDrop : LayerMaskToDetectForInteraction;
+        var found = CastAlongView(PlayerVirtualCam.Position, view, RaycastDistance, mask);
         CurrentRaycastHasHitAnyObject = found is not null;
         if (found is not { } hit) return;
 

@@ -8,6 +8,9 @@ public readonly record struct Stance(Vector3 Place, bool IsCrouched, Vector3 Aim
     /// <summary>Clear of the floor and of any mat on it.</summary>
     private const float Ankle = 0.05f;
 
+    /// <summary>A ray passes over a collider that it starts in.</summary>
+    private const float StepInside = 0.001f;
+
     private const Layer InTheWay = Layer.Default | Layer.ItemBarrier | Layer.PlayerBarrier;
 
     private static readonly float[] Distances = [0.45f, 0.6f, 0.3f, 0.75f, 0.9f, 1.05f];
@@ -28,9 +31,15 @@ public readonly record struct Stance(Vector3 Place, bool IsCrouched, Vector3 Aim
     internal bool Sees(Node item)
     {
         var eye = Place + Vector3.UnitY * Player.EyeHeight(IsCrouched);
-        var ray = SimpleInteractManager.instance;
-        return ray.Look(eye, (Aim - eye).Direction(), ray.LayerMaskToDetectForInteraction & ~Layer.Character) is { } hit
-            && (hit.Node == item || hit.Node.Find<Base_InteractiveItem>() is Base_Grab or Base_DropOff);
+        var (view, ray) = ((Aim - eye).Direction(), SimpleInteractManager.instance);
+        var (reach, mask) = (ray.ReachAlong(view), ray.LayerMaskToDetectForInteraction & ~Layer.Character);
+        for (var passed = 0f; SimpleInteractManager.CastAlongView(eye + view * passed, view, reach - passed, mask) is { } hit;)
+        {
+            if (hit.Node == item) return true;
+            if (hit.Node.Find<Base_InteractiveItem>() is not (Base_Grab or Base_DropOff)) break;
+            passed += hit.Distance + StepInside;
+        }
+        return false;
     }
 
     internal bool HasRoom()

@@ -5,7 +5,8 @@ namespace PearlLane.Platform.Physics;
 /// <summary>The running colliders: steps their bodies and triggers at a fixed rate, and answers rays and overlaps.</summary>
 public sealed class PhysicsWorld : IDisposable
 {
-    private const float StepSeconds = 1 / 60f;
+    /// <summary>At half this rate a long thing that lands on one end whips its other end into the floor.</summary>
+    private const float StepSeconds = 1 / 120f;
 
     /// <summary>Keeps a frame that is a rounding error short of a step from putting that step off.</summary>
     private const float Slack = 1e-5f;

@@ -14,13 +14,19 @@ internal sealed class Proxy(Collider collider, World world)
     private const float SameSize = 1e-4f;
     private const float RestingSpeed = 0.03f;
     private const float RestingSpin = 0.3f;
-    private const float LinearDrag = 0.001f;
-    private const float SpinDrag = 0.02f;
+
+    /// <summary>A wedged body can tremble for ever, so one that is still awake after this long is let sleep on easier terms.</summary>
+    private const float Patience = 4;
+
+    private const float Leniency = 12;
+    private const float LinearDrag = 0.0005f;
+    private const float SpinDrag = 0.01f;
     private static readonly TimeSpan TimeToSleep = TimeSpan.FromSeconds(0.35);
 
     private Hull known;
     private (Vector3 Centre, Quaternion Rotation) before;
     private bool isShownAtRest;
+    private float secondsAwake;
 
     public Collider Collider => collider;
 
@@ -46,16 +52,20 @@ internal sealed class Proxy(Collider collider, World world)
         var (twin, body) = (Twin!, collider.Body!);
         before = (twin.Position * (1 / UnitsPerMetre), twin.Orientation);
         if (!body.IsDisturbed) return;
-        body.IsDisturbed = false;
+        (body.IsDisturbed, secondsAwake) = (false, 0);
         (twin.Velocity, twin.AngularVelocity) = (body.Velocity * UnitsPerMetre, body.Spin);
         twin.SetActivationState(true);
     }
 
-    public void Pull()
+    public void Pull(float seconds)
     {
         var (twin, body) = (Twin!, collider.Body!);
         body.IsAtRest = !twin.IsActive;
         (body.Velocity, body.Spin) = twin.IsActive ? (twin.Velocity * (1 / UnitsPerMetre), twin.AngularVelocity) : default;
+
+        secondsAwake = twin.IsActive ? secondsAwake + seconds : 0;
+        var ease = secondsAwake > Patience ? Leniency : 1;
+        twin.DeactivationThreshold = (RestingSpin * ease, RestingSpeed * ease * UnitsPerMetre);
     }
 
     /// <summary>Poses the node between the last two steps, so that a throw is smooth at any frame rate.</summary>
@@ -101,7 +111,6 @@ internal sealed class Proxy(Collider collider, World world)
         twin.SetMassInertia(body.Mass);
         (twin.Friction, twin.Restitution, twin.EnableCcd) = (body.Friction, body.Bounce, body.IsContinuous);
         twin.Damping = (LinearDrag, SpinDrag);
-        twin.DeactivationThreshold = (RestingSpin, RestingSpeed * UnitsPerMetre);
         twin.DeactivationTime = TimeToSleep;
         body.IsDisturbed = true;
     }

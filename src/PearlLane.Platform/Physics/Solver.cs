@@ -63,7 +63,7 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
 
         blows.Clear();
         world.Step(seconds, multiThread: false);
-        foreach (var proxy in loose) proxy.Pull();
+        foreach (var proxy in loose) proxy.Pull(seconds);
         Show(1);
         ReportBlows();
     }

@@ -48,7 +48,11 @@ public sealed class ThrowingTests : IDisposable
             var items = Enumerable.Range(0, ThrowsAtATime).Select(_ => ThrowIn(room, name, shape)).ToList();
             while (items.Count > 0)
             {
-                play.Until($"every {name} lay still", () => items.TrueForAll(item => item.Body!.IsSleeping), patience: 15);
+                for (var frame = 0; items.Find(item => !item.Body!.IsSleeping) is { } restless; frame++)
+                {
+                    Assert.True(frame < 900, $"A {name} will not lie still at {restless.Node.Position}. {restless.Body!.Velocity} {restless.Body.Spin} {string.Join('\n', play.Log.Lines.TakeLast(4))}");
+                    play.Frames();
+                }
 
                 // One may hide another, and whichever comes to hand is cleared away.
                 var fetched = items.Select(Fetch).FirstOrDefault(item => item is not null);
