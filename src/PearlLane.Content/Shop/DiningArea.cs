@@ -29,6 +29,7 @@ public static class DiningArea
     private static readonly Fixture QueueMark = new(Disc(Finishes.Drawing(Signs.QueueMark, 128, 128), 0.19f).LaidFlat().At(0, 0.004f, 0));
     private static readonly Fixture Fig = Plants.Fig(Paint.Plastic(Palette.Cream));
     private static readonly Fixture Trough = new Fixture(Plants.FlowerBox(0.75f).Scaled(1.4f)).Guard(OnWall(1.05f, 0, Ceiling, 0.45f));
+    private static readonly Fixture BehindTheTrayStation = new Fixture().Guard(Between(Right - 0.5f, 0, 0, Right, Ceiling, 0.35f));
     private static readonly Fixture HangingPlant = new(Plants.Hanging(Palette.Cream, 0.95f));
 
     private static readonly Fixture WindowLights = new(Shape.Many(4, i =>
@@ -44,6 +45,7 @@ public static class DiningArea
         }
         foreach (var mark in QueueMarks) QueueMark.Put(parent, "Queue mark", new Place(mark, 0));
         foreach (var station in TrayStations) TrayStationProp.Fixture.Put(parent, "Tray station", new Place(station, -90));
+        BehindTheTrayStation.Put(parent, "Corner");
         Bench.Put(parent, "Bench", Left, 0, BenchLength / 2, 90);
         Trough.Put(parent, "Trough", Left + 1.05f, 0, 0.02f);
         Fig.Put(parent, "Fig", Left + 0.3f, 0, 5.85f);

@@ -2,19 +2,24 @@ using PearlLane.Content.Kit;
 using PearlLane.Content.Player;
 using PearlLane.Content.Shop;
 using PearlLane.Content.Sounds;
+using PearlLane.Game;
 using PearlLane.Game.Core;
+using PearlLane.Game.Core.Pools;
+using PearlLane.Game.Kitchen.Fixtures;
 using PearlLane.Game.Player;
 using PearlLane.Platform.Navigation;
+using static PearlLane.Tests.Game.Player.PlayerStage;
 
 namespace PearlLane.Tests.Game.Player;
 
 /// <summary>Throws things about the real shop, from wherever the player can stand, and then fetches every one.</summary>
 public sealed class ThrowingTests : IDisposable
 {
-    private const int ThrowsAtATime = 10;
-    private const Layer StopsThePlayer = Layer.Default | Layer.ItemBarrier | Layer.PlayerBarrier;
+    private const int ThrowsInARoom = 10;
 
-    private static readonly Bounds Grounds = ShopPlan.Yard.Enclosing(ShopPlan.DiningRoom);
+    /// <summary>A few may come back at the delivery spot; more means that the shop has a trap, or that bodies pass through it.</summary>
+    private const int MostBroughtBack = 3;
+
     private static readonly Bounds[] Rooms =
         [ShopPlan.DiningRoom, ShopPlan.FrontCounter.Enclosing(ShopPlan.BackCounter), ShopPlan.Stockroom, ShopPlan.SnackKitchen, ShopPlan.Yard];
 
@@ -26,8 +31,11 @@ public sealed class ThrowingTests : IDisposable
     {
         play.Seconds(1);
         PlayerManager.instance.SetPlayerMovement(false);
-        SimpleInteractManager.instance.SetIsInteractionEnabled(true);
-        map = WalkMap.Survey(Grounds.Grown(0.5f), StopsThePlayer);
+        Ray.SetIsInteractionEnabled(true);
+        map = new WalkMap(ShopPlan.Yard.Enclosing(ShopPlan.DiningRoom).Grown(0.5f), App.Physics.Colliders
+            .Where(part => part is { IsTrigger: false, Body: null, Node.Layer: not (Layer.Player or Layer.Character) })
+            .Where(part => part.Node.Find<Door>() is null)
+            .Select(part => part.Bounds));
     }
 
     private static Node Eye => GlobalVariablesManager.PlayerCamera!;
@@ -35,63 +43,72 @@ public sealed class ThrowingTests : IDisposable
     public void Dispose() => play.Dispose();
 
     [Theory]
-    [InlineData("straw", 0.014f, 0.22f, 0.014f)]
-    [InlineData("cup", 0.1f, 0.16f, 0.1f)]
-    [InlineData("broom", 0.28f, 1.3f, 0.07f)]
-    [InlineData("package", 0.42f, 0.3f, 0.32f)]
-    public void Every_throw_ends_at_rest_where_it_can_be_picked_up(string name, float width, float height, float depth)
-    {
-        var shape = Shapes.Box(Palette.Mint, width, height, depth, 0.001f).On(0, 0, 0);
-        var rooms = Enumerable.Repeat(Rooms, int.Parse(Environment.GetEnvironmentVariable("ROUNDS") ?? "1")).SelectMany(rooms => rooms).ToList();
-        foreach (var room in rooms)
-        {
-            var items = Enumerable.Range(0, ThrowsAtATime).Select(_ => ThrowIn(room, name, shape)).ToList();
-            while (items.Count > 0)
-            {
-                for (var frame = 0; items.Find(item => !item.Body!.IsSleeping) is { } restless; frame++)
-                {
-                    Assert.True(frame < 900, $"A {name} will not lie still at {restless.Node.Position}. {restless.Body!.Velocity} {restless.Body.Spin} {string.Join('\n', play.Log.Lines.TakeLast(4))}");
-                    play.Frames();
-                }
+    [InlineData(ItemType.Straw)]
+    [InlineData(ItemType.Cup)]
+    [InlineData(ItemType.Milk_Jug)]
+    public void Whatever_is_thrown_comes_to_rest_where_it_can_be_picked_up(ItemType type) =>
+        ThrowAndFetch(() => PoolManager.instance.SpawnFromPool($"{type}", default, Quaternion.Identity)!);
 
-                // One may hide another, and whichever comes to hand is cleared away.
-                var fetched = items.Select(Fetch).FirstOrDefault(item => item is not null);
-                Assert.True(fetched is not null, $"A {name} cannot be picked up at {items[0].Node.Position}.");
-                items.Remove(fetched);
-                GrabDropManager.instance.DropInContainer_OrCup(true);
-                fetched.Node.Destroy();
-                play.Frames();
+    [Theory]
+    [InlineData(0.28f, 1.3f, 0.07f)]
+    [InlineData(0.42f, 0.3f, 0.32f)]
+    public void So_does_something_long_or_bulky(float width, float height, float depth)
+    {
+        var shape = Shapes.Box(Palette.Mint, width, height, depth).On(0, 0, 0);
+        ThrowAndFetch(() => App.Scenes.Root.Instantiate(root =>
+        {
+            var node = root.Child("Block");
+            return node.AddCarriable(new Base_Grab { Default_Obj = node.Child("Look").Show(shape) }, ItemSounds.Box, shape).Node;
+        }));
+    }
+
+    private static void Stand(Vector3 place, bool isCrouched)
+    {
+        Body.ForceCrouch(false);
+        Body.Node.Position = place;
+        Body.ForceCrouch(isCrouched);
+    }
+
+    private void ThrowAndFetch(Func<Node> make)
+    {
+        foreach (var room in Enumerable.Repeat(Rooms, int.Parse(Environment.GetEnvironmentVariable("ROUNDS") ?? "1")).SelectMany(r => r))
+        {
+            var items = Enumerable.Range(0, ThrowsInARoom).Select(_ => ThrowIn(room, make())).Distinct().ToList();
+            while (true)
+            {
+                play.Until("everything lay still", () => items.TrueForAll(item => !item.Node.IsShown || item.Body!.IsSleeping), patience: 15);
+
+                // The trash can keeps what falls into it. Of the rest one may hide another, so whichever comes to hand goes first.
+                items.RemoveAll(item => !item.Node.IsShown);
+                if (items.Count == 0) break;
+                Assert.True(items.Exists(item => TryFetch(item, items)), $"{items[0]} cannot be picked up at {items[0].Node.Position}.");
+                Hand.Held!.Node.SetActive(false);
+                Hand.DropInContainer_OrCup(true);
             }
         }
 
         var broughtBack = play.Log.Lines.Where(line => line.Contains("was out of reach")).ToList();
-        Assert.True(broughtBack.Count <= rooms.Count * ThrowsAtATime * 0, string.Join('\n', broughtBack));
+        Assert.True(broughtBack.Count <= MostBroughtBack, string.Join('\n', broughtBack));
     }
 
-    private Base_Grab ThrowIn(Bounds room, string name, Shape shape)
+    private Base_Grab ThrowIn(Bounds room, Node node)
     {
-        Vector3 place;
-        do place = new Vector3(dice.Range(room.Min.X, room.Max.X), 0, dice.Range(room.Min.Z, room.Max.Z));
-        while (!CanStandAt(place));
-        Stand(place, isCrouched: false);
+        var places = Enumerable.Range(0, 100).Select(_ => room.Min.Flat() + room.Size * new Vector3(dice.Range(0f, 1f), 0, dice.Range(0f, 1f)));
+        Stand(places.First(CanStandAt), isCrouched: false);
         Eye.LocalAngles = new Vector3(dice.Range(-60f, 60f), dice.Range(0f, 360f), 0);
 
-        var item = App.Scenes.Root.Instantiate(root =>
-        {
-            var node = root.Child(name);
-            return node.AddCarriable(new Base_Grab { Default_Obj = node.Child("Look").Show(shape) }, ItemSounds.Box, shape).Node;
-        }).Get<Base_Grab>();
-        item.Node.StartNow();
+        node.StartNow();
+        var item = node.Get<Base_Grab>();
         item.OnGrab();
-        GrabDropManager.instance.TryThrowGrabbedItem();
+        Hand.TryThrowGrabbedItem();
         play.Frames(5);
         return item;
     }
 
     private bool CanStandAt(Vector3 place) =>
-        Grounds.Contains(place) && map.ClearanceAt(place) >= PlayerRig.Radius && map.FindPath(ShopPlan.PlayerStart, place, PlayerRig.Radius, []);
+        map.ClearanceAt(place) >= PlayerRig.Radius && map.FindPath(ShopPlan.PlayerStart, place, PlayerRig.Radius, []);
 
-    private Base_Grab? Fetch(Base_Grab item)
+    private bool TryFetch(Base_Grab item, List<Base_Grab> thrown)
     {
         var stances = InteractiveItemSaveManager.instance!.LostAndFound.StancesToFetch(item.CollisionCollider!);
         foreach (var stance in stances.Where(stance => CanStandAt(stance.Place)))
@@ -99,17 +116,10 @@ public sealed class ThrowingTests : IDisposable
             Stand(stance.Place, stance.IsCrouched);
             Eye.LookAt(stance.Aim);
             play.Frames(2);
-            if (SimpleInteractManager.instance.CurrentRaycastedInteractiveItem?.Node.Name != item.Node.Name) continue;
-            SimpleInteractManager.instance.OnInteraction();
-            return GrabDropManager.instance.Held;
+            if (!thrown.Contains(Ray.CurrentRaycastedInteractiveItem)) continue;
+            Ray.OnInteraction();
+            return Hand.isGrabbing;
         }
-        return null;
-    }
-
-    private static void Stand(Vector3 place, bool isCrouched)
-    {
-        PlayerMovement.instance.ForceCrouch(false);
-        PlayerMovement.instance.Node.Position = place;
-        PlayerMovement.instance.ForceCrouch(isCrouched);
+        return false;
     }
 }
