@@ -65,7 +65,7 @@ public static class Interactive
         /// <summary>A hidden child that shows, in see-through yellow, where something would go.</summary>
         public Node Ghost(Shape shape, Vector3 position = default, Vector3 angles = default)
         {
-            var model = Ghosts.GetValue(shape, shape => shape.Painted(new Paint(Colour.White, Gloss: 0.5f, Glow: 0.25f)).Model);
+            var model = Ghosts.GetValue(shape, shape => shape.Painted(new Paint(Colour.White, Gloss: 0.75f, Glow: 0.06f)).Model);
             var ghost = node.Child("Preview", position, angles).SetActive(false);
             ghost.Add(new MeshRenderer { Model = model, MaterialOverride = Ghostly, Tint = SnapColour, CastsShadow = false });
             return ghost;

@@ -12,7 +12,10 @@ public sealed class LostAndFound : Component
     /// <summary>What comes to rest this near to where it was let go was set down by hand, and so is within reach.</summary>
     private const float Settling = 0.05f;
 
-    private readonly Dictionary<RigidBody, Vector3> departures = [];
+    /// <summary>Nothing tumbles for this many seconds unless it is jammed, as in a door that has shut on it.</summary>
+    private const float LongestTumble = 8;
+
+    private readonly Dictionary<RigidBody, (Vector3 Place, double Time)> departures = [];
 
     /// <summary>Everywhere that the player can go.</summary>
     public required Bounds[] Premises { get; init; }
@@ -45,6 +48,7 @@ public sealed class LostAndFound : Component
             Log.Information("{Item:l} was out of reach at {Place} and comes back", item.Node.Name, item.Node.Position);
             item.Node.SetPose(PlaceToComeBack(), Quaternion.Identity);
             body.Stop();
+            departures.Remove(body);
         }
     }
 
@@ -54,10 +58,14 @@ public sealed class LostAndFound : Component
         if (body.IsSleeping)
         {
             return departures.Remove(body, out var departure) && !body.IsKinematic
-                && Vector3.Distance(departure, place) > Settling && !StancesToFetch(item).Any();
+                && Vector3.Distance(departure.Place, place) > Settling && !StancesToFetch(item).Any();
         }
 
-        departures.TryAdd(body, place);
-        return !IsOnPremises(place);
+        departures.TryAdd(body, (place, Clock.Time));
+        return !IsOnPremises(place) || IsJammed(body, place);
     }
+
+    /// <summary>A heap stays awake for as long as any of it is stirred, so one that has not left its place is not jammed.</summary>
+    private bool IsJammed(RigidBody body, Vector3 place) =>
+        Clock.Time - departures[body].Time > LongestTumble && Vector3.Distance(departures[body].Place, place) > Settling;
 }

@@ -8,6 +8,7 @@ public static class Chapters
         ["day"] = DayChapter.Play,
         ["services"] = ServicesChapter.Play,
         ["rooms"] = RoomsChapter.Play,
+        ["hand"] = HandChapter.Play,
         ["fixtures"] = FixturesChapter.Play,
         ["arcade"] = ArcadeChapter.Play,
     };

@@ -71,7 +71,7 @@ public sealed class ThrowingTests : IDisposable
 
     private void ThrowAndFetch(Func<Node> make)
     {
-        foreach (var room in Enumerable.Repeat(Rooms, int.Parse(Environment.GetEnvironmentVariable("ROUNDS") ?? "1")).SelectMany(r => r))
+        foreach (var room in Rooms)
         {
             var items = Enumerable.Range(0, ThrowsInARoom).Select(_ => ThrowIn(room, make())).Distinct().ToList();
             while (true)
