@@ -34,9 +34,9 @@ public static class CounterArea
             shelf.Put(parent, "Shelf", index < 2 ? -2.4f : 3.75f, index % 2 == 0 ? 2.03f : 2.52f, BackCounter.Max.Z, 180);
         }
         foreach (var x in new[] { -2.9f, -1.9f, 2.7f, 3.7f }) Lamps.Globe.Put(parent, "Globe", x, Ceiling - 0.13f, FrontCounter.Centre.Z);
-        foreach (var x in new[] { -3.2f, -0.6f, 1.9f }) Lamps.Ceiling.Put(parent, "Ceiling lamp", x, Ceiling, 7.9f);
         foreach (var x in new[] { RegisterX, 1.55f }) Lamps.Ceiling.Put(parent, "Ceiling lamp", x, Ceiling, 5.9f);
         foreach (var x in new[] { -2.4f, 3.75f }) Lamps.Strip.Put(parent, "Strip light", x, 1.995f, BackCounter.Max.Z, 180);
+        foreach (var x in new[] { -2.8f, -0.7f, 1.3f, 3.3f }) Lamps.Ceiling.Put(parent, "Ceiling lamp", x, Ceiling, 8.1f);
         Cakes.Put(parent, "Cakes", 2.85f, WorktopHeight, FrontCounter.Min.Z + 0.22f);
         Plant.Put(parent, "Plant", Right - 0.22f, WorktopHeight, FrontCounter.Min.Z + 0.22f);
     }

@@ -18,8 +18,9 @@ public sealed class Fixture(Shape? shape = null)
     /// <summary>Keeps thrown things out of a place from which they could not be fetched back.</summary>
     public Fixture Guard(params IEnumerable<Bounds> spaces) => Boxes(spaces, Layer.ItemBarrier, Tags.Untagged);
 
-    public Fixture Lamp(Vector3 position, float intensity, float range, Colour? colour = null) => With(node =>
-        node.Child("Lamp", position).Add(new Light { Colour = colour ?? LampLight, Intensity = intensity, Range = range }));
+    public Fixture Lamp(Vector3 position, float intensity, float range, Colour? colour = null, float downward = 0) => With(node => node
+        .Child("Lamp", position, new(90, 0, 0))
+        .Add(new Light { Colour = colour ?? LampLight, Intensity = intensity, Range = range, Focus = downward }));
 
     public Fixture With(Action<Node> addPart)
     {

@@ -20,7 +20,7 @@ public static class Shell
     private static readonly WallFace[] KitchenWalls = WallFace.Around(SnackKitchen, Doorways);
 
     private static readonly Shape FrontFloor =
-        Ground(Paint.Of(ShopLook.Floors[ShopLook.DefaultFloor], gloss: 0.35f), FrontRoom).Mapped(FloorRepeat);
+        Ground(Paint.Of(ShopLook.Floors[ShopLook.DefaultFloor], gloss: 0.5f), FrontRoom).Mapped(FloorRepeat);
 
     private static readonly Fixture Rooms = new Fixture(Shape.Join(FrontRoomLining(), StockroomLining(), KitchenLining(), Ceilings(), Casing()))
         .Surface(Plot.Enclosing(Plot.Min with { Y = -SlabThickness }))

@@ -5,32 +5,47 @@ namespace PearlLane.Content.Shop;
 /// <summary>The sun, and the kinds of light that fill the shop, its yard and its street. Lamps come with their fixtures.</summary>
 public static class ShopLighting
 {
+    private const float OutdoorExposure = 0.68f;
+
     /// <summary>Low enough to reach under the awning and far across the floor, yet clear of the roofs opposite.</summary>
     private static readonly Vector3 SunAngles = new(27, 22, 0);
 
     /// <summary>The shadow of the houses opposite ends here.</summary>
     private static readonly float Kerb = Pavement.Min.Z - 0.1f;
 
-    private static readonly Colour IndoorFill = Colour.Hex(0xA6A4A8);
-    private static readonly Colour OutdoorFill = Colour.Hex(0x807E84);
+    private static readonly Colour Daylight = Colour.Hex(0xC8E0FF);
+    private static readonly Colour IndoorFill = Colour.Hex(0xAEA7A2);
+    private static readonly Colour OutdoorFill = Colour.Hex(0x98969E);
 
     /// <summary>The yard and the far side of the street never get the sun, yet must look brighter than the room.</summary>
     private static readonly Colour ShadeFill = Colour.Hex(0xBAB3AB);
 
     public static void Build(Node parent)
     {
-        parent.Child("Sun", angles: SunAngles).Add(new Light { Kind = LightKind.Sun, Colour = Colour.Hex(0xFFE6BE), Intensity = 1.5f });
+        parent.Child("Sun", angles: SunAngles).Add(new Light { Kind = LightKind.Sun, Colour = Colour.Hex(0xFFE0B0), Intensity = 2f });
+        foreach (var window in Storefront.Windows)
+        {
+            parent.Child("Daylight", window.Centre + new Vector3(0, (window.Bottom + window.Top) / 2, 0.06f)).Add(new Light
+            {
+                Kind = LightKind.Window,
+                Size = new(window.Width, window.Top - window.Bottom),
+                Colour = Daylight,
+                Intensity = 0.5f,
+                Range = 11,
+            });
+        }
         parent.Child("Indoor light").Add(new LightingVolume
         {
             Bounds = new Bounds(new(Left, 0, 0), new(Right, Ceiling, Back)),
             Fill = IndoorFill,
-            Daylight = 3,
+            Daylight = 1.5f,
         });
         parent.Child("Yard light").Add(new LightingVolume
         {
             Bounds = Yard with { Max = Yard.Max with { Y = Ceiling } },
             Fill = ShadeFill,
-            Daylight = 1.1f,
+            Daylight = 1.2f,
+            Exposure = 0.9f,
             TexelSize = 0.07f,
             ProbeSpacing = 0.8f,
         });
@@ -38,7 +53,8 @@ public static class ShopLighting
         {
             Bounds = new Bounds(new(Pavement.Min.X, -0.3f, Kerb), Pavement.Max with { Y = 5 }),
             Fill = OutdoorFill,
-            Daylight = 0.7f,
+            Daylight = 0.9f,
+            Exposure = OutdoorExposure,
             TexelSize = 0.17f,
             ProbeSpacing = 1.6f,
         });
@@ -46,7 +62,8 @@ public static class ShopLighting
         {
             Bounds = new Bounds(new(Pavement.Min.X, -0.3f, -15), new(Pavement.Max.X, 7.5f, Kerb)),
             Fill = ShadeFill,
-            Daylight = 0.9f,
+            Daylight = 1.1f,
+            Exposure = OutdoorExposure,
             TexelSize = 0.2f,
             ProbeSpacing = 3,
         });

@@ -20,7 +20,7 @@ public static class Storefront
     private const float FrameDepth = WallThickness + 0.06f;
 
     private static readonly Opening Entrance = new(FrontDoor, EntranceWidth, 0, Head);
-    private static readonly Opening[] Windows = [Window(-4.2f, -1.7f), Window(0.1f, 2.0f), Window(2.3f, 4.2f)];
+    public static readonly Opening[] Windows = [Window(-4.2f, -1.7f), Window(0.1f, 2.0f), Window(2.3f, 4.2f)];
 
     public static readonly Opening[] Openings = [Entrance, .. Windows];
 

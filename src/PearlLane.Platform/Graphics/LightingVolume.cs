@@ -15,6 +15,9 @@ public sealed class LightingVolume : Component
     /// <summary>How much the sky counts for. Indoors it is above 1, as it is for an eye that has got used to the room.</summary>
     public float Daylight { get; init; } = 1;
 
+    /// <summary>Multiplies all light for a camera in here. Outdoors it is below 1, or what looks bright from indoors would glare.</summary>
+    public float Exposure { get; init; } = 1;
+
     /// <summary>The size of the finest shadow on large surfaces, in metres.</summary>
     public float TexelSize { get; init; } = 0.05f;
 

@@ -8,7 +8,11 @@ namespace PearlLane.Rendering;
 /// <summary>What every shader may know of the frame: the block <c>Frame</c> in frame.glsl.</summary>
 public sealed class FrameUniforms(GpuContext gpu)
 {
-    private const int MostLamps = 6;
+    private const int MostLamps = 4;
+    private const int MostWindows = 3;
+
+    /// <summary>The eye gets used to another volume's light over this many metres.</summary>
+    private const float AdaptingDistance = 0.8f;
 
     private readonly uint buffer = gpu.Gl.GenBuffer();
 
@@ -22,14 +26,39 @@ public sealed class FrameUniforms(GpuContext gpu)
             Eye = new Vector4(view.Eye, (float)(Clock.Time % 3600)),
             TowardSun = new Vector4(sun.Toward, shadows.HasMoving ? 1f / Detail.Current.MovingShadowSize : 0),
             SunColour = new Vector4(sun.Colour, shadows.HasFixed ? 1f / SunShadows.FixedSize : 0),
-            Zenith = new Vector4(Sky.Zenith, 0),
+            Zenith = new Vector4(Sky.Zenith, ExposureAt(view.Eye)),
             Horizon = new Vector4(Sky.Horizon, 0),
         };
         Matrix4x4.Invert(view.ToClip, out block.FromClip);
         ChooseLamps(view, block.Lamps);
+        ListWindows(block.Windows);
 
         gpu.Gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, buffer);
         gpu.Gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<Block>(in block), BufferUsageARB.StreamDraw);
+    }
+
+    /// <summary>Between two volumes it passes smoothly from the one to the other.</summary>
+    private static float ExposureAt(Vector3 eye)
+    {
+        var sum = new Vector2(1e-4f);
+        foreach (var volume in App.Graphics.Volumes)
+        {
+            var outside = Vector3.Distance(eye, Vector3.Clamp(eye, volume.Bounds.Min, volume.Bounds.Max));
+            sum += new Vector2(volume.Exposure, 1) * Scalar.Clamp01(1 - outside / AdaptingDistance);
+        }
+        return sum.X / sum.Y;
+    }
+
+    private static void ListWindows(Span<Vector4> windows)
+    {
+        foreach (var light in App.Graphics.Lights)
+        {
+            if (light.Kind != LightKind.Window || windows.IsEmpty) continue;
+            var forward = light.Node.Forward;
+            windows[0] = new Vector4(light.Node.Position, 1 / light.Range);
+            windows[1] = new Vector4(forward.X, forward.Z, light.Size.X / 2, light.Size.Y / 2);
+            windows = windows[2..];
+        }
     }
 
     /// <summary>The lamps nearest to what is looked at. Each fades as the next one draws level with it, so none is seen to go.</summary>
@@ -61,10 +90,17 @@ public sealed class FrameUniforms(GpuContext gpu)
         private Vector4 first;
     }
 
+    [InlineArray(MostWindows * 2)]
+    private struct WindowList
+    {
+        private Vector4 first;
+    }
+
     private struct Block
     {
         public Matrix4x4 ToClip, FromClip, ToFixedShadows, ToMovingShadows;
         public Vector4 Eye, TowardSun, SunColour, Zenith, Horizon;
         public LampList Lamps;
+        public WindowList Windows;
     }
 }

@@ -89,20 +89,23 @@ public sealed class Renderer : IDisposable
 
     private void DrawWorld(Camera camera, Destination window)
     {
-        if (targets?.Size != window.Area.Size)
+        var size = Size.Ceiling((SizeF)window.Area.Size * Detail.Current.Scale);
+        if (targets?.Size != size)
         {
             targets?.Dispose();
-            targets = new FrameTargets(gpu, window.Area.Size);
+            targets = new FrameTargets(gpu, size);
         }
 
         var view = new View(camera.Node.Position, camera.Node.Rotation, camera.FieldOfView, targets.Size, camera.Sees, smoothing.NextJitter());
         gpu.Gl.ClearColor(0, 0, 0, 0);
         world.Draw(view, targets.World);
 
-        var isBlurred = App.Graphics.Blur > 0;
-        var finished = isBlurred ? targets.Finished.Whole : window;
+        var isLastStep = App.Graphics.Blur <= 0 && size == window.Area.Size;
+        var finished = isLastStep ? window : targets.Finished.Whole;
+        if (Detail.Current.Blooms) blur.GatherBloom(targets);
         smoothing.Apply(targets, view, finished);
         if (camera.DrawsOutlines) outline.Draw(targets, view, finished);
-        if (isBlurred) blur.Apply(targets, App.Graphics.Blur, window);
+        if (App.Graphics.Blur > 0) blur.Apply(targets, App.Graphics.Blur, window);
+        else if (!isLastStep) targets.Finished.StretchTo(window);
     }
 }

@@ -45,7 +45,7 @@ public sealed class Scenery(GpuContext gpu, SurfacePainter painter, Visibility v
 
         bake = parts.Length == 0 ? null : FindOrStart(new BakeInput(
             [.. parts.Select(entry => Describe(entry.Owner, entry.Part))],
-            [.. App.Graphics.Lights.Where(light => light.Kind == LightKind.Lamp).Select(Lamp.From)],
+            [.. App.Graphics.Lights.Where(light => light.Kind != LightKind.Sun).Select(Lamp.From)],
             Sun.In(App.Graphics.Lights),
             Array.ConvertAll(volumes, Zone.From)));
         if (bake is null) shown = null;

@@ -74,7 +74,7 @@ public sealed class SurfacePainter(GpuContext gpu)
     private ShaderProgram Begin(Material material, Colour tint, GpuTexture? picture, Features features)
     {
         picture ??= material.BaseMap is { } map ? textures[map] : null;
-        picture?.Bind(TextureSlot.Picture);
+        picture?.BindPicture(blendSizes: App.Graphics.Quality == Quality.High || !gpu.IsSoftware);
         if (picture is not null) features |= Features.Textured;
         if (material.Blending == Blending.Cutout) features |= Features.Cutout;
         if (IsBlended(material)) features |= Features.Blended;

@@ -6,22 +6,6 @@ namespace PearlLane.Rendering.Baking;
 /// <param name="Reflectance">What the material does to the colours of the vertices, for the light that bounces off it.</param>
 public readonly record struct BakePart(Mesh Mesh, Matrix4x4 World, Vector3 Reflectance, bool IsLit, bool BlocksLight, bool IsTwoSided);
 
-/// <param name="Downwardness">0 shines evenly all round; 1 shines only along <paramref name="Aim"/> and near it.</param>
-public readonly record struct Lamp(Vector3 Position, Vector3 Colour, float Range, Vector3 Aim, float Downwardness)
-{
-    public static Lamp From(Light light) => new(light.Node.Position, light.Radiance, light.Range, light.Node.Forward, light.Focus);
-
-    /// <summary>The light that a surface facing the lamp would get, shadows aside. It has no hot spot close to the bulb.</summary>
-    public Vector3 LightAt(Vector3 point)
-    {
-        var away = point - Position;
-        var squared = away.LengthSquared();
-        var reach = Math.Max(1 - squared / (Range * Range), 0);
-        var beam = float.Lerp(1, Scalar.SmoothStep(0.35f, 0.85f, Vector3.Dot(away.Direction(), Aim)), Downwardness);
-        return Colour * (reach * reach * beam / (1 + squared));
-    }
-}
-
 public readonly record struct Sun(Vector3 Toward, Vector3 Colour)
 {
     public static Sun In(List<Light> lights)
@@ -38,7 +22,7 @@ public readonly record struct Sun(Vector3 Toward, Vector3 Colour)
 public readonly record struct Zone(Bounds Bounds, float TexelSize, float ProbeSpacing, Vector3 Fill, float Daylight)
 {
     /// <summary>For whatever lies in no volume.</summary>
-    public static readonly Zone Beyond = new(Bounds.Empty, TexelSize: 0.5f, ProbeSpacing: 1, new Vector3(0.25f), Daylight: 1);
+    public static readonly Zone Beyond = new(Bounds.Empty, TexelSize: 0.5f, ProbeSpacing: 1, new Vector3(0.45f), Daylight: 1.1f);
 
     public static Zone From(LightingVolume volume) =>
         new(volume.Bounds, volume.TexelSize, volume.ProbeSpacing, volume.Fill.ToLinear().AsVector3(), volume.Daylight);

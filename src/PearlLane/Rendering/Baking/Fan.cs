@@ -6,6 +6,7 @@ namespace PearlLane.Rendering.Baking;
 public readonly struct Fan
 {
     private const float GoldenAngle = 2.3999632f;
+    private const int RaysAloneForEachShared = 3;
 
     private static readonly ConcurrentDictionary<int, Vector3[]> Spirals = [];
 
@@ -21,10 +22,13 @@ public readonly struct Fan
 
     /// <summary>
     /// Points spread evenly over the unit disc in x and y and lifted onto the half sphere, where they are densest straight ahead,
-    /// just as light counts for most from straight ahead. The nine phases together make one finer spread.
+    /// just as light counts for most from straight ahead.
     /// </summary>
+    public static ReadOnlySpan<Vector3> Pattern(int count) => Spirals.GetOrAdd(count, static count => Spiral(count, 1));
+
+    /// <summary>One phase's share of a spread nine times as fine. A sample that is alone gets more rays instead.</summary>
     public static ReadOnlySpan<Vector3> Pattern(int count, int phase) => phase == Sample.Alone
-        ? Spirals.GetOrAdd(count, static count => Spiral(count, 1))
+        ? Pattern(count * RaysAloneForEachShared)
         : Spirals.GetOrAdd(-count, static count => Spiral(-count, Sample.Phases)).AsSpan(phase * count, count);
 
     public Vector3 ToWorld(Vector3 local) => x * local.X + y * local.Y + z * local.Z;

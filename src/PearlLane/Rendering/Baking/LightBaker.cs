@@ -9,25 +9,29 @@ namespace PearlLane.Rendering.Baking;
 public sealed class LightBaker
 {
     /// <summary>Raise this with any change to the bake, so that light stored by an older build is not used.</summary>
-    public const int Revision = 1;
+    public const int Revision = 2;
 
-    private const int DraftRays = 6;
-    private const int FinalRays = 24;
-    private const int RaysAloneForEachShared = 3;
+    private const int DraftRays = 4;
+    private const int FinalRays = 20;
+    private const int WindowRays = 3;
     private const int SunEdgeRays = 24;
 
-    private const float SunRadius = 0.012f;
-    private const float LampRadius = 0.16f;
+    private const float SunRadius = 0.006f;
     private const float LampClearance = 0.1f;
-    private const float FaintestLamp = 0.004f;
+    private const float FaintestLamp = 0.012f;
     private const float Bounce = 0.55f;
-    private const float BounceColourfulness = 0.75f;
+    private const float BounceColourfulness = 0.9f;
 
     /// <summary>For a sample with no open one near it. It should never be seen, but where it is, black would be worse.</summary>
     private const float BuriedLight = 0.4f;
 
     /// <summary>Nothing further off than this dims the fill.</summary>
-    private const float FillReach = 0.7f;
+    private const float FillReach = 1;
+
+    /// <summary>Whatever is nearer than this dims the rest of the light too, which sets furniture firmly on the floor.</summary>
+    private const float ContactReach = 0.22f;
+
+    private static readonly Vector3 ShadeTint = new(0.45f, 0.15f, 0.05f);
 
     private readonly BakeScene scene;
     private readonly SampleSet set;
@@ -49,7 +53,7 @@ public sealed class LightBaker
         {
             var sample = set.Samples[index];
             (fromLamps[index], sunSeen[index]) = (LampLight(sample), SunSeen(sample));
-            known[index] = fromLamps[index] + SunLight(index) + scene.Input.ZoneAt(sample.Position).Fill * 1.5f;
+            known[index] = fromLamps[index] + SunLight(index) + ZoneOf(sample).Fill * 1.5f;
         });
         set.Smooth(fromLamps);
     }
@@ -61,25 +65,31 @@ public sealed class LightBaker
 
     private BakedLight Gather(int rays)
     {
-        var (light, fill) = (new Vector3[known.Length], new Vector3[known.Length]);
-        set.ForEachOpen(index => (light[index], fill[index]) = Surroundings(set.Samples[index], rays));
+        var (light, shade) = (new Vector3[known.Length], new Vector3[known.Length]);
+        set.ForEachOpen(index => (light[index], shade[index]) = Surroundings(set.Samples[index], rays));
 
         // What comes from afar varies slowly and is the noisier, so it is smoothed more than the shade in corners.
         for (var pass = 0; pass < 3; pass++) set.Smooth(light);
-        set.Smooth(fill);
+        set.Smooth(shade);
         for (var i = 0; i < light.Length; i++)
         {
-            if (set.IsOpen[i]) light[i] += fill[i] + fromLamps[i];
+            if (set.IsOpen[i]) light[i] = (light[i] + fromLamps[i]) * Warmly(shade[i].Y) + ZoneOf(set.Samples[i]).Fill * Warmly(shade[i].X * shade[i].X);
             else if (set.Samples[i] != default) light[i] = new Vector3(BuriedLight);
         }
         set.FillBuried(light);
 
-        var sun = Array.ConvertAll(sunSeen, seen => new Vector3(seen));
+        var sun = shade;
+        for (var i = 0; i < sun.Length; i++) sun[i] = new Vector3(sunSeen[i]);
         set.FillBuried(sun);
         var samples = new Byte4[light.Length];
         for (var i = 0; i < light.Length; i++) (samples[i], known[i]) = (BakedLight.Encode(light[i], sun[i].X), light[i] + SunLight(i));
         return new BakedLight(samples);
     }
+
+    /// <summary>Red is the last to leave a corner, since shade that is merely grey looks like dirt on a pale wall.</summary>
+    private static Vector3 Warmly(float openness) => new Vector3(openness) + ShadeTint * (openness * (1 - openness));
+
+    private Zone ZoneOf(in Sample sample) => scene.Input.ZoneAt(sample.Position + sample.Normal * 0.02f);
 
     private Vector3 Reflectance(int triangle)
     {
@@ -95,21 +105,19 @@ public sealed class LightBaker
     private Vector3 LampLight(in Sample sample)
     {
         var sum = Vector3.Zero;
-        var spots = sample.Phase == Sample.Alone ? Fan.Pattern(3, Sample.Alone) : Fan.Pattern(1, sample.Phase);
         foreach (ref readonly var lamp in scene.Input.Lamps.AsSpan())
         {
-            var toward = (lamp.Position - sample.Position).Direction();
-            var light = lamp.LightAt(sample.Position) * Vector3.Dot(toward, sample.Normal);
+            var light = lamp.LightOn(sample);
             if (Vector3.Sum(light) < FaintestLamp) continue;
 
-            var fan = new Fan(toward);
+            var spots = Fan.Pattern(lamp.IsWindow ? WindowRays : 1, sample.Phase);
             foreach (var spot in spots)
             {
-                var way = lamp.Position + fan.Sideways(spot) * LampRadius - sample.Position;
-                if (!scene.Rays.IsBlocked(sample.Position, way.Direction(), way.Length() - LampClearance)) sum += light;
+                var way = lamp.Spot(spot, sample.Position) - sample.Position;
+                if (!scene.Rays.IsBlocked(sample.Position, way.Direction(), way.Length() - LampClearance)) sum += light / spots.Length;
             }
         }
-        return sum / spots.Length;
+        return sum;
     }
 
     private float SunSeen(in Sample sample)
@@ -123,38 +131,38 @@ public sealed class LightBaker
     private float SunSeen(in Sample sample, int rays)
     {
         var (surface, sun, seen) = (new Fan(sample.Normal), new Fan(scene.Input.Sun.Toward), 0);
-        var spots = Fan.Pattern(rays, Sample.Alone);
+        var spots = Fan.Pattern(rays);
         for (var i = 0; i < rays; i++)
         {
             var direction = scene.Input.Sun.Toward + sun.Sideways(spots[i * 7 % rays]) * SunRadius;
-            if (!scene.Rays.IsBlocked(sample.Position + surface.Sideways(spots[i]) * sample.Radius, direction, float.MaxValue)) seen++;
+            if (!scene.Rays.IsBlocked(sample.Position + surface.Sideways(spots[i]) * sample.Radius * 0.8f, direction, float.MaxValue)) seen++;
         }
         return seen / (float)rays;
     }
 
+    /// <summary>The light of sky and bounces; and how open the place is, to the fill in x and to all other light in y.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private (Vector3 Light, Vector3 Fill) Surroundings(in Sample sample, int rays)
+    private (Vector3 Light, Vector3 Shade) Surroundings(in Sample sample, int rays)
     {
-        var (zone, fan) = (scene.Input.ZoneAt(sample.Position + sample.Normal * 0.02f), new Fan(sample.Normal));
-        var pattern = Fan.Pattern(sample.Phase == Sample.Alone ? rays * RaysAloneForEachShared : rays, sample.Phase);
-        var (light, openness) = (Vector3.Zero, 0f);
+        var (zone, fan) = (ZoneOf(sample), new Fan(sample.Normal));
+        var pattern = Fan.Pattern(rays, sample.Phase);
+        var (light, openness) = (Vector3.Zero, Vector2.Zero);
         foreach (var local in pattern)
         {
             var direction = fan.ToWorld(local);
             if (scene.Rays.Cast(sample.Position, direction, float.MaxValue, out var hit))
             {
-                var clear = Math.Min(hit.Distance / FillReach, 1);
-                openness += clear * (2 - clear);
+                var nearness = Vector2.Max(Vector2.One - new Vector2(hit.Distance) / new Vector2(FillReach, ContactReach), Vector2.Zero);
+                openness += Vector2.One - nearness * new Vector2(nearness.X, 0.6f);
                 light += reflectance[hit.Id] * known[SampleAt(hit, sample.Position + direction * hit.Distance)];
             }
             else
             {
-                openness++;
+                openness += Vector2.One;
                 light += Sky.LightFrom(direction) * zone.Daylight;
             }
         }
-        openness /= pattern.Length;
-        return (light / pattern.Length, zone.Fill * (openness * openness));
+        return (light / pattern.Length, new Vector3(openness / pattern.Length, 0));
     }
 
     private int SampleAt(in TriangleHit hit, Vector3 point)

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace PearlLane.Rendering.Baking;
 
 /// <summary>
@@ -60,12 +62,14 @@ public sealed class SampleSet
     /// <summary>Averages each texel with its open neighbours. Buried texels take no part, so light never seeps under a wall.</summary>
     public void Smooth(Vector3[] values) => Parallel.ForEach(scene.Geometry.Charts, workers, chart =>
     {
-        var before = values.AsSpan(chart.FirstSample, chart.TexelCount).ToArray();
+        var before = ArrayPool<Vector3>.Shared.Rent(chart.TexelCount);
+        values.AsSpan(chart.FirstSample, chart.TexelCount).CopyTo(before);
         var isOpen = IsOpen.AsSpan(chart.FirstSample, chart.TexelCount);
-        for (var texel = 0; texel < before.Length; texel++)
+        for (var texel = 0; texel < chart.TexelCount; texel++)
         {
             if (isOpen[texel] && AverageRound(chart, texel, before, isOpen) is { } mean) values[chart.FirstSample + texel] = mean;
         }
+        ArrayPool<Vector3>.Shared.Return(before);
     });
 
     /// <summary>Gives buried samples the light of open ones nearby, since filtering blends them into what is seen.</summary>
@@ -161,7 +165,7 @@ public sealed class SampleSet
         for (var attempt = 0; attempt < 3; attempt++)
         {
             var (fan, backs, wayOut, depth) = (new Fan(sample.Normal), 0, Vector3.Zero, DeepestRescue);
-            foreach (var local in Fan.Pattern(BurialRays, Sample.Alone))
+            foreach (var local in Fan.Pattern(BurialRays))
             {
                 var direction = fan.ToWorld(local);
                 if (!scene.Rays.Cast(sample.Position, direction, float.MaxValue, out var hit) || !hit.IsFromBehind) continue;

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 
 namespace PearlLane.Rendering.Effects;
 
-/// <summary>The kinds of anti-aliasing. Each takes the picture of the world to a destination.</summary>
+/// <summary>The kinds of anti-aliasing. Each takes the picture of the world to a destination, adding the bloom on the way.</summary>
 public sealed class EdgeSmoothing(GpuContext gpu)
 {
     private const float HistoryShare = 0.88f;
@@ -12,10 +12,11 @@ public sealed class EdgeSmoothing(GpuContext gpu)
     private static readonly Vector2[] Jitters = [new(1, -3), new(-1, 3), new(5, 1), new(-3, -5), new(-5, 5), new(-7, -1), new(3, 7), new(7, -7)];
 
     private readonly GL gl = gpu.Gl;
-    private readonly ShaderProgram fxaa = new(gpu, "fxaa");
+    private readonly ShaderProgram[] copy = LastStep(gpu, "copy");
+    private readonly ShaderProgram[] fxaa = LastStep(gpu, "fxaa");
     private readonly ShaderProgram findEdges = new(gpu, "smaa-edges");
     private readonly ShaderProgram weighEdges = new(gpu, "smaa-weights");
-    private readonly ShaderProgram blendEdges = new(gpu, "smaa-blend");
+    private readonly ShaderProgram[] blendEdges = LastStep(gpu, "smaa-blend");
     private readonly ShaderProgram taa = new(gpu, "taa");
     private int frame;
     private Matrix4x4 lastToClip;
@@ -33,13 +34,18 @@ public sealed class EdgeSmoothing(GpuContext gpu)
         var kind = App.Graphics.AntiAliasing;
         switch (kind)
         {
-            case AntiAliasing.Fxaa: Run(fxaa, targets.World, destination); break;
+            case AntiAliasing.Fxaa: Finish(fxaa, targets.World, destination); break;
             case AntiAliasing.Smaa: FollowShapes(targets, destination); break;
             case AntiAliasing.Taa: GatherOverTime(targets, view, destination); break;
-            default: targets.World.CopyTo(destination); break;
+            default: Finish(copy, targets.World, destination); break;
         }
         withHistory = kind == AntiAliasing.Taa ? targets : null;
     }
+
+    private static ShaderProgram[] LastStep(GpuContext gpu, string name) => [new(gpu, name), new(gpu, name, "BLOOM")];
+
+    private void Finish(ShaderProgram[] lastStep, RenderTarget source, Destination destination) =>
+        Run(lastStep[Detail.Current.Blooms ? 1 : 0], source, destination);
 
     private void Run(ShaderProgram program, RenderTarget source, Destination destination)
     {
@@ -68,7 +74,7 @@ public sealed class EdgeSmoothing(GpuContext gpu)
         gl.Disable(EnableCap.StencilTest);
 
         weights.Colour.Bind(TextureSlot.Second);
-        Run(blendEdges, targets.World, destination);
+        Finish(blendEdges, targets.World, destination);
     }
 
     private void GatherOverTime(FrameTargets targets, in View view, Destination destination)
@@ -80,7 +86,7 @@ public sealed class EdgeSmoothing(GpuContext gpu)
         taa.Use().Set("uToLastFrame", toWorld * lastToClip)
             .Set("uSettings", new Vector4(withHistory == targets ? HistoryShare : 0, DrawList.FrontRange, 0, 0));
         Run(taa, targets.World, next.Whole);
-        next.CopyTo(destination);
+        Finish(copy, next, destination);
         gpu.Bind(TextureSlot.Third, 0);
         lastToClip = view.SteadyToClip;
     }

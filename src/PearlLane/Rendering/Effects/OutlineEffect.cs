@@ -37,7 +37,7 @@ public sealed class OutlineEffect(GpuContext gpu, SurfacePainter painter)
             gl.ColorMask(false, true, false, false);
             if (!isWhole) DrawMask(outline, view, testsDepth: true);
         }
-        gl.ColorMask(true, true, true, true);
+        gl.ColorMask(true, true, true, false);
 
         var pixels = Rectangle.Inflate(view.PixelsOf(bounds), (int)width + 2, (int)width + 2);
         pixels.Offset(destination.Area.Location);
@@ -49,6 +49,7 @@ public sealed class OutlineEffect(GpuContext gpu, SurfacePainter painter)
         program.Use().Set("uMetrics", mask.Metrics).Set("uWidth", new Vector4(width));
         gpu.Cover();
         gl.Disable(EnableCap.ScissorTest);
+        gl.ColorMask(true, true, true, true);
     }
 
     private static bool IsDrawn(MeshRenderer target, in View view) => target.IsRunning && (target.Node.Layer & view.Sees) != 0;

@@ -9,7 +9,7 @@ public enum TextureSlot
     Third,
     LightMap,
     Shadows,
-    Room,
+    Bloom,
 }
 
 /// <summary>The OpenGL context, with the few moves that every pass makes and the count of what they drew.</summary>
@@ -43,15 +43,16 @@ public sealed class GpuContext
         {
             Gl.Disable(feature);
         }
-        for (var slot = 0u; slot <= (uint)TextureSlot.Room; slot++) Gl.BindSampler(slot, 0);
-        Gl.Enable(EnableCap.TextureCubeMapSeamless);
+        for (var slot = 0u; slot <= (uint)TextureSlot.Bloom; slot++) Gl.BindSampler(slot, 0);
         Gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
         Gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
         Gl.ColorMask(true, true, true, true);
         Gl.StencilMask(0xFF);
         Gl.DepthFunc(DepthFunction.Lequal);
         Gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
-        Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+
+        // The world's alpha says how much a pixel blooms, and whatever is laid over it can only lessen that.
+        Gl.BlendFuncSeparate(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.Zero, BlendingFactor.OneMinusSrcAlpha);
     }
 
     public void Switch(EnableCap feature, bool isOn)
@@ -69,10 +70,10 @@ public sealed class GpuContext
         Switch(EnableCap.CullFace, culls);
     }
 
-    public void Bind(TextureSlot slot, uint texture, TextureTarget kind = TextureTarget.Texture2D)
+    public void Bind(TextureSlot slot, uint texture)
     {
         Gl.ActiveTexture(TextureUnit.Texture0 + (int)slot);
-        Gl.BindTexture(kind, texture);
+        Gl.BindTexture(TextureTarget.Texture2D, texture);
     }
 
     /// <summary>Runs the program in use over the whole viewport.</summary>

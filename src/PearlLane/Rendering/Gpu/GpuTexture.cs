@@ -8,6 +8,7 @@ public sealed unsafe class GpuTexture : IDisposable
     private const TextureTarget Flat = TextureTarget.Texture2D;
 
     private readonly GpuContext gpu;
+    private bool? blendsSizes;
 
     /// <summary>Filtered and clamped at its edges.</summary>
     public GpuTexture(GpuContext gpu, int width, int height, InternalFormat format = InternalFormat.Rgba8)
@@ -42,10 +43,19 @@ public sealed unsafe class GpuTexture : IDisposable
     {
         Upload(new ReadOnlySpan<Byte4>((void*)picture.GetPixels(), Width * Height));
         gpu.Gl.GenerateMipmap(Flat);
-        Set(TextureParameterName.TextureMinFilter, GLEnum.LinearMipmapLinear);
+        blendsSizes = null;
         SetWrap(repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         if (gpu.HasSlantedFiltering) gpu.Gl.TexParameter(Flat, TextureParameterName.TextureMaxAnisotropy, 8f);
-        else gpu.Gl.TexParameter(Flat, TextureParameterName.TextureLodBias, -0.8f);
+        else gpu.Gl.TexParameter(Flat, TextureParameterName.TextureLodBias, -0.6f);
+    }
+
+    /// <summary>Blending between a picture's sizes hides the seam where one takes over, at twice the cost.</summary>
+    public void BindPicture(bool blendSizes)
+    {
+        Bind(TextureSlot.Picture);
+        if (blendsSizes == blendSizes) return;
+        blendsSizes = blendSizes;
+        Set(TextureParameterName.TextureMinFilter, blendSizes ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest);
     }
 
     public GpuTexture ForShadows()

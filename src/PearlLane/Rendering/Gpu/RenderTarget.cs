@@ -46,13 +46,13 @@ public sealed class RenderTarget : IDisposable
 
     public void Begin() => Whole.Begin(gl);
 
-    public void CopyTo(Destination destination)
+    public void StretchTo(Destination destination)
     {
-        var (from, to) = (Whole.Area, destination.Area);
+        var to = destination.Area;
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Whole.Framebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, destination.Framebuffer);
-        var filter = from.Size == to.Size ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
-        gl.BlitFramebuffer(0, 0, from.Right, from.Bottom, to.Left, to.Top, to.Right, to.Bottom, ClearBufferMask.ColorBufferBit, filter);
+        gl.BlitFramebuffer(
+            0, 0, Colour.Width, Colour.Height, to.Left, to.Top, to.Right, to.Bottom, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
     }
 
     public void Dispose()

@@ -5,7 +5,12 @@ uniform sampler2D uSecond;
 uniform vec4 uAmount;
 
 vec3 at(vec2 offset) {
-    return textureLod(uPicture, vUv + offset, 0.0).rgb;
+    vec4 texel = textureLod(uPicture, vUv + offset, 0.0);
+#ifdef BLOOM
+    return texel.rgb * texel.rgb * texel.rgb * texel.a;
+#else
+    return texel.rgb;
+#endif
 }
 
 void main() {

@@ -8,15 +8,18 @@ vec3 toDisplay(vec3 c) {
     return min(12.92 * c, max(0.8117 * root + 0.3173 * sqrt(root) - 0.0481 * c - 0.0812, 0.04));
 }
 
-// Leaves all but the brightest light alone, so that the palette stays true, and rolls the rest off towards white.
-vec3 toneMap(vec3 c) {
-    const float knee = 0.62;
+vec3 shoulder(vec3 c) {
+    const float knee = 0.66;
     vec3 over = max(c - knee, 0.0) / (1.0 - knee);
     return min(c, knee) + (1.0 - knee) * (1.0 - 1.0 / (1.0 + over + 0.6 * over * over));
 }
 
-float brightness(vec3 c) {
-    return dot(c, vec3(0.3, 0.59, 0.11));
+// Leaves all but the brightest light alone, so that the palette stays true. Rolling each channel off alone would bleach a pastel, so
+// the result is drawn halfway back to the colour's own hue.
+vec3 toneMap(vec3 c) {
+    vec3 rolled = shoulder(c);
+    float scale = max(rolled.r, max(rolled.g, rolled.b)) / max(max(c.r, 0.001), max(c.g, c.b));
+    return mix(rolled, c * scale, 0.5);
 }
 
 // Under a step of the display's scale, to hide the bands in slow gradients.

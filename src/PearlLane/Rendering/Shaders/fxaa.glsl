@@ -2,6 +2,8 @@
 #include "cover.glsl"
 
 #ifdef FRAGMENT
+#include "finish.glsl"
+
 const float FAINTEST_EDGE = 0.04;
 const float LONGEST_BLUR = 6.0;
 
@@ -23,6 +25,6 @@ void main() {
 
     // The wide blur has strayed onto something else if it leaves the range of the pixel's neighbours.
     vec3 smoothed = wide.g < darkest || wide.g > lightest ? near : wide;
-    result = vec4(lightest - darkest < FAINTEST_EDGE ? colour : smoothed, 1.0);
+    result = finish(lightest - darkest < FAINTEST_EDGE ? colour : smoothed);
 }
 #endif

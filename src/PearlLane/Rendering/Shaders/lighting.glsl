@@ -1,9 +1,9 @@
 const float BRIGHTEST_BAKED = 2.5;  // BakedLight.Brightest
 const float GLOW = 1.5;
+const float MIRROR_OF_METAL = 0.8;
 const float HAZE_START = 16.0;
 const float HAZE_DEPTH = 110.0;
 
-uniform sampler2D uLightMap;
 uniform sampler2DShadow uShadows;
 
 struct Surface {
@@ -11,37 +11,53 @@ struct Surface {
     vec3 normal;
     vec3 toEye;
     float gloss;
+    float metal;
 };
 
-// A loop that runs no times is the one branch that software drawing really skips, so "taps" is 0 wherever the answer is moot.
-float shadowAt(vec3 place, float texel, int taps) {
-    float shade = 0.0;
-    vec2 offset = QUALITY == 2 ? vec2(0.95, 0.35) * texel : vec2(0.0);
+// Software drawing runs both sides of an "if" but does leave a loop early, so the soft edge's extra looks are in a loop.
+float shadowAt(mat4 toMap, vec3 position, float texel, bool matters) {
+    vec3 place = (toMap * vec4(position, 1.0)).xyz;
     vec3 at = min(place * 0.5 + 0.5, 1.0);
-    for (int i = 0; i < taps; i++) {
-        shade += 1.0 - textureLod(uShadows, at + vec3(offset, 0.0), 0.0);
+#if QUALITY == 2
+    vec2 offset = vec2(0.95, 0.35) * texel;
+    float lit = 0.0;
+    int looks = 0;
+    do {
+        lit += textureLod(uShadows, at + vec3(offset, 0.0), 0.0) / 4.0;
         offset = vec2(-offset.y, offset.x);
-    }
+    } while (++looks < 4 && matters);
+#else
+    float lit = textureLod(uShadows, at, 0.0);
+#endif
     float withinMap = clamp((1.0 - max(abs(place.x), abs(place.y))) * 12.0, 0.0, 1.0);
-    return 1.0 - shade * withinMap / (QUALITY == 2 ? 4.0 : 1.0);
+    return matters ? mix(1.0, lit, withinMap) : 1.0;
+}
+
+float sunFacing(Surface s) {
+    return max(dot(s.normal, towardSun.xyz), 0.0);
 }
 
 float movingShadow(Surface s, float sunSeen) {
-#if QUALITY == 0
-    return 1.0;
-#else
-    int taps = sunSeen * towardSun.w > 0.0 ? (QUALITY == 2 ? 4 : 1) : 0;
-    return shadowAt((toMovingShadows * vec4(s.position + s.normal * 0.02, 1.0)).xyz, towardSun.w, taps);
-#endif
+    return shadowAt(toMovingShadows, s.position + s.normal * 0.02, towardSun.w, sunSeen * towardSun.w > 0.0);
 }
 
 float fixedShadow(Surface s) {
-    int taps = dot(s.normal, towardSun.xyz) * sunColour.w > 0.0 ? (QUALITY == 2 ? 4 : 1) : 0;
-    return shadowAt((toFixedShadows * vec4(s.position + s.normal * 0.04, 1.0)).xyz, sunColour.w, taps);
+    return shadowAt(toFixedShadows, s.position + s.normal * 0.04, sunColour.w, sunFacing(s) * sunColour.w > 0.0);
 }
 
-// What a mirror would show, as a multiple of the light that falls here: a dim floor, a pale ceiling, tall bright panels round the
-// walls and the brightest of them on the sun's side. Steel reads as steel by those upright streaks.
+// Soft light is even from all sides, which would flatten a bevel or a face; this tips it a little from above.
+float shaping(Surface s) {
+    return 1.0 + dot(s.normal, vec3(0.05, 0.09, 0.0));
+}
+
+// How much a glossy coat mirrors, whatever is under it: little from the front, much at a graze.
+float sheen(Surface s) {
+    float rim = 1.0 - min(abs(dot(s.normal, s.toEye)), 1.0);
+    return (0.05 + 0.5 * rim * rim * rim * rim) * s.gloss * s.gloss;
+}
+
+// What a mirror would show, as a multiple of the light that falls here: a dim floor, a pale ceiling, and tall bright panels round
+// the walls. Steel reads as steel by those upright streaks.
 vec3 surroundings(Surface s) {
     vec3 ray = reflect(-s.toEye, s.normal);
     float softness = 1.05 - s.gloss;
@@ -49,10 +65,24 @@ vec3 surroundings(Surface s) {
     float panels = around.x * (4.0 * around.x * around.x - 3.0) * 0.8 + around.x * around.y * 0.6;
     float level = 1.0 - ray.y * ray.y;
     float streak = smoothstep(0.3 - softness * 1.6, 0.5 + softness, panels) * level;
-    float window = smoothstep(0.8 - softness, 0.95, dot(around, normalize(towardSun.xz + 1e-4))) * level * level;
     float height = smoothstep(-0.35 - softness, softness, ray.y);
-    return mix(vec3(0.42, 0.36, 0.31), vec3(0.86, 0.85, 0.84), height)
-        + (streak * vec3(0.95, 0.94, 0.92) + window * vec3(0.75, 0.88, 1.0)) * (0.45 + 0.55 * height);
+    return mix(vec3(0.42, 0.38, 0.35), vec3(0.88, 0.9, 0.94), height) + streak * (0.5 + 0.6 * height);
+}
+
+// The windows, where they truly are: long pale streaks on a floor, small bright panes on a cup.
+vec3 windowGlare(Surface s) {
+    vec3 ray = reflect(-s.toEye, s.normal);
+    float glare = 0.0;
+    for (int i = 0; i < 6; i += 2) {
+        vec3 from = s.position - windows[i].xyz;
+        vec2 facing = windows[i + 1].xy;
+        float ahead = dot(from.xz, facing), travel = ahead / max(-dot(ray.xz, facing), 0.001);
+        vec3 landing = from + ray * travel;
+        vec2 inside = windows[i + 1].zw - abs(vec2(landing.x * facing.y - landing.z * facing.x, landing.y));
+        vec2 edge = clamp(inside / (vec2(0.12, 0.5) * abs(travel) * (1.1 - s.gloss) + 0.01) + 0.5, 0.0, 1.0);
+        glare += edge.x * edge.y * step(0.001, ahead) * clamp(4.0 - 4.0 * ahead * windows[i].w, 0.0, 1.0);
+    }
+    return vec3(2.0, 2.4, 3.0) * glare * (1.0 - s.metal * 0.85);
 }
 
 float lobe(Surface s, vec3 toLight, float roughness) {
@@ -62,12 +92,12 @@ float lobe(Surface s, vec3 toLight, float roughness) {
     return roughness / (4.0 * spread * spread);
 }
 
-vec3 highlights(Surface s, vec3 sun, vec3 ambient) {
+vec3 highlights(Surface s, vec3 sun, float softLight) {
     float roughness = mix(0.75, 0.27, s.gloss);
     roughness *= roughness;
     roughness *= roughness;
     vec3 fromLamps = vec3(0.0);
-    for (int i = 0; i < QUALITY * 6; i += 2) {
+    for (int i = 0; i < (QUALITY == 2 ? 8 : 0); i += 2) {
         vec3 way = lamps[i].xyz - s.position;
         float squared = dot(way, way);
         vec3 toLamp = way * inversesqrt(squared);
@@ -75,5 +105,5 @@ vec3 highlights(Surface s, vec3 sun, vec3 ambient) {
         fromLamps += lamps[i + 1].rgb * (reach * clamp(dot(s.normal, toLamp) * 2.0, 0.0, 1.0) * lobe(s, toLamp, roughness));
     }
     // Nothing shadows a lamp's glint, so it is dimmed where the bake found little light.
-    return sun * lobe(s, towardSun.xyz, roughness) + fromLamps * min(ambient.g * ambient.g * 1.5, 1.0);
+    return sun * lobe(s, towardSun.xyz, roughness) + fromLamps * min(softLight * softLight * 1.5, 1.0);
 }

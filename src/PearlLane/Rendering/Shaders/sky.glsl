@@ -28,6 +28,6 @@ void main() {
     float cloud = billows(overhead) * 0.6 + billows(overhead * 2.3 + 5.0) * 0.27 + billows(overhead * 5.9) * 0.13;
     vec3 cloudColour = mix(vec3(1.45, 1.4, 1.34), vec3(0.86, 0.88, 1.0), smoothstep(0.64, 0.85, cloud));
     colour = mix(colour, cloudColour, smoothstep(0.56, 0.66, cloud) * smoothstep(0.02, 0.2, ray.y));
-    result = vec4(toDisplay(toneMap(colour)) + dither(gl_FragCoord.xy), 1.0);
+    result = vec4(toDisplay(toneMap(colour)) + dither(gl_FragCoord.xy), nearSun * nearSun * 0.3);
 }
 #endif

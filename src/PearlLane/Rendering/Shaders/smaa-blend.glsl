@@ -1,6 +1,8 @@
 #include "cover.glsl"
 
 #ifdef FRAGMENT
+#include "finish.glsl"
+
 uniform sampler2D uSecond;
 
 void main() {
@@ -9,10 +11,10 @@ void main() {
     vec2 sideways = vec2(own.z, pixelAt(uSecond, ivec2(1, 0)).w);
     bool isSideways = sideways.x + sideways.y > upright.x + upright.y;
     vec2 shares = isSideways ? sideways : upright;
-    ivec2 axis = isSideways ? ivec2(1, 0) : ivec2(0, 1);
+    vec2 axis = isSideways ? vec2(uMetrics.x, 0.0) : vec2(0.0, uMetrics.y);
 
-    vec3 colour = pixelAt(uPicture, ivec2(0)).rgb * (1.0 - shares.x - shares.y)
-        + pixelAt(uPicture, -axis).rgb * shares.x + pixelAt(uPicture, axis).rgb * shares.y;
-    result = vec4(colour, 1.0);
+    // A look part of the way towards a neighbour is a blend with it.
+    float towards = (shares.x + shares.y) * (shares.y > shares.x ? 1.0 : -1.0);
+    result = finish(textureLod(uPicture, vUv + axis * towards, 0.0).rgb);
 }
 #endif

@@ -3,25 +3,27 @@
 #include "cover.glsl"
 
 #ifdef FRAGMENT
-const int LONGEST_SEARCH = 14;
+const float LONGEST_SEARCH = 12.0;
 
-vec2 edgesAt(ivec2 offset) {
-    return pixelAt(uPicture, offset).rg;
+// Looking between two pixels reads both at once. "kind" picks the channel.
+float edgeAt(vec2 offset, vec2 kind) {
+    return dot(textureLod(uPicture, vUv + offset * uMetrics.xy, 0.0).rg, kind);
 }
 
-// How many further pixels the edge runs for. "kind" picks the channel of the edges that are followed.
-int run(ivec2 along, vec2 kind) {
-    int steps = 0;
-    while (steps < LONGEST_SEARCH && dot(edgesAt(along * (steps + 1)), kind) > 0.5) steps++;
+// How many further pixels the edge runs for. Of each two, the nearer counts for three quarters.
+float run(vec2 along, vec2 kind) {
+    float steps = 0.0, pair;
+    do {
+        pair = edgeAt(along * (steps + 1.25), kind);
+        steps += step(0.6, pair) + step(0.9, pair);
+    } while (pair > 0.9 && steps < LONGEST_SEARCH);
     return steps;
 }
 
 // The line's height at an end: half a pixel into this row, half into the one across the edge, or level with both or neither.
-// An edge that carries on for a second pixel is a true corner, and is mostly left sharp.
-float turnAt(ivec2 end, ivec2 across, vec2 kind) {
-    float here = dot(edgesAt(end), kind.yx), there = dot(edgesAt(end - across), kind.yx);
-    float carriesOn = dot(edgesAt(here > there ? end + across : end - across * 2), kind.yx);
-    return (here - there) * (0.5 - 0.35 * carriesOn);
+float turnAt(vec2 end, vec2 kind) {
+    float crossing = edgeAt(end - kind * 0.25, kind.yx);
+    return crossing > 0.9 || crossing < 0.1 ? 0.0 : crossing > 0.5 ? 0.5 : -0.5;
 }
 
 // The area under a line that falls from 1 to 0 over "reach", between "from" and one pixel further.
@@ -30,22 +32,20 @@ float area(float from, float reach) {
     return (left.x * left.x - left.y * left.y) / (2.0 * reach);
 }
 
-vec2 weigh(ivec2 along, vec2 kind) {
-    int back = run(-along, kind), ahead = run(along, kind);
-    float middle = float(back + ahead + 1) / 2.0;
-    vec2 areas = vec2(
-        turnAt(-along * back, along.yx, kind) * area(float(back), middle),
-        turnAt(along * (ahead + 1), along.yx, kind) * area(float(ahead), middle));
+vec2 weigh(vec2 kind) {
+    vec2 along = kind.yx;
+    float back = run(-along, kind), ahead = run(along, kind), middle = (back + ahead + 1.0) / 2.0;
+    vec2 areas = vec2(turnAt(-along * back, kind) * area(back, middle), turnAt(along * (ahead + 1.0), kind) * area(ahead, middle));
 
     // Single steps make a diagonal, whose line cuts deeper than its separate corners suggest.
-    if (back + ahead == 0) areas *= 1.6;
+    if (back + ahead == 0.0) areas *= 1.6;
     return vec2(dot(max(areas, 0.0), vec2(1.0)), dot(max(-areas, 0.0), vec2(1.0)));
 }
 
 void main() {
-    vec2 edges = edgesAt(ivec2(0));
+    vec2 edges = pixelAt(uPicture, ivec2(0)).rg;
     result = vec4(0.0);
-    if (edges.g > 0.5) result.xy = weigh(ivec2(1, 0), vec2(0, 1));
-    if (edges.r > 0.5) result.zw = weigh(ivec2(0, 1), vec2(1, 0));
+    if (edges.g > 0.5) result.xy = weigh(vec2(0, 1));
+    if (edges.r > 0.5) result.zw = weigh(vec2(1, 0));
 }
 #endif

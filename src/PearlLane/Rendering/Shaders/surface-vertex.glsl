@@ -1,0 +1,50 @@
+#include "pose.glsl"
+layout(location = 2) in vec2 aUv;
+layout(location = 3) in vec4 aColour;
+layout(location = 4) in vec4 aFinish;
+layout(location = 6) in vec2 aLightUv;
+layout(location = 7) in vec4 aLight;
+uniform vec4 uTint;
+uniform vec4 uMapOffset;
+uniform vec4 uLightCube[6];
+
+vec3 cubeLight(vec3 n) {
+    vec3 up = max(n, 0.0), down = min(n, 0.0);
+    up *= up;
+    down *= down;
+    return uLightCube[0].rgb * up.x + uLightCube[1].rgb * down.x + uLightCube[2].rgb * up.y
+        + uLightCube[3].rgb * down.y + uLightCube[4].rgb * up.z + uLightCube[5].rgb * down.z;
+}
+
+void main() {
+#ifdef MERGED
+    vec3 position = aPosition, normal = aNormal;
+    vec4 light = aLight;
+    vUv = vec4(aUv, aLightUv);
+#else
+    mat3x4 m = pose();
+    vec3 position = vec4(aPosition, 1.0) * m, normal = posedNormal(m);
+    vec4 light = vec4(cubeLight(normal), 1.0);
+    vUv = vec4(aUv, 0.0, 0.0);
+#endif
+    vUv += uMapOffset;
+    gl_Position = toClip * vec4(position, 1.0);
+    vColour = vec4(toLinear(aColour.rgb), aColour.a) * uTint;
+#ifndef UNLIT
+    Surface s = Surface(position, normal, normalize(eye.xyz - position), aFinish.x, aFinish.y);
+#if !defined(MERGED) && !defined(PER_PIXEL)
+    light.a = fixedShadow(s);
+#endif
+    vLight = light;
+#endif
+
+#ifdef PER_PIXEL
+    vPosition = vec4(position, s.gloss);
+    vNormal = vec4(normal, s.metal);
+    vGlow = aFinish.z * GLOW;
+#elif !defined(UNLIT)
+    float mirrored = surroundings(s).g;
+    float matt = 1.0 - s.metal * MIRROR_OF_METAL;
+    vResponse = vec4(matt * shaping(s) + (1.0 - matt) * mirrored, matt * sunFacing(s), aFinish.z * GLOW, mirrored * sheen(s)) * zenith.w;
+#endif
+}
