@@ -7,7 +7,8 @@ public static class Joinery
         Bounds.Empty.Enclosing(new Vector3(left, bottom, near)).Enclosing(new Vector3(right, top, far));
 
     /// <summary>A space that stands on the origin.</summary>
-    public static Bounds Standing(float width, float height, float depth) => Between(-width / 2, 0, -depth / 2, width / 2, height, depth / 2);
+    public static Bounds Standing(float width, float height, float depth) =>
+        Between(-width / 2, 0, -depth / 2, width / 2, height, depth / 2);
 
     /// <summary>A space centred on x = 0 that reaches out from a wall at z = 0.</summary>
     public static Bounds OnWall(float width, float bottom, float top, float depth) => Between(-width / 2, bottom, 0, width / 2, top, depth);

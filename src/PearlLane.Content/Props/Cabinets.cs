@@ -23,7 +23,8 @@ public static class Cabinets
         var (face, inside) = (depth - 0.04f, length - 0.04f);
         var units = (int)MathF.Round(length / UnitWidth);
         var shape = Shape.Join(
-            Shape.Many(units, i => Unit(inside / units, colour, hasDrawers: i % 3 == 1).At((i - (units - 1) / 2f) * inside / units, 0, face)),
+            Shape.Many(units, i =>
+                Unit(inside / units, colour, hasDrawers: i % 3 == 1).At((i - (units - 1) / 2f) * inside / units, 0, face)),
             Print(colour, face - overhang, FrontHeight).Turned(0, 90, 0).On(inside / 2, Plinth, (face + overhang) / 2).Paired(),
             Block(Paints.Walnut, Between(0.05f - length / 2, 0, overhang, length / 2 - 0.05f, Plinth + 0.01f, face - 0.04f)),
             Shapes.Box(worktop, OnWall(length, Top - Slab, Top, depth), 0.014f, 2).Mapped(1.2f));
@@ -45,8 +46,10 @@ public static class Cabinets
         foreach (var (from, to) in joints.Zip(joints[1..]))
         {
             var (top, height) = (from * Height, (to - from) * Height);
-            sketch.Box(Colour.White.Darker(0.1f), 0.7f, top + 0.7f, 98.6f, height - 1.4f, 2).Box(Colour.White, 1.5f, top + 0.7f, 97, height - 2.8f, 2)
-                .Box(Colour.White.Darker(0.14f), 8, top + 7, 84, height - 14, 2).Box(Colour.White.Darker(0.035f), 8.8f, top + 8.6f, 82.4f, height - 15.6f, 1.5f);
+            sketch.Box(Colour.White.Darker(0.1f), 0.7f, top + 0.7f, 98.6f, height - 1.4f, 2)
+                .Box(Colour.White, 1.5f, top + 0.7f, 97, height - 2.8f, 2)
+                .Box(Colour.White.Darker(0.14f), 8, top + 7, 84, height - 14, 2)
+                .Box(Colour.White.Darker(0.035f), 8.8f, top + 8.6f, 82.4f, height - 15.6f, 1.5f);
         }
     }, 256, 320);
 }

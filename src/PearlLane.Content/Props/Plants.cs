@@ -15,7 +15,8 @@ public static class Plants
 
     public static Shape Pot(Paint paint, float radius, float height, int sides = 8) =>
         Lathe(paint, [new(radius * 0.68f, 0), new(radius * 0.94f, height * 0.4f), new(radius, height)], sides)
-        + Lathe(paint, [new(radius, height), new(0, height * 0.8f)], sides).Coloured(point => point.Y < height ? Palette.Ink : Palette.Walnut);
+        + Lathe(paint, [new(radius, height), new(0, height * 0.8f)], sides)
+            .Coloured(point => point.Y < height ? Palette.Ink : Palette.Walnut);
 
     /// <summary>A tall, broad-leaved plant in a floor pot.</summary>
     public static Fixture Fig(Paint pot)
@@ -58,7 +59,8 @@ public static class Plants
     /// <summary>A bud vase for a table.</summary>
     public static Shape Posy(Paint vase, Colour petals) =>
         Lathe(vase, [new(0.02f, 0), new(0.034f, 0.025f), new(0.03f, 0.055f), new(0.012f, 0.08f), new(0.015f, 0.1f)], 8) + Shape.Many(3, i =>
-            (Rod(Palette.Leaf, default, new(0, 0.08f + i * 0.02f, 0), 0.002f, sides: 3) + Sprigs.Flower(petals, 0.06f).Turned(25, 0, 0).At(0, 0.08f + i * 0.02f, 0))
+            (Rod(Palette.Leaf, default, new(0, 0.08f + i * 0.02f, 0), 0.002f, sides: 3)
+                + Sprigs.Flower(petals, 0.06f).Turned(25, 0, 0).At(0, 0.08f + i * 0.02f, 0))
             .Turned(24 - i * 5, i * 120, 0).At(0, 0.085f, 0));
 
     /// <summary>A trough of flowers with its back at z = 0.</summary>
@@ -93,7 +95,8 @@ public static class Plants
 
     /// <summary>A smooth ball of foliage, lighter towards its top.</summary>
     public static Shape Puff(Colour leaves, float radius, int sides = 8) =>
-        Sphere(leaves, radius, sides).Coloured(point => Colour.Lerp(leaves.Darker(0.08f), leaves.Lighter(0.22f), point.Y / radius / 2 + 0.5f));
+        Sphere(leaves, radius, sides).Coloured(point =>
+            Colour.Lerp(leaves.Darker(0.08f), leaves.Lighter(0.22f), point.Y / radius / 2 + 0.5f));
 
     /// <summary>A leaf that grows along z, creased down its middle and drooping at its tip.</summary>
     private static Shape Leaf(Colour green, float length, float width, float droop, int segments) =>

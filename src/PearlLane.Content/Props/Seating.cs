@@ -48,13 +48,15 @@ public static class Seating
         const float Depth = 0.5f, Channel = 0.245f;
         var velvet = new Paint(Finishes.Blush, Gloss: 0.1f);
         var channels = (int)MathF.Round(length / Channel);
-        var roll = Extrude(velvet, [new(Channel / 2, 0), .. Curves.Arc(new(0, 0.47f), Channel / 2, 0, 180, 6), new(-Channel / 2, 0)], 0.12f, 0.035f);
+        Vector2[] roundHeaded = [new(Channel / 2, 0), .. Curves.Arc(new(0, 0.47f), Channel / 2, 0, 180, 6), new(-Channel / 2, 0)];
+        var roll = Extrude(velvet, roundHeaded, 0.12f, 0.035f);
         var shape = Shape.Join(
             Block(Paints.Walnut, OnWall(length - 0.06f, 0, 0.08f, Depth - 0.08f)),
             Box(Finishes.Oak, OnWall(length, 0.08f, 0.33f, Depth - 0.02f), 0.012f).Mapped(1.2f),
             Box(velvet, length / 3, 0.115f, Depth, 0.04f, 2).On(0, SeatHeight - 0.115f, Depth / 2).Row(3, new(length / 3, 0, 0)),
             roll.At(0, SeatHeight - 0.02f, 0.05f).Row(channels, new((length - 0.02f) / channels, 0, 0)),
-            Shape.Join(cushions.Select((cushion, i) => Cushion(cushion.Colour).Turned(-20, i % 2 * 16 - 8, 0).At(cushion.Along, 0.6f, 0.2f))));
+            Shape.Join(cushions.Select((cushion, i) =>
+                Cushion(cushion.Colour).Turned(-20, i % 2 * 16 - 8, 0).At(cushion.Along, 0.6f, 0.2f))));
         return new Fixture(shape).Surface(OnWall(length, 0, SeatHeight, Depth)).Guard(OnWall(length, SeatHeight, Ceiling, 0.11f));
     }
 

@@ -2,7 +2,7 @@ using static PearlLane.Content.Kit.Joinery;
 
 namespace PearlLane.Content.Props;
 
-/// <summary>Small leaves and flowers, each a drawing on one card: rounder than a model, for two triangles. They lie flat, looking up.</summary>
+/// <summary>Small leaves and flowers, each a drawing on a card that lies flat: rounder than a model, for two triangles.</summary>
 public static class Sprigs
 {
     private static readonly Material LeafCard = Card(sketch => sketch

@@ -29,7 +29,8 @@ public static class Storage
     public static readonly Fixture Pallet = new Fixture(Shape.Join(
             Block(Paints.Wood, 1.3f, 0.025f, 0.1f).At(0, 0.11f, 0.27f).Row(4, new(0, 0, 0.135f)),
             Block(Paints.Wood, OnWall(0.08f, 0, 0.1f, 0.52f)).Row(3, new(0.6f, 0, 0)),
-            Shape.Many(3, i => Sack(Colour.Hex(0xEBDDC0).Darker(i % 2 * 0.08f)).Turned(0, i * 14 - 12, 0).At((i - 1) * 0.43f, 0.12f, 0.26f))))
+            Shape.Many(3, i =>
+                Sack(Colour.Hex(0xEBDDC0).Darker(i % 2 * 0.08f)).Turned(0, i * 14 - 12, 0).At((i - 1) * 0.43f, 0.12f, 0.26f))))
         .Solid(OnWall(1.3f, 0, 0.62f, 0.52f));
 
     /// <summary>Fills the corner between the two racks.</summary>
@@ -42,9 +43,11 @@ public static class Storage
         Lathe(Palette.Cream, [new(0.066f, 0.13f), new(0.066f, 0.24f)], 12),
         Cylinder(Paints.Chrome, 0.018f, 0.06f, sides: 8).At(0, 0.4f, 0),
         Block(Paints.Rubber, 0.11f, 0.012f, 0.025f).Turned(0, 0, 18).At(0.03f, 0.44f, 0),
-        Tube(Paints.Rubber, [new(0, 0.4f, 0), new(-0.06f, 0.39f, 0), new(-0.085f, 0.32f, 0), new(-0.08f, 0.15f, 0)], 0.009f, 5)).At(0, 0, 0.07f);
+        Tube(Paints.Rubber, [new(0, 0.4f, 0), new(-0.06f, 0.39f, 0), new(-0.085f, 0.32f, 0), new(-0.08f, 0.15f, 0)], 0.009f, 5))
+            .At(0, 0, 0.07f);
 
-    private static Bounds RackSlice(float bottom, float top) => Between(-RackWidth / 2, bottom, -RackDepth / 2, RackWidth / 2, top, RackDepth / 2);
+    private static Bounds RackSlice(float bottom, float top) =>
+        Between(-RackWidth / 2, bottom, -RackDepth / 2, RackWidth / 2, top, RackDepth / 2);
 
     private static Shape RackFrame()
     {
@@ -56,7 +59,8 @@ public static class Storage
 
     private static Shape RackContents() =>
         Shape.Join(
-            Shape.Many(3, i => Box(Paint.Plastic(i == 1 ? Palette.Peach : Palette.Mint), Standing(0.52f, 0.36f, 0.42f), 0.03f).At((i - 1) * 0.57f, 0, 0)),
+            Shape.Many(3, i =>
+                Box(Paint.Plastic(i == 1 ? Palette.Peach : Palette.Mint), Standing(0.52f, 0.36f, 0.42f), 0.03f).At((i - 1) * 0.57f, 0, 0)),
             Box(Paint.Plastic(Palette.Cream), 0.545f, 0.06f, 0.45f, 0.02f).At(0, 0.38f, 0).Row(3, new(0.57f, 0, 0)),
             Print(Palette.Cream, 0.16f, 0.08f).At(0, 0.22f, 0.212f).Row(3, new(0.57f, 0, 0))).At(0, LowestBoard, 0)
         + Shape.Join(

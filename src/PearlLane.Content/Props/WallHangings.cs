@@ -13,7 +13,8 @@ public static class WallHangings
     public static readonly Fixture Clock = new(Roundel(Finishes.Drawing(Signs.ClockFace, 256, 256), 0.2f, Paint.Plastic(Palette.Jade)));
 
     public static readonly Fixture Noticeboard = new(
-        Print(Finishes.Drawing(Signs.Noticeboard, 512, 384), 0.92f, 0.69f).At(0, 0, 0.012f) + Frame(Paints.Wood, 0.92f, 0.69f, 0.04f, 0.05f, bevel: 0));
+        Print(Finishes.Drawing(Signs.Noticeboard, 512, 384), 0.92f, 0.69f).At(0, 0, 0.012f)
+            + Frame(Paints.Wood, 0.92f, 0.69f, 0.04f, 0.05f, bevel: 0));
 
     public static readonly Fixture Aprons = new(Shape.Join(
         Box(Paints.Wood, 0.9f, 0.08f, 0.04f),

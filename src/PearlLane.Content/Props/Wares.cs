@@ -34,7 +34,8 @@ public static class Wares
         return Shape.Join(
             Lathe(china, [new(0.045f, 0), new(0.078f, 0.03f), new(0.085f, 0.065f), new(0.07f, 0.105f), new(0, 0.135f)], 10),
             Sphere(Paints.Wood, 0.015f, 4).At(0, 0.143f, 0),
-            Tube(china, [new(0.07f, 0.045f, 0), new(0.11f, 0.065f, 0), new(0.122f, 0.1f, 0), new(0.142f, 0.12f, 0)], t => 0.02f - 0.011f * t, 4),
+            Tube(china, [new(0.07f, 0.045f, 0), new(0.11f, 0.065f, 0), new(0.122f, 0.1f, 0), new(0.142f, 0.12f, 0)],
+                t => 0.02f - 0.011f * t, 4),
             Handle(china, 0.036f).At(-0.084f, 0.07f, 0));
     }
 
@@ -77,7 +78,8 @@ public static class Wares
         var cakes = Shape.Many(6, i => Sphere(flavours[i % 5], 0.036f, 8).Scaled(1, 0.72f, 1)
             .At(i < 5 ? 0.07f : 0, i < 5 ? 0.113f : 0.14f, 0).Turned(0, i * 72, 0));
         return Shape.Join(
-            Lathe(Paint.Plastic(Palette.Mint), [new(0.075f, 0), new(0.02f, 0.025f), new(0.02f, 0.06f), new(0.15f, 0.082f), new(0.15f, 0.09f), new(0, 0.09f)]),
+            Lathe(Paint.Plastic(Palette.Mint), [new(0.075f, 0), new(0.02f, 0.025f), new(0.02f, 0.06f), new(0.15f, 0.082f),
+                new(0.15f, 0.09f), new(0, 0.09f)]),
             cakes,
             Lathe(Paints.Glass, [new(0.132f, 0.09f), .. Curves.Arc(new(0, 0.13f), 0.132f, 0, 90, 4)]),
             Sphere(Paints.Brass, 0.016f, 8).At(0, 0.274f, 0));
@@ -90,7 +92,8 @@ public static class Wares
         Disc(label, Math.Min(height, width) * 0.11f, 8).At(-width * 0.2f, height * 0.34f, depth / 2 + 0.004f));
 
     public static Shape Sack(Colour cloth) => Shape.Join(
-        Lathe(cloth, [new(0.15f, 0), new(0.21f, 0.08f), new(0.215f, 0.3f), new(0.16f, 0.44f), new(0.05f, 0.52f), new(0.1f, 0.61f), new(0, 0.58f)], 10),
+        Lathe(cloth, [new(0.15f, 0), new(0.21f, 0.08f), new(0.215f, 0.3f), new(0.16f, 0.44f), new(0.05f, 0.52f), new(0.1f, 0.61f),
+            new(0, 0.58f)], 10),
         Torus(Palette.Walnut, 0.055f, 0.025f, 8, 4).At(0, 0.52f, 0),
         Disc(Finishes.Logo, 0.09f, 14).At(0, 0.2f, 0.217f)).Scaled(1, 1, 0.85f);
 

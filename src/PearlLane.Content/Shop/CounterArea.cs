@@ -15,17 +15,15 @@ public static class CounterArea
 
     private static readonly Fixture[] Shelves =
     [
-        WallHangings.Shelf(ShelfLength, Jar(BlackTea), Jar(Palette.Leaf), Jar(Palette.Taro), Jar(Palette.Berry), Jar(Mango), Jar(Palette.Ink)),
-        WallHangings.Shelf(ShelfLength, Plants.Trailing(Palette.Peach, 0.3f), Teapot(Palette.Jade), Caddy(Palette.Butter), Caddy(Palette.Taro),
-            Plants.Potted(Palette.Cream)),
-        WallHangings.Shelf(ShelfLength, Bottle(Palette.Berry), Bottle(Mango), Bottle(BlackTea), Jar(Palette.Leaf, 0.24f), Jar(Palette.Peach),
-            Jar(Palette.Butter, 0.16f), Caddy(Palette.Jade)),
-        WallHangings.Shelf(ShelfLength, Mug(Palette.Taro), Mug(Palette.Butter), Teapot(Palette.Peach), Plates(Palette.Mint, 4),
-            Plants.Trailing(Palette.Cream, 0.4f)),
+        Shelf(Jar(BlackTea), Jar(Palette.Leaf), Jar(Palette.Taro), Jar(Palette.Berry), Jar(Mango), Jar(Palette.Ink)),
+        Shelf(Plants.Trailing(Palette.Peach, 0.3f), Teapot(Palette.Jade), Caddy(Palette.Butter), Caddy(Palette.Taro), Mug(Palette.Peach)),
+        Shelf(Bottle(Palette.Berry), Bottle(Mango), Bottle(BlackTea), Jar(Palette.Leaf, 0.24f), Jar(Palette.Peach), Caddy(Palette.Jade)),
+        Shelf(Mug(Palette.Taro), Mug(Palette.Butter), Teapot(Palette.Peach), Plates(Palette.Mint, 4), Plants.Trailing(Palette.Cream, 0.4f)),
     ];
 
     private static readonly Fixture Cakes = new Fixture(CakeStand()).Solid(Standing(0.26f, 0.27f, 0.26f));
-    private static readonly Fixture Plant = new Fixture(Plants.Potted(Paint.Plastic(Palette.Taro)).Scaled(1.5f)).Solid(Standing(0.17f, 0.16f, 0.17f));
+    private static readonly Fixture Plant =
+        new Fixture(Plants.Potted(Paint.Plastic(Palette.Taro)).Scaled(1.5f)).Solid(Standing(0.17f, 0.16f, 0.17f));
 
     public static void Build(Node parent)
     {
@@ -40,4 +38,6 @@ public static class CounterArea
         Cakes.Put(parent, "Cakes", 2.85f, WorktopHeight, FrontCounter.Min.Z + 0.22f);
         Plant.Put(parent, "Plant", Right - 0.22f, WorktopHeight, FrontCounter.Min.Z + 0.22f);
     }
+
+    private static Fixture Shelf(params Shape[] things) => WallHangings.Shelf(ShelfLength, things);
 }

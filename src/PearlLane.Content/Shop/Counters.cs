@@ -11,7 +11,8 @@ public static class Counters
     private const float ReedWidth = 0.1f;
     private const float Plinth = 0.1f;
 
-    private static readonly Fixture Serving = Cabinets.Run(FrontCounter.Size.X, FrontCounter.Size.Z, Finishes.Seafoam, Finishes.Terrazzo, Overhang);
+    private static readonly Fixture Serving =
+        Cabinets.Run(FrontCounter.Size.X, FrontCounter.Size.Z, Finishes.Seafoam, Finishes.Terrazzo, Overhang);
     private static readonly Fixture Making = Cabinets.Run(BackCounter.Size.X, BackCounter.Size.Z, Finishes.Seafoam, Finishes.Oak);
     private static readonly Fixture Cladding = new(Reeded(FrontCounter.Size.X) + Medallion());
 

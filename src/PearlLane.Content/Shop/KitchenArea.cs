@@ -34,7 +34,8 @@ public static class KitchenArea
             .Turned(-90, 0, 0).At(0.42f - i * 0.27f, -0.25f - i * 0.016f, 0.07f))));
 
     private static readonly Fixture Crockery = WallHangings.Shelf(
-        1.3f, Plates(Palette.Mint, 5), Plates(Palette.Cream, 3), Mug(Palette.Taro), Mug(Palette.Butter), Plants.Trailing(Palette.Peach, 0.3f));
+        1.3f, Plates(Palette.Mint, 5), Plates(Palette.Cream, 3), Mug(Palette.Taro), Mug(Palette.Butter),
+        Plants.Trailing(Palette.Peach, 0.3f));
 
     private static readonly Fixture Larder = WallHangings.Shelf(
         1.8f, Plants.Potted(Finishes.Terracotta), Jar(Palette.Berry), Jar(Palette.Butter), Jar(Palette.Leaf), Bottle(Palette.Butter),
@@ -44,7 +45,8 @@ public static class KitchenArea
 
     /// <summary>Stands in a far corner of the worktop, where nothing could be reached.</summary>
     private static readonly Fixture Stockpot = new Fixture(Shape.Join(
-            Lathe(Paint.Plastic(Palette.Jade), [new(0.17f, 0), new(0.19f, 0.03f), new(0.19f, 0.26f), new(0.2f, 0.27f), new(0.12f, 0.31f), new(0, 0.32f)]),
+            Lathe(Paint.Plastic(Palette.Jade), [new(0.17f, 0), new(0.19f, 0.03f), new(0.19f, 0.26f), new(0.2f, 0.27f), new(0.12f, 0.31f),
+                new(0, 0.32f)]),
             Sphere(Paints.Wood, 0.028f, 8).At(0, 0.34f, 0),
             Torus(Paints.Steel, 0.045f, 0.014f, 8, 4).At(0.2f, 0.21f, 0).Paired()))
         .Guard(Standing(Depth - 0.1f, Ceiling - WorktopHeight, Depth - 0.1f));
@@ -86,7 +88,8 @@ public static class KitchenArea
         Frame(Paint.Plastic(Colour.White), 0.56f, 0.36f, 0.04f, 0.13f, 0.005f).Turned(90, 0, 0).At(0, 0.06f, 0.38f),
         Print(new Paint(Palette.Sky, Gloss: 0.9f), 0.56f, 0.36f).LaidFlat().At(0, 0.07f, 0.38f),
         Shape.Many(5, i => Sphere(Colour.White, 0.03f + i % 3 * 0.012f, 6).At(0.12f + i * 37 % 13 * 0.01f, 0.08f, 0.26f + i * 0.022f)),
-        Tube(Paints.Brass, Curves.Smooth([new Vector3(0, 0, 0.1f), new(0, 0.3f, 0.1f), new(0, 0.39f, 0.19f), new(0, 0.3f, 0.29f)], 3), 0.014f),
+        Tube(Paints.Brass, Curves.Smooth([new Vector3(0, 0, 0.1f), new(0, 0.3f, 0.1f), new(0, 0.39f, 0.19f), new(0, 0.3f, 0.29f)], 3),
+            0.014f),
         Capsule(Paints.Brass, 0.02f, 0.16f, 8).At(0.11f, 0.08f, 0.1f).Paired(),
         Bottle(Palette.Leaf).Scaled(0.7f).At(-0.26f, 0, 0.1f));
 }

@@ -24,7 +24,8 @@ public static class MenuBoard
     private static readonly Vector3 Tilt = new(-10, 0, 0);
 
     private static readonly Fixture Case = new Fixture(
-            (Frame(Paints.Wood, Width, Height, 0.04f, 0.06f) + Block(Slate, Width, Height, 0.02f).At(0, 0, 0.018f)).Turned(Rotations.Euler(Tilt)))
+            (Frame(Paints.Wood, Width, Height, 0.04f, 0.06f) + Block(Slate, Width, Height, 0.02f).At(0, 0, 0.018f))
+                .Turned(Rotations.Euler(Tilt)))
         .Guard(Between(-Width / 2, -Height / 2, -0.1f, Width / 2, ShopPlan.Ceiling - Middle.Y, 0.11f));
 
     public static void Build(Node parent)

@@ -22,7 +22,8 @@ public static class Shell
     private static readonly Shape FrontFloor =
         Ground(Paint.Of(ShopLook.Floors[ShopLook.DefaultFloor], gloss: 0.5f), FrontRoom).Mapped(FloorRepeat);
 
-    private static readonly Fixture Rooms = new Fixture(Shape.Join(FrontRoomLining(), StockroomLining(), KitchenLining(), Ceilings(), Casing()))
+    private static readonly Fixture Rooms =
+        new Fixture(Shape.Join(FrontRoomLining(), StockroomLining(), KitchenLining(), Ceilings(), Casing()))
         .Surface(Plot.Enclosing(Plot.Min with { Y = -SlabThickness }))
         .Solid(Between(Left, Ceiling, -WallThickness, Right, Ceiling + SlabThickness, Yard.Min.Z))
         .Solid(FrontRoomWalls.Concat(StockroomWalls).Concat(KitchenWalls).SelectMany(wall => wall.Body(Ceiling)));
@@ -44,8 +45,8 @@ public static class Shell
         // Behind the drink line the tiles take the wainscot's place.
         var tilesFrom = BackCounter.Min.X;
         var tiled = new WallFace(new(Right, 0, FrontRoom.Max.Z), new(tilesFrom, 0, FrontRoom.Max.Z));
-        WallFace[] panelled =
-            [FrontRoomWalls[0], FrontRoomWalls[1], FrontRoomWalls[3], new(new(tilesFrom, 0, FrontRoom.Max.Z), new(Left, 0, FrontRoom.Max.Z), Doorways)];
+        var besideTiles = new WallFace(new(tilesFrom, 0, FrontRoom.Max.Z), new(Left, 0, FrontRoom.Max.Z), Doorways);
+        WallFace[] panelled = [FrontRoomWalls[0], FrontRoomWalls[1], besideTiles, FrontRoomWalls[3]];
         const float TilesTop = 1.85f;
         return Shape.Join(
         [
@@ -62,25 +63,25 @@ public static class Shell
         ]);
     }
 
-    private static Shape StockroomLining() => Ground(Finishes.QuarryTiles, Stockroom).Mapped(1.6f) + Shape.Join(StockroomWalls.Select(wall =>
-        Shape.Join(
-            wall.Band(Finishes.MetroTiles with { Colour = Palette.Butter.Lighter(0.55f) }, 0, 1.2f, 1.2f),
-            wall.Band(Palette.Cream, 1.2f, Ceiling),
-            wall.Rail(Palette.Jade, 1.2f, 1.25f, 0.012f),
-            wall.Rail(Palette.Jade, 0, 0.1f, 0.015f))));
+    private static Shape StockroomLining() => Ground(Finishes.QuarryTiles, Stockroom).Mapped(1.6f)
+        + TiledWalls(StockroomWalls, Finishes.MetroTiles with { Colour = Palette.Butter.Lighter(0.55f) }, 1.2f, Palette.Cream);
 
-    private static Shape KitchenLining() => Ground(Finishes.KitchenTiles, SnackKitchen).Mapped(1.3f) + Shape.Join(KitchenWalls.Select(wall =>
-        Shape.Join(
-            wall.Band(Finishes.MetroTiles, 0, 2.3f, 0.92f),
-            wall.Band(Palette.Mint, 2.3f, Ceiling),
-            wall.Rail(Paint.Plastic(Palette.Jade), 2.3f, 2.36f, 0.012f),
+    private static Shape KitchenLining() => Ground(Finishes.KitchenTiles, SnackKitchen).Mapped(1.3f)
+        + TiledWalls(KitchenWalls, Finishes.MetroTiles, 2.3f, Palette.Mint);
+
+    private static Shape TiledWalls(WallFace[] walls, Paint tiles, float height, Colour above) =>
+        Shape.Join(walls.Select(wall => Shape.Join(
+            wall.Band(tiles, 0, height, 0.96f),
+            wall.Band(above, height, Ceiling),
+            wall.Rail(Palette.Jade, height, height + 0.05f, 0.012f),
             wall.Rail(Palette.Jade, 0, 0.1f, 0.015f))));
 
     private static Shape Ceilings()
     {
-        var beam = Shapes.Box(Finishes.Oak with { Colour = Palette.Wood.Lighter(0.35f), Glow = 0.04f }, Right - Left, 0.14f, 0.13f, 0.015f).At(0, Ceiling - 0.07f, 0).Mapped(1.5f);
         // The faint glow makes up for the daylight that a real ceiling catches from the floor.
         var boards = Finishes.Boards with { Colour = Palette.Cream.Lighter(0.4f), Glow = 0.04f };
+        var timber = Finishes.Oak with { Colour = Palette.Wood.Lighter(0.35f), Glow = 0.04f };
+        var beam = Shapes.Box(timber, Right - Left, 0.14f, 0.13f, 0.015f).At(0, Ceiling - 0.07f, 0).Mapped(1.5f);
         return Shape.Join(
             Shape.Join(new[] { FrontRoom, Stockroom, SnackKitchen }.Select(room => Ground(boards, room, Ceiling).InsideOut())).Mapped(1),
             Shape.Many(5, i => beam.At(0, 0, 0.4f + i * 1.59f)),
@@ -91,7 +92,8 @@ public static class Shell
     private static Shape Casing()
     {
         var outside = Between(Left, 0, 0, Right, 0, Back).Grown(WallThickness);
-        var sides = WallFace.Around(outside).Where((_, side) => side % 2 == 1).Select(wall => wall.Band(Palette.Cream, 0, Storefront.Height));
+        var sides =
+            WallFace.Around(outside).Where((_, side) => side % 2 == 1).Select(wall => wall.Band(Palette.Cream, 0, Storefront.Height));
         return Shape.Join(sides).InsideOut() + Ground(Palette.Steel, outside, Storefront.Height);
     }
 

@@ -33,7 +33,8 @@ public static class ShopLook
     };
 
     public static readonly Material UpperWall = new() { BaseColour = Palette.Cream };
-    public static readonly Material LowerWall = new() { BaseColour = Palette.Mint, BaseMap = Sketch.Texture(256, 256, WallPatterns.Beadboard, true) };
+    public static readonly Material LowerWall =
+        new() { BaseColour = Palette.Mint, BaseMap = Sketch.Texture(256, 256, WallPatterns.Beadboard, true) };
     public static readonly Material PictureA = new() { BaseMap = Graphics[DefaultPictureA] };
     public static readonly Material PictureB = new() { BaseMap = Graphics[DefaultPictureB] };
 

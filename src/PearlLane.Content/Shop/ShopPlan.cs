@@ -61,7 +61,8 @@ public static class ShopPlan
     public static readonly Vector3 Arcade = new(-4.1f, 0, 5.0f);
 
     /// <summary>The waiting line, from the register to the door.</summary>
-    public static readonly Vector3[] QueueMarks = [.. Enumerable.Range(0, 6).Select(place => new Vector3(RegisterX, 0, 5.95f - place * 0.85f))];
+    public static readonly Vector3[] QueueMarks =
+        [.. Enumerable.Range(0, 6).Select(place => new Vector3(RegisterX, 0, 5.95f - place * 0.85f))];
 
     /// <summary>Three along the bench of the left wall, three in the middle of the room and two along the right wall.</summary>
     public static readonly TablePlan[] Tables =

@@ -11,7 +11,8 @@ public static class StockroomArea
     private const float MarkSize = 1.1f;
 
     private static readonly Fixture DeliveryMark = new(
-        Cutout(Finishes.Drawing(Signs.DeliveryMark, 512, 512), Curves.RoundedRectangle(MarkSize, MarkSize, 0.06f)).LaidFlat().At(0, 0.004f, 0));
+        Cutout(Finishes.Drawing(Signs.DeliveryMark, 512, 512), Curves.RoundedRectangle(MarkSize, MarkSize, 0.06f)).LaidFlat()
+            .At(0, 0.004f, 0));
 
     private static readonly Fixture Bucket = new Fixture(Pail(Paint.Plastic(Palette.Taro))).Solid(Standing(0.28f, 0.27f, 0.28f));
 
@@ -19,16 +20,14 @@ public static class StockroomArea
         0.9f, Bottle(Palette.Sky), Bottle(Palette.Butter), Caddy(Palette.Peach), Pail(Paint.Plastic(Palette.Jade)).Scaled(0.6f));
 
     private static readonly Fixture Teas = WallHangings.Shelf(
-        1.3f, Plants.Potted(Palette.Cream), Caddy(Palette.Jade), Caddy(Palette.Berry), Caddy(Palette.Butter), Jar(Palette.Leaf), Teapot(Palette.Taro));
+        1.3f, Plants.Potted(Palette.Cream), Caddy(Palette.Jade), Caddy(Palette.Berry), Caddy(Palette.Butter), Jar(Palette.Leaf),
+        Teapot(Palette.Taro));
 
     private static readonly Fixture Poster = new(WallHangings.Framed(Finishes.Drawing(Pictures.TeaCup, 256, 256), 0.55f, Paints.Wood));
 
     private static readonly Fixture Extinguisher = new Fixture(Storage.Extinguisher()).Guard(OnWall(0.14f, 0, 0.45f, 0.14f));
 
-    private static readonly Fixture Pipes = new(Shape.Many(2, i => Shapes.Tube(
-        i == 0 ? Finishes.Copper : Finishes.Trim,
-        [new(0, i * 0.1f, 0.04f), new(3.62f - i * 0.1f, i * 0.1f, 0.04f), new(3.7f - i * 0.1f, 0.08f + i * 0.1f, 0.04f), new(3.7f - i * 0.1f, 0.6f, 0.04f)],
-        0.025f)));
+    private static readonly Fixture Pipes = new(Pipe(Finishes.Copper, 3.7f, 0) + Pipe(Finishes.Trim, 3.6f, 0.1f));
 
     public static void Build(Node parent)
     {
@@ -51,4 +50,9 @@ public static class StockroomArea
         Lamps.Ceiling.Put(parent, "Ceiling lamp", -3.1f, Ceiling, 11.7f);
         Lamps.Ceiling.Put(parent, "Ceiling lamp", -1.4f, Ceiling, 11.3f);
     }
+
+    /// <summary>Runs along a wall and turns up into the ceiling.</summary>
+    private static Shape Pipe(Paint paint, float run, float height) =>
+        Shapes.Tube(paint, [new(0, height, 0), new(run - 0.08f, height, 0), new(run, height + 0.08f, 0), new(run, 0.6f, 0)], 0.025f)
+            .At(0, 0, 0.04f);
 }

@@ -61,7 +61,8 @@ public static class Storefront
             wall.Band(Finishes.Shopfront, Sill, Height),
             Shapes.Box(Finishes.Trim, Right - Left + 0.5f, 0.12f, 0.3f, 0.03f).At(0, Height, -0.25f),
             pilaster.At(Right, 0, -0.2f).Paired(),
-            Shape.Join(Windows.Select(window => Plants.FlowerBox(window.Width - 0.3f).Turned(0, 180, 0).At(window.Centre.X, 0.38f, -0.19f))));
+            Shape.Join(Windows.Select(window =>
+                Plants.FlowerBox(window.Width - 0.3f).Turned(0, 180, 0).At(window.Centre.X, 0.38f, -0.19f))));
     }
 
     private static Shape Glazing(Opening window)
@@ -80,8 +81,8 @@ public static class Storefront
         Shapes.Box(Finishes.Shopfront, 0.09f, Head, FrameDepth).On(EntranceWidth / 2 + 0.035f, 0, Middle).Paired(),
         Shapes.Box(Finishes.Shopfront, EntranceWidth + 0.16f, 0.07f, FrameDepth + 0.01f).At(0, Head, Middle),
         Shapes.Box(Finishes.Shopfront, EntranceWidth, 0.07f, FrameDepth - 0.02f).At(0, Transom, Middle),
-        Shape.Many(3, i => Block(Finishes.Shopfront, 0.025f, 0.8f, 0.03f).On(0, 0, 0).Scaled(1, i == 1 ? 0.68f : 0.96f, 1).Turned(0, 0, 45 * (i - 1)))
-            .At(0, Transom, Middle),
+        Block(Finishes.Shopfront, Standing(0.025f, Head - Transom, 0.03f)).At(0, Transom, Middle),
+        Block(Finishes.Shopfront, Standing(0.025f, 0.77f, 0.03f)).Turned(0, 0, 45).At(0, Transom, Middle).Paired(),
         Block(Paints.Brass, EntranceWidth, 0.012f, WallThickness + 0.02f).At(0, 0, Middle),
         Cutout(Finishes.Drawing(Signs.Doormat, 512, 320), Curves.RoundedRectangle(1.12f, 0.7f, 0.07f)).LaidFlat().At(0, 0.006f, 0.45f));
 
@@ -89,7 +90,8 @@ public static class Storefront
     {
         const float Width = EntranceWidth - 0.03f, Top = Transom - 0.045f, Stile = 0.11f, Kick = 0.5f;
         var paint = Paint.Plastic(Finishes.Blush);
-        var pull = Shapes.Tube(Paints.Brass, [new(0, -0.16f, 0.02f), new(0, -0.15f, 0.07f), new(0, 0.15f, 0.07f), new(0, 0.16f, 0.02f)], 0.012f);
+        var pull =
+            Shapes.Tube(Paints.Brass, [new(0, -0.16f, 0.02f), new(0, -0.15f, 0.07f), new(0, 0.15f, 0.07f), new(0, 0.16f, 0.02f)], 0.012f);
         var oneSide = Shape.Join(
             pull.At(Width / 2 - Stile / 2, 1.1f, 0),
             Block(Paints.Brass, Width - 0.1f, 0.16f, 0.004f).At(0, 0.12f, 0.027f),

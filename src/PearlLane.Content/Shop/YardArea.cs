@@ -25,7 +25,8 @@ public static class YardArea
         .Guard(Between(Yard.Max.X - FigCorner, 0, Yard.Max.Z - FigCorner, Yard.Max.X, Lid, Yard.Max.Z))
         .Lamp(Yard.Centre with { Y = 2.3f }, 0.5f, 5);
 
-    private static readonly Fixture Planter = new Fixture(Plants.FlowerBox(1.3f).Scaled(1.5f) + Trellis()).Solid(OnWall(1.95f, 0, 0.5f, 0.36f));
+    private static readonly Fixture Planter =
+        new Fixture(Plants.FlowerBox(1.3f).Scaled(1.5f) + Trellis()).Solid(OnWall(1.95f, 0, 0.5f, 0.36f));
     private static readonly Fixture Fig = Plants.Fig(Finishes.Terracotta);
     private static readonly Fixture WindowBox = new Fixture(Houses.Window(Palette.Jade) + Plants.FlowerBox(0.95f).At(0, -0.9f, 0))
         .Solid(OnWall(0.95f, -0.9f, -0.62f, 0.22f));
@@ -55,17 +56,24 @@ public static class YardArea
         Ground(Finishes.Paving, Yard).Mapped(2),
         Walls[0].Band(Finishes.Bricks, 0, 1, BrickRepeat),
         Walls[0].Band(Palette.Cream, 1, Storefront.Height),
-        new WallFace(Yard.Min with { X = Yard.Max.X }, Yard.Min with { X = Right + WallThickness }).Band(Palette.Cream, 1, Storefront.Height),
+        new WallFace(Yard.Min with { X = Yard.Max.X }, Yard.Min with { X = Right + WallThickness })
+            .Band(Palette.Cream, 1, Storefront.Height),
         Walls[0].Rail(Finishes.Trim, 1, 1.06f, 0.025f),
         Walls[0].Rail(Finishes.Shopfront, Storefront.Height - 0.12f, Storefront.Height, 0.1f),
         Rod(Finishes.Shopfront, new(Left + 0.12f, 0, Yard.Min.Z + 0.05f), new(Left + 0.12f, Storefront.Height, Yard.Min.Z + 0.05f), 0.04f),
         .. Walls[1..].Select(wall => wall.Band(Finishes.Bricks, 0, Yard.Max.Y, BrickRepeat)
             + wall.Rail(Palette.Cream, Yard.Max.Y, Yard.Max.Y + 0.1f, 0.07f)),
-        Shape.Many(7, i => Plants.Bush(Palette.Leaf.Lighter(i % 3 * 0.1f), 0.26f + i % 3 * 0.06f).At(Left - 0.08f, 2.55f - i % 2 * 0.1f, 14.2f + i * 0.4f)),
+        Shape.Many(7, i => Plants.Bush(Palette.Leaf.Lighter(i % 3 * 0.1f), 0.26f + i % 3 * 0.06f)
+            .At(Left - 0.08f, 2.55f - i % 2 * 0.1f, 14.2f + i * 0.4f)),
     ]);
 
-    private static Shape Strings() => Shape.Many(3, i =>
-        Lamps.Festoon(new(-3.9f + (i + 1) / 2 * 4.4f, 3.3f, Yard.Min.Z), new(-2.2f + i / 2 * 3.6f, Yard.Max.Y + 0.1f, Yard.Max.Z), 0.3f, 8));
+    /// <summary>Lights that zigzag between the building and the far wall.</summary>
+    private static Shape Strings()
+    {
+        var (near, far, coping) = (Yard.Min.Z, Yard.Max.Z, Yard.Max.Y + 0.1f);
+        Vector3[] hooks = [new(-3.9f, 3.3f, near), new(-2.2f, coping, far), new(0.5f, 3.3f, near), new(1.4f, coping, far)];
+        return Shape.Join(hooks.Zip(hooks[1..], (from, to) => Lamps.Festoon(from, to, 0.3f, 8)));
+    }
 
     private static Shape Trellis()
     {
@@ -73,6 +81,7 @@ public static class YardArea
         return Shape.Join(
             Block(Finishes.Trim, OnWall(0.03f, 0.3f, 2.1f, 0.02f)).Row(7, new(0.28f, 0, 0)),
             Block(Finishes.Trim, OnWall(1.85f, 1.24f, 1.27f, 0.03f)).Row(6, new(0, 0.28f, 0)),
-            Shape.Many(3, i => Plants.Trailing(Finishes.Terracotta, 0.3f + i % 3 * 0.1f).Scaled(1.4f).At(i * 0.58f - 0.58f, dice.Range(1.1f, 1.9f), 0.1f)));
+            Shape.Many(3, i => Plants.Trailing(Finishes.Terracotta, 0.3f + i % 3 * 0.1f).Scaled(1.4f)
+                .At(i * 0.58f - 0.58f, dice.Range(1.1f, 1.9f), 0.1f)));
     }
 }

@@ -59,7 +59,8 @@ public static class Houses
             new(half + 0.25f, 0.06f), new(0, RoofRise + 0.22f), new(-half - 0.25f, 0.06f)], length + (house.HasGable ? 0.5f : 0));
         var gable = Cutout(house.Walls, [new(-half, 0), new(half, 0), new(0, RoofRise)]).At(0, 0, length / 2).Ring(2);
         var attic = Disc(Finishes.Trim, 0.36f, 12) + Disc(Panes, 0.28f, 12).At(0, 0, 0.02f);
-        var chimney = Block(Finishes.Terracotta, Standing(0.5f, RoofRise + 0.5f, 0.5f)) + Block(Finishes.Trim, 0.62f, 0.1f, 0.62f).At(0, RoofRise + 0.5f, 0);
+        var chimney = Block(Finishes.Terracotta, Standing(0.5f, RoofRise + 0.5f, 0.5f))
+            + Block(Finishes.Trim, 0.62f, 0.1f, 0.62f).At(0, RoofRise + 0.5f, 0);
         return (house.HasGable ? slopes + gable + attic.At(0, 0.5f, Depth / 2 + 0.02f) : (slopes + gable).Turned(0, 90, 0))
             + chimney.At(house.Width / 4, 0, 0.6f);
     }

@@ -34,7 +34,8 @@ public static class Lane
     private static readonly Fixture[] Built = [.. Terrace.Select(house => new Fixture(Houses.Make(house)))];
 
     private static readonly Fixture Flat =
-        new(Houses.Upstairs(new House(Right - Left + 2 * WallThickness, 6.5f, Finishes.Blush, Palette.Jade, HasGable: false), Storefront.Height));
+        new(Houses.Upstairs(new House(Right - Left + 2 * WallThickness, 6.5f, Finishes.Blush, Palette.Jade, HasGable: false),
+            Storefront.Height));
 
     private static readonly Fixture Roadway = new(Shape.Join(Surfaces(), Crossing(), Flags()));
     private static readonly Fixture Car = StreetFurniture.Car(Palette.Butter);
@@ -92,7 +93,8 @@ public static class Lane
     }
 
     private static Shape Crossing() =>
-        Print(Palette.Cream, 2.2f, 0.42f).LaidFlat().Row(7, new(0, 0, 0.85f)).At(FrontDoor.X, RoadLevel + 0.01f, (FarKerb + Pavement.Min.Z) / 2);
+        Print(Palette.Cream, 2.2f, 0.42f).LaidFlat().Row(7, new(0, 0, 0.85f))
+            .At(FrontDoor.X, RoadLevel + 0.01f, (FarKerb + Pavement.Min.Z) / 2);
 
     private static Shape Flags() => Shape.Many(4, i =>
         Lamps.Bunting(new(-9 + (i + 1) / 2 * 9, 5.4f, Pavement.Max.Z), new(-4.5f + i / 2 * 9, 5, FarFronts), 0.9f, 20, 0.42f));

@@ -14,7 +14,8 @@ public static class ShopWindows
             sketch.Box(Colour.Hex(0xD9964F), -6, -6.5f, 12, 6.5f, 3).Stroke(Palette.Cream, 0.7f, "M-3.5-3l1.5-2M-.7-3l1.5-2M2-3l1.5-2");
             return;
         }
-        sketch.Box(dice.Pick(Brights).Lighter(0.2f), -5, -7, 10, 7, 0.8f).Box(Colour.White, -5.4f, -8.5f, 10.8f, 3, 1.5f).Disc(Palette.Berry, 0, -9.6f, 1.3f);
+        sketch.Box(dice.Pick(Brights).Lighter(0.2f), -5, -7, 10, 7, 0.8f).Box(Colour.White, -5.4f, -8.5f, 10.8f, 3, 1.5f)
+            .Disc(Palette.Berry, 0, -9.6f, 1.3f);
     });
 
     public static void Florist(Sketch sketch) => Shelves(sketch, 6, (_, dice) =>
@@ -40,7 +41,8 @@ public static class ShopWindows
     /// <summary>An upstairs window with its curtains tied back; unlike the others it is 100 units tall.</summary>
     public static void Curtains(Sketch sketch)
     {
-        sketch.Gradient(Palette.Sky.Lighter(0.2f), Colour.Hex(0x6F93B5), 0, 0, 100, 100).Fill(Colour.White.WithAlpha(0.2f), "M60 0H85L30 100H5Z");
+        sketch.Gradient(Palette.Sky.Lighter(0.2f), Colour.Hex(0x6F93B5), 0, 0, 100, 100)
+            .Fill(Colour.White.WithAlpha(0.2f), "M60 0H85L30 100H5Z");
         using var middle = sketch.At(50, 0);
         sketch.Mirrored(() => sketch.Fill(Palette.Cream, "M8 0H50V100H32Q34 80 42 64Q12 42 8 0Z"))
             .Box(Colour.White, -3, 0, 6, 100).Box(Colour.White, -50, 36, 100, 4);
@@ -56,6 +58,7 @@ public static class ShopWindows
             using var spot = sketch.At(5 + (place + 0.5f) * 90 / perShelf, 25 + shelf * 21);
             drawItem(place + shelf, dice);
         }
-        sketch.Box(Palette.Walnut, 0, 25, 100, 1.4f).Box(Palette.Walnut, 0, 46, 100, 4).Fill(Colour.White.WithAlpha(0.16f), "M30 0H48L22 50H4ZM53 0H58L32 50H27Z");
+        sketch.Box(Palette.Walnut, 0, 25, 100, 1.4f).Box(Palette.Walnut, 0, 46, 100, 4)
+            .Fill(Colour.White.WithAlpha(0.16f), "M30 0H48L22 50H4ZM53 0H58L32 50H27Z");
     }
 }

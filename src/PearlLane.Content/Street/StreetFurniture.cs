@@ -18,12 +18,14 @@ public static class StreetFurniture
     public static readonly Fixture Bench = new Fixture(Shape.Join(
             Block(Paints.Wood, 1.4f, 0.035f, 0.12f).At(0, 0.42f, 0.03f).Row(3, new(0, 0, 0.14f)),
             Block(Paints.Wood, 1.4f, 0.11f, 0.03f).Row(2, new(0, 0.16f, 0)).Turned(-10, 0, 0).At(0, 0.7f, -0.19f),
-            Tube(Finishes.Iron, [new(0.62f, 0, 0.22f), new(0.62f, 0.39f, 0.2f), new(0.62f, 0.39f, -0.17f), new(0.62f, 0.85f, -0.24f)], 0.022f, 4).Paired(),
+            Tube(Finishes.Iron, [new(0.62f, 0, 0.22f), new(0.62f, 0.39f, 0.2f), new(0.62f, 0.39f, -0.17f), new(0.62f, 0.85f, -0.24f)],
+                0.022f, 4).Paired(),
             Rod(Finishes.Iron, new(0.62f, 0, -0.24f), new(0.62f, 0.4f, -0.16f), 0.022f, sides: 4).Paired()))
         .Solid(Standing(1.4f, 0.44f, 0.52f));
 
     public static readonly Fixture Postbox = new(Shape.Join(
-        Lathe(Paint.Plastic(Palette.Berry), [new(0.26f, 0), new(0.22f, 0.15f), new(0.22f, 1.1f), new(0.27f, 1.14f), new(0.18f, 1.28f), new(0, 1.33f)], 12),
+        Lathe(Paint.Plastic(Palette.Berry), [new(0.26f, 0), new(0.22f, 0.15f), new(0.22f, 1.1f), new(0.27f, 1.14f), new(0.18f, 1.28f),
+            new(0, 1.33f)], 12),
         Block(Palette.Ink, 0.2f, 0.04f, 0.03f).At(0, 0.98f, 0.21f),
         Block(Palette.Cream, 0.16f, 0.2f, 0.03f).At(0, 0.72f, 0.21f)));
 
@@ -32,7 +34,8 @@ public static class StreetFurniture
     {
         var enamel = Paint.Plastic(colour);
         var glass = new Paint(Colour.Hex(0x8FB7CF), Gloss: 0.9f);
-        var wheel = (Cylinder(Paints.Rubber, 0.29f, 0.2f, 0.05f, 12) + Taper(Palette.Cream, 0.16f, 0.16f, 0.22f, sides: 10)).Turned(90, 0, 0);
+        var wheel =
+            (Cylinder(Paints.Rubber, 0.29f, 0.2f, 0.05f, 12) + Taper(Palette.Cream, 0.16f, 0.16f, 0.22f, sides: 10)).Turned(90, 0, 0);
         var side = Shape.Join(
             wheel.At(0.95f, 0.29f, 0.63f).Paired(),
             Cutout(glass, [new(-0.1f, 0.95f), new(0.62f, 0.95f), new(0.36f, 1.33f), new(-0.1f, 1.35f)]).At(0, 0, 0.625f),
@@ -41,7 +44,8 @@ public static class StreetFurniture
             Sphere(Palette.Berry, 0.07f, 6).At(-1.45f, 0.68f, 0.48f));
         return new Fixture(Shape.Join(
             Box(enamel, 3, 0.68f, 1.4f, 0.26f, 3).At(0, 0.57f, 0),
-            Extrude(Paint.Plastic(Palette.Cream), [new(-1.25f, 0.8f), new(0.95f, 0.8f), new(0.5f, 1.45f), new(-0.15f, 1.52f), new(-0.88f, 1.45f)], 1.24f, 0.07f),
+            Extrude(Paint.Plastic(Palette.Cream), [new(-1.25f, 0.8f), new(0.95f, 0.8f), new(0.5f, 1.45f), new(-0.15f, 1.52f),
+                new(-0.88f, 1.45f)], 1.24f, 0.07f),
             Print(glass, 1, 0.5f).Turned(-34.7f, 90, 0).At(0.7f, 1.18f, 0),
             Print(glass, 1, 0.42f).Turned(-29.6f, -90, 0).At(-1.045f, 1.18f, 0),
             Box(Paints.Chrome, 0.12f, 0.1f, 1.25f, 0.04f).At(1.48f, 0.38f, 0).Paired(),

@@ -19,13 +19,15 @@ public static class Doodles
         const string Straw = "M2-22L7-39";
         const string Lid = "M-18.5-24H18.5a2.5 2.5 0 0 1 0 5H-18.5a2.5 2.5 0 0 1 0-5Z";
         using var cup = sketch.At(x, y, tilt, scale);
-        sketch.Stroke(Palette.Ink, 7.4f, Straw).Stroke(Palette.Peach, 4.6f, Straw).Stroke(Palette.Cream, 1.4f, "M2.8-29l2.7-1M4.4-34.5l2.7-1")
+        sketch.Stroke(Palette.Ink, 7.4f, Straw).Stroke(Palette.Peach, 4.6f, Straw)
+            .Stroke(Palette.Cream, 1.4f, "M2.8-29l2.7-1M4.4-34.5l2.7-1")
             .Fill(Colour.White, Wall).Fill(tea, "M-17-11Q-9-16 0-12T17-13L13.5 22Q13 26 9 26H-9Q-13 26-13.5 22Z");
         foreach (var pearl in Pearls)
         {
             sketch.Disc(Palette.Ink, pearl.X, pearl.Y, 2.5f).Disc(Colour.White.WithAlpha(0.6f), pearl.X - 0.8f, pearl.Y - 0.8f, 0.6f);
         }
-        return sketch.Stroke(Colour.White.WithAlpha(0.6f), 1.6f, "M-13.5-7L-12.8-1").Stroke(Palette.Ink, 1.5f, Wall).Inked(Palette.Cream, Lid);
+        return sketch.Stroke(Colour.White.WithAlpha(0.6f), 1.6f, "M-13.5-7L-12.8-1").Stroke(Palette.Ink, 1.5f, Wall)
+            .Inked(Palette.Cream, Lid);
     }
 
     /// <summary>Two eyes, a smile and rosy cheeks, 26 units wide at full size.</summary>
@@ -39,7 +41,8 @@ public static class Doodles
             else sketch.Oval(Palette.Ink, 6.5f, 0, 1.8f, 2.1f);
         });
         if (isBeaming) return sketch.Inked(Blush, "M-2.8 2.5H2.8Q2.6 6.5 0 6.5T-2.8 2.5Z", 1);
-        return sketch.Disc(Colour.White, -7, -0.8f, 0.65f).Disc(Colour.White, 6, -0.8f, 0.65f).Stroke(Palette.Ink, 1.1f, "M-2.4 2.4Q0 5.4 2.4 2.4");
+        return sketch.Disc(Colour.White, -7, -0.8f, 0.65f).Disc(Colour.White, 6, -0.8f, 0.65f)
+            .Stroke(Palette.Ink, 1.1f, "M-2.4 2.4Q0 5.4 2.4 2.4");
     }
 
     public static Sketch Blossom(this Sketch sketch, float x, float y, float radius, Colour petals, float turn = 0)

@@ -39,10 +39,11 @@ public static class FloorPatterns
         {
             var (row, column) = Math.DivRem(block, Blocks);
             var isTurned = (row + column) % 2 == 1;
+            var wood = Honey.Darker(isTurned ? 0.06f : 0);
+            using var square = sketch.At((column + 0.5f) * Block, (row + 0.5f) * Block, isTurned ? 90 : 0);
             for (var strip = 0; strip < Strips; strip++)
             {
-                using var square = sketch.At((column + 0.5f) * Block, (row + 0.5f) * Block, isTurned ? 90 : 0);
-                Plank(sketch, block * Strips + strip, Honey.Darker(isTurned ? 0.06f : 0), -Block / 2, strip * Strip - Block / 2, Block, Strip);
+                Plank(sketch, block * Strips + strip, wood, -Block / 2, strip * Strip - Block / 2, Block, Strip);
             }
         }
     }

@@ -28,13 +28,15 @@ public static class Pictures
 
     public static void Butterfly(Sketch sketch)
     {
-        sketch.Clear(Palette.Mint).Disc(Palette.Mint.Lighter(0.55f), 50, 48, 39).Fill(Leaf.Lighter(0.25f), "M0 92Q25 82 50 92T100 88V100H0Z")
+        sketch.Clear(Palette.Mint).Disc(Palette.Mint.Lighter(0.55f), 50, 48, 39)
+            .Fill(Leaf.Lighter(0.25f), "M0 92Q25 82 50 92T100 88V100H0Z")
             .Blossom(12, 86, 7, Colour.White).Blossom(88, 84, 8, Rose, 20).Blossom(72, 93, 5, Colour.White, 40)
             .Sparkle(11, 13, 4, Colour.White).Sparkle(90, 12, 3, Colour.White);
         using var body = sketch.At(50, 49, -12);
         sketch.Mirrored(() => sketch
             .Inked(Palette.Peach, "M1 2C14-2 29 4 27 17C25 30 6 29 1 8Z").Disc(Palette.Cream, 16, 14, 5).Disc(Doodles.Blush, 16, 14, 2.4f)
-            .Inked(Palette.Taro, "M1-2C6-22 26-33 34-24C42-12 26 6 1 2Z").Fill(Palette.Taro.Lighter(0.5f), "M6-3C11-15 22-23 27-18C31-11 20-2 6-3Z")
+            .Inked(Palette.Taro, "M1-2C6-22 26-33 34-24C42-12 26 6 1 2Z")
+            .Fill(Palette.Taro.Lighter(0.5f), "M6-3C11-15 22-23 27-18C31-11 20-2 6-3Z")
             .Disc(Doodles.Butter, 22, -14, 3.2f).Disc(Colour.White, 31.5f, -21, 1.4f).Disc(Colour.White, 32, -14, 1.4f)
             .Disc(Colour.White, 28, -7.5f, 1.4f).Stroke(Palette.Ink, 1.1f, "M1-14Q3-25 8-27").Disc(Palette.Ink, 8, -27, 1.6f));
         sketch.Oval(Palette.Ink, 0, 5, 3, 14).Disc(Palette.Ink, 0, -11, 4.4f).Mirrored(() => sketch.Disc(Colour.White, 1.7f, -11.5f, 0.8f));
@@ -77,7 +79,8 @@ public static class Pictures
         var coat = Colour.Hex(0x4F5F86);
         var beak = Colour.Hex(0xF8B04E);
         var snow = new Dice(5);
-        sketch.Clear(Sky).Fill(Colour.White.WithAlpha(0.55f), "M0 72L14 52L26 68L70 74L86 48L100 66V100H0Z").Oval(Colour.White, 50, 100, 75, 20);
+        sketch.Clear(Sky).Fill(Colour.White.WithAlpha(0.55f), "M0 72L14 52L26 68L70 74L86 48L100 66V100H0Z")
+            .Oval(Colour.White, 50, 100, 75, 20);
         for (var flake = 0; flake < 26; flake++) sketch.Disc(Colour.White, snow.Range(3f, 97), snow.Range(3f, 60), snow.Range(0.6f, 1.5f));
         using var bird = sketch.At(46, 52);
         sketch.Oval(Sky, 0, 38, 27, 3).Mirrored(() => sketch.Inked(beak, "M4 37C4 29 19 29 19 37Z"))
@@ -98,7 +101,8 @@ public static class Pictures
         sketch.Inked(Colour.Hex(0xF2626F), "M0-22C12-28 29-22 28-5C27 13 10 32 0 32S-27 13-28-5C-29-22-12-28 0-22Z")
             .Stroke(Colour.White.WithAlpha(0.55f), 2, "M-23-6Q-23-13-19-16").Stroke(Palette.Ink, 4.8f, "M0-24Q0-32 4-35")
             .Stroke(Leaf, 2.2f, "M0-24Q0-32 4-35")
-            .Inked(Leaf, "M0-26Q10-32 19-25Q15-22 11-22Q15-18 14-13Q7-14 4-18Q3-13 0-11Q-3-13-4-18Q-7-14-14-13Q-15-18-11-22Q-15-22-19-25Q-10-32 0-26Z")
+            .Inked(Leaf, "M0-26Q10-32 19-25Q15-22 11-22Q15-18 14-13Q7-14 4-18Q3-13 0-11"
+                + "Q-3-13-4-18Q-7-14-14-13Q-15-18-11-22Q-15-22-19-25Q-10-32 0-26Z")
             .Face(0, 0, 1.35f, isBeaming: true).Oval(Doodles.Butter, 0, 25, 0.9f, 1.5f);
         Vector2[] seeds = [new(20, -7), new(21, 3), new(15, 13), new(5, 16), new(8, 22)];
         sketch.Mirrored(() => Array.ForEach(seeds, seed => sketch.Oval(Doodles.Butter, seed.X, seed.Y, 0.9f, 1.5f)));
@@ -109,14 +113,20 @@ public static class Pictures
         var bark = Colour.Hex(0x7A5446);
         var pink = Colour.Hex(0xFBB9C8);
         sketch.Gradient(Sky, Colour.Hex(0xFFE6DC), 0, 0, 100, 85).Disc(Palette.Cream, 68, 50, 20)
-            .Fill(Palette.Taro.Lighter(0.3f), "M14 90Q42 78 54 62H63Q76 78 100 86V100H14Z").Fill(Colour.White, "M54 62H63L69 69.5L64 68L61 72L57 68L53 72L52 68L47 70Z")
+            .Fill(Palette.Taro.Lighter(0.3f), "M14 90Q42 78 54 62H63Q76 78 100 86V100H14Z")
+            .Fill(Colour.White, "M54 62H63L69 69.5L64 68L61 72L57 68L53 72L52 68L47 70Z")
             .Fill(Palette.Mint, "M0 82Q20 76 45 87T100 84V100H0Z").Fill(Palette.Mint.Darker(0.1f), "M0 95Q40 86 100 96V100H0Z")
             .Stroke(bark, 4, "M-2 46Q16 42 30 30").Stroke(bark, 2.6f, "M30 30Q50 20 66 22M14 41Q26 46 32 56")
             .Stroke(bark, 1.5f, "M66 22Q78 22 88 13M28 31Q26 20 18 13M48 23Q52 32 50 38M50 22Q54 14 60 9")
             .Leaf(36, 27, 11, Leaf, 20).Leaf(70, 22, 10, Leaf, 130).Leaf(20, 45, 11, Leaf, 190);
-        (float X, float Y, float Radius)[] flowers = [(27, 31, 11), (17, 13, 8), (33, 56, 9), (50, 37, 7.5f), (64, 21, 10), (8, 43, 7), (86, 14, 6.5f), (45, 18, 6)];
-        foreach (var (index, (x, y, radius)) in flowers.Index()) sketch.Blossom(x, y, radius, index % 2 == 0 ? pink : pink.Lighter(0.6f), index * 25);
-        sketch.Disc(Doodles.Blush, 60, 9, 2).Petal(80, 42, 5, pink, 40).Petal(88, 62, 4.5f, pink, 130).Petal(18, 72, 5, pink, -60).Petal(42, 74, 4, pink, 10);
+        (float X, float Y, float Radius)[] flowers =
+            [(27, 31, 11), (17, 13, 8), (33, 56, 9), (50, 37, 7.5f), (64, 21, 10), (8, 43, 7), (86, 14, 6.5f), (45, 18, 6)];
+        foreach (var (index, (x, y, radius)) in flowers.Index())
+        {
+            sketch.Blossom(x, y, radius, index % 2 == 0 ? pink : pink.Lighter(0.6f), index * 25);
+        }
+        sketch.Disc(Doodles.Blush, 60, 9, 2).Petal(80, 42, 5, pink, 40).Petal(88, 62, 4.5f, pink, 130).Petal(18, 72, 5, pink, -60)
+            .Petal(42, 74, 4, pink, 10);
     }
 
     private static Sketch Dotted(Sketch sketch, Colour ground)

@@ -13,7 +13,8 @@ public static class Signs
             using var spoke = sketch.At(50, 50, pearl * 360f / 32);
             sketch.Disc(Palette.Cream, 0, 46, 1.5f);
         }
-        sketch.Leaf(38, 59, 15, Palette.Jade, -58).Leaf(62, 59, 15, Palette.Jade, 58).Cup(50, 42, 0.72f, Doodles.MilkTea).Face(50, 41, 0.66f)
+        sketch.Leaf(38, 59, 15, Palette.Jade, -58).Leaf(62, 59, 15, Palette.Jade, 58).Cup(50, 42, 0.72f, Doodles.MilkTea)
+            .Face(50, 41, 0.66f)
             .Text(Palette.Ink, Name, 50, 76, 11.5f).Stamp(Doodles.Blush, Doodles.Heart, 50, 84, 0.28f);
     }
 
@@ -22,7 +23,8 @@ public static class Signs
     {
         sketch.Clear(Palette.Cream).Text(Palette.Peach, Name, 50.3f, 9.9f, 10).Text(Palette.Ink, Name, 50, 9.6f, 10);
         using var middle = sketch.At(50, 7);
-        sketch.Mirrored(() => sketch.Cup(35, 0.4f, 0.15f, Palette.Taro, 10).Disc(Palette.Peach, 41.5f, 0, 1.2f).Disc(Palette.Jade, 45, 0, 0.8f));
+        sketch.Mirrored(() =>
+            sketch.Cup(35, 0.4f, 0.15f, Palette.Taro, 10).Disc(Palette.Peach, 41.5f, 0, 1.2f).Disc(Palette.Jade, 45, 0, 0.8f));
     }
 
     /// <summary>The name in glowing tube, on nothing, 25 units tall.</summary>
@@ -40,7 +42,8 @@ public static class Signs
     /// <summary>62.5 units tall.</summary>
     public static void Doormat(Sketch sketch) => sketch
         .Clear(Palette.Walnut).Box(Colour.Hex(0xC99A62), 4, 4, 92, 54.5f, 5).Stroke(Palette.Cream, 1, "M9 9H91V53.5H9Z")
-        .Cup(50, 35, 0.55f, Palette.Cream).Stamp(Palette.Cream, Doodles.Heart, 24, 32, 0.6f).Stamp(Palette.Cream, Doodles.Heart, 76, 32, 0.6f);
+        .Cup(50, 35, 0.55f, Palette.Cream).Stamp(Palette.Cream, Doodles.Heart, 24, 32, 0.6f)
+        .Stamp(Palette.Cream, Doodles.Heart, 76, 32, 0.6f);
 
     public static void DeliveryMark(Sketch sketch)
     {
@@ -67,7 +70,10 @@ public static class Signs
     {
         var dice = new Dice(9);
         sketch.Clear(Colour.Hex(0xCFA06C));
-        for (var fleck = 0; fleck < 300; fleck++) sketch.Disc(Palette.Walnut.WithAlpha(0.25f), dice.Range(0f, 100), dice.Range(0f, 75), 0.45f);
+        for (var fleck = 0; fleck < 300; fleck++)
+        {
+            sketch.Disc(Palette.Walnut.WithAlpha(0.25f), dice.Range(0f, 100), dice.Range(0f, 75), 0.45f);
+        }
         Pin(5, 6, -6, Colour.White, Pictures.Penguin);
         Pin(38, 5, 3, Palette.Butter, null);
         Pin(70, 5, 5, Colour.White, Pictures.Butterfly);

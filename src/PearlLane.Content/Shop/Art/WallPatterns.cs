@@ -65,7 +65,8 @@ public static class WallPatterns
         for (var line = 0; line < 70; line++)
         {
             var (y, sway) = (dice.Range(1f, 99), dice.Range(-1.5f, 1.5f));
-            sketch.Stroke(Colour.Hex(0x9A6A3A).WithAlpha(dice.Range(0.02f, 0.07f)), dice.Range(0.3f, line < 12 ? 5 : 1), $"M-50 {y}q25 {sway} 50 0t50 0t50 0t50 0");
+            sketch.Stroke(Colour.Hex(0x9A6A3A).WithAlpha(dice.Range(0.02f, 0.07f)), dice.Range(0.3f, line < 12 ? 5 : 1),
+                $"M-50 {y}q25 {sway} 50 0t50 0t50 0t50 0");
         }
     }
 

@@ -52,8 +52,9 @@ public sealed class ShopBuildingTests : IDisposable
         const float Step = 0.07f, Reach = 1, Overhead = 1.8f;
         var map = WalkMap.Survey(Grounds, StopsThePlayer);
         var inside = new Collider[1];
+        Bounds[] rooms = [ShopPlan.DiningRoom.Enclosing(ShopPlan.BackCounter), ShopPlan.Stockroom, ShopPlan.SnackKitchen, ShopPlan.Yard];
         var landings =
-            from room in new[] { ShopPlan.DiningRoom.Enclosing(ShopPlan.BackCounter), ShopPlan.Stockroom, ShopPlan.SnackKitchen, ShopPlan.Yard }
+            from room in rooms
             from x in Enumerable.Range(1, (int)(room.Size.X / Step) - 1)
             from z in Enumerable.Range(1, (int)(room.Size.Z / Step) - 1)
             let start = room.Min + new Vector3(x * Step, ShopPlan.Ceiling - 0.1f, z * Step)
