@@ -30,7 +30,7 @@ public static class DiningArea
     private static readonly Fixture Fig = Plants.Fig(Paint.Plastic(Palette.Cream));
     private static readonly Fixture Trough = new Fixture(Plants.FlowerBox(0.75f).Scaled(1.4f)).Guard(OnWall(1.05f, 0, Ceiling, 0.45f));
     private static readonly Fixture BehindTheTrayStation = new Fixture().Guard(Between(Right - 0.5f, 0, 0, Right, Ceiling, 0.35f));
-    private static readonly Fixture HangingPlant = new(Plants.Hanging(Palette.Cream, 0.95f));
+    private static readonly Fixture HangingPlant = new(Plants.Hanging(Finishes.Blush, 0.95f));
 
     private static readonly Fixture WindowLights = new(Shape.Many(4, i =>
         Lamps.Festoon(new(Left + 0.1f + i * 2.2f, 3.02f, 0.42f), new(Left + 2.3f + i * 2.2f, 3.02f, 0.42f), 0.24f, 7)));

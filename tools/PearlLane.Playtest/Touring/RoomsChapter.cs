@@ -6,7 +6,7 @@ public static class RoomsChapter
 
     private static readonly (string Name, Vector3 From, Vector3 Towards)[] Views =
     [
-        ("dining-room", new(-1.6f, Eye, 7.6f), new(0.5f, 1.1f, 0)),
+        ("dining-room", new(2.0f, Eye, 7.3f), new(-0.6f, 1.2f, 0)),
         ("counter", new(-0.2f, Eye, 2.6f), new(0.7f, 1.45f, 9)),
         ("bench", new(0.2f, Eye, 4.8f), new(-4.5f, 1.3f, 2)),
         ("window-seats", new(-1.2f, Eye, 1.8f), new(4.5f, 1.3f, 4.4f)),
