@@ -23,6 +23,7 @@ public static class ArcadeCorner
             ArcadeController = cabinet.Game,
             Outline_OnlyAddParentRenderer = true,
         };
+        new Fixture().Guard(ArcadeCabinet.Space.Enclosing(Vector3.UnitY * ShopPlan.Ceiling)).Put(cabinet.Node, "Guard");
         cabinet.Node.AddInteractive(machine, ArcadeCabinet.Space.Grown(0.02f));
 
         var overlay = root.Screen("Arcade overlay", Depth.Screen);

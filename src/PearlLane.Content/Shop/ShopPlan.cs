@@ -58,7 +58,7 @@ public static class ShopPlan
     public static readonly Vector3 DeliverySpot = new(-2.0f, 0, 11.2f);
 
     /// <summary>Against the left wall, facing right.</summary>
-    public static readonly Vector3 Arcade = new(-4.1f, 0, 5.0f);
+    public static readonly Vector3 Arcade = new(-4.1f, 0, 5.25f);
 
     /// <summary>The waiting line, from the register to the door.</summary>
     public static readonly Vector3[] QueueMarks =

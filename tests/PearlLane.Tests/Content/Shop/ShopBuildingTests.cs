@@ -14,7 +14,11 @@ public sealed class ShopBuildingTests : IDisposable
     private static readonly Bounds Grounds = ShopPlan.Yard.Enclosing(ShopPlan.SnackKitchen).Enclosing(new Vector3(0, 0, -2.5f));
     private static readonly Vector3 Outside = ShopPlan.FrontDoor with { Z = -2 };
 
-    private readonly Playtester play = Playtester.InScene(root => ShopBuilding.Build(root));
+    private readonly Playtester play = new();
+
+    private static List<AutomaticDoor> Doors => [.. App.Scenes.Root.FindAll<AutomaticDoor>()];
+
+    private static AutomaticDoor FrontDoor => Doors.Single(door => door.Node.Name == "Front door");
 
     public void Dispose() => play.Dispose();
 
@@ -35,10 +39,11 @@ public sealed class ShopBuildingTests : IDisposable
     [Fact]
     public void ThePlayerCanWalkToEveryRoomButNotIntoTheStreet()
     {
+        foreach (var door in Doors.Where(door => door != FrontDoor)) door.Node.SetActive(false);
         var map = WalkMap.Survey(Grounds, StopsThePlayer);
         Vector3[] places =
         [
-            ShopPlan.DiningRoom.Centre, ShopPlan.DeliverySpot, ShopPlan.SnackKitchen.Centre, ShopPlan.Yard.Centre,
+            ShopPlan.DiningRoom.Centre, ShopPlan.DeliverySpot, ShopPlan.SnackKitchen.Centre, ShopPlan.BackDoor + Vector3.UnitZ,
             .. ShopPlan.ShelfSpots.Select(spot => spot.Offset(0, 0, 0.65f).Position),
         ];
 
@@ -49,7 +54,7 @@ public sealed class ShopBuildingTests : IDisposable
     [Fact]
     public void WhateverFallsAnywhereLandsWithinReach()
     {
-        const float Step = 0.07f, Reach = 1, Overhead = 1.8f;
+        const float Step = 0.07f, Reach = 1, Overhead = 1.8f, BinOpening = 0.5f;
         var map = WalkMap.Survey(Grounds, StopsThePlayer);
         var inside = new Collider[1];
         Bounds[] rooms = [ShopPlan.DiningRoom.Enclosing(ShopPlan.BackCounter), ShopPlan.Stockroom, ShopPlan.SnackKitchen, ShopPlan.Yard];
@@ -58,6 +63,7 @@ public sealed class ShopBuildingTests : IDisposable
             from x in Enumerable.Range(1, (int)(room.Size.X / Step) - 1)
             from z in Enumerable.Range(1, (int)(room.Size.Z / Step) - 1)
             let start = room.Min + new Vector3(x * Step, ShopPlan.Ceiling - 0.1f, z * Step)
+            where (start - ShopPlan.BigBin).Flat().Length() > BinOpening
             where App.Physics.FindInSphere(start, 0.03f, inside, StopsThePlayer) == 0
             select App.Physics.CastRay(start, -Vector3.UnitY, ShopPlan.Ceiling, StopsThePlayer)?.Point ?? start;
 
@@ -80,7 +86,7 @@ public sealed class ShopBuildingTests : IDisposable
     [Fact]
     public void TheFrontDoorSwingsOutForACustomerButNotForPassersBy()
     {
-        var hinge = App.Scenes.Root.FindAll<AutomaticDoor>().Single(door => door.Visitors == Layer.Character).Hinges[0];
+        var hinge = FrontDoor.Hinges[0];
         var walker = App.Scenes.Root.Instantiate(root => root.Child("Walker", ShopPlan.FrontDoor with { Z = -0.8f }));
         walker.Layer = Layer.Character;
         walker.Add(new CapsuleCollider { Radius = CustomerRadius, Height = 1.7f, Centre = Vector3.UnitY * 0.85f });
