@@ -12,6 +12,9 @@ public sealed class CharacterBody : CapsuleCollider
     /// <summary>Shallower overlaps are rounding, and pushing out of them would make the view tremble.</summary>
     private const float Tolerance = 1e-4f;
 
+    /// <summary>People give way a little, which is enough to shoulder through a queue.</summary>
+    private const float Give = 0.12f;
+
     private const int MostPasses = 8;
 
     private readonly List<Collider> nearby = [];
@@ -52,7 +55,7 @@ public sealed class CharacterBody : CapsuleCollider
         // People push once and walls have the last word, so that nobody can press the player into the furniture.
         foreach (var other in nearby)
         {
-            if (other.Node.Layer == Layer.Character) centre += PushOutOf(other, centre).Flat();
+            if (other.Node.Layer == Layer.Character) centre += PushOutOf(other, centre, Give).Flat();
         }
 
         for (var pass = 0; pass < MostPasses; pass++)
@@ -71,9 +74,9 @@ public sealed class CharacterBody : CapsuleCollider
         return null;
     }
 
-    private Vector3 PushOutOf(Collider other, Vector3 centre)
+    private Vector3 PushOutOf(Collider other, Vector3 centre, float give = 0)
     {
-        var depth = Hull.Skin - other.Hull.GapTo(centre - Hull.HalfCore, centre + Hull.HalfCore, out var away);
+        var depth = Hull.Skin - give - other.Hull.GapTo(centre - Hull.HalfCore, centre + Hull.HalfCore, out var away);
         var isGround = away.Y >= Walkable;
         IsGrounded |= isGround && depth > -GroundReach;
         if (depth < Tolerance) return Vector3.Zero;

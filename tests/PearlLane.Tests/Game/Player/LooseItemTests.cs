@@ -1,8 +1,11 @@
 using PearlLane.Content.Shop;
 using PearlLane.Game;
+using PearlLane.Game.Core;
 using PearlLane.Game.Core.Pools;
 using PearlLane.Game.Core.Saving;
+using PearlLane.Game.Kitchen.Stock;
 using PearlLane.Game.Player;
+using PearlLane.Playtest.Scripts;
 using static PearlLane.Tests.Game.Player.PlayerStage;
 
 namespace PearlLane.Tests.Game.Player;
@@ -68,6 +71,33 @@ public sealed class LooseItemTests
         var jug = Assert.Single(Reload(stage, expecting: "ItemType not found!"));
 
         Assert.True(Vector3.Distance(ShopPlan.DeliverySpot, jug.Node.Position) < 0.6f);
+    }
+
+    [Fact]
+    public void Quitting_with_one_jug_in_the_air_and_one_in_the_hand_keeps_all_three_of_the_shop()
+    {
+        using var play = new Playtester();
+        PlayerDataManager.SavedDay.Save(2);
+        play.Relaunch();
+        play.UntilOpen();
+        FridgePlaces().First().TakeItem();
+        play.Frames(2);
+        play.InteractAlt();
+        FridgePlaces().Last().TakeItem();
+        ((Base_Bottle)Hand.Held!).RemoveAmount();
+
+        play.Quit();
+        play.Relaunch();
+        play.UntilOpen();
+        play.Seconds(3);
+
+        Assert.Equal(1, FridgePlaces().Sum(place => place.Current_Container_ItemAmount));
+        var jugs = App.Scenes.FindAll<Base_Bottle>().Where(jug => jug is { ItemType: ItemType.Milk_Jug, Node.IsShown: true }).ToList();
+        Assert.Equal([9, 10], jugs.Select(jug => jug.CurrentAmount).Order());
+        Assert.All(jugs, jug => Assert.NotEmpty(Keeper.LostAndFound.StancesToFetch(jug.CollisionCollider!)));
+
+        static IEnumerable<ContainerItem> FridgePlaces() =>
+            App.Scenes.FindAll<ContainerItem>().Where(container => container.ItemTypeInContainer == ItemType.Milk_Jug);
     }
 
     private static List<Base_Bottle> Reload(PlayerStage stage, string? expecting = null)

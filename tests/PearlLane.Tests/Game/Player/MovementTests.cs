@@ -3,6 +3,7 @@ using PearlLane.Content.Shop;
 using PearlLane.Content.Sounds;
 using PearlLane.Game.Player;
 using PearlLane.Platform.Input;
+using PearlLane.Playtest.Scripts;
 using static PearlLane.Tests.Game.Player.PlayerStage;
 
 namespace PearlLane.Tests.Game.Player;
@@ -87,6 +88,37 @@ public sealed class MovementTests
         Assert.Equal(CursorMode.Locked, App.Input.Cursor);
         Assert.True(Vector3.Distance(before.Position, Moving.Eye.Position) < 0.01f);
         Assert.True(Vectors.AngleBetween(before.Forward, Moving.Eye.Forward) < 0.01f);
+    }
+
+    [Fact]
+    public void Blundering_about_the_shop_never_leaves_the_floor_or_ends_in_a_trap()
+    {
+        using var play = new Playtester();
+        play.UntilOpen();
+        var (dice, capsule) = (new Dice(3), Body.Node.Get<CharacterBody>());
+        var before = Body.Node.Position;
+        play.Stepped += () =>
+        {
+            Assert.InRange(capsule.Bounds.Min.Y, -0.01f, 0.13f);
+            Assert.True((Body.Node.Position - before).Flat().Length() < 0.1f, $"Jumped from {before} to {Body.Node.Position}.");
+            before = Body.Node.Position;
+        };
+
+        Bounds[] rooms = [ShopPlan.DiningRoom, ShopPlan.Stockroom, ShopPlan.SnackKitchen, ShopPlan.Yard, ShopPlan.BackCounter];
+        foreach (var room in Enumerable.Repeat(rooms, int.Parse(Environment.GetEnvironmentVariable("ROUNDS") ?? "1")).SelectMany(r => r))
+        {
+            play.WalkTo(room.Centre);
+            for (var lunge = 0; lunge < 12; lunge++)
+            {
+                play.Hands.Turn(new Vector2(dice.Range(-120f, 120f), 0));
+                App.Input.Queue.SetKey(Key.W, true);
+                play.Frames(2);
+                play.Hold(dice.Pick([Key.Shift, Key.Shift, Key.C, Key.A, Key.D]), dice.Range(0.3f, 2.5f));
+            }
+            App.Input.Queue.SetKey(Key.W, false);
+            if (Body.isCrouching) play.Press(Key.C);
+        }
+        play.WalkTo(ShopPlan.PlayerStart);
     }
 
     [Fact]
