@@ -34,7 +34,7 @@ public static class Moving
             {
                 Survey(includeBodies: attempt > 0).FindPath(Eye.Position, place, BodyRadius, corners);
                 if (corners.TrueForAll(play.WalkStraightTo)) return;
-                play.Seconds(1);
+                play.BackAway();
             }
             throw new PlaytestException($"Got stuck at {Eye.Position} on the way to {place}.");
         }
@@ -60,6 +60,13 @@ public static class Moving
                 if (steadyFrames == 0) play.Hands.Turn(miss * Eagerness);
                 return steadyFrames > 3;
             }, patience: 5);
+        }
+
+        /// <summary>Leaves whoever is in the way some room, both to move on and to be walked round.</summary>
+        private void BackAway()
+        {
+            play.WalkStraightTo(Eye.Position - Eye.Forward.Flat().Direction() * 0.5f);
+            play.Seconds(0.5f);
         }
 
         private bool WalkStraightTo(Vector3 corner)

@@ -105,7 +105,7 @@ public sealed class MovementTests
         };
 
         Bounds[] rooms = [ShopPlan.DiningRoom, ShopPlan.Stockroom, ShopPlan.SnackKitchen, ShopPlan.Yard, ShopPlan.BackCounter];
-        foreach (var room in Enumerable.Repeat(rooms, int.Parse(Environment.GetEnvironmentVariable("ROUNDS") ?? "1")).SelectMany(r => r))
+        foreach (var room in rooms)
         {
             play.WalkTo(room.Centre);
             for (var lunge = 0; lunge < 12; lunge++)
