@@ -4,6 +4,7 @@ using PearlLane.Content.People.Customers;
 using PearlLane.Content.Player;
 using PearlLane.Content.Props.Drinks;
 using PearlLane.Content.Props.Fixtures;
+using PearlLane.Content.Props.Management;
 using PearlLane.Content.Props.Register;
 using PearlLane.Content.Screens;
 using PearlLane.Content.Shop;
@@ -37,6 +38,7 @@ public static class GameScene
         Clientele.Build(root, game);
         Pedestrians.Build(root);
         ProgressHud.Build(root, hud);
+        var desktop = ComputerProp.Build(root);
         PauseScreen.Build(root, controls.Escape);
         FrontDoorTrigger.Build(root);
     }

@@ -4,6 +4,7 @@ using PearlLane.Game.Customers.Register;
 using PearlLane.Game.DevTools;
 using PearlLane.Game.Frontend;
 using PearlLane.Game.Kitchen.Fixtures;
+using PearlLane.Game.Management;
 using PearlLane.Game.Player;
 
 namespace PearlLane.Game.Core;
@@ -68,6 +69,7 @@ public sealed partial class GameManager : Component
         yield return Wait.Frame;
 
         CashRegisterManager.instance.InitializeCashRegister();
+        ComputerManager.instance.InitializeComputer();
         PreparePlayerAndUI();
         if (GlobalVariablesManager.IsFirstDay) yield break;
         if (GlobalVariablesManager.CurrentDayNumber == 0 && DebugManager.instance is { SkipShowDayStart: true }) yield break;

@@ -43,6 +43,15 @@ public sealed partial class PlayerDataManager : Component
         UpdateMoneyToSave();
     }
 
+    /// <summary>Takes the price if the money covers it, and otherwise flashes the money and leaves it.</summary>
+    public bool TryPay(float price)
+    {
+        var canPay = Money.Cents(CurrentMoney) >= Money.Cents(price);
+        if (canPay) RemoveMoney(price);
+        else Flash_Text_Money_NOT_ENOUGH();
+        return canPay;
+    }
+
     public void UpdateMoneyToSave() => CurrentMoneyToSave = CurrentMoney;
 
     public void NewDay_ResetMoneyForTheDay() => (CurrentMoneyEarned_ForTheDay, CurrentMoneySpent_ForTheDay) = (0, 0);

@@ -20,6 +20,10 @@ public static class Theme
 public static class Depth
 {
     public const int Controls = 10;
+
+    /// <summary>Behind the HUD, whose money must be seen while shopping.</summary>
+    public const int Computer = 15;
+
     public const int Hud = 20;
     public const int Screen = 30;
     public const int Toast = 40;

@@ -1,0 +1,101 @@
+using PearlLane.Content.Icons;
+using PearlLane.Content.Kit;
+using PearlLane.Content.Screens.Kit;
+using PearlLane.Game;
+using PearlLane.Game.Management;
+
+namespace PearlLane.Content.Screens.Management;
+
+/// <summary>The computer's screen with its menus, and an empty page in its one window for each of the managers to fill.</summary>
+public sealed class ComputerDesktop
+{
+    private const float TitleHeight = 104;
+    private const float TaskbarHeight = 104;
+    private const float Margin = 28;
+
+    /// <summary>The HUD lies over the top of the screen.</summary>
+    private static readonly Edges ClearOfBars = new(60, 146, 60, TaskbarHeight + 22);
+
+    private readonly Box area;
+
+    public ComputerDesktop(Node computer)
+    {
+        Canvas = computer.Screen("Desktop", Depth.Computer);
+        Canvas.Grouped();
+        TeaHills.Build(Canvas);
+        Taskbar();
+        area = Canvas.Stack("Desk").Filling().Padded(ClearOfBars).Stack("Area").Filling().AtMost(1720, 900);
+
+        MainMenu = area.Page("Main menu").Flowing(Flow.Row, 64);
+        Tile(MainMenu, Computer_Category.Shop, "Computer_SHOP", ComputerIcons.Basket, Palette.Peach);
+        Tile(MainMenu, Computer_Category.Management, "Computer_MANAGEMENT", ComputerIcons.Clipboard, Palette.Mint);
+        Tile(MainMenu, Computer_Category.Customization, "Computer_CUSTOMIZATION", ComputerIcons.Roller, Palette.Butter);
+
+        Window = area.Page("Window").AsPanel(36);
+        var bar = Window.Row("Title bar", 26).Sized(Length.Fill, TitleHeight).At(Anchor.Top).Backed(Palette.Mint, 34).Padded(18, 0);
+        bar.RoundButton("Back", Glyphs.Back, Tone.White, 72).Does(() => ComputerManager.instance.OnClickButton_Back());
+        Title = bar.Text("Title", TextStyle.Title).Leading().OneLine();
+
+        ShopFrame = area.Page("Shop frame");
+        var tabs = ShopFrame.Row("Tabs", 26).Tall(TitleHeight).At(Anchor.TopRight, new Edges(Right: Margin));
+        Tab(tabs, Computer_Category.Shop, "Computer_SHOP", ComputerIcons.Basket);
+        DeliveryTab = Tab(tabs, Computer_Category.Delivery, "Computer_DELIVERIES", ComputerIcons.Van);
+
+        (Shop, Deliveries, Licences) = (Page("Shop page"), Page("Deliveries page"), Page("Licences page"));
+        (Hiring, Upgrades, Bank) = (Page("Hiring page"), Page("Upgrades page"), Page("Bank page"));
+        Management = Page("Management page").Flowing(Flow.Row, 40);
+        Tile(Management, Computer_Category.Licences, "Computer_LICENSES", LicenseIcons.Of(LicenseType.License_A), Palette.Mint);
+        Tile(Management, Computer_Category.Hiring, "Computer_HIRING", Stickers.Customer, Palette.Peach);
+        Tile(Management, Computer_Category.Upgrades, "Computer_UPGRADES", ComputerIcons.Rocket, Palette.Taro);
+        Tile(Management, Computer_Category.Bank, "Computer_BANK", ComputerIcons.PiggyBank, Palette.Sky);
+    }
+
+    public ScreenCanvas Canvas { get; }
+    public Label Title { get; }
+    public Group Window { get; }
+    public Group MainMenu { get; }
+    public Group Management { get; }
+    public Group ShopFrame { get; }
+    public Group Shop { get; }
+    public Group Deliveries { get; }
+    public Group Licences { get; }
+    public Group Hiring { get; }
+    public Group Upgrades { get; }
+    public Group Bank { get; }
+    public Node DeliveryTab { get; }
+
+    /// <summary>The tile of the menus that opens each page.</summary>
+    public Dictionary<Computer_Category, Node> Tiles { get; } = [];
+
+    private static Node Tab(UiPart tabs, Computer_Category category, string term, Sprite icon)
+    {
+        var tab = tabs.Key($"{category} tab", Tone.White, 22).Flowing(Flow.Row, 12).Tall(68).Padded(new Edges(16, 0, 24));
+        tab.Picture("Icon", icon, 54);
+        tab.Term(term, TextStyle.Strong).OneLine();
+        return Opening(tab, category);
+    }
+
+    private static Node Opening(Button button, Computer_Category category) =>
+        button.Node.Add(new Button_Computer_Category { ComputerCategory = category, Button_Fond = button.Node.Get<Image>() }).Node;
+
+    private Group Page(string name) => area.Page(name).Padded(new Edges(Margin, TitleHeight + Margin - 6, Margin, Margin));
+
+    private void Tile(UiPart menu, Computer_Category category, string term, Sprite icon, Colour colour)
+    {
+        var tile = menu.Key($"{category}", Tone.White, 44).Flowing(Flow.Column, 8).Sized(368, 480).Padded(20);
+        tile.Plate("Disc", colour.Lighter(0.35f), 30).Sized(Length.Fill, 280).Picture("Icon", icon, 220);
+        tile.Term(term, TextStyle.Heading with { Size = 40 }).Sized(Length.Fill, 64).OneLine();
+        tile.Term($"{term}_HINT", TextStyle.Small).Filling().Aligned(Anchor.Top);
+        Tiles[category] = Opening(tile, category);
+    }
+
+    private void Taskbar()
+    {
+        var bar = Canvas.Row("Taskbar", 14).Sized(Length.Fill, TaskbarHeight).At(Anchor.Bottom).Backed(Palette.Cream).Padded(Margin, 0);
+        bar.Button("Leave computer", "Interface_CLOSE", Tone.Plain, Glyphs.Power).Sized(Length.Fit, 72)
+            .Does(() => ComputerManager.instance.OnClickButton_Close());
+        bar.Spacer();
+        bar.Text("Name", TextStyle.Heading with { Colour = Theme.SoftInk }, "Pearl Lane");
+        bar.Picture("Mascot", Stickers.Cup, 76);
+    }
+}
