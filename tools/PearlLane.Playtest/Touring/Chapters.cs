@@ -9,6 +9,9 @@ public static class Chapters
         ["services"] = ServicesChapter.Play,
         ["rooms"] = RoomsChapter.Play,
         ["hand"] = HandChapter.Play,
+        ["stations"] = DrinksChapter.PlayStations,
+        ["making"] = DrinksChapter.PlayMaking,
+        ["drinks"] = DrinksChapter.PlayMenu,
         ["fixtures"] = FixturesChapter.Play,
         ["arcade"] = ArcadeChapter.Play,
     };

@@ -1,0 +1,148 @@
+using PearlLane.Content.Shop;
+using PearlLane.Content.Tables;
+using PearlLane.Game;
+using PearlLane.Game.Kitchen.Drinks;
+using PearlLane.Game.Kitchen.Fixtures;
+using PearlLane.Game.Kitchen.Stock;
+using PearlLane.Game.Player;
+using PearlLane.Playtest.Playing;
+
+namespace PearlLane.Playtest.Scripts;
+
+/// <summary>Making drinks. Each step takes the cup from wherever it is, the hand included.</summary>
+public static class DrinkScripts
+{
+    /// <summary>Where the cup stands while a bottle, or the scoop and the ladle, are brought to it.</summary>
+    private const float PouringX = ShopPlan.SyrupsX + 0.33f, LadlingX = ShopPlan.LadleX + 0.25f;
+
+    public static ContainerItem StoreOf(ItemType item) => App.Scenes.FindAll<ContainerItem>().First(store => store.ItemTypeInContainer == item);
+
+    public static TeaDispenser? TapOf(ItemType liquid) => App.Scenes.FindAll<TeaDispenser>().FirstOrDefault(tap => tap.TeaType == liquid);
+
+    public static Base_ButtonAction ButtonOf(Component station) => station.Node.FindAll<Base_ButtonAction>().Single();
+
+    public static T Only<T>() where T : Component => App.Scenes.FindAll<T>().Single();
+
+    extension(Playtester play)
+    {
+        /// <summary>From an empty hand to a sealed drink with its straw, in the hand.</summary>
+        public Cup MakeDrink(MenuType drink) => play.MakeCup([.. Catalogue.Drink(drink).IngredientsNeeded.OrderBy(PlaceInLine)]);
+
+        /// <summary>Takes a cup, adds to it in the given order, and ends with it in the hand.</summary>
+        public Cup MakeCup(params ItemType[] items)
+        {
+            var cup = (Cup)play.TakeFrom(StoreOf(ItemType.Cup));
+            foreach (var item in items) play.Add(cup, item);
+            play.PickUp(cup);
+            return cup;
+        }
+
+        public void Add(Cup cup, ItemType item)
+        {
+            play.Offer(cup, item);
+            play.Finish(cup, item);
+        }
+
+        /// <summary>Waits until an addition is over, and puts its tool away.</summary>
+        public void Finish(Cup cup, ItemType item)
+        {
+            play.Until($"{item} is in the cup", () => cup.List_CurrentItemsInsideCup.Contains(item) && cup is { isEnabled: true, isAnimating_Filling: false });
+            play.PutToolAway();
+        }
+
+        /// <summary>Does everything up to the click that adds an item, and that click. A tool stays in the hand.</summary>
+        public void Offer(Cup cup, ItemType item)
+        {
+            play.Prepare(cup, item);
+            play.Interact();
+        }
+
+        /// <summary>Does everything but that click.</summary>
+        public void Prepare(Cup cup, ItemType item)
+        {
+            if (item == ItemType.Seal)
+            {
+                play.Load(cup, Only<SealingMachine>(), Only<SealingMachine>().Current_Cup_DropOff);
+            }
+            else if (TapOf(item) is { } tap)
+            {
+                play.Load(cup, tap, tap.Current_Cup_DropOff);
+            }
+            else
+            {
+                play.StandCupFor(cup, item);
+                play.Fetch(item);
+                play.Face(cup);
+            }
+        }
+
+        /// <summary>Ends with the straw, the bottle, the jug or the filled tool in the hand.</summary>
+        public void Fetch(ItemType item)
+        {
+            if (item == ItemType.Straw)
+            {
+                play.TakeFrom(StoreOf(item));
+            }
+            else if (item == ItemType.Milk)
+            {
+                if (!Only<Fridge_Door>().isOpen) play.SwingFridgeDoor();
+                play.TakeFrom(FridgePlaces().Where(place => place.GetCurrentItemAmount(false) > 0).OrderBy(place => place.GetCurrentItemAmount(true) == 0).First());
+            }
+            else if (App.Scenes.FindAll<Base_Ladle>().FirstOrDefault(tool => tool.CheckIfCanFilledLadleWithItemType(item)) is { } tool)
+            {
+                play.PickUp(tool);
+                play.Use(StoreOf(item));
+                play.Until($"{item} is scooped", () => tool.isFilled, patience: 3);
+            }
+            else
+            {
+                play.PickUp(App.Scenes.FindAll<Base_Bottle>().Single(bottle => bottle.ItemTypeInsideBottle == item));
+            }
+        }
+
+        /// <summary>Takes whatever is held back to where it is kept.</summary>
+        public void PutToolAway()
+        {
+            switch (GrabDropManager.instance.Held?.ItemType)
+            {
+                case ItemType.Milk_Jug: play.Use(FridgePlaces().First(place => place.GetCurrentItemAmount(false) == 0)); break;
+                case ItemType.Straw: play.Use(StoreOf(ItemType.Straw)); break;
+                case ItemType.IceScoop: play.SetDown(OnBackCounter(ShopPlan.ScoopX, 0.42f)); break;
+                case ItemType.Ladle: play.SetDown(OnBackCounter(ShopPlan.LadleX, 0.42f)); break;
+                case ItemType.Syrup_Strawberry: play.SetDown(OnBackCounter(ShopPlan.SyrupsX - 0.08f, 0.41f)); break;
+                case ItemType.Syrup_Chocolate: play.SetDown(OnBackCounter(ShopPlan.SyrupsX + 0.08f, 0.41f)); break;
+            }
+        }
+
+        public void SwingFridgeDoor()
+        {
+            play.WalkTo(HandScripts.InFrontOf(OnBackCounter(ShopPlan.FridgeX, 0)));
+            play.LookAt(Only<Fridge_Door>().TriggerCollider!.Bounds.Centre);
+            play.Interact();
+            play.Seconds(0.7f);
+        }
+
+        private void Load(Cup cup, Component station, Base_Cup_DropOff slot)
+        {
+            play.PickUp(cup);
+            play.Use(slot);
+            play.Face(ButtonOf(station));
+        }
+
+        private void StandCupFor(Cup cup, ItemType item)
+        {
+            if (!cup.isGrabbed && (item == ItemType.Straw || !cup.isInsideADropOff)) return;
+            play.PickUp(cup);
+            play.SetDown(item == ItemType.Straw
+                ? new Vector3(ShopPlan.StrawsX + 0.3f, ShopPlan.WorktopHeight, ShopPlan.FrontCounter.Max.Z - 0.15f)
+                : OnBackCounter(item == ItemType.Ice || Ladle.Takes(item) ? LadlingX : PouringX, 0.12f));
+        }
+    }
+
+    public static Vector3 OnBackCounter(float x, float fromTheEdge) => new(x, ShopPlan.WorktopHeight, ShopPlan.BackCounter.Min.Z + fromTheEdge);
+
+    private static IEnumerable<ContainerItem> FridgePlaces() =>
+        App.Scenes.FindAll<ContainerItem>().Where(store => store.ItemTypeInContainer == ItemType.Milk_Jug);
+
+    private static int PlaceInLine(ItemType item) => Catalogue.Ingredient(item).PriorityNumber_ForListing;
+}

@@ -1,0 +1,98 @@
+using PearlLane.Content.Shop;
+using PearlLane.Content.Tables;
+using PearlLane.Game;
+using PearlLane.Game.Kitchen.Drinks;
+using PearlLane.Playtest.Playing;
+using PearlLane.Playtest.Scripts;
+using static PearlLane.Playtest.Scripts.DrinkScripts;
+
+namespace PearlLane.Playtest.Touring;
+
+/// <summary>The drink line: its stations, one drink on its way along them, and all twelve finished.</summary>
+public static class DrinksChapter
+{
+    private static readonly (string Name, float X)[] Stations =
+    [
+        ("fridge", ShopPlan.FridgeX - 0.15f), ("urns", ShopPlan.UrnsX), ("dispensers", ShopPlan.DispensersX + 0.3f),
+        ("tubs", ShopPlan.TubsX - 0.3f), ("sealer", ShopPlan.SealerX - 0.3f),
+    ];
+
+    public static void PlayStations(Tour tour)
+    {
+        using var play = tour.Start();
+        play.UntilOpen();
+        tour.Picture("drink-line", new(-2.9f, 1.6f, 7.35f), new(0, 1.1f, 9.2f), 55);
+        foreach (var (name, x) in Stations) tour.Picture($"station-{name}", new(x, 1.55f, 8.15f), new(x, 1.15f, 9.1f), 55);
+        play.Face(StoreOf(ItemType.Straw));
+        tour.Picture("station-straws");
+    }
+
+    public static void PlayMaking(Tour tour)
+    {
+        using var play = tour.Start();
+        play.UntilOpen();
+        var cup = play.MakeCup();
+
+        play.Prepare(cup, ItemType.Milk);
+        tour.Picture("pour-preview");
+        Watch(ItemType.Milk, 1.1f, "pour-milk");
+
+        play.Prepare(cup, ItemType.Black_Tea);
+        Watch(ItemType.Black_Tea, 1.5f, "pour-tea");
+
+        play.Prepare(cup, ItemType.Syrup_BrownSugar);
+        Watch(ItemType.Syrup_BrownSugar, 1.2f, "pour-syrup");
+
+        play.Prepare(cup, ItemType.Ice);
+        Watch(ItemType.Ice, 0.56f, "pour-ice");
+
+        play.PickUp(Only<Ladle>());
+        play.Use(StoreOf(ItemType.Boba_Tapioca));
+        play.Seconds(0.6f);
+        tour.Picture("dip");
+        play.Seconds(0.6f);
+        play.Face(cup);
+        Watch(ItemType.Boba_Tapioca, 0.6f, "pour-pearls");
+
+        play.Prepare(cup, ItemType.Seal);
+        Watch(ItemType.Seal, 1.3f, "sealing");
+
+        play.Add(cup, ItemType.Straw);
+        play.PickUp(cup);
+        play.LookAt(ShopPlan.DiningRoom.Centre with { Y = 0.5f });
+        play.Seconds(1);
+        tour.Picture("drink-in-hand");
+
+        void Watch(ItemType item, float seconds, string name)
+        {
+            play.Interact();
+            if (cup.isInsideADropOff) play.LookAt(cup.Node.Position + Vector3.UnitY * 0.22f);
+            play.Seconds(cup.isInsideADropOff ? seconds - 0.2f : seconds);
+            tour.Picture(name);
+            play.Finish(cup, item);
+        }
+    }
+
+    public static void PlayMenu(Tour tour)
+    {
+        const float Apart = 0.13f;
+        using var play = tour.Start();
+        play.UntilOpen();
+        var first = new Vector3(1.75f, ShopPlan.WorktopHeight, ShopPlan.FrontCounter.Max.Z - 0.12f);
+        List<Cup> cups = [];
+        foreach (var (index, drink) in Catalogue.Drinks.Index())
+        {
+            cups.Add(play.MakeDrink(drink.MenuType));
+            play.SetDown(first + Vector3.UnitX * Apart * (Catalogue.Drinks.Count - 1 - index));
+        }
+        play.Seconds(1);
+
+        var middle = first + new Vector3(Apart * (cups.Count - 1) / 2, 0.1f, 0);
+        tour.Picture("twelve-drinks", middle + new Vector3(0, 0.3f, 1.35f), middle, 38);
+        foreach (var half in (int[])[1, -1])
+        {
+            var centre = middle + Vector3.UnitX * Apart * 3 * half;
+            tour.Picture(half > 0 ? "first-six-drinks" : "last-six-drinks", centre + new Vector3(0, 0.25f, 0.8f), centre, 31);
+        }
+    }
+}
