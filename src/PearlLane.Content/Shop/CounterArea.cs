@@ -25,6 +25,9 @@ public static class CounterArea
     private static readonly Fixture Plant =
         new Fixture(Plants.Potted(Paint.Plastic(Palette.Taro)).Scaled(1.5f)).Solid(Standing(0.17f, 0.16f, 0.17f));
 
+    /// <summary>The ceiling lamps graze the fronts of the machines; this is the light that the aisle would throw back on them.</summary>
+    private static readonly Fixture TaskLight = new Fixture().Lamp(default, 0.4f, 2.6f, Colour.Hex(0xFFFAF2));
+
     public static void Build(Node parent)
     {
         foreach (var (index, shelf) in Shelves.Index())
@@ -35,6 +38,7 @@ public static class CounterArea
         foreach (var x in new[] { RegisterX, 1.55f }) Lamps.Ceiling.Put(parent, "Ceiling lamp", x, Ceiling, 5.9f);
         foreach (var x in new[] { -2.4f, 3.75f }) Lamps.Strip.Put(parent, "Strip light", x, 1.995f, BackCounter.Max.Z, 180);
         foreach (var x in new[] { -2.8f, -0.7f, 1.3f, 3.3f }) Lamps.Ceiling.Put(parent, "Ceiling lamp", x, Ceiling, 8.1f);
+        for (var x = CupsX + 0.3f; x < Right; x += 1.6f) TaskLight.Put(parent, "Task light", x, 1.4f, BackCounter.Min.Z - 0.7f);
         Cakes.Put(parent, "Cakes", 2.85f, WorktopHeight, FrontCounter.Min.Z + 0.22f);
         Plant.Put(parent, "Plant", Right - 0.22f, WorktopHeight, FrontCounter.Min.Z + 0.22f);
     }

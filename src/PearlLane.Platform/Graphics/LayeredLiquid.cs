@@ -24,8 +24,6 @@ public sealed class LayeredLiquid : Component
     private const float SwayDamping = 7;
     private const float SwayPerSpeed = 0.7f;
 
-    private static readonly Material SeeThrough = new() { Blending = Blending.Transparent, Order = -1 };
-
     private readonly LiquidLayer[] layers = [new(), new(), new()];
     private readonly LiquidLayer[] stack = new LiquidLayer[LayerCount];
     private MeshRenderer renderer = null!;
@@ -39,6 +37,9 @@ public sealed class LayeredLiquid : Component
     private Vector3 drawnUp;
 
     public required Vessel Vessel { get; init; }
+
+    /// <summary>Used while any layer is clear. Otherwise the liquid is drawn solid, which hides what is sunk in it.</summary>
+    public Material SeeThrough { get; init; } = Material.Clear;
 
     public IReadOnlyList<LiquidLayer> Layers => layers;
 

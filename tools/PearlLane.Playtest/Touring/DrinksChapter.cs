@@ -75,7 +75,7 @@ public static class DrinksChapter
 
     public static void PlayMenu(Tour tour)
     {
-        const float Apart = 0.13f;
+        const float Apart = 0.14f;
         using var play = tour.Start();
         play.UntilOpen();
         var first = new Vector3(1.75f, ShopPlan.WorktopHeight, ShopPlan.FrontCounter.Max.Z - 0.12f);
@@ -85,14 +85,14 @@ public static class DrinksChapter
             cups.Add(play.MakeDrink(drink.MenuType));
             play.SetDown(first + Vector3.UnitX * Apart * (Catalogue.Drinks.Count - 1 - index));
         }
-        play.Seconds(1);
+        play.LookAt(ShopPlan.FrontDoor + Vector3.UnitY);
 
         var middle = first + new Vector3(Apart * (cups.Count - 1) / 2, 0.1f, 0);
         tour.Picture("twelve-drinks", middle + new Vector3(0, 0.3f, 1.35f), middle, 38);
         foreach (var half in (int[])[1, -1])
         {
             var centre = middle + Vector3.UnitX * Apart * 3 * half;
-            tour.Picture(half > 0 ? "first-six-drinks" : "last-six-drinks", centre + new Vector3(0, 0.25f, 0.8f), centre, 31);
+            tour.Picture(half > 0 ? "first-six-drinks" : "last-six-drinks", centre + new Vector3(0, 0.25f, 0.8f), centre, 33);
         }
     }
 }

@@ -39,7 +39,7 @@ public static class CupProp
             List_AcceptedItems = [ItemType.Ice, .. Morsels.Toppings],
             List_AllLiquidTypesSO = Catalogue.Liquids,
             LiquidTypeSO_For_RedBeans = Catalogue.Liquid(ItemType.Red_Beans),
-            Liquid = body.Child("Liquid").Add(new LayeredLiquid { Vessel = CupModel.Inside }),
+            Liquid = body.Child("Liquid").Add(new LayeredLiquid { Vessel = CupModel.Inside, SeeThrough = CupModel.ClearLiquid }),
             Parent_Follow_Liquid_Surface = surface,
             IceCubesInCup_OffsetY_WhenGrabbed_Liquid1 = 0.008f,
             IceCubesInCup_OffsetY_WhenGrabbed_Liquid2 = 0.006f,

@@ -1,4 +1,5 @@
 using PearlLane.Content.Icons;
+using SkiaSharp;
 
 namespace PearlLane.Content.Props.Drinks.Models;
 
@@ -9,6 +10,9 @@ public static class CupModel
     public const float StrawLength = 0.25f;
     public const float StrawRadius = 0.0068f;
 
+    /// <summary>A glow that stands in for the light that passes through thin plastic, and keeps its whites white in any corner.</summary>
+    public const float Sheen = 0.18f;
+
     private const int Sides = 20;
 
     public static readonly Vessel Wall = new(0, Height, 0.038f, 0.053f);
@@ -16,28 +20,32 @@ public static class CupModel
     /// <summary>The liquid keeps a little off the wall, and what presses into that gap is seen through the plastic.</summary>
     public static readonly Vessel Inside = new(0.004f, Height - 0.002f, Wall.BottomRadius - 0.0022f, Wall.TopRadius - 0.0028f);
 
-    private static readonly Material Front = new() { Blending = Blending.Transparent, Order = 2, BaseMap = new(512, 304, PaintWall) };
-    private static readonly Material Behind = new() { Blending = Blending.Transparent, Order = -2 };
+    // What is see-through in a cup is drawn from the far wall to the near one, and after the labels that may stand behind it.
+    private static readonly Material Behind = new() { Blending = Blending.Transparent, Order = 1 };
+    public static readonly Material ClearLiquid = new() { Blending = Blending.Transparent, Order = 2 };
+    public static readonly Material ClearContents = new() { Blending = Blending.Transparent, Order = 3 };
+    private static readonly Material Front = new() { Blending = Blending.Transparent, Order = 4, BaseMap = new(768, 456, PaintWall) };
+
     private static readonly Material Film = new() { BaseMap = new(256, 256, PaintSeal) };
     private static readonly Material Stripes = new() { BaseMap = new(32, 256, PaintStripes) };
     private static readonly Paint Edge = new(Flavours.Plastic.WithAlpha(0.7f), Gloss: 1, Material: Behind);
     private static readonly Vector2[] Side = [new(Wall.BottomRadius, 0), new(Wall.TopRadius, Height)];
 
-    public static readonly Shape Rim = Shapes.Torus(new Paint(Flavours.Plastic, Gloss: 0.9f), Wall.TopRadius + 0.0006f, 0.0046f, Sides, 4);
+    public static readonly Shape Rim = Shapes.Torus(new Paint(Flavours.Plastic, Gloss: 0.9f, Glow: Sheen), Wall.TopRadius + 0.0006f, 0.0046f, Sides, 4);
 
     public static readonly Shape Cup = Shape.Join(
-        Shapes.Lathe(Paint.Of(Front, gloss: 1), Side, Sides).Turned(0, 180, 0),
+        Shapes.Lathe(Paint.Of(Front, gloss: 1) with { Glow = Sheen }, Side, Sides).Turned(0, 180, 0),
         Shapes.Lathe(Edge with { Colour = Edge.Colour.WithAlpha(0.2f) }, Side, Sides).InsideOut(),
         Shapes.Lathe(Edge, [new(Wall.BottomRadius, 0.0035f), new(0, 0.0035f)], Sides),
         Rim.At(0, Height - 0.001f, 0));
 
     public static readonly Shape Seal = Shapes
-        .Lathe(Paint.Of(Film, gloss: 0.6f), [new(0.0575f, -0.004f), new(0.0562f, 0.0016f), new(0, 0.0016f)], Sides)
+        .Lathe(Paint.Of(Film, gloss: 0.6f) with { Glow = Sheen / 2 }, [new(0.0568f, -0.0016f), new(0.0558f, 0.0016f), new(0, 0.0016f)], Sides)
         .Changed(vertex => vertex with { Uv = new Vector2(0.5f - vertex.Position.X / 0.116f, 0.5f + vertex.Position.Z / 0.116f) })
         .At(0, Height, 0);
 
     /// <summary>Upright on the origin.</summary>
-    public static readonly Shape Straw = Shapes.Lathe(Paint.Of(Stripes, gloss: 0.6f),
+    public static readonly Shape Straw = Shapes.Lathe(Paint.Of(Stripes, gloss: 0.6f) with { Glow = Sheen },
         [new(StrawRadius, 0), new(StrawRadius, StrawLength), new(StrawRadius * 0.8f, StrawLength), new(0, StrawLength - 0.03f)], 8);
 
     /// <summary>Flattens whatever would poke through the plastic.</summary>
@@ -59,14 +67,18 @@ public static class CupModel
         .Fill(Pen.Circle(42, 74, 3.4f) + Pen.Circle(50, 74, 3.4f) + Pen.Circle(58, 74, 3.4f), Palette.Ink)
         .Fill(Pen.Circle(46, 67, 3.4f) + Pen.Circle(54, 67, 3.4f), Palette.Ink);
 
-    private static void PaintWall(SkiaSharp.SKCanvas canvas) => new Pen(canvas)
-        .Fill(Pen.Box(0, 0, 512, 304), Flavours.Plastic.WithAlpha(0.08f))
-        .Fill(Pen.Box(0, 20, 512, 3) + Pen.Box(0, 295, 512, 9), Colour.White.WithAlpha(0.4f))
-        .Line("M186,42 V190 M186,212 V222 M442,42 V222", Colour.White.WithAlpha(0.5f), 9)
-        .Line("M200,42 V130 M334,50 V250 M70,50 V250", Colour.White.WithAlpha(0.25f), 4)
-        .Place(256, 140, 0.66f, 0, Badge);
+    private static void PaintWall(SKCanvas canvas)
+    {
+        canvas.Scale(1.5f);
+        new Pen(canvas)
+            .Fill(Pen.Box(0, 0, 512, 304), Flavours.Plastic.WithAlpha(0.05f))
+            .Fill(Pen.Box(0, 20, 512, 3) + Pen.Box(0, 297, 512, 7), Colour.White.WithAlpha(0.4f))
+            .Line("M190,48 V176 M190,196 V204 M446,48 V204", Colour.White.WithAlpha(0.6f), 8)
+            .Line("M202,48 V120 M330,56 V250 M74,56 V250", Colour.White.WithAlpha(0.28f), 3.5f)
+            .Place(256, 138, 0.66f, 0, Badge);
+    }
 
-    private static void PaintSeal(SkiaSharp.SKCanvas canvas)
+    private static void PaintSeal(SKCanvas canvas)
     {
         var pen = new Pen(canvas).Fill(Pen.Box(0, 0, 256, 256), Palette.Jade).Fill(Pen.Circle(128, 128, 108), Palette.Cream);
         for (var dot = 0; dot < 14; dot++)
@@ -77,7 +89,7 @@ public static class CupModel
         pen.Place(128, 128, 1.6f, 0, Badge);
     }
 
-    private static void PaintStripes(SkiaSharp.SKCanvas canvas)
+    private static void PaintStripes(SKCanvas canvas)
     {
         var pen = new Pen(canvas).Fill(Pen.Box(0, 0, 32, 256), Palette.Cream);
         for (var y = -36; y < 256; y += 36) pen.Fill($"M0,{y} l32,36 v19 l-32,-36Z", Palette.Berry);

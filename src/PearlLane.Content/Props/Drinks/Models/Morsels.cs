@@ -14,16 +14,14 @@ public static class Morsels
 
     public static readonly Paint Caramel = new(Colour.Hex(0xB8621B), Gloss: 0.9f);
 
-    private static readonly Material ClearIce = new() { Blending = Blending.Transparent };
-
     public static Paint PaintOf(ItemType kind) => kind switch
     {
         ItemType.Boba_Tapioca => new(Colour.Hex(0x2E1710), Gloss: 0.9f),
-        ItemType.Mango_Popping_Boba => new(Colour.Hex(0xFFA200), Gloss: 0.9f, Glow: 0.1f),
-        ItemType.Lychee_Jelly => new(Colour.Hex(0xFFF4F0), Gloss: 0.8f, Glow: 0.1f),
+        ItemType.Mango_Popping_Boba => new(Colour.Hex(0xFFC21A), Gloss: 0.9f, Glow: 0.2f),
+        ItemType.Lychee_Jelly => new(Colour.Hex(0xFFF4F0), Gloss: 0.8f, Glow: 0.22f),
         ItemType.Red_Beans => new(Colour.Hex(0x861F28), Gloss: 0.7f),
-        ItemType.Pudding => new(Colour.Hex(0xFFCB3D), Gloss: 0.7f, Glow: 0.05f),
-        _ => new(Flavours.Ice.Lighter(0.35f).WithAlpha(0.72f), Gloss: 1, Glow: 0.1f, Material: ClearIce),
+        ItemType.Pudding => new(Colour.Hex(0xFFD24A), Gloss: 0.7f, Glow: 0.18f),
+        _ => new(Flavours.Ice.Lighter(0.5f).WithAlpha(0.55f), Gloss: 1, Glow: 0.3f, Material: CupModel.ClearContents),
     };
 
     /// <summary>About how far one piece reaches from its middle.</summary>
@@ -32,11 +30,11 @@ public static class Morsels
         ItemType.Ice => 0.016f,
         ItemType.Pudding => 0.017f,
         ItemType.Lychee_Jelly => 0.011f,
-        _ => 0.0094f,
+        _ => 0.0098f,
     };
 
-    /// <summary>One piece. A round one has its best side upwards.</summary>
-    public static Shape Piece(ItemType kind, Dice dice)
+    /// <summary>One piece, with its best side upwards; a cube leans by up to <paramref name="tumble"/> degrees.</summary>
+    public static Shape Piece(ItemType kind, Dice dice, float tumble = 26)
     {
         var (paint, radius) = (PaintOf(kind), RadiusOf(kind) * dice.Range(0.94f, 1.04f));
         paint = paint with { Colour = paint.Colour.Lighter(dice.Range(0f, 0.05f)) };
@@ -45,7 +43,7 @@ public static class Morsels
             ItemType.Boba_Tapioca or ItemType.Mango_Popping_Boba => Bead(paint, radius),
             ItemType.Red_Beans => Bead(paint, radius).Scaled(1.22f, 0.78f, 0.76f),
             _ => Shapes.Box(paint, radius * 1.6f, radius * 1.45f, radius * 1.6f, radius * 0.26f)
-                .Turned(dice.Range(-26f, 26f), 0, dice.Range(-26f, 26f)),
+                .Turned(dice.Range(-tumble, tumble), 0, dice.Range(-tumble, tumble)),
         };
         return piece.Turned(0, dice.Range(0f, 360f), 0);
     }
@@ -68,7 +66,7 @@ public static class Morsels
     /// <summary>The top of a tubful, at the origin. The pieces are a little large, which reads better and takes fewer.</summary>
     public static Shape Tubful(ItemType kind, float width, float depth)
     {
-        const float Enlarged = 1.4f;
+        const float Enlarged = 1.45f;
         var (paint, dice, pitch) = (PaintOf(kind), new Dice((int)kind), RadiusOf(kind) * Enlarged * 2.05f);
         var (columns, rows) = ((int)(width / pitch), (int)(depth / pitch * 1.1f));
         var shade = kind == ItemType.Pudding ? Caramel : new Paint(paint.Colour.WithAlpha(1).Darker(0.22f), paint.Gloss);
@@ -86,8 +84,8 @@ public static class Morsels
         Shapes.Lathe(PaintOf(ItemType.Pudding), [new(0, 0), new(radius, 0), new(radius * 0.98f, height * 0.2f), new(radius * 0.8f, height * 0.8f)], 14)
         + Shapes.Lathe(Caramel, [new(radius * 0.8f, height * 0.8f), new(radius * 0.73f, height * 0.95f), new(radius * 0.6f, height), new(0, height)], 14);
 
-    // A ball in 32 triangles, with its rings where they keep the outline round.
+    // A ball in 40 triangles, with its rings where they keep the outline round.
     private static Shape Bead(Paint paint, float radius) =>
-        Shapes.Lathe(paint, [new(0, -radius * 0.9f), new(radius, -radius * 0.2f), new(radius * 0.76f, radius * 0.68f), new(0, radius)], 8)
+        Shapes.Lathe(paint, [new(0, -radius * 0.9f), new(radius, -radius * 0.1f), new(radius * 0.8f, radius * 0.62f), new(0, radius)], 10)
             .Changed(vertex => vertex with { Normal = vertex.Position.Direction() });
 }

@@ -29,9 +29,9 @@ public static class StoreModels
     /// <summary>Five cups, one in another: so many layers of plastic look frosted.</summary>
     public static readonly Shape CupStack = Shape.Join(
         CupModel.Cup,
-        Shapes.Lathe(new Paint(Flavours.Ice.Lighter(0.45f), Gloss: 0.8f),
+        Shapes.Lathe(new Paint(Flavours.Ice.Lighter(0.45f), Gloss: 0.8f, Glow: CupModel.Sheen),
             [new(0.035f, 0.012f), new(0.051f, CupModel.Height), new(0.052f, CupModel.Height + 4 * Nesting), new(0.04f, 0.13f), new(0, 0.13f)], 14),
-        Shape.Many(UnitsInPack - 1, i => Shapes.Torus(Paint.Plastic(Colour.White), 0.0535f, 0.006f, 14, 3).At(0, CupModel.Height + (i + 1) * Nesting, 0)));
+        Shape.Many(UnitsInPack - 1, i => Shapes.Torus(new Paint(Colour.White, Glow: CupModel.Sheen), 0.0535f, 0.006f, 14, 3).At(0, CupModel.Height + (i + 1) * Nesting, 0)));
 
     public static readonly Shape StrawPot = Shape.Join(
         Shapes.Box(Paints.Wood, 0.2f, 0.018f, 0.2f, 0.007f).On(0, 0, -0.02f),

@@ -42,17 +42,18 @@ public static class ToolModels
 
     private static Shape MakeJug()
     {
-        var (plastic, blue) = (new Paint(Flavours.Milk, Gloss: 0.5f), Paint.Plastic(Colour.Hex(0x5FA8DC)));
+        var (plastic, blue) = (new Paint(Flavours.Milk, Gloss: 0.5f, Glow: 0.1f), Paint.Plastic(Colour.Hex(0x5FA8DC)));
         var body = Shapes.Lathe(plastic,
-            [new(0, 0), new(0.046f, 0), new(0.054f, 0.009f), new(0.054f, 0.125f), new(0.048f, 0.155f), new(0.03f, 0.186f), new(0.021f, 0.204f)]);
+            [new(0, 0), new(0.046f, 0), new(0.054f, 0.009f), new(0.054f, 0.113f), new(0.052f, 0.138f), new(0.045f, 0.162f), new(0.03f, 0.186f), new(0.021f, 0.204f)]);
 
         // The neck leans away from the handle, so that the jug pours without being turned over.
-        body = body.Warped(point => point with { X = point.X + JugMouth.X * Scalar.SmoothStep(0.11f, 0.215f, point.Y) });
+        body = body.Warped(point => point with { X = point.X + JugMouth.X * Scalar.SmoothStep(0.115f, 0.21f, point.Y) });
         Vector3[] grip = [new(0.02f, 0.187f, 0), new(-0.035f, 0.192f, 0), new(-0.08f, 0.165f, 0), new(-0.082f, 0.11f, 0), new(-0.048f, 0.075f, 0)];
         return Shape.Join(
             body,
-            Shapes.Tube(plastic, Curves.Smooth(grip, 2), 0.0105f, 6),
-            Shapes.Cylinder(blue, 0.024f, 0.024f, 0.004f, 12).At(JugMouth.X, JugMouth.Y - 0.014f, 0),
+            Shapes.Tube(plastic, Curves.Smooth(grip, 3), 0.0105f, 6),
+            Shapes.Lathe(blue, [new(0.02f, -0.028f), new(0.024f, -0.024f), new(0.024f, 0), new(0.018f, 0), new(0.018f, -0.01f)], 12).At(JugMouth),
+            Shapes.Lathe(plastic, [new(0.018f, -0.008f), new(0, -0.008f)], 12).At(JugMouth),
             Sleeve(JugLabel, 0.0546f, 0.024f, 0.112f));
     }
 

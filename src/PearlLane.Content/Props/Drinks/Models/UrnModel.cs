@@ -31,6 +31,7 @@ public static class UrnModel
         Shapes.Lathe(Paints.Walnut, [new(0.009f, 0), new(0.021f, 0.018f), new(0.018f, 0.03f), new(0, 0.036f)], 10).At(0, GlassTop + 0.057f, 0),
         Fittings.Vents(3, 0.05f).At(0, 0.13f, -Radius + 0.004f),
         Fittings.Lamp(Palette.Butter).At(0, 0.21f, -Radius + 0.006f).Turned(0, -35, 0),
+        Shapes.Box(Paints.Brass, 0.014f, 0.05f, 0.004f, 0).At(0.06f, GlassTop - 0.02f, -Radius - 0.004f).Paired(),
         Faucet,
         Fittings.DripTray);
 
