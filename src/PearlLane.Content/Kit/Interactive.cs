@@ -37,7 +37,7 @@ public static class Interactive
             return node.AddHighlighted(item);
         }
 
-        /// <summary>A slot that is selected within <paramref name="space"/> and sets its item on this node, where the preview shows.</summary>
+        /// <summary>A slot, selected within <paramref name="space"/>, that sets its item on this node, where the preview shows.</summary>
         public T AddSlot<T>(T slot, Bounds space, Shape preview) where T : Base_DropOff
         {
             node.AddInteractive(slot, space);

@@ -14,7 +14,13 @@ public static class HandRig
     public static void Build(Node root, Node eye, GameControls controls, TouchControls touch, AimHud aim)
     {
         var anchor = eye.Child("Hand", Anchor);
-        anchor.Add(new SmoothHandObjectBobbingAndRotation { midPoint = Anchor.Y, bobSpeed = 10, bobAmount = 0.009f, motionLagAmount = 0.7f });
+        anchor.Add(new SmoothHandObjectBobbingAndRotation
+        {
+            midPoint = Anchor.Y,
+            bobSpeed = 10,
+            bobAmount = 0.009f,
+            motionLagAmount = 0.7f,
+        });
         anchor.Add(new DrawInFront());
         anchor.Add(new SoundSource { IsPlaced = false });
         anchor.Add(new GrabDropManager { GrabParent = anchor });

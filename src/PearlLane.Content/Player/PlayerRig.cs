@@ -27,7 +27,13 @@ public static class PlayerRig
 
         player.Add(new CharacterBody { Radius = Radius, Height = 1.8f, Centre = new Vector3(0, 0.9f, 0) });
         player.Add(new InputManager { FPSActions = [controls.InGame] });
-        player.Add(new MouseLook { VirtualCamera = eye.Node, LookAction = controls.Look, Touchpad = touch.Touchpad, Sensitivity = Sensitivity });
+        player.Add(new MouseLook
+        {
+            VirtualCamera = eye.Node,
+            LookAction = controls.Look,
+            Touchpad = touch.Touchpad,
+            Sensitivity = Sensitivity,
+        });
         var body = player.Add(new PlayerMovement
         {
             MovementAction = controls.Move,

@@ -2,7 +2,7 @@ using PearlLane.Game.Core;
 
 namespace PearlLane.Game.Player;
 
-/// <summary>The hand. It holds one item at most, and lets it out into a slot, a container or the trash, onto a surface, or by a throw.</summary>
+/// <summary>The hand. It holds one item, and lets it out into a slot, a container or the trash, onto a surface, or by a throw.</summary>
 public sealed class GrabDropManager : Component
 {
     internal const string ThrowTerm = "Interaction_THROW";
@@ -67,7 +67,8 @@ public sealed class GrabDropManager : Component
     public bool GetCanThrow() => canThrow;
 
     /// <summary>Only tells the item; the caller empties the hand with <see cref="SetIsGrabbing"/>.</summary>
-    public void OnDrop(bool hasBeenThrown, Base_DropOff? DropOff, bool isDroppedInTrashCan, bool isLoadedFromData, bool isDroppedInContainer) =>
+    public void OnDrop(
+        bool hasBeenThrown, Base_DropOff? DropOff, bool isDroppedInTrashCan, bool isLoadedFromData, bool isDroppedInContainer) =>
         CurrentGrabbedItem?.OnDrop(hasBeenThrown, DropOff, isDroppedInTrashCan, isLoadedFromData, isDroppedInContainer);
 
     public void DropOnSurface(Vector3 DropPosition, Quaternion DropRotation)

@@ -12,7 +12,8 @@ public sealed class InteractiveItemSaveManager : Component
     /// <summary>A held item is saved this far above the floor where the player stands, which is sure to be free and within reach.</summary>
     private const float HeldItemHeight = 0.1f;
 
-    private static readonly SavedList<InteractiveItemData> Saved = new(Key_SaveData_InteractiveItems, Key_SaveData_InteractiveItems_StartDay);
+    private static readonly SavedList<InteractiveItemData> Saved =
+        new(Key_SaveData_InteractiveItems, Key_SaveData_InteractiveItems_StartDay);
 
     private readonly List<Base_InteractiveItem> lying = [];
 

@@ -3,7 +3,7 @@ using PearlLane.Platform.Input;
 
 namespace PearlLane.Game.Player;
 
-/// <summary>The player's head: yaw turns the body and pitch tilts the camera. Angles are degrees, and a positive pitch looks down.</summary>
+/// <summary>The player's head: yaw turns the body and pitch tilts the camera. Angles are degrees; a positive pitch looks down.</summary>
 public sealed class MouseLook : Component
 {
     /// <summary>Degrees for one unit of the desktop look action at a sensitivity of 1.</summary>
@@ -126,7 +126,8 @@ public sealed class MouseLook : Component
 
     private void GlobalEvent_OnGrabAnItem(Base_Grab item)
     {
-        if (item.ItemType == ItemType.Cup) (maxLookAngleUp, maxLookAngleDown) = (MaxLookAngleUp_WhenHoldingItem, MaxLookAngleDown_WhenHoldingItem);
+        if (item.ItemType == ItemType.Cup)
+            (maxLookAngleUp, maxLookAngleDown) = (MaxLookAngleUp_WhenHoldingItem, MaxLookAngleDown_WhenHoldingItem);
     }
 
     private void GlobalEvent_OnDropAnItem(Base_Grab item, Base_DropOff? slot)

@@ -138,7 +138,9 @@ public sealed partial class PlayerMovement : Component
 
     private void Move()
     {
-        (MoveX, MoveZ) = UsesTouchControls ? (Joystick.Tilt.X, isForcingSprint ? 1 : Joystick.Tilt.Y) : (InputActionMoveX, InputActionMoveZ);
+        (MoveX, MoveZ) = UsesTouchControls
+            ? (Joystick.Tilt.X, isForcingSprint ? 1 : Joystick.Tilt.Y)
+            : (InputActionMoveX, InputActionMoveZ);
         if (isClimbing)
         {
             Node.Position += Vector3.UnitY * MoveZ * Clock.Delta;

@@ -42,8 +42,8 @@ public sealed partial class SimpleInteractManager
         }
 
         var place = CurrentRaycastHitInfo.Point + Vector3.UnitY * PreviewLift;
-        var towardsPlayer = (PlayerVirtualCam.Position - place).Flat();
-        preview.Node.SetActive(true).SetPose(place, Rotations.Facing(CurrentGrabbedItem!.DontFacePlayerOnDrop ? -towardsPlayer : towardsPlayer));
+        var facing = (PlayerVirtualCam.Position - place).Flat() * (CurrentGrabbedItem!.DontFacePlayerOnDrop ? -1 : 1);
+        preview.Node.SetActive(true).SetPose(place, Rotations.Facing(facing));
         canDropOnSurface = CheckIfPlacementIsValid_WithNoObjectsAround() && CheckIfSurfaceIsFullySupported();
         preview.SetHologramIsValid(canDropOnSurface);
     }

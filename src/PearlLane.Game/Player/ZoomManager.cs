@@ -51,7 +51,7 @@ public sealed class ZoomManager : Component
 
     /// <summary>It leaves from wherever the last zoom had got to, so that a quick second tap does not jump.</summary>
     private Tween TweenTo(float fieldOfView) => Tween
-        .From(Node, () => fieldOfView, ZoomSeconds, (to, share) => PlayerCam_VirtualCamComponent.FieldOfView = float.Lerp(departure, to, share))
+        .From(Node, () => fieldOfView, ZoomSeconds, (to, t) => PlayerCam_VirtualCamComponent.FieldOfView = float.Lerp(departure, to, t))
         .Eased(Ease.InOutQuad).Stop();
 
     private void Zoom(bool isIn)

@@ -12,8 +12,8 @@ internal readonly record struct Hull(Vector3 Centre, Quaternion Rotation, Vector
     private const int Bisections = 16;
     private const float Touching = 1e-5f;
 
-    public Bounds Bounds =>
-        Bounds.Around(default, HalfCore * 2).Transformed(Matrix4x4.CreateFromQuaternion(Rotation) with { Translation = Centre }).Grown(Skin);
+    public Bounds Bounds => Bounds.Around(default, HalfCore * 2)
+        .Transformed(Matrix4x4.CreateFromQuaternion(Rotation) with { Translation = Centre }).Grown(Skin);
 
     public void SupportMap(in JVector direction, out JVector result) =>
         result = Vector3.CopySign(HalfCore, direction) + ((Vector3)direction).Direction() * Skin;

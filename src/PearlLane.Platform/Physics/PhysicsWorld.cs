@@ -42,7 +42,8 @@ public sealed class PhysicsWorld : IDisposable
 
     /// <inheritdoc cref="FindInSphere"/>
     public int FindInBox(
-        Vector3 centre, Vector3 halfSize, Quaternion rotation, Span<Collider> found, Layer mask = Layer.Scenery, bool hitTriggers = false) =>
+        Vector3 centre, Vector3 halfSize, Quaternion rotation,
+        Span<Collider> found, Layer mask = Layer.Scenery, bool hitTriggers = false) =>
         FindIn(new Hull(centre, rotation, halfSize, 0), found, mask, hitTriggers);
 
     public void Dispose() => solver.Dispose();

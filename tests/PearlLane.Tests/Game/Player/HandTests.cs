@@ -59,7 +59,8 @@ public sealed class HandTests
         using var stage = new PlayerStage(root =>
         {
             (straw, slot) = (Carriable(root, Worktop), CupSlot(root, Beside));
-            (cup, second) = (Carriable(root, Worktop - Vector3.UnitX * 0.2f, ItemType.Cup), Carriable(root, Worktop - Vector3.UnitX * 0.4f, ItemType.Cup));
+            cup = Carriable(root, Worktop - Vector3.UnitX * 0.2f, ItemType.Cup);
+            second = Carriable(root, Worktop - Vector3.UnitX * 0.4f, ItemType.Cup);
         });
 
         foreach (var (item, isTaken) in (ReadOnlySpan<(Base_Grab, bool)>)[(straw, false), (cup, true), (second, false)])

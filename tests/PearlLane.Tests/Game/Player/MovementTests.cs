@@ -30,7 +30,8 @@ public sealed class MovementTests
             for (var frame = 0; frame < rate * 4; frame++) App.Step(1f / rate);
 
             Assert.Equal(speed, Vector3.Distance(start, Body.Node.Position) / 4, 0.01f);
-            Assert.InRange(heard.Count(FootstepSounds.Left.Concat(FootstepSounds.Right).Contains), stepsInFourSeconds - 1, stepsInFourSeconds + 1);
+            var steps = heard.Count(FootstepSounds.Left.Concat(FootstepSounds.Right).Contains);
+            Assert.InRange(steps, stepsInFourSeconds - 1, stepsInFourSeconds + 1);
         }
     }
 

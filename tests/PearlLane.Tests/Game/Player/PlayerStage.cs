@@ -49,7 +49,8 @@ internal sealed class PlayerStage : IDisposable
     public static GrabDropManager Hand => GrabDropManager.instance;
     public static SimpleInteractManager Ray => SimpleInteractManager.instance;
 
-    public static Node Solid(Node root, Vector3 centre, Vector3 size) => root.Child("Solid", centre).Add(new BoxCollider { Size = size }).Node;
+    public static Node Solid(Node root, Vector3 centre, Vector3 size) =>
+        root.Child("Solid", centre).Add(new BoxCollider { Size = size }).Node;
 
     public static Base_Grab Carriable(Node root, Vector3 place, ItemType type = ItemType.Straw) =>
         Carriable(root, place, look => new Base_Grab { ItemType = type, Default_Obj = look });

@@ -20,8 +20,8 @@ public sealed class ThrowingTests : IDisposable
     /// <summary>A few may come back at the delivery spot; more means that the shop has a trap, or that bodies pass through it.</summary>
     private const int MostBroughtBack = 3;
 
-    private static readonly Bounds[] Rooms =
-        [ShopPlan.DiningRoom, ShopPlan.FrontCounter.Enclosing(ShopPlan.BackCounter), ShopPlan.Stockroom, ShopPlan.SnackKitchen, ShopPlan.Yard];
+    private static readonly Bounds Aisle = ShopPlan.FrontCounter.Enclosing(ShopPlan.BackCounter);
+    private static readonly Bounds[] Rooms = [ShopPlan.DiningRoom, Aisle, ShopPlan.Stockroom, ShopPlan.SnackKitchen, ShopPlan.Yard];
 
     private readonly Playtester play = new();
     private readonly Dice dice = new(7);
@@ -76,7 +76,7 @@ public sealed class ThrowingTests : IDisposable
             var items = Enumerable.Range(0, ThrowsInARoom).Select(_ => ThrowIn(room, make())).Distinct().ToList();
             while (true)
             {
-                play.Until("everything lay still", () => items.TrueForAll(item => !item.Node.IsShown || item.Body!.IsSleeping), patience: 15);
+                play.Until("everything lay still", () => items.TrueForAll(item => !item.Node.IsShown || item.Body!.IsSleeping));
 
                 // The trash can keeps what falls into it. Of the rest one may hide another, so whichever comes to hand goes first.
                 items.RemoveAll(item => !item.Node.IsShown);
@@ -93,7 +93,8 @@ public sealed class ThrowingTests : IDisposable
 
     private Base_Grab ThrowIn(Bounds room, Node node)
     {
-        var places = Enumerable.Range(0, 100).Select(_ => room.Min.Flat() + room.Size * new Vector3(dice.Range(0f, 1f), 0, dice.Range(0f, 1f)));
+        var places = Enumerable.Range(0, 100)
+            .Select(_ => room.Min.Flat() + room.Size * new Vector3(dice.Range(0f, 1f), 0, dice.Range(0f, 1f)));
         Stand(places.First(CanStandAt), isCrouched: false);
         Eye.LocalAngles = new Vector3(dice.Range(-60f, 60f), dice.Range(0f, 360f), 0);
 
