@@ -14,5 +14,7 @@ public static class Chapters
         ["drinks"] = DrinksChapter.PlayMenu,
         ["fixtures"] = FixturesChapter.Play,
         ["arcade"] = ArcadeChapter.Play,
+        ["register"] = RegisterChapter.Play,
+        ["icons"] = IconsChapter.Play,
     };
 }

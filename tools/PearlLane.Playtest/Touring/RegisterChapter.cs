@@ -14,8 +14,8 @@ public static class RegisterChapter
     {
         var play = tour.Start();
         play.UntilOpen();
-        var switches = App.Scenes.Root.Child("Switches").Add(new DebugManager { ForceDollarBillPayment = true });
-        App.Scenes.Root.Instantiate(_ => switches.Node);
+        var switches = new DebugManager { ForceDollarBillPayment = true };
+        App.Scenes.Root.Instantiate(root => root.Child("Switches").Add(switches).Node);
         SellForCash(tour, play);
 
         switches.ForceCardPayment = switches.UseDebug_ListCustomerOrdersForTheDay = true;

@@ -1,0 +1,27 @@
+using PearlLane.Content.Tables;
+using PearlLane.Content.Translations;
+using PearlLane.Game.Core;
+using PearlLane.Game.Core.Data;
+
+namespace PearlLane.Tests.Content.Tables;
+
+public sealed class CatalogueTests
+{
+    [Fact]
+    public void EveryDrinkCanBeToldFromTheOthersAndListed()
+    {
+        var known = Catalogue.Ingredients.Select(ingredient => ingredient.ItemType).ToHashSet();
+        Assert.All(Catalogue.Drinks, drink => Assert.Empty(drink.IngredientsNeeded.Except(known)));
+        Assert.Distinct(Catalogue.Drinks.Select(drink => string.Join(' ', drink.IngredientsNeeded.Order())));
+
+        NamedData[] named = [.. Catalogue.Drinks, .. Catalogue.Ingredients, .. Catalogue.Stock.AllShopItems];
+        Assert.All(named, entry => Assert.Contains(entry.ItemNameTranslation, Terms.Table.Terms));
+    }
+
+    [Fact]
+    public void OneCustomersPaymentBuysAnyPack()
+    {
+        var cheapest = Money.Cents(Catalogue.Drinks.Min(drink => drink.Price));
+        Assert.All(Catalogue.Stock.AllShopItems, pack => Assert.InRange(Money.Cents(pack.PackPrice), 1, cheapest));
+    }
+}

@@ -1,0 +1,138 @@
+using PearlLane.Game;
+using PearlLane.Game.Core;
+using PearlLane.Game.Customers.Register;
+using PearlLane.Playtest.Scripts;
+using static PearlLane.Game.MenuType;
+using static PearlLane.Playtest.Scripts.RegisterScripts;
+using static PearlLane.Playtest.Scripts.TradeScripts;
+using State = PearlLane.Game.Customers.Register.CashRegisterManager.CashRegisterState;
+
+namespace PearlLane.Tests.Game.Customers;
+
+public sealed class RegisterTests
+{
+    private static PlayerDataManager Data => PlayerDataManager.instance;
+
+    [Fact]
+    public void OnlyTheWholeOrderIsAcceptedInWhateverSequenceItIsKeyed()
+    {
+        using var play = Counter.Open(byCard: false, Classic_Milk_Tea, Matcha_Milk_Tea);
+        play.UseRegister();
+        play.Click("New order");
+        play.KeyDrinks(Pudding_Milk_Tea);
+        Assert.True(GameManager.instance.WarningPromptUI.IsActive);
+
+        play.KeyDrinks([.. Enumerable.Repeat(Classic_Milk_Tea, 6)]);
+        Assert.Equal("$22.50", Register.Total_OrderAmount_Text.Text);
+        play.Click("Clear order");
+        play.KeyDrinks(Matcha_Milk_Tea);
+        play.Click("Confirm order");
+        Assert.Equal((1, 0), (Register.CanvasGroup_PopupError_OrderMismatch.Alpha, Data.CurrentShopExp));
+
+        play.LeaveRegister();
+        Assert.Equal(0, Register.CanvasGroup_PopupError_OrderMismatch.Alpha);
+        play.UseRegister();
+        play.KeyDrinks(Classic_Milk_Tea);
+        play.Click("Confirm order");
+        Assert.Equal((State.isInTakePaymentMenu, 20), (Register.CurrentCashRegisterState, Data.CurrentShopExp));
+    }
+
+    [Fact]
+    public void CashNeedsTheExactChangeAndWaitsForAPlayerWhoWalksOff()
+    {
+        using var play = Counter.Open(byCard: false, Taro_Milk_Tea);
+        play.UseRegister();
+        play.KeyOrder();
+        StepAwayAndBack(play);
+        play.TakePayment();
+
+        play.CountOut(Register.CurrentChangeToGive + 0.01f);
+        play.Click("Confirm change");
+        Assert.False(Register.CustomerHasPaid);
+        play.Click("Reset change");
+        play.CountOut(0.1f);
+        StepAwayAndBack(play);
+        Assert.Equal((Register.VirtualCamera_Drawer, 0.1f), (App.Cameras.Live, Register.CurrentChangeGiven));
+
+        play.Settle();
+        Register.OnClickButton_ConfirmChangeGiven();
+        Assert.Equal((84.8f, 80), (Data.CurrentMoney, Data.CurrentMoneyToSave));
+        Assert.Single(Orders.List_CurrentSpawnedOrderEntriesHUD);
+    }
+
+    [Fact]
+    public void TheKeypadBuildsAnAmountThatMustMatchToTheLetter()
+    {
+        using var play = AtTheTerminal();
+        (string Typed, string Shown)[] cases =
+            [("", "0.00"), (".5", "0.5"), ("4..5", "4.5"), ("04.50", "04.50"), ("1234567.", "123456"), ("0.004.5", "4.5")];
+
+        foreach (var (typed, shown) in cases)
+        {
+            play.TypeOnTerminal(typed);
+            play.Click("Key Confirm");
+            Assert.Equal(($"$ {shown}", true), (Register.CurrentTotalOnCardTerminal_Text.Text, Register.canUseCardTerminal));
+            play.Click("Key Reset");
+        }
+    }
+
+    [Fact]
+    public void ACardPaymentIsTakenUpWhereItWasLeftAndFinishesOnceWithoutThePlayer()
+    {
+        using var play = AtTheTerminal();
+        play.TypeOnTerminal("4.");
+        StepAwayAndBack(play);
+        play.Seconds(0.5f);
+        Assert.Null(App.Ui.PointOf("Take payment"));
+
+        play.TypeOnTerminal("50");
+        play.Click("Key Confirm");
+        Register.OnClickButton_CardTerminal_Confirm();
+        play.LeaveRegister();
+        play.Seconds(1);
+        Assert.Equal((84.5f, true), (Data.CurrentMoney, Orders.isCurrentOrderHUD_Showing));
+        Assert.Single(Orders.List_CurrentSpawnedOrderEntriesHUD);
+    }
+
+    [Fact]
+    public void RecipesListWhatGoesIntoTheCupInTheOrderOfTheLineAndFollowTheLanguage()
+    {
+        using var play = Counter.Open(byCard: true, Classic_Milk_Tea);
+        play.TakeOrder();
+        Assert.Equal(["Classic Milk Tea", "Milk", "Black Tea", "Ice", "Tapioca Pearls"], TextsUnder(Orders.OrdersList));
+
+        App.Localization.Language = Languages.German.Code();
+        Assert.Equal(["Klassischer Milchtee", "Milch", "Schwarztee", "Eis", "Tapiokaperlen"], TextsUnder(Register.Parent_List_OrdersRecipe));
+        Assert.Equal(TextsUnder(Register.Parent_List_OrdersRecipe), TextsUnder(Orders.OrdersList));
+
+        static List<string> TextsUnder(Node list) => [.. list.FindAll<Label>().Select(label => label.Text)];
+    }
+
+    [Theory]
+    [InlineData(4.5f, 5, 10)]
+    [InlineData(10, 11, 15)]
+    [InlineData(20, 21, 30)]
+    [InlineData(20.01f, 21, 40)]
+    public void ACustomerHandsOverAWholeAmountThatCoversTheTotal(float total, float least, float most)
+    {
+        using var play = Playtester.InScene(_ => { });
+        var amounts = Enumerable.Range(0, 400).Select(_ => CashRegisterManager.SimulateCustomerPayment(total)).ToHashSet();
+        Assert.Equal(Enumerable.Sequence(least, most, 1f), amounts.Order());
+    }
+
+    private static Playtester AtTheTerminal()
+    {
+        var play = Counter.Open(byCard: true, Classic_Milk_Tea);
+        play.UseRegister();
+        play.KeyOrder();
+        play.TakePayment();
+        return play;
+    }
+
+    private static void StepAwayAndBack(Playtester play)
+    {
+        play.LeaveRegister();
+        Assert.Empty(App.Ui.Clickable());
+        play.UseRegister();
+    }
+}

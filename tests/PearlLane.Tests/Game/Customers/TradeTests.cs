@@ -1,0 +1,140 @@
+using PearlLane.Game;
+using PearlLane.Game.Core;
+using PearlLane.Game.Customers;
+using PearlLane.Game.Customers.Orders;
+using PearlLane.Playtest.Scripts;
+using PearlLane.Tests.Game.Frontend;
+using static PearlLane.Game.MenuType;
+using static PearlLane.Playtest.Scripts.RegisterScripts;
+using static PearlLane.Playtest.Scripts.TradeScripts;
+
+namespace PearlLane.Tests.Game.Customers;
+
+public sealed class TradeTests
+{
+    private static PlayerDataManager Data => PlayerDataManager.instance;
+
+    [Fact]
+    public void TheFirstDayIsPlayedByHandAndEarnsWhatThePricesSay()
+    {
+        using var play = new Playtester();
+        play.UntilOpen();
+        List<CustomerOrder> orders = [];
+        HashSet<bool> paidByCard = [];
+        Register.Action_OnPaymentReceived += () =>
+        {
+            orders.Add(Orders.CurrentCustomerOrder);
+            paidByCard.Add(Register.Canvas_CardTerminal.Enabled);
+        };
+
+        play.TakeOrder();
+        play.MakeDrink(Taro_Milk_Tea);
+        play.ServeHeld();
+        play.Seconds(1.5f);
+        Assert.Equal(["Black Tea", "Taro"], Complaints());
+        play.TakeBack();
+        play.UseTrashCan();
+        play.ServeOrder();
+        play.PlayDay();
+
+        Assert.Equal(Orders.Day1_ListCustomerOrder, orders[..4]);
+        Assert.Equal((8, 2), (orders.Count, paidByCard.Count));
+        var takings = orders.SelectMany(order => order.List_MenuItems).Sum(drink => drink.Price);
+        play.WalkOut();
+        play.Click("Yes");
+        play.UntilShown($"$ +{Money.Plain(takings)}");
+        Assert.Equal("8", GameManager.instance.DayReport_TotalCustomersText.Text);
+
+        play.Click("OK");
+        play.UntilLoaded();
+        Assert.Equal((Money.Plain(80 + takings), 960, 0), (Data.CurrentMoney_Text.Text, Data.CurrentShopExp, Orders.CurrentIndexOrders));
+    }
+
+    [Fact]
+    public void TwoCupsAreJudgedByPositionOnceBothStand()
+    {
+        using var play = Counter.Open(byCard: true, Classic_Milk_Tea, Matcha_Milk_Tea);
+        play.TakeOrder();
+        play.ServeReadyMade(Matcha_Milk_Tea);
+        play.Seconds(0.5f);
+        Assert.Empty(Complaints());
+        Assert.DoesNotContain(Orders.ParentServeZone.FindAll<Serve_DropOff>(), spot => spot.PlacementHighlight.IsShown);
+
+        play.ServeReadyMade(Classic_Milk_Tea);
+        play.Seconds(1.5f);
+        Assert.NotEmpty(Complaints());
+
+        play.TakeBack(0);
+        play.ServeHeld();
+        play.UntilHandedOver();
+        Assert.Equal((1, 120), (Orders.CurrentIndexOrders, Data.CurrentShopExp));
+    }
+
+    [Fact]
+    public void AStrawBroughtToTheServedCupCompletesTheOrder()
+    {
+        using var play = Counter.Open(byCard: false, Classic_Milk_Tea);
+        play.TakeOrder();
+        play.ServeReadyMade(Classic_Milk_Tea, without: ItemType.Straw);
+        play.Seconds(0.5f);
+        Assert.Equal(["Straw"], Complaints());
+
+        play.Fetch(ItemType.Straw);
+        play.Use(Orders.GetCurrentItemServed(0));
+        play.UntilHandedOver();
+    }
+
+    [Fact]
+    public void QuittingBeforeTheFirstOrderIsDoneKeepsOnlyTheOfferToContinue()
+    {
+        using var play = new Playtester();
+        play.UntilOpen();
+        play.TakeOrder();
+        play.Quit();
+        Assert.Equal(["hasPlayedEnoughForContinue"], App.Saves.Keys);
+    }
+
+    [Fact]
+    public void ADayThatIsQuitAtEveryStageOfAnOrderEndsWithTheSameCustomersEachPaidOnce()
+    {
+        using var play = SavedGames.Open("Game", day: 2);
+        play.UntilOpen();
+        play.WaitForOrder();
+        var expected = CustomersManager.instance.List_AllAvailableCustomers.Take(8).Select(customer => customer.Name).ToList();
+        List<string> served = [];
+        var takings = 0f;
+
+        Action[] stages =
+        [
+            play.WaitForOrder, play.UseRegister, play.KeyOrder, play.TakePayment, play.Settle,
+            () => ServeAfterLeaving(play), () => play.Seconds(0.6f), play.UntilHandedOver,
+        ];
+        const int Rewarded = 7;
+        int[] stagesBeforeQuitting = [1, 2, 3, 4, 5, 6, Rewarded, 8, 5, 8, 8, 8, 8, 8, Rewarded];
+        foreach (var reached in stagesBeforeQuitting)
+        {
+            foreach (var stage in stages[..reached]) stage();
+            if (reached >= Rewarded)
+            {
+                served.Add(Orders.CurrentCustomer!.Node.Name);
+                takings += Orders.CurrentCustomerOrder.List_MenuItems[0].Price;
+            }
+            play.Quit();
+            play.Relaunch();
+            play.UntilOpen();
+            Assert.Equal((served.Count, Money.Plain(80 + takings)), (Orders.CurrentIndexOrders, Data.CurrentMoney_Text.Text));
+        }
+
+        Assert.Equal(expected, served);
+        play.UntilClosingTime();
+    }
+
+    private static void ServeAfterLeaving(Playtester play)
+    {
+        play.LeaveRegister();
+        play.ServeReadyMade(Orders.CurrentCustomerOrder.MenuTypes()[0]);
+    }
+
+    private static List<string> Complaints() =>
+        [.. App.Scenes.FindAll<OrderWrongItemCustomerEntry>().Where(row => row.Node.IsShown).Select(row => row.NameText.Text)];
+}
