@@ -80,6 +80,7 @@ public static class RegisterChapter
         tour.Picture("register-take-card");
         play.TakePayment();
         play.TypeOnTerminal(Money.Plain(Register.CurrentTotalAmount)[..^1]);
+        play.Seconds(0.4f);
         tour.Picture("register-terminal");
         play.Click("Key Reset");
         play.Settle();

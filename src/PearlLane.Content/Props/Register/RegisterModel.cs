@@ -1,6 +1,6 @@
+using PearlLane.Content.Icons;
 using PearlLane.Content.Kit;
 using PearlLane.Content.Props.Drinks.Models;
-using PearlLane.Content.Icons;
 using SkiaSharp;
 
 namespace PearlLane.Content.Props.Register;
@@ -11,8 +11,8 @@ public static class RegisterModel
     public const float ScreenWidth = 0.5f;
     public const float ScreenHeight = 0.3125f;
 
-    public static readonly Vector3 ScreenCentre = new(0, 0.305f, -0.15f);
-    public static readonly Vector3 ScreenTilt = new(18, 0, 0);
+    public static readonly Vector3 ScreenCentre = new(0, 0.295f, -0.135f);
+    public static readonly Vector3 ScreenTilt = new(26, 0, 0);
     public static readonly Vector3 DishCentre = new(-0.385f, 0.004f, -0.18f);
     public static readonly Bounds Cabinet = new(new Vector3(-0.26f, 0.008f, -0.25f), new Vector3(0.26f, 0.115f, 0.14f));
 
@@ -20,7 +20,7 @@ public static class RegisterModel
     public static readonly Paint Trim = Paint.Plastic(Palette.Cream);
 
     private static readonly Material Standby = new() { IsUnlit = true, BaseMap = new Texture(512, 320, PaintStandby) };
-    private static readonly Material Badge = new() { BaseMap = new Texture(256, 256, canvas => PaintBadge(canvas, SKRect.Create(256, 256))) };
+    private static readonly Material Badge = new() { BaseMap = new Texture(256, 256, PaintBadge) };
 
     public static readonly Shape Body = Shape.Join(
         Shapes.Box(Enamel, Cabinet, 0.016f, steps: 2),
@@ -28,12 +28,16 @@ public static class RegisterModel
         Shapes.Cylinder(Paints.Rubber, 0.018f, 0.01f, sides: 8).On(0.21f, 0, Cabinet.Centre.Z).Row(2, new Vector3(0, 0, 0.3f)).Paired(),
         Stand(),
         Monitor().Turned(ScreenTilt.X, 0, 0).At(ScreenCentre),
-        ReceiptPrinter().At(0.165f, Cabinet.Max.Y + 0.005f, 0.06f),
-        Dish().At(DishCentre));
+        ReceiptPrinter().At(0.165f, Cabinet.Max.Y + 0.005f, 0.06f));
+
+    public static readonly Shape Dish = Shape.Join(
+        Shapes.Oblong(Paints.Wood, new Vector2(0.17f, 0.24f),
+            [new(0.02f, -0.004f), new(0.028f, 0.01f), new(0.023f, 0.012f), new(0.016f, 0), new(0, 0)]),
+        Shapes.Box(Palette.Jade.Darker(0.3f), 0.19f, 0.002f, 0.26f, 0).At(0, -0.0005f, 0));
 
     private static Shape Stand() => Shape.Join(
         Shapes.Taper(Paints.Brass, 0.06f, 0.045f, 0.014f, 0.004f).On(0, Cabinet.Max.Y + 0.005f, -0.04f),
-        Shapes.Tube(Paints.Brass, Curves.Smooth([new(0, 0.12f, -0.04f), new(0, 0.19f, -0.05f), new Vector3(0, 0.23f, -0.15f)]), 0.016f));
+        Shapes.Tube(Paints.Brass, Curves.Smooth([new(0, 0.12f, -0.04f), new(0, 0.19f, -0.05f), new Vector3(0, 0.225f, -0.14f)]), 0.016f));
 
     private static Shape Monitor() => Shape.Join(
         Slab(Trim, 0.044f, 0.028f, 0.024f).At(0, 0, 0.014f),
@@ -51,16 +55,11 @@ public static class RegisterModel
         Shapes.Box(Paints.Rubber, 0.075f, 0.004f, 0.012f, 0).At(0, 0.06f, 0.015f),
         Shapes.Box(Colour.White, 0.06f, 0.06f, 0.001f, 0).Turned(14, 0, 0).At(0, 0.085f, 0.022f));
 
-    private static Shape Dish() => Shape.Join(
-        Shapes.Oblong(Paint.Plastic(Palette.Peach), new Vector2(0.17f, 0.24f),
-            [new(0.02f, -0.004f), new(0.028f, 0.01f), new(0.023f, 0.012f), new(0.016f, 0), new(0, 0)]),
-        Shapes.Box(Palette.Peach, 0.17f, 0.002f, 0.24f, 0).At(0, -0.001f, 0));
-
     private static void PaintStandby(SKCanvas canvas)
     {
         new Pen(canvas).Fill(Pen.Box(0, 0, 512, 320), Palette.Mint);
         DrinkIcons.Of(Game.MenuType.Classic_Milk_Tea).Paint(canvas, SKRect.Create(176, 75, 170, 170));
     }
 
-    private static void PaintBadge(SKCanvas canvas, SKRect area) => Pen.Icon(CupModel.Badge).Paint(canvas, area);
+    private static void PaintBadge(SKCanvas canvas) => Pen.Icon(CupModel.Badge).Paint(canvas, SKRect.Create(256, 256));
 }

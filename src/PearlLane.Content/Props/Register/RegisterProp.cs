@@ -16,13 +16,14 @@ public static class RegisterProp
     private static readonly Vector3 Place = new(ShopPlan.RegisterX, ShopPlan.WorktopHeight, ShopPlan.FrontCounter.Centre.Z);
     private static readonly Bounds Bulk = new(RegisterModel.Cabinet.Min with { Y = 0 }, RegisterModel.Cabinet.Max with { Y = 0.47f });
 
-    /// <summary>To the left of the monitor, which would hide the customer's hand.</summary>
-    private static readonly Vector3 PaymentEye = new(-0.62f, 0.66f, -0.5f);
+    /// <summary>High enough to see the hand over the monitor, and near enough to the player to meet the customer's eyes.</summary>
+    private static readonly Vector3 PaymentEye = new(-0.26f, 0.68f, -0.5f);
 
     public static void Build(Node root)
     {
         var register = root.Child("Cash register", Place, new Vector3(0, 180, 0));
-        var body = register.Child("Register").Show(RegisterModel.Body);
+        register.Child("Dish", RegisterModel.DishCentre).ShowStatic(RegisterModel.Dish);
+        var body = register.Child("Register").ShowStatic(RegisterModel.Body);
         body.Add(BoxCollider.Filling(Bulk));
 
         // The first day's lock on everything else does not hold here, since the tutorial switches the register itself.
@@ -45,8 +46,8 @@ public static class RegisterProp
         {
             CashRegister = prop,
             VirtualCamera_Screen = CameraAt(register, screenEye, RegisterModel.ScreenCentre, 32),
-            VirtualCamera_Drawer = CameraAt(register, new Vector3(-0.06f, 0.85f, -0.95f), new Vector3(-0.06f, 0.205f, -0.28f), 43),
-            VirtualCamera_TakePayment = CameraAt(register, PaymentEye, new Vector3(-0.1f, 0.42f, 0.7f), 46),
+            VirtualCamera_Drawer = CameraAt(register, new Vector3(-0.05f, 0.85f, -0.95f), new Vector3(-0.05f, 0.205f, -0.27f), 44),
+            VirtualCamera_TakePayment = CameraAt(register, PaymentEye, new Vector3(-0.08f, 0.5f, 0.7f), 46),
             RepereLookAtForCustomer = register.Child("Paying towards", PaymentEye),
             Canvas_Main = screen,
             Canvas_CashRegister = register.Add(new Group()),

@@ -78,6 +78,7 @@ public static class ServeZoneProp
             Hologram_Cup = spot.Ghost(CupModel.Cup),
             PlacementHighlight = spot.Child("Highlight").Show(Halo).SetActive(false),
         };
+        foreach (var flat in spot.FindAll<MeshRenderer>()) flat.CastsShadow = false;
         return spot.AddInteractive(rules, new Bounds(new Vector3(-width / 2, 0, -0.14f), new Vector3(width / 2, CupModel.Height, 0.14f)));
     }
 

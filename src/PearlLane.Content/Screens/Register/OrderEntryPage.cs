@@ -10,15 +10,16 @@ using static PearlLane.Content.Screens.Register.RegisterPage;
 
 namespace PearlLane.Content.Screens.Register;
 
-/// <summary>The page on which an order is keyed: the tabs and the drinks at the left, the list and its total at the right.</summary>
+/// <summary>The page on which an order is keyed: the list and its total at the left, the tabs and the drinks at the right.</summary>
 public sealed class OrderEntryPage
 {
     private const float DrinkHeight = 200;
 
     public OrderEntryPage(UiPart screen)
     {
-        Page = screen.Page("Order entry").Flowing(Flow.Row, 10).Padded(new Edges(Margin - 12, Margin, Margin, Margin));
+        Page = screen.Page("Order entry").Flowing(Flow.Row, 10).Padded(new Edges(Margin, Margin, Margin - 12, Margin));
 
+        var side = Page.Column("Side", 14).Sized(SideWidth, Length.Fill);
         var menu = Page.Column("Menu", 4).Filling();
         var tabs = menu.Row("Tabs", 12).Sized(Length.Fill, 84).Padded(12, 0);
         var items = menu.Stack("Items").Filling();
@@ -29,7 +30,6 @@ public sealed class OrderEntryPage
         AddEmptyTab(tabs, items, FoodCategory.Sides_Fries_Nuggets, SnackIcons.Fries);
         AddEmptyTab(tabs, items, FoodCategory.IceCream, SnackIcons.IceCream);
 
-        var side = Page.Column("Side", 14).Sized(SideWidth, Length.Fill);
         var idle = side.Row("No customer").Sized(Length.Fill, BubbleHeight).AsWell(28).Padded(26);
         idle.Picture("Icon", Stickers.Customer, 90).Alpha = 0.5f;
         idle.Term("Register_NO_CUSTOMER", TextStyle.Strong with { Colour = Theme.SoftInk }).Leading();

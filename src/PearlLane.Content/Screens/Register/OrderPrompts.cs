@@ -1,4 +1,3 @@
-using PearlLane.Content.Icons;
 using PearlLane.Content.Kit;
 using PearlLane.Content.Screens.Kit;
 using PearlLane.Game.Customers.Register;
@@ -14,8 +13,8 @@ public sealed class OrderPrompts
     public OrderPrompts(UiPart screen)
     {
         WantsToOrder = screen.Page("Wants to order").Blocking().Padded(new Edges(Margin, BubbleHeight + 2 * Margin, Margin, Margin));
-        WantsToOrder.Picture("Awning", Awning.Of(AwningWidth), 0).Sized(AwningWidth, 96).Floating(Anchor.TopLeft, Margin);
-        WantsToOrder.Term("Register_WELCOME", Large).Sized(AwningWidth, 90).Floating(Anchor.TopLeft, new Edges(Margin, Margin + 100));
+        WantsToOrder.Picture("Awning", Awning.Of(AwningWidth), 0).Sized(AwningWidth, 96).Floating(Anchor.TopRight, Margin);
+        WantsToOrder.Term("Register_WELCOME", Large).Sized(AwningWidth, 90).Floating(Anchor.TopRight, new Edges(0, Margin + 100, Margin));
         var call = WantsToOrder.Column("Call", 34).Filling().Backed(Palette.Mint, 32).Padded(50);
         call.Picture("Icon", Stickers.Receipt, 150);
         call.Term("Register_CUSTOMER_WANTS_TO_ORDER", TextStyle.Title);
@@ -23,7 +22,7 @@ public sealed class OrderPrompts
             .Does(() => CashRegisterManager.instance.OnClickButton_NewOrder());
 
         Bubble = screen.Page("Bubble").Padded(Margin);
-        var window = Bubble.Row("Order window", 14).Sized(SideWidth, BubbleHeight).At(Anchor.TopRight).Backed(Tone.Taro.Face, 28).Padded(12);
+        var window = Bubble.Row("Order window", 14).Sized(SideWidth, BubbleHeight).At(Anchor.TopLeft).Backed(Tone.Taro.Face, 28).Padded(12);
         OrderWindow = window.Node;
         Portrait = window.Picture("Portrait", Stickers.Customer, PortraitSize);
         var speech = window.Stack("Speech").Filling().Backed(Colour.White, 22);

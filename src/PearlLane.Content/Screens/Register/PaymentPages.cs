@@ -9,8 +9,8 @@ namespace PearlLane.Content.Screens.Register;
 /// <summary>The register's pages from a confirmed order on: take the payment, count change or type on the terminal, read the recipes.</summary>
 public sealed class PaymentPages
 {
-    /// <summary>The raised terminal covers the rest of the card page.</summary>
-    private const float CardWidth = 700;
+    /// <summary>The width that neither the raised terminal nor a phone's HUD covers.</summary>
+    private const float ClearWidth = 700;
 
     public PaymentPages(UiPart screen)
     {
@@ -19,11 +19,14 @@ public sealed class PaymentPages
         prompt.Picture("Icon", RegisterIcons.Payment, 280);
         prompt.Term("Register_TAKE_PAYMENT", Large);
 
-        (Cash, body) = Titled(screen, "Register_GIVE_CHANGE", RegisterIcons.Cash, Palette.Mint);
+        (Cash, body) = Titled(screen, "Register_GIVE_CHANGE", Stickers.Coin, Palette.Mint);
         var sums = body.Column("Sums", 16).Filling();
         var figures = sums.Column("Figures", 6).Filling().Padded(34, 0);
-        Received = figures.Amount("Register_RECEIVED", Large with { Colour = Theme.SoftInk });
-        CashTotal = figures.Amount("Register_TOTAL", Large with { Colour = Theme.SoftInk });
+        var top = figures.Row("Top").Wide(Length.Fill);
+        var workings = top.Column("Workings", 6).Wide(ClearWidth);
+        top.Stack("Aside").Filling().Picture("Icon", RegisterIcons.Cash, 160).At(Anchor.Right);
+        Received = workings.Amount("Register_RECEIVED", Large with { Colour = Theme.SoftInk });
+        CashTotal = workings.Amount("Register_TOTAL", Large with { Colour = Theme.SoftInk });
         figures.Rule().Tall(5);
         ChangeDue = figures.Amount("Register_CHANGE_DUE", Large with { Size = 84 });
         ChangeGiven = sums.Stack("Given").Sized(Length.Fill, 140).Backed(Palette.Ink, 32).Padded(34, 0)
@@ -34,7 +37,7 @@ public sealed class PaymentPages
             .Does(() => CashRegisterManager.instance.OnClickButton_ConfirmChangeGiven());
 
         (Card, body) = Titled(screen, "Register_CARD_PAYMENT", RegisterIcons.Card, Tone.Taro.Face);
-        var steps = body.Column("Steps", 26).Sized(CardWidth, Length.Fill).At(Anchor.Left);
+        var steps = body.Column("Steps", 26).Sized(ClearWidth, Length.Fill).At(Anchor.Left);
         var due = steps.Column("Due", 0).Filling().AsCard();
         due.Term("Register_TOTAL", TextStyle.Title with { Colour = Theme.SoftInk });
         CardTotal = due.Text("Amount", Large with { Size = 150 }).OneLine();
