@@ -10,7 +10,7 @@ public static class Lamps
     public static readonly Fixture Ceiling = new Fixture(
             Lathe(Paints.Brass, [new(0.17f, -0.04f), new(0.2f, -0.04f), new(0.2f, 0)])
             + Lathe(Finishes.Bulb, [new(0, -0.12f), new(0.12f, -0.095f), new(0.18f, -0.04f)]))
-        .Lamp(new(0, -0.55f, 0), 1.5f, 5.5f, Colour.Hex(0xFFF6E8), downward: 0.55f);
+        .Lamp(new(0, -0.55f, 0), 1.3f, 5.5f, Colour.Hex(0xFFF9F0), downward: 0.55f);
 
     public static readonly Fixture Sconce = new Fixture(Shape.Join(
             Lathe(Paints.Brass, [new(0.055f, 0), new(0, 0.025f)], 10).Turned(90, 0, 0),
@@ -34,7 +34,7 @@ public static class Lamps
             Lathe(Paint.Plastic(enamel) with { Glow = 0.08f }, dome),
             Lathe(new Paint(Finishes.Bulb.Colour, Glow: 0.55f), [dome[0], new(0, -Drop - 0.06f)]).InsideOut(),
             Sphere(Finishes.Bulb, 0.052f, 8).At(0, -Drop - Radius + 0.02f, 0));
-        return new Fixture(shape).Lamp(new(0, -Drop - Radius - 0.12f, 0), 1.1f, 4, downward: 0.85f);
+        return new Fixture(shape).Lamp(new(0, -Drop - Radius - 0.12f, 0), 0.9f, 3.6f, downward: 0.85f);
     }
 
     /// <summary>A string of little bulbs.</summary>

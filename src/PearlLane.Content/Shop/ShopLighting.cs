@@ -5,7 +5,7 @@ namespace PearlLane.Content.Shop;
 /// <summary>The sun, and the kinds of light that fill the shop, its yard and its street. Lamps come with their fixtures.</summary>
 public static class ShopLighting
 {
-    private const float OutdoorExposure = 0.68f;
+    private const float OutdoorExposure = 0.62f;
 
     /// <summary>Low enough to reach under the awning and far across the floor, yet clear of the roofs opposite.</summary>
     private static readonly Vector3 SunAngles = new(27, 22, 0);
@@ -14,7 +14,8 @@ public static class ShopLighting
     private static readonly float Kerb = Pavement.Min.Z - 0.1f;
 
     private static readonly Colour Daylight = Colour.Hex(0xC8E0FF);
-    private static readonly Colour IndoorFill = Colour.Hex(0xAEA7A2);
+    private static readonly Colour AisleGlow = Colour.Hex(0xEEF5FF);
+    private static readonly Colour IndoorFill = Colour.Hex(0xA09D9E);
     private static readonly Colour OutdoorFill = Colour.Hex(0x98969E);
 
     /// <summary>The yard and the far side of the street never get the sun, yet must look brighter than the room.</summary>
@@ -22,7 +23,7 @@ public static class ShopLighting
 
     public static void Build(Node parent)
     {
-        parent.Child("Sun", angles: SunAngles).Add(new Light { Kind = LightKind.Sun, Colour = Colour.Hex(0xFFE0B0), Intensity = 2f });
+        parent.Child("Sun", angles: SunAngles).Add(new Light { Kind = LightKind.Sun, Colour = Colour.Hex(0xFFE6C2), Intensity = 2.3f });
         foreach (var window in Storefront.Windows)
         {
             parent.Child("Daylight", window.Centre + new Vector3(0, (window.Bottom + window.Top) / 2, 0.06f)).Add(new Light
@@ -30,9 +31,16 @@ public static class ShopLighting
                 Kind = LightKind.Window,
                 Size = new(window.Width, window.Top - window.Bottom),
                 Colour = Daylight,
-                Intensity = 0.5f,
+                Intensity = 0.42f,
                 Range = 11,
             });
+        }
+
+        // Light from the ceiling alone would leave the fronts of the machines dull, and they are what the player looks at most.
+        foreach (var x in new[] { CupsX + 0.5f, UrnsX + 0.3f, IceX - 0.2f, SealerX - 0.6f })
+        {
+            parent.Child("Aisle glow", new(x, 1.6f, BackCounter.Min.Z - 0.9f), new(15, 0, 0))
+                .Add(new Light { Colour = AisleGlow, Intensity = 0.7f, Range = 3.2f, Focus = 0.85f });
         }
         parent.Child("Indoor light").Add(new LightingVolume
         {

@@ -35,7 +35,7 @@ public sealed class ContactShadows
         patches.Clear();
         foreach (var renderer in App.Graphics.Renderers)
         {
-            if (renderer.IsStatic || !renderer.CastsShadow || (renderer.Node.Layer & view.Sees) == 0 || patches.Count == Most) continue;
+            if (renderer.IsStatic || !renderer.CastsShadow || !view.Includes(renderer.Node) || patches.Count == Most) continue;
             if (!visibility.Shows(renderer.WorldBounds.Grown(Reach)) || DrawList.DepthOf(renderer.Node) != Depth.InWorld) continue;
             if (Under(renderer, rays) is { } patch) Add(patch);
         }

@@ -32,7 +32,7 @@ public sealed class DrawList(GpuContext gpu, SurfacePainter painter, Scenery sce
         seeThrough.Clear();
         foreach (var renderer in App.Graphics.Renderers)
         {
-            if ((renderer.Node.Layer & view.Sees) == 0) continue;
+            if (!view.Includes(renderer.Node)) continue;
             var isMerged = scenery.Holds(renderer);
             foreach (var part in renderer.Model.Parts)
             {

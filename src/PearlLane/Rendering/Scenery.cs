@@ -5,19 +5,18 @@ using PearlLane.Rendering.Gpu;
 namespace PearlLane.Rendering;
 
 /// <summary>
-/// The static part of a scene: it has the light baked, and then draws it all as one mesh. Until the first light arrives it holds
-/// nothing, and its parts are drawn one by one like things that move.
+/// The static part of a scene: it has the light baked, and then draws it all as one mesh. Meanwhile the last scene's bake serves for
+/// whatever the two have in common, and the rest is drawn one by one like things that move.
 /// </summary>
 public sealed class Scenery(GpuContext gpu, SurfacePainter painter, Visibility visibility, LightStore? store)
 {
-    private const int BakesKept = 3;
+    private readonly Bakery bakery = new(store);
+    private readonly Dictionary<MeshRenderer, (Model Model, Matrix4x4 World)> held = [];
+    private (MeshRenderer Owner, ModelPart Part)[] statics = [];
 
-    /// <summary>The light outlasts any repainting, so a material's own colour counts as this in the bounce.</summary>
-    private static readonly Vector3 RepaintedReflectance = new(0.72f, 0.66f, 0.58f);
+    /// <summary>For each part of the bake that is shown, what it is in this scene, if it is here at all.</summary>
+    private (MeshRenderer? Owner, ModelPart Part)[] parts = [];
 
-    private readonly List<Bake> bakes = [];
-    private readonly Dictionary<MeshRenderer, (Model Model, Matrix4x4 World)> asBaked = [];
-    private (MeshRenderer Owner, ModelPart Part)[] parts = [];
     private LightingVolume[] volumes = [];
     private Bake? bake;
     private Bake.Result? shown;
@@ -27,39 +26,33 @@ public sealed class Scenery(GpuContext gpu, SurfacePainter painter, Visibility v
     private nint[] offsets = [];
     private uint[] counts = [];
 
-    /// <summary>The static world for rays, once it is ready.</summary>
-    public RayTree? Rays => IsReady ? shown!.Scene.Rays : null;
-
-    private bool IsReady => shown is not null && shown == bake?.Latest;
+    /// <summary>The static world for rays, once there is one.</summary>
+    public RayTree? Rays => held.Count > 0 ? shown!.Scene.Rays : null;
 
     public static bool Merges(ModelPart part) => !SurfacePainter.IsBlended(part.Material);
 
     /// <summary>Takes stock of a scene that has just been loaded.</summary>
     public void Survey()
     {
-        var statics = App.Graphics.Renderers.FindAll(renderer => renderer is { IsStatic: true, Bones: [] });
-        asBaked.Clear();
-        foreach (var renderer in statics) asBaked[renderer] = (renderer.Model, renderer.Node.WorldMatrix);
-        parts = [.. statics.SelectMany(owner => owner.Model.Parts.ToArray().Where(Merges).Select(part => (owner, part)))];
+        var owners = App.Graphics.Renderers.Where(renderer => renderer is { IsStatic: true, Bones: [] });
+        statics = [.. owners.SelectMany(owner => owner.Model.Parts.ToArray().Where(Merges).Select(part => (owner, part)))];
         volumes = [.. App.Graphics.Volumes.OrderBy(volume => volume.Bounds.Size.X * volume.Bounds.Size.Y * volume.Bounds.Size.Z)];
-
-        bake = parts.Length == 0 ? null : FindOrStart(new BakeInput(
-            [.. parts.Select(entry => Describe(entry.Owner, entry.Part))],
+        bake = statics.Length == 0 ? null : bakery.FindOrStart(new BakeInput(
+            [.. statics.Select(entry => BakePart.From(entry.Owner, entry.Part))],
             [.. App.Graphics.Lights.Where(light => light.Kind != LightKind.Sun).Select(Lamp.From)],
             Sun.In(App.Graphics.Lights),
             Array.ConvertAll(volumes, Zone.From)));
-        if (bake is null) shown = null;
-        visibility.SetWalls(IsReady ? shown!.Scene.Walls : []);
+        Match();
     }
 
     public void WaitForLight() => bake?.Wait();
 
     public void StopBaking() => bake?.Cancel();
 
-    /// <summary>Takes over the light that the workers have finished since the last frame.</summary>
+    /// <summary>Takes over the light that the workers have finished since the last frame. A draft is only better than nothing.</summary>
     public void Refresh()
     {
-        if (bake?.Latest is not { } result || result == shown) return;
+        if (bake?.Latest is not { } result || result == shown || (result.IsDraft && held.Count > 0)) return;
         shown = result;
         var geometry = result.Scene.Geometry;
         mesh?.Dispose();
@@ -70,17 +63,16 @@ public sealed class Scenery(GpuContext gpu, SurfacePainter painter, Visibility v
         lightMap = new GpuTexture(gpu, MergedGeometry.AtlasWidth, geometry.AtlasHeight);
         lightMap.Upload(result.Light.ToAtlas(geometry));
         (order, offsets, counts) = (new ulong[geometry.Clusters.Count], new nint[geometry.Clusters.Count], new uint[geometry.Clusters.Count]);
-        visibility.SetWalls(result.Scene.Walls);
+        Match();
     }
 
     /// <summary>A static thing that has moved or changed its model all the same is let go, and drawn on its own.</summary>
     public bool Holds(MeshRenderer renderer) =>
-        renderer.IsStatic && IsReady && asBaked.TryGetValue(renderer, out var baked) && baked == (renderer.Model, renderer.Node.WorldMatrix);
+        renderer.IsStatic && held.TryGetValue(renderer, out var baked) && baked == (renderer.Model, renderer.Node.WorldMatrix);
 
-    /// <summary>While a new scene is baking, the last one's light stands in: it is the same shop.</summary>
     public LightCube LightAt(Vector3 point, LightingVolume? volume)
     {
-        if (shown is { Scene.Probes.Length: > 0 })
+        if (held.Count > 0 && shown is { Scene.Probes.Length: > 0 })
         {
             return shown.Scene.LightAt(point, shown.Light, Math.Clamp(Array.IndexOf(volumes, volume), 0, shown.Scene.Probes.Length - 1));
         }
@@ -94,13 +86,13 @@ public sealed class Scenery(GpuContext gpu, SurfacePainter painter, Visibility v
 
     public void Draw(in View view)
     {
-        if (!IsReady) return;
+        if (held.Count == 0) return;
         var clusters = shown!.Scene.Geometry.Clusters;
         var count = 0;
         for (var i = 0; i < clusters.Count; i++)
         {
             var (cluster, owner) = (clusters[i], parts[clusters[i].Part].Owner);
-            if (!visibility.Shows(cluster.Bounds) || !owner.IsRunning || (owner.Node.Layer & view.Sees) == 0 || !Holds(owner)) continue;
+            if (owner is not { IsRunning: true } || !view.Includes(owner.Node) || !visibility.Shows(cluster.Bounds) || !Holds(owner)) continue;
             order[count++] = SortKey(LookOf(cluster).Material, cluster.Bounds, view) | (uint)i;
         }
         order.AsSpan(0, count).Sort();
@@ -130,28 +122,24 @@ public sealed class Scenery(GpuContext gpu, SurfacePainter painter, Visibility v
         return (ulong)batch << 48 | (ulong)(farSide * 100) << 24;
     }
 
-    private static BakePart Describe(MeshRenderer owner, ModelPart part) => new(
-        part.Mesh,
-        owner.Node.WorldMatrix,
-        part.Material == Material.Standard ? Vector3.One : RepaintedReflectance,
-        IsLit: !part.Material.IsUnlit,
-        BlocksLight: owner.CastsShadow && part.Material is { Blending: Blending.Opaque, IsUnlit: false },
-        part.Material.IsTwoSided);
-
     private (Material Material, Colour Tint) LookOf(in Cluster cluster)
     {
         var (owner, part) = parts[cluster.Part];
-        return (owner.MaterialOverride ?? part.Material, owner.Tint);
+        return (owner!.MaterialOverride ?? part.Material, owner.Tint);
     }
 
-    private Bake FindOrStart(BakeInput input)
+    /// <summary>Pairs the parts of the bake that is shown with those of the scene that have the same mesh in the same place.</summary>
+    private void Match()
     {
-        var fingerprint = input.Fingerprint();
-        if (bakes.Find(known => known.Fingerprint == fingerprint) is { } same) return same;
+        var unpaired = statics.GroupBy(entry => (entry.Part.Mesh.Fingerprint, entry.Owner.Node.WorldMatrix))
+            .ToDictionary(twins => twins.Key, twins => new Queue<(MeshRenderer?, ModelPart)>(twins!));
+        parts = Array.ConvertAll(
+            shown?.Scene.Input.Parts ?? [],
+            part => unpaired.TryGetValue((part.Mesh.Fingerprint, part.World), out var twins) && twins.TryDequeue(out var twin) ? twin : default);
 
-        if (bake is { IsFinished: false } && bakes.Remove(bake)) bake.Cancel();
-        if (bakes.Count == BakesKept) bakes.RemoveAt(0);
-        bakes.Add(new Bake(input, fingerprint, store));
-        return bakes[^1];
+        held.Clear();
+        foreach (var owner in parts.Select(entry => entry.Owner).OfType<MeshRenderer>()) held[owner] = (owner.Model, owner.Node.WorldMatrix);
+        foreach (var (owner, _) in unpaired.Values.SelectMany(twins => twins)) held.Remove(owner!);
+        visibility.SetWalls(held.Count > 0 && parts.All(entry => entry.Owner is not null) ? shown!.Scene.Walls : []);
     }
 }

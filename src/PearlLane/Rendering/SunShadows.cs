@@ -86,7 +86,7 @@ public sealed class SunShadows(GpuContext gpu, SurfacePainter painter, Scenery s
     {
         foreach (var renderer in App.Graphics.Renderers)
         {
-            if (renderer.IsStatic || !renderer.CastsShadow || (renderer.Node.Layer & view.Sees) == 0) continue;
+            if (renderer.IsStatic || !renderer.CastsShadow || !view.Includes(renderer.Node)) continue;
             var box = renderer.WorldBounds;
             if (box.Size.Length() < SmallestCaster || Vector3.Distance(box.Centre, centre) > MovingReach * 1.3f) continue;
 

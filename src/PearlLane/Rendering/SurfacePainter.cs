@@ -35,10 +35,18 @@ public sealed class SurfacePainter(GpuContext gpu)
 
     public static bool IsBlended(Material material) => material.Blending is Blending.Transparent or Blending.Additive;
 
-    public void Sweep()
+    /// <summary>Pictures are painted now, behind the loading screen, or the game would stumble on first turning to face each.</summary>
+    public void StartScene()
     {
         meshes.Sweep();
         textures.Sweep();
+        foreach (var renderer in App.Graphics.Renderers)
+        {
+            foreach (var part in renderer.Model.Parts)
+            {
+                if (Drawable.Of(renderer, part).Material.BaseMap is { } map) _ = textures[map];
+            }
+        }
     }
 
     /// <summary>Makes ready to draw merged scenery of one material.</summary>

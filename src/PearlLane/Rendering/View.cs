@@ -6,11 +6,12 @@ namespace PearlLane.Rendering;
 public readonly struct View
 {
     private readonly Plane left, right, bottom, top;
+    private readonly Layer sees;
 
     /// <param name="jitter">A shift of the picture, in pixels.</param>
     public View(Vector3 eye, Quaternion rotation, float fieldOfView, Size size, Layer sees, Vector2 jitter = default)
     {
-        (Eye, Forward, Size, Sees) = (eye, rotation.Rotate(Vector3.UnitZ), size, sees);
+        (Eye, Forward, Size, this.sees) = (eye, rotation.Rotate(Vector3.UnitZ), size, sees);
         var zoom = 1 / MathF.Tan(float.DegreesToRadians(fieldOfView) / 2);
         PixelsPerRadian = zoom * size.Height / 2;
 
@@ -36,7 +37,6 @@ public readonly struct View
     public Vector3 Eye { get; }
     public Vector3 Forward { get; }
     public Size Size { get; }
-    public Layer Sees { get; }
     public float PixelsPerRadian { get; }
     public Matrix4x4 ToClip { get; }
 
@@ -46,6 +46,8 @@ public readonly struct View
     /// <summary>The whole box is on the side that the plane faces away from.</summary>
     public static bool IsBehind(Plane plane, in Bounds box) =>
         Plane.DotCoordinate(plane, box.Centre) + Vector3.Dot(Vector3.Abs(plane.Normal), box.HalfSize) < 0;
+
+    public bool Includes(Node node) => (node.Layer & sees) != 0;
 
     public bool Contains(in Bounds box) => !(IsBehind(left, box) || IsBehind(right, box) || IsBehind(bottom, box) || IsBehind(top, box));
 

@@ -37,9 +37,9 @@ public sealed class WorldPass
     {
         if (scene == App.Scenes.Root) return;
         scene = App.Scenes.Root;
-        painter.Sweep();
-        canvases.Clear();
         Scenery.Survey();
+        canvases.Clear();
+        painter.StartScene();
         sunShadows.DrawFixed(Sun.In(App.Graphics.Lights));
     }
 

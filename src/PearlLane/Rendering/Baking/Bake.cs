@@ -45,7 +45,7 @@ public sealed class Bake
                 CancellationToken = cancellation.Token,
             };
             var baker = new LightBaker(scene, workers);
-            latest = new Result(scene, baker.Draft());
+            latest = new Result(scene, baker.Draft(), IsDraft: true);
             latest = new Result(scene, baker.Finish());
             store?.Save(Fingerprint, latest.Light);
             Log.Information("Baked the light at {Samples} samples in {Seconds:0.0} s", scene.SampleCount, watch.Elapsed.TotalSeconds);
@@ -60,5 +60,5 @@ public sealed class Bake
         }
     }
 
-    public sealed record Result(BakeScene Scene, BakedLight Light);
+    public sealed record Result(BakeScene Scene, BakedLight Light, bool IsDraft = false);
 }

@@ -4,7 +4,19 @@ using System.Security.Cryptography;
 namespace PearlLane.Rendering.Baking;
 
 /// <param name="Reflectance">What the material does to the colours of the vertices, for the light that bounces off it.</param>
-public readonly record struct BakePart(Mesh Mesh, Matrix4x4 World, Vector3 Reflectance, bool IsLit, bool BlocksLight, bool IsTwoSided);
+public readonly record struct BakePart(Mesh Mesh, Matrix4x4 World, Vector3 Reflectance, bool IsLit, bool BlocksLight, bool IsTwoSided)
+{
+    /// <summary>The light outlasts any repainting, so a material's own colour counts as this in the bounce.</summary>
+    private static readonly Vector3 RepaintedReflectance = new(0.72f, 0.67f, 0.6f);
+
+    public static BakePart From(MeshRenderer owner, ModelPart part) => new(
+        part.Mesh,
+        owner.Node.WorldMatrix,
+        part.Material == Material.Standard ? Vector3.One : RepaintedReflectance,
+        IsLit: !part.Material.IsUnlit,
+        BlocksLight: owner.CastsShadow && part.Material is { Blending: Blending.Opaque, IsUnlit: false },
+        part.Material.IsTwoSided);
+}
 
 public readonly record struct Sun(Vector3 Toward, Vector3 Colour)
 {
@@ -48,8 +60,7 @@ public sealed record BakeInput(BakePart[] Parts, Lamp[] Lamps, Sun Sun, Zone[] Z
         Add([LightBaker.Revision]);
         foreach (var part in Parts)
         {
-            Add<Vertex>(part.Mesh.Vertices);
-            Add<int>(part.Mesh.Indices);
+            Add([part.Mesh.Fingerprint]);
             Add([part.World]);
             Add([part.Reflectance]);
             Add([part.IsLit, part.BlocksLight, part.IsTwoSided]);

@@ -52,7 +52,7 @@ public sealed class OutlineEffect(GpuContext gpu, SurfacePainter painter)
         gl.ColorMask(true, true, true, true);
     }
 
-    private static bool IsDrawn(MeshRenderer target, in View view) => target.IsRunning && (target.Node.Layer & view.Sees) != 0;
+    private static bool IsDrawn(MeshRenderer target, in View view) => target.IsRunning && view.Includes(target.Node);
 
     private void DrawMask(Outline outline, in View view, bool testsDepth)
     {

@@ -53,7 +53,7 @@ float shaping(Surface s) {
 // How much a glossy coat mirrors, whatever is under it: little from the front, much at a graze.
 float sheen(Surface s) {
     float rim = 1.0 - min(abs(dot(s.normal, s.toEye)), 1.0);
-    return (0.05 + 0.5 * rim * rim * rim * rim) * s.gloss * s.gloss;
+    return (0.06 + 0.45 * rim * rim * rim * rim) * s.gloss * s.gloss;
 }
 
 // What a mirror would show, as a multiple of the light that falls here: a dim floor, a pale ceiling, and tall bright panels round
@@ -61,12 +61,18 @@ float sheen(Surface s) {
 vec3 surroundings(Surface s) {
     vec3 ray = reflect(-s.toEye, s.normal);
     float softness = 1.05 - s.gloss;
-    vec2 around = ray.xz * inversesqrt(dot(ray.xz, ray.xz) + 0.02);
+
+    // The ray is bent by where it leaves from, so that the streaks slide over a flat sheet too instead of lighting all of it alike.
+    vec2 bent = ray.xz + (abs(fract(s.position.xz * 0.9 + s.position.y * 0.35) - 0.5) - 0.25) * 1.6 * s.metal;
+    vec2 around = bent * inversesqrt(dot(bent, bent) + 0.02);
     float panels = around.x * (4.0 * around.x * around.x - 3.0) * 0.8 + around.x * around.y * 0.6;
-    float level = 1.0 - ray.y * ray.y;
+    float level = 1.0 - ray.y * ray.y * ray.y * ray.y;
     float streak = smoothstep(0.3 - softness * 1.6, 0.5 + softness, panels) * level;
     float height = smoothstep(-0.35 - softness, softness, ray.y);
-    return mix(vec3(0.42, 0.38, 0.35), vec3(0.88, 0.9, 0.94), height) + streak * (0.5 + 0.6 * height);
+
+    // Only a polished coat picks out the panels' bright middles. Metal mirrors so much more that they would blind.
+    float sparkle = smoothstep(0.92 - softness * 0.5, 1.0, panels) * level * s.gloss * s.gloss * mix(6.0, 0.5, s.metal);
+    return mix(vec3(0.52, 0.5, 0.5), vec3(0.88, 0.92, 0.98), height) + streak * (0.7 + 0.35 * height) + sparkle;
 }
 
 // The windows, where they truly are: long pale streaks on a floor, small bright panes on a cup.

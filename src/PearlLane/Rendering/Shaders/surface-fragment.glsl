@@ -59,8 +59,8 @@ vec4 shade(vec4 colour) {
 #endif
 
     float mirror = sheen(s), matt = 1.0 - s.metal * MIRROR_OF_METAL;
-    vec3 reflected = (surroundings(s) + windowGlare(s)) * soft.rgb * (colour.rgb * (1.0 - matt) + mirror)
-        + highlights(s, sun, soft.g) * mix(vec3(0.06), colour.rgb * 0.35, s.metal) * s.gloss;
+    vec3 reflected = (surroundings(s) + windowGlare(s)) * mix(soft.rgb, soft.ggg, 0.7) * (colour.rgb * (1.0 - matt) + mirror)
+        + highlights(s, sun, soft.g) * mix(vec3(0.09), colour.rgb * 0.35, s.metal) * s.gloss;
     vec3 diffuse = colour.rgb * ((soft.rgb * shaping(s) + sun) * matt * (1.0 - mirror) + vGlow) + uEmission.rgb;
 
 #ifdef BLENDED
@@ -71,7 +71,7 @@ vec4 shade(vec4 colour) {
     return vec4(toDisplay(toneMap(diffuse * zenith.w)) * cover * (1.0 - gleam) + gleam, mix(cover, 1.0, gleam.g) * uEmission.w);
 #else
     vec3 lit = mix((diffuse + reflected) * zenith.w, horizon.rgb, clamp((distance - HAZE_START) / HAZE_DEPTH, 0.0, 0.8));
-    float bloom = vGlow * vGlow * 0.45 + uEmission.g * 0.3 + clamp(lit.g * 0.16 - 0.15, 0.0, 0.2);
+    float bloom = vGlow * vGlow * 0.45 + uEmission.g * 0.3 + clamp(lit.g * 0.12 - 0.13, 0.0, 0.12);
     return vec4(toDisplay(toneMap(lit)) + dither(gl_FragCoord.xy), bloom);
 #endif
 }
