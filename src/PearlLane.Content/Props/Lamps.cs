@@ -10,7 +10,7 @@ public static class Lamps
     public static readonly Fixture Ceiling = new Fixture(
             Lathe(Paints.Brass, [new(0.17f, -0.04f), new(0.2f, -0.04f), new(0.2f, 0)])
             + Lathe(Finishes.Bulb, [new(0, -0.12f), new(0.12f, -0.095f), new(0.18f, -0.04f)]))
-        .Lamp(new(0, -0.55f, 0), 1.3f, 5.5f, Colour.Hex(0xFFF9F0), downward: 0.55f);
+        .Lamp(new(0, -0.55f, 0), 1.3f, 5.5f, Colour.Hex(0xFFF9F0), downward: 0.45f);
 
     public static readonly Fixture Sconce = new Fixture(Shape.Join(
             Lathe(Paints.Brass, [new(0.055f, 0), new(0, 0.025f)], 10).Turned(90, 0, 0),

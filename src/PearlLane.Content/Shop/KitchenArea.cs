@@ -25,8 +25,8 @@ public static class KitchenArea
 
     private static readonly Fixture Hood = new Fixture(Canopy())
         .Guard(OnWall(HoodWidth, HoodBottom, Ceiling, HoodDepth))
-        .Lamp(new(-0.9f, HoodBottom - 0.2f, 0.5f), 0.25f, 2)
-        .Lamp(new(0.9f, HoodBottom - 0.2f, 0.5f), 0.25f, 2);
+        .Lamp(new(-0.9f, HoodBottom - 0.2f, 0.5f), 0.45f, 2.6f)
+        .Lamp(new(0.9f, HoodBottom - 0.2f, 0.5f), 0.45f, 2.6f);
 
     private static readonly Fixture Pans = new(Shape.Join(
         Tube(Paints.Brass, [new(-0.55f, 0, 0.04f), new(0.55f, 0, 0.04f)], 0.009f, 6),

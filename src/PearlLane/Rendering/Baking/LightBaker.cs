@@ -9,7 +9,7 @@ namespace PearlLane.Rendering.Baking;
 public sealed class LightBaker
 {
     /// <summary>Raise this with any change to the bake, so that light stored by an older build is not used.</summary>
-    public const int Revision = 2;
+    public const int Revision = 3;
 
     private const int DraftRays = 4;
     private const int FinalRays = 20;
@@ -26,7 +26,7 @@ public sealed class LightBaker
     private const float BuriedLight = 0.4f;
 
     /// <summary>Nothing further off than this dims the fill.</summary>
-    private const float FillReach = 1;
+    private const float FillReach = 0.8f;
 
     /// <summary>Whatever is nearer than this dims the rest of the light too, which sets furniture firmly on the floor.</summary>
     private const float ContactReach = 0.22f;
