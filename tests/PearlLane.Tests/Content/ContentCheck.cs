@@ -1,0 +1,111 @@
+using System.Reflection;
+using System.Reflection.Metadata;
+using System.Reflection.Metadata.Ecma335;
+using System.Reflection.PortableExecutable;
+using System.Text.RegularExpressions;
+using PearlLane.Content;
+using PearlLane.Content.Icons;
+using PearlLane.Content.Tables;
+using PearlLane.Content.Translations;
+using PearlLane.Game;
+using PearlLane.Game.Core;
+using PearlLane.Game.Core.Data;
+using PearlLane.Game.Core.Pools;
+using PearlLane.Game.Kitchen.Drinks;
+using PearlLane.Game.Kitchen.Stock;
+using PearlLane.Game.Player;
+
+namespace PearlLane.Tests.Content;
+
+/// <summary>One pass over all content, which names everything that is referred to and is not there.</summary>
+public sealed class ContentCheck
+{
+    private static readonly Assembly[] Code = [typeof(ItemType).Assembly, typeof(GameSetup).Assembly];
+
+    [Fact]
+    public void NothingIsMissing()
+    {
+        List<string> missing = [.. MissingTerms(), .. MissingRecords()];
+        foreach (var scene in GameSetup.Scenes.Keys)
+        {
+            using var play = new Playtester(setup => setup with { FirstScene = scene });
+            play.Seconds(0.5f);
+            missing.AddRange(MissingReferences());
+            if (scene == "Game") missing.AddRange(MissingInTheShop());
+        }
+        Assert.True(missing.Count == 0, $"Missing:\n{string.Join('\n', missing.Distinct())}");
+    }
+
+    /// <summary>Any text in the code that begins as some term does is taken for a term.</summary>
+    private static IEnumerable<string> MissingTerms()
+    {
+        var families = Terms.Table.Terms.Select(term => term.Split('_')[0]).Distinct();
+        var looksLikeTerm = new Regex($"^({string.Join('|', families)})_[A-Z0-9_]*[A-Z0-9]$");
+        IEnumerable<NamedData> named = [.. Catalogue.Drinks, .. Catalogue.Ingredients, .. Catalogue.Stock.AllShopItems];
+        return
+            from term in Terms.Table.Terms.Union(Code.SelectMany(TextsIn).Where(text => looksLikeTerm.IsMatch(text)))
+                .Union(named.Select(data => data.ItemNameTranslation))
+            from language in Enum.GetValues<Languages>()
+            where string.IsNullOrWhiteSpace(Terms.Table.Find(term, language.Code()))
+            select $"the term {term} in {language}";
+    }
+
+    private static IEnumerable<string> MissingRecords()
+    {
+        foreach (var type in Enum.GetValues<MenuType>().Except([MenuType.None, .. Catalogue.Drinks.Select(drink => drink.MenuType)]))
+        {
+            yield return $"a recipe for {type}";
+        }
+        foreach (var item in Recipes().Except(Catalogue.Ingredients.Select(ingredient => ingredient.ItemType)))
+        {
+            yield return $"an ingredient record for {item}";
+        }
+        foreach (var item in Recipes().Union(Catalogue.Stock.AllShopItems.Select(pack => pack.ItemType)))
+        {
+            if (Record.Exception(() => ItemIcons.Of(item)) is not null) yield return $"an icon for {item}";
+        }
+    }
+
+    private static IEnumerable<string> MissingInTheShop()
+    {
+        var stores = App.Scenes.FindAll<ContainerItem>().ToList();
+        var poured = App.Scenes.FindAll<TeaDispenser>().Select(tap => tap.TeaType)
+            .Union(App.Scenes.FindAll<Base_Bottle>().Select(bottle => bottle.ItemTypeInsideBottle).Intersect(Recipes())).ToList();
+        var stored = stores.Select(store => store.ItemTypeInContainer).ToList();
+        var pools = stores.Where(store => !store.BlockInteractionWhenNOTGrabbing).Select(store => $"{store.ItemTypeInContainer}")
+            .Concat(stores.Where(store => store is not Container_Refill_By_One_Animation)
+                .Select(store => store.UseCustomObjectsForRefillAnimation ? store.CustomObject_PoolTagName : $"{store.ItemTypeInContainer}"));
+        return
+        [
+            .. poured.Except(Catalogue.Liquids.Select(liquid => liquid.LiquidType)).Select(item => $"a liquid record for {item}"),
+            .. Recipes().Except([.. poured, .. stored, ItemType.Seal]).Select(item => $"a station that gives {item}"),
+            .. Catalogue.Stock.AllShopItems.Select(pack => pack.ItemType).Except(stored).Select(item => $"a container for {item}"),
+            .. pools.Where(tag => !PoolManager.instance.HasPool(tag)).Select(tag => $"the pool {tag}"),
+        ];
+    }
+
+    /// <summary>The compiler sees to required references; this finds those that a builder was trusted to set later.</summary>
+    private static IEnumerable<string> MissingReferences()
+    {
+        var nullability = new NullabilityInfoContext();
+        return
+            from component in App.Scenes.FindAll<Component>()
+            where Code.Contains(component.GetType().Assembly)
+            from property in component.GetType().GetProperties(BindingFlags.Instance | BindingFlags.Public)
+            where property.SetMethod is { IsPublic: true } && !property.PropertyType.IsValueType
+            where property.GetValue(component) is null && nullability.Create(property).ReadState == NullabilityState.NotNull
+            select $"{property.Name} of {component}";
+    }
+
+    private static IEnumerable<ItemType> Recipes() => Catalogue.Drinks.SelectMany(drink => drink.IngredientsNeeded).Distinct();
+
+    private static IEnumerable<string> TextsIn(Assembly assembly)
+    {
+        using var file = new PEReader(File.OpenRead(assembly.Location));
+        var metadata = file.GetMetadataReader();
+        for (var text = MetadataTokens.UserStringHandle(1); !text.IsNil; text = metadata.GetNextHandle(text))
+        {
+            yield return metadata.GetUserString(text);
+        }
+    }
+}
