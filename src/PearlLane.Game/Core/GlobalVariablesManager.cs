@@ -19,6 +19,7 @@ public static class GlobalVariablesManager
     /// <summary>While set, loaders read the start-of-day copies. It lasts until the player quits, even across the end of a day.</summary>
     public static bool isRestartingDayFromPause { get; set; }
 
+    /// <summary>The values that every start of the application begins with.</summary>
     public static void Init()
     {
         CurrentGameState = GameState.None;

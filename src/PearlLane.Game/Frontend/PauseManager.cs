@@ -60,7 +60,9 @@ public sealed partial class PauseManager : Component
         FadeOutPauseMenu(FadeSeconds);
 
         if (!GameManager.instance.isShowingAPopup) GiveBackWhatWasTaken();
-        GameManager.instance.SetCanvasInGameControls_IsShowing(true);
+
+        // Shown controls mean free play to a level-up, whose popup would then release a player who is still at the register.
+        if (PlayerMovement.instance.canMove) GameManager.instance.SetCanvasInGameControls_IsShowing(true);
     }
 
     public void FadeInPauseMenu()

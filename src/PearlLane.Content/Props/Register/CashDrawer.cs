@@ -26,7 +26,8 @@ public sealed class CashDrawer
     private static readonly Shape Front = Shape.Join(
         Shapes.Box(RegisterModel.Trim, Width + 0.016f, 0.072f, 0.016f, 0.006f, steps: 2),
         Shapes.Capsule(Paints.Brass, 0.007f, 0.11f, 8).Turned(0, 0, 90).At(0, 0, -0.02f),
-        Shapes.Cylinder(Paints.Brass, 0.004f, 0.016f, sides: 6).Turned(90, 0, 0).At(0.04f, 0, -0.012f).Paired()).At(0, 0.01f, -Depth / 2 - 0.008f);
+        Shapes.Cylinder(Paints.Brass, 0.004f, 0.016f, sides: 6).Turned(90, 0, 0).At(0.04f, 0, -0.012f).Paired())
+        .At(0, 0.01f, -Depth / 2 - 0.008f);
 
     private static readonly Shape Tray = Shape.Join(
         Shapes.Box(Lining, Width, 0.02f, Depth, 0).At(0, -0.01f, 0),
@@ -74,8 +75,8 @@ public sealed class CashDrawer
     [
         .. Enumerable.Range(0, count).Select(i =>
         {
-            var offset = Curves.Heading(i * 720f / count) * radius;
-            return register.Child("Landing", RegisterModel.DishCentre + middle + new Vector3(offset.X * 1.4f, i * 0.0005f, offset.Y * 0.9f));
+            var offset = Curves.Heading(i * 720f / count) * radius * new Vector2(1.4f, 0.9f);
+            return register.Child("Landing", RegisterModel.DishCentre + middle + new Vector3(offset.X, i * 0.0005f, offset.Y));
         }),
     ];
 

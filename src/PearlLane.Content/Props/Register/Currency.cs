@@ -10,6 +10,7 @@ public sealed record Currency(float Value, Shape Shape)
     private const float NoteLength = 0.144f;
     private const float CoinThickness = 0.003f;
 
+    private static readonly Colour Greenback = Palette.Jade.Lighter(0.25f);
     private static readonly Paint Gold = new(Colour.Hex(0xF2C14E), Gloss: 0.6f, Metal: 0.45f);
     private static readonly Paint Silver = new(Colour.Hex(0xDDE3EA), Gloss: 0.6f, Metal: 0.45f);
     private static readonly Paint Copper = new(Colour.Hex(0xDE8A55), Gloss: 0.6f, Metal: 0.45f);
@@ -17,7 +18,7 @@ public sealed record Currency(float Value, Shape Shape)
     /// <summary>Everything that the drawer holds, largest first.</summary>
     public static IReadOnlyList<Currency> All { get; } =
     [
-        Note(50, Palette.Taro), Note(20, Palette.Sky), Note(10, Palette.Peach), Note(5, Palette.Butter), Note(1, Palette.Jade.Lighter(0.25f)),
+        Note(50, Palette.Taro), Note(20, Palette.Sky), Note(10, Palette.Peach), Note(5, Palette.Butter), Note(1, Greenback),
         Coin(0.5f, Gold, 0.021f), Coin(0.25f, Silver, 0.0195f), Coin(0.1f, Gold, 0.016f), Coin(0.05f, Silver, 0.015f),
         Coin(0.01f, Copper, 0.014f),
     ];

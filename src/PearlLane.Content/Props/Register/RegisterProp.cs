@@ -47,7 +47,7 @@ public static class RegisterProp
             CashRegister = prop,
             VirtualCamera_Screen = CameraAt(register, screenEye, RegisterModel.ScreenCentre, 32),
             VirtualCamera_Drawer = CameraAt(register, new Vector3(-0.05f, 0.85f, -0.95f), new Vector3(-0.05f, 0.205f, -0.27f), 44),
-            VirtualCamera_TakePayment = CameraAt(register, PaymentEye, new Vector3(-0.08f, 0.5f, 0.7f), 46),
+            VirtualCamera_TakePayment = CameraAt(register, PaymentEye, new Vector3(-0.08f, 0.44f, 0.7f), 46),
             RepereLookAtForCustomer = register.Child("Paying towards", PaymentEye),
             Canvas_Main = screen,
             Canvas_CashRegister = register.Add(new Group()),

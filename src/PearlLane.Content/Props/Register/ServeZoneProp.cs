@@ -67,7 +67,7 @@ public static class ServeZoneProp
         });
     }
 
-    /// <summary>Its selection box covers its whole share of the mat, so that a cup aimed at the mat is served and not just set down.</summary>
+    /// <summary>It is selected over its whole share of the mat, so that a cup aimed at the mat is served and not just set down.</summary>
     private static Serve_DropOff Spot(Node spots, float x, float width)
     {
         var spot = spots.Child("Serve spot", new Vector3(x, 0, 0)).Show(Coaster);

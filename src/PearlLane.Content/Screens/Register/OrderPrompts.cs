@@ -26,7 +26,8 @@ public sealed class OrderPrompts
         OrderWindow = window.Node;
         Portrait = window.Picture("Portrait", Stickers.Customer, PortraitSize);
         var speech = window.Stack("Speech").Filling().Backed(Colour.White, 22);
-        speech.Plate("Tail", Colour.White, 4).Sized(24, 24).Floating(Anchor.Left, new Edges(Left: -10)).Node.LocalAngles = new Vector3(0, 0, 45);
+        var tail = speech.Plate("Tail", Colour.White, 4).Sized(24, 24).Floating(Anchor.Left, new Edges(Left: -10));
+        tail.Node.LocalAngles = new Vector3(0, 0, 45);
         OrderedRows = speech.Column("Rows", 0).Filling().Padded(8, 4).Node;
 
         Mismatch = screen.Backdrop("Mismatch").Grouped();

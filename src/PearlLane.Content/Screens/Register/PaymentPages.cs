@@ -6,7 +6,7 @@ using static PearlLane.Content.Screens.Register.RegisterPage;
 
 namespace PearlLane.Content.Screens.Register;
 
-/// <summary>The register's pages from a confirmed order on: take the payment, count change or type on the terminal, read the recipes.</summary>
+/// <summary>The register's pages from a confirmed order on: the payment, the change or the card, and the recipes.</summary>
 public sealed class PaymentPages
 {
     /// <summary>The width that neither the raised terminal nor a phone's HUD covers.</summary>
@@ -32,7 +32,8 @@ public sealed class PaymentPages
         ChangeGiven = sums.Stack("Given").Sized(Length.Fill, 140).Backed(Palette.Ink, 32).Padded(34, 0)
             .Amount("Register_CHANGE_GIVEN", Large with { Size = 84, Colour = Palette.Cream });
         var actions = sums.Row("Actions", 50).Wide(Length.Fill).Padded(new Edges(30, 8, 30, 0));
-        BigButton(actions, "Reset change", "Register_RESET", Tone.Plain).Does(() => CashRegisterManager.instance.OnClickButton_ResetChange());
+        BigButton(actions, "Reset change", "Register_RESET", Tone.Plain)
+            .Does(() => CashRegisterManager.instance.OnClickButton_ResetChange());
         BigButton(actions, "Confirm change", "Register_CONFIRM", Tone.Main)
             .Does(() => CashRegisterManager.instance.OnClickButton_ConfirmChangeGiven());
 

@@ -8,7 +8,7 @@ public static class RegisterPage
 {
     public const float Margin = 22;
 
-    /// <summary>The column of the customer's order and the keyed one. It is at the left, since a phone's HUD hangs over the right.</summary>
+    /// <summary>The column of the customer's order and the keyed one. It is at the left, as a phone's HUD hangs over the right.</summary>
     public const float SideWidth = 420;
 
     public const float BubbleHeight = 186;

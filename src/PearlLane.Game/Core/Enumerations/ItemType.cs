@@ -1,6 +1,6 @@
 namespace PearlLane.Game;
 
-/// <summary>Every kind of item, in thousands by kind. The save stores the numbers, and each name is also the tag of the item's pool.</summary>
+/// <summary>Every kind of item, in thousands by kind. The save stores the numbers, and each name is the tag of the item's pool.</summary>
 public enum ItemType
 {
     None = 0,

@@ -13,8 +13,11 @@ public sealed class OrderEntryForPlayerHUD : OrderEntry
     /// <summary>A sample line that a template may hold, which play never shows.</summary>
     public Node? TestEntry { get; init; }
 
-    public void ClearListIngredientNeeded() =>
-        PoolManager.instance.ReturnRows(IngredientNeededEntryHUD.HudPool, [.. Parent_ListIngredientNeeded.FindAll<IngredientNeededEntryHUD>()]);
+    public void ClearListIngredientNeeded()
+    {
+        var lines = Parent_ListIngredientNeeded.FindAll<IngredientNeededEntryHUD>().ToList();
+        PoolManager.instance.ReturnRows(IngredientNeededEntryHUD.HudPool, lines);
+    }
 
     public void AddIngredientNeeded_ToHUD(Ingredient NewIngredientNeeded) =>
         IngredientNeededEntryHUD.Add(NewIngredientNeeded, IngredientNeededEntryHUD.HudPool, Parent_ListIngredientNeeded);

@@ -103,8 +103,11 @@ public sealed partial class OrdersManager : Component
         AddOrder_ToTopLeftHUD();
     }
 
-    public void Debug_GenerateRandomCustomersOrder() =>
-        Debug_ListRandomOrders = [.. Enumerable.Range(0, DebugOrderCount).Select(_ => CurrentCustomerOrder = GenerateRandomCustomerOrder())];
+    public void Debug_GenerateRandomCustomersOrder()
+    {
+        Debug_ListRandomOrders = [.. Enumerable.Range(0, DebugOrderCount).Select(_ => GenerateRandomCustomerOrder())];
+        CurrentCustomerOrder = Debug_ListRandomOrders[^1];
+    }
 
     protected override void OnCreate() => instance = this;
 

@@ -16,7 +16,8 @@ public sealed class DayTests
     {
         using var play = Open();
         play.WalkOut();
-        Assert.Equal((false, App.Localization.Translate("Warning_YOU_CANT_GO_HOME_YET")), (Game.isShowingAPopup, Game.WarningPrompt_Text.Text));
+        Assert.Equal(App.Localization.Translate("Warning_YOU_CANT_GO_HOME_YET"), Game.WarningPrompt_Text.Text);
+        Assert.False(Game.isShowingAPopup);
 
         play.Seconds(4.5f);
         Game.SetCanGoHome();

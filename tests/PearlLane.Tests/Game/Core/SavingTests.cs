@@ -63,8 +63,8 @@ public sealed class SavingTests
               "CurrentMoneySpent_ForTheDay": "lots", "List_Unique_Menu_Served": [10, 15, 30] }
             """));
 
-        Assert.Equal((1, 1, 80, 0), (GlobalVariablesManager.CurrentDayNumber, Data.CurrentShopLevel, Data.CurrentMoney, Data.CurrentShopExp));
-        Assert.Equal((0, 0), (OrdersManager.instance.CurrentIndexOrders, Data.CurrentMoneySpent_ForTheDay));
+        Assert.Equal((1, 1, 80), (GlobalVariablesManager.CurrentDayNumber, Data.CurrentShopLevel, Data.CurrentMoney));
+        Assert.Equal((0, 0, 0), (Data.CurrentShopExp, OrdersManager.instance.CurrentIndexOrders, Data.CurrentMoneySpent_ForTheDay));
         Assert.Equal([MenuType.Classic_Milk_Tea, MenuType.Matcha_Milk_Tea], OrdersManager.instance.List_Unique_Menu_Served_For_Achievement);
         Assert.All(App.Saves.Keys, key => Assert.True(play.Log.Has($"\"{key}\""), key));
     }

@@ -19,7 +19,8 @@ internal static class Counter
         PlayerDataManager.SavedDay.Save(2);
         var switches = new DebugManager();
         App.Scenes.Root.Instantiate(root => root.Child("Switches").Add(switches).Node);
-        (switches.ForceCardPayment, switches.ForceDollarBillPayment, switches.UseDebug_ListCustomerOrdersForTheDay) = (byCard, !byCard, true);
+        (switches.ForceCardPayment, switches.ForceDollarBillPayment) = (byCard, !byCard);
+        switches.UseDebug_ListCustomerOrdersForTheDay = true;
         switches.DebugList_CustomerOrdersForTheDay = [.. Enumerable.Repeat(new CustomerOrder([.. drinks.Select(Catalogue.Drink)]), 8)];
         play.UntilOpen();
         play.WaitForOrder();

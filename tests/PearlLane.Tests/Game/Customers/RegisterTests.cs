@@ -1,11 +1,12 @@
 using PearlLane.Game;
 using PearlLane.Game.Core;
 using PearlLane.Game.Customers.Register;
+using PearlLane.Platform.Input;
 using PearlLane.Playtest.Scripts;
+using State = PearlLane.Game.Customers.Register.CashRegisterManager.CashRegisterState;
 using static PearlLane.Game.MenuType;
 using static PearlLane.Playtest.Scripts.RegisterScripts;
 using static PearlLane.Playtest.Scripts.TradeScripts;
-using State = PearlLane.Game.Customers.Register.CashRegisterManager.CashRegisterState;
 
 namespace PearlLane.Tests.Game.Customers;
 
@@ -95,6 +96,22 @@ public sealed class RegisterTests
     }
 
     [Fact]
+    public void NeitherAPauseNorALevelUpTakesTheRegisterFromThePlayer()
+    {
+        using var play = Counter.Open(byCard: true, Classic_Milk_Tea);
+        Data.AddExp(990);
+        play.UseRegister();
+        play.Press(Key.Escape);
+        play.Click("Continue");
+        play.KeyOrder();
+        play.Seconds(2);
+
+        Assert.Equal((2, false, CursorMode.Confined), (Data.CurrentShopLevel, GameManager.instance.isShowingAPopup, App.Input.Cursor));
+        play.TakePayment();
+        play.Settle();
+    }
+
+    [Fact]
     public void RecipesListWhatGoesIntoTheCupInTheOrderOfTheLineAndFollowTheLanguage()
     {
         using var play = Counter.Open(byCard: true, Classic_Milk_Tea);
@@ -102,8 +119,8 @@ public sealed class RegisterTests
         Assert.Equal(["Classic Milk Tea", "Milk", "Black Tea", "Ice", "Tapioca Pearls"], TextsUnder(Orders.OrdersList));
 
         App.Localization.Language = Languages.German.Code();
-        Assert.Equal(["Klassischer Milchtee", "Milch", "Schwarztee", "Eis", "Tapiokaperlen"], TextsUnder(Register.Parent_List_OrdersRecipe));
-        Assert.Equal(TextsUnder(Register.Parent_List_OrdersRecipe), TextsUnder(Orders.OrdersList));
+        Assert.Equal(["Klassischer Milchtee", "Milch", "Schwarztee", "Eis", "Tapiokaperlen"], TextsUnder(Orders.OrdersList));
+        Assert.Equal(TextsUnder(Orders.OrdersList), TextsUnder(Register.Parent_List_OrdersRecipe));
 
         static List<string> TextsUnder(Node list) => [.. list.FindAll<Label>().Select(label => label.Text)];
     }
