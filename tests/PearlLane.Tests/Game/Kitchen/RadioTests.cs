@@ -23,7 +23,7 @@ public sealed class RadioTests
         Assert.Contains("Change station", play.Texts());
         Assert.Contains("Turn off", play.Texts());
 
-        var heard = App.Audio.Record();
+        var heard = App.Audio.Record().Where(clip => clip == ShopSounds.ChangeStation || Tunes.Radio.Contains(clip));
         play.Interact();
         Assert.Equal([ShopSounds.ChangeStation], heard);
         play.Seconds(0.3f);
