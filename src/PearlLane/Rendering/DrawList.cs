@@ -84,6 +84,7 @@ public sealed class DrawList(GpuContext gpu, SurfacePainter painter, Scenery sce
             gpu.Switch(EnableCap.DepthTest, item.Depth != Depth.OverEverything);
             gpu.Gl.DepthRange(0, item.Depth == Depth.InFront ? FrontRange : 1);
             painter.Draw(item, item.Material.IsUnlit ? default : scenery.LightAt(item.Bounds.Centre, item.Owner?.Lighting));
+            gpu.KeepBusy();
         }
         gpu.Gl.DepthRange(0, 1);
     }

@@ -11,6 +11,7 @@ namespace PearlLane.Rendering;
 public sealed class Scenery(GpuContext gpu, SurfacePainter painter, Visibility visibility, LightStore? store)
 {
     private readonly Bakery bakery = new(store);
+    private readonly ClusterBatches batches = new(gpu, painter);
     private readonly Dictionary<MeshRenderer, (Model Model, Matrix4x4 World)> held = [];
     private (MeshRenderer Owner, ModelPart Part)[] statics = [];
 
@@ -22,9 +23,6 @@ public sealed class Scenery(GpuContext gpu, SurfacePainter painter, Visibility v
     private Bake.Result? shown;
     private GpuMesh? mesh;
     private GpuTexture? lightMap;
-    private ulong[] order = [];
-    private nint[] offsets = [];
-    private uint[] counts = [];
 
     /// <summary>The static world for rays, once there is one.</summary>
     public RayTree? Rays => held.Count > 0 ? shown!.Scene.Rays : null;
@@ -57,12 +55,11 @@ public sealed class Scenery(GpuContext gpu, SurfacePainter painter, Visibility v
         var geometry = result.Scene.Geometry;
         mesh?.Dispose();
         mesh = new GpuMesh(gpu, CollectionsMarshal.AsSpan(geometry.Vertices), CollectionsMarshal.AsSpan(geometry.Indices));
-        mesh.AddStream<Vector2>(6, [.. Enumerable.Range(0, geometry.Vertices.Count).Select(geometry.LightUv)]);
+        mesh.AddStream<Vector2>(6, result.LightUvs);
         mesh.AddStream<Byte4>(7, result.Light.Samples.AsSpan(0, geometry.Vertices.Count));
         lightMap?.Dispose();
         lightMap = new GpuTexture(gpu, MergedGeometry.AtlasWidth, geometry.AtlasHeight);
-        lightMap.Upload(result.Light.ToAtlas(geometry));
-        (order, offsets, counts) = (new ulong[geometry.Clusters.Count], new nint[geometry.Clusters.Count], new uint[geometry.Clusters.Count]);
+        lightMap.Upload(result.Atlas);
         Match();
     }
 
@@ -84,48 +81,21 @@ public sealed class Scenery(GpuContext gpu, SurfacePainter painter, Visibility v
         return plain;
     }
 
-    public void Draw(in View view)
+    public void Draw(in View view, bool hasMovingShadows)
     {
         if (held.Count == 0) return;
         var clusters = shown!.Scene.Geometry.Clusters;
-        var count = 0;
         for (var i = 0; i < clusters.Count; i++)
         {
-            var (cluster, owner) = (clusters[i], parts[clusters[i].Part].Owner);
+            var (cluster, (owner, part)) = (clusters[i], parts[clusters[i].Part]);
             if (owner is not { IsRunning: true } || !view.Includes(owner.Node) || !visibility.Shows(cluster.Bounds) || !Holds(owner)) continue;
-            order[count++] = SortKey(LookOf(cluster).Material, cluster.Bounds, view) | (uint)i;
-        }
-        order.AsSpan(0, count).Sort();
 
+            var needsDetail = cluster.IsGlossy || (hasMovingShadows && shown.IsSunlit[i]);
+            var quality = needsDetail ? App.Graphics.Quality : Quality.Low;
+            batches.Add(cluster, new Look(owner.MaterialOverride ?? part.Material, owner.Tint, quality), view);
+        }
         lightMap!.Bind(TextureSlot.LightMap);
-        for (var next = 0; next < count;)
-        {
-            var (look, runs) = (LookOf(ClusterAt(next)), 0);
-            for (; next < count && LookOf(ClusterAt(next)) == look; next++, runs++)
-            {
-                (offsets[runs], counts[runs]) = (ClusterAt(next).FirstIndex * sizeof(int), (uint)ClusterAt(next).IndexCount);
-            }
-            painter.BeginMerged(look.Material, look.Tint);
-            mesh!.Draw(offsets.AsSpan(0, runs), counts.AsSpan(0, runs));
-        }
-
-        Cluster ClusterAt(int place) => clusters[(int)(order[place] & 0xFFFFFF)];
-    }
-
-    /// <summary>
-    /// Props come before the walls and floors behind them, and near before far, so that few pixels are shaded only to be covered.
-    /// </summary>
-    private static ulong SortKey(Material material, in Bounds bounds, in View view)
-    {
-        var batch = material == Material.Standard ? 0 : (uint)material.GetHashCode() & 0xFFFF | 1;
-        var farSide = view.DistanceTo(bounds) + bounds.Size.Length() / 2;
-        return (ulong)batch << 48 | (ulong)(farSide * 100) << 24;
-    }
-
-    private (Material Material, Colour Tint) LookOf(in Cluster cluster)
-    {
-        var (owner, part) = parts[cluster.Part];
-        return (owner!.MaterialOverride ?? part.Material, owner.Tint);
+        batches.Draw(mesh!);
     }
 
     /// <summary>Pairs the parts of the bake that is shown with those of the scene that have the same mesh in the same place.</summary>

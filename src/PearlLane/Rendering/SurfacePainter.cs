@@ -4,6 +4,9 @@ using Silk.NET.OpenGL;
 
 namespace PearlLane.Rendering;
 
+/// <param name="Quality">Matt things in the shade look the same at the lowest, whatever the player has chosen.</param>
+public readonly record struct Look(Material Material, Colour Tint, Quality Quality);
+
 /// <summary>Draws meshes: picks the variant of the surface shader that a material needs, and hands it a pose and its light.</summary>
 public sealed class SurfacePainter(GpuContext gpu)
 {
@@ -50,15 +53,16 @@ public sealed class SurfacePainter(GpuContext gpu)
     }
 
     /// <summary>Makes ready to draw merged scenery of one material.</summary>
-    public void BeginMerged(Material material, Colour tint)
+    public void BeginMerged(in Look look)
     {
-        Begin(material, tint, null, Features.Merged);
+        Begin(look, null, Features.Merged);
         gpu.Gl.FrontFace(FrontFaceDirection.CW);
     }
 
     public void Draw(in Drawable item, in LightCube light)
     {
-        var program = Begin(item.Material, item.Owner?.Tint ?? Colour.White, item.Picture, item.IsSkinned ? Features.Skinned : 0);
+        var look = new Look(item.Material, item.Owner?.Tint ?? Colour.White, App.Graphics.Quality);
+        var program = Begin(look, item.Picture, item.IsSkinned ? Features.Skinned : 0);
         Span<Vector4> faces = stackalloc Vector4[6];
         for (var face = 0; face < faces.Length; face++) faces[face] = new Vector4(light[face], 0);
         program.Set("uLightCube", faces);
@@ -79,8 +83,9 @@ public sealed class SurfacePainter(GpuContext gpu)
     public void DrawSilhouette(in Drawable item, in Matrix4x4 toClip) =>
         Pose(silhouettes[item.IsSkinned ? 1 : 0].Use().Set("uToClip", toClip), item).Draw();
 
-    private ShaderProgram Begin(Material material, Colour tint, GpuTexture? picture, Features features)
+    private ShaderProgram Begin(in Look look, GpuTexture? picture, Features features)
     {
+        var (material, tint, quality) = look;
         picture ??= material.BaseMap is { } map ? textures[map] : null;
         picture?.BindPicture(blendSizes: App.Graphics.Quality == Quality.High || !gpu.IsSoftware);
         if (picture is not null) features |= Features.Textured;
@@ -89,17 +94,14 @@ public sealed class SurfacePainter(GpuContext gpu)
         if (material.IsUnlit) features |= Features.Unlit;
 
         gpu.Switch(EnableCap.CullFace, !material.IsTwoSided);
-        return Variant(features).Use()
+        return Variant(features, material.IsUnlit ? Quality.Low : quality).Use()
             .Set("uTint", material.BaseColour.ToLinear() * tint.ToLinear())
             .Set("uMapOffset", new Vector4(material.MapOffset, 0, 0))
             .Set("uEmission", material.Emission.ToLinear() with { W = material.Blending == Blending.Additive ? 0 : 1 });
     }
 
-    private ShaderProgram Variant(Features features)
-    {
-        var key = (features, features.HasFlag(Features.Unlit) ? Quality.Low : App.Graphics.Quality);
-        return variants.TryGetValue(key, out var known) ? known : variants[key] = Compile(features, key.Item2);
-    }
+    private ShaderProgram Variant(Features features, Quality quality) =>
+        variants.TryGetValue((features, quality), out var known) ? known : variants[(features, quality)] = Compile(features, quality);
 
     private ShaderProgram Compile(Features features, Quality quality) => new(gpu, "surface",
     [

@@ -59,7 +59,7 @@ public sealed class WorldPass
         sunShadows.BindFixed();
         list.DrawSolid();
         sunShadows.BindMoving();
-        Scenery.Draw(view);
+        Scenery.Draw(view, sunShadows.HasMoving);
 
         gpu.SetState(testsDepth: true, writesDepth: false, blends: false);
         sky.Use();

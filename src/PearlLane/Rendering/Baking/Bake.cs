@@ -60,5 +60,11 @@ public sealed class Bake
         }
     }
 
-    public sealed record Result(BakeScene Scene, BakedLight Light, bool IsDraft = false);
+    public sealed record Result(BakeScene Scene, BakedLight Light, bool IsDraft = false)
+    {
+        // Worked out here, on the worker, to keep the frame that takes the light over short.
+        public bool[] IsSunlit { get; } = Light.FindSunlit(Scene.Geometry);
+        public Byte4[] Atlas { get; } = Light.ToAtlas(Scene.Geometry);
+        public Vector2[] LightUvs { get; } = [.. Enumerable.Range(0, Scene.Geometry.Vertices.Count).Select(Scene.Geometry.LightUv)];
+    }
 }

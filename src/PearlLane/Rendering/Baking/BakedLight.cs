@@ -25,6 +25,16 @@ public sealed class BakedLight(Byte4[] samples)
         return Byte4.FromFractions(root.X, root.Y, root.Z, sunSeen);
     }
 
+    /// <summary>For each cluster, whether any of it is in the sun.</summary>
+    public bool[] FindSunlit(MergedGeometry geometry)
+    {
+        var charts = geometry.Charts.Where(chart => Enumerable.Range(chart.FirstSample, chart.TexelCount).Any(IsInSun)).ToHashSet();
+        return [.. geometry.Clusters.Select(cluster => geometry.Indices.Skip(cluster.FirstIndex).Take(cluster.IndexCount)
+            .Any(vertex => geometry.ChartOfVertex[vertex] is { } chart ? charts.Contains(chart) : IsInSun(vertex)))];
+
+        bool IsInSun(int sample) => samples[sample].W > 0;
+    }
+
     public Byte4[] ToAtlas(MergedGeometry geometry)
     {
         var atlas = new Byte4[MergedGeometry.AtlasWidth * geometry.AtlasHeight];

@@ -9,7 +9,7 @@ namespace PearlLane.Rendering.Baking;
 public sealed class LightBaker
 {
     /// <summary>Raise this with any change to the bake, so that light stored by an older build is not used.</summary>
-    public const int Revision = 3;
+    public const int Revision = 4;
 
     private const int DraftRays = 4;
     private const int FinalRays = 20;

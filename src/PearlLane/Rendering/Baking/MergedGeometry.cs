@@ -1,7 +1,7 @@
 namespace PearlLane.Rendering.Baking;
 
 /// <summary>Triangles of one part that lie close together: the unit in which the merged geometry is culled.</summary>
-public readonly record struct Cluster(int Part, int FirstIndex, int IndexCount, Bounds Bounds);
+public readonly record struct Cluster(int Part, int FirstIndex, int IndexCount, Bounds Bounds, bool IsGlossy);
 
 /// <summary>
 /// Everything static as one mesh in world space, laid out for baking. Light is measured at samples: first one for each vertex, then
@@ -13,6 +13,9 @@ public sealed class MergedGeometry
 
     private const int SmallestCluster = 96;
     private const float WidestCluster = 2.2f;
+
+    /// <summary>Up to this gloss a surface mirrors too little for it to be worth working out at every pixel.</summary>
+    private const float MostMattGloss = 0.36f;
 
     public MergedGeometry(BakeInput input)
     {
@@ -63,7 +66,9 @@ public sealed class MergedGeometry
 
     private void Add(int part, Vertex[] vertices, int[] indices, Chart?[] charts)
     {
-        if (charts.Length > 0) Divide([.. Enumerable.Range(0, charts.Length)]);
+        foreach (var alike in Enumerable.Range(0, charts.Length).GroupBy(IsGlossy)) Divide([.. alike]);
+
+        bool IsGlossy(int triangle) => vertices[indices[triangle * 3]].Finish.X > MostMattGloss * 255;
 
         Vector3 Centre(int triangle) =>
             (vertices[indices[triangle * 3]].Position + vertices[indices[triangle * 3 + 1]].Position
@@ -99,7 +104,7 @@ public sealed class MergedGeometry
                     Indices.Add(merged[(corner, charts[triangle])]);
                 }
             }
-            Clusters.Add(new Cluster(part, first, Indices.Count - first, bounds));
+            Clusters.Add(new Cluster(part, first, Indices.Count - first, bounds, IsGlossy(triangles[0])));
         }
     }
 

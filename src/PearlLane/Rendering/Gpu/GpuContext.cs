@@ -15,7 +15,10 @@ public enum TextureSlot
 /// <summary>The OpenGL context, with the few moves that every pass makes and the count of what they drew.</summary>
 public sealed class GpuContext
 {
+    public static int TrianglesToHandOver = 8000;
+
     private readonly uint noVertices;
+    private int trianglesHandedOver;
 
     public GpuContext(GL gl)
     {
@@ -23,6 +26,7 @@ public sealed class GpuContext
         noVertices = gl.GenVertexArray();
         var name = gl.GetStringS(StringName.Renderer);
         IsSoftware = name.Contains("pipe") || name.Contains("Software") || name.Contains("Basic Render");
+        if (IsSoftware) NativeHeap.KeepFreedMemory();
         HasSlantedFiltering = !IsSoftware && gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic");
     }
 
@@ -38,7 +42,7 @@ public sealed class GpuContext
     /// <summary>Puts back whatever painting the screens may have changed.</summary>
     public void BeginFrame()
     {
-        (DrawCalls, Triangles) = (0, 0);
+        (DrawCalls, Triangles, trianglesHandedOver) = (0, 0, 0);
         foreach (var feature in (ReadOnlySpan<EnableCap>)[EnableCap.ScissorTest, EnableCap.StencilTest, EnableCap.Dither, EnableCap.FramebufferSrgb])
         {
             Gl.Disable(feature);
@@ -82,6 +86,14 @@ public sealed class GpuContext
         Gl.BindVertexArray(noVertices);
         Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
         CountDraw(3);
+    }
+
+    /// <summary>A software driver's threads shade nothing until told to, and would idle while this one sorts all the triangles.</summary>
+    public void KeepBusy()
+    {
+        if (!IsSoftware || Triangles - trianglesHandedOver < TrianglesToHandOver) return;
+        trianglesHandedOver = Triangles;
+        Gl.Flush();
     }
 
     public void CountDraw(int indices) => (DrawCalls, Triangles) = (DrawCalls + 1, Triangles + indices / 3);

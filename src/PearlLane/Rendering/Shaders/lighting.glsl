@@ -1,7 +1,7 @@
 const float BRIGHTEST_BAKED = 2.5;  // BakedLight.Brightest
 const float GLOW = 1.5;
 const float MIRROR_OF_METAL = 0.8;
-const float HAZE_START = 16.0;
+const float HAZE_START = 20.0;
 const float HAZE_DEPTH = 110.0;
 
 uniform sampler2DShadow uShadows;
@@ -31,6 +31,10 @@ float shadowAt(mat4 toMap, vec3 position, float texel, bool matters) {
 #endif
     float withinMap = clamp((1.0 - max(abs(place.x), abs(place.y))) * 12.0, 0.0, 1.0);
     return matters ? mix(1.0, lit, withinMap) : 1.0;
+}
+
+float haze(float distance) {
+    return clamp((distance - HAZE_START) / HAZE_DEPTH, 0.0, 0.8);
 }
 
 float sunFacing(Surface s) {

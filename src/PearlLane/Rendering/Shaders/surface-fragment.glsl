@@ -26,9 +26,14 @@ vec4 softLight() {
     return vLight;
 #endif
 }
-#endif
 
 // A solid pixel's alpha is how much it blooms.
+vec4 solid(vec3 lit, float glow) {
+    float bloom = glow * glow * 0.45 + uEmission.g * 0.3 + clamp(lit.g * 0.12 - 0.13, 0.0, 0.12);
+    return vec4(toDisplay(toneMap(lit)) + dither(gl_FragCoord.xy), bloom);
+}
+#endif
+
 #if defined(UNLIT)
 vec4 shade(vec4 colour) {
     vec3 shown = toDisplay(min(colour.rgb + uEmission.rgb, 1.0));
@@ -43,7 +48,7 @@ vec4 shade(vec4 colour) {
 vec4 shade(vec4 colour) {
     vec4 soft = softLight();
     vec3 light = soft.rgb * vResponse.x + sunColour.rgb * (soft.a * vResponse.y) + vResponse.z;
-    return vec4(toDisplay(toneMap(colour.rgb * light + soft.rgb * vResponse.w + uEmission.rgb)), 0.0);
+    return solid(colour.rgb * light + soft.rgb * vResponse.w + uEmission.rgb, vResponse.z);
 }
 
 #else
@@ -70,9 +75,8 @@ vec4 shade(vec4 colour) {
     vec3 gleam = toneMap(reflected * zenith.w * 1.5) * presence;
     return vec4(toDisplay(toneMap(diffuse * zenith.w)) * cover * (1.0 - gleam) + gleam, mix(cover, 1.0, gleam.g) * uEmission.w);
 #else
-    vec3 lit = mix((diffuse + reflected) * zenith.w, horizon.rgb, clamp((distance - HAZE_START) / HAZE_DEPTH, 0.0, 0.8));
-    float bloom = vGlow * vGlow * 0.45 + uEmission.g * 0.3 + clamp(lit.g * 0.12 - 0.13, 0.0, 0.12);
-    return vec4(toDisplay(toneMap(lit)) + dither(gl_FragCoord.xy), bloom);
+    vec3 lit = mix((diffuse + reflected) * zenith.w, horizon.rgb, haze(distance));
+    return solid(lit, vGlow);
 #endif
 }
 #endif

@@ -45,6 +45,7 @@ void main() {
 #elif !defined(UNLIT)
     float mirrored = surroundings(s).g;
     float matt = 1.0 - s.metal * MIRROR_OF_METAL;
-    vResponse = vec4(matt * shaping(s) + (1.0 - matt) * mirrored, matt * sunFacing(s), aFinish.z * GLOW, mirrored * sheen(s)) * zenith.w;
+    vResponse = vec4(matt * shaping(s) + (1.0 - matt) * mirrored, matt * sunFacing(s), aFinish.z * GLOW, mirrored * sheen(s));
+    vResponse = mix(vResponse * zenith.w, vec4(0.0, 0.0, 0.0, 0.9), haze(distance(eye.xyz, position)));
 #endif
 }
