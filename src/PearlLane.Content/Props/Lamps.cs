@@ -23,7 +23,7 @@ public static class Lamps
         .Lamp(new(0, -0.1f, 0.55f), 0.22f, 2.2f);
 
     public static readonly Fixture Globe = new Fixture(Flex(0.45f) + Sphere(Finishes.Bulb, 0.115f, 14).At(0, -0.56f, 0))
-        .Lamp(new(0, -0.8f, 0), 0.6f, 4);
+        .Lamp(new(0, -0.8f, 0), 0.42f, 4);
 
     public static Fixture Pendant(Colour enamel)
     {

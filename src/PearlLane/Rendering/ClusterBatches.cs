@@ -24,16 +24,18 @@ public sealed class ClusterBatches(GpuContext gpu, SurfacePainter painter)
     public void Draw(GpuMesh mesh)
     {
         order.Sort();
-        for (var i = 0; i < order.Count; i++)
+        for (var (i, triangles) = (0, 0); i < order.Count; i++)
         {
             var (cluster, look) = EntryAt(i);
             offsets.Add(cluster.FirstIndex * sizeof(int));
             counts.Add((uint)cluster.IndexCount);
-            if (i + 1 < order.Count && EntryAt(i + 1).Look == look) continue;
+            triangles += cluster.IndexCount / 3;
+            if (i + 1 < order.Count && EntryAt(i + 1).Look == look && triangles < gpu.LargestBatch) continue;
 
             painter.BeginMerged(look);
             mesh.Draw(CollectionsMarshal.AsSpan(offsets), CollectionsMarshal.AsSpan(counts));
             gpu.KeepBusy();
+            triangles = 0;
             offsets.Clear();
             counts.Clear();
         }

@@ -7,9 +7,9 @@ namespace PearlLane.Rendering;
 public sealed class ContactShadows
 {
     private const int Most = 256;
-    private const float Darkness = 0.5f;
+    private const float Darkness = 0.55f;
     private const float Lift = 0.003f;
-    private const float FigureRadius = 0.2f;
+    private const float FigureRadius = 0.27f;
     private const float SmallestRadius = 0.012f;
 
     /// <summary>The patch has faded away when its thing is this far above the surface.</summary>
@@ -30,12 +30,13 @@ public sealed class ContactShadows
         mesh = new GpuMesh(gpu, vertices, [.. Enumerable.Range(0, Most).SelectMany(patch => quad.Select(corner => patch * 4 + corner))]);
     }
 
-    public void Draw(RayTree rays, Visibility visibility, in View view)
+    public void Draw(Scenery scenery, Visibility visibility, in View view)
     {
+        if (scenery.Rays is not { } rays) return;
         patches.Clear();
         foreach (var renderer in App.Graphics.Renderers)
         {
-            if (renderer.IsStatic || !renderer.CastsShadow || !view.Includes(renderer.Node) || patches.Count == Most) continue;
+            if (!renderer.CastsShadow || scenery.Holds(renderer) || !view.Includes(renderer.Node) || patches.Count == Most) continue;
             if (!visibility.Shows(renderer.WorldBounds.Grown(Reach)) || DrawList.DepthOf(renderer.Node) != Depth.InWorld) continue;
             if (Under(renderer, rays) is { } patch) Add(patch);
         }
@@ -58,7 +59,8 @@ public sealed class ContactShadows
     private static Patch? Under(MeshRenderer renderer, RayTree rays)
     {
         var (box, isFigure) = (renderer.WorldBounds, renderer.Bones.Length > 0);
-        if (renderer.Model.Parts is [{ Material.IsUnlit: true }] || (renderer.MaterialOverride?.IsUnlit ?? false)) return null;
+        if (renderer.Model.Parts is not [var first, ..]) return null;
+        if (Drawable.Of(renderer, first).Material.IsUnlit || (renderer.IsStatic && !Scenery.Merges(first))) return null;
 
         var foot = (isFigure ? renderer.Bones[0].Position : box.Centre) with { Y = box.Min.Y };
         var above = Math.Min(box.Size.Y / 2, 0.05f);
@@ -71,7 +73,7 @@ public sealed class ContactShadows
         if (Math.Max(half.X, half.Y) < SmallestRadius || box.Size.Y < 0.004f) return null;
 
         // The fringe straddles the thing's edge, and is wider for a tall thing than for a flat one.
-        var spread = Math.Min(Math.Min(narrow * 1.2f + 0.01f, box.Size.Y), isFigure ? 0.3f : 0.09f) + gap / 2;
+        var spread = Math.Min(Math.Min(narrow * 0.7f + 0.008f, box.Size.Y), isFigure ? 0.3f : 0.08f) + gap / 2;
         var core = Vector2.Max(half - new Vector2(Math.Min(narrow, spread)), Vector2.Zero);
         var across = isUpright ? renderer.Node.Right.Flat().Direction() : Vector3.UnitX;
         var centre = foot + Vector3.UnitY * (above - hit.Distance + Lift);

@@ -65,7 +65,7 @@ public sealed class WorldPass
         sky.Use();
         gpu.Cover();
 
-        if (Scenery.Rays is { } rays) contactShadows.Draw(rays, visibility, view);
+        contactShadows.Draw(Scenery, visibility, view);
         sunShadows.BindFixed();
         list.DrawSeeThrough();
     }

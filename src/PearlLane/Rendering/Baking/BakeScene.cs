@@ -6,6 +6,9 @@ public sealed class BakeScene
     /// <summary>A probe grid's light gives way to the next one's over this distance beyond its edge.</summary>
     private const float ProbeBlend = 0.6f;
 
+    /// <summary>Right under a lamp a pale thing would lose all its shading to the tone curve, so its light is turned down to this.</summary>
+    private const float BrightestOnMovers = 1.15f;
+
     public BakeScene(BakeInput input)
     {
         Input = input;
@@ -44,6 +47,10 @@ public sealed class BakeScene
             if (share > 0) Probes[i].Accumulate(point, share, light, ref cube);
             left -= share;
         }
+
+        var brightest = BrightestOnMovers;
+        foreach (var face in cube) brightest = Math.Max(brightest, face.Y);
+        foreach (ref var face in cube) face *= BrightestOnMovers / brightest;
         return cube;
     }
 

@@ -15,7 +15,7 @@ public enum TextureSlot
 /// <summary>The OpenGL context, with the few moves that every pass makes and the count of what they drew.</summary>
 public sealed class GpuContext
 {
-    public static int TrianglesToHandOver = 8000;
+    private const int TrianglesToHandOver = 8000;
 
     private readonly uint noVertices;
     private int trianglesHandedOver;
@@ -35,6 +35,9 @@ public sealed class GpuContext
 
     /// <summary>Keeps textures sharp at a grazing angle; in software it costs more than the rest of the frame.</summary>
     public bool HasSlantedFiltering { get; }
+
+    /// <summary>In triangles: see <see cref="KeepBusy"/>.</summary>
+    public int LargestBatch => IsSoftware ? TrianglesToHandOver : int.MaxValue;
 
     public int DrawCalls { get; private set; }
     public int Triangles { get; private set; }
@@ -91,7 +94,7 @@ public sealed class GpuContext
     /// <summary>A software driver's threads shade nothing until told to, and would idle while this one sorts all the triangles.</summary>
     public void KeepBusy()
     {
-        if (!IsSoftware || Triangles - trianglesHandedOver < TrianglesToHandOver) return;
+        if (Triangles - trianglesHandedOver < LargestBatch) return;
         trianglesHandedOver = Triangles;
         Gl.Flush();
     }

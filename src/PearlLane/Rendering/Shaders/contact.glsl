@@ -18,6 +18,6 @@ out vec4 result;
 
 void main() {
     float shade = (1.0 - smoothstep(0.0, 1.0, length(max(abs(vPlace) - vPatch.xy, 0.0)))) * vPatch.z;
-    result = vec4(0.1, 0.06, 0.05, 1.0) * shade;
+    result = vec4(0.26, 0.16, 0.12, 1.0) * shade;
 }
 #endif

@@ -66,11 +66,16 @@ vec4 shade(vec4 colour) {
     float mirror = sheen(s), matt = 1.0 - s.metal * MIRROR_OF_METAL;
     vec3 reflected = (surroundings(s) + windowGlare(s)) * mix(soft.rgb, soft.ggg, 0.7) * (colour.rgb * (1.0 - matt) + mirror)
         + highlights(s, sun, soft.g) * mix(vec3(0.09), colour.rgb * 0.35, s.metal) * s.gloss;
+#ifndef MERGED
+    // Nothing else shades a loose thing's edges, and without that a white jug is lost against a white worktop.
+    float rim = 1.0 - abs(dot(s.normal, s.toEye));
+    matt *= 1.0 - rim * rim * 0.38;
+#endif
     vec3 diffuse = colour.rgb * ((soft.rgb * shaping(s) + sun) * matt * (1.0 - mirror) + vGlow) + uEmission.rgb;
 
 #ifdef BLENDED
     // Clear plastic and glass thicken towards their edges, and their highlights are as bright as those on anything solid.
-    float rim = 1.0 - abs(dot(s.normal, s.toEye)), presence = min(colour.a * 16.0, 1.0);
+    float presence = min(colour.a * 16.0, 1.0);
     float cover = mix(colour.a, 1.0, rim * rim * rim * 0.6 * smoothstep(0.6, 1.0, s.gloss) * presence);
     vec3 gleam = toneMap(reflected * zenith.w * 1.5) * presence;
     return vec4(toDisplay(toneMap(diffuse * zenith.w)) * cover * (1.0 - gleam) + gleam, mix(cover, 1.0, gleam.g) * uEmission.w);
