@@ -28,7 +28,7 @@ public static class Cast
             Outfit = new(Mustard, Navy, Berry, ShirtCollar(Cream) + Buttons(Cream, 33) + Hem(Mustard, Waist + 2)) { Skirt = Navy, TrouserLength = 0.2f },
             VoicePitch = 250, LegLength = 0.63f, Girth = 0.94f, HasLashes = true, ShowsEars = false,
         },
-        new("Theo", Brown, Cocoa, hair => hair.Tufts() + PeakedCap(Berry, Cream))
+        new("Theo", Brown, Cocoa, hair => hair.Tufts() + PeakedCap(Berry, Navy))
         {
             Outfit = new(Jade, Navy, Berry, Hood(Jade) + Hem(Jade.Darker(0.1f), Waist)),
             VoicePitch = 135, LegLength = 0.7f, Girth = 1.03f, BrowWeight = 3,
@@ -41,7 +41,7 @@ public static class Cast
         new("Walter", Fair, Silver, hair => hair.Horseshoe() + hair.Moustache() + Glasses(Walnut))
         {
             Outfit = new(Walnut, Charcoal.Lighter(0.2f), Ink, VeeNeck(Cream) + RoundNeck(Cream) + BowTie(Berry) + Buttons(Butter, 24, 2) + Hem(Walnut, Waist)) { Sleeves = Cream },
-            VoicePitch = 105, LegLength = 0.61f, Girth = 1.14f, HeadShape = new(0.98f, 1.05f), EyeColour = Denim, Nose = 1.4f, BrowWeight = 4,
+            VoicePitch = 105, LegLength = 0.61f, Girth = 1.14f, HeadShape = new(0.98f, 1.05f), EyeColour = Denim, Nose = 1.4f, MouthDrop = 6, BrowWeight = 4,
         },
         new("Amara", Deep, Cocoa.Darker(0.2f), hair => hair.Curls(0.05f, 0.082f) + Earrings(Paints.Brass))
         {
@@ -58,7 +58,7 @@ public static class Cast
             Outfit = new(Teal, Cream, Plum, Buttons(Butter, 30) + Hem(Teal.Darker(0.12f), Waist + 3)) { Skirt = Teal },
             VoicePitch = 235, LegLength = 0.64f, HasLashes = true, ShowsEars = false,
         },
-        new("Finn", Fair, Blond, hair => hair.Spiky())
+        new("Finn", Fair, Blond, hair => hair.Spiky() + hair.Nape())
         {
             Outfit = new(Berry, Cream, Denim, Number(Cream, Berry) + RoundNeck(Cream) + Hem(Berry, Waist)) { SleeveLength = ShortSleeves, TrouserLength = Shorts },
             VoicePitch = 175, LegLength = 0.67f, Girth = 0.96f, EyeColour = Denim, BrowWeight = 2.8f,
@@ -71,7 +71,7 @@ public static class Cast
         new("Bruno", Golden, Chestnut, hair => hair.Cap() + hair.Sideburns() + hair.Beard() + hair.Moustache() + Beanie(Teal, Teal.Lighter(0.25f)))
         {
             Outfit = new(Cream, Ink.Lighter(0.15f), Mustard, Stripes(Navy) + Scarf(Tangerine) + Hem(Navy, Waist)),
-            VoicePitch = 100, LegLength = 0.73f, Girth = 1.2f, HeadShape = new(1.03f, 1.02f), Nose = 1.35f, BrowWeight = 3.8f,
+            VoicePitch = 100, LegLength = 0.73f, Girth = 1.2f, HeadShape = new(1.03f, 1.02f), Nose = 1.35f, MouthDrop = 4, BrowWeight = 3.8f,
         },
         new("Luna", Light, Pink.Darker(0.04f), hair => hair.Cap() + hair.Fringe() + hair.Sideburns() + hair.Bun(95, 48, 0.078f, Sky).Paired())
         {

@@ -39,6 +39,10 @@ public sealed class Look(string name, Colour skin, Colour hairColour, Func<Hair,
 
     public Colour EyeColour { get; init; } = Colour.Hex(0x8A5632);
     public float Nose { get; init; } = 1;
+
+    /// <summary>In degrees, for a mouth that must show under a moustache.</summary>
+    public float MouthDrop { get; init; }
+
     public float BrowWeight { get; init; } = 2;
     public bool HasLashes { get; init; }
     public bool ShowsEars { get; init; } = true;
@@ -49,7 +53,7 @@ public sealed class Look(string name, Colour skin, Colour hairColour, Func<Hair,
     /// <summary>Only ever seen through the window, so made with fewer triangles and one expression.</summary>
     public bool IsDistant { get; init; }
 
-    public Paint SkinPaint => new(skin, Gloss: 0.2f, Glow: 0.07f);
+    public Paint SkinPaint => new(skin, Gloss: 0.2f);
     public float HipHeight => AnkleHeight + LegLength;
     public Vector3 HipJoint => new(0.086f * Girth, 0, 0);
     public Vector3 Shoulder => new(0.138f * Girth, 0.372f, 0);

@@ -3,9 +3,12 @@ namespace PearlLane.Content.People.Modelling;
 /// <summary>Puts a whole skinned figure together, standing at the origin with its limbs hanging straight.</summary>
 public static class Bodies
 {
+    /// <summary>People stand with their backs to the windows; a little glow of their own keeps their faces bright.</summary>
+    private const float Radiance = 0.13f;
+
     public static readonly Bone[] Features = [.. Enum.GetValues<Bone>().Where(bone => bone >= Bone.OpenEyes)];
 
-    private static readonly Colour Shade = new(0.76f, 0.66f, 0.68f);
+    private static readonly Colour Shade = new(0.77f, 0.67f, 0.67f);
     private static readonly Bone[] DistantFeatures = [Bone.OpenEyes, Bone.CalmBrows, Bone.Smile];
 
     public static Shape Whole(Look look)
@@ -49,23 +52,33 @@ public static class Bodies
     private static Vertex Shaded(Vertex vertex)
     {
         var (point, normal) = (vertex.Position, vertex.Normal);
-        var openness = Scalar.SmoothStep(-0.75f, 0.7f, 0.75f * normal.Y + 0.62f * normal.Z * normal.Z);
-        var underChin = vertex.Bones.Y == (byte)Bone.Chest ? Scalar.SmoothStep(0.33f, 0.49f, point.Y) * Scalar.SmoothStep(0.2f, 0.08f, Math.Abs(point.X)) : 0;
-        var light = Colour.Lerp(Shade, Colour.White, openness * (1 - 0.7f * underChin));
+        var bone = (Bone)vertex.Bones.X;
+
+        // Hands turn every way, and the seat of the trousers must match the legs that come out of it.
+        if (bone is Bone.LeftHand or Bone.RightHand) normal = Vector3.UnitZ * 0.85f;
+        if (bone is Bone.Pelvis && point.Y < 0.05f) normal = normal.Flat().Direction();
+
+        var openness = Scalar.SmoothStep(-0.85f, 0.62f, 0.75f * normal.Y + 0.62f * normal.Z * normal.Z);
+        var underChin = bone is Bone.Pelvis ? Scalar.SmoothStep(0.33f, 0.49f, point.Y) * Scalar.SmoothStep(0.2f, 0.08f, Math.Abs(point.X)) : 0;
+        var light = Colour.Lerp(Shade, Colour.White, openness * (1 - 0.4f * underChin));
         var colour = vertex.Colour.ToColour();
-        return vertex with { Colour = Byte4.FromFractions(colour.R * light.R, colour.G * light.G, colour.B * light.B, 1) };
+        return vertex with
+        {
+            Colour = Byte4.FromFractions(colour.R * light.R, colour.G * light.G, colour.B * light.B, 1),
+            Finish = vertex.Finish with { Z = Math.Max(vertex.Finish.Z, Byte4.ToByte(Radiance)) },
+        };
     }
 
     private static Shape Hand(Look look)
     {
         var skin = look.SkinPaint;
-        var palm = Sculpt.Blob(skin, 0.036f, 0.058f, 0.046f).At(0, -0.024f, 0);
+        var palm = Sculpt.Blob(skin, 0.032f, 0.054f, 0.046f, 10).At(0, -0.024f, 0);
         if (look.IsDistant) return palm;
 
-        var finger = Shapes.Lathe(skin, [new(0, -0.056f), new(0.0115f, -0.052f), new(0.0165f, -0.04f), new(0.018f, 0)], 6)
+        var finger = Shapes.Lathe(skin, [new(0, -0.058f), new(0.0105f, -0.0545f), new(0.015f, -0.043f), new(0.017f, 0)], 6)
             .Changed(vertex => vertex with { Normal = (vertex.Position - Vector3.UnitY * Math.Max(vertex.Position.Y, -0.04f)).Direction() });
-        return palm + finger.Turned(-52, 0, -32).At(-0.008f, -0.026f, 0.018f)
-            + Shape.Many(3, i => finger.Turned((1 - i) * 7, 0, -24).At(0.005f, i == 1 ? -0.052f : -0.044f, (i - 1) * 0.024f));
+        return palm + finger.Turned(-58, 0, -24).At(-0.006f, -0.022f, 0.022f)
+            + Shape.Many(3, i => finger.Turned((1 - i) * 10, 0, -16).At(0.003f, i == 1 ? -0.054f : -0.046f, (i - 1) * 0.024f));
     }
 
     private static Shape Leg(Look look)

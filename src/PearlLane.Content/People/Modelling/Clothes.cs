@@ -33,7 +33,7 @@ public static class Clothes
     public static Shape RoundNeck(Colour colour) => Shapes.Torus(colour, 0.074f, 0.036f, 10, 4).Turned(8, 0, 0).At(0, 0.476f, 0.008f);
 
     public static Shape ShirtCollar(Colour colour) =>
-        RoundNeck(colour) + Trunk.Pin(Sculpt.Blob(colour, 0.046f, 0.032f, 0.012f).Turned(0, 0, 38), 7.8f, 44, 0.008f).Paired();
+        RoundNeck(colour) + Trunk.Fan(colour, new(8, 43.5f), [new(0.3f, 46.5f), new(2.5f, 41.5f), new(6.5f, 38.5f), new(12, 41), new(17, 44.5f), new(16, 47.5f)], 2.6f * Layer).Paired();
 
     /// <summary>What shows between the fronts of an open jacket, and their edges.</summary>
     public static Shape OpenFront(Colour shirt, Colour edge) =>
@@ -52,7 +52,7 @@ public static class Clothes
         Sculpt.Blob(colour, 0.03f, 0.024f, 0.014f, 6).At(0.032f, 0, 0).Paired() + Shapes.Sphere(colour.Darker(0.15f), 0.017f, 6), 0, 42, 0.02f);
 
     public static Shape Hood(Colour colour) =>
-        Shapes.Torus(colour.Lighter(0.12f), 0.1f, 0.07f, 14, 5).Turned(16, 0, 0).At(0, 0.478f, -0.012f)
+        Shapes.Torus(colour.Lighter(0.06f), 0.1f, 0.07f, 14, 5).Turned(16, 0, 0).At(0, 0.478f, -0.012f)
         + Sculpt.Blob(colour, 0.125f, 0.09f, 0.065f).At(0, 0.41f, -0.135f)
         + Trunk.Stroke(Palette.Cream, new(5, 43), new(4.6f, 36), new(4.8f, 29), 1.1f, 2 * Layer, 1).Paired()
         + Panel(colour.Darker(0.1f), 12, 11, 23, 7.5f, Layer);

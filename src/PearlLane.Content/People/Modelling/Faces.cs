@@ -34,6 +34,7 @@ public static class Faces
     public static Shape Feature(Look look, Bone feature)
     {
         var brows = Colour.Lerp(look.HairColour, Line, 0.35f);
+        Vector2 Lip(float x, float y) => new(x, y - look.MouthDrop);
         return feature switch
         {
             Bone.OpenEyes => OpenEyes(look),
@@ -41,10 +42,10 @@ public static class Faces
             Bone.GladEyes => Skull.Stroke(Line, Eye + new Vector2(-8, -3), Eye + new Vector2(0, 3.5f), Eye + new Vector2(8, -3), 2.8f, Coat).Paired(),
             Bone.CalmBrows => Skull.Stroke(brows, new(16.5f, 14), new(24.5f, 16.5f), new(33.5f, 13.5f), look.BrowWeight, Coat).Paired(),
             Bone.WorriedBrows => Skull.Stroke(brows, new(14, 17.5f), new(23, 13.5f), new(33, 11), look.BrowWeight, Coat).Paired(),
-            Bone.Smile => Skull.Stroke(Mouth.Darker(0.2f), new(-12.5f, -25), new(0, -31), new(12.5f, -25), 2.3f, Coat),
-            Bone.Frown => Skull.Stroke(Mouth.Darker(0.2f), new(-8, -31), new(0, -27.5f), new(8, -31), 2.3f, Coat),
-            Bone.Pucker => Skull.Spot(Mouth, new(0, -28), new(3.6f, 4), Coat, 10),
-            _ => Grin(),
+            Bone.Smile => Skull.Stroke(Mouth.Darker(0.2f), Lip(-12.5f, -25), Lip(0, -31), Lip(12.5f, -25), 2.3f, Coat),
+            Bone.Frown => Skull.Stroke(Mouth.Darker(0.2f), Lip(-8, -31), Lip(0, -27.5f), Lip(8, -31), 2.3f, Coat),
+            Bone.Pucker => Skull.Spot(Mouth, Lip(0, -28), new(3.6f, 4), Coat, 10),
+            _ => Grin(Lip(0, -24)),
         };
     }
 
@@ -55,7 +56,7 @@ public static class Faces
     private static Shape OpenEyes(Look look)
     {
         var iris = Eye + new Vector2(-0.9f, 0.1f);
-        var eye = Skull.Spot(new Paint(Colour.White, Glow: 0.1f), Eye, new(9.6f, 10.8f), Coat, 14)
+        var eye = Skull.Spot(new Paint(Colour.White, Glow: 0.22f), Eye, new(9.6f, 10.8f), Coat, 14)
             + Skull.Spot(Line, iris, new(7.9f, 10.1f), 2 * Coat, 14)
             + Skull.Spot(look.EyeColour, iris + new Vector2(0, -2.3f), new(6.2f, 6.8f), 3 * Coat, 10)
             + Skull.Spot(Line.Darker(0.4f), iris + new Vector2(0, 0.8f), new(4.9f, 6.1f), 4 * Coat, 10)
@@ -74,9 +75,8 @@ public static class Faces
         static float Lid(float along) => 0.3f + 1.7f * MathF.Sqrt(Math.Max(float.SinPi(along), 0));
     }
 
-    private static Shape Grin()
+    private static Shape Grin(Vector2 lip)
     {
-        var lip = new Vector2(0, -24);
         return Skull.Fan(Mouth, lip - Vector2.UnitY * 5, [.. Curves.Arc(lip, 13.5f, 180, 360, 10), lip - Vector2.UnitY * 0.8f], Coat)
             + Skull.Spot(Rose.Lighter(0.15f), lip - Vector2.UnitY * 9.4f, new(7, 3.5f), 2 * Coat, 10)
             + Skull.Stroke(Colour.White, lip + new Vector2(-11, -1.6f), lip - Vector2.UnitY * 2.1f, lip + new Vector2(11, -1.6f), 2.2f, 2 * Coat);

@@ -5,7 +5,7 @@ namespace PearlLane.Content.People.Modelling;
 /// <summary>Hair styles, made of a close cap and a few fat locks. A lock's places are (round, up, lift) on the skull.</summary>
 public sealed class Hair(Colour colour)
 {
-    private readonly Paint paint = new(colour, Gloss: 0.45f);
+    private readonly Paint paint = new(colour, Gloss: 0.28f);
 
     /// <summary>A shell over the crown, down to a hem at the brow, the ears and the nape, where it tucks in.</summary>
     public static Shape Shell(Paint paint, float brow, float ear, float nape, float lift, int rows = 6) =>
@@ -93,12 +93,12 @@ public sealed class Hair(Colour colour)
         Sculpt.Blob(band, 0.03f, 0.017f, 0.03f, 6).At(0.198f, -0.295f, 0.07f),
         Sculpt.Sausage(paint, new(0.198f, -0.28f, 0.066f), new(0.2f, -0.33f, 0.085f), new(0.205f, -0.385f, 0.1f), 0.058f, 0.4f, 6)).Paired();
 
-    public Shape Moustache() => Lock(new(-2, -20, 0.012f), new(13, -22.5f, 0.012f), new(31, -19, 0.008f), 0.04f, 0.35f, 0.7f, 0.032f).Paired();
+    public Shape Moustache() => Lock(new(-2, -20, 0.012f), new(13, -22.5f, 0.012f), new(31, -19, 0.008f), 0.046f, 0.35f, 0.7f, 0.034f).Paired();
 
     public Shape Beard() => Sculpt.Strand(
         paint, t => Skull.At(BeardLine(t)), t => Skull.NormalAt(BeardLine(t)), 0.1f, 0.06f, taper: 0.5f, rows: 12);
 
-    private static Vector2 BeardLine(float t) => Sculpt.Bow(new(-80, 0, 0), new(0, -54, 0), new(80, 0, 0), t).AsVector2();
+    private static Vector2 BeardLine(float t) => Sculpt.Bow(new(-80, 0, 0), new(0, -58, 0), new(80, 0, 0), t).AsVector2();
 
     /// <summary>Below the widest part of the head, hair falls straight instead of following the jaw.</summary>
     private static Vector3 Fall(Vector3 place) =>

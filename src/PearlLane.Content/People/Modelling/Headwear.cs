@@ -57,5 +57,5 @@ public static class Headwear
         (Sculpt.Blob(petals, 0.017f, 0.009f, 0.022f, 6).At(0, 0, 0.025f).Ring(5) + Shapes.Sphere(Palette.Butter, 0.014f, 6)).Turned(90, 0, 0), round, up, lift);
 
     private static Shape Peak(Colour colour) =>
-        Sculpt.Blob(colour, 0.16f, 0.015f, 0.14f, 12).Warped(point => point with { Y = point.Y - 1.3f * point.X * point.X }).Turned(9, 0, 0).At(0, 0.128f, 0.17f);
+        Sculpt.Blob(colour, 0.165f, 0.017f, 0.15f, 14).Warped(point => point with { Y = point.Y - 1.3f * point.X * point.X }).Turned(-9, 0, 0).At(0, 0.118f, 0.17f);
 }
