@@ -77,9 +77,10 @@ public sealed class Bench(GameWindow window)
         return building + starting;
     }
 
-    /// <summary>From behind the register, out over the dining room and through the windows to the street.</summary>
+    /// <summary>From behind the register, out over a queue of six and the dining room to the street.</summary>
     private static void FaceTheBusiestView(Playtester play)
     {
+        play.GatherQueue(6);
         play.WalkTo(ShopPlan.PlayerStart);
         play.LookAt(new Vector3(0, 1.1f, 0));
     }

@@ -12,6 +12,7 @@ public static class Chapters
         ["stations"] = DrinksChapter.PlayStations,
         ["making"] = DrinksChapter.PlayMaking,
         ["drinks"] = DrinksChapter.PlayMenu,
+        ["customers"] = CustomersChapter.Play,
         ["fixtures"] = FixturesChapter.Play,
         ["arcade"] = ArcadeChapter.Play,
         ["register"] = RegisterChapter.Play,

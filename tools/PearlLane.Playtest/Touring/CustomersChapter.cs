@@ -1,0 +1,47 @@
+using PearlLane.Content.Shop;
+using PearlLane.Game;
+using PearlLane.Game.Customers;
+using PearlLane.Game.Customers.Orders;
+using PearlLane.Playtest.Playing;
+using PearlLane.Playtest.Scripts;
+using static PearlLane.Playtest.Scripts.CustomerScripts;
+
+namespace PearlLane.Playtest.Touring;
+
+public static class CustomersChapter
+{
+    private static readonly Vector3 BehindTheCounter = new(ShopPlan.ServeZoneX - 0.4f, 0, ShopPlan.FrontCounter.Max.Z + 0.4f);
+
+    public static void Play(Tour tour)
+    {
+        using var play = tour.Start();
+        play.UntilOpen();
+        play.GatherQueue(6);
+        var customer = play.UntilSomeoneOrders();
+        var face = customer.CurrentCustomer_HeadBone.Position + Vector3.UnitY * 0.17f;
+        play.WalkTo(BehindTheCounter);
+        play.LookAt(ShopPlan.QueueMarks[1] + Vector3.UnitY * 1.2f);
+        tour.Picture("queue");
+        tour.Picture("face", Moving.Eye.Position, face, fieldOfView: 24);
+
+        var wrong = play.Conjure(ItemType.Milk, ItemType.Green_Tea, ItemType.Boba_Tapioca, ItemType.Ice, ItemType.Seal, ItemType.Straw);
+        OrdersManager.instance.AddItemServed(wrong);
+        play.LookAt(face);
+        play.Seconds(1.5f);
+        tour.Picture("complaint");
+        OrdersManager.instance.RemoveItemServed(wrong);
+
+        for (var i = 0; i < 4; i++) Linger(play.TreatNextCustomer());
+        play.Seconds(3.5f);
+        tour.Picture("carrying");
+        play.Seconds(12);
+        play.LookAt(new Vector3(0, 1, 2));
+        tour.Picture("seated");
+        var guest = Crowd.List_CurrentCustomersSpawned[0].Node;
+        play.Until("a guest sips", () => guest.Get<Customer>().CurrentCup!.Node.Up.Y < 0.945f);
+        tour.Picture("sipping", guest.ToWorld(new(guest.Position.X > 0 ? -1 : 1, 1.35f, 1.4f)), guest.ToWorld(new(0, 0.9f, 0.2f)), 45);
+    }
+
+    /// <summary>Keeps a guest at the table until the others have sat down too.</summary>
+    private static void Linger(Customer guest) => guest.Node.Get<Platform.Behaviours.BehaviourGraph>().Set(CustomerGraph.EatingDuration, 120f);
+}
