@@ -1,0 +1,120 @@
+using PearlLane.Content.Shop;
+using PearlLane.Game.Core;
+using PearlLane.Game.Customers;
+using PearlLane.Game.Customers.Orders;
+using PearlLane.Game.Customers.Pedestrians;
+using PearlLane.Game.Customers.Seating;
+using PearlLane.Game.Kitchen.Drinks;
+using PearlLane.Game.Player;
+using PearlLane.Platform.Behaviours;
+using PearlLane.Platform.Navigation;
+using PearlLane.Playtest.Scripts;
+using PearlLane.Tests.Game.Frontend;
+using static PearlLane.Playtest.Scripts.CustomerScripts;
+
+namespace PearlLane.Tests.Game.Customers;
+
+public sealed class CrowdTests
+{
+    private const float Torso = 0.15f;
+
+    [Theory]
+    [InlineData(1, 5, 5)]
+    [InlineData(2, 6, 6)]
+    [InlineData(3, 9, 6)]
+    public void EveryCustomerOfADayGetsPastThePlayerAndDroppedBoxesAndNeverCrossesFurniture(int seed, int day, int mostAtOnce)
+    {
+        using var play = SavedGames.Open("Game", day, seed: seed);
+        play.UntilOpen();
+        GetInTheWay(play, new Dice(seed));
+        WatchTheFurniture(play);
+        var busiest = 0;
+        play.Stepped += () => busiest = Math.Max(busiest, Crowd.List_CurrentCustomersSpawned.Count);
+
+        play.Seconds(10 * mostAtOnce);
+        List<Node> served = [.. Enumerable.Range(0, OrdersManager.instance.MaxOrdersPerDay).Select(_ => play.TreatNextCustomer().Node)];
+        play.Until("the last customer has gone", () => GameManager.instance.canGoHome, patience: 90);
+
+        Assert.Equal(Crowd.List_AllAvailableCustomers.Take(served.Count), served);
+        Assert.Equal(mostAtOnce, busiest);
+        Assert.DoesNotContain(App.Scenes.FindAll<Customer>(), customer => customer.isSpawned);
+        Assert.DoesNotContain(App.Scenes.FindAll<Cup>(), cup => cup.Node.IsActive);
+        Assert.DoesNotContain(TablesManager.instance.List_AllTables, table => table.Table_isOccupied);
+    }
+
+    [Fact]
+    public void WithNoTableFreeTheyLeaveWithTheDrinkAndTheDayEndsEvenIfTheLastGoesBeforeSpawningIsOver()
+    {
+        using var play = SavedGames.Open("Game", day: 2);
+        play.UntilOpen();
+        var timesAllowedHome = 0;
+        GameManager.instance.Action_CanGoHome += () => timesAllowedHome++;
+        TablesManager.instance.List_AllTables.ForEach(table => table.SetTableIsOccupied(true));
+
+        // Leaping about, each is served and gone before the wait for the next arrival can end.
+        foreach (var customer in App.Scenes.FindAll<Customer>()) customer.Node.Get<BehaviourGraph>().Set(CustomerGraph.CanTeleport, true);
+        for (var i = 0; i < OrdersManager.instance.MaxOrdersPerDay; i++)
+        {
+            var (customer, cup) = (play.UntilSomeoneOrders(), play.Conjure());
+            cup.List_CurrentItemsInsideCup.AddRange(OrdersManager.instance.CurrentCustomerOrder.List_MenuItems[0].IngredientsNeeded);
+            OrdersManager.instance.AddItemServed(cup);
+            play.Until("they have left with the drink", () => !customer.isSpawned && !cup.Node.IsActive, patience: 3);
+        }
+        Assert.False(Crowd.wasLastOrderAndCustomer_ForSpawning);
+        play.Seconds(25);
+
+        Assert.Equal(1, timesAllowedHome);
+    }
+
+    [Theory]
+    [InlineData(false, new[] { 0, 1 })]
+    [InlineData(true, new int[0])]
+    public void PedestriansPassOneAtATimeInTurnExceptOnAPhone(bool isPhone, int[] expected)
+    {
+        using var play = SavedGames.Open("Game", day: 2, new Device { IsPhone = isPhone });
+        var street = App.Scenes.FindAll<NPC_Outside>().ToList();
+        List<NPC_Outside?> seen = [];
+        play.Stepped += () => seen.Add(street.SingleOrDefault(walker => walker.Node.IsActive));
+
+        play.Seconds(55);
+
+        Assert.Equal(expected, seen.OfType<NPC_Outside>().Distinct().Select(walker => street.IndexOf(walker)));
+    }
+
+    /// <summary>Drops boxes where customers must go, one of them in the doorway, and has the player loiter in such places too.</summary>
+    private static void GetInTheWay(Playtester play, Dice dice)
+    {
+        Vector3[] haunts =
+        [
+            ShopPlan.FrontDoor + 0.45f * Vector3.UnitZ, .. ShopPlan.QueueMarks,
+            .. GameManager.instance.List_TrayDisposalStations.Select(station => station.Position),
+            .. App.Scenes.FindAll<Seat>().Select(seat => seat.Approach.Position),
+        ];
+        foreach (var place in new[] { haunts[0], dice.Pick(ShopPlan.QueueMarks), dice.Pick(haunts), dice.Pick(haunts) }.Distinct())
+        {
+            App.Scenes.Root.Instantiate(root => root.Child("Box", place + 0.3f * Vector3.UnitY)
+                .Add(new RigidBody { Mass = 3 }).Node.Add(new BoxCollider { Size = new(0.45f, 0.32f, 0.36f) }).Node);
+        }
+
+        var player = PlayerManager.instance.Node;
+        play.Stepped += () =>
+        {
+            if (Clock.Frame % 400 == 0) player.Position = dice.Pick(haunts) with { Y = player.Position.Y };
+        };
+    }
+
+    private static void WatchTheFurniture(Playtester play)
+    {
+        var furniture = App.Physics.Colliders.Where(solid => solid is { IsTrigger: false, Body: null, Node.Layer: Layer.Default })
+            .Select(solid => solid.Bounds).Where(box => box is { Max.Y: > 0.15f, Min.Y: < 1.5f }).ToList();
+        play.Stepped += () =>
+        {
+            if (Clock.Frame % 5 != 0) return;
+            foreach (var walker in Crowd.List_CurrentCustomersSpawned.Where(each => each.Node.Get<PathAgent>().Velocity != default))
+            {
+                var at = walker.Node.Position;
+                Assert.DoesNotContain(furniture, box => (Vector3.Clamp(at, box.Min, box.Max) - at).Flat().Length() < Torso);
+            }
+        };
+    }
+}

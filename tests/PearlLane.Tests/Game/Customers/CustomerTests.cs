@@ -1,0 +1,91 @@
+using PearlLane.Content.Shop;
+using PearlLane.Content.Tables;
+using PearlLane.Game;
+using PearlLane.Game.Customers;
+using PearlLane.Game.Customers.Orders;
+using PearlLane.Platform.Navigation;
+using PearlLane.Playtest.Scripts;
+using PearlLane.Tests.Game.Frontend;
+using static PearlLane.Content.Sounds.CustomerSounds;
+
+namespace PearlLane.Tests.Game.Customers;
+
+public sealed class CustomerTests : IDisposable
+{
+    private readonly Playtester play = SavedGames.Open("Game", day: 2);
+    private readonly List<SoundClip> heard = App.Audio.Record();
+
+    public void Dispose() => play.Dispose();
+
+    [Fact]
+    public void AVisitIsWalkedWithoutSlidingOrJumpingAndWithTheCupUprightButForSips()
+    {
+        var customer = play.TreatNextCustomer();
+        var (body, cup, foot) = (customer.Node, customer.CurrentCup!.Node, Customer.FindChildRecursive(customer.Node, "RightFoot")!);
+        List<float> plantedFootSpeeds = [];
+        play.Seconds(0.5f);
+
+        while (!heard.Contains(ReturnCup))
+        {
+            var before = (Body: body.Position, Cup: cup.Position, Foot: foot.Position);
+            play.Frames();
+            if (!cup.IsActive) continue;
+
+            var isSeated = customer.CurrentTable!.List_Seats.Any(seat => seat.Position == body.Position);
+            Assert.InRange(Vector3.Distance(before.Body, body.Position), 0, 0.03f);
+            Assert.InRange(Vector3.Distance(before.Cup, cup.Position), 0, 0.06f);
+            Assert.InRange(Vectors.AngleBetween(cup.Up, Vector3.UnitY), 0, isSeated ? 21 : 1);
+            if (body.Get<PathAgent>().Velocity != default && Math.Abs(foot.Position.Y - before.Foot.Y) < 1e-5f)
+            {
+                plantedFootSpeeds.Add(Vector3.Distance(foot.Position, before.Foot) / Clock.Delta);
+            }
+        }
+
+        SoundClip[] story = [TakeOrder, SitDown, Sip, StandUp, ReturnCup];
+        Assert.Equal(story, heard.Intersect(story));
+        Assert.InRange(plantedFootSpeeds.Average(), 0, 0.12f);
+        Assert.Contains(ShopPlan.TrayStations, station => Vector3.Distance(station, body.Position) < 1);
+    }
+
+    [Theory]
+    [InlineData(new[] { ItemType.Straw, ItemType.Seal }, false)]
+    [InlineData(new[] { ItemType.Straw, ItemType.Ice, ItemType.Boba_Tapioca, ItemType.Milk }, true)]
+    public void TheBubbleListsTheFirstTwoFaultsAndOnlyComplainsOfMoreThanSealAndStraw(ItemType[] missing, bool complains)
+    {
+        var customer = play.UntilSomeoneOrders();
+        var faults = missing.Select(type => Catalogue.Ingredients.Single(ingredient => ingredient.ItemType == type)).ToList();
+        foreach (var fault in faults) customer.AddWrongItemInOrderDetails(fault, isMissing: true);
+        customer.Update_WrongItemInOrderDetails_Displayed();
+
+        customer.SetDialogWrongOrderIsShowing(false);
+        play.Frames(3);
+        customer.SetDialogWrongOrderIsShowing(true);
+        play.Seconds(1);
+
+        Assert.True(customer.Canvas_CustomerMain.IsShown);
+        Assert.Equal(
+            faults.OrderBy(fault => fault.PriorityNumber_ForListing).Take(2),
+            customer.Parent_WrongOrderDetails.FindAll<OrderWrongItemCustomerEntry>().Select(row => row.GetIngredientSO()));
+        Assert.Equal(complains, customer.Canvas_Text_OrderIsWrong.IsShown);
+        Assert.Equal(complains, heard.Intersect(customer.CustomerVoicePack.VoicesLines_Order_Wrong[0].VoicesLines).Any());
+    }
+
+    [Theory]
+    [InlineData(3.5f, 0.3f, 0)]
+    [InlineData(7, 0.3f, 1)]
+    [InlineData(7, 1.3f, 2)]
+    public void OnlyAHardThrowMakesThemFlinchAndAtMostOnceASecond(float speed, float secondsApart, int flinches)
+    {
+        var customer = play.UntilSomeoneOrders();
+        for (var i = 0; i < 2; i++)
+        {
+            var cup = play.Conjure();
+            cup.Node.Position = customer.Node.Position + new Vector3(0.6f, 1.1f, 0);
+            cup.SetPhysicsIsEnabled(true);
+            cup.Node.Get<RigidBody>().AddVelocity(-speed * Vector3.UnitX);
+            play.Seconds(secondsApart);
+        }
+
+        Assert.Equal(flinches, heard.Count(Impacts.Contains));
+    }
+}
