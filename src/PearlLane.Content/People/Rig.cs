@@ -7,6 +7,9 @@ public sealed class Rig
 {
     private const float ChestHeight = 0.16f;
 
+    /// <summary>Left and right, each as the sign of x on that side.</summary>
+    public static readonly int[] Sides = [-1, 1];
+
     private readonly Node[] bones = new Node[Enum.GetValues<Bone>().Length];
 
     public Rig(Node parent, Look look)
@@ -57,12 +60,9 @@ public sealed class Rig
 
     public Node this[Bone bone] => bones[(int)bone];
 
-    /// <summary>Sides are 1 for the right and -1 for the left, which is also the sign of x there.</summary>
     public Node Hand(int side) => side > 0 ? RightHand : LeftHand;
 
     public Node Foot(int side) => side > 0 ? RightFoot : LeftFoot;
-
-    public Node Grip(int side) => side > 0 ? RightGrip : LeftGrip;
 
     private Node Add(Bone bone, Node parent, Vector3 position) => bones[(int)bone] = parent.Child(bone.ToString(), position);
 

@@ -4,7 +4,7 @@ namespace PearlLane.Platform.Animation;
 public sealed class Transition
 {
     private readonly Animator animator;
-    private readonly List<(Parameter Parameter, Func<float, bool> Test)> conditions = [];
+    private readonly List<Func<bool>> conditions = [];
     private Parameter? trigger;
     private bool waitsForEnd;
 
@@ -20,7 +20,13 @@ public sealed class Transition
 
     public Transition When(string number, Func<float, bool> test)
     {
-        conditions.Add((animator.Declare(number), test));
+        var parameter = animator.Declare(number);
+        return When(() => test(parameter.Value));
+    }
+
+    public Transition When(Func<bool> condition)
+    {
+        conditions.Add(condition);
         return this;
     }
 
@@ -40,9 +46,9 @@ public sealed class Transition
     internal bool TryTake(bool hasPlayedThrough)
     {
         if (waitsForEnd && !hasPlayedThrough) return false;
-        foreach (var (parameter, test) in conditions)
+        foreach (var holds in conditions)
         {
-            if (!test(parameter.Value)) return false;
+            if (!holds()) return false;
         }
         trigger?.IsSpent = true;
         return true;

@@ -25,31 +25,14 @@ public sealed class Sequence(params BehaviourTask[] steps) : Chain(Outcome.Succe
 /// <summary>The first of its choices that does not fail.</summary>
 public sealed class Selector(params BehaviourTask[] choices) : Chain(Outcome.Failure, choices);
 
-/// <summary>Runs its children side by side, and ends as the first of them ends, cutting the others short.</summary>
-public sealed class Race(params BehaviourTask[] runners) : BehaviourTask(runners)
+/// <summary>Succeeds however its child ends.</summary>
+public sealed class Optional(BehaviourTask attempt) : BehaviourTask(attempt)
 {
-    protected override Outcome OnUpdate()
-    {
-        foreach (var runner in Children)
-        {
-            if (runner.Tick() is not Outcome.Running and var outcome) return outcome;
-        }
-        return Outcome.Running;
-    }
+    protected override Outcome OnUpdate() => Children[0].Tick() == Outcome.Running ? Outcome.Running : Outcome.Success;
 }
 
 /// <summary>Tries its child again each frame until it succeeds; round a condition, it waits for that condition.</summary>
 public sealed class Until(BehaviourTask attempt) : BehaviourTask(attempt)
 {
     protected override Outcome OnUpdate() => Children[0].Tick() == Outcome.Success ? Outcome.Success : Outcome.Running;
-}
-
-/// <summary>Runs its child over and over until it is cut short.</summary>
-public sealed class Forever(BehaviourTask round) : BehaviourTask(round)
-{
-    protected override Outcome OnUpdate()
-    {
-        Children[0].Tick();
-        return Outcome.Running;
-    }
 }

@@ -25,7 +25,7 @@ public static class Clientele
         game.BehindCounterDesk_LookAtTarget = places.Child("Behind the counter", new Vector3(RegisterX, 1.5f, PlayerStart.Z));
         game.CustomerLeaveFrontDeskDestination = places.Child("Away from the counter", QueueMarks[0] + new Vector3(1.7f, 0, -0.3f));
         game.CustomerExitDestination = places.Child("Exit", new Vector3(OutOfSight, 0, -1.45f));
-        game.List_TrayDisposalStations.AddRange(TrayStations.Select(station => places.Child("Tray station", station - 0.56f * Vector3.UnitX)));
+        game.List_TrayDisposalStations.AddRange(TrayStations.Select(station => Mark("Tray station", new(station - 0.58f * Vector3.UnitX, 90))));
 
         var map = new Lazy<WalkMap>(() => WalkMap.Survey(Walkable, Layer.Default));
         var customers = root.Child("Customers");

@@ -20,7 +20,7 @@ public static class CustomerFigure
         node.Layer = Layer.Character;
         node.Add(new CapsuleCollider { Radius = Radius, Height = height, Centre = Vector3.UnitY * (height / 2) });
         node.Add(Visit.Graph());
-        node.Add(new PathAgent { Map = map, Radius = Radius });
+        var agent = node.Add(new PathAgent { Map = map, Radius = Radius });
         node.Add(new HeadLook { Bone = rig.Gaze, EyeHeight = Look.HeadHeight - Look.NeckHeight });
         var customer = node.Add(new Customer
         {
@@ -46,7 +46,7 @@ public static class CustomerFigure
             LookAtCam_Canvas = bubble.Facing,
         });
         customer.SetUp_Tags_On_Customer();
-        Acting.AsCustomer(rig, customer.PlayFootstep);
+        Acting.AsCustomer(rig, () => agent.IsTurning, customer.PlayFootstep);
         return customer;
     }
 }

@@ -21,6 +21,7 @@ public sealed class Visit
     private readonly Shared<IReadOnlyList<Node>> trayStations;
     private readonly Shared<Node?> behindCounter, awayFromCounter, exit, table;
     private readonly Shared<Node?> mark = new(), seat = new(), besideSeat = new(), trayStation = new();
+    private double finishesDrinkAt;
 
     private Visit(BehaviourGraph graph)
     {
@@ -44,10 +45,9 @@ public sealed class Visit
         Become(AIState.isStandingBy),
         Queue(),
         Order(),
-        Become(AIState.isSearchingForSeat),
+        new Selector(new Sequence(new Check(() => table.Value is null), Become(AIState.isLeaving)), Become(AIState.isSearchingForSeat)),
         Go(awayFromCounter),
-        new Selector(new Check(() => table.Value is null), new Sequence(SitAndDrink(), ReturnCup())),
-        Become(AIState.isLeaving),
+        new Optional(new Sequence(new CompareAIState(state, AIState.isSearchingForSeat), SitAndDrink(), ReturnCup())),
         Go(exit),
         new Despawn());
 
@@ -81,6 +81,8 @@ public sealed class Visit
         new StartEating(),
         Drink(),
         new StopEating(),
+        new AttachFoodTrayToHand(),
+        new Do(() => Animator.Set(CustomerAnimation.FoodIndex, 0)),
         Set(Acting.IsSeated, false),
         new Raise(CustomerGraph.StandUp),
         new Pause(0.15f),
@@ -88,18 +90,22 @@ public sealed class Visit
 
     /// <summary>A sip that is under way when the time is up is finished before they rise.</summary>
     private Sequence Drink() => new(
-        new Race(
-            new Pause(eatingDuration),
-            new Forever(new Sequence(
-                new Pause(0.9f), Act(Acting.Sip), new Pause(Holding.SipBegins), new Raise(CustomerGraph.TakeASip), new Pause(Holding.SipSeconds)))),
-        new Pause(Holding.SipSeconds));
+        new Do(() => finishesDrinkAt = Clock.Time + eatingDuration.Value),
+        new Until(new Sequence(
+            new Pause(0.8f),
+            Act(Acting.Sip),
+            new Pause(Holding.SipBegins),
+            new Raise(CustomerGraph.TakeASip),
+            new Pause(Holding.SipSeconds),
+            new Check(() => Clock.Time >= finishesDrinkAt))));
 
     private Sequence ReturnCup() => new(
         Become(AIState.isLeaving),
         new GetClosestTrayDisposalStation(trayStations, trayStation),
-        new Selector(
-            new Sequence(Go(trayStation, within: 0.3f), new TurnTo(trayStation), new Pause(0.5f)),
-            new CompareAIState(state, AIState.isLeaving)),
+        Go(trayStation, Exactly),
+        new EaseTo(trayStation, 0.3f),
+        Act(Acting.Discard),
+        new Pause(Holding.DiscardSeconds),
         new DetachFoodTrayFromHand(),
         Set(CustomerAnimation.IsHoldingFoodTray, false),
         Set(CustomerAnimation.IsHoldingSecondCup, false),

@@ -12,6 +12,7 @@ public static class Acting
     public const string Greet = "Greet";
     public const string Cheer = "Cheer";
     public const string Sip = "Sip";
+    public const string Discard = "Discard";
 
     private const float Fade = 0.25f;
     private const float QuickFade = 0.08f;
@@ -19,10 +20,15 @@ public static class Acting
     /// <summary>The squared speed below which a customer is standing.</summary>
     private const float Creeping = 0.002f;
 
-    public static void AsCustomer(Rig rig, Action footstep)
+    public static void AsCustomer(Rig rig, Func<bool> isTurning, Action footstep)
     {
         var animator = rig.Animator;
-        var stand = Legs(rig, SpeedZ, () => MathF.Sqrt(animator.Get(SpeedZ)), footstep);
+        var (stand, walk) = Legs(rig, SpeedZ, () => MathF.Sqrt(animator.Get(SpeedZ)), footstep);
+        var shuffle = animator.State(Stances.Shuffle(rig));
+        stand.To(shuffle, QuickFade).When(isTurning);
+        shuffle.To(walk, Fade).When(SpeedZ, static value => value > Creeping);
+        shuffle.To(stand, Fade).When(() => !isTurning());
+
         var (sitDown, sit, standUp) = (animator.State(Stances.SitDown(rig)), animator.State(Stances.Sit(rig)), animator.State(Stances.StandUp(rig)));
         stand.To(sitDown, Fade).When(IsSeated);
         sitDown.To(sit, Fade).AtEnd();
@@ -44,14 +50,14 @@ public static class Acting
         rig.Animator.AddLayer().State(Expressions.Calm(rig));
     }
 
-    private static AnimationState Legs(Rig rig, string moving, Func<float> speed, Action footstep)
+    private static (AnimationState Stand, AnimationState Walk) Legs(Rig rig, string moving, Func<float> speed, Action footstep)
     {
         var stand = rig.Animator.State(Stances.Stand(rig));
         var walk = rig.Animator.State(Stances.Walk(rig).At(0.5f, footstep).At(1, footstep));
         walk.Speed = () => speed() / Stances.Stride(rig.Look);
         stand.To(walk, Fade).When(moving, static value => value > Creeping);
         walk.To(stand, Fade).When(moving, static value => value <= Creeping);
-        return stand;
+        return (stand, walk);
     }
 
     private static void Reactions(Rig rig)
@@ -68,17 +74,18 @@ public static class Acting
         var rest = While(right, IsGivingMoney, Gestures.Offer(rig));
         var (carry, nurse, sip) = (right.State(Holding.Carry(rig, 1)), right.State(Holding.Nurse(rig)), right.State(Holding.Sip(rig)));
         rest.To(carry, QuickFade).When(IsHoldingFoodTray);
-        carry.To(rest, 0.5f).Unless(IsHoldingFoodTray);
         carry.To(nurse, 0.4f).When(IsSeated).When(FoodIndex, static food => food == Drink);
         nurse.To(carry, Fade).Unless(IsSeated);
         nurse.To(sip, Fade).On(Sip);
         sip.To(nurse, 0.4f).AtEnd();
+        var discard = right.State(Holding.Discard(rig));
+        carry.To(discard, Holding.DiscardSeconds).On(Discard);
+        discard.To(rest, 0.5f).Unless(IsHoldingFoodTray);
         While(rig.Animator.AddLayer(), IsHoldingSecondCup, Holding.Carry(rig, -1), QuickFade);
 
-        // The rules move the cup in the hand when drinking starts. The grip moves the other way in the same frame, so nothing jumps.
+        // The rules move the cup in the hand for drinking. The grip moves the other way in the same frame, so nothing jumps.
         (rig.LeftGrip.LocalPosition, rig.LeftGrip.LocalRotation) = Holding.GripFor(Customer.CarryingPose, -1);
-        var grip = rig.Animator.AddLayer();
-        grip.State(Holding.Grip(rig, Customer.CarryingPose)).To(grip.State(Holding.Grip(rig, Customer.DrinkingPose))).When(FoodIndex);
+        While(rig.Animator.AddLayer(), FoodIndex, Holding.Grip(rig, Customer.DrinkingPose), 0, Holding.Grip(rig, Customer.CarryingPose));
     }
 
     private static void Face(Rig rig)

@@ -33,7 +33,7 @@ public static class Gestures
     public static Clip Shrug(Rig rig)
     {
         var clip = new Clip(1.3f).Turn(rig.Neck, (0, 0), (0.2f, 2, 13, 0), (0.45f, 2, -13, 0), (0.7f, 2, 10, 2), (0.95f, 2, -5, 6), (1.3f, 2, 0, 10));
-        foreach (var side in (int[])[-1, 1])
+        foreach (var side in Rig.Sides)
         {
             clip.Move(rig.Hand(side), (0, (0.16f * rig.Look.Girth + 0.16f) * side, 0.33f, 0.2f))
                 .Turn(rig.Hand(side), _ => Rotations.Euler(-112, 42 * side, 0) * Rotations.Euler(0, 75 * side, 0));
@@ -46,7 +46,7 @@ public static class Gestures
         var clip = new Clip(FlinchSeconds)
             .Turn(rig[Bone.Chest], (0, 0), (0.09f, -15, 8, 4), (0.35f, 9, 12, -2), (FlinchSeconds, 3, 4, 0))
             .Turn(rig.Neck, (0, 0), (0.12f, -14, 0, 6), (0.4f, 12, 12, -5), (FlinchSeconds, 4, 4, 0));
-        foreach (var side in (int[])[-1, 1])
+        foreach (var side in Rig.Sides)
         {
             clip.Move(rig.Hand(side), (0, 0.17f * side, 0.42f, 0.26f)).Turn(rig.Hand(side), _ => PalmForward(side, 20, -14 * side));
         }

@@ -9,6 +9,7 @@ namespace PearlLane.Content.People.Motion;
 /// </summary>
 public static class Holding
 {
+    public const float DiscardSeconds = 0.5f;
     public const float SipSeconds = 2.1f;
 
     /// <summary>The straw reaches the lips.</summary>
@@ -42,6 +43,10 @@ public static class Holding
         new Clip(0).Cup(rig, side, _ => new Vector3(0.12f * side, 0.21f, 0.14f * rig.Look.Girth * rig.Look.Girth + 0.19f), _ => 0);
 
     public static Clip Nurse(Rig rig) => new Clip(0).Cup(rig, 1, _ => OnTable, _ => 0);
+
+    /// <summary>A stoop to the flap of the tray station.</summary>
+    public static Clip Discard(Rig rig) =>
+        new Clip(0).Cup(rig, 1, _ => new Vector3(0.08f, 0.68f - rig.Look.HipHeight, 0.39f), _ => 0).Turn(rig[Bone.Chest], (0, 20, -12, 0));
 
     public static Clip Sip(Rig rig)
     {

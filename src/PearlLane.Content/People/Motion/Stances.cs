@@ -14,28 +14,23 @@ public static class Stances
 
     private const float SeatedHips = ShopPlan.SeatHeight + 0.08f;
 
-    private static readonly int[] Sides = [-1, 1];
+    /// <summary>The pitch of a foot through a stride: heel down, flat, toe off, and forward again.</summary>
+    private static readonly Curve FootRoll = new((0, -14), (0.1f, 0), (0.38f, 0), (0.62f, 34), (0.9f, -12), (1, -14));
 
     /// <summary>The ground covered by one turn of <see cref="Walk"/>, which is two steps.</summary>
     public static float Stride(Look look) => 1.28f * look.LegLength;
 
-    public static Clip Stand(Rig rig)
-    {
-        // The stout breathe slower, which also keeps a queue from swaying in step.
-        var length = 6.5f * rig.Look.Girth;
-        float Sway(float time) => Wave(time / length);
-        float Breath(float time) => Wave(2 * time / length);
+    /// <summary>The stout breathe slower, which also keeps a queue from swaying in step.</summary>
+    public static Clip Stand(Rig rig) => Stand(rig, 6.5f * rig.Look.Girth);
 
-        var clip = new Clip(length, loops: true)
-            .Move(rig.Hips, time => new Vector3(0.014f * Sway(time), rig.Look.HipHeight - 0.004f + 0.002f * Breath(time), 0))
-            .Turn(rig[Bone.Pelvis], time => new Vector3(0, 0, 1.2f * Sway(time)))
-            .Turn(rig[Bone.Chest], time => new Vector3(-1.2f * Breath(time), 2 * Sway(time), -2 * Sway(time)))
-            .Turn(rig.Neck, time => new Vector3(Breath(time + 0.3f), 0, 3 * Sway(time - 0.8f)));
-        foreach (var side in Sides)
+    /// <summary>Little steps on the spot, for turning round.</summary>
+    public static Clip Shuffle(Rig rig)
+    {
+        const float Length = 0.5f;
+        var clip = Stand(rig, Length, sway: 0.4f);
+        foreach (var side in Rig.Sides)
         {
-            clip.Move(rig.Foot(side), (0, StandingFoot(rig, side))).Turn(rig.Foot(side), (0, 0, 7 * side, 0))
-                .Move(rig.Hand(side), time => HangingHand(rig, side) + Vector3.UnitY * (0.004f * Breath(time)))
-                .Turn(rig.Hand(side), (0, -14, -12 * side, 12 * side));
+            clip.Move(rig.Foot(side), time => StandingFoot(rig, side) + Vector3.UnitY * (0.05f * Math.Max(-side * Wave(time / Length), 0)));
         }
         return clip;
     }
@@ -50,7 +45,7 @@ public static class Stances
             .Turn(rig[Bone.Chest], time => new Vector3(3, 12 * Wave(time + 0.25f), -3.5f * Wave(time)))
             .Turn(rig.Neck, time => new Vector3(-2 + 1.2f * Wave(2 * time), -5 * Wave(time + 0.25f), 1.5f * Wave(time - 0.1f)))
             .Turn(rig[Bone.Tail], time => new Vector3(3 * Wave(2 * time), 6 * Wave(time - 0.15f), 5 * Wave(time - 0.2f)));
-        foreach (var side in Sides)
+        foreach (var side in Rig.Sides)
         {
             float Phase(float time) => (time + (side > 0 ? 0 : 0.5f)) % 1;
             float Swing(float time) => -Wave(Phase(time) + 0.22f);
@@ -76,7 +71,7 @@ public static class Stances
             .Move(rig.Hips, (0, 0, SeatedHips, 0))
             .Turn(rig[Bone.Chest], time => new Vector3(2 + Wave(time / length), 0, 1.5f * Wave(time / length)))
             .Turn(rig.Neck, time => new Vector3(0, 7 * Wave(time / length + 0.2f), 4 * Wave(time / length)));
-        foreach (var side in Sides)
+        foreach (var side in Rig.Sides)
         {
             clip.Move(rig.Foot(side), time => SeatedFoot(rig, side) + Vector3.UnitZ * (0.05f * side * Wave(2 * time / length)))
                 .Turn(rig.Foot(side), time => new Vector3(6 - 10 * side * Wave(2 * time / length), 6 * side, 0))
@@ -84,9 +79,6 @@ public static class Stances
         }
         return clip;
     }
-
-    /// <summary>The pitch of a foot through a stride: heel down, flat, toe off, and forward again.</summary>
-    private static Curve FootRoll { get; } = new((0, -14), (0.1f, 0), (0.38f, 0), (0.62f, 34), (0.9f, -12), (1, -14));
 
     private static float Wave(float turns) => float.SinPi(2 * turns);
 
@@ -110,6 +102,25 @@ public static class Stances
         return new Vector3(0, onToes + 0.04f * float.SinPi(swing), stride * ahead);
     }
 
+    private static Clip Stand(Rig rig, float length, float sway = 1)
+    {
+        float Sway(float time) => sway * Wave(time / length);
+        float Breath(float time) => sway * sway * Wave(2 * time / length);
+
+        var clip = new Clip(length, loops: true)
+            .Move(rig.Hips, time => new Vector3(0.014f * Sway(time), rig.Look.HipHeight - 0.004f + 0.002f * Breath(time), 0))
+            .Turn(rig[Bone.Pelvis], time => new Vector3(0, 0, 1.2f * Sway(time)))
+            .Turn(rig[Bone.Chest], time => new Vector3(-1.2f * Breath(time), 2 * Sway(time), -2 * Sway(time)))
+            .Turn(rig.Neck, time => new Vector3(Breath(time + 0.3f), 0, 3 * Sway(time - 0.8f)));
+        foreach (var side in Rig.Sides)
+        {
+            clip.Move(rig.Foot(side), (0, StandingFoot(rig, side))).Turn(rig.Foot(side), (0, 0, 7 * side, 0))
+                .Move(rig.Hand(side), time => HangingHand(rig, side) + Vector3.UnitY * (0.004f * Breath(time)))
+                .Turn(rig.Hand(side), (0, -14, -12 * side, 12 * side));
+        }
+        return clip;
+    }
+
     private static Clip Settle(Rig rig, Func<float, float> share)
     {
         float Lowered(float time) => Scalar.SmoothStep(0.35f, 1, share(time));
@@ -117,7 +128,7 @@ public static class Stances
         var clip = new Clip(SittingSeconds)
             .Move(rig.Hips, time => Vector3.UnitY * float.Lerp(rig.Look.HipHeight - 0.015f, SeatedHips, Lowered(time)))
             .Turn(rig[Bone.Chest], time => Vector3.UnitX * (2 + 14 * float.SinPi(Lowered(time))));
-        foreach (var side in Sides)
+        foreach (var side in Rig.Sides)
         {
             float Lift(float time) => 0.07f * float.SinPi(Scalar.Progress(0.17f + 0.15f * side, 0.5f + 0.15f * side, share(time)));
 
