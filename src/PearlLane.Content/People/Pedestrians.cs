@@ -8,7 +8,8 @@ namespace PearlLane.Content.People;
 public static class Pedestrians
 {
     /// <summary>Clear of the front door's swing on one side and of the lamp posts on the other.</summary>
-    private static readonly Vector3[] Path = [new(-16, 0, -2.3f), new(-8, 0, -2.05f), new(0, 0, -2.35f), new(8, 0, -2.15f), new(16, 0, -2.3f)];
+    private static readonly Vector3[] Path =
+        [new(-16, 0, -2.3f), new(-8, 0, -2.05f), new(0, 0, -2.35f), new(8, 0, -2.15f), new(16, 0, -2.3f)];
 
     public static void Build(Node root)
     {

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using PearlLane.Content.People.Modelling;
 using PearlLane.Platform.Ui;
 using SkiaSharp;
@@ -35,13 +36,13 @@ public static class Portraits
         Array.Fill(depths, float.MinValue);
         foreach (var (mesh, _) in model.Parts)
         {
-            for (var i = 0; i < mesh.Indices.Length; i += 3)
+            foreach (var corners in mesh.Indices.Select(index => mesh.Vertices[index]).Chunk(3))
             {
-                Fill(mesh.Vertices[mesh.Indices[i]], mesh.Vertices[mesh.Indices[i + 1]], mesh.Vertices[mesh.Indices[i + 2]], colours, depths);
+                Fill(corners[0], corners[1], corners[2], colours, depths);
             }
         }
         var layout = new SKImageInfo(Pixels, Pixels, SKColorType.Rgba8888, SKAlphaType.Premul);
-        return SKImage.FromPixelCopy(layout, System.Runtime.InteropServices.MemoryMarshal.AsBytes(colours.AsSpan()));
+        return SKImage.FromPixelCopy(layout, MemoryMarshal.AsBytes(colours.AsSpan()));
     }
 
     private static void Fill(Vertex a, Vertex b, Vertex c, Byte4[] colours, float[] depths)

@@ -71,8 +71,10 @@ public sealed class Rig
         var mirror = new Vector3(side, 1, 1);
         var shoulder = Look.Shoulder * mirror - Vector3.UnitY * ChestHeight;
         return (
-            AddLimb(arm, Add(arm, this[Bone.Chest], shoulder), Look.UpperArm, Look.Forearm, Hips, new Vector3(0.42f, -0.6f, -0.7f) * mirror),
-            AddLimb(thigh, Add(thigh, this[Bone.Pelvis], Look.HipJoint * mirror), Look.LegLength / 2, Look.LegLength / 2, Body, new(0.06f * side, 0.3f, 1)));
+            AddLimb(arm, Add(arm, this[Bone.Chest], shoulder), Look.UpperArm, Look.Forearm,
+                Hips, new Vector3(0.42f, -0.6f, -0.7f) * mirror),
+            AddLimb(thigh, Add(thigh, this[Bone.Pelvis], Look.HipJoint * mirror), Look.LegLength / 2,
+                Look.LegLength / 2, Body, new(0.06f * side, 0.3f, 1)));
     }
 
     private Node AddLimb(Bone first, Node upper, float upperLength, float lowerLength, Node space, Vector3 bend)

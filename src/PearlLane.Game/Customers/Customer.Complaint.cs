@@ -39,10 +39,12 @@ public sealed partial class Customer
 
     public void Update_WrongItemInOrderDetails_Displayed()
     {
-        foreach (var detail in List_Strucs_Current_Wrong_OR_Unexpected_Ingredients.OrderBy(each => each.Ingredient.PriorityNumber_ForListing))
+        var details = List_Strucs_Current_Wrong_OR_Unexpected_Ingredients;
+        foreach (var detail in details.OrderBy(each => each.Ingredient.PriorityNumber_ForListing))
         {
             if (++CurrentNumber_WrongItemInOrderDetails_Displayed > MostDetailsShown) break;
-            var row = PoolManager.instance.SpawnRow<OrderWrongItemCustomerEntry>(OrderWrongItemCustomerEntry.Pool, Parent_WrongOrderDetails);
+            var row = PoolManager.instance
+                .SpawnRow<OrderWrongItemCustomerEntry>(OrderWrongItemCustomerEntry.Pool, Parent_WrongOrderDetails);
             if (row is null) continue;
 
             row.Initialize(detail.Ingredient, detail.isMissing);

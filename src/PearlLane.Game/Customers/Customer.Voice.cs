@@ -19,7 +19,8 @@ public sealed partial class Customer
     public required SoundSource AudioSource_Voice { get; init; }
 
     /// <summary>The last clip of a list is never drawn, unless it is the only one.</summary>
-    public static SoundClip? RandomClip(IReadOnlyList<SoundClip> clips) => clips.Count > 0 ? clips[App.Random.Range(0, clips.Count - 1)] : null;
+    public static SoundClip? RandomClip(IReadOnlyList<SoundClip> clips) =>
+        clips.Count > 0 ? clips[App.Random.Range(0, clips.Count - 1)] : null;
 
     public void PlayGreeting() => SayUnlessMuted(CustomerVoicePack.VoicesLines_Greeting);
 

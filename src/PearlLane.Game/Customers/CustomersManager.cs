@@ -105,7 +105,10 @@ public sealed partial class CustomersManager : Component
 
     public void ReassignLinePositions()
     {
-        foreach (var (customer, place) in Queue_CustomersInWaitingLine.Zip(List_WaitingLinePositions)) customer.UpdateWaitingLinePosition(place);
+        foreach (var (customer, place) in Queue_CustomersInWaitingLine.Zip(List_WaitingLinePositions))
+        {
+            customer.UpdateWaitingLinePosition(place);
+        }
     }
 
     /// <summary>The front customer has taken their drink, and the orders manager has already counted it.</summary>
@@ -116,7 +119,8 @@ public sealed partial class CustomersManager : Component
         Amount_Customers_Who_Didnt_Order_Yet--;
         List_CurrentCustomersSpawned_In_Line_Who_Didnt_Order_Yet.Remove(served);
         Log.Information(
-            "#CUSTOMERS MANAGER#OnCompleteOrder() Remove this customer from List_CurrentCustomersSpawned_Who_Didnt_Order_Yet = {Customer:l}",
+            "#CUSTOMERS MANAGER#OnCompleteOrder() Remove this customer from "
+            + "List_CurrentCustomersSpawned_Who_Didnt_Order_Yet = {Customer:l}",
             $"{served.Node.Name} ({nameof(Customer)})");
         if (OrdersManager.instance.CurrentIndexOrders == OrdersManager.instance.MaxOrdersPerDay) CanTriggerGoHome = true;
     }

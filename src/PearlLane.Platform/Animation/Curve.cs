@@ -26,7 +26,8 @@ public sealed class Curve(params Keyframe[] keys)
         var (before, after) = (Chord(keys[index - 1], keys[index]), Chord(keys[index], keys[index + 1]));
         return new Vector3(Mean(before.X, after.X), Mean(before.Y, after.Y), Mean(before.Z, after.Z));
 
-        static Vector3 Chord(Keyframe from, Keyframe to) => to.Time > from.Time ? (to.Value - from.Value) / (to.Time - from.Time) : Vector3.Zero;
+        static Vector3 Chord(Keyframe from, Keyframe to) =>
+            to.Time > from.Time ? (to.Value - from.Value) / (to.Time - from.Time) : Vector3.Zero;
 
         // The harmonic mean leans towards the gentler side, which is what keeps the curve between its keys.
         static float Mean(float a, float b) => a * b > 0 ? 2 * a * b / (a + b) : 0;

@@ -38,7 +38,8 @@ public sealed class BehaviourGraph : Component
 
     public void Listen(string eventName, Action listener) => listeners[eventName] = listeners.GetValueOrDefault(eventName) + listener;
 
-    public void StopListening(string eventName, Action listener) => listeners[eventName] = listeners.GetValueOrDefault(eventName) - listener;
+    public void StopListening(string eventName, Action listener) =>
+        listeners[eventName] = listeners.GetValueOrDefault(eventName) - listener;
 
     internal void KeepArgument(string eventName, Shared<Node?> variable) => arguments[eventName] = variable;
 

@@ -1,6 +1,6 @@
 namespace PearlLane.Platform.Behaviours;
 
-/// <summary>Runs its children one after another, in the same frame where it can, for as long as they end in <paramref name="goOn"/>.</summary>
+/// <summary>Runs its children in turn, in the same frame where it can, while they end in <paramref name="goOn"/>.</summary>
 public abstract class Chain(Outcome goOn, BehaviourTask[] children) : BehaviourTask(children)
 {
     private int current;

@@ -16,7 +16,7 @@ public sealed class Raise(string eventName) : ActionTask
     protected override void Act() => Graph.Send(eventName);
 }
 
-/// <summary>Succeeds once for an event sent since it last did. The event's argument goes to <paramref name="into"/> as it is sent.</summary>
+/// <summary>Succeeds once for an event sent since it last did. Its argument goes to <paramref name="into"/> as it is sent.</summary>
 public sealed class Received(string eventName, Shared<Node?>? into = null) : ConditionTask
 {
     protected override void OnWake()

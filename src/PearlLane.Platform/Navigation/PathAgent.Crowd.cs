@@ -9,7 +9,7 @@ public sealed partial class PathAgent
     private const float HighestUnderfoot = 0.5f;
     private const float RethinkSeconds = 0.3f;
 
-    /// <summary>Paths keep this much farther from people than the walker strictly must, so that following one does not graze them.</summary>
+    /// <summary>Paths keep this much farther from people than they must, so that following one does not graze them.</summary>
     private const float Courtesy = 0.12f;
 
     /// <summary>Oncoming walkers count as this much farther to the left than they are, so that two who meet both keep right.</summary>

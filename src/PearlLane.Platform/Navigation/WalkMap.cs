@@ -62,7 +62,8 @@ public sealed class WalkMap
             // Cutting a corner must not bring the walker nearer to anything than the path itself does.
             var room = Math.Min(radius + CellSize, Math.Min(ClearanceAt(standing), clearance[cells[i]]));
             var next = CentreOf(cells[i]);
-            if (!IsClear(standing, next, room) || Obstruction.AnyBars(crowd, standing, next)) corners.Add(standing = CentreOf(cells[i - 1]));
+            if (IsClear(standing, next, room) && !Obstruction.AnyBars(crowd, standing, next)) continue;
+            corners.Add(standing = CentreOf(cells[i - 1]));
         }
         corners.Add(arrives ? to.Flat() : CentreOf(cells[^1]));
         return arrives;

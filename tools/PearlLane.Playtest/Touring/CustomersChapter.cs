@@ -2,6 +2,7 @@ using PearlLane.Content.Shop;
 using PearlLane.Game;
 using PearlLane.Game.Customers;
 using PearlLane.Game.Customers.Orders;
+using PearlLane.Platform.Behaviours;
 using PearlLane.Playtest.Playing;
 using PearlLane.Playtest.Scripts;
 using static PearlLane.Playtest.Scripts.CustomerScripts;
@@ -43,5 +44,5 @@ public static class CustomersChapter
     }
 
     /// <summary>Keeps a guest at the table until the others have sat down too.</summary>
-    private static void Linger(Customer guest) => guest.Node.Get<Platform.Behaviours.BehaviourGraph>().Set(CustomerGraph.EatingDuration, 120f);
+    private static void Linger(Customer guest) => guest.Node.Get<BehaviourGraph>().Set(CustomerGraph.EatingDuration, 120f);
 }

@@ -14,6 +14,7 @@ public static class Clientele
     /// <summary>They come and go past the ends of the shop front, where the windows do not show them appear.</summary>
     private const float OutOfSight = 8;
 
+    private static readonly Place[] Arrivals = [new(new(-OutOfSight, 0, -1.2f), 90), new(new(OutOfSight, 0, -0.7f), -90)];
     private static readonly Bounds Walkable = new(new(-OutOfSight - 1, 0, Pavement.Min.Z), new(OutOfSight + 1, 0, BackCounter.Min.Z));
 
     /// <returns>The map of the floor, for anyone else who walks it.</returns>
@@ -25,7 +26,8 @@ public static class Clientele
         game.BehindCounterDesk_LookAtTarget = places.Child("Behind the counter", new Vector3(RegisterX, 1.5f, PlayerStart.Z));
         game.CustomerLeaveFrontDeskDestination = places.Child("Away from the counter", QueueMarks[0] + new Vector3(1.7f, 0, -0.3f));
         game.CustomerExitDestination = places.Child("Exit", new Vector3(OutOfSight, 0, -1.45f));
-        game.List_TrayDisposalStations.AddRange(TrayStations.Select(station => Mark("Tray station", new(station - 0.58f * Vector3.UnitX, 90))));
+        game.List_TrayDisposalStations.AddRange(
+            TrayStations.Select(station => Mark("Tray station", new(station - 0.58f * Vector3.UnitX, 90))));
 
         var map = new Lazy<WalkMap>(() => WalkMap.Survey(Walkable, Layer.Default));
         var customers = root.Child("Customers");
@@ -36,7 +38,7 @@ public static class Clientele
         root.Child("Customers manager").Add(new CustomersManager
         {
             CustomerPoolParentAll = customers,
-            List_CustomerSpawnPositions = [Mark("From the left", new(new(-OutOfSight, 0, -1.2f), 90)), Mark("From the right", new(new(OutOfSight, 0, -0.7f), -90))],
+            List_CustomerSpawnPositions = [.. Arrivals.Select(place => Mark("Arrival", place))],
             List_WaitingLinePositions = [.. QueueMarks.Select(mark => places.Child("Line position", mark).Add(new WaitingLinePosition()))],
         });
         if (App.Device.IsEditor) CustomerMarkers.Build(places);

@@ -31,7 +31,8 @@ public static class CustomerMarkers
         }
         foreach (var mark in places.FindAll<WaitingLinePosition>().ToList())
         {
-            mark.Node.Add(new MeshRenderer { Model = LineBall.Model, Tint = mark.isTaken ? Colour.Green : Colour.Red, CastsShadow = false });
+            var tint = mark.isTaken ? Colour.Green : Colour.Red;
+            mark.Node.Add(new MeshRenderer { Model = LineBall.Model, Tint = tint, CastsShadow = false });
         }
     }
 

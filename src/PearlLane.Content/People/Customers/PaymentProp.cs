@@ -21,7 +21,8 @@ public static class PaymentProp
         Box(NoteGreen.Darker(0.06f * i), 0.066f, 0.146f, 0.0016f, 0),
         Round(NoteGreen.Lighter(0.55f), 0.024f, 0.0022f),
         Round(NoteGreen.Darker(0.35f), 0.013f, 0.0028f),
-        Box(NoteGreen.Darker(0.35f), 0.04f, 0.008f, 0.0022f, 0).Row(2, new(0, 0.11f, 0))).At(0, 0.07f, 0.0032f * i).Turned(0, 0, (i - 1) * 20));
+        Box(NoteGreen.Darker(0.35f), 0.04f, 0.008f, 0.0022f, 0).Row(2, new(0, 0.11f, 0)))
+            .At(0, 0.07f, 0.0032f * i).Turned(0, 0, (i - 1) * 20));
 
     public static Node Build(Node parent)
     {
@@ -41,5 +42,6 @@ public static class PaymentProp
         return prop;
     }
 
-    private static Shape Round(Colour colour, float radius, float thickness) => Cylinder(colour, radius, thickness, sides: 10).Turned(90, 0, 0);
+    private static Shape Round(Colour colour, float radius, float thickness) =>
+        Cylinder(colour, radius, thickness, sides: 10).Turned(90, 0, 0);
 }

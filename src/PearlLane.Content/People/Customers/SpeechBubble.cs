@@ -21,7 +21,8 @@ public sealed record SpeechBubble(Node Panel, Node Heading, Node Rows, LookAtCam
     {
         var pivot = parent.Child("Bubble", Vector3.UnitY * height);
         var panel = pivot.Child("Panel").SetActive(false);
-        var canvas = panel.WorldScreen("Canvas", Size, MetresWide, Vector3.UnitY * (MetresWide * Size.Y / Size.X / 2), new Vector3(0, 180, 0));
+        var canvas = panel.WorldScreen("Canvas", Size, MetresWide,
+            Vector3.UnitY * (MetresWide * Size.Y / Size.X / 2), new Vector3(0, 180, 0));
         var card = canvas.Column("Card", 6).Padded(24, 16).At(Anchor.Bottom, Edges.Around(0, 36));
         card.Node.Add(new Image { Colour = Palette.Cream, Radius = 40, BorderWidth = Border, BorderColour = Palette.Ink });
         canvas.Picture("Tail", Tail, TailSize).At(Anchor.Bottom, Edges.Around(0, -9.7f));

@@ -32,7 +32,8 @@ public static class Bodies
             Clothes.Band(outfit.Top, Clothes.Waist, Clothes.Collar),
             outfit.Details).Scaled(look.Girth, 1, look.Girth * look.Girth);
         var neck = Shapes.Lathe(look.Skin.Darker(0.08f), [new(0.058f, 0.46f), new(0.054f, 0.54f)], 10);
-        return head.Scaled(look.HeadShape.X, look.HeadShape.Y, 1).At(0, Look.HeadHeight, 0) + (trunk + neck).Skinned(Bone.Pelvis, 0.04f, Bone.Chest, 0.3f);
+        return head.Scaled(look.HeadShape.X, look.HeadShape.Y, 1).At(0, Look.HeadHeight, 0)
+            + (trunk + neck).Skinned(Bone.Pelvis, 0.04f, Bone.Chest, 0.3f);
     }
 
     /// <summary>The right arm, hanging from the origin with its palm to the body and its thumb to the front.</summary>
@@ -59,7 +60,9 @@ public static class Bodies
         if (bone is Bone.Pelvis && point.Y < 0.05f) normal = normal.Flat().Direction();
 
         var openness = Scalar.SmoothStep(-0.85f, 0.62f, 0.75f * normal.Y + 0.62f * normal.Z * normal.Z);
-        var underChin = bone is Bone.Pelvis ? Scalar.SmoothStep(0.33f, 0.49f, point.Y) * Scalar.SmoothStep(0.2f, 0.08f, Math.Abs(point.X)) : 0;
+        var underChin = bone is Bone.Pelvis
+            ? Scalar.SmoothStep(0.33f, 0.49f, point.Y) * Scalar.SmoothStep(0.2f, 0.08f, Math.Abs(point.X))
+            : 0;
         var light = Colour.Lerp(Shade, Colour.White, openness * (1 - 0.4f * underChin));
         var colour = vertex.Colour.ToColour();
         return vertex with
@@ -76,7 +79,8 @@ public static class Bodies
         if (look.IsDistant) return palm;
 
         var finger = Shapes.Lathe(skin, [new(0, -0.058f), new(0.0105f, -0.0545f), new(0.015f, -0.043f), new(0.017f, 0)], 6)
-            .Changed(vertex => vertex with { Normal = (vertex.Position - Vector3.UnitY * Math.Max(vertex.Position.Y, -0.04f)).Direction() });
+            .Changed(vertex =>
+                vertex with { Normal = (vertex.Position - Vector3.UnitY * Math.Max(vertex.Position.Y, -0.04f)).Direction() });
         return palm + finger.Turned(-58, 0, -24).At(-0.006f, -0.022f, 0.022f)
             + Shape.Many(3, i => finger.Turned((1 - i) * 10, 0, -16).At(0.003f, i == 1 ? -0.054f : -0.046f, (i - 1) * 0.024f));
     }
@@ -91,7 +95,8 @@ public static class Bodies
             .Changed(vertex => vertex with { Position = vertex.Position with { Y = Math.Max(vertex.Position.Y, -0.005f) } });
         var sole = Shapes.Lathe(Palette.Cream, [new(0, 0), new(0.07f, 0), new(0.07f, 0.024f), new(0.06f, 0.026f)], 10).Scaled(1, 1, 1.72f);
         var shoe = (upper.At(0, 0.026f, 0) + sole).At(0, -Look.AnkleHeight, 0.036f);
-        return limb.Skinned(Bone.RightThigh, 0.07f - length / 2, Bone.RightShin, -0.07f - length / 2) + shoe.At(0, -length, 0).Skinned(Bone.RightFoot);
+        return limb.Skinned(Bone.RightThigh, 0.07f - length / 2, Bone.RightShin, -0.07f - length / 2)
+            + shoe.At(0, -length, 0).Skinned(Bone.RightFoot);
     }
 
     /// <summary>A tapering limb in cloth down to <paramref name="covered"/>, and bare below.</summary>
@@ -103,14 +108,17 @@ public static class Bodies
         IEnumerable<Vector2> Rings(float from, float to, float less) =>
             joint.Where(down => down < from - 0.02f && down > to + 0.02f).Prepend(from).Append(to).Select(down => Ring(down, less));
 
-        var sleeve = Shapes.Lathe(cloth, [Ring(covered - 0.004f, 0.02f), .. Rings(covered, 0, 0), .. Curves.Arc(default, topRadius, 30, 90, 2)], sides);
-        return sleeve + Shapes.Lathe(look.SkinPaint, [Ring(length + 0.025f, 0.03f), .. Rings(length, covered - 0.015f, clothThickness)], sides);
+        var sleeve = Shapes.Lathe(cloth,
+            [Ring(covered - 0.004f, 0.02f), .. Rings(covered, 0, 0), .. Curves.Arc(default, topRadius, 30, 90, 2)], sides);
+        return sleeve + Shapes.Lathe(look.SkinPaint,
+            [Ring(length + 0.025f, 0.03f), .. Rings(length, covered - 0.015f, clothThickness)], sides);
     }
 
     /// <summary>Each half follows the thigh on its side, so that the legs stay inside it, walking or seated.</summary>
     private static Shape Skirt(Look look) => look.Outfit.Skirt is not { } colour
         ? Shape.Join()
-        : Shapes.Lathe(colour, [new(0.1f, -0.23f), new(0.245f, -0.26f), new(0.24f, -0.2f), new(0.215f, -0.06f), new(0.2f, 0.04f), new(0.182f, 0.11f)], 16)
+        : Shapes.Lathe(colour,
+            [new(0.1f, -0.23f), new(0.245f, -0.26f), new(0.24f, -0.2f), new(0.215f, -0.06f), new(0.2f, 0.04f), new(0.182f, 0.11f)], 16)
             .Scaled(look.Girth, 1, 0.83f * look.Girth * look.Girth).Changed(vertex => vertex with
             {
                 Bones = new Byte4(

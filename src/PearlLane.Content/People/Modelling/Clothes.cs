@@ -33,12 +33,14 @@ public static class Clothes
     public static Shape RoundNeck(Colour colour) => Shapes.Torus(colour, 0.074f, 0.036f, 10, 4).Turned(8, 0, 0).At(0, 0.476f, 0.008f);
 
     public static Shape ShirtCollar(Colour colour) =>
-        RoundNeck(colour) + Trunk.Fan(colour, new(8, 43.5f), [new(0.3f, 46.5f), new(2.5f, 41.5f), new(6.5f, 38.5f), new(12, 41), new(17, 44.5f), new(16, 47.5f)], 2.6f * Layer).Paired();
+        RoundNeck(colour) + Trunk.Fan(colour, new(8, 43.5f),
+            [new(0.3f, 46.5f), new(2.5f, 41.5f), new(6.5f, 38.5f), new(12, 41), new(17, 44.5f), new(16, 47.5f)], 2.6f * Layer).Paired();
 
     /// <summary>What shows between the fronts of an open jacket, and their edges.</summary>
     public static Shape OpenFront(Colour shirt, Colour edge) =>
         Panel(shirt, Waist, 4.5f, 48, 9, Layer)
-        + Shapes.Tube(edge, [.. new float[] { 7, 18, 30, 39, 44, 47.5f }.Select(y => Trunk.At(4.5f + (y - 8) / 40 * 5, y, 0.002f))], 0.013f, 5).Paired();
+        + Shapes.Tube(edge, [.. new float[] { 7, 18, 30, 39, 44, 47.5f }.Select(y => Trunk.At(4.5f + (y - 8) / 40 * 5, y, 0.002f))],
+            0.013f, 5).Paired();
 
     public static Shape VeeNeck(Colour shirt) => Panel(shirt, 27, 0.2f, 48, 13, Layer);
 
@@ -46,10 +48,12 @@ public static class Clothes
         Shape.Many(count, i => Trunk.Spot(paint, new(0, top - i * 7), new(1.3f), 2 * Layer, 8));
 
     public static Shape Tie(Colour colour) =>
-        Trunk.Pin(Sculpt.Blob(colour, 0.02f, 0.02f, 0.014f, 6), 0, 43, 0.014f) + Panel(colour, 25, 2.9f, 42, 1.3f, 2.4f * Layer) + Panel(colour, 21.5f, 0, 25, 2.9f, 2.4f * Layer);
+        Trunk.Pin(Sculpt.Blob(colour, 0.02f, 0.02f, 0.014f, 6), 0, 43, 0.014f) + Panel(colour, 25, 2.9f, 42, 1.3f, 2.4f * Layer)
+            + Panel(colour, 21.5f, 0, 25, 2.9f, 2.4f * Layer);
 
     public static Shape BowTie(Colour colour) => Trunk.Pin(
-        Sculpt.Blob(colour, 0.03f, 0.024f, 0.014f, 6).At(0.032f, 0, 0).Paired() + Shapes.Sphere(colour.Darker(0.15f), 0.017f, 6), 0, 42, 0.02f);
+        Sculpt.Blob(colour, 0.03f, 0.024f, 0.014f, 6).At(0.032f, 0, 0).Paired()
+            + Shapes.Sphere(colour.Darker(0.15f), 0.017f, 6), 0, 42, 0.02f);
 
     public static Shape Hood(Colour colour) =>
         Shapes.Torus(colour.Lighter(0.06f), 0.1f, 0.07f, 14, 5).Turned(16, 0, 0).At(0, 0.478f, -0.012f)
@@ -73,7 +77,8 @@ public static class Clothes
 
     /// <summary>A five-pointed star printed on the chest.</summary>
     public static Shape Star(Colour colour) => Trunk.Fan(
-        colour, new(0, 28), [.. Enumerable.Range(0, 10).Select(i => new Vector2(0, 28) + Curves.Heading(90 + 36 * i) * (i % 2 == 0 ? 8 : 4.2f))], Layer);
+        colour, new(0, 28),
+        [.. Enumerable.Range(0, 10).Select(i => new Vector2(0, 28) + Curves.Heading(90 + 36 * i) * (i % 2 == 0 ? 8 : 4.2f))], Layer);
 
     public static Shape Number(Colour disc, Colour figure) =>
         Trunk.Spot(disc, new(0, 28), new(7.5f), Layer, 14)
@@ -84,7 +89,8 @@ public static class Clothes
     public static Shape Satchel(Colour leather) =>
         Trunk.Stroke(leather, new(22, 47), new(3, 33), new(-17, 9), 2.6f, 3 * Layer, 1)
         + Trunk.Stroke(leather, new(26, 47), new(48, 33), new(76, 9), 2.6f, 3 * Layer, 1)
-        + Trunk.Pin(Shapes.Box(leather, 0.15f, 0.12f, 0.055f, 0.022f) + Shapes.Sphere(Paints.Brass, 0.011f, 5).At(0, 0.01f, 0.028f), -14, 5, 0.03f);
+        + Trunk.Pin(Shapes.Box(leather, 0.15f, 0.12f, 0.055f, 0.022f)
+            + Shapes.Sphere(Paints.Brass, 0.011f, 5).At(0, 0.01f, 0.028f), -14, 5, 0.03f);
 
     private static Shape Panel(Paint paint, float bottom, float bottomHalfWidth, float top, float topHalfWidth, float lift) =>
         Trunk.Sheet(paint, bottomHalfWidth + topHalfWidth > 12 ? 4 : 2, 1 + (int)((top - bottom) / 6), (u, v) =>

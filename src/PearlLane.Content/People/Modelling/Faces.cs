@@ -38,8 +38,8 @@ public static class Faces
         return feature switch
         {
             Bone.OpenEyes => OpenEyes(look),
-            Bone.ShutEyes => Skull.Stroke(Line, Eye + new Vector2(-8, -1), Eye + new Vector2(0, -4.5f), Eye + new Vector2(9, -1), 2.2f, Coat).Paired(),
-            Bone.GladEyes => Skull.Stroke(Line, Eye + new Vector2(-8, -3), Eye + new Vector2(0, 3.5f), Eye + new Vector2(8, -3), 2.8f, Coat).Paired(),
+            Bone.ShutEyes => EyeLine(new(-8, -1), new(0, -4.5f), new(9, -1), 2.2f).Paired(),
+            Bone.GladEyes => EyeLine(new(-8, -3), new(0, 3.5f), new(8, -3), 2.8f).Paired(),
             Bone.CalmBrows => Skull.Stroke(brows, new(16.5f, 14), new(24.5f, 16.5f), new(33.5f, 13.5f), look.BrowWeight, Coat).Paired(),
             Bone.WorriedBrows => Skull.Stroke(brows, new(14, 17.5f), new(23, 13.5f), new(33, 11), look.BrowWeight, Coat).Paired(),
             Bone.Smile => Skull.Stroke(Mouth.Darker(0.2f), Lip(-12.5f, -25), Lip(0, -31), Lip(12.5f, -25), 2.3f, Coat),
@@ -60,8 +60,9 @@ public static class Faces
             + Skull.Spot(Line, iris, new(7.9f, 10.1f), 2 * Coat, 14)
             + Skull.Spot(look.EyeColour, iris + new Vector2(0, -2.3f), new(6.2f, 6.8f), 3 * Coat, 10)
             + Skull.Spot(Line.Darker(0.4f), iris + new Vector2(0, 0.8f), new(4.9f, 6.1f), 4 * Coat, 10)
-            + Skull.Sheet(Line, 1, 8, (u, v) => Eye + Curves.Heading(5 + 165 * v) * (new Vector2(9.2f, 10) + Lid(v) * u * Vector2.One), 4 * Coat);
-        if (look.HasLashes) eye += Skull.Stroke(Line, Eye + new Vector2(7, 7.2f), Eye + new Vector2(10.7f, 6.4f), Eye + new Vector2(13.7f, 8.3f), 2, 4 * Coat, 0);
+            + Skull.Sheet(Line, 1, 8, (u, v) =>
+                Eye + Curves.Heading(5 + 165 * v) * (new Vector2(9.2f, 10) + Lid(v) * u * Vector2.One), 4 * Coat);
+        if (look.HasLashes) eye += EyeLine(new(7, 7.2f), new(10.7f, 6.4f), new(13.7f, 8.3f), 2);
 
         // Both eyes catch the light on the same side.
         var glint = new Paint(Colour.White, Glow: 0.5f);
@@ -75,11 +76,15 @@ public static class Faces
         static float Lid(float along) => 0.3f + 1.7f * MathF.Sqrt(Math.Max(float.SinPi(along), 0));
     }
 
+    private static Shape EyeLine(Vector2 from, Vector2 through, Vector2 to, float width) =>
+        Skull.Stroke(Line, Eye + from, Eye + through, Eye + to, width, 3.5f * Coat);
+
     private static Shape Grin(Vector2 lip)
     {
         return Skull.Fan(Mouth, lip - Vector2.UnitY * 5, [.. Curves.Arc(lip, 13.5f, 180, 360, 10), lip - Vector2.UnitY * 0.8f], Coat)
             + Skull.Spot(Rose.Lighter(0.15f), lip - Vector2.UnitY * 9.4f, new(7, 3.5f), 2 * Coat, 10)
-            + Skull.Stroke(Colour.White, lip + new Vector2(-11, -1.6f), lip - Vector2.UnitY * 2.1f, lip + new Vector2(11, -1.6f), 2.2f, 2 * Coat);
+            + Skull.Stroke(Colour.White, lip + new Vector2(-11, -1.6f), lip - Vector2.UnitY * 2.1f,
+                lip + new Vector2(11, -1.6f), 2.2f, 2 * Coat);
     }
 
     private static Vector3 SkullPoint(Vector2 place)

@@ -18,7 +18,8 @@ public sealed class Form(Func<Vector2, Vector3> pointAt, float bottom, float top
     }
 
     /// <summary>Stands a shape on the surface with its z axis pointing out.</summary>
-    public Shape Pin(Shape shape, float x, float y, float lift = 0) => shape.Turned(Rotations.Facing(NormalAt(new(x, y)))).At(At(x, y, lift));
+    public Shape Pin(Shape shape, float x, float y, float lift = 0) =>
+        shape.Turned(Rotations.Facing(NormalAt(new(x, y)))).At(At(x, y, lift));
 
     /// <summary>A piece of the surface itself, over u and v from 0 to 1.</summary>
     public Shape Sheet(Paint paint, int columns, int rows, Func<float, float, Vector2> placeAt, float lift = 0) =>

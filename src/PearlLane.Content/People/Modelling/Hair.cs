@@ -5,6 +5,15 @@ namespace PearlLane.Content.People.Modelling;
 /// <summary>Hair styles, made of a close cap and a few fat locks. A lock's places are (round, up, lift) on the skull.</summary>
 public sealed class Hair(Colour colour)
 {
+    // On the right side and down the middle.
+    private static readonly Vector2[] SpikeRoots = [new(0, 34), new(30, 32), new(58, 30), new(24, 58), new(95, 52), new(180, 70)];
+
+    private static readonly Vector2[] CurlRoots =
+    [
+        new(0, 38), new(32, 38), new(72, 14), new(72, 40), new(0, 66), new(70, 66),
+        new(116, 12), new(128, 44), new(152, -12), new(180, 74), new(180, 22),
+    ];
+
     private readonly Paint paint = new(colour, Gloss: 0.28f);
 
     /// <summary>A shell over the crown, down to a hem at the brow, the ears and the nape, where it tucks in.</summary>
@@ -15,7 +24,8 @@ public sealed class Hair(Colour colour)
             var away = Math.Abs(round);
             var hem = float.Lerp(float.Lerp(brow, ear, Scalar.SmoothStep(35, 80, away)), nape, Scalar.SmoothStep(88, 118, away));
             var tuck = 1 - Math.Min(v * rows, 1);
-            return Skull.At(round, float.Lerp(hem, 90, MathF.Pow(Math.Max(v, 0), 1.6f)), float.Lerp(lift + 0.012f * v * v, -0.006f, tuck * tuck));
+            return Skull.At(round, float.Lerp(hem, 90, MathF.Pow(Math.Max(v, 0), 1.6f)),
+                float.Lerp(lift + 0.012f * v * v, -0.006f, tuck * tuck));
         });
 
     public Shape Cap(float brow = 36) => Shell(paint, brow, -2, -46, 0.022f);
@@ -24,7 +34,8 @@ public sealed class Hair(Colour colour)
     public Shape Fringe() => Shape.Many(5, i =>
     {
         var round = (i - 2) * 23f;
-        return Lock(new(round * 0.7f, 82, 0.016f), new(round, 48, 0.024f), new(round * 1.06f, 20 - Math.Abs(round) * 0.2f, 0.008f), 0.105f, 0.68f, 0.34f);
+        return Lock(new(round * 0.7f, 82, 0.016f), new(round, 48, 0.024f),
+            new(round * 1.06f, 20 - Math.Abs(round) * 0.2f, 0.008f), 0.105f, 0.68f, 0.34f);
     });
 
     /// <summary>Two curtains from a parting at <paramref name="parting"/> degrees.</summary>
@@ -45,43 +56,42 @@ public sealed class Hair(Colour colour)
 
     /// <summary>Points of hair down the back of the head, which is all that shows of someone at a table.</summary>
     public Shape Nape() => Shape.Many(3, i =>
-        Lock(new(140 + i * 40, 60, 0.012f), new(140 + i * 40, 4, 0.02f), new(146 + i * 34, -54, 0.008f), 0.14f, 0.5f, 0.6f, 0.04f, rows: 5));
+        Lock(new(140 + i * 40, 60, 0.012f), new(140 + i * 40, 4, 0.02f),
+            new(146 + i * 34, -54, 0.008f), 0.14f, 0.5f, 0.6f, 0.04f, rows: 5));
 
     /// <summary>Locks all round the sides and back that hang to <paramref name="hem"/>; each degree is about 3 mm.</summary>
     public Shape Hanging(float hem, float curl = 0) => Shape.Many(8, i =>
     {
         var round = 76 + i * 208f / 7;
-        return Lock(new(round, 84, 0.014f), new(round, (84 + hem) / 2, 0.026f), new(round, hem, curl), 0.15f, 0.66f, 0.34f, 0.062f, rows: 7, hangs: true);
+        return Lock(new(round, 84, 0.014f), new(round, (84 + hem) / 2, 0.026f), new(round, hem, curl),
+            0.15f, 0.66f, 0.34f, 0.062f, rows: 7, hangs: true);
     });
 
-    public Shape Spiky() => Cap(30) + Sideburns() + Shape.Join(
-        new Vector2[] { new(0, 34), new(-30, 32), new(30, 32), new(-58, 30), new(58, 30), new(-24, 58), new(24, 58), new(-95, 52), new(95, 52), new(180, 70) }
-            .Select(root =>
-            {
-                var (foot, lean) = (Skull.At(root, -0.02f), Skull.NormalAt(root));
-                var tip = foot + lean * 0.085f + new Vector3(0.02f, 0.065f, -0.015f);
-                return Sculpt.Strand(paint, t => Sculpt.Bow(foot - lean * 0.03f, foot + lean * 0.05f + Vector3.UnitY * 0.012f, tip, t),
-                    _ => Vector3.UnitZ, 0.12f, 0.1f, 0.35f, 1, rows: 5);
-            }));
+    public Shape Spiky() => Cap(30) + Sideburns() + Shape.Join(Mirrored(SpikeRoots).Select(root =>
+    {
+        var (foot, lean) = (Skull.At(root, -0.02f), Skull.NormalAt(root));
+        var (bend, tip) = (foot + lean * 0.05f + Vector3.UnitY * 0.012f, foot + lean * 0.085f + new Vector3(0.02f, 0.065f, -0.015f));
+        return Sculpt.Strand(paint, t => Sculpt.Bow(foot - lean * 0.03f, bend, tip, t), _ => Vector3.UnitZ, 0.12f, 0.1f, 0.35f, 1, rows: 5);
+    }));
 
     /// <summary>A cloud of round curls that stands <paramref name="height"/> off the head.</summary>
-    public Shape Curls(float height, float size) => Shell(paint, 34, -4, -42, height) + Shape.Join(
-        new (float Up, int Count, float From)[] { (38, 3, -32), (14, 2, 72), (40, 2, 72), (66, 3, -70), (12, 2, 116), (44, 2, 128), (74, 1, 180), (-12, 2, 152), (22, 1, 180) }
-            .SelectMany(ring => Enumerable.Range(0, ring.Count).Select(i => new Vector2(ring.Count == 1 ? ring.From : ring.From * (1 - 2f * i / (ring.Count - 1)), ring.Up)))
-            .Select(place => Skull.Pin(Sculpt.Blob(Shade(place.X + place.Y), size, size * 0.8f, size).Turned(90, 0, 0), place.X, place.Y, height * 0.55f)));
+    public Shape Curls(float height, float size) => Shell(paint, 34, -4, -42, height) + Shape.Join(Mirrored(CurlRoots).Select(root =>
+        Skull.Pin(Sculpt.Blob(Shade(root.X + root.Y), size, size * 0.8f, size).Turned(90, 0, 0), root.X, root.Y, height * 0.55f)));
 
     /// <summary>What is left above the ears of a bald head.</summary>
     public Shape Horseshoe() => Shape.Join(new Vector2[] { new(80, 14), new(106, 10), new(128, -4), new(160, -12) }
         .Select(place => Skull.Pin(Sculpt.Blob(Shade(place.X), 0.066f, 0.036f, 0.07f).Turned(90, 0, 0), place.X, place.Y))).Paired();
 
-    public Shape Sideburns() => Lock(new(70, 30, 0.006f), new(73, 6, 0.01f), new(71, -18, 0.002f), 0.055f, 0.4f, 0.6f, 0.03f, rows: 4).Paired();
+    public Shape Sideburns() =>
+        Lock(new(70, 30, 0.006f), new(73, 6, 0.01f), new(71, -18, 0.002f), 0.055f, 0.4f, 0.6f, 0.03f, rows: 4).Paired();
 
     /// <summary>A few short locks that show under a hat.</summary>
     public Shape Tufts() => Cap() + Sideburns() + Shape.Many(3, i =>
         Lock(new(38 - i * 26, 50, 0), new(28 - i * 28, 32, 0.012f), new(14 - i * 31, 15, 0.006f), 0.085f, 0.5f, 0.85f, 0.03f, rows: 5));
 
     public Shape Bun(float round, float up, float radius, Colour band) => Skull.Pin(
-        (Sculpt.Blob(paint, radius, radius * 0.9f, radius, 12).At(0, radius * 0.8f, 0) + Shapes.Torus(band, radius * 0.72f, 0.028f, 10, 4).At(0, 0.016f, 0))
+        (Sculpt.Blob(paint, radius, radius * 0.9f, radius, 12).At(0, radius * 0.8f, 0)
+            + Shapes.Torus(band, radius * 0.72f, 0.028f, 10, 4).At(0, 0.016f, 0))
             .Turned(90, 0, 0), round, up, 0.02f);
 
     public Shape Ponytail(Colour band) =>
@@ -89,14 +99,20 @@ public sealed class Hair(Colour colour)
         + Skull.Pin(Sculpt.Hoop(band, 0.042f, 0.034f, 10), 180, 46, 0.04f);
 
     public Shape Braids(Colour band) => Shape.Join(
-        Shape.Many(3, i => Sculpt.Blob(Shade(i * 40), 0.05f - i * 0.005f, 0.054f, 0.048f - i * 0.005f).At(0.185f + i * 0.006f, -0.11f - i * 0.066f, i * 0.04f - 0.035f)),
+        Shape.Many(3, i => Sculpt.Blob(Shade(i * 40), 0.05f - i * 0.005f, 0.054f, 0.048f - i * 0.005f)
+            .At(0.185f + i * 0.006f, -0.11f - i * 0.066f, i * 0.04f - 0.035f)),
         Sculpt.Blob(band, 0.03f, 0.017f, 0.03f, 6).At(0.198f, -0.295f, 0.07f),
-        Sculpt.Sausage(paint, new(0.198f, -0.28f, 0.066f), new(0.2f, -0.33f, 0.085f), new(0.205f, -0.385f, 0.1f), 0.058f, 0.4f, 6)).Paired();
+        Sculpt.Sausage(paint, new(0.198f, -0.28f, 0.066f), new(0.2f, -0.33f, 0.085f),
+            new(0.205f, -0.385f, 0.1f), 0.058f, 0.4f, 6)).Paired();
 
-    public Shape Moustache() => Lock(new(-2, -20, 0.012f), new(13, -22.5f, 0.012f), new(31, -19, 0.008f), 0.046f, 0.35f, 0.7f, 0.034f).Paired();
+    public Shape Moustache() =>
+        Lock(new(-2, -20, 0.012f), new(13, -22.5f, 0.012f), new(31, -19, 0.008f), 0.046f, 0.35f, 0.7f, 0.034f).Paired();
 
     public Shape Beard() => Sculpt.Strand(
         paint, t => Skull.At(BeardLine(t)), t => Skull.NormalAt(BeardLine(t)), 0.1f, 0.06f, taper: 0.5f, rows: 12);
+
+    private static IEnumerable<Vector2> Mirrored(Vector2[] places) =>
+        places.Concat(places.Where(place => place.X is not (0 or 180)).Select(place => place with { X = -place.X }));
 
     private static Vector2 BeardLine(float t) => Sculpt.Bow(new(-80, 0, 0), new(0, -58, 0), new(80, 0, 0), t).AsVector2();
 
@@ -107,8 +123,9 @@ public sealed class Hair(Colour colour)
     /// <summary>Neighbouring locks differ a little, which is what tells them apart in flat light.</summary>
     private Paint Shade(float round) => paint with { Colour = colour.Lighter(0.05f + 0.035f * MathF.Sin(round * 0.13f)) };
 
-    private Shape Lock(Vector3 root, Vector3 middle, Vector3 tip, float width, float belly, float taper = 0.6f, float thickness = 0.05f, int rows = 6,
-        bool hangs = false)
+    private Shape Lock(
+        Vector3 root, Vector3 middle, Vector3 tip, float width, float belly,
+        float taper = 0.6f, float thickness = 0.05f, int rows = 6, bool hangs = false)
     {
         Vector3 Place(float t) => Sculpt.Bow(root, middle, tip, t);
         Vector3 Outward(float t) => Skull.NormalAt(new Vector2(Place(t).X, Math.Max(Place(t).Y, -8)));

@@ -29,7 +29,9 @@ public static class Acting
         shuffle.To(walk, Fade).When(SpeedZ, static value => value > Creeping);
         shuffle.To(stand, Fade).When(() => !isTurning());
 
-        var (sitDown, sit, standUp) = (animator.State(Stances.SitDown(rig)), animator.State(Stances.Sit(rig)), animator.State(Stances.StandUp(rig)));
+        var sitDown = animator.State(Stances.SitDown(rig));
+        var sit = animator.State(Stances.Sit(rig));
+        var standUp = animator.State(Stances.StandUp(rig));
         stand.To(sitDown, Fade).When(IsSeated);
         sitDown.To(sit, Fade).AtEnd();
         sit.To(standUp, Fade).Unless(IsSeated);

@@ -32,7 +32,8 @@ public static class Gestures
     /// <summary>A shake of the head, and then a puzzled wait with open hands.</summary>
     public static Clip Shrug(Rig rig)
     {
-        var clip = new Clip(1.3f).Turn(rig.Neck, (0, 0), (0.2f, 2, 13, 0), (0.45f, 2, -13, 0), (0.7f, 2, 10, 2), (0.95f, 2, -5, 6), (1.3f, 2, 0, 10));
+        var clip = new Clip(1.3f)
+            .Turn(rig.Neck, (0, 0), (0.2f, 2, 13, 0), (0.45f, 2, -13, 0), (0.7f, 2, 10, 2), (0.95f, 2, -5, 6), (1.3f, 2, 0, 10));
         foreach (var side in Rig.Sides)
         {
             clip.Move(rig.Hand(side), (0, (0.16f * rig.Look.Girth + 0.16f) * side, 0.33f, 0.2f))
@@ -54,5 +55,6 @@ public static class Gestures
     }
 
     /// <summary>Fingers up and the palm to the front, leaning forwards and tilted by so many degrees.</summary>
-    private static Quaternion PalmForward(int side, float lean, float tilt) => Rotations.Euler(lean, 0, 180 + tilt) * Rotations.Euler(0, 90 * side, 0);
+    private static Quaternion PalmForward(int side, float lean, float tilt) =>
+        Rotations.Euler(lean, 0, 180 + tilt) * Rotations.Euler(0, 90 * side, 0);
 }

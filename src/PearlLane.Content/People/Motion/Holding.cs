@@ -62,7 +62,8 @@ public static class Holding
 
     private static Clip Cup(this Clip clip, Rig rig, int side, Func<float, Vector3> position, Func<float, float> tilt)
     {
-        Quaternion HandTurn(float time) => Rotations.Euler(tilt(time), 0, 0) * Rotations.Euler(0, -18 * side, 0) * Quaternion.Inverse(CupTurnInHand);
+        Quaternion HandTurn(float time) =>
+            Rotations.Euler(tilt(time), 0, 0) * Rotations.Euler(0, -18 * side, 0) * Quaternion.Inverse(CupTurnInHand);
         return clip.Move(rig.Hand(side), time => position(time) - HandTurn(time).Rotate(CupInHand(side))).Turn(rig.Hand(side), HandTurn);
     }
 }

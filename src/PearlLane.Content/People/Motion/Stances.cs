@@ -35,7 +35,7 @@ public static class Stances
         return clip;
     }
 
-    /// <summary>One second long. Played at the walker's speed over <see cref="Stride"/>, the planted foot keeps still on the ground.</summary>
+    /// <summary>One second long. Played at the walker's speed over <see cref="Stride"/>, the planted foot keeps still.</summary>
     public static Clip Walk(Rig rig)
     {
         var stride = Stride(rig.Look);
@@ -52,7 +52,8 @@ public static class Stances
 
             clip.Move(rig.Foot(side), time => StandingFoot(rig, side) + Step(Phase(time), stride))
                 .Turn(rig.Foot(side), time => new Vector3(FootRoll.At(Phase(time)).X, 4 * side, 0))
-                .Move(rig.Hand(side), time => HangingHand(rig, side) + new Vector3(0, 0.03f * Swing(time) * (Swing(time) + 0.7f), 0.13f * Swing(time)))
+                .Move(rig.Hand(side), time => HangingHand(rig, side)
+                    + new Vector3(0, 0.03f * Swing(time) * (Swing(time) + 0.7f), 0.13f * Swing(time)))
                 .Turn(rig.Hand(side), time => new Vector3(-20 - 30 * Swing(time), -10 * side, 12 * side));
         }
         return clip;
@@ -132,8 +133,10 @@ public static class Stances
         {
             float Lift(float time) => 0.07f * float.SinPi(Scalar.Progress(0.17f + 0.15f * side, 0.5f + 0.15f * side, share(time)));
 
-            clip.Move(rig.Foot(side), time => Vector3.Lerp(StandingFoot(rig, side), SeatedFoot(rig, side), Lowered(time)) + Vector3.UnitY * Lift(time))
-                .Move(rig.Hand(side), time => Vector3.Lerp(HangingHand(rig, side), HandOnTable(side), Scalar.SmoothStep(0.1f, 0.8f, share(time))))
+            clip.Move(rig.Foot(side), time =>
+                    Vector3.Lerp(StandingFoot(rig, side), SeatedFoot(rig, side), Lowered(time)) + Vector3.UnitY * Lift(time))
+                .Move(rig.Hand(side), time =>
+                    Vector3.Lerp(HangingHand(rig, side), HandOnTable(side), Scalar.SmoothStep(0.1f, 0.8f, share(time))))
                 .Turn(rig.Hand(side), time => Quaternion.Slerp(Quaternion.Identity, PalmDown(side), share(time)));
         }
         return clip;

@@ -36,7 +36,8 @@ public sealed class PathAgentTests
     public void Someone_who_will_not_move_is_walked_round_or_in_the_end_pressed_past(float width, float standsAt, bool hasRoom)
     {
         PathAgent walker = null!, idler = null!;
-        using var play = Playtester.InScene(root => (walker, idler) = (Walker(root, -End, width), Walker(root, new(0, 0, standsAt), width)));
+        using var play = Playtester.InScene(root =>
+            (walker, idler) = (Walker(root, -End, width), Walker(root, new(0, 0, standsAt), width)));
         var (closest, widest) = (float.MaxValue, 0f);
         play.Stepped += () =>
         {
