@@ -17,7 +17,7 @@ public sealed class PathAgentTests
     public void Two_who_meet_pass_each_other_without_touching_where_there_is_room(float width, float length, bool hasRoom)
     {
         PathAgent north = null!, south = null!;
-        using var play = Playtester.InScene(root => (north, south) = 
+        using var play = Playtester.InScene(root => (north, south) =
             (Walker(root, -End, width, length), Walker(root, End, width, length)));
         var closest = float.MaxValue;
         play.Stepped += () => closest = Math.Min(closest, Vector3.Distance(north.Node.Position, south.Node.Position));
