@@ -6,7 +6,7 @@ namespace PearlLane.Content.Player;
 public sealed class TouchControls(Node parent)
 {
     /// <summary>The turn for a drag across the screen's whole height.</summary>
-    private const float DegreesAScreen = 110;
+    public const float DegreesAScreen = 110;
 
     public Joystick Joystick { get; } = parent.Child("Joystick").Add(new Joystick());
     public Touchpad Touchpad { get; } = parent.Child("Touchpad").Add(new Touchpad { Scale = DegreesAScreen / PlayerRig.Sensitivity });

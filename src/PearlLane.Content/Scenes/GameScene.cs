@@ -7,6 +7,7 @@ using PearlLane.Content.Props.Fixtures;
 using PearlLane.Content.Props.Management;
 using PearlLane.Content.Props.Register;
 using PearlLane.Content.Screens;
+using PearlLane.Content.Screens.Phone;
 using PearlLane.Content.Shop;
 using PearlLane.Game.Core;
 using PearlLane.Game.Core.Pools;
@@ -34,6 +35,7 @@ public static class GameScene
         var hud = Hud.Build(root);
         platform.InGame_TopPanel_HUD = hud.TopPanel.Node;
         var player = PlayerRig.Build(root, controls, touch, hud.Aim);
+        TouchScreen.Build(hud.Controls, touch, player);
         var game = DayScreens.Build(root, hud, player);
         Clientele.Build(root, game);
         Pedestrians.Build(root);

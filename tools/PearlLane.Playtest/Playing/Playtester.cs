@@ -16,6 +16,7 @@ public sealed class Playtester : IDisposable
     {
         var usual = GameSetup.Create() with { FirstScene = "Game", Seed = 1 };
         Setup = adjust?.Invoke(usual) ?? usual;
+        Hands = Setup.Device.IsPhone ? new Fingers() : new MouseAndKeys();
         App.Abandon();
         Log = LogWatch.Install();
         App.Start(Setup);
@@ -23,7 +24,7 @@ public sealed class Playtester : IDisposable
 
     public AppSetup Setup { get; }
     public LogWatch Log { get; }
-    public Hands Hands { get; set; } = new MouseAndKeys();
+    public Hands Hands { get; set; }
 
     /// <summary>Raised after each frame, for whoever is watching.</summary>
     public event Action? Stepped;
@@ -71,11 +72,20 @@ public sealed class Playtester : IDisposable
         Frames();
     }
 
+    /// <summary>Walks, or pushes the arcade's stick, to the right and forward.</summary>
+    public void Steer(Vector2 direction, float seconds = 1f / FramesASecond)
+    {
+        Hands.Steer(direction);
+        Seconds(seconds);
+        Hands.Steer(Vector2.Zero);
+        Frames();
+    }
+
     public void ClickAt(Vector2 pixel)
     {
         foreach (var phase in (PointerPhase[])[PointerPhase.Moved, PointerPhase.Pressed, PointerPhase.Released])
         {
-            App.Input.Queue.Point(new PointerEvent(PointerEvent.Mouse, phase, pixel));
+            Hands.Point(phase, pixel);
             Frames();
         }
     }
@@ -84,6 +94,14 @@ public sealed class Playtester : IDisposable
     public void Interact() => Tap(Hands.SetInteract);
 
     public void InteractAlt() => Tap(Hands.SetAlternate);
+
+    public void Tap(Action<bool> setButton)
+    {
+        setButton(true);
+        Frames();
+        setButton(false);
+        Frames(2);
+    }
 
     /// <summary>Closes the window, as it were.</summary>
     public void Quit()
@@ -96,13 +114,5 @@ public sealed class Playtester : IDisposable
     {
         App.Abandon();
         Log.ThrowOnErrors();
-    }
-
-    private void Tap(Action<bool> setButton)
-    {
-        setButton(true);
-        Frames();
-        setButton(false);
-        Frames(2);
     }
 }

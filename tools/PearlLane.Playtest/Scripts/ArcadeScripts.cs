@@ -1,6 +1,5 @@
 using PearlLane.Content.Shop;
 using PearlLane.Game.Arcade.ArcadeMiniGames;
-using PearlLane.Platform.Input;
 
 namespace PearlLane.Playtest.Scripts;
 
@@ -26,16 +25,16 @@ public static class ArcadeScripts
                 .SelectMany(turn => Enumerable.Range(0, game.GridX).Select(x => (Turns: turn, Column: x)))
                 .MinBy(choice => Badness(game.grid, piece, choice.Turns, choice.Column));
 
-            for (var i = 0; i < turns; i++) play.Press(Key.Space);
-            for (var i = Math.Abs(column - piece.centre.x); i > 0; i--) play.Press(column < piece.centre.x ? Key.Left : Key.D);
-            while (game.shape == piece && game.playing) play.Press(Key.Down);
+            for (var i = 0; i < turns; i++) play.Tap(play.Hands.SetArcadeTurn);
+            for (var i = Math.Abs(column - piece.centre.x); i > 0; i--) play.Steer(new Vector2(Math.Sign(column - piece.centre.x), 0));
+            while (game.shape == piece && game.playing) play.Steer(-Vector2.UnitY);
         }
 
         public void LoseArcadeGame(BlockGameController game)
         {
-            App.Input.Queue.SetKey(Key.S, true);
+            play.Hands.Steer(-Vector2.UnitY);
             play.Until("the well was full", () => game.gameOver, patience: 90);
-            App.Input.Queue.SetKey(Key.S, false);
+            play.Hands.Steer(Vector2.Zero);
         }
     }
 

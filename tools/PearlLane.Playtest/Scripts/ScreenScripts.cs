@@ -2,6 +2,7 @@ using PearlLane.Content.Shop;
 using PearlLane.Game;
 using PearlLane.Game.Core;
 using PearlLane.Game.Frontend;
+using PearlLane.Platform.Input;
 using PearlLane.Playtest.Playing;
 
 namespace PearlLane.Playtest.Scripts;
@@ -28,8 +29,17 @@ public static class ScreenScripts
             {
                 var before = last;
                 last = App.Ui.PointOf(name);
+                if (last is null) play.Hands.BrushAside();
                 return last is { } now && before is { } then && Vector2.Distance(now, then) < 1;
             }, patience);
+        }
+
+        /// <summary>Opens the pause menu by the key, or on a phone by the button.</summary>
+        public void Pause()
+        {
+            if (App.Device.IsPhone) play.Click("Pause");
+            else play.Press(Key.Escape);
+            play.UntilClickable("Continue");
         }
 
         /// <summary>The texts of the labels that are on show, on the screen and in the world.</summary>

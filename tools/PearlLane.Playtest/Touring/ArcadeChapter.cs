@@ -1,5 +1,4 @@
 using PearlLane.Content.Shop;
-using PearlLane.Platform.Input;
 using PearlLane.Playtest.Scripts;
 
 namespace PearlLane.Playtest.Touring;
@@ -18,8 +17,8 @@ public static class ArcadeChapter
         var game = ArcadeScripts.BlockGame;
         for (var i = 0; i < 24; i++) play.PlacePiece(game);
         play.Seconds(1.5f);
-        play.Press(Key.Shift);
-        play.Hold(Key.Down, 0.5f);
+        play.Tap(play.Hands.SetArcadeHold);
+        play.Steer(-Vector2.UnitY, 0.5f);
         tour.Picture("arcade-game");
 
         play.LoseArcadeGame(game);

@@ -1,5 +1,4 @@
 using PearlLane.Game.Core;
-using PearlLane.Platform.Input;
 using PearlLane.Playtest.Scripts;
 
 namespace PearlLane.Playtest.Touring;
@@ -31,16 +30,7 @@ public static class FrontEndChapter
         play.UntilLoaded();
 
         play.Seconds(4);
-        if (App.Device.IsPhone)
-        {
-            play.Click("Close advert");
-            play.Click("Pause");
-            play.Click("Close advert");
-        }
-        else
-        {
-            play.Press(Key.Escape);
-        }
+        play.Pause();
         play.Seconds(0.5f);
         tour.Picture("pause-menu");
         play.Click("Restart day");

@@ -2,7 +2,6 @@ using PearlLane.Content.Shop;
 using PearlLane.Game;
 using PearlLane.Game.Core.Pools;
 using PearlLane.Game.Player;
-using PearlLane.Platform.Input;
 using PearlLane.Playtest.Playing;
 using PearlLane.Playtest.Scripts;
 
@@ -38,7 +37,7 @@ public static class HandChapter
 
         Take(ItemType.Cup);
         play.WalkTo(new Vector3(ShopPlan.Left + 0.5f, 0, 7.9f));
-        play.Hold(Key.W, 1);
+        play.Steer(Vector2.UnitY, 1);
         tour.Picture("held-against-a-wall");
     }
 

@@ -1,0 +1,17 @@
+using PearlLane.Platform.Input;
+
+namespace PearlLane.Content.Screens.Phone;
+
+/// <summary>Tilts a stick towards the finger on its node's touch area, and draws the knob there.</summary>
+internal sealed class StickWidget(Joystick stick, Node knob, float reach) : Component, IPointerListener
+{
+    public void OnPointerUp() => Tilt(Vector2.Zero);
+
+    protected override void OnCreate() => Node.Get<TouchArea>().Dragged += (point, _) => Tilt(new Vector2(point.X, -point.Y) / reach);
+
+    private void Tilt(Vector2 tilt)
+    {
+        stick.Tilt = tilt;
+        knob.LocalPosition = new Vector3(stick.Tilt * reach, 0);
+    }
+}
