@@ -1,4 +1,5 @@
 using PearlLane.Content.Screens;
+using PearlLane.Content.Screens.Options;
 using PearlLane.Game.DevTools;
 using PearlLane.Game.Frontend;
 
@@ -12,6 +13,8 @@ public static class AppManagers
         if (App.Device.IsPlaytest) root.Child("Play test").Add(new PlayTestManager());
         var platform = root.Child("Platform").Add(new PlatformManager());
         SoundBank.Build(root);
+        DesktopOptionsScreen.Build(root);
+        PhoneOptionsScreen.Build(root);
         LoadingScreen.Build(root);
         root.Child("Store review").Add(new InAppReviewManager());
         return platform;

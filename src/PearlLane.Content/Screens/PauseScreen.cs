@@ -18,6 +18,7 @@ public static class PauseScreen
         var window = menu.Window("Window", Stickers.Cup, width: 640);
         window.Term("Pause_TITLE", TextStyle.Title);
         window.Button("Continue", "Menu_CONTINUE", Tone.Main, Glyphs.Play).Does(() => pause.OnClick_Button_Continue());
+        window.Button("Options", "Options_TITLE", Tone.Plain, Glyphs.Settings).Does(() => pause.OnClick_Button_Options());
         window.Button("Restart day", "Pause_RESTART_DAY", Tone.Plain, Glyphs.Restart).Does(() => pause.OnClick_RestartDay());
         var toMenu = window.Button("Quit to menu", "Pause_QUIT_TO_MENU", Tone.Plain, Glyphs.Home);
         var toDesktop = window.Button("Quit to desktop", "Pause_QUIT_TO_DESKTOP", Tone.Plain, Glyphs.Power);

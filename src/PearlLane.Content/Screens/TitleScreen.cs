@@ -25,6 +25,7 @@ public static class TitleScreen
 
         var main = Page(pages, "Main page");
         main.Button("Play", "Menu_PLAY", Tone.Main, Glyphs.Play).Tall(96).Does(() => menu.MainMenu_OnClickButton_PLAY());
+        main.Button("Options", "Options_TITLE", Tone.Plain, Glyphs.Settings).Does(() => menu.MainMenu_OnClickButton_OPTIONS());
         var exit = main.Button("Exit", "Menu_EXIT", Tone.Plain, Glyphs.Power).Does(() => menu.MainMenu_OnClickButton_EXIT());
 
         var play = Page(pages, "Play page");

@@ -3,6 +3,7 @@ using PearlLane.Game.Customers;
 using PearlLane.Game.Customers.Register;
 using PearlLane.Game.DevTools;
 using PearlLane.Game.Frontend;
+using PearlLane.Game.Frontend.Options;
 using PearlLane.Game.Kitchen.Fixtures;
 using PearlLane.Game.Management;
 using PearlLane.Game.Player;
@@ -41,6 +42,7 @@ public sealed partial class GameManager : Component
     {
         SetUpAds();
         PlatformManager.instance.SetUp_Interface_ByPlatform();
+        Base_OptionsManager.Current!.Initialize_For_InGame();
         if (GlobalVariablesManager.CurrentGameState != GameState.None) TeleportPlayerToStart();
         yield return Wait.Frame;
 

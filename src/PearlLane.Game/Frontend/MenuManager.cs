@@ -1,5 +1,6 @@
 using PearlLane.Game.Core;
 using PearlLane.Game.DevTools;
+using PearlLane.Game.Frontend.Options;
 
 namespace PearlLane.Game.Frontend;
 
@@ -50,6 +51,13 @@ public sealed class MenuManager : Component
     {
         AudioManager.instance.Click_Select.Play();
         GoToPlayMenu();
+    }
+
+    public void MainMenu_OnClickButton_OPTIONS()
+    {
+        AudioManager.instance.Click_Select.Play();
+        SetMainCanvasGroupIsShowing(false);
+        Base_OptionsManager.Current!.OpenOptionsMenu();
     }
 
     public void MainMenu_OnClickButton_EXIT()

@@ -1,5 +1,6 @@
 using PearlLane.Game.Core;
 using PearlLane.Game.DevTools;
+using PearlLane.Game.Frontend.Options;
 
 namespace PearlLane.Game.Frontend;
 
@@ -7,6 +8,7 @@ namespace PearlLane.Game.Frontend;
 public sealed partial class PauseManager
 {
     private const float QuitSeconds = 1;
+    private const float MakeWaySeconds = 0.1f;
     private const int PressesToAnAdvert = 2;
 
     private bool isLeaving;
@@ -24,6 +26,14 @@ public sealed partial class PauseManager
     {
         PlayClick();
         ClosePauseMenu();
+    }
+
+    public void OnClick_Button_Options()
+    {
+        PlayClick();
+        Base_OptionsManager.Current!.OpenOptionsMenu();
+        isOptionsMenuOpen = true;
+        FadeOutPauseMenu(MakeWaySeconds);
     }
 
     public void OnClick_RestartDay()

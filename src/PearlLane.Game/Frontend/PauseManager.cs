@@ -1,4 +1,5 @@
 using PearlLane.Game.Core;
+using PearlLane.Game.Frontend.Options;
 using PearlLane.Game.Player;
 using PearlLane.Platform.Input;
 
@@ -8,7 +9,6 @@ namespace PearlLane.Game.Frontend;
 public sealed partial class PauseManager : Component
 {
     private const float FadeSeconds = 0.2f;
-    private const float FoldedScale = 0.5f;
 
     /// <summary>How the player stood when the menu opened. Whatever held them then still does when it closes.</summary>
     private (bool CouldMove, bool CouldInteract, CursorMode Cursor) before;
@@ -69,12 +69,10 @@ public sealed partial class PauseManager : Component
     {
         PauseMenu.SetActive(true);
         CanvasPause.SetActive(true);
-        CanvasGroup_PauseMenu.Alpha = 0;
-        RectTransform_Window.LocalScale = new Vector3(FoldedScale);
-        Animate(alpha: 1, scale: 1, FadeSeconds).Then(() => CanvasGroup_PauseMenu.BlocksPointer = true);
+        Folding.Open(CanvasGroup_PauseMenu, RectTransform_Window, FadeSeconds);
     }
 
-    public void FadeOutPauseMenu(float Duration) => Animate(alpha: 0, FoldedScale, Duration).Then(() => PauseMenu.SetActive(false));
+    public void FadeOutPauseMenu(float Duration) => Folding.Close(CanvasGroup_PauseMenu, RectTransform_Window, Duration, PauseMenu);
 
     public void ReturnFromOptionsMenu()
     {
@@ -106,6 +104,7 @@ public sealed partial class PauseManager : Component
 
         if (isOptionsMenuOpen)
         {
+            OptionsManager_PC.instance!.FadeOutOptionsMenu(FadeSeconds);
             ClosePauseMenu();
             isOptionsMenuOpen = false;
         }
@@ -125,16 +124,6 @@ public sealed partial class PauseManager : Component
         if (before.CouldMove) PlayerManager.instance.SetPlayerMovement(true);
         else if (!PlayerMovement.instance.canMove) App.Input.Cursor = before.Cursor;
         if (before.CouldInteract) SimpleInteractManager.instance.SetIsInteractionEnabled(true);
-    }
-
-    /// <summary>Takes over from the last opening or closing, whose end would otherwise undo this one.</summary>
-    private Tween Animate(float alpha, float scale, float seconds)
-    {
-        CanvasGroup_PauseMenu.Node.StopTweens();
-        CanvasGroup_PauseMenu.BlocksPointer = false;
-        RectTransform_Window.StopTweens();
-        RectTransform_Window.ScaleTo(scale, seconds).InRealTime();
-        return CanvasGroup_PauseMenu.FadeTo(alpha, seconds).InRealTime();
     }
 
     private void PlayClick() => AudioSource.PlayOnce(Click_Select);

@@ -31,6 +31,9 @@ public sealed class StartScreenManager : Component
 
     public IEnumerator<Wait> CheckConsentForMediation() => ConsentCheck.Run(logsAnswer: true);
 
+    /// <summary>Before the settings are loaded, so that the player's own limit has the last word.</summary>
+    protected override void OnCreate() => App.Display.FrameLimit = FrameRate;
+
     protected override void OnStart() => StartRoutine(Start());
 
     private IEnumerator<Wait> Start()
@@ -38,7 +41,6 @@ public sealed class StartScreenManager : Component
         var platform = GlobalVariablesManager.CurrentPlatform;
         GlobalVariablesManager.CurrentGameState = GameState.StartScreen;
         FadeManager.instance.Start_FirstFadeToWhite();
-        App.Display.FrameLimit = FrameRate;
         if (platform == Platform.PC) App.Input.Cursor = App.Device.IsEditor ? CursorMode.Free : CursorMode.Confined;
         yield return Wait.Seconds(HoldSeconds);
 

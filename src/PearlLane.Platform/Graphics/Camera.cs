@@ -13,6 +13,7 @@ public sealed class Camera : Component
 
     public Layer Sees { get; set; } = Layer.All & ~Layer.InvisibleToPlayer;
     public bool DrawsOutlines { get; set; } = true;
+    public Outliner Outliner { get; } = new();
 
     /// <summary>The part of the window that it fills, as shares of it from the bottom left. The rest is black.</summary>
     public RectangleF Viewport { get; set; } = new(0, 0, 1, 1);

@@ -39,6 +39,11 @@ public sealed unsafe class GameWindow : IDisposable
     public Display Display { get; } = Machine.DescribeDisplay();
     public Renderer Renderer { get; }
 
+    /// <summary>
+    /// With vertical sync the monitor sets a desktop's pace, and the limit, just above its rate, only holds back a driver that ignores it.
+    /// </summary>
+    public int FrameLimit => Display.VerticalSync && !App.Device.IsPhone ? Machine.RefreshRate(window) + 2 : Display.FrameLimit;
+
     public static nint FindFunction(string name) => SDL_GL_GetProcAddress(name);
 
     public static GameWindow Open(Resolution? size = null, string? cacheFolder = null)
@@ -83,6 +88,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         if (Display.Wanted is var (resolution, mode) && appliedMode != Display.Wanted) SetMode(resolution, mode);
         if (appliedCursor != App.Input.Cursor) SetCursor(App.Input.Cursor);
+        Renderer.WorldScale = Display.Wanted is ({ } size, ScreenMode.FullScreenWindow) ? Math.Min(size.Height / Display.Size.Y, 1) : 1;
         (appliedMode, appliedCursor) = (Display.Wanted, App.Input.Cursor);
     }
 

@@ -55,7 +55,7 @@ public static class Launcher
         {
             window.PumpEvents();
             if (wasSignalled) App.Quit();
-            App.Step(pacer.NextFrame(window.Display.FrameLimit));
+            App.Step(pacer.NextFrame(window.FrameLimit));
             if (!App.IsRunning) break;
 
             window.FollowWishes();

@@ -38,6 +38,9 @@ public sealed class Renderer : IDisposable
 
     public bool DrawsScreens { get; set; } = true;
 
+    /// <summary>Below 1 the world is drawn smaller than the window and stretched over it. The screens stay sharp.</summary>
+    public float WorldScale { get; set; } = 1;
+
     /// <summary>Holds the caller until the scene's light is baked. The game itself never waits: it shows plainer light meanwhile.</summary>
     public void WaitForLight()
     {
@@ -104,8 +107,9 @@ public sealed class Renderer : IDisposable
         var finished = isLastStep ? window : targets.Finished.Whole;
         if (Detail.Current.Blooms) blur.GatherBloom(targets);
         smoothing.Apply(targets, view, finished);
-        if (camera.DrawsOutlines) outline.Draw(targets, view, finished);
+        if (camera.DrawsOutlines) outline.Draw(targets, view, camera.Outliner, finished);
         if (App.Graphics.Blur > 0) blur.Apply(targets, App.Graphics.Blur, window);
+        else if (isStretched) targets.Finished.StretchTo(window);
         else if (!isLastStep) targets.Finished.StretchTo(window);
     }
 }

@@ -34,6 +34,13 @@ public static class ScreenScripts
             }, patience);
         }
 
+        /// <summary>Opens a drop-down list and clicks one of its entries.</summary>
+        public void Choose(string list, string entry)
+        {
+            play.Click(list);
+            play.Click(entry);
+        }
+
         /// <summary>Opens the pause menu by the key, or on a phone by the button.</summary>
         public void Pause()
         {

@@ -5,6 +5,7 @@ public static class Chapters
     public static IReadOnlyDictionary<string, Action<Tour>> All { get; } = new Dictionary<string, Action<Tour>>
     {
         ["front-end"] = FrontEndChapter.Play,
+        ["options"] = OptionsChapter.Play,
         ["day"] = DayChapter.Play,
         ["services"] = ServicesChapter.Play,
         ["rooms"] = RoomsChapter.Play,

@@ -19,7 +19,6 @@ public sealed class Tour(GameWindow window, Device device, Quality quality, Dire
             var inWindow = setup with { Device = device, Display = window.Display };
             return adjust?.Invoke(inWindow) ?? inWindow;
         });
-        App.Localization.Language = device.Language;
         return play;
     }
 

@@ -7,13 +7,10 @@ namespace PearlLane.Rendering.Effects;
 /// <summary>Draws the selected things into a mask, and then a line just outside it, working only on the pixels round them.</summary>
 public sealed class OutlineEffect(GpuContext gpu, SurfacePainter painter)
 {
-    /// <summary>As a share of the picture's height.</summary>
-    private const float Thickness = 1 / 190f;
-
     private readonly GL gl = gpu.Gl;
     private readonly ShaderProgram program = new(gpu, "outline");
 
-    public void Draw(FrameTargets targets, in View view, Destination destination)
+    public void Draw(FrameTargets targets, in View view, Outliner outliner, Destination destination)
     {
         var bounds = Bounds.Empty;
         foreach (var outline in App.Graphics.Outlines)
@@ -25,7 +22,7 @@ public sealed class OutlineEffect(GpuContext gpu, SurfacePainter painter)
         }
         if (bounds.IsEmpty || !view.Contains(bounds)) return;
 
-        var (mask, width) = (targets.Scratch[0], Math.Max(view.Size.Height * Thickness, 2));
+        var (mask, width) = (targets.Scratch[0], Math.Max(view.Size.Height * outliner.Thickness, 2));
         mask.Begin();
         gl.Clear(ClearBufferMask.ColorBufferBit);
         foreach (var outline in App.Graphics.Outlines)
