@@ -1,5 +1,6 @@
 using PearlLane.Content.Icons;
 using PearlLane.Content.Screens.Kit;
+using PearlLane.Content.Screens.Phone;
 using PearlLane.Content.Sounds.Music;
 using PearlLane.Content.Tables;
 using PearlLane.Game.Arcade.ArcadeMiniGames;
@@ -80,7 +81,7 @@ public static class ArcadeDisplay
         Panel("Arcade_SCORE", SideColumn, 8.1f, 4.2f);
         Panel("Arcade_HOLD", -SideColumn, 1.5f, 7.6f);
         Panel("Arcade_NEXT", SideColumn, 1.5f, 7.6f);
-        if (!App.Device.IsPhone) KeyLegend(sheet);
+        Legend(sheet);
         return node;
 
         void Panel(string term, float x, float y, float height) => sheet.Plate(term, Night.Darker(0.25f), 18)
@@ -88,20 +89,32 @@ public static class ArcadeDisplay
             .Term(term, Caption with { Colour = Palette.Peach }).OneLine().At(Anchor.Top);
     }
 
-    private static void KeyLegend(WorldCanvas sheet)
+    private static void Legend(WorldCanvas sheet)
     {
-        Entry("Arcade_MOVE", -SideColumn, -4.8f, [Glyphs.Left, Glyphs.Right], "A", "D");
-        Entry("Arcade_DROP", -SideColumn, -8.6f, [Glyphs.Down], "S");
-        Entry("Arcade_TURN", SideColumn, -4.8f, [Glyphs.Up], App.Localization.Translate("Arcade_KEY_SPACE"));
-        Entry("Arcade_HOLD", SideColumn, -8.6f, [], App.Localization.Translate("Arcade_KEY_SHIFT"));
+        var move = Entry("Arcade_MOVE", -SideColumn, -4.8f, Glyphs.Left, Glyphs.Right);
+        var drop = Entry("Arcade_DROP", -SideColumn, -8.6f, Glyphs.Down);
+        var turn = Entry("Arcade_TURN", SideColumn, -4.8f);
+        var hold = Entry("Arcade_HOLD", SideColumn, -8.6f);
+        if (App.Device.IsPhone)
+        {
+            Cap(turn).Picture("Button", TouchGlyphs.Hand, 36);
+            Cap(hold).Picture("Button", TouchGlyphs.Swing, 36);
+            return;
+        }
 
-        void Entry(string term, float x, float y, Sprite[] arrows, params string[] keys)
+        var lettering = TextStyle.Strong with { Size = 26 };
+        foreach (var (row, key) in new[] { (move, "A"), (move, "D"), (drop, "S") }) Cap(row).Text("Name", lettering, key);
+        Cap(turn).Glyph(Glyphs.Up, 24);
+        Cap(turn).Term("Arcade_KEY_SPACE", lettering).OneLine();
+        Cap(hold).Term("Arcade_KEY_SHIFT", lettering).OneLine();
+
+        Box Entry(string term, float x, float y, params Sprite[] arrows)
         {
             var entry = sheet.Column(term, 4).Wide(7 * UnitsACell).Centred(x, y);
             entry.Term(term, Caption).OneLine();
             var row = entry.Row("Keys", 6);
             foreach (var arrow in arrows) Cap(row).Glyph(arrow, 24);
-            foreach (var key in keys) Cap(row).Text("Name", TextStyle.Strong with { Size = 26 }, key).OneLine();
+            return row;
         }
 
         static Image Cap(Box row) => row.Plate("Key", Palette.Cream, 9).AtLeast(42, 42).Padded(9, 0);

@@ -13,7 +13,7 @@ public static class ServicePanels
 
     public static Node Banner() => Open("Banner", Depth.Banner, screen =>
     {
-        var strip = screen.Row("Strip", 20).Backed(Palette.Mint, 22, Theme.Lifted).Sized(820, 96).At(Anchor.Top, 14).Padded(24, 8);
+        var strip = screen.Row("Strip", 12).Backed(Palette.Mint, 22, Theme.Lifted).Sized(780, 96).At(Anchor.Top, 14).Padded(16, 8);
         strip.Picture("Cup", Stickers.Cup, 76);
         strip.Term("Advert_SLOGAN", TextStyle.Strong).Leading();
         strip.Stack("Tag").Backed(Palette.Cream, 12).Padded(14, 4).Term("Advert_TITLE", TextStyle.Small);

@@ -11,7 +11,7 @@ internal static class Painter
 
     public static void Paint(SKCanvas canvas, Box box, float density, float alpha = 1)
     {
-        alpha *= box.Node.Find<Group>()?.Alpha ?? 1;
+        if (box.Node.Find<Group>() is { } group) alpha = group.StaysSolid ? group.Alpha : alpha * group.Alpha;
         if (alpha <= 0) return;
 
         var parts = box.Node.Components;

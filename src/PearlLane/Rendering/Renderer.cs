@@ -92,7 +92,7 @@ public sealed class Renderer : IDisposable
 
     private void DrawWorld(Camera camera, Destination window)
     {
-        var size = Size.Ceiling((SizeF)window.Area.Size * Detail.Current.Scale);
+        var size = Size.Ceiling((SizeF)window.Area.Size * Detail.Current.Scale * WorldScale);
         if (targets?.Size != size)
         {
             targets?.Dispose();
@@ -109,7 +109,6 @@ public sealed class Renderer : IDisposable
         smoothing.Apply(targets, view, finished);
         if (camera.DrawsOutlines) outline.Draw(targets, view, camera.Outliner, finished);
         if (App.Graphics.Blur > 0) blur.Apply(targets, App.Graphics.Blur, window);
-        else if (isStretched) targets.Finished.StretchTo(window);
         else if (!isLastStep) targets.Finished.StretchTo(window);
     }
 }

@@ -6,9 +6,6 @@ namespace PearlLane.Content.Screens.Kit;
 /// <summary>Windows under the shop's striped awning, and the questions and messages made of them.</summary>
 public static class Dialogs
 {
-    /// <summary>How far a window's badge stands up above it.</summary>
-    public const float BadgeRoom = 46;
-
     private const float Width = 720;
     private const float BadgeSize = 148;
     private const float Overhang = 14;
@@ -24,7 +21,7 @@ public static class Dialogs
             awning.Sized(awning.Sprite!.Size.X, awning.Sprite.Size.Y).Floating(Anchor.Top, new Edges(Top: -12));
             if (badge is null) return window;
 
-            var disc = window.Stack("Badge").AsPanel(BadgeSize / 2).Sized(BadgeSize, BadgeSize).Floating(Anchor.Top, new Edges(Top: -BadgeRoom));
+            var disc = window.Stack("Badge").AsPanel(BadgeSize / 2).Sized(BadgeSize, BadgeSize).Floating(Anchor.Top, new Edges(Top: -46));
             disc.Picture("Icon", badge, BadgeSize * 0.72f);
             return window;
         }

@@ -26,6 +26,6 @@ public static class Glyphs
     public static readonly Sprite Video = Draw(Pen.Box(2.5f, 5, 19, 14, 3.5f) + "M11 10.3l2.8 1.7-2.8 1.7Z");
     public static readonly Sprite Bolt = Draw("M13 3L6 13.5h5.5L11 21l7-10.5h-5.5Z", isFilled: true);
 
-    public static Sprite Draw(string outline, bool isFilled = false, float width = 2.8f) =>
-        new(canvas => new Pen(canvas).Fill(outline, isFilled ? Colour.White : Colour.Clear).Line(outline, Colour.White, width), 24, 24);
+    public static Sprite Draw(string outline, bool isFilled = false) =>
+        new(canvas => new Pen(canvas).Fill(outline, isFilled ? Colour.White : Colour.Clear).Line(outline, Colour.White, 2.8f), 24, 24);
 }

@@ -29,7 +29,7 @@ internal static class CreditsPage
 
     public static Node Build(UiPart parent, Action back)
     {
-        var window = parent.Window("Credits page", Stickers.Cup, width: 1240).At(Anchor.Centre, new Edges(Top: Dialogs.BadgeRoom)).Hidden();
+        var window = parent.Window("Credits page", Stickers.Cup, width: 1240).At(Anchor.Centre, OptionsWindow.Lowered).Hidden();
         window.Term("Options_CREDITS", TextStyle.Title);
 
         var tabs = window.Row("Tabs", 20).Wide(720);

@@ -9,9 +9,9 @@ public static class DesktopOptionsScreen
 {
     private const float LoudestVolume = 5;
 
-    private static readonly Sprite Monitor = Glyphs.Draw(Pen.Box(3, 4.5f, 18, 12, 2.5f) + "M8 20.5h8", width: 2.4f);
-    private static readonly Sprite Note = Glyphs.Draw("M9 18V6l11-2v12" + Pen.Circle(6.5f, 18, 2.5f) + Pen.Circle(17.5f, 16, 2.5f), width: 2.4f);
-    private static readonly Sprite Mouse = Glyphs.Draw(Pen.Box(6, 3, 12, 18, 6) + "M12 7.5v3", width: 2.4f);
+    private static readonly Sprite Monitor = Glyphs.Draw(Pen.Box(3, 4.5f, 18, 12, 2.5f) + "M8 20.5h8");
+    private static readonly Sprite Note = Glyphs.Draw("M9 18V6l11-2v12" + Pen.Circle(6.5f, 18, 2.5f) + Pen.Circle(17.5f, 16, 2.5f));
+    private static readonly Sprite Mouse = Glyphs.Draw(Pen.Box(6, 3, 12, 18, 6) + "M12 7.5v3");
 
     public static void Build(Node parent)
     {
@@ -20,10 +20,10 @@ public static class DesktopOptionsScreen
         window.AddOK();
 
         var columns = window.Body.Row("Columns", 24).Wide(Length.Fill);
-        var picture = columns.Section("Options_SECTION_PICTURE", Monitor, Palette.Sky).Tall(Length.Fill).Gathered(Anchor.Top);
-        var right = columns.Column("Right", 24).Wide(Length.Fill);
-        var game = right.Section("Options_SECTION_GAME", Mouse, Palette.Mint).AtLeast(0, 252);
-        var sound = right.Section("Options_SECTION_SOUND", Note, Palette.Peach).AtLeast(0, 252);
+        var picture = columns.Section("Options_SECTION_PICTURE", Monitor, Palette.Sky);
+        var right = columns.Column("Right", 24).Filling();
+        var game = right.Section("Options_SECTION_GAME", Mouse, Palette.Mint);
+        var sound = right.Section("Options_SECTION_SOUND", Note, Palette.Peach);
 
         var resolution = picture.Setting("Options_RESOLUTION").Dropdown("Resolution");
         var mode = picture.Setting("Options_FULLSCREEN_MODE").Dropdown("Screen mode");

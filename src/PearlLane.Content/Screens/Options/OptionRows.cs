@@ -13,7 +13,7 @@ internal static class OptionRows
     {
         public Box Section(string term, Sprite glyph, Colour colour)
         {
-            var section = parent.Column(term, 14).AsWell(28).Wide(Length.Fill).Padded(new Edges(26, 18, 26, 24));
+            var section = parent.Column(term, 14).AsWell(28).Filling().Gathered(Anchor.Top).Padded(new Edges(26, 18, 26, 24));
             var heading = section.Row("Heading", 14).Wide(Length.Fill);
             heading.Plate("Disc", colour, 26).Sized(52, 52).Glyph(glyph, 32);
             heading.Term(term, TextStyle.Heading with { Size = 34 }).Leading();

@@ -8,6 +8,9 @@ namespace PearlLane.Content.Screens.Options;
 /// <summary>All of a settings window but its settings: the frame, its buttons, the credits and the question about changes.</summary>
 internal sealed class OptionsWindow
 {
+    /// <summary>Room for the badge, under a phone's banner.</summary>
+    public static readonly Edges Lowered = new(Top: 76);
+
     private static readonly Sprite Sliders = Pen.Icon(pen =>
     {
         foreach (var (y, x, colour) in new[] { (24, 36, Palette.Peach), (50, 66, Palette.Mint), (76, 44, Palette.Taro) })
@@ -25,7 +28,7 @@ internal sealed class OptionsWindow
         Whole = Canvas.Backdrop("Menu").Grouped();
         Frame = Whole.Page("Frame");
 
-        Settings = Frame.Window("Settings", Sliders, width).At(Anchor.Centre, new Edges(Top: Dialogs.BadgeRoom));
+        Settings = Frame.Window("Settings", Sliders, width).At(Anchor.Centre, Lowered);
         Settings.Term("Options_TITLE", TextStyle.Title);
         Settings.RoundButton("Close", Glyphs.Cross, Tone.Plain, 72).Floating(Anchor.TopRight, new Edges(Top: 112, Right: 48))
             .Does(() => Manager.OnClick_Button_Menu_Close());

@@ -1,28 +1,37 @@
 using PearlLane.Content.Icons;
-using PearlLane.Content.Screens.Kit;
+using PearlLane.Content.Kit;
 
 namespace PearlLane.Content.Screens.Phone;
 
-/// <summary>The signs on the phone's controls.</summary>
+/// <summary>The signs on the phone's controls: white inside an ink rim, so that they read on any wall and can be greyed.</summary>
 public static class TouchGlyphs
 {
-    private const float Fine = 1.9f;
+    private const float Rim = 4;
 
-    public static readonly Sprite Hand = Glyphs.Draw(
-        "M8 14V5.5a1.6 1.6 0 0 1 3.2 0V11V3.8a1.6 1.6 0 0 1 3.2 0V11V5a1.6 1.6 0 0 1 3.2 0V11.5V8a1.6 1.6 0 0 1 3.2 0v7"
-        + "q0 7-7 7-4 0-6.2-3.2L3.6 13.4a1.7 1.7 0 0 1 2.7-2Z",
-        width: 1.5f);
+    private const string Palm =
+        "M30 56V24a7 7 0 0 1 14 0v-8a7 7 0 0 1 14 0v6a7 7 0 0 1 14 0v12a7 7 0 0 1 14 0v30q0 29-29 29-17 0-26-13L11 54a7.5 7.5 0 0 1 12-8Z";
 
-    public static readonly Sprite Swing = Glyphs.Draw("M3.5 20Q5 8.5 20 8.5M15.5 3.5l5 5-5 5", width: 2.4f);
+    private const string Lids = "M5 50q45-56 90 0-45 56-90 0Z";
 
-    public static readonly Sprite Runner =
-        Glyphs.Draw(Pen.Circle(16, 4, 1.3f) + "M7 10l3-2.5 4 .7 2.5 3.8H20M14 8.2l-3 6 4 3-1 4.8M11 14.2l-2 4H4.5", width: 2.3f);
+    public static readonly Sprite Hand = Pen.Icon(pen => pen
+        .Fill(Palm, Colour.White).Line(Palm + "M44 24v22M58 22v24M72 34v14", Palette.Ink, Rim));
 
-    public static readonly Sprite Croucher =
-        Glyphs.Draw(Pen.Circle(13, 6, 1.3f) + "M11 10.5l-4.5 6 7-.5-2.5 5h3M11 10.5l3.5 2.5H17M20.5 15v6M18.5 19.3l2 2 2-2", width: 2.3f);
+    public static readonly Sprite Swing = Pen.Icon(pen => Stroke(pen, "M16 80Q22 38 80 38M62 18l20 20-20 20"));
 
-    public static readonly Sprite Eye = Glyphs.Draw("M2 12q10-13 20 0-10 13-20 0Z" + Pen.Circle(12, 12, 2.8f), width: Fine);
+    public static readonly Sprite Runner = Figure(66, 16, "M26 42l13-9 17 3 11 15h15M56 36L45 59l16 12-5 18M45 59l-8 16H18");
 
-    public static readonly Sprite Compass =
-        Glyphs.Draw("M10.6 2.8L12 1.4l1.4 1.4M10.6 21.2l1.4 1.4 1.4-1.4M2.8 10.6L1.4 12l1.4 1.4M21.2 10.6l1.4 1.4-1.4 1.4", width: 0.8f);
+    public static readonly Sprite Croucher = Figure(52, 22, "M43 43L23 68l29-2-10 21h12M43 43l14 9h9M83 58v26M75 77l8 8 8-8");
+
+    public static readonly Sprite Eye = Pen.Icon(pen => pen.Fill(Lids, Colour.White).Line(Lids, Palette.Ink, Rim).Bead(50, 50, 15, Palette.Ink));
+
+    public static readonly Sprite Compass = Pen.Icon(pen =>
+    {
+        for (var way = 0; way < 4; way++) pen.Place(50, 50, 1, 90 * way, turned => Stroke(turned, "M44 12l6-6 6 6", 3, 1.5f));
+    });
+
+    private static Sprite Figure(float headX, float headY, string limbs) => Pen.Icon(pen =>
+        Stroke(pen, limbs).Fill(Pen.Circle(headX, headY, 9 + Rim), Palette.Ink).Fill(Pen.Circle(headX, headY, 9), Colour.White));
+
+    private static Pen Stroke(Pen pen, string line, float width = 9, float rim = Rim) =>
+        pen.Line(line, Palette.Ink, width + 2 * rim).Line(line, Colour.White, width);
 }

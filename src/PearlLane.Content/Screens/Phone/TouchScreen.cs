@@ -6,16 +6,13 @@ using PearlLane.Platform.Input;
 
 namespace PearlLane.Content.Screens.Phone;
 
-/// <summary>The phone's controls: the stick under the left thumb, the buttons under the right, and all the rest for looking around.</summary>
+/// <summary>The phone's controls: moving under the left thumb, acting under the right, and all the rest for looking around.</summary>
 public static class TouchScreen
 {
     /// <summary>How far from its middle the stick is at full tilt.</summary>
     public const float StickReach = 96;
 
     private const float SmallButton = 120;
-
-    /// <summary>The controls are shown see-through, so they are dark with a light rim, which reads on any wall.</summary>
-    private static readonly Colour Ground = Palette.Ink.Darker(0.45f);
 
     public static void Build(Group layer, TouchControls touch, Node player)
     {
@@ -24,53 +21,54 @@ public static class TouchScreen
         pad.Dragged += (_, moved) => touch.Touchpad.Drag(moved * pad.Box.Canvas!.Density);
         Stick(layer, touch.Joystick);
 
-        var buttons = layer.Stack("Buttons").Sized(540, 500).At(Anchor.BottomRight);
-        Button(buttons, touch.Interact, TouchGlyphs.Hand, 200, right: 200, bottom: 200).Colour = Theme.Brick;
-        Button(buttons, touch.Sprint, TouchGlyphs.Runner, SmallButton, right: 110, bottom: 400);
-        var zoom = Button(buttons, touch.Zoom, TouchGlyphs.Eye, SmallButton, right: 290, bottom: 410);
-        var crouch = Button(layer, touch.Crouch, TouchGlyphs.Croucher, SmallButton, right: 0, bottom: 0);
-        crouch.At(Anchor.BottomLeft, new Edges(Left: 420, Bottom: 50));
+        // Those on the right keep clear of what the player is holding.
+        Button(layer, touch.Sprint, TouchGlyphs.Runner, Palette.Butter, SmallButton, Left(400, 210));
+        var crouch = Button(layer, touch.Crouch, TouchGlyphs.Croucher, Palette.Mint, SmallButton, Left(410, 50));
+        var zoom = Button(layer, touch.Zoom, TouchGlyphs.Eye, Palette.Sky, SmallButton, Right(250, 290));
+        Button(layer, touch.Interact, TouchGlyphs.Hand, Theme.Coral, 210, Right(70, 70));
+        var alternate = Button(layer, touch.InteractAlt, TouchGlyphs.Swing, Palette.Taro, 150, Right(50, 370));
 
-        var alternate = Button(buttons, touch.InteractAlt, TouchGlyphs.Swing, 144, right: 430, bottom: 170);
-        var caption = alternate.Text("Caption", TextStyle.Overlay with { Size = 32, Outline = Ground }).OneLine();
-        caption.Sized(220, 48).Floating(Anchor.Bottom, new Edges(Bottom: -54));
+        var caption = Box.Of(alternate.Node.Parent!).Text("Caption", TextStyle.Overlay with { Size = 34 }).OneLine();
+        caption.Sized(220, 50).Floating(Anchor.Bottom, new Edges(Bottom: -52));
 
-        player.Get<PlayerMovement>().CrouchImageIcon = IconOf(crouch);
-        player.FindAll<ZoomManager>().Single().EyeIcon = IconOf(zoom);
+        player.Get<PlayerMovement>().CrouchImageIcon = crouch;
+        player.FindAll<ZoomManager>().Single().EyeIcon = zoom;
         player.Parent!.FindAll<SimpleInteractManager>().Single().Text_Button_InteractAlt = caption;
     }
+
+    private static (Anchor, Edges) Left(float side, float bottom) => (Anchor.BottomLeft, new Edges(Left: side, Bottom: bottom));
+
+    private static (Anchor, Edges) Right(float side, float bottom) => (Anchor.BottomRight, new Edges(Right: side, Bottom: bottom));
 
     private static void Stick(Group layer, Joystick joystick)
     {
         // A thumb that lands a little beside the ring still means the stick.
-        var area = layer.Stack("Joystick").Sized(380, 380).At(Anchor.BottomLeft, new Edges(Left: 30, Bottom: 30));
-        var ring = Disc(area, "Ring", 290);
-        ring.Colour = Ground.WithAlpha(0.75f);
-        ring.Glyph(TouchGlyphs.Compass, 250, Colour.White);
-        var knob = area.Plate("Knob", Palette.Cream, 64).Sized(128, 128);
-        (knob.BorderWidth, knob.BorderColour, knob.Shadow) = (8, Colour.White, Theme.Lifted);
-        knob.Picture("Pearl", Stickers.Pearl, 56);
+        var area = layer.Stack("Joystick").Sized(370, 370).At(Anchor.BottomLeft, new Edges(Left: 20, Bottom: 20));
+        var ring = Rim(area.Plate("Ring", Palette.Cream, 145).Sized(290, 290));
+        ring.Picture("Arrows", TouchGlyphs.Compass, 260);
+        var knob = ring.Plate("Knob", Palette.Peach, 64).Sized(128, 128);
+        (knob.BorderWidth, knob.BorderColour, knob.Shadow) = (7, Colour.White, Theme.Lifted);
+        knob.Picture("Mascot", Stickers.Cup, 76);
 
         area.Node.Add(new TouchArea());
         area.Node.Add(new StickWidget(joystick, knob.Node, StickReach));
     }
 
-    /// <summary>Placed by the distances of its middle from the corner.</summary>
-    private static Image Button(UiPart parent, TouchButton button, Sprite glyph, float size, float right, float bottom)
+    /// <summary>Returns the button's sign.</summary>
+    private static Image Button(Group layer, TouchButton button, Sprite sign, Colour colour, float size, (Anchor Corner, Edges Margin) place)
     {
-        var face = Disc(parent, button.Node.Name, size).At(Anchor.BottomRight, new Edges(Right: right - size / 2, Bottom: bottom - size / 2));
-        face.Glyph(glyph, size * 0.6f, Colour.White);
+        var face = layer.Plate(button.Node.Name, colour, size / 2).Sized(size, size).At(place.Corner, place.Margin);
         face.Node.Add(new TouchArea());
         face.Node.Add(new ButtonWidget(button, face.Grouped()));
-        return face;
+        return Rim(face).Picture("Sign", sign, size * 0.64f);
     }
 
-    private static Image Disc(UiPart parent, string name, float size)
+    /// <summary>The room shows through a control's ground, but not through its rim and what is on that.</summary>
+    private static Image Rim(Image ground)
     {
-        var disc = parent.Plate(name, Ground, size / 2).Sized(size, size);
-        (disc.BorderWidth, disc.BorderColour) = (6, Colour.White);
-        return disc;
+        var rim = ground.Plate("Rim", Colour.White.WithAlpha(0.08f), ground.Radius).Filling();
+        (rim.BorderWidth, rim.BorderColour) = (6, Colour.White);
+        rim.Node.Add(new Group { StaysSolid = true });
+        return rim;
     }
-
-    private static Image IconOf(Image button) => button.Node.FindAll<Image>().First(image => image.Sprite is not null);
 }
