@@ -17,4 +17,6 @@ xdotool windowfocus "$window" sleep 8 keydown w sleep 0.5 keyup w mousemove_rela
 kill -TERM "$pid"
 wait "$pid"
 if grep -E -A8 '\[(ERR|FTL)\]' "$scratch"/logs/*.log; then exit 1; fi
-echo "The window is in order"
+
+echo "Damaged saves, and kills around a save"
+dotnet "$playtest" mishaps --kills 5

@@ -1,6 +1,13 @@
 using System.CommandLine;
 using PearlLane.Launching;
 using PearlLane.Playtest.Benching;
+using PearlLane.Playtest.Mishaps;
 using PearlLane.Playtest.Touring;
 
-return CommandLine.Invoke(new RootCommand("Plays Pearl Lane as a person would.") { TourCommand.Create(), BenchCommand.Create() }, args);
+var playtester = new RootCommand("Plays Pearl Lane as a person would.")
+{
+    TourCommand.Create(),
+    BenchCommand.Create(),
+    MishapsCommand.Create(),
+};
+return CommandLine.Invoke(playtester, args);

@@ -68,6 +68,7 @@ public sealed partial class GameManager : Component
             GlobalVariablesManager.CurrentDayNumber = debug.Debug_CustomDayNumber;
             PlayerDataManager.instance.Update_CurrentDay_Text();
         }
+        Log.Information("Day {Day} begins", GlobalVariablesManager.CurrentDayNumber);
         yield return Wait.Frame;
 
         CashRegisterManager.instance.InitializeCashRegister();

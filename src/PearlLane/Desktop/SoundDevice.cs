@@ -17,6 +17,9 @@ internal sealed unsafe class SoundDevice : IDisposable
     /// <summary>Never fails: where there is no device, there is no <see cref="Mixer"/>.</summary>
     public SoundDevice()
     {
+        // Without a sound card ALSA has nothing to offer, and says so at length on the console.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd")) SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pulseaudio,pipewire"u8);
+
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = SoundClip.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {

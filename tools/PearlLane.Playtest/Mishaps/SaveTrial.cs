@@ -1,0 +1,96 @@
+using System.Diagnostics;
+using System.Text.Json;
+using PearlLane.Platform.Saving;
+using PearlLane.Playtest.Scripts;
+
+namespace PearlLane.Playtest.Mishaps;
+
+/// <summary>Does to the save of a second morning what bad luck does.</summary>
+internal sealed class SaveTrial
+{
+    /// <summary>About as long as a write takes, from the first sight of its draft to its last rename.</summary>
+    private const float LatestKillMilliseconds = 4;
+
+    private readonly string folder;
+    private readonly byte[] morning;
+    private readonly Dice dice = new(seed: 1);
+
+    public SaveTrial(string folder)
+    {
+        this.folder = folder;
+        using var play = new Playtester(setup => setup with { SaveFiles = new DiskSaveFiles(folder) });
+        play.PlayDay();
+        play.GoHome();
+        morning = File.ReadAllBytes(SavePath);
+    }
+
+    private string SavePath => Path.Combine(folder, "save.json");
+
+    public void StartOnDamagedSaves()
+    {
+        var values = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(morning)!;
+        Try("truncated", morning[..(morning.Length / 2)], "Could not read save.json", isSetAside: true);
+        Try("garbled", [.. morning.Select((octet, i) => i % 7 == 3 ? (byte)dice.Range(0, 256) : octet)], "Could not read", isSetAside: true);
+        Try("wrongly typed", JsonSerializer.SerializeToUtf8Bytes(values.ToDictionary(entry => entry.Key, _ => "tea")), "is not a", false);
+
+        void Try(string damage, byte[] save, string complaint, bool isSetAside)
+        {
+            Lay(save);
+            using var game = new RealGame(folder);
+            game.QuitInGoodOrder();
+            Demand(game.Log.Contains(complaint), $"Nothing was said of a {damage} save.");
+            Demand(!isSetAside || Directory.GetFiles(folder, "save.damaged-*").Any(kept => File.ReadAllBytes(kept).SequenceEqual(save)),
+                $"The {damage} save was not kept.");
+            Console.WriteLine($"A {damage} save: said so, and played");
+        }
+    }
+
+    public void KillWhileSaving(int times)
+    {
+        Lay(morning);
+        var before = ReadState();
+        using (var game = new RealGame(folder)) game.QuitInGoodOrder();
+        var after = ReadState();
+
+        var (keptOld, cutShort) = (0, 0);
+        for (var i = 0; i < times; i++)
+        {
+            Lay(morning);
+            using var game = new RealGame(folder);
+            game.AskToQuit();
+            while (!File.Exists($"{SavePath}.tmp") && !game.HasExited) Thread.Yield();
+            var (since, delay) = (Stopwatch.GetTimestamp(), dice.Range(0f, LatestKillMilliseconds));
+            while (Stopwatch.GetElapsedTime(since).TotalMilliseconds < delay) Thread.Yield();
+            game.Kill();
+            game.ThrowOnErrors();
+
+            if (File.Exists($"{SavePath}.tmp")) cutShort++;
+            var state = ReadState();
+            Demand(state == before || state == after, $"Kill {i + 1} left neither the old state nor the new:\n{state}");
+            if (state == before) keptOld++;
+        }
+        Console.WriteLine($"{times} kills, {cutShort} of them inside a write: {keptOld} left the old state and {times - keptOld} the new");
+    }
+
+    private static void Demand(bool isSo, string otherwise)
+    {
+        if (!isSo) throw new PlaytestException(otherwise);
+    }
+
+    private void Lay(byte[] save)
+    {
+        foreach (var file in Directory.GetFiles(folder, "save*")) File.Delete(file);
+        File.WriteAllBytes(SavePath, save);
+        File.WriteAllBytes(Path.Combine(folder, "save.backup.json"), morning);
+    }
+
+    /// <summary>Starts the game on what is there, and describes the save by what does not vary from run to run.</summary>
+    private string ReadState()
+    {
+        var store = new SaveStore(new DiskSaveFiles(folder));
+        var state = $"{store.TakeTrouble()} {store.Get("CurrentDay", 0)} {store.Get("CurrentMoney", 0f)} {string.Join(' ', store.Keys.Order())}";
+        using var play = new Playtester(setup => setup with { SaveFiles = new DiskSaveFiles(folder) });
+        play.WaitForOrder();
+        return state;
+    }
+}
