@@ -26,7 +26,7 @@ public static class CounterArea
         new Fixture(Plants.Potted(Paint.Plastic(Palette.Taro)).Scaled(1.5f)).Solid(Standing(0.17f, 0.16f, 0.17f));
 
     /// <summary>The ceiling lamps graze the fronts of the machines; this is the light that the aisle would throw back on them.</summary>
-    private static readonly Fixture TaskLight = new Fixture().Lamp(default, 0.4f, 2.6f, Colour.Hex(0xFFFAF2));
+    private static readonly Fixture TaskLight = new Fixture().Lamp(default, 0.3f, 2.6f, Colour.Hex(0xFFFAF2));
 
     public static void Build(Node parent)
     {

@@ -14,12 +14,16 @@ public static class Counters
     private static readonly Fixture Serving =
         Cabinets.Run(FrontCounter.Size.X, FrontCounter.Size.Z, Finishes.Seafoam, Finishes.Terrazzo, Overhang);
     private static readonly Fixture Making = Cabinets.Run(BackCounter.Size.X, BackCounter.Size.Z, Finishes.Seafoam, Finishes.Oak);
+    private static readonly Fixture Upstand =
+        new(Shapes.Box(Paints.Wood, OnWall(BackCounter.Size.X, WorktopHeight - 0.02f, WorktopHeight + 0.03f, 0.016f), 0.005f));
+
     private static readonly Fixture Cladding = new(Reeded(FrontCounter.Size.X) + Medallion());
 
     public static void Build(Node parent)
     {
         Serving.Put(parent, "Front counter", FrontCounter.Centre.X, 0, FrontCounter.Min.Z);
         Cladding.Put(parent, "Counter front", FrontCounter.Centre.X, 0, FrontCounter.Min.Z + Overhang, 180);
+        Upstand.Put(parent, "Upstand", BackCounter.Centre.X, 0, BackCounter.Max.Z, 180);
         Making.Put(parent, "Back counter", BackCounter.Centre.X, 0, BackCounter.Max.Z, 180);
     }
 

@@ -14,7 +14,7 @@ internal sealed class LiquidMesh
     private const float Billow = 0.035f;
     private const float Ripple = 0.008f;
 
-    private static readonly Byte4 Wet = Byte4.FromFractions(0.5f, 0, 0.16f, 0);
+    private static readonly Byte4 Wet = Byte4.FromFractions(0.5f, 0, 0.11f, 0);
 
     private readonly Vessel vessel;
     private int next;

@@ -2,6 +2,7 @@ using PearlLane.Content.Shop;
 using PearlLane.Content.Tables;
 using PearlLane.Game;
 using PearlLane.Game.Kitchen.Drinks;
+using PearlLane.Game.Kitchen.Stock;
 using PearlLane.Playtest.Playing;
 using PearlLane.Playtest.Scripts;
 using static PearlLane.Playtest.Scripts.DrinkScripts;
@@ -25,6 +26,16 @@ public static class DrinksChapter
         foreach (var (name, x) in Stations) tour.Picture($"station-{name}", new(x, 1.55f, 8.15f), new(x, 1.15f, 9.1f), 55);
         play.Face(StoreOf(ItemType.Straw));
         tour.Picture("station-straws");
+
+        play.SwingFridgeDoor();
+        play.Face(StoreOf(ItemType.Milk_Jug));
+        tour.Picture("fridge-open");
+
+        var syrup = (Container_Refill_By_One_Animation)StoreOf(ItemType.Syrup_Mango);
+        play.Face(syrup.ContentMesh!.Position + Vector3.UnitY * 0.1f);
+        syrup.StartAnimation_Refill();
+        play.Seconds(1.3f);
+        tour.Picture("dispenser-refill");
     }
 
     public static void PlayMaking(Tour tour)

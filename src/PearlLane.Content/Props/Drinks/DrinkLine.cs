@@ -11,8 +11,6 @@ namespace PearlLane.Content.Props.Drinks;
 /// <summary>Every station and tool with which a drink is made, from left to right, for whatever must point at them or move them.</summary>
 public sealed record DrinkLine
 {
-    /// <summary>The stations stand in a row this far from the wall, which leaves a strip of clear worktop in front.</summary>
-    private const float OffTheWall = 0.17f;
     private const float TubPitch = 0.265f;
 
     private static readonly ItemType[] Teas = [ItemType.Black_Tea, ItemType.Green_Tea, ItemType.Taro_Base, ItemType.Matcha_Shot];
@@ -50,8 +48,8 @@ public sealed record DrinkLine
             Fridge = FridgeProp.Build(Station("Fridge", FridgeX)),
             Syrups = Row(Bottled, SyrupsX, 0.16f, (syrup, x) => ToolProps.Syrup(Loose($"{syrup}", x, 0.12f), syrup)),
             Taps = new([
-                .. Row(Teas, UrnsX, TapProps.Pitch, (tea, x) => TapProps.Urn(Station($"{tea}", x), tea)),
-                .. Row(Dispensed, DispensersX, TapProps.Pitch, (syrup, x) => TapProps.Dispenser(Station($"{syrup}", x), syrup)),
+                .. Row(Teas, UrnsX, TapLook.Pitch, (tea, x) => UrnProp.Build(Station($"{tea}", x), tea)),
+                .. Row(Dispensed, DispensersX, TapLook.Pitch, (syrup, x) => DispenserProp.Build(Station($"{syrup}", x), syrup)),
             ]),
             Scoop = ToolProps.Scoop(OnMat("Ice scoop", ScoopX)),
             Ice = StoreProps.Ice(Station("Ice", IceX)),
@@ -61,10 +59,10 @@ public sealed record DrinkLine
             Straws = StoreProps.Straws(line.Child("Straws", new(StrawsX, WorktopHeight, FrontCounter.Centre.Z + 0.08f), new(0, 180, 0))),
         };
 
-        Node Station(string name, float x) => line.Child(name, new(x, WorktopHeight, BackCounter.Max.Z - OffTheWall));
+        Node Station(string name, float x) => line.Child(name, new(x, WorktopHeight, BackCounter.Max.Z - Stations.Wall));
 
         Node Loose(string name, float x, float forward, float lift = 0) =>
-            line.Child(name, new(x, WorktopHeight + lift, BackCounter.Max.Z - OffTheWall - forward), new(0, 180, 0));
+            line.Child(name, new(x, WorktopHeight + lift, BackCounter.Max.Z - Stations.Wall - forward), new(0, 180, 0));
 
         Node OnMat(string name, float x)
         {

@@ -13,7 +13,7 @@ public sealed record FridgeStation(Fridge_Door Door, ContainerItem[] Places);
 public static class FridgeProp
 {
     private const float PlacePitch = 0.16f;
-    private const float OpenAngle = 122;
+    private const float OpenAngle = 106;
 
     private static readonly Vector3 JugAngles = new(0, 205, 0);
     private static readonly Shape JugPreview = ToolModels.Jug.Scaled(1.03f);
@@ -24,10 +24,10 @@ public static class FridgeProp
         StockLabel.Sign(node, ItemType.Milk, 0.24f, new(0, 0.11f, Front + 0.002f));
 
         // The look ray must get in to the jugs, but nothing thrown may.
-        node.Solid(new(-Width / 2, 0, Front - 0.03f), new(Width / 2, Top, 0.17f)).Layer = Layer.ItemBarrier;
-        node.Solid(new(-Width / 2, 0, Front), new(Width / 2, Shelf, 0.17f));
-        node.Solid(new(-Width / 2, Top - 0.03f, Front), new(Width / 2, Top, 0.17f));
-        foreach (var x in (float[])[-Width / 2, Width / 2 - 0.03f]) node.Solid(new(x, 0, Front), new(x + 0.03f, Top, 0.17f));
+        node.Solid(new(-Width / 2, 0, Front - 0.03f), new(Width / 2, Top, Stations.Wall)).Layer = Layer.ItemBarrier;
+        node.Solid(new(-Width / 2, 0, Front), new(Width / 2, Shelf, Stations.Wall));
+        node.Solid(new(-Width / 2, Top - 0.03f, Front), new(Width / 2, Top, Stations.Wall));
+        foreach (var x in (float[])[-Width / 2, Width / 2 - 0.03f]) node.Solid(new(x, 0, Front), new(x + 0.03f, Top, Stations.Wall));
 
         var refills = Stations.AddRefillPool(ItemType.Milk_Jug);
         return new FridgeStation(BuildDoor(node), [.. Enumerable.Range(-1, 3).Select(place => BuildPlace(node, place * PlacePitch, refills))]);
@@ -69,7 +69,7 @@ public static class FridgeProp
             isContainerForObjects_WithTheirOwnAmount = true,
             List_ObjectsToOutline = [jug],
             OnlyShow_AmountText_OnSelection = true,
-            CurrentAmountOfIngredient_Text = StockLabel.Count(node, 0.11f, new(0, 0.155f, -0.075f)),
+            CurrentAmountOfIngredient_Text = StockLabel.Count(node, 0.11f, new(0, 0.235f, -0.075f)),
             Pack1 = jug,
             Pack1_HologramYellow = node.Ghost(JugPreview, jug.LocalPosition, JugAngles),
             UseCustomObjectsForRefillAnimation = true,

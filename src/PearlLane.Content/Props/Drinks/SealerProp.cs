@@ -24,7 +24,7 @@ public static class SealerProp
     public static SealerStation Build(Node node)
     {
         node.ShowStatic(Housing);
-        node.Solid(new(-Width / 2, 0, Face + 0.015f), new(Width / 2, 0.6f, 0.17f));
+        node.Solid(new(-Width / 2, 0, Face + 0.015f), new(Width / 2, 0.6f, Stations.Wall));
         node.Solid(new(-Width / 2, 0, -0.32f), new(Width / 2, 0.04f, 0));
         StockLabel.Sign(node, ItemType.Seal, 0.15f, new(-0.055f, 0.4f, Face - 0.007f));
 

@@ -29,8 +29,8 @@ public sealed class Spoon
         Loads = new() { [ItemType.Ice] = ToolModels.IceInScoop },
         Pivot = ToolModels.ScoopLip,
         OverCup = new(-0.018f, 0.2f, 0.008f),
-        Level = new(0, -65, 0),
-        Tipped = new(-58, -75, 0),
+        Level = new(0, -80, -10),
+        Tipped = new(-50, -100, -28),
         Digging = new(-48, -15, 0),
     };
 

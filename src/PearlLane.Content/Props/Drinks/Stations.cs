@@ -10,6 +10,9 @@ namespace PearlLane.Content.Props.Drinks;
 /// <summary>The parts that several stations have.</summary>
 public static class Stations
 {
+    /// <summary>The stations stand in a row this far from the wall, which leaves a strip of clear worktop in front.</summary>
+    public const float Wall = 0.17f;
+
     private static readonly Dictionary<ItemType, Shape> Units = [];
 
     /// <summary>These stations wait under the floor until the last licence is owned.</summary>

@@ -21,11 +21,11 @@ public static class StoreProps
 
     public static ContainerItem Cups(Node node)
     {
-        node.ShowStatic(StoreModels.CupStand).Solid(new(-0.165f, 0, -0.17f), new(0.165f, 0.36f, 0.17f));
+        node.ShowStatic(StoreModels.CupStand).Solid(new(-0.165f, 0, -0.17f), new(0.165f, 0.36f, Stations.Wall));
         var stacks = Array.ConvertAll(StoreModels.StackPlaces, place => node.Child("Stack", place, FacingPlayer).Show(StoreModels.CupStack));
         var preview = node.Ghost(CupsPreview, StoreModels.StackPlaces[0]);
         var count = StockLabel.Card(node, ItemType.Cup, 0.22f, new(0, 0.06f, -0.182f));
-        return node.AddInteractive(Packed(ItemType.Cup, stacks, preview, count), new Bounds(new(-0.175f, 0, -0.2f), new(0.175f, 0.4f, 0.17f)));
+        return node.AddInteractive(Packed(ItemType.Cup, stacks, preview, count), new Bounds(new(-0.175f, 0, -0.2f), new(0.175f, 0.4f, Stations.Wall)));
     }
 
     public static ContainerItem Straws(Node node)
@@ -68,7 +68,7 @@ public static class StoreProps
         }
         var corner = new Vector3(size.X / 2 + 0.007f, StoreModels.BinHeight, size.Y / 2);
         var body = node.Child("Bin").ShowStation(shapes.Bin, item);
-        node.Solid(-corner.Flat(), corner with { Y = Brim, Z = 0.17f });
+        node.Solid(-corner.Flat(), corner with { Y = Brim, Z = Stations.Wall });
 
         var content = node.Child("Content", new(0, Brim, 0)).Show(shapes.Content);
         var dip = node.Child("Dip", angles: FacingPlayer).SetActive(false);

@@ -22,12 +22,12 @@ public static class DispenserModel
     public static readonly Shape Glass =
         Shapes.Lathe(Paints.Glass, [new(HopperRadius, 0), new(HopperRadius, SyrupDepth + 0.015f)], Sides).At(Hopper);
 
-    public static readonly Shape Button = Fittings.Boss(new Paint(Palette.Jade, Gloss: 0.7f, Glow: 0.35f), 0.019f, 0.012f);
+    public static readonly Shape StartButton = Fittings.Boss(new Paint(Palette.Jade, Gloss: 0.7f, Glow: 0.35f), 0.019f, 0.012f);
 
     /// <summary>The ring on the tray that asks for a cup.</summary>
     public static readonly Shape Highlight = Shapes.Torus(Paint.Lit(Palette.Butter), 0.052f, 0.008f, 20, 4);
 
-    public static Shape Body(Colour accent) => Shape.Join(
+    public static Shape Housing(Colour accent) => Shape.Join(
         Fittings.Feet(0.19f, 0.19f).At(0, 0, 0.02f),
         Shapes.Box(Fittings.Enamel, Width - 0.012f, 0.3f, 0.26f, 0.025f, 2).On(0, 0.014f, 0.02f),
         Shapes.Box(Paint.Plastic(accent), new Bounds(new(-Width / 2, HeadBottom, Face), new(Width / 2, HeadTop, 0.155f)), 0.022f, 3),

@@ -16,8 +16,8 @@ public static class Morsels
 
     public static Paint PaintOf(ItemType kind) => kind switch
     {
-        ItemType.Boba_Tapioca => new(Colour.Hex(0x2E1710), Gloss: 0.9f),
-        ItemType.Mango_Popping_Boba => new(Colour.Hex(0xFFC21A), Gloss: 0.9f, Glow: 0.2f),
+        ItemType.Boba_Tapioca => new(Colour.Hex(0x35170B), Gloss: 0.78f),
+        ItemType.Mango_Popping_Boba => new(Colour.Hex(0xFFB316), Gloss: 0.9f, Glow: 0.2f),
         ItemType.Lychee_Jelly => new(Colour.Hex(0xFFF4F0), Gloss: 0.8f, Glow: 0.22f),
         ItemType.Red_Beans => new(Colour.Hex(0x861F28), Gloss: 0.7f),
         ItemType.Pudding => new(Colour.Hex(0xFFD24A), Gloss: 0.7f, Glow: 0.18f),
@@ -37,7 +37,7 @@ public static class Morsels
     public static Shape Piece(ItemType kind, Dice dice, float tumble = 26)
     {
         var (paint, radius) = (PaintOf(kind), RadiusOf(kind) * dice.Range(0.94f, 1.04f));
-        paint = paint with { Colour = paint.Colour.Lighter(dice.Range(0f, 0.05f)) };
+        if (kind != ItemType.Ice) paint = paint with { Colour = Colour.Lerp(paint.Colour, Caramel.Colour, dice.Range(0f, 0.09f)) };
         var piece = kind switch
         {
             ItemType.Boba_Tapioca or ItemType.Mango_Popping_Boba => Bead(paint, radius),
@@ -69,7 +69,12 @@ public static class Morsels
         const float Enlarged = 1.45f;
         var (paint, dice, pitch) = (PaintOf(kind), new Dice((int)kind), RadiusOf(kind) * Enlarged * 2.05f);
         var (columns, rows) = ((int)(width / pitch), (int)(depth / pitch * 1.1f));
-        var shade = kind == ItemType.Pudding ? Caramel : new Paint(paint.Colour.WithAlpha(1).Darker(0.22f), paint.Gloss);
+        var shade = kind switch
+        {
+            ItemType.Pudding => Caramel,
+            ItemType.Ice => new Paint(Colour.Hex(0x6DB8E8), Glow: 0.15f),
+            _ => paint with { Colour = paint.Colour.Darker(0.2f) },
+        };
         return Shapes.Panel(shade, width, depth).Turned(90, 0, 0) + Shape.Many(columns * rows, i =>
         {
             var (row, column) = Math.DivRem(i, columns);

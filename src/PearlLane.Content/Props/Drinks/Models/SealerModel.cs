@@ -29,6 +29,7 @@ public static class SealerModel
         Shapes.Box(Palette.Charcoal, 0.16f, 0.075f, 0.008f, 0.004f).At(-0.055f, 0.4f, Face - 0.001f),
         Fittings.Boss(Paints.Chrome, 0.037f, 0.006f).At(ButtonPlace with { Z = Face }),
         Fittings.Boss(Fittings.Enamel, 0.011f, 0.01f, 8).Row(3, new(0.045f, 0, 0)).At(-0.055f, 0.336f, Face),
+        Fittings.Lamp(Palette.Butter).At(ButtonPlace.X, 0.326f, Face),
         Shapes.Extrude(Paints.Steel, [new(-0.05f, -0.09f), new(0.05f, -0.09f), .. Curves.Arc(default, 0.022f, 20, 160, 4)], 0.01f, 0.002f)
             .Turned(0, 90, 0).At(0.085f, 0, 0).Paired().At(RollPlace),
         Shapes.Box(new Paint(Palette.Cream, Gloss: 0.7f), 0.125f, 0.11f, 0.002f, 0).Turned(20, 0, 0).At(RollPlace + new Vector3(0, -0.035f, -0.074f)));

@@ -1,0 +1,68 @@
+using PearlLane.Content.Props.Drinks.Models;
+using PearlLane.Game;
+using PearlLane.Game.Kitchen.Drinks;
+using PearlLane.Game.Kitchen.Stock;
+using PearlLane.Platform.Animation;
+
+namespace PearlLane.Content.Props.Drinks;
+
+public static class UrnProp
+{
+    private static readonly Dictionary<ItemType, TapLook> Looks = new[]
+    {
+        Look(ItemType.Black_Tea, Colour.Hex(0xD9825B)),
+        Look(ItemType.Green_Tea, Colour.Hex(0xD3DB7A)),
+        Look(ItemType.Taro_Base, Palette.Taro),
+        Look(ItemType.Matcha_Shot, Palette.Leaf),
+    }.ToDictionary(look => look.Liquid);
+
+    public static TapStation Build(Node node, ItemType tea)
+    {
+        var look = Looks[tea];
+        var urn = look.BuildBody(node, -UrnModel.Radius, UrnModel.GlassTop + 0.05f);
+        var content = urn.Child("Tea", new(0, UrnModel.GlassBottom, 0)).Show(look.Content);
+        var stock = new ContainerItem
+        {
+            ItemTypeInContainer = tea,
+            BlockInteractionWhenNOTGrabbing = true,
+            CurrentAmountOfIngredient_Text = StockLabel.Card(urn, tea, TapLook.LabelWidth, new(0, 0.478f, -UrnModel.Radius - 0.008f)),
+            UseDecreaseContentInsteadOfPacks = true,
+            ContentMesh = content,
+            ContentMesh_MinY_Position = UrnModel.GlassBottom - UrnModel.TeaDepth,
+            Pack1_HologramYellow = urn.Ghost(look.Content, content.LocalPosition + new Vector3(0, 0.004f, 0)),
+            UseCustomObjectsForRefillAnimation = true,
+            CustomObject_PoolTagName = Stations.AddRefillPool(tea),
+            TargetForRefillingAnimation = urn.Child("Refill target", new(0, UrnModel.GlassTop + 0.01f, 0)),
+        };
+        urn.AddInteractive(stock, new Bounds(new(-0.15f, 0.22f, -0.145f), new(0.15f, 0.63f, 0.14f)));
+
+        var handle = node.Child("Faucet", UrnModel.LeverPivot);
+        var swing = handle.Child("Swing");
+        var lever = swing.Child("Lever").Show(look.Handle);
+        var nudge = new Clip(0.3f).Turn(lever, (0, 0), (0.1f, -14, 0, 0), (0.3f, 0));
+        var button = handle.AddButton(tea, nudge, new Bounds(new(-0.085f, -0.06f, -0.04f), new(0.085f, 0.105f, 0.05f)));
+
+        var animator = swing.Add(new Animator());
+        var (shut, open) = (animator.State(Clip.Rest), animator.State(new Clip(0).Turn(swing, (0, -62, 0, 0))));
+        shut.To(open, 0.25f).When(TeaDispenser.InUseFlag);
+        open.To(shut, 0.15f).Unless(TeaDispenser.InUseFlag);
+
+        var tap = node.Add(new TeaDispenser
+        {
+            TeaType = tea,
+            ContainerItem_Tea = stock,
+            Current_Cup_DropOff = node.AddCupSlot(tea, Fittings.CupPlace),
+            Animator_Faucet = animator,
+            Liquid_PouringMesh = look.BuildStream(node),
+            Sound = node.Add(new SoundSource()),
+            Audio_Pouring = DrinkSounds.FaucetPour,
+            Audio_Faucet_Open = DrinkSounds.FaucetOpen,
+            Audio_Faucet_Close = DrinkSounds.FaucetClose,
+        });
+        button.Pressed += tap.OnUseFaucetDispenser;
+        return new TapStation(tap, button);
+    }
+
+    private static TapLook Look(ItemType tea, Colour accent) =>
+        new(tea, UrnModel.Body(accent), UrnModel.Glass, UrnModel.Lever(accent), UrnModel.Tea(TapLook.PaintOf(tea)), StreamRadius: 0.007f);
+}
