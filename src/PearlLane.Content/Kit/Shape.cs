@@ -53,6 +53,12 @@ public sealed class Shape
 
     public Shape InsideOut() => Changed(vertex => vertex with { Normal = -vertex.Normal });
 
+    /// <summary>Without the triangles that face the ground, for things in a heap that is only ever seen from above.</summary>
+    public Shape WithoutUnderside() => new(Array.ConvertAll(pieces, piece => piece with
+    {
+        Indices = [.. piece.Indices.Chunk(3).Where(corners => corners.Sum(i => piece.Vertices[i].Normal.Y) > -0.9f).SelectMany(c => c)],
+    }));
+
     public Shape Painted(Paint paint)
     {
         var material = paint.Material ?? (paint.Colour.A < 1 ? Material.Clear : Material.Standard);

@@ -79,7 +79,8 @@ public sealed class LayeredLiquid : Component
         RefreshLayers();
     }
 
-    protected internal override void OnEnable() => (lastPosition, lastVelocity, sway, swaySpeed) = (Node.Position, default, default, default);
+    protected internal override void OnEnable() =>
+        (lastPosition, lastVelocity, sway, swaySpeed) = (Node.Position, default, default, default);
 
     protected internal override void OnLateUpdate()
     {

@@ -1,6 +1,6 @@
 namespace PearlLane.Platform.Graphics;
 
-/// <summary>The body of a <see cref="LayeredLiquid"/>, as rings from the middle of its floor, up its side, to the middle of its surface.</summary>
+/// <summary>The body of a <see cref="LayeredLiquid"/>, as rings from its floor, up its side and over its surface.</summary>
 internal sealed class LiquidMesh
 {
     private const int Sides = 20;
@@ -36,7 +36,7 @@ internal sealed class LiquidMesh
 
     public Mesh Mesh { get; }
 
-    /// <summary>Takes the layers from the bottom up. <paramref name="stir"/>, from 0 to 1, ripples the surface and billows the seams.</summary>
+    /// <summary>Takes the layers from the bottom up. <paramref name="stir"/>, from 0 to 1, ripples surface and seams.</summary>
     public void Rebuild(LiquidLayer[] stack, float level, Vector3 up, float stir)
     {
         var (total, floorColour) = (0f, Colour.Clear);

@@ -74,7 +74,8 @@ public sealed class ContentCheck
         var stored = stores.Select(store => store.ItemTypeInContainer).ToList();
         var pools = stores.Where(store => !store.BlockInteractionWhenNOTGrabbing).Select(store => $"{store.ItemTypeInContainer}")
             .Concat(stores.Where(store => store is not Container_Refill_By_One_Animation)
-                .Select(store => store.UseCustomObjectsForRefillAnimation ? store.CustomObject_PoolTagName : $"{store.ItemTypeInContainer}"));
+                .Select(
+                    store => store.UseCustomObjectsForRefillAnimation ? store.CustomObject_PoolTagName : $"{store.ItemTypeInContainer}"));
         return
         [
             .. poured.Except(Catalogue.Liquids.Select(liquid => liquid.LiquidType)).Select(item => $"a liquid record for {item}"),

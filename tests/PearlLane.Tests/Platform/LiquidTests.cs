@@ -48,7 +48,10 @@ public sealed class LiquidTests : IDisposable
 
     private void Pour(params (float Amount, float Density, Colour Colour)[] liquids)
     {
-        foreach (var (layer, poured) in liquid.Layers.Zip(liquids)) ((layer.Amount, layer.Density, layer.Colour), layer.Mixes) = (poured, true);
+        foreach (var (layer, poured) in liquid.Layers.Zip(liquids))
+        {
+            ((layer.Amount, layer.Density, layer.Colour), layer.Mixes) = (poured, true);
+        }
         liquid.RefreshLayers();
     }
 }

@@ -15,7 +15,8 @@ public static class DrinkScripts
     /// <summary>Where the cup stands while a bottle, or the scoop and the ladle, are brought to it.</summary>
     private const float PouringX = ShopPlan.SyrupsX + 0.33f, LadlingX = ShopPlan.LadleX + 0.25f;
 
-    public static ContainerItem StoreOf(ItemType item) => App.Scenes.FindAll<ContainerItem>().First(store => store.ItemTypeInContainer == item);
+    public static ContainerItem StoreOf(ItemType item) =>
+        App.Scenes.FindAll<ContainerItem>().First(store => store.ItemTypeInContainer == item);
 
     public static TeaDispenser? TapOf(ItemType liquid) => App.Scenes.FindAll<TeaDispenser>().FirstOrDefault(tap => tap.TeaType == liquid);
 
@@ -46,7 +47,8 @@ public static class DrinkScripts
         /// <summary>Waits until an addition is over, and puts its tool away.</summary>
         public void Finish(Cup cup, ItemType item)
         {
-            play.Until($"{item} is in the cup", () => cup.List_CurrentItemsInsideCup.Contains(item) && cup is { isEnabled: true, isAnimating_Filling: false });
+            play.Until($"{item} is in the cup",
+                () => cup.List_CurrentItemsInsideCup.Contains(item) && cup is { isEnabled: true, isAnimating_Filling: false });
             play.PutToolAway();
         }
 
@@ -86,7 +88,8 @@ public static class DrinkScripts
             else if (item == ItemType.Milk)
             {
                 if (!Only<Fridge_Door>().isOpen) play.SwingFridgeDoor();
-                play.TakeFrom(FridgePlaces().Where(place => place.GetCurrentItemAmount(false) > 0).OrderBy(place => place.GetCurrentItemAmount(true) == 0).First());
+                var withJugs = FridgePlaces().Where(place => place.GetCurrentItemAmount(false) > 0);
+                play.TakeFrom(withJugs.OrderBy(place => place.GetCurrentItemAmount(true) == 0).First());
             }
             else if (App.Scenes.FindAll<Base_Ladle>().FirstOrDefault(tool => tool.CheckIfCanFilledLadleWithItemType(item)) is { } tool)
             {
@@ -139,7 +142,8 @@ public static class DrinkScripts
         }
     }
 
-    public static Vector3 OnBackCounter(float x, float fromTheEdge) => new(x, ShopPlan.WorktopHeight, ShopPlan.BackCounter.Min.Z + fromTheEdge);
+    public static Vector3 OnBackCounter(float x, float fromTheEdge) =>
+        new(x, ShopPlan.WorktopHeight, ShopPlan.BackCounter.Min.Z + fromTheEdge);
 
     private static IEnumerable<ContainerItem> FridgePlaces() =>
         App.Scenes.FindAll<ContainerItem>().Where(store => store.ItemTypeInContainer == ItemType.Milk_Jug);

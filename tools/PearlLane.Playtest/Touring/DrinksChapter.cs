@@ -55,6 +55,7 @@ public static class DrinksChapter
         Watch(ItemType.Syrup_BrownSugar, 1.2f, "pour-syrup");
 
         play.Prepare(cup, ItemType.Ice);
+        tour.Picture("scoop-in-hand");
         Watch(ItemType.Ice, 0.56f, "pour-ice");
 
         play.PickUp(Only<Ladle>());
@@ -63,14 +64,17 @@ public static class DrinksChapter
         tour.Picture("dip");
         play.Seconds(0.6f);
         play.Face(cup);
+        tour.Picture("ladle-in-hand");
         Watch(ItemType.Boba_Tapioca, 0.6f, "pour-pearls");
 
         play.Prepare(cup, ItemType.Seal);
         Watch(ItemType.Seal, 1.3f, "sealing");
 
-        play.Add(cup, ItemType.Straw);
+        play.Prepare(cup, ItemType.Straw);
+        tour.Picture("straw-in-hand");
+        play.Interact();
         play.PickUp(cup);
-        play.LookAt(ShopPlan.DiningRoom.Centre with { Y = 0.5f });
+        play.LookAt(ShopPlan.DiningRoom.Centre with { X = 1.5f, Y = 0.5f });
         play.Seconds(1);
         tour.Picture("drink-in-hand");
 

@@ -15,7 +15,8 @@ public sealed class BottlePour
 
     private static readonly Vector3 Lip = new(-0.02f, 0.235f, 0);
     private static readonly Vector3 Ready = Lip + new Vector3(-0.05f, 0.045f, 0.02f);
-    private static readonly Curve Places = new((0.15f, Ready), (Starts, Lip), (1, Lip + new Vector3(0, 0.018f, 0)), (Stops, Lip), (1.85f, Ready));
+    private static readonly Curve Places =
+        new((0.15f, Ready), (Starts, Lip), (1, Lip + new Vector3(0, 0.018f, 0)), (Stops, Lip), (1.85f, Ready));
     private static readonly Curve Tipping = new((0.1f, 0, 0, -25), (Starts, 0, 0, -78), (Stops - 0.1f, 0, 0, -98), (1.85f, 0, 0, -30));
     private static readonly Curve Upending = new((0.05f, 0, 0, -60), (Starts, 0, 0, -135), (Stops - 0.1f, 0, 0, -150), (1.9f, 0, 0, -60));
 

@@ -106,8 +106,10 @@ public static class CupProp
         (target.Size, target.Centre) = (TargetSize, new Vector3(0, TargetSize.Y / 2 - 0.002f, 0));
 
         bottles.Animate(cup);
-        ladle.Animate(cup.AnimEvent_OnStart_Toppings_Rolling, cup.AnimEvent_OnAnimEnd_Toppings_Rolling, cup.AnimEvent_OnFinished_Filling_Toppings);
-        scoop.Animate(cup.AnimEvent_Start_Ice_Cubes_Rolling, cup.AnimEvent_OnAnimEnd_Ice_Cubes_Rolling, cup.AnimEvent_OnFinished_Filling_IceCubes);
+        ladle.Animate(
+            cup.AnimEvent_OnStart_Toppings_Rolling, cup.AnimEvent_OnAnimEnd_Toppings_Rolling, cup.AnimEvent_OnFinished_Filling_Toppings);
+        scoop.Animate(
+            cup.AnimEvent_Start_Ice_Cubes_Rolling, cup.AnimEvent_OnAnimEnd_Ice_Cubes_Rolling, cup.AnimEvent_OnFinished_Filling_IceCubes);
         AnimateStraw(cup);
         return node;
     }

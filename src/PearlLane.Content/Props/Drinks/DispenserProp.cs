@@ -17,7 +17,8 @@ public static class DispenserProp
         Look(ItemType.Cheese_Foam, Palette.Sky),
     }.ToDictionary(look => look.Liquid);
 
-    private static readonly Dictionary<ItemType, Shape> Bottles = Looks.Keys.ToDictionary(syrup => syrup, syrup => Refill(TapLook.PaintOf(syrup)));
+    private static readonly Dictionary<ItemType, Shape> Bottles =
+        Looks.Keys.ToDictionary(syrup => syrup, syrup => Refill(TapLook.PaintOf(syrup)));
 
     public static TapStation Build(Node node, ItemType syrup)
     {

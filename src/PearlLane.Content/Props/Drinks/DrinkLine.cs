@@ -16,7 +16,8 @@ public sealed record DrinkLine
     private static readonly ItemType[] Teas = [ItemType.Black_Tea, ItemType.Green_Tea, ItemType.Taro_Base, ItemType.Matcha_Shot];
     private static readonly ItemType[] Dispensed = [ItemType.Syrup_BrownSugar, ItemType.Syrup_Mango, ItemType.Cheese_Foam];
     private static readonly ItemType[] Bottled = [ItemType.Syrup_Strawberry, ItemType.Syrup_Chocolate];
-    private static readonly Shape Mat = Shapes.Extrude(Palette.Mint, Curves.RoundedRectangle(0.15f, 0.33f, 0.04f, 3), 0.004f).Turned(90, 0, 0);
+    private static readonly Shape Mat =
+        Shapes.Extrude(Palette.Mint, Curves.RoundedRectangle(0.15f, 0.33f, 0.04f, 3), 0.004f).Turned(90, 0, 0);
 
     public required ContainerItem Cups { get; init; }
     public required FridgeStation Fridge { get; init; }
@@ -72,5 +73,6 @@ public sealed record DrinkLine
     }
 
     private static Dictionary<ItemType, T> Row<T>(ItemType[] items, float middle, float pitch, Func<ItemType, float, T> build) =>
-        items.Index().ToDictionary(entry => entry.Item, entry => build(entry.Item, middle + (entry.Index - (items.Length - 1) / 2f) * pitch));
+        items.Index()
+            .ToDictionary(entry => entry.Item, entry => build(entry.Item, middle + (entry.Index - (items.Length - 1) / 2f) * pitch));
 }

@@ -30,7 +30,8 @@ public static class FridgeProp
         foreach (var x in (float[])[-Width / 2, Width / 2 - 0.03f]) node.Solid(new(x, 0, Front), new(x + 0.03f, Top, Stations.Wall));
 
         var refills = Stations.AddRefillPool(ItemType.Milk_Jug);
-        return new FridgeStation(BuildDoor(node), [.. Enumerable.Range(-1, 3).Select(place => BuildPlace(node, place * PlacePitch, refills))]);
+        return new FridgeStation(
+            BuildDoor(node), [.. Enumerable.Range(-1, 3).Select(place => BuildPlace(node, place * PlacePitch, refills))]);
     }
 
     private static Fridge_Door BuildDoor(Node fridge)
@@ -47,7 +48,8 @@ public static class FridgeProp
             new Bounds(new(0, (Sill - Top) / 2, -0.04f), new(Width, (Top - Sill) / 2, 0)));
 
         var shut = animator.State(Clip.Rest);
-        var opening = animator.State(new Clip(0.65f).Turn(node, (0, 0), (0.2f, 0, 55, 0), (0.45f, 0, OpenAngle + 5, 0), (0.65f, 0, OpenAngle, 0)));
+        var opening = animator.State(
+            new Clip(0.65f).Turn(node, (0, 0), (0.2f, 0, 55, 0), (0.45f, 0, OpenAngle + 5, 0), (0.65f, 0, OpenAngle, 0)));
         var closing = animator.State(new Clip(0.55f)
             .Turn(node, (0, 0, OpenAngle, 0), (0.25f, 0, 55, 0), (0.4f, 0), (0.47f, 0, 2, 0), (0.55f, 0))
             .At(0.4f, door.AnimEvent_PlayAudioClose));

@@ -13,7 +13,8 @@ public sealed class SpoonfulPour
     private const float SecondsToFall = 0.24f;
     private const int Handfuls = 4;
 
-    private static readonly Dictionary<ItemType, Shape> HandfulShapes = Morsels.Toppings.Append(ItemType.Ice).ToDictionary(kind => kind, Handful);
+    private static readonly Dictionary<ItemType, Shape> HandfulShapes =
+        Morsels.Toppings.Append(ItemType.Ice).ToDictionary(kind => kind, Handful);
 
     private readonly Spoon spoon;
     private readonly Node load;
@@ -41,7 +42,8 @@ public sealed class SpoonfulPour
     public void Animate(Action onRolling, Action onLanded, Action onFinished)
     {
         var above = spoon.OverCup + new Vector3(-0.015f, 0.025f, 0);
-        var places = new Curve((0.2f, above), (Tips + 0.1f, spoon.OverCup), (Empty, spoon.OverCup), (Empty + 0.07f, above with { X = spoon.OverCup.X }), (1, above));
+        var places = new Curve((0.2f, above), (Tips + 0.1f, spoon.OverCup), (Empty, spoon.OverCup),
+            (Empty + 0.07f, above with { X = spoon.OverCup.X }), (1, above));
         var angles = new Curve((0.2f, spoon.Level), (Empty - 0.1f, spoon.Tipped), (Empty + 0.1f, spoon.Tipped), (1.1f, spoon.Level));
         var clip = new Clip(Length)
             .Wield(Tool, spoon.Pivot, places, angles)

@@ -35,7 +35,8 @@ public static class StockLabel
 
     private static Box IconCard(Node parent, ItemType item, float width, Vector3 position, float lean)
     {
-        var card = parent.WorldScreen("Label", CardSize, width, position, new Vector3(lean, 0, 0)).Row("Card", gap: 2).Filling().Padded(12, 8);
+        var card = parent.WorldScreen("Label", CardSize, width, position, new Vector3(lean, 0, 0)).Row("Card", gap: 2).Filling()
+            .Padded(12, 8);
         card.Node.Add(new Image { Colour = Palette.Cream, Radius = 26, BorderWidth = 5, BorderColour = Palette.Walnut });
         card.Picture("Icon", ItemIcons.Of(item), 92);
         return card;

@@ -22,10 +22,12 @@ public static class StoreProps
     public static ContainerItem Cups(Node node)
     {
         node.ShowStatic(StoreModels.CupStand).Solid(new(-0.165f, 0, -0.17f), new(0.165f, 0.36f, Stations.Wall));
-        var stacks = Array.ConvertAll(StoreModels.StackPlaces, place => node.Child("Stack", place, FacingPlayer).Show(StoreModels.CupStack));
+        var stacks = Array.ConvertAll(
+            StoreModels.StackPlaces, place => node.Child("Stack", place, FacingPlayer).Show(StoreModels.CupStack));
         var preview = node.Ghost(CupsPreview, StoreModels.StackPlaces[0]);
         var count = StockLabel.Card(node, ItemType.Cup, 0.22f, new(0, 0.06f, -0.182f));
-        return node.AddInteractive(Packed(ItemType.Cup, stacks, preview, count), new Bounds(new(-0.175f, 0, -0.2f), new(0.175f, 0.4f, Stations.Wall)));
+        return node.AddInteractive(
+            Packed(ItemType.Cup, stacks, preview, count), new Bounds(new(-0.175f, 0, -0.2f), new(0.175f, 0.4f, Stations.Wall)));
     }
 
     public static ContainerItem Straws(Node node)

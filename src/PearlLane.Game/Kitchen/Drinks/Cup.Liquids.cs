@@ -58,10 +58,18 @@ public sealed partial class Cup
 
         switch (liquid.LiquidType)
         {
-            case ItemType.Milk: PourBottle(Milk_Jug_Hologram, Milk_Jug_Mesh, Liquid_Mesh_Milk); break;
-            case ItemType.Syrup_Chocolate: PourBottle(Syrup_Bottle_Chocolate_Hologram, Syrup_Bottle_Chocolate_Mesh, Liquid_Mesh_Chocolate); break;
-            case ItemType.Syrup_Strawberry: PourBottle(Syrup_Bottle_Strawberry_Hologram, Syrup_Bottle_Strawberry_Mesh, Liquid_Mesh_Strawberry); break;
-            default: StartRoutine(FillFromTap(liquid)); break;
+            case ItemType.Milk:
+                PourBottle(Milk_Jug_Hologram, Milk_Jug_Mesh, Liquid_Mesh_Milk);
+                break;
+            case ItemType.Syrup_Chocolate:
+                PourBottle(Syrup_Bottle_Chocolate_Hologram, Syrup_Bottle_Chocolate_Mesh, Liquid_Mesh_Chocolate);
+                break;
+            case ItemType.Syrup_Strawberry:
+                PourBottle(Syrup_Bottle_Strawberry_Hologram, Syrup_Bottle_Strawberry_Mesh, Liquid_Mesh_Strawberry);
+                break;
+            default:
+                StartRoutine(FillFromTap(liquid));
+                break;
         }
         isFilled_With_AtLeast_OneLiquid = true;
         RefreshToppings();

@@ -116,7 +116,8 @@ public sealed partial class Cup : Base_Grab
     }
 
     public bool CheckIfItemAlreadyInsideCup_And_ShowWarning(ItemType NewItemType) =>
-        WarnIf(List_CurrentItemsInsideCup.Contains(NewItemType), NewItemType == ItemType.Straw ? StrawRepeatedTerm : IngredientRepeatedTerm);
+        WarnIf(
+            List_CurrentItemsInsideCup.Contains(NewItemType), NewItemType == ItemType.Straw ? StrawRepeatedTerm : IngredientRepeatedTerm);
 
     public bool CheckIfCanBePutInsideTheCup(ItemType ItemToCheck) => List_AcceptedItems.Contains(ItemToCheck);
 

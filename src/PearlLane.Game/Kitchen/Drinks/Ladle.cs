@@ -36,5 +36,6 @@ public sealed class Ladle : Base_Ladle
         base.SetIsShowingFillingObjectHologram(_isShowingFillingObject, ItemTypeFillingHologram);
     }
 
-    private static bool IsPearlShaped(ItemType item) => item is ItemType.Boba_Tapioca or ItemType.Mango_Popping_Boba or ItemType.Lychee_Jelly;
+    private static bool IsPearlShaped(ItemType item) =>
+        item is ItemType.Boba_Tapioca or ItemType.Mango_Popping_Boba or ItemType.Lychee_Jelly;
 }

@@ -87,10 +87,10 @@ public partial class ContainerItem
 
     private void HideRefillPreviews()
     {
-        foreach (var preview in (ReadOnlySpan<Node?>)[Pack1_HologramYellow, Pack2_HologramYellow, Pack3_HologramYellow, Pack4_HologramYellow])
-        {
-            preview?.SetActive(false);
-        }
+        Pack1_HologramYellow?.SetActive(false);
+        Pack2_HologramYellow?.SetActive(false);
+        Pack3_HologramYellow?.SetActive(false);
+        Pack4_HologramYellow?.SetActive(false);
         ShowAmount();
     }
 

@@ -64,7 +64,7 @@ public partial class ContainerItem : Base_InteractiveItem
                 break;
             case { } unit when unit.ItemType == ItemTypeInContainer:
                 if (IsFull) Refuse();
-                else if (unit is Cup { isFilledWithIceCubes: true } or Cup { isFilled_With_AtLeast_OneLiquid: true }) AudioManager.instance.Error.Play();
+                else if (IsUsedCup(unit)) AudioManager.instance.Error.Play();
                 else PutItemBackInContainer();
                 break;
             case null when !BlockInteractionWhenNOTGrabbing:
@@ -77,7 +77,8 @@ public partial class ContainerItem : Base_InteractiveItem
     public virtual void TakeItem()
     {
         if (ItemTypeInContainer == ItemType.None) Log.Error("ItemTypeInContainer is not Set !");
-        if (PoolManager.instance.SpawnFromPool($"{ItemTypeInContainer}", Vector3.Zero, Quaternion.Identity)?.Find<Base_Grab>() is not { } unit)
+        var copy = PoolManager.instance.SpawnFromPool($"{ItemTypeInContainer}", Vector3.Zero, Quaternion.Identity);
+        if (copy?.Find<Base_Grab>() is not { } unit)
         {
             Log.Error("No Items in PoolManager for ItemType = {Item} - Check PoolManager!", ItemTypeInContainer);
             return;
@@ -98,7 +99,10 @@ public partial class ContainerItem : Base_InteractiveItem
     public virtual void PutItemBackInContainer()
     {
         var unit = GrabDropManager.instance.Held!;
-        if (isContainerForObjects_WithTheirOwnAmount && unit is Base_Bottle bottle) Current_ObjectInsideContainer_ItemAmount = bottle.CurrentAmount;
+        if (isContainerForObjects_WithTheirOwnAmount && unit is Base_Bottle bottle)
+        {
+            Current_ObjectInsideContainer_ItemAmount = bottle.CurrentAmount;
+        }
         PoolManager.instance.ReparentToPools($"{ItemTypeInContainer}", unit.Node);
         GrabDropManager.instance.DropInContainer_OrCup(isDroppedInContainer: true);
         SetAmount(Current_Container_ItemAmount + 1);
@@ -106,7 +110,10 @@ public partial class ContainerItem : Base_InteractiveItem
 
     public virtual void Refill(int Amount)
     {
-        if (isContainerForObjects_WithTheirOwnAmount) Current_ObjectInsideContainer_ItemAmount = DefaultItemAmount_ForObject_Inside_Container;
+        if (isContainerForObjects_WithTheirOwnAmount)
+        {
+            Current_ObjectInsideContainer_ItemAmount = DefaultItemAmount_ForObject_Inside_Container;
+        }
         SetAmount(Current_Container_ItemAmount + Amount);
     }
 
@@ -133,7 +140,8 @@ public partial class ContainerItem : Base_InteractiveItem
 
     public bool Get_BlockInteractionWhenNOTGrabbing() => BlockInteractionWhenNOTGrabbing;
 
-    public void AnimEvent_PlayAudio_TakeOut() => Sound?.PlayOnce(ItemTypeInContainer == ItemType.Ice ? Audio_FillUp_Ice : Audio_FillUp_Boba);
+    public void AnimEvent_PlayAudio_TakeOut() =>
+        Sound?.PlayOnce(ItemTypeInContainer == ItemType.Ice ? Audio_FillUp_Ice : Audio_FillUp_Boba);
 
     public void AnimEvent_OnFinished_TakeOut()
     {
@@ -183,6 +191,8 @@ public partial class ContainerItem : Base_InteractiveItem
         Base_Grab.Action_OnGrab -= OpenForUnit;
         Base_Grab.Action_OnDrop -= CloseIfEmpty;
     }
+
+    private static bool IsUsedCup(Base_Grab unit) => unit is Cup cup && (cup.isFilledWithIceCubes || cup.isFilled_With_AtLeast_OneLiquid);
 
     // An empty place is selectable only while the player carries something that might go back into it.
     private void OpenForUnit(Base_Grab item) => SetIsEnabled(true);

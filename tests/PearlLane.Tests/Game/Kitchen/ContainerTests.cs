@@ -56,7 +56,8 @@ public sealed class ContainerTests : IDisposable
 
         play.Seconds(1.5f);
         Assert.Single(heard, InterfaceSounds.Error);
-        Assert.Equal(($"{count:00} / 20", held, load), (store.CurrentAmountOfIngredient_Text.Text, Hand.Held, Only<Ladle>().CurrentItemType_InLadle));
+        Assert.Equal(($"{count:00} / 20", held, load),
+            (store.CurrentAmountOfIngredient_Text.Text, Hand.Held, Only<Ladle>().CurrentItemType_InLadle));
         Assert.False(GameManager.instance.WarningPromptUI.IsActive);
     }
 

@@ -142,7 +142,10 @@ public sealed class DrinkTests : IDisposable
     {
         var cup = play.MakeCup();
         var bare = ShownParts();
-        foreach (var item in (ItemType[])[Boba_Tapioca, Milk, Syrup_BrownSugar, Ice, Mango_Popping_Boba, Seal, ItemType.Straw]) play.Add(cup, item);
+        foreach (var item in (ItemType[])[Boba_Tapioca, Milk, Syrup_BrownSugar, Ice, Mango_Popping_Boba, Seal, ItemType.Straw])
+        {
+            play.Add(cup, item);
+        }
         play.PickUp(cup);
         play.UseTrashCan();
 

@@ -37,7 +37,9 @@ public static class CupContents
         var size = Morsels.RadiusOf(kind);
         var around = (int)(MathF.PI * (CupModel.Wall.BottomRadius - size * 0.6f) / size);
         return Shape.Join(
-            Tier(kind, size * 1.4f, around), Tier(kind, size * 3.1f, around, turn: 0.5f), Morsels.Portion(kind, 0.024f).At(0, size * 2.2f, 0)).PressedIn();
+            Tier(kind, size * 1.4f, around),
+            Tier(kind, size * 3.1f, around, turn: 0.5f),
+            Morsels.Portion(kind, 0.024f).At(0, size * 2.2f, 0)).PressedIn();
     }
 
     private static Shape Lift(ItemType kind) => kind switch
@@ -55,7 +57,8 @@ public static class CupContents
         {
             var y = height + dice.Range(-scatter, scatter);
             var outwards = CupModel.Wall.RadiusAt(y) - (gap ?? Morsels.RadiusOf(kind) * (kind == ItemType.Ice ? 1.15f : 0.45f));
-            return Morsels.Piece(kind, dice, tumble: 9).Turned(90, 0, 0).At(0, y, outwards).Turned(0, 360 * (i + turn + dice.Range(-0.12f, 0.12f)) / count, 0);
+            return Morsels.Piece(kind, dice, tumble: 9).Turned(90, 0, 0).At(0, y, outwards)
+                .Turned(0, 360 * (i + turn + dice.Range(-0.12f, 0.12f)) / count, 0);
         });
     }
 

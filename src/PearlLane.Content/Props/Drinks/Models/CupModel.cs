@@ -31,7 +31,8 @@ public static class CupModel
     private static readonly Paint Edge = new(Flavours.Plastic.WithAlpha(0.7f), Gloss: 1, Material: Behind);
     private static readonly Vector2[] Side = [new(Wall.BottomRadius, 0), new(Wall.TopRadius, Height)];
 
-    public static readonly Shape Rim = Shapes.Torus(new Paint(Flavours.Plastic, Gloss: 0.9f, Glow: Sheen), Wall.TopRadius + 0.0006f, 0.0046f, Sides, 4);
+    public static readonly Shape Rim =
+        Shapes.Torus(new Paint(Flavours.Plastic, Gloss: 0.9f, Glow: Sheen), Wall.TopRadius + 0.0006f, 0.0046f, Sides, 4);
 
     public static readonly Shape Cup = Shape.Join(
         Shapes.Lathe(Paint.Of(Front, gloss: 1) with { Glow = Sheen }, Side, Sides).Turned(0, 180, 0),
@@ -40,7 +41,8 @@ public static class CupModel
         Rim.At(0, Height - 0.001f, 0));
 
     public static readonly Shape Seal = Shapes
-        .Lathe(Paint.Of(Film, gloss: 0.6f) with { Glow = Sheen / 2 }, [new(0.0568f, -0.0016f), new(0.0558f, 0.0016f), new(0, 0.0016f)], Sides)
+        .Lathe(
+            Paint.Of(Film, gloss: 0.6f) with { Glow = Sheen / 2 }, [new(0.0568f, -0.0016f), new(0.0558f, 0.0016f), new(0, 0.0016f)], Sides)
         .Changed(vertex => vertex with { Uv = new Vector2(0.5f - vertex.Position.X / 0.116f, 0.5f + vertex.Position.Z / 0.116f) })
         .At(0, Height, 0);
 

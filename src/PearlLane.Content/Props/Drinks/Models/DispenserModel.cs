@@ -40,7 +40,10 @@ public static class DispenserModel
         Fittings.DripTray);
 
     public static Shape Lid(ItemType liquid) => Shapes.Lathe(Fittings.Enamel,
-        [new(0, 0), new(HopperRadius + 0.005f, 0), new(HopperRadius + 0.005f, 0.012f), new(HopperRadius - 0.015f, 0.026f), new(0, 0.032f)], Sides)
+        [
+            new(0, 0), new(HopperRadius + 0.005f, 0), new(HopperRadius + 0.005f, 0.012f),
+            new(HopperRadius - 0.015f, 0.026f), new(0, 0.032f),
+        ], Sides)
         + Finial(liquid).At(0, 0.03f, 0);
 
     /// <summary>A full hopper's worth, standing on the origin.</summary>
@@ -49,18 +52,20 @@ public static class DispenserModel
 
     /// <summary>The bottle that refills the hopper, with its mouth at the origin.</summary>
     public static Shape Refill(Paint syrup) =>
-        Shapes.Lathe(syrup, [new(0, -0.2f), new(0.05f, -0.2f), new(0.056f, -0.19f), new(0.056f, -0.08f), new(0.02f, -0.03f), new(0.02f, 0), new(0, 0)], 12)
+        Shapes.Lathe(syrup,
+            [new(0, -0.2f), new(0.05f, -0.2f), new(0.056f, -0.19f), new(0.056f, -0.08f), new(0.02f, -0.03f), new(0.02f, 0), new(0, 0)], 12)
         + Shapes.Lathe(Palette.Cream, [new(0.057f, -0.17f), new(0.057f, -0.1f)], 12);
 
     /// <summary>The lid's knob is a model of what is inside.</summary>
     private static Shape Finial(ItemType liquid) => liquid switch
     {
         ItemType.Syrup_Mango => Shapes.Sphere(Paint.Plastic(Flavours.Mango), 0.028f, 10).Scaled(1.35f, 1, 0.95f)
-                .Coloured(point => Colour.Lerp(Flavours.Mango, Palette.Berry, Scalar.Progress(0, 0.06f, point.X + point.Y))).Turned(0, 0, 25).On(0, -0.004f, 0)
+                .Coloured(point => Colour.Lerp(Flavours.Mango, Palette.Berry, Scalar.Progress(0, 0.06f, point.X + point.Y)))
+                .Turned(0, 0, 25).On(0, -0.004f, 0)
             + Shapes.Sphere(Palette.Leaf, 0.02f, 6).Scaled(1, 0.2f, 0.5f).Turned(-30, 0, -20).At(0.014f, 0.06f, 0),
         ItemType.Cheese_Foam => Shapes.Tube(
             Paint.Plastic(Flavours.Milk),
-            [.. Enumerable.Range(0, 17).Select(i => (Curves.Heading(i * 55) * 0.0017f * (16 - i), i)).Select(p => new Vector3(p.Item1.X, 0.01f + p.i * 0.003f, p.Item1.Y))],
+            [.. Enumerable.Range(0, 17).Select(i => Rotations.Euler(0, i * 55, 0).Rotate(new(0.0017f * (16 - i), 0.01f + i * 0.003f, 0)))],
             along => 0.015f * MathF.Sqrt(1.02f - along), sides: 6),
         _ => Shapes.Box(Flavours.BrownSugar, 0.034f, 0.034f, 0.034f, 0.005f).Turned(0, 25, 0).Row(2, new(0.04f, 0, 0)).On(0, -0.002f, 0)
             + Shapes.Box(Flavours.BrownSugar.Lighter(0.15f), 0.034f, 0.034f, 0.034f, 0.005f).Turned(0, -20, 0).On(0, 0.032f, 0),

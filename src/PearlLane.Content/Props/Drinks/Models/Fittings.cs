@@ -21,7 +21,8 @@ public static class Fittings
 
     /// <summary>A round boss that stands out along -z from the origin.</summary>
     public static Shape Boss(Paint paint, float radius, float depth, int sides = 14) =>
-        Shapes.Lathe(paint, [new(radius, 0), new(radius, depth * 0.6f), new(radius * 0.75f, depth), new(0, depth * 1.1f)], sides).Turned(-90, 0, 0);
+        Shapes.Lathe(paint, [new(radius, 0), new(radius, depth * 0.6f), new(radius * 0.75f, depth), new(0, depth * 1.1f)], sides)
+            .Turned(-90, 0, 0);
 
     public static Shape Lamp(Colour colour) => Boss(Paint.Lit(colour), 0.007f, 0.005f, 8);
 

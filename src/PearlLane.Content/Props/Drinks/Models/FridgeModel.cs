@@ -21,10 +21,12 @@ public static class FridgeModel
 
     public static readonly Shape Cabinet = Shape.Join(
         Fittings.Feet(0.44f, 0.26f).At(0, 0, -0.02f),
-        Shapes.Box(Shell, new Bounds(new(-Width / 2 + 0.012f, 0.014f, Front + 0.004f), new(Width / 2 - 0.012f, Sill + 0.02f, Back)), 0.022f, 2),
+        Shapes.Box(
+            Shell, new Bounds(new(-Width / 2 + 0.012f, 0.014f, Front + 0.004f), new(Width / 2 - 0.012f, Sill + 0.02f, Back)), 0.022f, 2),
         Fittings.Vents(6, 0.09f).At(0.19f, 0.105f, Front + 0.004f).Paired(),
         Fittings.Lamp(Palette.Sky).At(0.225f, 0.168f, Front + 0.004f),
-        Frame(Shell, new(Corner - 0.015f, Front - Back), new(Corner, Front - Back + 0.015f), new(Corner, 0), new(Corner - WallThickness, 0)).At(0, Hinge.Y, Front),
+        Frame(Shell, new(Corner - 0.015f, Front - Back), new(Corner, Front - Back + 0.015f), new(Corner, 0), new(Corner - WallThickness, 0))
+            .At(0, Hinge.Y, Front),
         Frame(Lining, new(Corner - WallThickness, 0), new(Corner - WallThickness, -0.3f)).At(0, Hinge.Y, Front),
         Shapes.Panel(Lining, Width - 0.055f, Top - Sill - 0.055f).At(0, Hinge.Y, Front + 0.3f),
         Shapes.Box(Paint.Lit(Colour.White), 0.34f, 0.012f, 0.03f, 0.004f).At(0, Top - WallThickness - 0.008f, 0.06f),
@@ -33,10 +35,12 @@ public static class FridgeModel
 
     /// <summary>About its hinge.</summary>
     public static readonly Shape GlassDoor = Shape.Join(
-        Frame(Fittings.Enamel, new(0.024f, 0), new(Corner, 0), new(Corner, 0.018f), new(Corner - 0.01f, 0.03f), new(0.03f, 0.03f), new(0.024f, 0.02f), new(0.024f, 0)),
+        Frame(Fittings.Enamel, new(0.024f, 0), new(Corner, 0), new(Corner, 0.018f), new(Corner - 0.01f, 0.03f), new(0.03f, 0.03f),
+            new(0.024f, 0.02f), new(0.024f, 0)),
         Shapes.Panel(Paints.Glass, Width - 0.06f, Top - Sill - 0.06f).At(0, 0, -0.015f),
         Shapes.Panel(Paints.Glass, Width - 0.06f, Top - Sill - 0.06f).InsideOut().At(0, 0, -0.015f),
-        Shapes.Tube(Paints.Chrome, Curves.Smooth([new Vector3(0, -0.09f, 0), new(0, -0.075f, -0.032f), new(0, 0.075f, -0.032f), new(0, 0.09f, 0)], 3), 0.008f, 6)
+        Shapes.Tube(Paints.Chrome,
+            Curves.Smooth([new Vector3(0, -0.09f, 0), new(0, -0.075f, -0.032f), new(0, 0.075f, -0.032f), new(0, 0.09f, 0)], 3), 0.008f, 6)
             .At(Width / 2 - 0.02f, 0, -0.028f)).At(Width / 2, 0, -0.002f);
 
     /// <summary>A rounded rectangle round the opening; the profile's height runs towards the player.</summary>

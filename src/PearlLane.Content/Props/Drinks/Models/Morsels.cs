@@ -34,14 +34,14 @@ public static class Morsels
     };
 
     /// <summary>One piece, with its best side upwards; a cube leans by up to <paramref name="tumble"/> degrees.</summary>
-    public static Shape Piece(ItemType kind, Dice dice, float tumble = 26)
+    public static Shape Piece(ItemType kind, Dice dice, float tumble = 26, int sides = 10)
     {
         var (paint, radius) = (PaintOf(kind), RadiusOf(kind) * dice.Range(0.94f, 1.04f));
         if (kind != ItemType.Ice) paint = paint with { Colour = Colour.Lerp(paint.Colour, Caramel.Colour, dice.Range(0f, 0.09f)) };
         var piece = kind switch
         {
-            ItemType.Boba_Tapioca or ItemType.Mango_Popping_Boba => Bead(paint, radius),
-            ItemType.Red_Beans => Bead(paint, radius).Scaled(1.22f, 0.78f, 0.76f),
+            ItemType.Boba_Tapioca or ItemType.Mango_Popping_Boba => Bead(paint, radius, sides),
+            ItemType.Red_Beans => Bead(paint, radius, sides).Scaled(1.22f, 0.78f, 0.76f),
             _ => Shapes.Box(paint, radius * 1.6f, radius * 1.45f, radius * 1.6f, radius * 0.26f)
                 .Turned(dice.Range(-tumble, tumble), 0, dice.Range(-tumble, tumble)),
         };
@@ -80,17 +80,17 @@ public static class Morsels
             var (row, column) = Math.DivRem(i, columns);
             var x = ((column + 0.3f + row % 2 * 0.4f + dice.Range(-0.1f, 0.1f)) / columns - 0.5f) * (width - 0.012f);
             var z = ((row + 0.5f + dice.Range(-0.1f, 0.1f)) / rows - 0.5f) * (depth - 0.012f);
-            return Piece(kind, dice).Scaled(Enlarged).At(x, dice.Range(0f, pitch * 0.33f), z);
+            return Piece(kind, dice, sides: 7).WithoutUnderside().Scaled(Enlarged).At(x, dice.Range(0f, pitch * 0.33f), z);
         });
     }
 
     /// <summary>A turned-out pudding under its caramel, standing on the origin.</summary>
-    public static Shape Flan(float radius, float height) =>
-        Shapes.Lathe(PaintOf(ItemType.Pudding), [new(0, 0), new(radius, 0), new(radius * 0.98f, height * 0.2f), new(radius * 0.8f, height * 0.8f)], 14)
-        + Shapes.Lathe(Caramel, [new(radius * 0.8f, height * 0.8f), new(radius * 0.73f, height * 0.95f), new(radius * 0.6f, height), new(0, height)], 14);
+    public static Shape Flan(float radius, float height) => Shape.Join(
+        Shapes.Lathe(PaintOf(ItemType.Pudding), [new(0, 0), new(1, 0), new(0.98f, 0.2f), new(0.8f, 0.8f)], 14),
+        Shapes.Lathe(Caramel, [new(0.8f, 0.8f), new(0.73f, 0.95f), new(0.6f, 1), new(0, 1)], 14)).Scaled(radius, height, radius);
 
-    // A ball in 40 triangles, with its rings where they keep the outline round.
-    private static Shape Bead(Paint paint, float radius) =>
-        Shapes.Lathe(paint, [new(0, -radius * 0.9f), new(radius, -radius * 0.1f), new(radius * 0.8f, radius * 0.62f), new(0, radius)], 10)
+    // A ball of two rings, set where they keep its outline round.
+    private static Shape Bead(Paint paint, float radius, int sides) =>
+        Shapes.Lathe(paint, [new(0, -0.9f), new(1, -0.1f), new(0.8f, 0.62f), new(0, 1)], sides).Scaled(radius)
             .Changed(vertex => vertex with { Normal = vertex.Position.Direction() });
 }

@@ -32,7 +32,8 @@ public static class SealerModel
         Fittings.Lamp(Palette.Butter).At(ButtonPlace.X, 0.326f, Face),
         Shapes.Extrude(Paints.Steel, [new(-0.05f, -0.09f), new(0.05f, -0.09f), .. Curves.Arc(default, 0.022f, 20, 160, 4)], 0.01f, 0.002f)
             .Turned(0, 90, 0).At(0.085f, 0, 0).Paired().At(RollPlace),
-        Shapes.Box(new Paint(Palette.Cream, Gloss: 0.7f), 0.125f, 0.11f, 0.002f, 0).Turned(20, 0, 0).At(RollPlace + new Vector3(0, -0.035f, -0.074f)));
+        Shapes.Box(new Paint(Palette.Cream, Gloss: 0.7f), 0.125f, 0.11f, 0.002f, 0).Turned(20, 0, 0)
+            .At(RollPlace + new Vector3(0, -0.035f, -0.074f)));
 
     /// <summary>The drawer, about the place of the cup.</summary>
     public static readonly Shape Drawer = Shape.Join(
@@ -41,7 +42,8 @@ public static class SealerModel
         Shapes.Cylinder(Paints.Chrome, 0.005f, 0.14f, 0, 6).On(0.064f, 0, 0).Paired());
 
     /// <summary>The hot plate, with its face at the origin.</summary>
-    public static readonly Shape Press = Shapes.Lathe(Paints.Brass, [new(0, 0), new(0.062f, 0), new(0.062f, 0.018f), new(0.022f, 0.028f), new(0.022f, 0.12f)], 14);
+    public static readonly Shape Press =
+        Shapes.Lathe(Paints.Brass, [new(0, 0), new(0.062f, 0), new(0.062f, 0.018f), new(0.022f, 0.028f), new(0.022f, 0.12f)], 14);
 
     public static readonly Shape Glow = Shapes.Torus(Paint.Lit(Colour.Hex(0xFF8A3C)), 0.062f, 0.009f, 14, 4).At(0, 0.005f, 0);
 

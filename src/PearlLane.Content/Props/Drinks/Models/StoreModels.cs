@@ -23,28 +23,34 @@ public static class StoreModels
         Shapes.Box(Paints.Wood, 0.3f, 0.03f, 0.34f).On(0, 0, -0.01f),
         Shapes.Box(Paints.Wood, 0.3f, 0.12f, 0.17f).On(0, 0.02f, 0.075f),
         Shapes.Box(Paints.Wood, 0.3f, 0.1f, 0.016f, 0.005f).On(0, 0.01f, -0.172f),
-        Shapes.Extrude(Paints.Walnut, [new(-0.19f, 0), new(0.165f, 0), new(0.165f, 0.24f), new(0.02f, 0.24f), new(-0.19f, 0.12f)], 0.016f, 0.004f)
+        Shapes.Extrude(
+            Paints.Walnut, [new(-0.19f, 0), new(0.165f, 0), new(0.165f, 0.24f), new(0.02f, 0.24f), new(-0.19f, 0.12f)], 0.016f, 0.004f)
             .Turned(0, -90, 0).At(0.156f, 0, 0).Paired());
 
     /// <summary>Five cups, one in another: so many layers of plastic look frosted.</summary>
     public static readonly Shape CupStack = Shape.Join(
         CupModel.Cup,
         Shapes.Lathe(new Paint(Flavours.Ice.Lighter(0.45f), Gloss: 0.8f, Glow: CupModel.Sheen),
-            [new(0.035f, 0.012f), new(0.051f, CupModel.Height), new(0.052f, CupModel.Height + 4 * Nesting), new(0.04f, 0.13f), new(0, 0.13f)], 14),
-        Shape.Many(UnitsInPack - 1, i => Shapes.Torus(new Paint(Colour.White, Glow: CupModel.Sheen), 0.0535f, 0.006f, 14, 3).At(0, CupModel.Height + (i + 1) * Nesting, 0)));
+            [
+                new(0.035f, 0.012f), new(0.051f, CupModel.Height), new(0.052f, CupModel.Height + 4 * Nesting),
+                new(0.04f, 0.13f), new(0, 0.13f),
+            ], 14),
+        Shapes.Lathe(new Paint(Colour.White, Glow: CupModel.Sheen), [new(0.057f, -0.003f), new(0.055f, 0.002f), new(0.05f, 0.002f)], 14)
+            .Row(UnitsInPack - 1, new(0, Nesting, 0)).At(0, CupModel.Height + Nesting * UnitsInPack / 2, 0));
 
     public static readonly Shape StrawPot = Shape.Join(
         Shapes.Box(Paints.Wood, 0.2f, 0.018f, 0.2f, 0.007f).On(0, 0, -0.02f),
         Shapes.Lathe(Paint.Plastic(Palette.Taro),
-            [new(0.046f, 0.018f), new(0.06f, 0.036f), new(0.064f, 0.09f), new(0.058f, 0.15f), new(0.063f, 0.166f), new(0.055f, 0.166f), new(0.05f, 0.05f), new(0, 0.05f)]),
+            [
+                new(0.046f, 0.018f), new(0.06f, 0.036f), new(0.064f, 0.09f), new(0.058f, 0.15f),
+                new(0.063f, 0.166f), new(0.055f, 0.166f), new(0.05f, 0.05f), new(0, 0.05f),
+            ]),
         Shapes.Torus(Fittings.Enamel, 0.0605f, 0.012f, 16, 5).At(0, 0.166f, 0));
 
     public static readonly Shape IceBin = Shape.Join(
         Bin(Paint.Plastic(Palette.Sky), IceBinSize),
         Shapes.Box(Fittings.Enamel, IceBinSize.X, 0.24f, 0.022f, 0.01f, 2).On(0, BinHeight - 0.01f, 0.152f),
-        Shapes.Box(Paint.Plastic(Colour.Hex(0x6DB4E4)), 0.012f, 0.15f, 0.005f, 0).Turned(90, 0, 0).Ring(3).Turned(90, 0, 0).At(0, 0.275f, 0.14f),
-        Shapes.Box(Paint.Plastic(Colour.Hex(0x6DB4E4)), 0.009f, 0.005f, 0.034f, 0).Turned(0, 50, 0).At(0.012f, 0, 0.052f).Paired()
-            .Ring(6).Turned(90, 0, 0).At(0, 0.275f, 0.14f),
+        Snowflake(Paint.Plastic(Colour.Hex(0x6DB4E4))).At(0, 0.275f, 0.14f),
         Shapes.Cylinder(Paints.Chrome, 0.009f, 0.05f, 0, 8).Turned(0, 0, 90).At(0.11f, BinHeight + 0.006f, 0.14f).Paired());
 
     /// <summary>One of the four handfuls in the pot.</summary>
@@ -52,7 +58,8 @@ public static class StoreModels
     {
         var place = (3 - pack) * UnitsInPack + i;
         var outwards = MathF.Sqrt((place + 0.5f) / (4 * UnitsInPack));
-        return CupModel.Straw.Turned(0, place * 70, 0).Turned(11 * outwards, 0, 0).At(0, 0.03f + place % 3 * 0.006f, 0.02f * outwards).Turned(0, place * 137.5f, 0);
+        return CupModel.Straw.Turned(0, place * 70, 0).Turned(11 * outwards, 0, 0).At(0, 0.03f + place % 3 * 0.006f, 0.02f * outwards)
+            .Turned(0, place * 137.5f, 0);
     });
 
     public static Shape Tub(ItemType topping) => Bin(
@@ -88,6 +95,13 @@ public static class StoreModels
         _ when item == ItemType.Ice || Morsels.Toppings.Contains(item) => Morsels.Portion(item, 0.03f),
         _ => Sachet(Tables.Catalogue.Liquid(item).Color.WithAlpha(1)),
     };
+
+    private static Shape Snowflake(Paint paint)
+    {
+        var arm = Shapes.Box(paint, 0.012f, 0.005f, 0.075f, 0).At(0, 0, 0.0375f);
+        var twigs = Shapes.Box(paint, 0.009f, 0.005f, 0.034f, 0).Turned(0, 50, 0).At(0.012f, 0, 0.052f).Paired();
+        return (arm + twigs).Ring(6).Turned(90, 0, 0);
+    }
 
     private static Shape Sachet(Colour colour) =>
         Shapes.Box(Palette.Cream, 0.05f, 0.065f, 0.014f, 0.006f) + Shapes.Box(colour, 0.036f, 0.036f, 0.016f, 0.003f);

@@ -44,15 +44,20 @@ public static class ToolModels
     {
         var (plastic, blue) = (new Paint(Flavours.Milk, Gloss: 0.5f, Glow: 0.1f), Paint.Plastic(Colour.Hex(0x5FA8DC)));
         var body = Shapes.Lathe(plastic,
-            [new(0, 0), new(0.046f, 0), new(0.054f, 0.009f), new(0.054f, 0.113f), new(0.052f, 0.138f), new(0.045f, 0.162f), new(0.03f, 0.186f), new(0.021f, 0.204f)]);
+            [
+                new(0, 0), new(0.046f, 0), new(0.054f, 0.009f), new(0.054f, 0.113f),
+                new(0.052f, 0.138f), new(0.045f, 0.162f), new(0.03f, 0.186f), new(0.021f, 0.204f),
+            ]);
 
         // The neck leans away from the handle, so that the jug pours without being turned over.
         body = body.Warped(point => point with { X = point.X + JugMouth.X * Scalar.SmoothStep(0.115f, 0.21f, point.Y) });
-        Vector3[] grip = [new(0.02f, 0.187f, 0), new(-0.035f, 0.192f, 0), new(-0.08f, 0.165f, 0), new(-0.082f, 0.11f, 0), new(-0.048f, 0.075f, 0)];
+        Vector3[] grip =
+            [new(0.02f, 0.187f, 0), new(-0.035f, 0.192f, 0), new(-0.08f, 0.165f, 0), new(-0.082f, 0.11f, 0), new(-0.048f, 0.075f, 0)];
         return Shape.Join(
             body,
             Shapes.Tube(plastic, Curves.Smooth(grip, 3), 0.0105f, 6),
-            Shapes.Lathe(blue, [new(0.02f, -0.028f), new(0.024f, -0.024f), new(0.024f, 0), new(0.018f, 0), new(0.018f, -0.01f)], 12).At(JugMouth),
+            Shapes.Lathe(blue, [new(0.02f, -0.028f), new(0.024f, -0.024f), new(0.024f, 0), new(0.018f, 0), new(0.018f, -0.01f)], 12)
+                .At(JugMouth),
             Shapes.Lathe(plastic, [new(0.018f, -0.008f), new(0, -0.008f)], 12).At(JugMouth),
             Sleeve(JugLabel, 0.0546f, 0.024f, 0.112f));
     }
@@ -61,13 +66,17 @@ public static class ToolModels
         Shapes.Lathe(new Paint(syrup, Gloss: 0.75f),
             [new(0, 0), new(0.033f, 0), new(0.04f, 0.008f), new(0.04f, 0.135f), new(0.035f, 0.156f), new(0.022f, 0.17f)]),
         Shapes.Lathe(Paint.Plastic(cap),
-            [new(0, 0.166f), new(0.026f, 0.166f), new(0.026f, 0.186f), new(0.022f, 0.19f), new(0.01f, 0.194f), new(0.004f, BottleMouth.Y), new(0, BottleMouth.Y)], 12),
+            [
+                new(0, 0.166f), new(0.026f, 0.166f), new(0.026f, 0.186f), new(0.022f, 0.19f),
+                new(0.01f, 0.194f), new(0.004f, BottleMouth.Y), new(0, BottleMouth.Y),
+            ], 12),
         Sleeve(Label(Palette.Cream, motif), 0.0406f, 0.04f, 0.112f));
 
     /// <summary>A band round a bottle with a square picture in front; the picture's edge runs on round the back.</summary>
     private static Shape Sleeve(Material label, float radius, float bottom, float top) =>
         Shapes.Lathe(Paint.Of(label, gloss: 0.3f), [new(radius, bottom), new(radius, top)])
-            .Changed(vertex => vertex with { Uv = vertex.Uv with { X = 0.5f + (vertex.Uv.X - 0.5f) * MathF.Tau * radius / (top - bottom) } })
+            .Changed(
+                vertex => vertex with { Uv = vertex.Uv with { X = 0.5f + (vertex.Uv.X - 0.5f) * MathF.Tau * radius / (top - bottom) } })
             .Turned(0, 180, 0);
 
     private static Shape MakeScoop()
@@ -79,7 +88,8 @@ public static class ToolModels
             var (across, side) = (Curves.Heading(float.Lerp(165, 375, u)), MathF.Abs(2 * u - 1));
             return new Vector3(across.X * Radius, (1 + across.Y) * Radius, float.Lerp(Heel, ScoopLip.Z + 0.06f * side * side * side, v));
         });
-        Vector3[] handle = [new(0, 0.034f, Heel), new(0, 0.037f, 0.075f), new(0, 0.042f, 0.13f), new(0, 0.045f, 0.162f), new(0, 0.046f, 0.168f)];
+        Vector3[] handle =
+            [new(0, 0.034f, Heel), new(0, 0.037f, 0.075f), new(0, 0.042f, 0.13f), new(0, 0.045f, 0.162f), new(0, 0.046f, 0.168f)];
         return Shape.Join(
             trough, trough.InsideOut(),
             Shapes.Extrude(Paints.Chrome, Curves.Arc(new Vector2(0, Radius), Radius + 0.001f, 160, 380, 10), 0.006f, 0.002f).At(0, 0, Heel),
@@ -90,9 +100,11 @@ public static class ToolModels
     {
         var centre = new Vector2(0, 0.04f);
         Vector3[] shaft = [new(0, 0.031f, 0.037f), new(0, 0.046f, 0.056f), new(0, 0.066f, 0.12f)];
-        Vector3[] handle = [new(0, 0.063f, 0.11f), new(0, 0.066f, 0.12f), new(0, 0.08f, 0.17f), new(0, 0.09f, 0.205f), new(0, 0.092f, 0.212f)];
+        Vector3[] handle =
+            [new(0, 0.063f, 0.11f), new(0, 0.066f, 0.12f), new(0, 0.08f, 0.17f), new(0, 0.09f, 0.205f), new(0, 0.092f, 0.212f)];
         return Shape.Join(
-            Shapes.Lathe(Paints.Chrome, [.. Curves.Arc(centre, 0.04f, -90, -10, 4), new(0.041f, 0.035f), .. Curves.Arc(centre, 0.038f, -8, -90, 4)], 14),
+            Shapes.Lathe(Paints.Chrome,
+                [.. Curves.Arc(centre, 0.04f, -90, -10, 4), new(0.041f, 0.035f), .. Curves.Arc(centre, 0.038f, -8, -90, 4)], 14),
             Shapes.Tube(Paints.Chrome, Curves.Smooth(shaft, 2), 0.004f, 6),
             Shapes.Tube(Paints.Walnut, handle, along => along is > 0 and < 1 ? 0.008f + 0.004f * along : 0.006f));
     }

@@ -15,20 +15,27 @@ public static class UrnModel
     private static readonly Shape Faucet = Shape.Join(
         Fittings.Boss(Paints.Brass, 0.022f, 0.012f, 10).At(0, 0.276f, -Radius + 0.004f),
         Shapes.Tube(Paints.Brass, [new(0, 0.276f, -Radius), new(0, 0.276f, Fittings.Spout.Z)], 0.01f),
-        Shapes.Lathe(Paints.Brass, [new(0.008f, 0), new(0.01f, 0.014f), new(0.017f, 0.022f), new(0.017f, 0.044f), new(0.01f, 0.052f), new(0, 0.052f)], 10)
+        Shapes.Lathe(Paints.Brass,
+            [new(0.008f, 0), new(0.01f, 0.014f), new(0.017f, 0.022f), new(0.017f, 0.044f), new(0.01f, 0.052f), new(0, 0.052f)], 10)
             .At(Fittings.Spout));
 
     public static Shape Body(Colour accent) => Shape.Join(
         Fittings.Feet(0.14f, 0.14f),
-        Shapes.Lathe(Paint.Plastic(accent), [new(0.11f, 0.014f), new(Radius + 0.004f, 0.022f), new(Radius + 0.004f, 0.05f), new(Radius - 0.004f, 0.058f)], Sides),
+        Shapes.Lathe(Paint.Plastic(accent),
+            [new(0.11f, 0.014f), new(Radius + 0.004f, 0.022f), new(Radius + 0.004f, 0.05f), new(Radius - 0.004f, 0.058f)], Sides),
         Shapes.Lathe(Fittings.Enamel, [new(Radius - 0.004f, 0.058f), new(Radius - 0.004f, 0.25f)], Sides),
         Shapes.Lathe(Paints.Steel,
             [new(Radius - 0.004f, 0.248f), new(Radius + 0.003f, 0.255f), new(Radius + 0.003f, GlassBottom), new(0, GlassBottom)], Sides),
-        Shapes.Lathe(Paints.Steel, [new(Radius - 0.004f, GlassTop - 0.012f), new(Radius + 0.005f, GlassTop - 0.01f), new(Radius + 0.005f, GlassTop + 0.008f)], Sides),
+        Shapes.Lathe(Paints.Steel, [new(Radius - 0.004f, GlassTop - 0.012f), new(Radius + 0.005f, GlassTop - 0.01f),
+            new(Radius + 0.005f, GlassTop + 0.008f)], Sides),
         Shapes.Lathe(Paint.Plastic(accent),
-            [new(Radius + 0.005f, GlassTop + 0.008f), new(Radius - 0.008f, GlassTop + 0.028f), new(0.08f, GlassTop + 0.05f), new(0, GlassTop + 0.06f)], Sides),
+            [
+                new(Radius + 0.005f, GlassTop + 0.008f), new(Radius - 0.008f, GlassTop + 0.028f),
+                new(0.08f, GlassTop + 0.05f), new(0, GlassTop + 0.06f),
+            ], Sides),
         Shapes.Lathe(Paints.Steel, [new(0, GlassTop), new(Radius, GlassTop)], Sides),
-        Shapes.Lathe(Paints.Walnut, [new(0.009f, 0), new(0.021f, 0.018f), new(0.018f, 0.03f), new(0, 0.036f)], 10).At(0, GlassTop + 0.057f, 0),
+        Shapes.Lathe(Paints.Walnut, [new(0.009f, 0), new(0.021f, 0.018f), new(0.018f, 0.03f), new(0, 0.036f)], 10)
+            .At(0, GlassTop + 0.057f, 0),
         Fittings.Vents(3, 0.05f).At(0, 0.13f, -Radius + 0.004f),
         Fittings.Lamp(Palette.Butter).At(0, 0.21f, -Radius + 0.006f).Turned(0, -35, 0),
         Shapes.Box(Paints.Brass, 0.014f, 0.05f, 0.004f, 0).At(0.06f, GlassTop - 0.02f, -Radius - 0.004f).Paired(),
@@ -39,7 +46,8 @@ public static class UrnModel
 
     /// <summary>Upright on its pivot.</summary>
     public static Shape Lever(Colour accent) =>
-        Shapes.Lathe(Paint.Plastic(accent), [new(0.006f, 0), new(0.007f, 0.018f), new(0.015f, 0.05f), new(0.014f, 0.062f), new(0.008f, 0.07f), new(0, 0.072f)], 10);
+        Shapes.Lathe(Paint.Plastic(accent),
+            [new(0.006f, 0), new(0.007f, 0.018f), new(0.015f, 0.05f), new(0.014f, 0.062f), new(0.008f, 0.07f), new(0, 0.072f)], 10);
 
     /// <summary>A full urn's worth, standing on the origin.</summary>
     public static Shape Tea(Paint paint) =>
