@@ -13,7 +13,7 @@ namespace PearlLane.Playtest.Scripts;
 public static class DrinkScripts
 {
     /// <summary>Where the cup stands while a bottle, or the scoop and the ladle, are brought to it.</summary>
-    private const float PouringX = ShopPlan.SyrupsX + 0.33f, LadlingX = ShopPlan.LadleX + 0.25f;
+    private const float PouringX = ShopPlan.FridgeX + 0.22f, LadlingX = ShopPlan.LadleX + 0.25f;
 
     public static ContainerItem StoreOf(ItemType item) =>
         App.Scenes.FindAll<ContainerItem>().First(store => store.ItemTypeInContainer == item);

@@ -16,8 +16,6 @@ public sealed record DrinkLine
     private static readonly ItemType[] Teas = [ItemType.Black_Tea, ItemType.Green_Tea, ItemType.Taro_Base, ItemType.Matcha_Shot];
     private static readonly ItemType[] Dispensed = [ItemType.Syrup_BrownSugar, ItemType.Syrup_Mango, ItemType.Cheese_Foam];
     private static readonly ItemType[] Bottled = [ItemType.Syrup_Strawberry, ItemType.Syrup_Chocolate];
-    private static readonly Shape Mat =
-        Shapes.Extrude(Palette.Mint, Curves.RoundedRectangle(0.15f, 0.33f, 0.04f, 3), 0.004f).Turned(90, 0, 0);
 
     public required ContainerItem Cups { get; init; }
     public required FridgeStation Fridge { get; init; }
@@ -39,6 +37,7 @@ public sealed record DrinkLine
     public static DrinkLine Build(Node root)
     {
         var line = root.Child("Drink line");
+        line.Child("Mats").ShowStatic(BarMats.Shape);
         line.AddPool(ItemType.Cup, 6, CupProp.Build);
         line.AddPool(ItemType.Straw, 2, ToolProps.Straw);
         line.AddPool(ItemType.Milk_Jug, 3, ToolProps.Jug);
@@ -52,9 +51,9 @@ public sealed record DrinkLine
                 .. Row(Teas, UrnsX, TapLook.Pitch, (tea, x) => UrnProp.Build(Station($"{tea}", x), tea)),
                 .. Row(Dispensed, DispensersX, TapLook.Pitch, (syrup, x) => DispenserProp.Build(Station($"{syrup}", x), syrup)),
             ]),
-            Scoop = ToolProps.Scoop(OnMat("Ice scoop", ScoopX)),
+            Scoop = ToolProps.Scoop(Loose("Ice scoop", ScoopX, 0.04f)),
             Ice = StoreProps.Ice(Station("Ice", IceX)),
-            Ladle = ToolProps.Ladle(OnMat("Ladle", LadleX)),
+            Ladle = ToolProps.Ladle(Loose("Ladle", LadleX, 0.04f)),
             Tubs = Row(Morsels.Toppings, TubsX, TubPitch, (topping, x) => StoreProps.Tub(Station($"{topping}", x), topping)),
             Sealer = SealerProp.Build(Station("Sealing machine", SealerX)),
             Straws = StoreProps.Straws(line.Child("Straws", new(StrawsX, WorktopHeight, FrontCounter.Centre.Z + 0.08f), new(0, 180, 0))),
@@ -62,14 +61,8 @@ public sealed record DrinkLine
 
         Node Station(string name, float x) => line.Child(name, new(x, WorktopHeight, BackCounter.Max.Z - Stations.Wall));
 
-        Node Loose(string name, float x, float forward, float lift = 0) =>
-            line.Child(name, new(x, WorktopHeight + lift, BackCounter.Max.Z - Stations.Wall - forward), new(0, 180, 0));
-
-        Node OnMat(string name, float x)
-        {
-            Loose("Mat", x, 0.11f, 0.002f).ShowStatic(Mat);
-            return Loose(name, x, 0.04f, 0.004f);
-        }
+        Node Loose(string name, float x, float forward) =>
+            line.Child(name, new(x, WorktopHeight, BackCounter.Max.Z - Stations.Wall - forward), new(0, 180, 0));
     }
 
     private static Dictionary<ItemType, T> Row<T>(ItemType[] items, float middle, float pitch, Func<ItemType, float, T> build) =>

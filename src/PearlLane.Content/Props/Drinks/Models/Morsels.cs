@@ -21,7 +21,7 @@ public static class Morsels
         ItemType.Lychee_Jelly => new(Colour.Hex(0xFFF4F0), Gloss: 0.8f, Glow: 0.22f),
         ItemType.Red_Beans => new(Colour.Hex(0x861F28), Gloss: 0.7f),
         ItemType.Pudding => new(Colour.Hex(0xFFD24A), Gloss: 0.7f, Glow: 0.18f),
-        _ => new(Flavours.Ice.Lighter(0.5f).WithAlpha(0.55f), Gloss: 1, Glow: 0.3f, Material: CupModel.ClearContents),
+        _ => new(Flavours.Ice.Lighter(0.1f).WithAlpha(0.62f), Gloss: 1, Glow: 0.2f, Material: CupModel.ClearContents),
     };
 
     /// <summary>About how far one piece reaches from its middle.</summary>

@@ -77,7 +77,8 @@ public static class StoreModels
     {
         var core = size - new Vector2(2 * Corner);
         return Shape.Join(
-            Shapes.Oblong(paint, core, [new(Corner - 0.016f, 0), new(Corner - 0.007f, 0.012f), new(Corner - 0.004f, BinHeight - 0.012f)]),
+            Shapes.Oblong(paint with { Glow = 0.12f }, core,
+                [new(Corner - 0.016f, 0), new(Corner - 0.007f, 0.012f), new(Corner - 0.004f, BinHeight - 0.012f)]),
             Shapes.Oblong(Paints.Steel, core,
             [
                 new(Corner - 0.004f, BinHeight - 0.014f), new(Corner + 0.002f, BinHeight - 0.01f), new(Corner, BinHeight),

@@ -42,7 +42,7 @@ public static class ToolModels
 
     private static Shape MakeJug()
     {
-        var (plastic, blue) = (new Paint(Flavours.Milk, Gloss: 0.5f, Glow: 0.1f), Paint.Plastic(Colour.Hex(0x5FA8DC)));
+        var (plastic, blue) = (new Paint(Flavours.Milk, Gloss: 0.5f), Paint.Plastic(Colour.Hex(0x5FA8DC)));
         var body = Shapes.Lathe(plastic,
             [
                 new(0, 0), new(0.046f, 0), new(0.054f, 0.009f), new(0.054f, 0.113f),
