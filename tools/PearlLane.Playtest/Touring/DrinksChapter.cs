@@ -103,7 +103,7 @@ public static class DrinksChapter
         play.LookAt(ShopPlan.FrontDoor + Vector3.UnitY);
 
         var middle = first + new Vector3(Apart * (cups.Count - 1) / 2, 0.1f, 0);
-        tour.Picture("twelve-drinks", middle + new Vector3(0, 0.3f, 1.35f), middle, 38);
+        tour.Picture("twelve-drinks", middle + new Vector3(0, 0.3f, 1.35f), middle + Vector3.UnitY * 0.25f, 40);
         foreach (var half in (int[])[1, -1])
         {
             var centre = middle + Vector3.UnitX * Apart * 3 * half;

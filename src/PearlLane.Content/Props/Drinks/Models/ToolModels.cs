@@ -18,7 +18,7 @@ public static class ToolModels
     public static readonly Shape ChocolateBottle = SqueezeBottle(Colour.Hex(0x55291A), Palette.Butter, Motifs.ChocolateBar);
     public static readonly Shape Scoop = MakeScoop();
     public static readonly Shape Ladle = MakeLadle();
-    public static readonly Shape IceInScoop = Morsels.Portion(ItemType.Ice, 0.04f).Scaled(0.88f, 1, 1.2f).At(0, 0.023f, 0);
+    public static readonly Shape IceInScoop = Morsels.Portion(ItemType.Ice, 0.047f).Scaled(0.8f, 0.9f, 1.05f).At(0, 0.029f, 0);
 
     public static readonly Dictionary<ItemType, Shape> InLadle =
         Morsels.Toppings.ToDictionary(kind => kind, kind => Morsels.Portion(kind, 0.036f).At(LadleBowl));
