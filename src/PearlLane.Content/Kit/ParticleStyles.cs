@@ -56,14 +56,14 @@ public static class ParticleStyles
     /// <summary>Kicked up by the broom.</summary>
     public static readonly ParticleStyle Dust = Steam with
     {
-        Colours = [Colour.Hex(0xE9DAC2).WithAlpha(0.55f), Colour.Hex(0xC9B397).WithAlpha(0.5f)],
-        Rate = 18,
+        Colours = [Colour.White.WithAlpha(0.7f), Colour.Hex(0xA8917A).WithAlpha(0.6f)],
+        Rate = 22,
         Life = 0.8f,
         StartSize = 0.08f,
         EndSize = 0.24f,
-        Area = new(0.14f, 0, 0.14f),
+        Area = new(0.22f, 0, 0.08f),
         Velocity = new(0, 0.3f, 0),
-        Scatter = 0.35f,
+        Scatter = 0.8f,
         Drag = 2,
     };
 

@@ -2,6 +2,7 @@ using PearlLane.Content.Arcade;
 using PearlLane.Content.People;
 using PearlLane.Content.People.Customers;
 using PearlLane.Content.Player;
+using PearlLane.Content.Props.Cleaning;
 using PearlLane.Content.Props.Drinks;
 using PearlLane.Content.Props.Fixtures;
 using PearlLane.Content.Props.Management;
@@ -39,6 +40,7 @@ public static class GameScene
         var game = DayScreens.Build(root, hud, player);
         Clientele.Build(root, game);
         Pedestrians.Build(root);
+        CleaningProps.Build(root, hud, controls.Interact, touch.Interact);
         ProgressHud.Build(root, hud);
         var desktop = ComputerProp.Build(root);
         PauseScreen.Build(root, controls.Escape);

@@ -76,6 +76,13 @@ public static class ShopPlan
     /// <summary>Against the right wall, facing left.</summary>
     public static readonly Vector3[] TrayStations = [new(4.22f, 0, 0.7f), new(4.22f, 0, 5.5f)];
 
+    /// <summary>On open floor in the dining room, clear of the queue and of the chairs. The save knows them by their order.</summary>
+    public static readonly Vector3[] DirtySpots =
+    [
+        new(-2.0f, 0, 1.5f), new(-1.95f, 0, 3.1f), new(-2.3f, 0, 4.8f), new(0.15f, 0, 2.0f),
+        new(0.15f, 0, 3.7f), new(3.0f, 0, 1.5f), new(3.0f, 0, 3.3f), new(2.7f, 0, 5.5f),
+    ];
+
     /// <summary>The two racks of the stockroom, each with its back to a wall.</summary>
     public static readonly Place[] Racks = [new(new(Left + 0.25f, 0, 12.1f), 90), new(new(-3.1f, 0, Back - 0.25f), 180)];
 
@@ -91,8 +98,8 @@ public static class ShopPlan
            select rack.Offset(along, height, 0.04f),
     ];
 
-    /// <summary>On the floor under the broom's wall clip, just inside the stockroom, facing the room.</summary>
-    public static readonly Place Broom = new(new(-2.85f, 0, 9.68f), 0);
+    /// <summary>At the foot of the wall under the broom's clip, just inside the stockroom, facing the room.</summary>
+    public static readonly Place Broom = new(new(-2.85f, 0, Stockroom.Min.Z), 0);
 
     // The bare steel worktop kept for each station of the snack kitchen. The first three are used from their low-z side, under the
     // hood; the last two from their low-x side.

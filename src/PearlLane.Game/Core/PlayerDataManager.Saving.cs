@@ -3,6 +3,7 @@ using PearlLane.Game.Customers;
 using PearlLane.Game.Customers.Orders;
 using PearlLane.Game.DevTools;
 using PearlLane.Game.Frontend;
+using PearlLane.Game.Kitchen.Cleaning;
 using PearlLane.Game.Player;
 
 namespace PearlLane.Game.Core;
@@ -46,6 +47,7 @@ public sealed partial class PlayerDataManager
         UpdateMoneyText();
 
         LoadSaveData_AllContainerItems();
+        CleaningManager.instance.LoadDirtinessData();
         OrdersManager.instance.LoadOrdersData();
         CustomersManager.instance.LoadCustomersData();
         CurrentMoneyEarned_ForTheDay = SavedEarned.Load(0);
@@ -66,6 +68,7 @@ public sealed partial class PlayerDataManager
             SavedExp.Save(CurrentShopExp, isEndOfDay);
             SavedLevel.Save(CurrentShopLevel, isEndOfDay);
             SavedMoney.Save(CurrentMoneyToSave, isEndOfDay);
+            CleaningManager.instance.SaveDirtinessLevel(isEndOfDay);
             SaveData_AllContainerItems(isEndOfDay);
             InteractiveItemSaveManager.instance?.SaveData_InteractiveItems(isEndOfDay);
             if (!Debug_SaveOnly_CurrentOrder) OrdersManager.instance.SaveOrdersData(isEndOfDay);

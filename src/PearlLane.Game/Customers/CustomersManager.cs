@@ -1,6 +1,7 @@
 using PearlLane.Game.Core;
 using PearlLane.Game.Customers.Orders;
 using PearlLane.Game.DevTools;
+using PearlLane.Game.Kitchen.Cleaning;
 
 namespace PearlLane.Game.Customers;
 
@@ -128,6 +129,7 @@ public sealed partial class CustomersManager : Component
     public void OnCustomerDespawn(Customer DespawnCustomer)
     {
         List_CurrentCustomersSpawned.Remove(DespawnCustomer);
+        CleaningManager.instance.AddRandomDirtinessLevel();
         AllowGoingHomeIfDone();
     }
 

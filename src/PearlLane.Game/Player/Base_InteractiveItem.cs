@@ -54,11 +54,7 @@ public class Base_InteractiveItem : Component
         SetIsSelected(false);
     }
 
-    public virtual void SetIsSelected(bool _isSelected)
-    {
-        isSelected = _isSelected;
-        outline?.Enabled = _isSelected;
-    }
+    public virtual void SetIsSelected(bool _isSelected) => Highlight(_isSelected);
 
     /// <summary>The primary action.</summary>
     public virtual void OnInteract() { }
@@ -89,6 +85,12 @@ public class Base_InteractiveItem : Component
     public void Debug_Force_SetToEnabled() => SetIsEnabled(true);
 
     public void Debug_Force_SetToDisabled() => SetIsEnabled(false);
+
+    protected void Highlight(bool _isSelected)
+    {
+        isSelected = _isSelected;
+        outline?.Enabled = _isSelected;
+    }
 
     protected override void OnCreate()
     {

@@ -1,4 +1,5 @@
 using PearlLane.Game.Core;
+using PearlLane.Game.Kitchen.Cleaning;
 using PearlLane.Platform.Input;
 
 namespace PearlLane.Game.Player;
@@ -69,7 +70,9 @@ public sealed partial class SimpleInteractManager : Component
             Hand.DropOnSurface(CurrentRaycastHitInfo.Point, CurrentHologramDropOnSurface!.Node.Rotation);
             DisableCurrentHologram();
         }
-        ClearTarget();
+
+        // Brushing goes on for as long as its spot stays selected.
+        if (CurrentRaycastedInteractiveItem is not DirtySpot) ClearTarget();
     }
 
     /// <summary>It follows its button, not the master switch.</summary>

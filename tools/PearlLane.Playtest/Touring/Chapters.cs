@@ -15,6 +15,7 @@ public static class Chapters
         ["drinks"] = DrinksChapter.PlayMenu,
         ["customers"] = CustomersChapter.Play,
         ["fixtures"] = FixturesChapter.Play,
+        ["cleaning"] = CleaningChapter.Play,
         ["arcade"] = ArcadeChapter.Play,
         ["register"] = RegisterChapter.Play,
         ["icons"] = IconsChapter.Play,

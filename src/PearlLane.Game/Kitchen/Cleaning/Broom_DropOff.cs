@@ -1,0 +1,6 @@
+using PearlLane.Game.Player;
+
+namespace PearlLane.Game.Kitchen.Cleaning;
+
+/// <summary>The clip on the wall where the broom hangs.</summary>
+public sealed class Broom_DropOff : Base_DropOff;
