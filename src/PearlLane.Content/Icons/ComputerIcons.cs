@@ -49,6 +49,25 @@ public static class ComputerIcons
         .Bead(69, 52, 3.5f, Palette.Ink)
         .Shine("M21,56 Q22,47 29,42"));
 
+    public static readonly Sprite HotPan = Icon(pen => pen
+        .Shape("M22,72 Q16,86 27,92 Q27,86 32,84 Q34,94 42,96 Q50,93 51,84 Q56,86 56,92 Q67,86 61,72Z", Palette.Peach)
+        .Shape(Box(68, 55, 28, 9, 4.5f), Palette.Walnut)
+        .Shape(Box(20, 41, 44, 16, 8), Palette.Walnut.Darker(0.1f), patty => patty.Line("M32,52 l5,-6 M42,52 l5,-6 M52,52 l4,-5", Palette.Ink, 2.5f))
+        .Shape("M8,54 H76 L72,67 Q70,73 63,73 H21 Q14,73 12,67Z", Palette.Steel)
+        .Shine("M17,60 H34", 3)
+        .Line("M22,33 q-5,-6 0,-11 t0,-11", Colour.White, 4)
+        .Line("M66,33 q-5,-6 0,-11 t0,-11", Colour.White, 4)
+        .Shape("M48,4 L34,22 H43 L40,36 54,17 H45Z", Palette.Butter));
+
+    public static readonly Sprite BigHead = Icon(pen => pen
+        .Ink("M46,88 V96 M54,88 V96 M42,78 L34,84 M58,78 L66,84")
+        .Shape(Box(41, 70, 18, 20, 6), Palette.Jade)
+        .Shape(Oval(50, 39, 38, 35), Colour.Hex(0xFBD9BC), face => face
+            .Shape("M0,0 H100 V42 Q66,36 58,20 Q40,38 0,40Z", Palette.Walnut)
+            .Fill(Oval(27, 56, 6, 4) + Oval(73, 56, 6, 4), Palette.Peach))
+        .Bead(36, 48, 4.5f, Palette.Ink).Bead(64, 48, 4.5f, Palette.Ink)
+        .Ink("M43,57 Q50,65 57,57"));
+
     public static readonly Sprite Van = Icon(pen => pen
         .Shape("M62,36 H77 Q81,36 83,40 L94,55 V70 Q94,74 90,74 H62Z", Palette.Peach)
         .Shape("M69,43 H77 L85,55 H69Z", Palette.Sky)

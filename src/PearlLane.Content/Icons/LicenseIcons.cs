@@ -9,13 +9,21 @@ public static class LicenseIcons
 {
     private static readonly Dictionary<LicenseType, Sprite> All = new()
     {
-        [LicenseType.License_A] = Certificate(Palette.Peach, "M57,69 L65,50 73,69 M60,63 H70"),
-        [LicenseType.License_B] = Certificate(Palette.Mint, "M59,69 V51 H65 C72,51 72,59 65,59 H59 H66 C74,59 74,69 66,69Z"),
-        [LicenseType.License_C] = Certificate(Palette.Taro, "M71,53 C53,43 53,77 71,67"),
-        [LicenseType.License_D] = Certificate(Palette.Butter, "M59,51 H63 C76,51 76,69 63,69 H59Z"),
+        [LicenseType.License_A] = Certificate(ColourOf(LicenseType.License_A), "M57,69 L65,50 73,69 M60,63 H70"),
+        [LicenseType.License_B] = Certificate(ColourOf(LicenseType.License_B), "M59,69 V51 H65 C72,51 72,59 65,59 H59 H66 C74,59 74,69 66,69Z"),
+        [LicenseType.License_C] = Certificate(ColourOf(LicenseType.License_C), "M71,53 C53,43 53,77 71,67"),
+        [LicenseType.License_D] = Certificate(ColourOf(LicenseType.License_D), "M59,51 H63 C76,51 76,69 63,69 H59Z"),
     };
 
     public static Sprite Of(LicenseType license) => All[license];
+
+    public static Colour ColourOf(LicenseType license) => license switch
+    {
+        LicenseType.License_A => Palette.Peach,
+        LicenseType.License_B => Palette.Mint,
+        LicenseType.License_C => Palette.Taro,
+        _ => Palette.Butter,
+    };
 
     private static Sprite Certificate(Colour colour, string letter) => Icon(pen => pen
         .Shape(Box(10, 6, 66, 80, 7), Flavours.Milk, inside => inside

@@ -1,3 +1,4 @@
+using PearlLane.Content.Props.Management;
 using PearlLane.Content.Scenes;
 using PearlLane.Content.Screens;
 using PearlLane.Content.Shop;
@@ -47,6 +48,7 @@ public static class HandRig
         {
             Premises = [building.Grown(ShopPlan.WallThickness / 2), yardAndSky.Grown(ShopPlan.WallThickness / 2)],
             DeliverySpot = ShopPlan.DeliverySpot,
+            Bay = PackageStorage.Bay,
         });
         keeper.Add(new InteractiveItemSaveManager { LostAndFound = lostAndFound });
     }

@@ -27,7 +27,7 @@ public static class GameScene
         ShopBuilding.Build(root);
         Ambience.Build(root);
         ShopFixtures.Build(root);
-        DrinkLine.Build(root);
+        var line = DrinkLine.Build(root);
         RegisterProp.Build(root);
         ServeZoneProp.Build(root);
         var controls = new GameControls();
@@ -42,7 +42,7 @@ public static class GameScene
         Pedestrians.Build(root);
         CleaningProps.Build(root, hud, controls.Interact, touch.Interact);
         ProgressHud.Build(root, hud);
-        var desktop = ComputerProp.Build(root);
+        var desktop = BackOffice.Build(root, hud, line);
         PauseScreen.Build(root, controls.Escape);
         FrontDoorTrigger.Build(root);
     }

@@ -1,7 +1,6 @@
 using PearlLane.Content.Kit;
 using PearlLane.Content.Screens.Kit;
 using PearlLane.Content.Tables;
-using PearlLane.Game;
 using PearlLane.Game.Core;
 
 namespace PearlLane.Content.Screens;
@@ -32,7 +31,6 @@ public static class ProgressHud
             CurrentMoney_Text = hud.Chip("Money", Stickers.Coin).Text("Text", TextStyle.Heading).AtLeast(120),
             Popup_LevelUp = parent.Popup("Level-up popup", Stickers.Star, window => window.Term("Interface_LEVEL_UP", TextStyle.Title)),
             List_AllShopItems = Catalogue.Stock,
-            LicensesLevel = Catalogue.Licenses.First(license => license.LicenseType == LicenseType.License_A).UnlockLevel,
         });
     }
 }

@@ -1,3 +1,5 @@
+using PearlLane.Game.Management.Licensing;
+
 namespace PearlLane.Game.Core;
 
 // Experience, the level and its celebration.
@@ -22,9 +24,6 @@ public sealed partial class PlayerDataManager
     public required Image FillAmount_ProgressExp { get; init; }
     public required Node Icon_LevelUp { get; init; }
     public required Popup_Base Popup_LevelUp { get; init; }
-
-    /// <summary>The level at which the first licence goes on sale.</summary>
-    public required int LicensesLevel { get; init; }
 
     public float CurrentMaxExpForNextLevel { get; init; } = 1000;
 
@@ -77,6 +76,8 @@ public sealed partial class PlayerDataManager
     public void Debug_Add100Exp() => AddExp(100);
 
     public void Debug_Add500Exp() => AddExp(500);
+
+    private static int LicensesLevel => LicensesManager.instance.GetLevelNeeded_ToUnlockLicense(LicenseType.License_A);
 
     private float ExpShare => CurrentShopExp.Remap(0, CurrentMaxExpForNextLevel, 0, 1);
 

@@ -4,6 +4,10 @@ using PearlLane.Game.Customers.Orders;
 using PearlLane.Game.DevTools;
 using PearlLane.Game.Frontend;
 using PearlLane.Game.Kitchen.Cleaning;
+using PearlLane.Game.Management;
+using PearlLane.Game.Management.Licensing;
+using PearlLane.Game.Management.Ordering;
+using PearlLane.Game.Management.Upgrading;
 using PearlLane.Game.Player;
 
 namespace PearlLane.Game.Core;
@@ -47,12 +51,17 @@ public sealed partial class PlayerDataManager
         UpdateMoneyText();
 
         LoadSaveData_AllContainerItems();
+        LoadSaveData_DeliveryPackages_InScene();
         CleaningManager.instance.LoadDirtinessData();
         OrdersManager.instance.LoadOrdersData();
         CustomersManager.instance.LoadCustomersData();
+        LicensesManager.instance.LoadLicensesData();
+        UpgradesManager.instance?.LoadUpgradesData();
+        BankManager.instance.LoadBankData();
         CurrentMoneyEarned_ForTheDay = SavedEarned.Load(0);
         CurrentMoneySpent_ForTheDay = SavedSpent.Load(0);
         InteractiveItemSaveManager.instance?.LoadSaveData_InteractiveItems();
+        DeliveryManager.instance.LoadSaveData_PendingDeliveries();
         isDayOpen = true;
     }
 
@@ -70,7 +79,12 @@ public sealed partial class PlayerDataManager
             SavedMoney.Save(CurrentMoneyToSave, isEndOfDay);
             CleaningManager.instance.SaveDirtinessLevel(isEndOfDay);
             SaveData_AllContainerItems(isEndOfDay);
+            SaveData_DeliveryPackagesOnShelves(isEndOfDay);
+            LicensesManager.instance.SaveLicensesData(isEndOfDay);
+            UpgradesManager.instance?.SaveUpgradesData(isEndOfDay);
+            BankManager.instance.SaveBankData();
             InteractiveItemSaveManager.instance?.SaveData_InteractiveItems(isEndOfDay);
+            DeliveryManager.instance.SaveData_PendingDeliveries(isEndOfDay);
             if (!Debug_SaveOnly_CurrentOrder) OrdersManager.instance.SaveOrdersData(isEndOfDay);
 
             if (isEndOfDay) ResetVariables_PerDay_To0();
@@ -82,6 +96,7 @@ public sealed partial class PlayerDataManager
     {
         isDayOpen = false;
         OrdersManager.instance.ResetOrdersData();
+        BankManager.instance.ResetBankData();
         if (GlobalVariablesManager.isRestartingDayFromPause) CustomersManager.instance.ResetCustomersData_ForRestartDay();
         else CustomersManager.instance.ResetCustomersData();
         SavedEarned.Save(0);

@@ -88,6 +88,7 @@ public sealed partial class PlayerDataManager : Component
         App.Localization.Changed += OnEvent_ChangeLanguage;
         ReadSaveSwitches();
         GetAllContainerItemsAndAssignIDs();
+        GetAllShelvesDropOffAndAssignIDs();
     }
 
     protected override void OnDisable()

@@ -3,6 +3,7 @@ using PearlLane.Game.Core.Pools;
 using PearlLane.Game.Customers.Orders;
 using PearlLane.Game.Customers.Register;
 using PearlLane.Game.DevTools;
+using PearlLane.Game.Management.Upgrading;
 using PearlLane.Game.Player;
 using PearlLane.Platform.Animation;
 using PearlLane.Platform.Behaviours;
@@ -140,6 +141,7 @@ public sealed partial class Customer : Base_InteractiveItem
         graph.Listen(CustomerGraph.TakeASip, OnEvent_TakeASip_Drink);
         ResetCustomerAll();
         ConfigureCustomerBehavior();
+        UpgradesManager.instance?.OnUpgradeChange_BigHeadMode += SetBigHeadMode;
     }
 
     protected override void OnUpdate()
@@ -153,6 +155,7 @@ public sealed partial class Customer : Base_InteractiveItem
         graph.StopListening(CustomerGraph.SitDown, OnEvent_SitDown);
         graph.StopListening(CustomerGraph.StandUp, OnEvent_StandUp);
         graph.StopListening(CustomerGraph.TakeASip, OnEvent_TakeASip_Drink);
+        UpgradesManager.instance?.OnUpgradeChange_BigHeadMode -= SetBigHeadMode;
     }
 
     private void LookAtPlayer() => look.Target = GlobalVariablesManager.PlayerCamera;

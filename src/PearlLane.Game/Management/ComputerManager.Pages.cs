@@ -53,7 +53,7 @@ public sealed partial class ComputerManager
         switch (Current_Category)
         {
             case Shop or Computer_Category.Management or Customization: SetCurrentCategory(Main_Menu); break;
-            case Licences or Hiring or Computer_Category.Upgrades or Bank: SetCurrentCategory(Computer_Category.Management); break;
+            case Licences or Hiring or Upgrades or Bank: SetCurrentCategory(Computer_Category.Management); break;
             case Delivery: SetCurrentCategory(Shop); break;
         }
     }
@@ -69,7 +69,7 @@ public sealed partial class ComputerManager
         ShowIfCurrent(Computer_Category.Management, CanvasGroup_ManagementMenu, "Computer_MANAGEMENT");
         ShowIfCurrent(Licences, CanvasGroup_LicencesMenu, "Computer_LICENSES");
         ShowIfCurrent(Hiring, CanvasGroup_HiringMenu, "Computer_HIRING");
-        ShowIfCurrent(Computer_Category.Upgrades, CanvasGroup_UpgradesMenu, "Computer_UPGRADES");
+        ShowIfCurrent(Upgrades, CanvasGroup_UpgradesMenu, "Computer_UPGRADES");
         ShowIfCurrent(Bank, CanvasGroup_BankMenu, "Computer_BANK");
 
         var isPhone = GlobalVariablesManager.CurrentPlatform == Platform.Mobile;

@@ -1,6 +1,8 @@
 using PearlLane.Game.Core;
 using PearlLane.Game.Customers.Orders;
 using PearlLane.Game.DevTools;
+using PearlLane.Game.Management.Licensing;
+using PearlLane.Game.Management.Ordering;
 using PearlLane.Platform.Cameras;
 
 namespace PearlLane.Game.Management;
@@ -31,19 +33,28 @@ public sealed partial class ComputerManager : Component
     public required SoundClip Audio_Error { get; init; }
 
     /// <summary>The stock rows that are for sale only with the last licence.</summary>
-    public List<Node> List_Shop_Items_License_D { get; init; } = [];
+    public required List<Node> List_Shop_Items_License_D { get; init; }
 
     public Group CanvasGroup_Main { get; private set; } = null!;
 
     /// <summary>From entering the screen until a frame after leaving it.</summary>
     public bool isUsingComputerLaptop { get; private set; }
 
+    public static bool IsBeforeFirstOrder => GlobalVariablesManager.IsFirstDay && OrdersManager.instance.CurrentIndexOrders == 0;
+
     public bool GetIsUsingComputerLaptop() => isUsingComputerLaptop;
 
     public void InitializeComputer()
     {
         SetScreenIsOpen(false);
+        EventOnLicenseUnlocked_Update_Enabled_ShopItems();
+        LicensesManager.instance.Action_OnLicenses_Unlocked += EventOnLicenseUnlocked_Update_Enabled_ShopItems;
         SetCurrentCategory(Computer_Category.Main_Menu);
+    }
+
+    public void EventOnLicenseUnlocked_Update_Enabled_ShopItems()
+    {
+        foreach (var row in List_Shop_Items_License_D) row.SetActive(LicensesManager.instance.GetLicense_IsOwned(LicenseType.License_D));
     }
 
     public IEnumerator<Wait> StartUseComputer()
@@ -98,10 +109,13 @@ public sealed partial class ComputerManager : Component
         SetCanvasMainIsEnabled(false);
     }
 
-    private static bool IsBeforeFirstOrder => GlobalVariablesManager.IsFirstDay && OrdersManager.instance.CurrentIndexOrders == 0;
+    protected override void OnDisable() =>
+        LicensesManager.instance?.Action_OnLicenses_Unlocked -= EventOnLicenseUnlocked_Update_Enabled_ShopItems;
 
     private static void TidyPages()
     {
+        ShopManager.instance.ResetScrollView_Shop();
+        DeliveryManager.instance.Clear_ListDeliveryEntries_ThatHasArrived();
     }
 
     private void SetScreenIsOpen(bool isOpen)

@@ -6,9 +6,6 @@ namespace PearlLane.Game.Player;
 /// </summary>
 public sealed class LostAndFound : Component
 {
-    private const float DropHeight = 0.7f;
-    private const float Scatter = 0.25f;
-
     /// <summary>What comes to rest this near to where it was let go was set down by hand, and so is within reach.</summary>
     private const float Settling = 0.05f;
 
@@ -22,6 +19,8 @@ public sealed class LostAndFound : Component
 
     public required Vector3 DeliverySpot { get; init; }
 
+    public required DeliveryBay Bay { get; init; }
+
     public bool IsOnPremises(Vector3 place)
     {
         foreach (var area in Premises)
@@ -31,9 +30,7 @@ public sealed class LostAndFound : Component
         return false;
     }
 
-    /// <summary>Never the same place twice, so that several things that come back together fall apart from each other.</summary>
-    public Vector3 PlaceToComeBack() =>
-        DeliverySpot + new Vector3(App.Random.Range(-Scatter, Scatter), DropHeight, App.Random.Range(-Scatter, Scatter));
+    public Vector3 PlaceToComeBack() => Bay.NextPlace(DeliverySpot);
 
     /// <summary>The ways in which a player could stand and look to pick up what has this collider, the likeliest first.</summary>
     public IEnumerable<Stance> StancesToFetch(Collider item) =>

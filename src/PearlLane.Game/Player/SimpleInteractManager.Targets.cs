@@ -22,6 +22,7 @@ public sealed partial class SimpleInteractManager
     private static Verdict VerdictOn(Base_InteractiveItem target, Base_Grab held) => (target, held) switch
     {
         (Base_DropOff slot, _) => AcceptIf(SlotTakes(slot, held)),
+        (ContainerItem container, DeliveryPackage package) => AcceptIf(container.ItemTypeInContainer == package.ItemTypeInDeliveryPackage),
         (ContainerItem container, IceScoop) => AcceptIf(container.ItemTypeInContainer == ItemType.Ice),
         (ContainerItem container, Ladle) => AcceptIf(Ladle.Takes(container.ItemTypeInContainer)),
         (ContainerItem container, _) => AcceptIf(container.ItemTypeInContainer == held.ItemType),

@@ -6,6 +6,7 @@ public enum Ease
     InQuad,
     OutQuad,
     InOutQuad,
+    OutSine,
     InOutSine,
     OutBack,
 }
@@ -19,6 +20,7 @@ public static class Easing
         Ease.InQuad => t * t,
         Ease.OutQuad => t * (2 - t),
         Ease.InOutQuad => t < 0.5f ? 2 * t * t : 1 - 2 * (1 - t) * (1 - t),
+        Ease.OutSine => MathF.Sin(MathF.PI * t / 2),
         Ease.InOutSine => (1 - MathF.Cos(MathF.PI * t)) / 2,
         Ease.OutBack => 1 + (t - 1) * (t - 1) * ((Overshoot + 1) * (t - 1) + Overshoot),
         _ => t,

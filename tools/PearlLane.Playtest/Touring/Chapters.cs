@@ -18,6 +18,9 @@ public static class Chapters
         ["cleaning"] = CleaningChapter.Play,
         ["arcade"] = ArcadeChapter.Play,
         ["register"] = RegisterChapter.Play,
+        ["computer"] = ManagementChapter.PlayComputer,
+        ["computer-phone"] = ManagementChapter.PlayPhone,
+        ["stock"] = ManagementChapter.PlayStock,
         ["icons"] = IconsChapter.Play,
     };
 }

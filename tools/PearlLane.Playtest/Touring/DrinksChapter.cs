@@ -3,6 +3,7 @@ using PearlLane.Content.Tables;
 using PearlLane.Game;
 using PearlLane.Game.Kitchen.Drinks;
 using PearlLane.Game.Kitchen.Stock;
+using PearlLane.Game.Management.Licensing;
 using PearlLane.Playtest.Playing;
 using PearlLane.Playtest.Scripts;
 using static PearlLane.Playtest.Scripts.DrinkScripts;
@@ -22,6 +23,7 @@ public static class DrinksChapter
     {
         using var play = tour.Start();
         play.UntilOpen();
+        LicensesManager.instance.Debug_UnlockAllLicenses();
         tour.Picture("drink-line", new(-2.9f, 1.6f, 7.35f), new(0, 1.1f, 9.2f), 55);
         foreach (var (name, x) in Stations) tour.Picture($"station-{name}", new(x, 1.55f, 8.15f), new(x, 1.15f, 9.1f), 55);
         play.Face(StoreOf(ItemType.Straw));
@@ -42,6 +44,7 @@ public static class DrinksChapter
     {
         using var play = tour.Start();
         play.UntilOpen();
+        LicensesManager.instance.Debug_UnlockAllLicenses();
         var cup = play.MakeCup();
 
         play.Prepare(cup, ItemType.Milk);
@@ -93,6 +96,7 @@ public static class DrinksChapter
         const float Apart = 0.14f;
         using var play = tour.Start();
         play.UntilOpen();
+        LicensesManager.instance.Debug_UnlockAllLicenses();
         var first = new Vector3(1.75f, ShopPlan.WorktopHeight, ShopPlan.FrontCounter.Max.Z - 0.12f);
         List<Cup> cups = [];
         foreach (var (index, drink) in Catalogue.Drinks.Index())

@@ -32,6 +32,7 @@ public static class ComputerProp
             ScreenComputerLogo = computer.Child("Logo").Show(ComputerModel.Logo),
             VirtualCamera_Screen = computer.Child("Camera", eye, ComputerModel.ScreenTilt).Add(new VirtualCamera { FieldOfView = 31 }),
             Canvas_Main = desktop.Canvas,
+            List_Shop_Items_License_D = desktop.LastLicencePacks,
             TitleMenu_Text = desktop.Title,
 
             CanvasGroup_TopPanel = desktop.Window,

@@ -67,6 +67,9 @@ public sealed class ComputerDesktop
     /// <summary>The tile of the menus that opens each page.</summary>
     public Dictionary<Computer_Category, Node> Tiles { get; } = [];
 
+    /// <summary>The cards of the shop page that wait for the last licence.</summary>
+    public List<Node> LastLicencePacks { get; } = [];
+
     private static Node Tab(UiPart tabs, Computer_Category category, string term, Sprite icon)
     {
         var tab = tabs.Key($"{category} tab", Tone.White, 22).Flowing(Flow.Row, 12).Tall(68).Padded(new Edges(16, 0, 24));

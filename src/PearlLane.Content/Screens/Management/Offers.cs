@@ -8,11 +8,12 @@ public static class Offers
 {
     private const float Height = 78;
 
+    public static Box AsOfferCard(this Box box) => box.Backed(Colour.White, 30, new Shadow(Theme.Line, 5)).Padded(20);
+
     extension(UiPart parent)
     {
         /// <summary>A white card, as tall as the page, under a tinted picture.</summary>
-        public Box OfferCard(string name, float width) =>
-            parent.Column(name, 14).Sized(width, Length.Fill).Backed(Colour.White, 30, new Shadow(Theme.Line, 5)).Padded(20);
+        public Box OfferCard(string name, float width) => parent.Column(name, 14).Sized(width, Length.Fill).AsOfferCard();
 
         /// <summary>The tinted field at the head of a card, which takes the spare height.</summary>
         public Image Showcase(Colour colour) => parent.Plate("Showcase", colour.Lighter(0.45f), 22).Filling();
@@ -27,7 +28,8 @@ public static class Offers
         /// <summary>Stands where the button was.</summary>
         public Node Settled(string term) => parent.Notice("Settled", Glyphs.Tick, term, Palette.Mint.Lighter(0.4f), Theme.Pine).Node;
 
-        public Button VideoButton(string term = "Computer_WATCH_AD") => parent.Button("Watch video", term, Tone.Taro, Glyphs.Video);
+        public Button VideoButton(string name = "Watch video", string term = "Computer_WATCH_AD") =>
+            parent.Button(name, term, Tone.Taro, Glyphs.Video);
 
         private Box Notice(string name, Sprite glyph, string term, Colour ground, Colour ink)
         {

@@ -3,6 +3,7 @@ using PearlLane.Game.Core.Data;
 using PearlLane.Game.Core.Saving;
 using PearlLane.Game.Customers.Register;
 using PearlLane.Game.DevTools;
+using PearlLane.Game.Management.Licensing;
 
 namespace PearlLane.Game.Customers.Orders;
 
@@ -35,7 +36,7 @@ public sealed partial class OrdersManager : Component
     public List<CustomerOrder> Debug_ListRandomOrders { get; private set; } = [];
 
     /// <summary>The licence that the drink needs is owned.</summary>
-    public static bool IsOnSale(Product_Menu_Item drink) => drink.LicenseType == LicenseType.None;
+    public static bool IsOnSale(Product_Menu_Item drink) => LicensesManager.instance.GetLicense_IsOwned(drink.LicenseType);
 
     /// <summary>Whether two lists hold the same things as often, in any order. Lists of one length are left sorted.</summary>
     public static bool AreListsEqual<T>(List<T> list1, List<T> list2)

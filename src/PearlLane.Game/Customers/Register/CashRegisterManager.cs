@@ -1,6 +1,7 @@
 using PearlLane.Game.Core;
 using PearlLane.Game.Customers.Orders;
 using PearlLane.Game.DevTools;
+using PearlLane.Game.Management.Licensing;
 using PearlLane.Platform.Cameras;
 
 namespace PearlLane.Game.Customers.Register;
@@ -167,9 +168,14 @@ public sealed partial class CashRegisterManager : Component
         SetButtonsAreUsable(false);
         SetCurrentFoodCategory(FoodCategory.Drinks);
         App.Localization.Changed += Event_OnUpdateOptions_Language;
+        LicensesManager.instance.Action_OnLicenses_Unlocked += Event_OnUpdate_LicenseUnlocked;
     }
 
-    protected override void OnDisable() => App.Localization.Changed -= Event_OnUpdateOptions_Language;
+    protected override void OnDisable()
+    {
+        App.Localization.Changed -= Event_OnUpdateOptions_Language;
+        LicensesManager.instance?.Action_OnLicenses_Unlocked -= Event_OnUpdate_LicenseUnlocked;
+    }
 
     private static void RaiseOnFirstDay(Action? handlers)
     {

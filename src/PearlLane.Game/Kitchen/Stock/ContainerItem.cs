@@ -62,6 +62,11 @@ public partial class ContainerItem : Base_InteractiveItem
             case Base_Ladle tool:
                 if (tool.CheckIfCanFilledLadleWithItemType(ItemTypeInContainer)) TryDip(tool);
                 break;
+            case DeliveryPackage package:
+                if (!IsFull) package.TryRefillWithDeliveryPackage(this);
+                else if (isContainerForObjects_WithTheirOwnAmount) AudioManager.instance.Error.Play();
+                else Refuse();
+                break;
             case { } unit when unit.ItemType == ItemTypeInContainer:
                 if (IsFull) Refuse();
                 else if (IsUsedCup(unit)) AudioManager.instance.Error.Play();

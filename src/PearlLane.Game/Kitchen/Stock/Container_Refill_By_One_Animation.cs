@@ -14,7 +14,8 @@ public sealed class Container_Refill_By_One_Animation : ContainerItem
 
     public override void SetIsSelected(bool _isSelected)
     {
-        if (!_isSelected || GrabDropManager.instance.Held is { ItemType: ItemType.DeliveryPackage }) base.SetIsSelected(_isSelected);
+        if (_isSelected && (GrabDropManager.instance.Held as DeliveryPackage)?.ItemTypeInDeliveryPackage != ItemTypeInContainer) return;
+        base.SetIsSelected(_isSelected);
     }
 
     public void StartAnimation_Refill()

@@ -1,5 +1,6 @@
 using PearlLane.Game.Core;
 using PearlLane.Game.Core.Pools;
+using PearlLane.Game.Kitchen.Stock;
 using PearlLane.Game.Player;
 
 namespace PearlLane.Game.Kitchen.Trash;
@@ -47,7 +48,7 @@ public sealed class TrashCan : Base_InteractiveItem
         if (!CheckIfItemCanBeTrashed(ItemToThrow.ItemType)) return;
         switch (ItemToThrow)
         {
-            case Base_Ladle { isFilled: false }:
+            case Base_Ladle { isFilled: false } or DeliveryPackage { isAnimatingRefill: true }:
                 AudioManager.instance.Error.Play();
                 break;
             case Base_Ladle tool:

@@ -5,6 +5,7 @@ using PearlLane.Game.Core;
 using PearlLane.Game.Core.Pools;
 using PearlLane.Game.Kitchen.Drinks;
 using PearlLane.Game.Kitchen.Stock;
+using PearlLane.Game.Management.Licensing;
 using PearlLane.Game.Player;
 using PearlLane.Playtest.Scripts;
 using static PearlLane.Game.ItemType;
@@ -17,7 +18,11 @@ public sealed class DrinkTests : IDisposable
 {
     private readonly Playtester play = new();
 
-    public DrinkTests() => play.UntilOpen();
+    public DrinkTests()
+    {
+        play.UntilOpen();
+        LicensesManager.instance.Debug_UnlockAllLicenses();
+    }
 
     public static TheoryData<ItemType[], ItemType, string> Refusals => new()
     {

@@ -1,0 +1,69 @@
+using PearlLane.Content.Kit;
+using PearlLane.Content.Screens.Kit;
+using PearlLane.Game;
+using PearlLane.Game.Kitchen.Stock;
+using PearlLane.Platform.Animation;
+using static PearlLane.Content.Props.Management.PackageModel;
+
+namespace PearlLane.Content.Props.Management;
+
+/// <summary>A delivery package, with its label and its flaps.</summary>
+public static class PackageProp
+{
+    private const float LabelWidth = 0.29f;
+    private const float OpenAngle = -128;
+    private const float FoldSeconds = 0.3f;
+
+    private static readonly Vector2 LabelSize = new(360, 184);
+
+    public static Node Build(Node parent)
+    {
+        var node = parent.Child("Package");
+        var body = node.Child("Body");
+        var shut = body.Child("Shut").Show(Shut);
+        var open = body.Child("Open").Show(Open).SetActive(false);
+        var stickers = body.Child("Stickers").Show(Shut).Get<MeshRenderer>();
+        var goods = open.Child("Goods").Show(Shut).Get<MeshRenderer>();
+
+        var label = body.WorldScreen("Label", LabelSize, LabelWidth, new(0, Height / 2, PackageModel.Depth / 2 + 0.002f), new(0, 180, 0))
+            .Row("Card", 4).Filling().Backed(Palette.Cream, 18).Padded(12, 10);
+        var picture = label.Picture("Icon", null, 128);
+        var words = label.Column("Words", 0).Filling();
+        var package = new DeliveryPackage
+        {
+            ItemType = ItemType.DeliveryPackage,
+            Default_Obj = body,
+            GrabParent_LocalPosition = new Vector3(0.13f, -0.15f, 0.34f),
+            GrabParent_LocalRotation_Euler = new Vector3(8, 196, 0),
+            BoxAnimator = Flaps(node, shut, open),
+            ItemImage = picture,
+            NameOfItemText = words.Text("Name", TextStyle.Heading).Filling(),
+            ItemAmountText = words.Stack("Count").Sized(Length.Fill, 58).Backed(Palette.Mint, 14).Text("Text", TextStyle.Heading with { Size = 42 }).OneLine(),
+            Audio_Cardbox_Open = ShopSounds.BoxOpen,
+            Audio_Cardbox_Close = ShopSounds.BoxClose,
+            Audio_Refill = ShopSounds.Refill,
+        };
+        package.Packed += pack => (stickers.Model, goods.Model) = PrintsOf(pack);
+        return node.AddCarriable(package, ItemSounds.Box, Shut).Node;
+    }
+
+    /// <summary>A shut box is one mesh, since there may be dozens in view.</summary>
+    private static Animator Flaps(Node node, Node shut, Node open)
+    {
+        var opening = new Clip(0.45f).Show(open).Show(shut, until: 0);
+        var closing = new Clip(FoldSeconds + 0.05f).Show(open, until: FoldSeconds).Show(shut, FoldSeconds);
+        foreach (var yaw in (float[])[0, 180])
+        {
+            var flap = open.Child("Side", angles: new(0, yaw, 0)).Child("Flap", Hinge).Show(Flap);
+            opening.Turn(flap, (0, 0), (0.3f, 0, 0, OpenAngle - 12), (0.45f, 0, 0, OpenAngle));
+            closing.Turn(flap, (0, 0, 0, OpenAngle), (FoldSeconds, 0));
+        }
+
+        var animator = node.Add(new Animator());
+        var (rest, opened, closed) = (animator.State(Clip.Rest), animator.State(opening), animator.State(closing));
+        rest.To(opened).When(DeliveryPackage.OpenFlag);
+        opened.To(closed).Unless(DeliveryPackage.OpenFlag);
+        closed.To(rest).AtEnd();
+        return animator;
+    }
+}

@@ -1,0 +1,72 @@
+using PearlLane.Content.Icons;
+using PearlLane.Content.Kit;
+using PearlLane.Content.Screens.Kit;
+using PearlLane.Content.Tables;
+using PearlLane.Game.Core;
+using PearlLane.Game.Core.Data;
+using PearlLane.Game.Management.Licensing;
+
+namespace PearlLane.Content.Screens.Management;
+
+/// <summary>A card for each licence, with the drinks that it brings.</summary>
+public static class LicencesPage
+{
+    public static void Build(Node parent, ComputerDesktop desktop, IReadOnlyList<Node> lastStations)
+    {
+        var page = desktop.Licences.Flowing(Flow.Row, 24);
+        foreach (var license in Catalogue.Licenses) Card(page, license);
+
+        Label drinks = null!;
+        var popup = parent.Popup("Licence popup", Catalogue.Licenses[0].LicenseSprite!, window =>
+        {
+            window.Term("Popup_LICENSE_ACQUIRED", TextStyle.Title);
+            window.Term("Popup_YOU_CAN_NOW_SELL", TextStyle.Body);
+            drinks = window.Stack("Drinks").Wide(Length.Fill).AsWell().Padded(22).Text("Names", TextStyle.Heading with { Size = 32 });
+        });
+        parent.Add(new LicensesManager
+        {
+            List_AllLicenses = Catalogue.Licenses,
+            Parent_List_Licenses_Entries = page.Node,
+            Popup_License_Unlocked = popup,
+            Popup_Text_License_Unlocked_ItemsNames = drinks,
+            List_Container_LicenseD = lastStations,
+        });
+    }
+
+    private static void Card(UiPart page, License license)
+    {
+        var type = license.LicenseType;
+        var card = page.OfferCard($"{type}", 396);
+        var certificate = card.Showcase(LicenseIcons.ColourOf(type)).Padded(10).Picture("Certificate", null, 0).Filling().AtMost(210, 210);
+
+        var title = card.Row("Title", 10);
+        title.Term($"Computer_{type}", TextStyle.Heading).OneLine();
+        var price = title.Text("Price", TextStyle.Heading with { Colour = Theme.Pine }).OneLine();
+        foreach (var drink in Catalogue.Drinks.Where(drink => drink.LicenseType == type))
+        {
+            var line = card.Row("Drink", 6).Sized(Length.Fill, 80).AsWell(18).Padded(new Edges(2, 2, 14, 2));
+            line.Picture("Icon", drink.Icon, 70);
+            line.Term(drink.ItemNameTranslation, TextStyle.Strong with { Size = 23 }).Leading().Tall(Length.Fill);
+            line.Text("Price", TextStyle.Small with { Size = 22 }, Money.Tight(drink.Price)).OneLine();
+        }
+
+        // One over another, since a licence won by a video is both locked and owned.
+        var state = card.Stack("State").Wide(Length.Fill);
+        var (locked, level) = state.LevelLock();
+        var buy = state.Button($"Buy {type}", "Computer_BUY", Tone.Main);
+        var video = card.VideoButton($"Video for {type}");
+        var entry = card.Node.Add(new LicenseEntry
+        {
+            LicenseSO = license,
+            LicenseImage = certificate,
+            Price_Text = price,
+            LevelUnlocked_Text = level,
+            Button_Level_Lock = locked,
+            Button_BUY = buy.Node,
+            Button_WatchAD = video.Node,
+            OwnedGo = state.Settled("Computer_OWNED"),
+        });
+        buy.Node.Add(new Button_License_BUY { LicenseEntry = entry });
+        video.Does(entry.OnClickButton_WatchAD);
+    }
+}

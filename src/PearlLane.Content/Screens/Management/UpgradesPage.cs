@@ -1,0 +1,45 @@
+using PearlLane.Content.Icons;
+using PearlLane.Content.Kit;
+using PearlLane.Content.Screens.Kit;
+using PearlLane.Game.Management.Upgrading;
+
+namespace PearlLane.Content.Screens.Management;
+
+public static class UpgradesPage
+{
+    public static void Build(Node parent, ComputerDesktop desktop)
+    {
+        var page = desktop.Upgrades.Flowing(Flow.Row, 48);
+        parent.Add(new UpgradesManager
+        {
+            List_UpgradesEntries =
+            [
+                Card(page, UpgradeType.Cook_Faster_A, level: 5, ComputerIcons.HotPan, Palette.Butter),
+                Card(page, UpgradeType.Big_Head_Mode, level: 7, ComputerIcons.BigHead, Palette.Taro),
+            ],
+        });
+    }
+
+    private static UpgradeEntry Card(UiPart page, UpgradeType type, int level, Sprite picture, Colour colour)
+    {
+        var card = page.OfferCard($"{type}", 560);
+        card.Showcase(colour).Picture("Picture", picture, 290);
+        card.Term($"Upgrade_{type}", TextStyle.Heading with { Size = 42 });
+        card.Term($"Upgrade_{type}_HINT", TextStyle.Body with { Size = 28 }).Sized(Length.Fill, 76).Aligned(Anchor.Top);
+
+        var (locked, levelText) = card.LevelLock();
+        levelText.Text = $"{level}";
+        var toggle = card.Key($"Switch {type}", Tone.Main).Sized(Length.Fill, 78);
+        var entry = card.Node.Add(new UpgradeEntry
+        {
+            UpgradeType = type,
+            UnlockedAtLevel = level,
+            Button_Activate = toggle.Node,
+            Fond_Button = toggle.Node.Get<Image>(),
+            ButtonText = toggle.Text("Caption", Tone.Main.Text),
+            Lock = locked,
+        });
+        toggle.Node.Add(new Button_UpdateEntry { UpgradeEntry = entry });
+        return entry;
+    }
+}

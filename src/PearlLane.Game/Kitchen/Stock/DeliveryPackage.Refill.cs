@@ -1,0 +1,127 @@
+using PearlLane.Game.Core;
+using PearlLane.Game.Core.Pools;
+using PearlLane.Game.Player;
+
+namespace PearlLane.Game.Kitchen.Stock;
+
+// Emptying the box into a container. Until the very end only the labels count, so a save at any moment holds each unit once.
+public sealed partial class DeliveryPackage
+{
+    private const float OpeningSeconds = 0.5f;
+    private const float FlightSeconds = 0.7f;
+    private const float LandingSeconds = 0.8f;
+    private const float LaunchHeight = 0.1f;
+    private const float LaunchScale = 0.5f;
+    private const float ZigZagStep = 0.5f;
+    private const float ZigZagWidth = 0.2f;
+    private const float PitchSpread = 0.05f;
+    private const float RefillVolume = 0.5f;
+
+    private static readonly Wait WaitFor01sec = Wait.Seconds(0.1f);
+
+    private readonly List<Base_Grab> ListSpawnedRefillItems_Base_Grab = [];
+    private readonly List<Refill_Object> ListSpawnedRefillItems_Refill_Object = [];
+
+    public required SoundClip Audio_Refill { get; init; }
+
+    public bool isAnimatingRefill { get; private set; }
+    public int ItemAmountMissingInCurrentContainer { get; private set; }
+    public ContainerItem? CurrentContainerItem { get; private set; }
+    public Container_Refill_By_One_Animation? CurrentContainerRefillByOneAnimation { get; private set; }
+
+    public bool GetIsAnimatingRefill() => isAnimatingRefill;
+
+    public void TryRefillWithDeliveryPackage(ContainerItem obj)
+    {
+        if (isAnimatingRefill) return;
+        CurrentContainerItem = obj;
+        ItemAmountMissingInCurrentContainer = obj.MaxItemAmount - obj.Current_Container_ItemAmount;
+        if (CurrentItemAmount > 0)
+        {
+            StartRoutine(Refill(obj));
+            return;
+        }
+        AudioManager.instance.Error.Play();
+        FlashTextInRed(ItemAmountText);
+    }
+
+    public void EndOfRefillAnimation(int ItemAmountToRefill)
+    {
+        CurrentContainerItem!.Refill(ItemAmountToRefill);
+        RemoveItemAmount(ItemAmountToRefill);
+        isAnimatingRefill = false;
+    }
+
+    private IEnumerator<Wait> Refill(ContainerItem container)
+    {
+        isAnimatingRefill = true;
+        SetBoxIsOpen(true);
+        yield return Wait.Seconds(OpeningSeconds);
+
+        if (container is Container_Refill_By_One_Animation whole)
+        {
+            CurrentContainerRefillByOneAnimation = whole;
+            whole.StartAnimation_Refill();
+            whole.Action_OnEndAnimation_Refill_Container += OnRefilledWhole;
+            yield break;
+        }
+
+        var pool = container.UseCustomObjectsForRefillAnimation ? container.CustomObject_PoolTagName : $"{ItemTypeInDeliveryPackage}";
+        var (count, inContainer) = (Math.Min(CurrentItemAmount, ItemAmountMissingInCurrentContainer), container.Current_Container_ItemAmount);
+        for (var i = 0; i < count; i++)
+        {
+            ItemAmountText.Text = AmountText.Of(CurrentItemAmount - i - 1, MaxItemAmount);
+            container.Update_Temporary_OnlyText_ItemAmount(inContainer + i + 1);
+            var unit = PoolManager.instance.SpawnFromPool(pool, Node.Position + Node.Up * LaunchHeight, Quaternion.Identity);
+            unit?.LocalScale = new Vector3(LaunchScale);
+            yield return Wait.Frame;
+
+            if (unit is not null) Fly(unit, container, i);
+            Sound?.Pitch = App.Random.Range(1 - PitchSpread, 1 + PitchSpread);
+            Sound?.PlayOnce(Audio_Refill, RefillVolume);
+            yield return WaitFor01sec;
+        }
+
+        yield return Wait.Seconds(LandingSeconds);
+        Sound?.Pitch = 1;
+        ReturnToPools(ListSpawnedRefillItems_Base_Grab);
+        ReturnToPools(ListSpawnedRefillItems_Refill_Object);
+        EndOfRefillAnimation(count);
+    }
+
+    private static void ReturnToPools<T>(List<T> units) where T : Component, I_PooledObject
+    {
+        foreach (var unit in units) PoolManager.instance.ReparentToPools(unit.PoolTagName, unit.Node);
+        units.Clear();
+    }
+
+    private void Fly(Node unit, ContainerItem container, int index)
+    {
+        var target = container.GetTargetForRefillingAnimation();
+        var aside = container.EnableZigZagOffsetForRefillAnimation ? MathF.Sin(index * ZigZagStep) * ZigZagWidth : 0;
+        unit.MoveTo(target.Position + target.Right * aside, FlightSeconds).Eased(Ease.OutSine);
+        if (container.EnableCopyRotationForRefillAnimation) unit.TurnTo(target.Rotation, FlightSeconds).Eased(Ease.OutSine);
+        unit.ScaleTo(1, FlightSeconds).Eased(Ease.OutSine);
+
+        if (unit.Find<Base_Grab>() is { } item)
+        {
+            item.SetIsDefaultObj();
+            ListSpawnedRefillItems_Base_Grab.Add(item);
+        }
+        else if (unit.Find<Refill_Object>() is { } morsel)
+        {
+            ListSpawnedRefillItems_Refill_Object.Add(morsel);
+        }
+        else
+        {
+            Log.Error("Can't reparent the spawned item to the container. It must be a Base_Grab or Refill_Object!");
+        }
+    }
+
+    private void OnRefilledWhole()
+    {
+        var container = CurrentContainerRefillByOneAnimation!;
+        container.Action_OnEndAnimation_Refill_Container -= OnRefilledWhole;
+        EndOfRefillAnimation(Math.Min(CurrentItemAmount, container.MaxItemAmount));
+    }
+}

@@ -1,0 +1,10 @@
+using PearlLane.Game.Core;
+
+namespace PearlLane.Game.Management.Ordering;
+
+public sealed class Button_ShopItem_AddToCart : Button_Base
+{
+    public required ShopItemEntry ShopItemEntry { get; init; }
+
+    public override void OnClickButton() => ShopItemEntry.OnClickButton();
+}

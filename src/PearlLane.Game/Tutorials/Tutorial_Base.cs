@@ -1,0 +1,15 @@
+namespace PearlLane.Game.Tutorials;
+
+/// <summary>A tutorial listens to the game and shows things; it never changes the rules that it explains.</summary>
+public abstract class Tutorial_Base : Component
+{
+    /// <summary>Its hint panels and arrows.</summary>
+    public Node? Canvas_Tutorial { get; init; }
+
+    public abstract void StartTutorial();
+
+    /// <summary>Where each tutorial sets its own instance.</summary>
+    protected abstract override void OnCreate();
+
+    protected override void OnStart() => Canvas_Tutorial?.SetActive(false);
+}

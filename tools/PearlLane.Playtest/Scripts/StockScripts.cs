@@ -1,0 +1,168 @@
+using PearlLane.Content.Shop;
+using PearlLane.Game;
+using PearlLane.Game.Core;
+using PearlLane.Game.Kitchen.Fixtures;
+using PearlLane.Game.Kitchen.Stock;
+using PearlLane.Game.Player;
+using PearlLane.Playtest.Playing;
+
+namespace PearlLane.Playtest.Scripts;
+
+/// <summary>Carrying delivery packages from the floor and the shelves to the containers, the shelves and the trash.</summary>
+public static class StockScripts
+{
+    private const float ShelfStandOff = 0.8f;
+    private const float Elbowroom = 0.36f;
+
+    /// <summary>In the yard, for what no shelf has room for.</summary>
+    private static readonly Vector3[] Overflow =
+        [.. from row in Enumerable.Range(0, 3) from along in Enumerable.Range(0, 4) select new Vector3(0.6f - along * 0.6f, 0, 16 - row * 0.6f)];
+
+    /// <summary>Every package in the shop, whether held, shelved or lying about.</summary>
+    public static List<DeliveryPackage> Packages => [.. App.Scenes.FindAll<DeliveryPackage>().Where(package => package.Node.IsShown)];
+
+    private static DeliveryPackage Held => GrabDropManager.instance.Held as DeliveryPackage ?? throw new PlaytestException("No package is held.");
+
+    public static List<ContainerItem> ContainersOf(ItemType item) =>
+        PlayerDataManager.instance.List_AllContainerItems.FindAll(container => container.ItemTypeInContainer == item);
+
+    /// <summary>The units of an item in its containers and in all packages.</summary>
+    public static int UnitsOf(ItemType item) => ContainersOf(item).Sum(container => container.Current_Container_ItemAmount)
+        + Packages.Where(package => package.ItemTypeInDeliveryPackage == item).Sum(package => package.CurrentItemAmount);
+
+    extension(Playtester play)
+    {
+        public void UntilPackagesLieStill() =>
+            play.Until("the packages lie still", () => Packages.TrueForAll(package => package.Body!.IsKinematic || package.Body.IsSleeping));
+
+        /// <summary>Fills an item's containers from the packages at hand, as far as they go, and puts each package away.</summary>
+        public void Restock(ItemType item)
+        {
+            bool Holds(DeliveryPackage package) => package.ItemTypeInDeliveryPackage == item && package.CurrentItemAmount > 0;
+            while (ContainersOf(item).Exists(HasRoom) && Packages.Exists(Holds))
+            {
+                play.TakePackage(Holds);
+                while (Held.CurrentItemAmount > 0 && ContainersOf(item).Find(HasRoom) is { } container) play.Refill(container);
+                play.PutPackageAway();
+            }
+        }
+
+        /// <summary>Clears the stockroom's floor.</summary>
+        public void PutDeliveryAway()
+        {
+            while (Packages.Exists(IsOnStockroomFloor))
+            {
+                play.TakePackage(IsOnStockroomFloor);
+                play.PutPackageAway();
+            }
+        }
+
+        public DeliveryPackage TakePackage(ItemType item) => play.TakePackage(package => package.ItemTypeInDeliveryPackage == item);
+
+        /// <summary>Takes the topmost of the wanted packages that can be got at, first putting away any that bury them all.</summary>
+        public DeliveryPackage TakePackage(Predicate<DeliveryPackage> isWanted)
+        {
+            while (!play.TryTakeAny(isWanted))
+            {
+                if (!Packages.Exists(isWanted) || !play.TryTakeAny(IsOnStockroomFloor)) throw new PlaytestException("No such package is in reach.");
+                play.PutPackageAway();
+            }
+            return Held;
+        }
+
+        /// <summary>With the held package, and waits until it is over.</summary>
+        public void Refill(ContainerItem container)
+        {
+            play.StartRefill(container);
+            if (!Held.isAnimatingRefill) throw new PlaytestException($"{container.Node} did not take the package.");
+            play.Until("the refill is over", () => !Held.isAnimatingRefill);
+        }
+
+        public void StartRefill(ContainerItem container)
+        {
+            if (container.ItemTypeInContainer == ItemType.Milk_Jug && !DrinkScripts.Only<Fridge_Door>().isOpen) play.SwingFridgeDoor();
+            var middle = container.TriggerCollider!.Bounds.Centre;
+            if (ShopPlan.SnackKitchen.Contains(middle)) play.Approach(middle);
+            else play.Face(container);
+            play.Interact();
+        }
+
+        /// <summary>An empty package goes into the trash, and any other onto a shelf or, with none free, into the yard.</summary>
+        public void PutPackageAway()
+        {
+            if (Held.CurrentItemAmount == 0) play.UseTrashCan();
+            else if (PlayerDataManager.instance.List_AllShelves_DropOff.Find(shelf => !shelf.isOccupied) is { } free) play.Shelve(free);
+            else play.SetDownInYard();
+            if (GrabDropManager.instance.isGrabbing) throw new PlaytestException("The package could not be put away.");
+        }
+
+        public void Shelve(Shelf_DropOff shelf)
+        {
+            play.FaceShelf(shelf);
+            play.Interact();
+        }
+
+        public void FaceShelf(Shelf_DropOff shelf)
+        {
+            play.WalkTo(shelf.Node.Position.Flat() + shelf.Node.Forward * ShelfStandOff);
+            play.LookAt(shelf.Node.Position + Vector3.UnitY * 0.15f + shelf.Node.Forward * 0.15f);
+        }
+
+        private bool TryTakeAny(Predicate<DeliveryPackage> isWanted)
+        {
+            play.UntilPackagesLieStill();
+            foreach (var package in Packages.FindAll(isWanted).OrderBy(package => package.CurrentItemAmount).ThenByDescending(package => package.Node.Position.Y))
+            {
+                if (!play.TryFace(package)) continue;
+                play.Interact();
+                if (GameManager.instance.isShowingAPopup) play.Click("OK");
+                play.Until("the popup has gone", () => App.Scenes.FindAll<Popup_Base>().All(popup => !popup.Node.IsShown));
+                return true;
+            }
+            return false;
+        }
+
+        private bool TryFace(DeliveryPackage package)
+        {
+            if (package.CurrentDropOffThisItemIsIn is Shelf_DropOff shelf)
+            {
+                play.FaceShelf(shelf);
+            }
+            else
+            {
+                var stances = DrinkScripts.Only<LostAndFound>().StancesToFetch(package.CollisionCollider!)
+                    .Where(stance => !stance.IsCrouched && IsClearOfPackages(stance.Place) && SeesFirst(stance, package))
+                    .ToList();
+                if (stances.Count == 0) return false;
+                var nearest = stances.MinBy(stance => Vector3.Distance(stance.Place, Moving.Eye.Position));
+                play.WalkTo(nearest.Place);
+                play.LookAt(nearest.Aim);
+            }
+            return SimpleInteractManager.instance.CurrentRaycastedInteractiveItem == package;
+        }
+
+        private void SetDownInYard()
+        {
+            foreach (var place in Overflow.Where(IsClearOfPackages).TakeWhile(_ => GrabDropManager.instance.isGrabbing))
+            {
+                play.WalkTo(place - Vector3.UnitZ * 0.65f);
+                play.LookAt(place);
+                play.Interact();
+            }
+        }
+    }
+
+    private static bool HasRoom(ContainerItem container) => container.Current_Container_ItemAmount < container.MaxItemAmount;
+
+    private static bool IsOnStockroomFloor(DeliveryPackage package) =>
+        package.Body is { IsKinematic: false } && ShopPlan.Stockroom.Contains(package.CollisionCollider!.Bounds.Centre);
+
+    private static bool IsClearOfPackages(Vector3 place) =>
+        !Packages.Exists(package => package.TriggerCollider!.Bounds.Grown(Elbowroom).Contains(place));
+
+    private static bool SeesFirst(Stance stance, DeliveryPackage package)
+    {
+        var eye = stance.Place with { Y = Moving.Eye.Position.Y };
+        return App.Physics.CastRay(eye, stance.Aim - eye, Vector3.Distance(eye, stance.Aim), hitTriggers: true)?.Node == package.Node;
+    }
+}
