@@ -76,7 +76,7 @@ public static class Cast
         },
         new("Finn", Fair, Blond, hair => hair.Spiky() + hair.Nape())
         {
-            Outfit = new(Berry, Cream, Denim, Number(Cream, Berry) + RoundNeck(Cream) + Hem(Berry, Waist))
+            Outfit = new(Berry, Denim.Darker(0.15f), Butter, Number(Cream, Berry) + RoundNeck(Cream) + Hem(Berry, Waist))
             {
                 SleeveLength = ShortSleeves, TrouserLength = Shorts,
             },

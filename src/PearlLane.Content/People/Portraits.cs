@@ -15,14 +15,15 @@ public static class Portraits
 
     public static Sprite Of(Look look)
     {
-        var picture = new Lazy<SKImage>(() => Draw(Pose(look).Model));
+        // Drawing takes a few frames' time, so it is begun now and is long done when the customer first orders.
+        var picture = Task.Run(() => Draw(Pose(look).Model));
         return new Sprite(canvas =>
         {
             var area = SKRect.Create(100, 100);
             canvas.ClipRoundRect(new SKRoundRect(area, 50), antialias: true);
             var backdrop = Byte4.From(Colour.Lerp(look.Outfit.Top, Palette.Mint, 0.45f).Lighter(0.45f));
             canvas.DrawColor(new SKColor(backdrop.X, backdrop.Y, backdrop.Z), SKBlendMode.SrcOver);
-            canvas.DrawImage(picture.Value, area, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+            canvas.DrawImage(picture.Result, area, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
         });
     }
 

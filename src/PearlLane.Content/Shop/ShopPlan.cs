@@ -15,6 +15,7 @@ public static class ShopPlan
     public const float TableHeight = 0.72f;
     public const float SeatHeight = 0.44f;
     public const float DoorWidth = 0.95f;
+    public const float EntranceWidth = 1.1f;
     public const float DoorHeight = 2.1f;
 
     public static readonly Bounds DiningRoom = Area(Left, 0, Right, 6.4f, Ceiling);

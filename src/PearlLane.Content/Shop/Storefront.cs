@@ -15,7 +15,6 @@ public static class Storefront
     private const float Sill = 0.62f;
     private const float Transom = 2.25f;
     private const float Head = 2.8f;
-    private const float EntranceWidth = 1.1f;
     private const float Middle = -WallThickness / 2;
     private const float FrameDepth = WallThickness + 0.06f;
 

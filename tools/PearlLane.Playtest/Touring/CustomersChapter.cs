@@ -11,13 +11,15 @@ namespace PearlLane.Playtest.Touring;
 
 public static class CustomersChapter
 {
+    private const int Guests = 6;
+
     private static readonly Vector3 BehindTheCounter = new(ShopPlan.ServeZoneX - 0.4f, 0, ShopPlan.FrontCounter.Max.Z + 0.4f);
 
     public static void Play(Tour tour)
     {
         using var play = tour.Start();
         play.UntilOpen();
-        play.GatherQueue(6);
+        play.GatherQueue(Guests);
         var customer = play.UntilSomeoneOrders();
         var face = customer.CurrentCustomer_HeadBone.Position + Vector3.UnitY * 0.17f;
         play.WalkTo(BehindTheCounter);
@@ -32,17 +34,17 @@ public static class CustomersChapter
         tour.Picture("complaint");
         OrdersManager.instance.RemoveItemServed(wrong);
 
-        for (var i = 0; i < 4; i++) Linger(play.TreatNextCustomer());
-        play.Seconds(3.5f);
-        tour.Picture("carrying");
+        Linger(play.TreatNextCustomer());
+        play.Seconds(0.5f);
+        tour.Picture("served");
+        for (var i = 1; i < Guests; i++) Linger(play.TreatNextCustomer());
         play.Seconds(12);
-        play.LookAt(new Vector3(0, 1, 2));
-        tour.Picture("seated");
+        tour.Picture("seated", new(-0.6f, 1.7f, 7), new(0, 0.9f, 2), fieldOfView: 58);
         var guest = Crowd.List_CurrentCustomersSpawned[0].Node;
         play.Until("a guest sips", () => guest.Get<Customer>().CurrentCup!.Node.Up.Y < 0.945f);
         tour.Picture("sipping", guest.ToWorld(new(guest.Position.X > 0 ? -1 : 1, 1.35f, 1.4f)), guest.ToWorld(new(0, 0.9f, 0.2f)), 45);
     }
 
     /// <summary>Keeps a guest at the table until the others have sat down too.</summary>
-    private static void Linger(Customer guest) => guest.Node.Get<BehaviourGraph>().Set(CustomerGraph.EatingDuration, 120f);
+    private static void Linger(Customer guest) => guest.Node.Get<BehaviourGraph>().Set(CustomerGraph.EatingDuration, 600f);
 }

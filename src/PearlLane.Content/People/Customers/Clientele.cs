@@ -14,12 +14,12 @@ public static class Clientele
     /// <summary>They come and go past the ends of the shop front, where the windows do not show them appear.</summary>
     private const float OutOfSight = 8;
 
-    private static readonly Place[] Arrivals = [new(new(-OutOfSight, 0, -1.2f), 90), new(new(OutOfSight, 0, -0.7f), -90)];
+    private static readonly Place[] Arrivals = [new(new(-OutOfSight, 0, -1.5f), 90), new(new(OutOfSight, 0, -0.7f), -90)];
     private static readonly Bounds Walkable = new(new(-OutOfSight - 1, 0, Pavement.Min.Z), new(OutOfSight + 1, 0, BackCounter.Min.Z));
 
     /// <summary>Where the front door stands once it has swung out for someone.</summary>
     private static readonly Bounds OpenDoor =
-        Bounds.Around(FrontDoor + new Vector3(-DoorWidth / 2 - 0.06f, 1, -WallThickness - DoorWidth / 2), new Vector3(0.12f, 2, DoorWidth));
+        Bounds.Around(FrontDoor + new Vector3(-EntranceWidth / 2 - 0.05f, 1, -EntranceWidth / 2), new Vector3(0.12f, 2, EntranceWidth + 0.2f));
 
     /// <returns>The map of the floor, for anyone else who walks it.</returns>
     public static Lazy<WalkMap> Build(Node root, GameManager game)
@@ -34,6 +34,7 @@ public static class Clientele
             TrayStations.Select(station => Mark("Tray station", new(station - 0.58f * Vector3.UnitX, 90))));
 
         var map = new Lazy<WalkMap>(() => WalkMap.Survey(Walkable, Layer.Default, OpenDoor));
+        Parallel.ForEach(Cast.Customers, look => _ = look.Model);
         var customers = root.Child("Customers");
         foreach (var look in Cast.Customers) CustomerFigure.Build(customers, look, map);
 

@@ -27,10 +27,12 @@ public static class Bodies
             Shape.Join(features.Select(feature => Faces.Feature(look, feature).Skinned(feature))));
 
         var outfit = look.Outfit;
-        var trunk = Shape.Join(
-            Clothes.Band(outfit.Bottom, Clothes.Seat, Clothes.Waist),
-            Clothes.Band(outfit.Top, Clothes.Waist, Clothes.Collar),
-            outfit.Details).Scaled(look.Girth, 1, look.Girth * look.Girth);
+
+        // Lit as if it were upright, the seat of the trousers matches the legs that come out of it.
+        var seat = Clothes.Band(outfit.Bottom, Clothes.Seat, Clothes.Waist)
+            .Changed(vertex => vertex with { Normal = (vertex.Normal * new Vector3(1, 0.1f, 1)).Direction() });
+        var trunk = Shape.Join(seat, Clothes.Band(outfit.Top, Clothes.Waist, Clothes.Collar), outfit.Details)
+            .Scaled(look.Girth, 1, look.Girth * look.Girth);
         var neck = Shapes.Lathe(look.Skin.Darker(0.08f), [new(0.058f, 0.46f), new(0.054f, 0.54f)], 10);
         return head.Scaled(look.HeadShape.X, look.HeadShape.Y, 1).At(0, Look.HeadHeight, 0)
             + (trunk + neck).Skinned(Bone.Pelvis, 0.04f, Bone.Chest, 0.3f);
@@ -55,9 +57,8 @@ public static class Bodies
         var (point, normal) = (vertex.Position, vertex.Normal);
         var bone = (Bone)vertex.Bones.X;
 
-        // Hands turn every way, and the seat of the trousers must match the legs that come out of it.
+        // Hands turn every way, so they are shaded evenly.
         if (bone is Bone.LeftHand or Bone.RightHand) normal = Vector3.UnitZ * 0.85f;
-        if (bone is Bone.Pelvis && point.Y < 0.05f) normal = normal.Flat().Direction();
 
         var openness = Scalar.SmoothStep(-0.85f, 0.62f, 0.75f * normal.Y + 0.62f * normal.Z * normal.Z);
         var underChin = bone is Bone.Pelvis

@@ -81,7 +81,7 @@ public static class Clothes
         [.. Enumerable.Range(0, 10).Select(i => new Vector2(0, 28) + Curves.Heading(90 + 36 * i) * (i % 2 == 0 ? 8 : 4.2f))], Layer);
 
     public static Shape Number(Colour disc, Colour figure) =>
-        Trunk.Spot(disc, new(0, 28), new(7.5f), Layer, 14)
+        Trunk.Spot(disc, new(0, 28), new(7.5f), Layer, 20)
         + Trunk.Stroke(figure, new(3, 31.5f), new(0, 31.5f), new(-3.4f, 31.5f), 1.9f, 2 * Layer, 1)
         + Trunk.Stroke(figure, new(-2.7f, 31.5f), new(-0.4f, 27.6f), new(0.9f, 23), 1.9f, 2 * Layer, 1);
 
