@@ -92,6 +92,9 @@ public sealed partial class Customer
         ReturnCups();
     }
 
+    /// <summary>A spare hook for a developer's button.</summary>
+    public void Debug_ReceiveOrder() { }
+
     private static void Hold(Cup? cup, Node hand, CupPose pose)
     {
         if (cup is null) return;

@@ -8,6 +8,8 @@ public sealed class TablesManager : Component
 
     public required List<Table> List_AllTables { get; init; }
 
+    public List<Table> ListTableTest { get; } = [];
+
     /// <summary>Any free table with equal odds, or none.</summary>
     public Table? GetRandomAvailableTable()
     {

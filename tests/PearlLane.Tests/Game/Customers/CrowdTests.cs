@@ -1,4 +1,5 @@
 using PearlLane.Content.Shop;
+using PearlLane.Game;
 using PearlLane.Game.Core;
 using PearlLane.Game.Customers;
 using PearlLane.Game.Customers.Orders;
@@ -64,6 +65,18 @@ public sealed class CrowdTests
         play.Seconds(25);
 
         Assert.Equal(1, timesAllowedHome);
+    }
+
+    [Fact]
+    public void BothCupsOfADoubleOrderLeaveTheCounterUprightAndGoBackToTheirPool()
+    {
+        using var play = Counter.Open(byCard: true, MenuType.Classic_Milk_Tea, MenuType.Matcha_Milk_Tea);
+        var customer = play.TreatNextCustomer();
+        play.Seconds(1);
+
+        var cups = customer.Node.FindAll<Cup>().ToList();
+        Assert.Equal([true, true], cups.Select(cup => cup.Node.Up.Y > 0.99f));
+        play.Until("both are handed back", () => cups.TrueForAll(cup => !cup.Node.IsActive), patience: 60);
     }
 
     [Theory]
