@@ -98,11 +98,13 @@ public sealed class ParticleEmitter : Component
             var opacity = Scalar.SmoothStep(0, FadeIn, progress) * (1 - Scalar.SmoothStep(FadeOutFrom, 1, progress));
             var colour = Byte4.From(particle.Colour.WithAlpha(particle.Colour.A * opacity));
             var centre = particle.Position + right * Style.Sway * MathF.Sin(particle.Age * SwayRate * particle.Quirks.Z);
-            var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(Style.Spin * (particle.Quirks.X + particle.Quirks.Y * particle.Age)));
+            var angle = float.DegreesToRadians(Style.Spin * (particle.Quirks.X + particle.Quirks.Y * particle.Age));
+            var shape = Matrix3x2.CreateRotation(angle) * Matrix3x2.CreateScale(float.Lerp(Style.StartSize, Style.EndSize, progress));
             for (var corner = 0; corner < Corners.Length; corner++)
             {
-                var offset = Vector2.Transform(Corners[corner] - new Vector2(0.5f), turn) * float.Lerp(Style.StartSize, Style.EndSize, progress);
-                mesh.Vertices[i * 4 + corner] = new(centre + right * offset.X - up * offset.Y, Vector3.UnitY, Corners[corner]) { Colour = colour };
+                var offset = Vector2.Transform(Corners[corner] - new Vector2(0.5f), shape);
+                var position = centre + right * offset.X - up * offset.Y;
+                mesh.Vertices[i * 4 + corner] = new(position, Vector3.UnitY, Corners[corner]) { Colour = colour };
             }
         }
         mesh.Vertices.AsSpan(Count * 4).Fill(mesh.Vertices[0]);

@@ -12,7 +12,9 @@ public sealed class ClusterBatches(GpuContext gpu, SurfacePainter painter)
     private readonly List<nint> offsets = [];
     private readonly List<uint> counts = [];
 
-    /// <summary>Props come before the textured walls and floors, and near before far, so that few pixels are shaded only to be covered.</summary>
+    /// <summary>
+    /// Props come before the textured walls and floors, and near before far, so that few pixels are shaded only to be covered.
+    /// </summary>
     public void Add(in Cluster cluster, in Look look, in View view)
     {
         var material = look.Material == Material.Standard ? 0 : (uint)look.Material.GetHashCode() & 0xFFFF | 1;

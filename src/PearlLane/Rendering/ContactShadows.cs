@@ -8,7 +8,7 @@ public sealed class ContactShadows
 {
     private const int Most = 256;
     private const float Darkness = 0.55f;
-    private const float Lift = 0.003f;
+    private const float Lift = 0.001f;
     private const float FigureRadius = 0.27f;
     private const float SmallestRadius = 0.012f;
 

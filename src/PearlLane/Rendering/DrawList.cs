@@ -43,7 +43,8 @@ public sealed class DrawList(GpuContext gpu, SurfacePainter painter, Scenery sce
         }
     }
 
-    public bool IsSeen(in Bounds bounds, Depth depth, in View view) => depth == Depth.InWorld ? visibility.Shows(bounds) : view.Contains(bounds);
+    public bool IsSeen(in Bounds bounds, Depth depth, in View view) =>
+        depth == Depth.InWorld ? visibility.Shows(bounds) : view.Contains(bounds);
 
     public void Add(in Drawable item, in View view)
     {

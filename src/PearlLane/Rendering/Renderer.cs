@@ -86,8 +86,8 @@ public sealed class Renderer : IDisposable
 
     private static Rectangle AreaOf(Camera camera, Size window)
     {
-        var share = camera.Viewport;
-        return Rectangle.Round(new(share.X * window.Width, share.Y * window.Height, share.Width * window.Width, share.Height * window.Height));
+        var (share, width, height) = (camera.Viewport, window.Width, window.Height);
+        return Rectangle.Round(new(share.X * width, share.Y * height, share.Width * width, share.Height * height));
     }
 
     private void DrawWorld(Camera camera, Destination window)
@@ -99,7 +99,7 @@ public sealed class Renderer : IDisposable
             targets = new FrameTargets(gpu, size);
         }
 
-        var view = new View(camera.Node.Position, camera.Node.Rotation, camera.FieldOfView, targets.Size, camera.Sees, smoothing.NextJitter());
+        var view = new View(camera.Node.Position, camera.Node.Rotation, camera.FieldOfView, size, camera.Sees, smoothing.NextJitter());
         gpu.Gl.ClearColor(0, 0, 0, 0);
         world.Draw(view, targets.World);
 

@@ -10,6 +10,10 @@ namespace PearlLane.Rendering;
 /// </summary>
 public sealed class Scenery(GpuContext gpu, SurfacePainter painter, Visibility visibility, LightStore? store)
 {
+    // The light before there is any bake, and the side that it favours.
+    private static readonly Vector3 PlainLight = new(0.95f, 0.85f, 0.72f);
+    private static readonly Vector3 PlainLean = new(0.05f, 0.16f, -0.1f);
+
     private readonly Bakery bakery = new(store);
     private readonly ClusterBatches batches = new(gpu, painter);
     private readonly Dictionary<MeshRenderer, (Model Model, Matrix4x4 World)> held = [];
@@ -76,7 +80,7 @@ public sealed class Scenery(GpuContext gpu, SurfacePainter painter, Visibility v
         var plain = new LightCube();
         for (var face = 0; face < ProbeGrid.Faces.Length; face++)
         {
-            plain[face] = new Vector3(0.72f + Vector3.Dot(ProbeGrid.Faces[face], new Vector3(0.05f, 0.24f, -0.1f)));
+            plain[face] = PlainLight * (1 + Vector3.Dot(ProbeGrid.Faces[face], PlainLean));
         }
         return plain;
     }
@@ -88,7 +92,8 @@ public sealed class Scenery(GpuContext gpu, SurfacePainter painter, Visibility v
         for (var i = 0; i < clusters.Count; i++)
         {
             var (cluster, (owner, part)) = (clusters[i], parts[clusters[i].Part]);
-            if (owner is not { IsRunning: true } || !view.Includes(owner.Node) || !visibility.Shows(cluster.Bounds) || !Holds(owner)) continue;
+            if (owner is not { IsRunning: true } || !view.Includes(owner.Node)) continue;
+            if (!visibility.Shows(cluster.Bounds) || !Holds(owner)) continue;
 
             var needsDetail = cluster.IsGlossy || (hasMovingShadows && shown.IsSunlit[i]);
             var quality = needsDetail ? App.Graphics.Quality : Quality.Low;
@@ -103,12 +108,12 @@ public sealed class Scenery(GpuContext gpu, SurfacePainter painter, Visibility v
     {
         var unpaired = statics.GroupBy(entry => (entry.Part.Mesh.Fingerprint, entry.Owner.Node.WorldMatrix))
             .ToDictionary(twins => twins.Key, twins => new Queue<(MeshRenderer?, ModelPart)>(twins!));
-        parts = Array.ConvertAll(
-            shown?.Scene.Input.Parts ?? [],
-            part => unpaired.TryGetValue((part.Mesh.Fingerprint, part.World), out var twins) && twins.TryDequeue(out var twin) ? twin : default);
+        parts = Array.ConvertAll(shown?.Scene.Input.Parts ?? [], part =>
+            unpaired.TryGetValue((part.Mesh.Fingerprint, part.World), out var twins) && twins.TryDequeue(out var twin) ? twin : default);
 
         held.Clear();
-        foreach (var owner in parts.Select(entry => entry.Owner).OfType<MeshRenderer>()) held[owner] = (owner.Model, owner.Node.WorldMatrix);
+        var paired = parts.Select(entry => entry.Owner).OfType<MeshRenderer>();
+        foreach (var owner in paired) held[owner] = (owner.Model, owner.Node.WorldMatrix);
         foreach (var (owner, _) in unpaired.Values.SelectMany(twins => twins)) held.Remove(owner!);
         visibility.SetWalls(held.Count > 0 && parts.All(entry => entry.Owner is not null) ? shown!.Scene.Walls : []);
     }

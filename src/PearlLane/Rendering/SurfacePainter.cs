@@ -4,9 +4,6 @@ using Silk.NET.OpenGL;
 
 namespace PearlLane.Rendering;
 
-/// <param name="Quality">Matt things in the shade look the same at the lowest, whatever the player has chosen.</param>
-public readonly record struct Look(Material Material, Colour Tint, Quality Quality);
-
 /// <summary>Draws meshes: picks the variant of the surface shader that a material needs, and hands it a pose and its light.</summary>
 public sealed class SurfacePainter(GpuContext gpu)
 {

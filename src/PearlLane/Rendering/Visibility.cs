@@ -49,8 +49,8 @@ public sealed class Visibility
     /// <summary>Roughly how much of the view a wall takes up.</summary>
     private float Prominence(Chart wall)
     {
-        var (height, far) = (Vector3.Dot(view.Eye - wall.Corner, wall.Normal), wall.Corner + wall.Across + wall.Along);
-        var box = new Bounds(wall.Corner, wall.Corner).Enclosing(far).Enclosing(wall.Corner + wall.Across).Enclosing(wall.Corner + wall.Along);
+        var height = Vector3.Dot(view.Eye - wall.Corner, wall.Normal);
+        var box = Bounds.Around(wall.Corner + (wall.Across + wall.Along) / 2, Vector3.Abs(wall.Across) + Vector3.Abs(wall.Along));
         if (height < Camera.Near * 2 || !view.Contains(box)) return 0;
         return wall.Across.Length() * wall.Along.Length() * height / MathF.Pow(Vector3.Distance(view.Eye, box.Centre), 3);
     }
@@ -59,7 +59,8 @@ public sealed class Visibility
     private void AddShade(Chart wall)
     {
         shades[shadeCount++] = new Plane(wall.Normal, WallSkin - Vector3.Dot(wall.Normal, wall.Corner));
-        ReadOnlySpan<Vector3> corners = [wall.Corner, wall.Corner + wall.Across, wall.Corner + wall.Across + wall.Along, wall.Corner + wall.Along];
+        ReadOnlySpan<Vector3> corners =
+            [wall.Corner, wall.Corner + wall.Across, wall.Corner + wall.Across + wall.Along, wall.Corner + wall.Along];
         for (var i = 0; i < corners.Length; i++)
         {
             var outwards = Vector3.Cross(corners[i] - view.Eye, corners[(i + 1) % corners.Length] - view.Eye);

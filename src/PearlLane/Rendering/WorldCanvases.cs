@@ -1,3 +1,4 @@
+using PearlLane.Content.Kit;
 using PearlLane.Rendering.Gpu;
 using SkiaSharp;
 
@@ -8,9 +9,7 @@ public sealed class WorldCanvases(GpuContext gpu)
 {
     private static readonly Material Ink = new() { Blending = Blending.Transparent, IsUnlit = true };
 
-    private static readonly Mesh Quad = new(
-        [.. new Vector2[] { new(0, 0), new(1, 0), new(1, 1), new(0, 1) }.Select(uv => new Vertex(new(uv.X - 0.5f, 0.5f - uv.Y, 0), -Vector3.UnitZ, uv))],
-        [0, 1, 2, 0, 2, 3]);
+    private static readonly Mesh Quad = Shapes.Panel(Colour.White, 1, 1).Model.Parts[0].Mesh;
 
     private readonly Dictionary<WorldCanvas, Sheet> sheets = [];
 

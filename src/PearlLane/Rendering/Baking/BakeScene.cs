@@ -6,8 +6,10 @@ public sealed class BakeScene
     /// <summary>A probe grid's light gives way to the next one's over this distance beyond its edge.</summary>
     private const float ProbeBlend = 0.6f;
 
-    /// <summary>Right under a lamp a pale thing would lose all its shading to the tone curve, so its light is turned down to this.</summary>
-    private const float BrightestOnMovers = 1.15f;
+    /// <summary>
+    /// Right under a lamp a pale thing would lose all its shading to the tone curve, so its light is turned down to this.
+    /// </summary>
+    private const float BrightestOnMovers = 1.05f;
 
     public BakeScene(BakeInput input)
     {

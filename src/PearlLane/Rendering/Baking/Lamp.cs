@@ -30,5 +30,6 @@ public readonly record struct Lamp(Vector3 Position, Vector3 Colour, float Range
         return Colour * (reach * reach * beam * Math.Max(-Vector3.Dot(outwards, sample.Normal), 0) / falloff);
     }
 
-    private Vector3 Nearest(Vector3 side, Vector3 point) => side * Math.Clamp(Vector3.Dot(point - Position, side) / side.LengthSquared(), -1, 1);
+    private Vector3 Nearest(Vector3 side, Vector3 point) =>
+        side * Math.Clamp(Vector3.Dot(point - Position, side) / side.LengthSquared(), -1, 1);
 }

@@ -9,7 +9,7 @@ namespace PearlLane.Rendering.Baking;
 public sealed class LightBaker
 {
     /// <summary>Raise this with any change to the bake, so that light stored by an older build is not used.</summary>
-    public const int Revision = 4;
+    public const int Revision = 5;
 
     private const int DraftRays = 4;
     private const int FinalRays = 20;
@@ -31,7 +31,7 @@ public sealed class LightBaker
     /// <summary>Whatever is nearer than this dims the rest of the light too, which sets furniture firmly on the floor.</summary>
     private const float ContactReach = 0.22f;
 
-    private static readonly Vector3 ShadeTint = new(0.45f, 0.15f, 0.05f);
+    private static readonly Vector3 ShadeTint = new(0.42f, 0.2f, 0.06f);
 
     private readonly BakeScene scene;
     private readonly SampleSet set;
@@ -73,8 +73,9 @@ public sealed class LightBaker
         set.Smooth(shade);
         for (var i = 0; i < light.Length; i++)
         {
-            if (set.IsOpen[i]) light[i] = (light[i] + fromLamps[i]) * Warmly(shade[i].Y) + ZoneOf(set.Samples[i]).Fill * Warmly(shade[i].X * shade[i].X);
-            else if (set.Samples[i] != default) light[i] = new Vector3(BuriedLight);
+            if (set.Samples[i] == default) continue;
+            var fill = ZoneOf(set.Samples[i]).Fill * Warmly(shade[i].X * shade[i].X);
+            light[i] = set.IsOpen[i] ? (light[i] + fromLamps[i]) * Warmly(shade[i].Y) + fill : new Vector3(BuriedLight);
         }
         set.FillBuried(light);
 
@@ -135,7 +136,8 @@ public sealed class LightBaker
         for (var i = 0; i < rays; i++)
         {
             var direction = scene.Input.Sun.Toward + sun.Sideways(spots[i * 7 % rays]) * SunRadius;
-            if (!scene.Rays.IsBlocked(sample.Position + surface.Sideways(spots[i]) * sample.Radius * 0.8f, direction, float.MaxValue)) seen++;
+            var origin = sample.Position + surface.Sideways(spots[i]) * sample.Radius * 0.8f;
+            if (!scene.Rays.IsBlocked(origin, direction, float.MaxValue)) seen++;
         }
         return seen / (float)rays;
     }

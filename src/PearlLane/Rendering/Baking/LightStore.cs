@@ -28,7 +28,8 @@ public sealed class LightStore(string folder)
             var unfinished = PathOf($"{fingerprint}-{Environment.ProcessId}");
             File.WriteAllBytes(unfinished, MemoryMarshal.AsBytes(light.Samples.AsSpan()));
             File.Move(unfinished, PathOf(fingerprint), overwrite: true);
-            foreach (var old in directory.GetFiles("*.light").OrderByDescending(file => file.LastWriteTimeUtc).Skip(FilesKept)) old.Delete();
+            var newestFirst = directory.GetFiles("*.light").OrderByDescending(file => file.LastWriteTimeUtc);
+            foreach (var old in newestFirst.Skip(FilesKept)) old.Delete();
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {

@@ -14,5 +14,6 @@ public static class MeshFingerprints
         public ulong Fingerprint => Known.GetValue(mesh, static key => new(Hash<Vertex>(key.Vertices) ^ Hash<int>(key.Indices))).Value;
     }
 
-    private static ulong Hash<T>(ReadOnlySpan<T> values) where T : unmanaged => BitConverter.ToUInt64(SHA256.HashData(MemoryMarshal.AsBytes(values)));
+    private static ulong Hash<T>(ReadOnlySpan<T> values) where T : unmanaged =>
+        BitConverter.ToUInt64(SHA256.HashData(MemoryMarshal.AsBytes(values)));
 }

@@ -27,6 +27,7 @@ public sealed class ProbeGrid
     public Bounds Bounds { get; }
     public int FirstSample { get; }
     public int SampleCount => (int)(counts.X * counts.Y * counts.Z) * Faces.Length;
+    public IEnumerable<int> Samples => Enumerable.Range(FirstSample, SampleCount);
 
     public (Vector3 Position, Vector3 Normal) SurfaceAt(int sample) =>
         (Bounds.Min + (CellOf(sample) + new Vector3(0.5f)) * step, Faces[(sample - FirstSample) % Faces.Length]);

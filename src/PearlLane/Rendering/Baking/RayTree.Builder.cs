@@ -22,7 +22,8 @@ public sealed partial class RayTree
             return ([.. branches], [.. leaves]);
         }
 
-        private static float Surface(Bounds box) => box.IsEmpty ? 0 : Vector3.Dot(box.Size, new Vector3(box.Size.Y, box.Size.Z, box.Size.X));
+        private static float Surface(Bounds box) =>
+            box.IsEmpty ? 0 : Vector3.Dot(box.Size, new Vector3(box.Size.Y, box.Size.Z, box.Size.X));
 
         private int AddBranch(Group whole)
         {

@@ -37,7 +37,7 @@ public sealed class SampleSet
         Parallel.ForEach(scene.Geometry.Charts, workers, PlaceOnChart);
         foreach (var grid in scene.Probes)
         {
-            foreach (var index in Enumerable.Range(grid.FirstSample, grid.SampleCount)) Place(index, grid.SurfaceAt(index), 0, Sample.Alone);
+            foreach (var index in grid.Samples) Place(index, grid.SurfaceAt(index), 0, Sample.Alone);
         }
         ForEachOpen(index => IsOpen[index] = Unearth(ref Samples[index]));
     }
@@ -85,7 +85,8 @@ public sealed class SampleSet
                 for (var texel = 0; texel < chart.TexelCount; texel++)
                 {
                     var index = chart.FirstSample + texel;
-                    if (wasKnown[index] || AverageRound(chart, texel, values.AsSpan(texels), wasKnown.AsSpan(texels)) is not { } mean) continue;
+                    if (wasKnown[index]) continue;
+                    if (AverageRound(chart, texel, values.AsSpan(texels), wasKnown.AsSpan(texels)) is not { } mean) continue;
                     (values[index], isKnown[index]) = (mean, true);
                 }
             });
@@ -98,7 +99,7 @@ public sealed class SampleSet
             }
             foreach (var grid in scene.Probes)
             {
-                foreach (var index in Enumerable.Range(grid.FirstSample, grid.SampleCount).Where(index => !wasKnown[index]))
+                foreach (var index in grid.Samples.Where(index => !wasKnown[index]))
                 {
                     foreach (var axis in ProbeGrid.Faces) Take(index, grid.Beside(index, axis), 1);
                 }
@@ -142,9 +143,11 @@ public sealed class SampleSet
 
             // Drawn a little into its triangle, off the surface that the thing may be standing on.
             var vertex = vertices[index];
-            var centre = (vertices[indices[first]].Position + vertices[indices[first + 1]].Position + vertices[indices[first + 2]].Position) / 3;
+            var centre = (At(first) + At(first + 1) + At(first + 2)) / 3;
             Place(index, (vertex.Position + (centre - vertex.Position).Direction() * Lift / 2, vertex.Normal), 0.02f, Sample.Alone);
         }
+
+        Vector3 At(int corner) => vertices[indices[corner]].Position;
     }
 
     private void PlaceOnChart(Chart chart)

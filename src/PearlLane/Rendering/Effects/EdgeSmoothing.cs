@@ -9,7 +9,8 @@ public sealed class EdgeSmoothing(GpuContext gpu)
     private const float HistoryShare = 0.88f;
 
     /// <summary>Eight places in a pixel, no two in one row or column, in sixteenths from its centre.</summary>
-    private static readonly Vector2[] Jitters = [new(1, -3), new(-1, 3), new(5, 1), new(-3, -5), new(-5, 5), new(-7, -1), new(3, 7), new(7, -7)];
+    private static readonly Vector2[] Jitters =
+        [new(1, -3), new(-1, 3), new(5, 1), new(-3, -5), new(-5, 5), new(-7, -1), new(3, 7), new(7, -7)];
 
     private readonly GL gl = gpu.Gl;
     private readonly ShaderProgram[] copy = LastStep(gpu, "copy");

@@ -46,10 +46,10 @@ public sealed class GpuContext
     public void BeginFrame()
     {
         (DrawCalls, Triangles, trianglesHandedOver) = (0, 0, 0);
-        foreach (var feature in (ReadOnlySpan<EnableCap>)[EnableCap.ScissorTest, EnableCap.StencilTest, EnableCap.Dither, EnableCap.FramebufferSrgb])
-        {
-            Gl.Disable(feature);
-        }
+        Gl.Disable(EnableCap.ScissorTest);
+        Gl.Disable(EnableCap.StencilTest);
+        Gl.Disable(EnableCap.Dither);
+        Gl.Disable(EnableCap.FramebufferSrgb);
         for (var slot = 0u; slot <= (uint)TextureSlot.Bloom; slot++) Gl.BindSampler(slot, 0);
         Gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
         Gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);

@@ -57,10 +57,10 @@ public sealed unsafe class GpuMesh : IDisposable
     public void Draw(ReadOnlySpan<nint> offsets, ReadOnlySpan<uint> counts)
     {
         gl.BindVertexArray(array);
-        fixed (nint* firstOffset = offsets)
-        fixed (uint* firstCount = counts)
+        fixed (nint* starts = offsets)
+        fixed (uint* lengths = counts)
         {
-            gl.MultiDrawElements(PrimitiveType.Triangles, firstCount, DrawElementsType.UnsignedInt, (void**)firstOffset, (uint)counts.Length);
+            gl.MultiDrawElements(PrimitiveType.Triangles, lengths, DrawElementsType.UnsignedInt, (void**)starts, (uint)counts.Length);
         }
         var total = 0u;
         foreach (var count in counts) total += count;

@@ -14,7 +14,8 @@ public static class NativeHeap
     /// </summary>
     public static unsafe void KeepFreedMemory()
     {
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var address)) return;
+        if (!OperatingSystem.IsLinux()) return;
+        if (!NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var address)) return;
         var setOption = (delegate* unmanaged<int, int, int>)address;
         setOption(TrimThreshold, 24 * Megabyte);
         setOption(MapThreshold, 2 * Megabyte);

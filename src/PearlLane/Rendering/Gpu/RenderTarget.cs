@@ -52,7 +52,8 @@ public sealed class RenderTarget : IDisposable
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Whole.Framebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, destination.Framebuffer);
         gl.BlitFramebuffer(
-            0, 0, Colour.Width, Colour.Height, to.Left, to.Top, to.Right, to.Bottom, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
+            0, 0, Colour.Width, Colour.Height, to.Left, to.Top, to.Right, to.Bottom,
+            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
     }
 
     public void Dispose()

@@ -14,7 +14,8 @@ vec3 at(vec2 pixels) {
 void main() {
     vec3 colour = pixelAt(uPicture, ivec2(0)).rgb;
     vec4 corners = vec4(
-        pixelAt(uPicture, ivec2(-1, -1)).g, pixelAt(uPicture, ivec2(1, -1)).g, pixelAt(uPicture, ivec2(-1, 1)).g, pixelAt(uPicture, ivec2(1, 1)).g);
+        pixelAt(uPicture, ivec2(-1, -1)).g, pixelAt(uPicture, ivec2(1, -1)).g,
+        pixelAt(uPicture, ivec2(-1, 1)).g, pixelAt(uPicture, ivec2(1, 1)).g);
     float darkest = min(colour.g, min(min(corners.x, corners.y), min(corners.z, corners.w)));
     float lightest = max(colour.g, max(max(corners.x, corners.y), max(corners.z, corners.w)));
 

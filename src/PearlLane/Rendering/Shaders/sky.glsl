@@ -11,7 +11,8 @@ float scatter(vec2 cell) {
 
 float billows(vec2 place) {
     vec2 cell = floor(place), along = smoothstep(0.0, 1.0, place - cell);
-    return mix(mix(scatter(cell), scatter(cell + vec2(1, 0)), along.x), mix(scatter(cell + vec2(0, 1)), scatter(cell + 1.0), along.x), along.y);
+    vec2 rows = mix(vec2(scatter(cell), scatter(cell + vec2(0, 1))), vec2(scatter(cell + vec2(1, 0)), scatter(cell + 1.0)), along.x);
+    return mix(rows.x, rows.y, along.y);
 }
 
 void main() {

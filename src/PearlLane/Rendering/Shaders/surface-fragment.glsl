@@ -69,7 +69,7 @@ vec4 shade(vec4 colour) {
 #ifndef MERGED
     // Nothing else shades a loose thing's edges, and without that a white jug is lost against a white worktop.
     float rim = 1.0 - abs(dot(s.normal, s.toEye));
-    matt *= 1.0 - rim * rim * 0.38;
+    matt *= 1.0 - rim * rim * 0.5;
 #endif
     vec3 diffuse = colour.rgb * ((soft.rgb * shaping(s) + sun) * matt * (1.0 - mirror) + vGlow) + uEmission.rgb;
 
