@@ -15,7 +15,7 @@ public static class ShopLighting
 
     private static readonly Colour Daylight = Colour.Hex(0xC8E0FF);
     private static readonly Colour AisleGlow = Colour.Hex(0xEEF5FF);
-    private static readonly Colour IndoorFill = Colour.Hex(0xA6A6A3);
+    private static readonly Colour IndoorFill = Colour.Hex(0xAAA6A0);
     private static readonly Colour OutdoorFill = Colour.Hex(0x98969E);
 
     /// <summary>The yard and the far side of the street never get the sun, yet must look brighter than the room.</summary>

@@ -92,7 +92,7 @@ vec3 windowGlare(Surface s) {
         vec2 edge = clamp(inside / (vec2(0.12, 0.5) * abs(travel) * (1.1 - s.gloss) + 0.01) + 0.5, 0.0, 1.0);
         glare += edge.x * edge.y * step(0.001, ahead) * clamp(4.0 - 4.0 * ahead * windows[i].w, 0.0, 1.0);
     }
-    return vec3(2.0, 2.4, 3.0) * glare * (1.0 - s.metal * 0.85);
+    return vec3(2.0, 2.2, 2.5) * glare * (1.0 - s.metal * 0.85);
 }
 
 float lobe(Surface s, vec3 toLight, float roughness) {
