@@ -8,6 +8,7 @@ using PearlLane.Content.Props.Fixtures;
 using PearlLane.Content.Props.Management;
 using PearlLane.Content.Props.Register;
 using PearlLane.Content.Screens;
+using PearlLane.Content.Screens.Decorating;
 using PearlLane.Content.Screens.Phone;
 using PearlLane.Content.Shop;
 using PearlLane.Game.Core;
@@ -24,7 +25,7 @@ public static class GameScene
         root.Child("Pools").Add(new PoolManager());
         root.Child("Blur").Add(new CamFXManager());
         root.Child("Game balance").Add(new GameBalanceManager());
-        ShopBuilding.Build(root);
+        var shop = ShopBuilding.Build(root);
         Ambience.Build(root);
         ShopFixtures.Build(root);
         var line = DrinkLine.Build(root);
@@ -43,6 +44,7 @@ public static class GameScene
         CleaningProps.Build(root, hud, controls.Interact, touch.Interact);
         ProgressHud.Build(root, hud);
         var desktop = BackOffice.Build(root, hud, line);
+        DecorScreen.Build(root, shop, platform);
         PauseScreen.Build(root, controls.Escape);
         FrontDoorTrigger.Build(root);
     }

@@ -19,6 +19,7 @@ public static class MenuScene
     public static void Build(Node root)
     {
         AppManagers.Build(root);
+        ShopLook.Restore();
         ShopBuilding.Build(root);
         Drink(root, Flavours.Taro, x: -0.02f, z: 6.76f, yaw: 8);
         Drink(root, Flavours.Strawberry.Lighter(0.5f), x: -0.15f, z: 6.86f, yaw: 14);

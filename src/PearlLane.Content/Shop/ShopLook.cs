@@ -38,6 +38,14 @@ public static class ShopLook
     public static readonly Material PictureA = new() { BaseMap = Graphics[DefaultPictureA] };
     public static readonly Material PictureB = new() { BaseMap = Graphics[DefaultPictureB] };
 
+    /// <summary>The materials outlive the scene that redecorated them, so one that loads no look of its own starts with this.</summary>
+    public static void Restore()
+    {
+        (UpperWall.BaseColour, LowerWall.BaseColour) = (Palette.Cream, Palette.Mint);
+        (PictureA.BaseMap, PictureB.BaseMap) = (Graphics[DefaultPictureA], Graphics[DefaultPictureB]);
+        Floors[DefaultFloor].BaseColour = PictureA.BaseColour = PictureB.BaseColour = Colour.White;
+    }
+
     private static Material Floor(Action<Sketch> draw) => new() { BaseMap = Sketch.Texture(1024, 1024, draw, repeats: true) };
 
     private static Texture Picture(Action<Sketch> draw) => Sketch.Texture(512, 512, draw);

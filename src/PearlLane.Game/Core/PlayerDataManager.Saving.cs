@@ -5,6 +5,7 @@ using PearlLane.Game.DevTools;
 using PearlLane.Game.Frontend;
 using PearlLane.Game.Kitchen.Cleaning;
 using PearlLane.Game.Management;
+using PearlLane.Game.Management.Decorating;
 using PearlLane.Game.Management.Licensing;
 using PearlLane.Game.Management.Ordering;
 using PearlLane.Game.Management.Upgrading;
@@ -62,6 +63,7 @@ public sealed partial class PlayerDataManager
         CurrentMoneySpent_ForTheDay = SavedSpent.Load(0);
         InteractiveItemSaveManager.instance?.LoadSaveData_InteractiveItems();
         DeliveryManager.instance.LoadSaveData_PendingDeliveries();
+        CustomizationManager.instance.LoadCustomizationData();
         isDayOpen = true;
     }
 
@@ -85,6 +87,7 @@ public sealed partial class PlayerDataManager
             BankManager.instance.SaveBankData();
             InteractiveItemSaveManager.instance?.SaveData_InteractiveItems(isEndOfDay);
             DeliveryManager.instance.SaveData_PendingDeliveries(isEndOfDay);
+            CustomizationManager.instance.SaveCustomizationData(isEndOfDay);
             if (!Debug_SaveOnly_CurrentOrder) OrdersManager.instance.SaveOrdersData(isEndOfDay);
 
             if (isEndOfDay) ResetVariables_PerDay_To0();
@@ -106,6 +109,7 @@ public sealed partial class PlayerDataManager
     protected override void OnQuit()
     {
         SaveAllData(isEndOfDay: false);
+        if (App.Device.IsEditor) CustomizationManager.instance.ResetAll_Customizations_ToDefault();
         if (!Debug_Dont_Save_OR_Load_Data) return;
 
         Log.Information("DELETING FILE! Because Dont_Save_OR_Load_Data is enabled...");

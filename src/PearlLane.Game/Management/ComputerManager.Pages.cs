@@ -1,4 +1,5 @@
 using PearlLane.Game.Core;
+using PearlLane.Game.Management.Decorating;
 using static PearlLane.Game.Management.Computer_Category;
 
 namespace PearlLane.Game.Management;
@@ -79,6 +80,7 @@ public sealed partial class ComputerManager
 
         // The menu stays in sight, but out of use, while the view fades.
         CanvasGroup_MainMenu.Alpha = 1;
+        CustomizationManager.instance.StartRoutine(CustomizationManager.instance.StartCustomization());
     }
 
     public void SetCanvasGroup_Category_IsEnabled(Group group, bool isEnabled) => group.SetShown(isEnabled);

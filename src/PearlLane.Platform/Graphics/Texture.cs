@@ -9,6 +9,9 @@ public sealed class Texture(int width, int height, Action<SKCanvas> paint)
     public int Height => height;
     public bool Repeats { get; init; }
 
+    /// <summary>Paints the picture's own strokes, in its own pixels; for showing it on a screen.</summary>
+    public void Paint(SKCanvas canvas) => paint(canvas);
+
     /// <summary>Premultiplied sRGB pixels in RGBA order, for the caller to dispose of.</summary>
     public SKBitmap Rasterise()
     {

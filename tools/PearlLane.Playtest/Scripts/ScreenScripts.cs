@@ -84,6 +84,14 @@ public static class ScreenScripts
             play.Frames();
         }
 
+        public void RestartDay()
+        {
+            play.Pause();
+            play.Click("Restart day");
+            play.Click("Yes");
+            play.UntilLoaded();
+        }
+
         /// <summary>From the end of the day's work to the next morning.</summary>
         public void GoHome()
         {

@@ -1,0 +1,22 @@
+using PearlLane.Game.Core;
+
+namespace PearlLane.Game.Management.Decorating;
+
+/// <summary>A button of the decorating screen that can be the chosen one of its kind.</summary>
+public class Button_Base_Customization : Button_Base
+{
+    public required Node Selection_Highlight { get; init; }
+    public Image Button_Image { get; private set; } = null!;
+
+    protected static CustomizationManager Manager => CustomizationManager.instance;
+
+    public virtual void SetIsSelected(bool isSelected) => Selection_Highlight.SetActive(isSelected);
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Button_Image = Node.Get<Image>();
+    }
+
+    protected override void OnStart() => SetIsSelected(false);
+}
