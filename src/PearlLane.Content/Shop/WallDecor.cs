@@ -14,8 +14,13 @@ public static class WallDecor
 
     private const float PictureSize = 0.95f;
 
-    private static readonly Shape FramedA = WallHangings.Framed(Paint.Of(ShopLook.PictureA), PictureSize, Paints.Wood);
-    private static readonly Shape FramedB = WallHangings.Framed(Paint.Of(ShopLook.PictureB), PictureSize, Paints.Wood);
+    /// <summary>The two pictures are not baked, and without this would be duller than the wall behind them.</summary>
+    private const float PictureGlow = 0.06f;
+
+    private static readonly Shape FramedA =
+        WallHangings.Framed(Paint.Of(ShopLook.PictureA) with { Glow = PictureGlow }, PictureSize, Paints.Wood);
+    private static readonly Shape FramedB =
+        WallHangings.Framed(Paint.Of(ShopLook.PictureB) with { Glow = PictureGlow }, PictureSize, Paints.Wood);
 
     private static readonly Fixture TaroNook = Nook(
         Finishes.Lilac.Lighter(0.2f),

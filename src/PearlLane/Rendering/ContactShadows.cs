@@ -66,16 +66,22 @@ public sealed class ContactShadows
         var above = Math.Min(box.Size.Y / 2, 0.05f);
         if (!rays.Cast(foot + Vector3.UnitY * above, -Vector3.UnitY, above + Reach, out var hit) || hit.IsFromBehind) return null;
 
-        var isUpright = Math.Abs(renderer.Node.Up.Y) > 0.95f;
-        var size = isUpright ? renderer.Model.Bounds.HalfSize * Vector3.Abs(renderer.Node.Scale) : box.HalfSize;
-        var half = isFigure ? new Vector2(FigureRadius) : new Vector2(size.X, size.Z);
+        var own = renderer.Model.Bounds.HalfSize * Vector3.Abs(renderer.Node.Scale);
+
+        // The box round a long thing that lies askew is mostly empty.
+        var (half, across) = Math.Abs(renderer.Node.Up.Y) switch
+        {
+            > 0.95f => (new Vector2(own.X, own.Z), renderer.Node.Right.Flat().Direction()),
+            < 0.2f => (new Vector2(own.Y, (own.X + own.Z) / 2), renderer.Node.Up.Flat().Direction()),
+            _ => (new Vector2(box.HalfSize.X, box.HalfSize.Z), Vector3.UnitX),
+        };
+        if (isFigure) half = new Vector2(FigureRadius);
         var (narrow, gap) = (Math.Min(half.X, half.Y), Math.Max(hit.Distance - above, 0));
         if (Math.Max(half.X, half.Y) < SmallestRadius || box.Size.Y < 0.004f) return null;
 
         // The fringe straddles the thing's edge, and is wider for a tall thing than for a flat one.
         var spread = Math.Min(Math.Min(narrow * 0.7f + 0.008f, box.Size.Y), isFigure ? 0.3f : 0.08f) + gap / 2;
         var core = Vector2.Max(half - new Vector2(Math.Min(narrow, spread)), Vector2.Zero);
-        var across = isUpright ? renderer.Node.Right.Flat().Direction() : Vector3.UnitX;
         var centre = foot + Vector3.UnitY * (above - hit.Distance + Lift);
         return new Patch(centre, across, core, Math.Min(narrow, spread) + spread, Darkness * (1 - gap / Reach));
     }

@@ -16,6 +16,7 @@ public static class Chapters
         ["customers"] = CustomersChapter.Play,
         ["fixtures"] = FixturesChapter.Play,
         ["cleaning"] = CleaningChapter.Play,
+        ["decorating"] = DecoratingChapter.Play,
         ["arcade"] = ArcadeChapter.Play,
         ["register"] = RegisterChapter.Play,
         ["computer"] = ManagementChapter.PlayComputer,

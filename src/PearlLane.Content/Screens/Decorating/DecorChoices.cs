@@ -15,16 +15,16 @@ public static class DecorChoices
     public static readonly Customization_Color_SO[] WallColours =
     [
         Cream,
-        new(Customization_Color.Yellow, Colour.Hex(0xFCE6A2)),
-        new(Customization_Color.Orange, Colour.Hex(0xFAC29C)),
-        new(Customization_Color.Red, Colour.Hex(0xE58A8A)),
-        new(Customization_Color.Pink, Colour.Hex(0xFACBDA)),
-        new(Customization_Color.Purple, Colour.Hex(0xCDBCF0)),
-        new(Customization_Color.Blue_Dark, Colour.Hex(0x7F9DD2)),
+        new(Customization_Color.Yellow, Colour.Hex(0xFDEAAE)),
+        new(Customization_Color.Orange, Colour.Hex(0xFBCDAB)),
+        new(Customization_Color.Red, Colour.Hex(0xEDA09E)),
+        new(Customization_Color.Pink, Colour.Hex(0xFBD5E0)),
+        new(Customization_Color.Purple, Colour.Hex(0xD6C8F2)),
+        new(Customization_Color.Blue_Dark, Colour.Hex(0x92AEDC)),
         new(Customization_Color.Blue_Light, Colour.Hex(0xB8DEF6)),
         Mint,
         new(Customization_Color.Gray_Light, Colour.Hex(0xD8DAE2)),
-        new(Customization_Color.Gray_Dark, Colour.Hex(0x898C9C)),
+        new(Customization_Color.Gray_Dark, Colour.Hex(0x9B9EAD)),
     ];
 
     public static readonly Customization_Color_SO[] Tints = [Untinted, .. WallColours];

@@ -136,13 +136,15 @@ public static class DecorScreen
     private static Button_Category_Customization Category(
         UiPart menu, Customization_Category category, Sprite icon, string term, int level, string? number = null)
     {
-        var key = menu.Key($"{category}", Tone.White, 28).Flowing(Flow.Row, 12).Sized(Length.Fill, 124).Padded(18, 0);
+        var place = menu.Stack("Part").Sized(Length.Fill, 124);
+        var key = place.Key($"{category}", Tone.White, 28).Flowing(Flow.Row, 12).Filling().Padded(18, 0);
         key.Picture("Icon", icon, 88);
         key.Term(term, TextStyle.Heading).OneLine();
         if (number is not null) key.Text("Number", TextStyle.Heading, number);
         key.Spacer();
 
-        var padlock = key.Column("Lock", 0).Backed(Palette.Butter, 18).Padded(12, 8);
+        // Over the key and not on it, or it would be greyed with it.
+        var padlock = place.Column("Lock", 0).Backed(Palette.Butter, 18).Padded(12, 8).At(Anchor.Right, new Edges(Right: 18));
         padlock.Glyph(Glyphs.Lock, 32);
         var (needed, style) = (padlock.Row("Needed", 6), TextStyle.Small with { Colour = Palette.Ink });
         needed.Term("Computer_LEVEL", style);
@@ -165,7 +167,7 @@ public static class DecorScreen
                 menu.Tab(Customization_SubCategory.Graphic, "Customization_PICTURE"),
                 menu.Tab(Customization_SubCategory.Color, "Customization_TINT").Node,
                 menu.Panel("Pictures").WithPictures(),
-                menu.Panel("Tints").WithColours(DecorChoices.Tints));
+                menu.Panel("Tints").WithColours(DecorChoices.Tints, columns: 3));
         }
     }
 }

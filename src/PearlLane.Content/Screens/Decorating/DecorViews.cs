@@ -29,7 +29,7 @@ public sealed class DecorViews(Node parent)
     /// <summary>From any further back, the pendants over the tables would hang in front of the picture.</summary>
     public VirtualCamera[] Picture(Place picture)
     {
-        return [From(0, 2.1f, 54), From(1.5f, 2.1f, 50), From(-1.5f, 2.1f, 50)];
+        return [From(0.42f, 2.1f, 56), From(1.5f, 2.1f, 50), From(-1.5f, 2.1f, 50)];
 
         VirtualCamera From(float aside, float distance, float fieldOfView)
         {

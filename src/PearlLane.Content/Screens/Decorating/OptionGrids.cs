@@ -10,8 +10,10 @@ namespace PearlLane.Content.Screens.Decorating;
 public static class OptionGrids
 {
     private const float Gap = 18;
-    private const float SwatchSize = 94;
+    private const float Width = 430;
+    private const float SwatchHeight = 94;
     private const float SampleSize = 131;
+    private const float FloorHeight = 150;
     private const float Corner = 22;
     private const float Mount = 6;
 
@@ -22,13 +24,13 @@ public static class OptionGrids
 
     extension(ScrollView panel)
     {
-        public ScrollView WithColours(IEnumerable<Customization_Color_SO> colours)
+        public ScrollView WithColours(IEnumerable<Customization_Color_SO> colours, int columns = 4)
         {
-            var grid = panel.Content.Grid("Colours", 4, Gap);
+            var grid = panel.Content.Grid("Colours", columns, Gap);
             foreach (var colour in colours)
             {
-                var key = Tile(grid, $"{colour.Customization_Color}", SwatchSize);
-                if (colour == DecorChoices.Untinted) key.Picture("Nothing", UpkeepIcons.Nothing, SwatchSize * 0.6f);
+                var key = Tile(grid, $"{colour.Customization_Color}", (Width + Gap) / columns - Gap, SwatchHeight);
+                if (colour == DecorChoices.Untinted) key.Picture("Nothing", UpkeepIcons.Nothing, SwatchHeight * 0.6f);
                 key.Node.Add(new Button_Color_Customization { Customization_Color_SO = colour, Selection_Highlight = Highlight(key) });
             }
             return panel;
@@ -39,8 +41,8 @@ public static class OptionGrids
             var grid = panel.Content.Grid("Floors", 3, Gap);
             foreach (var floor in DecorChoices.Floors)
             {
-                var key = Tile(grid, $"{floor.Customization_Material}", SampleSize);
-                key.Picture("Sample", SampleOf(floor.Material.BaseMap!, FloorShare), SampleSize - 2 * Mount);
+                var key = Tile(grid, $"{floor.Customization_Material}", SampleSize, FloorHeight);
+                Sample(key, floor.Material.BaseMap!, FloorHeight, FloorShare);
                 key.Node.Add(new Button_Material_Customization { Customization_Material_SO = floor, Selection_Highlight = Highlight(key) });
             }
             return panel;
@@ -51,8 +53,8 @@ public static class OptionGrids
             var grid = panel.Content.Grid("Pictures", 3, Gap);
             foreach (var picture in DecorChoices.Pictures)
             {
-                var key = Tile(grid, $"{picture.Customization_Graphic}", SampleSize);
-                if (picture.GraphicTexture2D is { } texture) key.Picture("Sample", SampleOf(texture, 1), SampleSize - 2 * Mount);
+                var key = Tile(grid, $"{picture.Customization_Graphic}", SampleSize, SampleSize);
+                if (picture.GraphicTexture2D is { } texture) Sample(key, texture, SampleSize, share: 1);
                 else key.Picture("Nothing", UpkeepIcons.Nothing, SampleSize * 0.5f);
                 key.Node.Add(new Button_Graphic_Customization { Customization_Graphic_SO = picture, Selection_Highlight = Highlight(key) });
             }
@@ -60,9 +62,9 @@ public static class OptionGrids
         }
     }
 
-    private static Button Tile(Box grid, string name, float size)
+    private static Button Tile(Box grid, string name, float width, float height)
     {
-        var key = grid.Key(name, Tone.White, Corner).Sized(size, size);
+        var key = grid.Key(name, Tone.White, Corner).Sized(width, height);
         var face = key.Node.Get<Image>();
         (face.BorderWidth, face.BorderColour) = (Mount - 2, Colour.White);
         return key;
@@ -71,18 +73,26 @@ public static class OptionGrids
     /// <summary>A tick as well as a frame, which alone would be lost on a swatch of its own colour.</summary>
     private static Node Highlight(Button key)
     {
-        var frame = key.Plate("Chosen", Colour.Clear, Corner).Filling().Hidden();
+        // A wholly clear plate is not painted, and nor is its border.
+        var frame = key.Plate("Chosen", Colour.White.WithAlpha(0.01f), Corner).Filling().Hidden();
         (frame.BorderWidth, frame.BorderColour) = (Mount, Theme.Pine);
         frame.Plate("Badge", Theme.Pine, 19).Sized(38, 38).Floating(Anchor.TopRight, new Edges(Top: -8, Right: -8))
             .Glyph(Glyphs.Tick, 24, Colour.White);
         return frame.Node;
     }
 
-    private static Sprite SampleOf(Texture texture, float share) => Samples.GetValueOrDefault(texture) ?? (Samples[texture] = new Sprite(canvas =>
+    private static void Sample(Button key, Texture texture, float keyHeight, float share)
     {
-        using var outline = new SKRoundRect(SKRect.Create(100, 100), 14);
-        canvas.ClipRoundRect(outline, antialias: true);
-        canvas.Scale(100 / (texture.Width * share));
-        texture.Paint(canvas);
-    }));
+        var (width, height) = (SampleSize - 2 * Mount, keyHeight - 2 * Mount);
+        if (!Samples.TryGetValue(texture, out var sample)) Samples[texture] = sample = new Sprite(Paint, width, height);
+        key.Picture("Sample", sample, 0).Sized(width, height);
+
+        void Paint(SKCanvas canvas)
+        {
+            using var outline = new SKRoundRect(SKRect.Create(width, height), Corner - Mount);
+            canvas.ClipRoundRect(outline, antialias: true);
+            canvas.Scale(width / (texture.Width * share));
+            texture.Paint(canvas);
+        }
+    }
 }

@@ -38,7 +38,8 @@ public sealed partial class CustomizationManager : Component
     public IEnumerator<Wait> StartCustomization()
     {
         isInCustomization = true;
-        TakePlayerOver();
+        GameManager.instance.HoldPlayer();
+        OrdersManager.instance.SetOrdersListHUDisShowing(false);
         FadeManager.instance.FadeToBlack(FadeSeconds);
         yield return Wait05sec;
 
@@ -75,10 +76,7 @@ public sealed partial class CustomizationManager : Component
         foreach (var button in List_Button_Color_Customization_Walls) button.SetIsSelected(false);
 
         // Were it still on record as highlighted, the wall's colour would go unmarked at the next visit.
-        if (List_Button_Color_Customization_Walls.Contains(Current_General_Button_Color_Customization_Selected))
-        {
-            Current_General_Button_Color_Customization_Selected = null;
-        }
+        Manage_Button_Color_SelectionState(null);
     }
 
     public void OnClickButton_Back()
@@ -114,7 +112,7 @@ public sealed partial class CustomizationManager : Component
     protected override void OnStart()
     {
         ResetAll();
-        After(Wait.Seconds(DebugStartDelay), OpenIfTheDeveloperAsks);
+        StartRoutine(OpenIfTheDeveloperAsks());
     }
 
     protected override void OnDisable() =>
@@ -127,15 +125,13 @@ public sealed partial class CustomizationManager : Component
         foreach (var camera in cameras) camera.Priority = 0;
     }
 
-    private static void TakePlayerOver()
+    private IEnumerator<Wait> OpenIfTheDeveloperAsks()
     {
-        GameManager.instance.HoldPlayer();
-        OrdersManager.instance.SetOrdersListHUDisShowing(false);
-    }
+        yield return Wait.Seconds(DebugStartDelay);
+        if (DebugManager.instance is not { GoToCustomizationOnStart: true }) yield break;
 
-    private void OpenIfTheDeveloperAsks()
-    {
-        if (DebugManager.instance is not { GoToCustomizationOnStart: true }) return;
+        // The start of the day releases the player, which would take the cursor from a screen that was already open.
+        while (!GameManager.instance.isShowingInGameUI_ControlsMobile) yield return Wait.Frame;
         SimpleInteractManager.instance.SetIsInteractionEnabled(false);
         StartRoutine(StartCustomization());
     }
