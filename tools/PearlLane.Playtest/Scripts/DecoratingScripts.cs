@@ -11,11 +11,10 @@ public static class DecoratingScripts
 
     extension(Playtester play)
     {
-        /// <summary>From the shop floor, with an empty hand.</summary>
+        /// <summary>From the shop floor or the computer, with an empty hand.</summary>
         public void StartDecorating()
         {
-            play.Use(ComputerManager.instance.Computer);
-            play.Click($"{Computer_Category.Customization}");
+            play.OpenPage(Computer_Category.Customization);
             play.UntilClickable("Leave decorating");
         }
 
@@ -31,8 +30,7 @@ public static class DecoratingScripts
         public void StopDecorating()
         {
             while (Manager.isInCustomization) play.Click("Leave decorating");
-            play.Click("Leave computer");
-            play.Until("the player is free", () => !ComputerManager.instance.isUsingComputerLaptop && !App.Cameras.IsBlending);
+            play.LeaveComputer();
         }
     }
 }

@@ -60,7 +60,7 @@ public sealed class CleaningTests
 
     [Theory]
     [InlineData(false, new[] { 0, 1, 2, 3, 4, 5, 6, 7 })]
-    [InlineData(true, new[] { 2 })]
+    [InlineData(true, new[] { 2, 6 })]
     public void EverySpotCanBeScrubbedAndTheBroomHungUpAgain(bool isPhone, int[] dirty)
     {
         using var play = Open(dirty, isPhone);

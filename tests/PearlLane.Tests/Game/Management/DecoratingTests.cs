@@ -3,6 +3,7 @@ using PearlLane.Content.Screens.Decorating;
 using PearlLane.Content.Shop;
 using PearlLane.Game;
 using PearlLane.Game.Core;
+using PearlLane.Game.DevTools;
 using PearlLane.Game.Management.Decorating;
 using PearlLane.Game.Player;
 using PearlLane.Playtest.Scripts;
@@ -109,6 +110,20 @@ public sealed class DecoratingTests
             }
             """);
         Assert.Equal(Usual with { PictureB = Butterfly }, Look.OfTheRoom());
+    }
+
+    [Fact]
+    public void TheDeveloperSwitchOpensAScreenThatCanBeUsedAndLeft()
+    {
+        using var play = SavedGames.Open("Game", day: 2);
+        App.Scenes.Root.Instantiate(root => root.Child("Switches").Add(new DebugManager { GoToCustomizationOnStart = true }).Node);
+        play.UntilClickable("Leave decorating");
+        play.Seconds(3);
+        Assert.False(PlayerMovement.instance.canMove);
+
+        play.Decorate(Walls, Pink);
+        play.StopDecorating();
+        Assert.Equal((Pink, true), (Look.OfTheRoom().Upper, SimpleInteractManager.instance.isInteractionEnabled));
     }
 
     private static Playtester Open(int level, string? savedLook = null)
