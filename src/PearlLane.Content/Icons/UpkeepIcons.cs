@@ -6,7 +6,7 @@ namespace PearlLane.Content.Icons;
 public static class UpkeepIcons
 {
     public static readonly Sprite Broom = Icon(pen => pen.Place(50, 50, 1.1f, 38, broom => broom
-        .Shape(Box(45, -2, 10, 52, 5), Palette.Wood)
+        .Shape(Box(45, -2, 10, 52, 5), Palette.Jade)
         .Shape("M33,58 H67 L76,90 Q50,99 24,90Z", Palette.Butter)
         .Ink("M39,92 L42,78 M50,94 V76 M61,92 L58,78")
         .Shape("M31,64 Q30,44 50,44 T69,64Z", Palette.Peach)));
@@ -20,7 +20,8 @@ public static class UpkeepIcons
 
     public static readonly Sprite Floor = Icon(pen => pen
         .Shape("M28,24 H72 Q76,24 77,28 L94,74 Q96,80 89,80 H11 Q4,80 6,74 L23,28 Q24,24 28,24Z", Palette.Cream, floor => floor
-            .Fill("M0,20 H42 L39,39 H0Z M58,20 H100 V39 H61Z M39,39 H61 L63,58 H37Z M0,58 H37 L34,82 H0Z M63,58 H100 V82 H66Z", Palette.Peach)));
+            .Fill("M0,20 H42 L39,39 H0Z M58,20 H100 V39 H61Z", Palette.Peach)
+            .Fill("M39,39 H61 L63,58 H37Z M0,58 H37 L34,82 H0Z M63,58 H100 V82 H66Z", Palette.Peach)));
 
     public static readonly Sprite WallArt1 = Framed(Palette.Wood, picture => picture
         .Fill(Box(0, 0, 100, 100), Palette.Sky)

@@ -1,3 +1,4 @@
+using PearlLane.Game.Core;
 using PearlLane.Game.Kitchen.Cleaning;
 using PearlLane.Playtest.Playing;
 using PearlLane.Playtest.Scripts;
@@ -10,6 +11,7 @@ public static class CleaningChapter
     public static void Play(Tour tour)
     {
         using var play = tour.Start();
+        PlayerDataManager.SavedDay.Save(2);
         play.UntilOpen();
         var cleaning = CleaningManager.instance;
         cleaning.Debug_SetDirtinessLevelToMax();
@@ -26,7 +28,7 @@ public static class CleaningChapter
         tour.Picture("dirt-selected");
 
         play.Hands.SetInteract(true);
-        play.Seconds(3);
+        play.Seconds(3.2f);
         tour.Picture("brushing");
 
         play.Until("the spot is clean", () => !spot.isActive);

@@ -14,27 +14,32 @@ public static class BroomModel
     private const float Length = 1.36f;
     private const float HandleRadius = 0.014f;
     private const float Neck = 0.36f;
-    private const float ClipHeight = 1.2f;
+    private const float ClipHeight = 1.33f;
     private const int Tufts = 11;
 
     private static readonly Colour Straw = Colour.Hex(0xF0CB78);
 
     public static readonly Shape Broom = Shape.Join(
-        Cylinder(Paints.Wood, HandleRadius, Length - Neck, sides: 10).On(0, Neck, 0),
-        Capsule(Paint.Plastic(Palette.Jade), 0.019f, 0.2f, 10).On(0, Length - 0.19f, 0),
-        Torus(Palette.Cream, 0.022f, 0.007f, 10, 4).Turned(90, 0, 0).At(0, Length + 0.022f, 0),
+        Cylinder(Paint.Plastic(Palette.Jade), HandleRadius, Length - Neck, sides: 10).On(0, Neck, 0),
+        Capsule(Paint.Plastic(Palette.Cream), 0.019f, 0.2f, 10).On(0, Length - 0.19f, 0),
+        Torus(Palette.Peach, 0.022f, 0.007f, 10, 4).Turned(90, 0, 0).At(0, Length + 0.022f, 0),
         Shape.Many(Tufts, i => Tuft(i, row: -1) + Tuft(i, row: 1)),
         Shoulders(),
-        Stitching(0.215f, 0.108f),
-        Stitching(0.185f, 0.119f));
+        Stitching(0.215f, 0.11f),
+        Stitching(0.185f, 0.122f));
 
     /// <summary>Its back is against a wall at z = 0.</summary>
     public static readonly Shape Clip = Shape.Join(
         Extrude(Paints.Walnut, Curves.RoundedRectangle(0.34f, 0.13f, 0.04f), 0.02f, 0.005f).At(0, 0, 0.01f),
         Sphere(Paints.Brass, 0.009f, 8).At(0.13f, 0, 0.02f).Paired(),
         Box(Paints.Brass, 0.05f, 0.05f, 0.012f, 0.004f).At(0, 0, 0.024f),
-        Tube(Paints.Brass, Curves.Smooth([new(0.008f, 0, 0.028f), new(0.021f, 0, StandOff), new(0.014f, 0, 0.08f), new Vector3(0.026f, 0, 0.096f)], 3),
-            0.006f, 6).Paired()).At(0, ClipHeight, 0);
+        Jaw().Paired()).At(0, ClipHeight, 0);
+
+    private static Shape Jaw()
+    {
+        Vector3[] path = [new(0.008f, 0, 0.028f), new(0.021f, 0, StandOff), new(0.014f, 0, 0.08f), new(0.026f, 0, 0.096f)];
+        return Tube(Paints.Brass, Curves.Smooth(path, 3), 0.006f, 6);
+    }
 
     /// <summary>The bunches fan out from the neck, and no two neighbours are quite the same length or shade.</summary>
     private static Shape Tuft(int index, int row)
@@ -47,14 +52,15 @@ public static class BroomModel
             new(across * 0.115f, 0.15f, row * 0.012f),
             new(across * 0.15f, unevenness * 0.012f, row * 0.016f),
         ];
-        return Tube(Straw, path, along => float.Lerp(0.012f, 0.016f, along), 5)
-            .Coloured(point => Colour.Lerp(Palette.Walnut, Straw, 0.55f + Scalar.Clamp01(point.Y / 0.15f) * 0.45f).Lighter(unevenness * 0.2f));
+        return Tube(Straw, path, along => float.Lerp(0.012f, 0.016f, along), 5).Coloured(point =>
+            Colour.Lerp(Palette.Walnut, Straw, 0.55f + Scalar.Clamp01(point.Y / 0.15f) * 0.45f).Lighter(unevenness * 0.2f));
     }
 
     private static Shape Shoulders() => Shape.Join(
-        Lathe(Paint.Plastic(Palette.Peach), [new(0, 0.245f), new(0.1f, 0.245f), .. Curves.Arc(new(0, 0.26f), 0.1f, 0, 90, 5)]).Scaled(1, 1, 0.34f),
+        Lathe(Paint.Plastic(Palette.Peach), [new(0, 0.245f), new(0.1f, 0.245f), .. Curves.Arc(new(0, 0.26f), 0.1f, 0, 90, 5)])
+            .Scaled(1, 1, 0.34f),
         Taper(Paint.Plastic(Palette.Peach), 0.026f, 0.019f, 0.07f, 0.004f, 10).At(0, Neck + 0.01f, 0));
 
     private static Shape Stitching(float height, float halfWidth) =>
-        Box(Palette.Jade, halfWidth * 2, 0.011f, 0.054f, 0.005f).At(0, height, 0);
+        Box(Palette.Jade, halfWidth * 2, 0.011f, 0.06f, 0.005f).At(0, height, 0);
 }

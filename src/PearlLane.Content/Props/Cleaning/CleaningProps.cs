@@ -75,7 +75,12 @@ public static class CleaningProps
     {
         var corner = parent.Child("Broom corner", ShopPlan.Broom.Position, ShopPlan.Broom.Angles).Show(BroomModel.Clip);
         var hanging = new Vector3(0, BroomModel.HangingHeight, BroomModel.StandOff);
-        var clip = new Broom_DropOff { List_AcceptedItems = [ItemType.Broom], List_ObjectsToOutline = [corner], Outline_OnlyAddParentRenderer = true };
+        var clip = new Broom_DropOff
+        {
+            List_AcceptedItems = [ItemType.Broom],
+            List_ObjectsToOutline = [corner],
+            Outline_OnlyAddParentRenderer = true,
+        };
         corner.Child("Broom clip", hanging).AddSlot(clip, ClipSpace, BroomModel.Broom);
 
         var node = corner.Child("Broom", hanging);

@@ -11,7 +11,7 @@ public static class DecorChoices
     public static readonly Customization_Color_SO Cream = new(Customization_Color.White, Palette.Cream);
     public static readonly Customization_Color_SO Mint = new(Customization_Color.Green, Palette.Mint);
 
-    /// <summary>All of them chalky, the dark ones too: the baked light is that of a pale room, and a tint multiplies what it is put on.</summary>
+    /// <summary>Chalky, the dark ones too: the baked light is that of a pale room, and a tint multiplies what it is put on.</summary>
     public static readonly Customization_Color_SO[] WallColours =
     [
         Cream,
@@ -38,7 +38,9 @@ public static class DecorChoices
         .. ShopLook.Graphics.Select(picture => new Customization_Graphic_SO(picture.Key, picture.Value)),
     ];
 
-    public static Customization_Material_SO Of(Customization_Material value) => Floors.First(floor => floor.Customization_Material == value);
+    public static Customization_Material_SO Of(Customization_Material value) =>
+        Floors.First(floor => floor.Customization_Material == value);
 
-    public static Customization_Graphic_SO Of(Customization_Graphic value) => Pictures.First(picture => picture.Customization_Graphic == value);
+    public static Customization_Graphic_SO Of(Customization_Graphic value) =>
+        Pictures.First(picture => picture.Customization_Graphic == value);
 }

@@ -41,7 +41,8 @@ public sealed class DecorMenu
         tab.Term(term, TextStyle.Strong).OneLine();
         var underline = tab.Plate("Underline", Theme.Coral, 4).Sized(TabWidth - 48, 7).Floating(Anchor.Bottom, new Edges(Bottom: -3));
         tab.Node.Add(new Button());
-        return tab.Node.Add(new Button_SubCategory_Customization { Customization_SubCategory = subCategory, Selection_Highlight = underline.Node });
+        return tab.Node.Add(
+            new Button_SubCategory_Customization { Customization_SubCategory = subCategory, Selection_Highlight = underline.Node });
     }
 
     /// <summary>An empty panel in the well, with a group on its own node by which it is shown.</summary>

@@ -157,7 +157,8 @@ public static class DecorScreen
         });
     }
 
-    private sealed record ArtMenu(DecorMenu Menu, Button_SubCategory_Customization PictureTab, Node TintTab, ScrollView Pictures, ScrollView Tints)
+    private sealed record ArtMenu(
+        DecorMenu Menu, Button_SubCategory_Customization PictureTab, Node TintTab, ScrollView Pictures, ScrollView Tints)
     {
         public static ArtMenu Build(Box parent, string name, Sprite icon)
         {

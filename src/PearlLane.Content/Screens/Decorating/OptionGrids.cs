@@ -66,7 +66,7 @@ public static class OptionGrids
     {
         var key = grid.Key(name, Tone.White, Corner).Sized(width, height);
         var face = key.Node.Get<Image>();
-        (face.BorderWidth, face.BorderColour) = (Mount - 2, Colour.White);
+        (face.BorderWidth, face.BorderColour) = (Mount / 2, Theme.Line);
         return key;
     }
 

@@ -15,9 +15,14 @@ public sealed partial class CleaningManager : Component
     private const float GaugeSeconds = 0.5f;
     private const float DebugDirt = 0.1f;
 
-    private static readonly SavedValue<float> SavedLevel = new("DirtinessLevel", "DirtinessLevel_StartOfDay", level => level is >= 0 and <= 1);
-    private static readonly SavedValue<int> SavedWanted = new("MaxNumDirtySpotsToClean", "MaxNumDirtySpotsToClean_StartOfDay", Possible.Count);
-    private static readonly SavedList<int> SavedSpots = new("List_DirtySpotID_WithDirtEnabled", "List_DirtySpotID_WithDirtEnabled_StartOfDay");
+    private static readonly SavedValue<float> SavedLevel =
+        new("DirtinessLevel", "DirtinessLevel_StartOfDay", level => level is >= 0 and <= 1);
+
+    private static readonly SavedValue<int> SavedWanted =
+        new("MaxNumDirtySpotsToClean", "MaxNumDirtySpotsToClean_StartOfDay", Possible.Count);
+
+    private static readonly SavedList<int> SavedSpots =
+        new("List_DirtySpotID_WithDirtEnabled", "List_DirtySpotID_WithDirtEnabled_StartOfDay");
 
     public static CleaningManager instance { get; private set; } = null!;
 

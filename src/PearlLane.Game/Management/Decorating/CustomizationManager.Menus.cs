@@ -89,7 +89,8 @@ public sealed partial class CustomizationManager
     public void SetCurrentSubCategory(Customization_SubCategory subCategory)
     {
         Current_Customization_SubCategory = subCategory;
-        var (isOnSurfaces, isOnPictures) = (subCategory is Customization_SubCategory.Material, subCategory is Customization_SubCategory.Graphic);
+        var isOnSurfaces = subCategory is Customization_SubCategory.Material;
+        var isOnPictures = subCategory is Customization_SubCategory.Graphic;
         switch (Current_Customization_Category)
         {
             case Walls:

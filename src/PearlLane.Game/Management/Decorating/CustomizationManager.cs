@@ -68,7 +68,8 @@ public sealed partial class CustomizationManager : Component
     public void ResetAll()
     {
         Canvas_Customization.Enabled = false;
-        Lower([.. List_VCam_Walls, .. List_VCam_Floor, .. List_VCam_Wall_Graphic_A, .. List_VCam_Wall_Graphic_B, VCam_Default_Customization]);
+        Lower([.. List_VCam_Walls, .. List_VCam_Floor, .. List_VCam_Wall_Graphic_A, .. List_VCam_Wall_Graphic_B]);
+        VCam_Default_Customization.Priority = 0;
         Current_List_VCams = List_VCam_Walls;
         Button_BUY.SetActive(false);
         Button_WATCH_AD.SetActive(false);

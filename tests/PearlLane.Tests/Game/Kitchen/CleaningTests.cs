@@ -21,7 +21,8 @@ public sealed class CleaningTests
     public void TheLevelAsksForSpotsAndEachOneCleanedTakesItsShareOff()
     {
         using var play = Open();
-        (float Added, int Spots, float Gauge)[] steps = [(0.1f, 0, 0), (0.2f, 0, 0.2f), (0.21f, 1, 0.21f), (0.5f, 2, 0.5f), (0.9f, 3, 0.9f), (7, 3, 1)];
+        (float Added, int Spots, float Gauge)[] steps =
+            [(0.1f, 0, 0), (0.2f, 0, 0.2f), (0.21f, 1, 0.21f), (0.5f, 2, 0.5f), (0.9f, 3, 0.9f), (7, 3, 1)];
         foreach (var (added, spots, gauge) in steps)
         {
             Cleaning.LoadDirtinessData();

@@ -21,7 +21,8 @@ public sealed class DecoratingTests
     private const Customization_Color Untinted = Customization_Color.None;
     private const Customization_Graphic NoPicture = Customization_Graphic.None;
 
-    private static readonly Look Usual = new(White, Green, Fine_Fishbone_Parquet, Untinted, Cat_With_Cup, Untinted, Cherry_Blossom, Untinted);
+    private static readonly Look Usual =
+        new(White, Green, Fine_Fishbone_Parquet, Untinted, Cat_With_Cup, Untinted, Cherry_Blossom, Untinted);
 
     private static CustomizationManager Manager => CustomizationManager.instance;
 
