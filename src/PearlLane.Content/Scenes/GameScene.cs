@@ -1,6 +1,7 @@
 using PearlLane.Content.Arcade;
 using PearlLane.Content.People;
 using PearlLane.Content.People.Customers;
+using PearlLane.Content.People.Staff;
 using PearlLane.Content.Player;
 using PearlLane.Content.Props.Cleaning;
 using PearlLane.Content.Props.Drinks;
@@ -39,11 +40,12 @@ public static class GameScene
         var player = PlayerRig.Build(root, controls, touch, hud.Aim);
         TouchScreen.Build(hud.Controls, touch, player);
         var game = DayScreens.Build(root, hud, player);
-        Clientele.Build(root, game);
+        var floor = Clientele.Build(root, game);
+        var cashier = CashierFigure.Build(root, floor, game.CustomerExitDestination);
         Pedestrians.Build(root);
         CleaningProps.Build(root, hud, controls.Interact, touch.Interact);
         ProgressHud.Build(root, hud);
-        var desktop = BackOffice.Build(root, hud, line);
+        BackOffice.Build(root, hud, line, cashier);
         DecorScreen.Build(root, shop, platform);
         PauseScreen.Build(root, controls.Escape);
         FrontDoorTrigger.Build(root);

@@ -58,6 +58,9 @@ public static class ShopPlan
     public static readonly Vector3 BigBin = new(-3.2f, 0, 16.42f);
     public static readonly Vector3 DeliverySpot = new(-2.0f, 0, 11.2f);
 
+    /// <summary>Close to the counter and beside the register, which leaves both the aisle and the register's screen free.</summary>
+    public static readonly Place Cashier = new(new(RegisterX + 0.62f, 0, FrontCounter.Max.Z + 0.24f), 200);
+
     /// <summary>Against the left wall, facing right.</summary>
     public static readonly Vector3 Arcade = new(-4.1f, 0, 5.25f);
 

@@ -1,4 +1,5 @@
 using PearlLane.Game.Management.Licensing;
+using PearlLane.Game.Management.Staffing;
 
 namespace PearlLane.Game.Core;
 
@@ -103,7 +104,11 @@ public sealed partial class PlayerDataManager
         Popup_LevelUp.Action_OnClickButton_OK += Event_OnClickButton_OK_Popup_LevelUp;
     }
 
-    private string? UnlockMessage() => CurrentShopLevel == LicensesLevel ? "Popup_YOU_CAN_NOW_BUY_LICENSES" : null;
+    private string? UnlockMessage()
+    {
+        if (CurrentShopLevel == HiringManager.instance.Get_UnlockedLevel_Staff_Cashier()) return "Popup_YOU_CAN_NOW_HIRE_STAFF";
+        return CurrentShopLevel == LicensesLevel ? "Popup_YOU_CAN_NOW_BUY_LICENSES" : null;
+    }
 
     private void Show_LevelUp_Icon()
     {

@@ -8,6 +8,7 @@ using PearlLane.Game.Management;
 using PearlLane.Game.Management.Decorating;
 using PearlLane.Game.Management.Licensing;
 using PearlLane.Game.Management.Ordering;
+using PearlLane.Game.Management.Staffing;
 using PearlLane.Game.Management.Upgrading;
 using PearlLane.Game.Player;
 
@@ -59,6 +60,7 @@ public sealed partial class PlayerDataManager
         LicensesManager.instance.LoadLicensesData();
         UpgradesManager.instance?.LoadUpgradesData();
         BankManager.instance.LoadBankData();
+        HiringManager.instance.LoadHiringData();
         CurrentMoneyEarned_ForTheDay = SavedEarned.Load(0);
         CurrentMoneySpent_ForTheDay = SavedSpent.Load(0);
         InteractiveItemSaveManager.instance?.LoadSaveData_InteractiveItems();
@@ -85,6 +87,7 @@ public sealed partial class PlayerDataManager
             LicensesManager.instance.SaveLicensesData(isEndOfDay);
             UpgradesManager.instance?.SaveUpgradesData(isEndOfDay);
             BankManager.instance.SaveBankData();
+            HiringManager.instance.SaveHiringData(isEndOfDay);
             InteractiveItemSaveManager.instance?.SaveData_InteractiveItems(isEndOfDay);
             DeliveryManager.instance.SaveData_PendingDeliveries(isEndOfDay);
             CustomizationManager.instance.SaveCustomizationData(isEndOfDay);

@@ -3,6 +3,7 @@ using PearlLane.Game.Core.Pools;
 using PearlLane.Game.Customers.Orders;
 using PearlLane.Game.Customers.Register;
 using PearlLane.Game.DevTools;
+using PearlLane.Game.Management.Staffing;
 using PearlLane.Game.Management.Upgrading;
 using PearlLane.Game.Player;
 using PearlLane.Platform.Animation;
@@ -50,7 +51,7 @@ public sealed partial class Customer : Base_InteractiveItem
     public IEnumerator<Wait> Initialize()
     {
         isSpawned = true;
-        LookAtPlayer();
+        Update_LookAtTarget(false);
         look.IsLooking = agent.CanMove = true;
         agent.EndReachedDistance = Original_Agent_endReachedDistance;
         CurrentAIState = AIStateOnSpawn;
@@ -74,7 +75,7 @@ public sealed partial class Customer : Base_InteractiveItem
 
     public void OrderFood()
     {
-        LookAtPlayer();
+        Update_LookAtTarget(HiringManager.instance.hasHired_Staff_Cashier);
         OrdersManager.instance.CustomerNextOrder(this);
     }
 
@@ -101,6 +102,9 @@ public sealed partial class Customer : Base_InteractiveItem
         CurrentAnimator.Set(CustomerAnimation.IsGivingMoney, isGivingMoney);
         CashRegisterManager.instance.SetCurrentCustomerPaymentInfos(isCard, CurrentCustomer_RightHandBone);
     }
+
+    public void Update_LookAtTarget(bool _hasHired_Staff_Cashier) => look.Target =
+        _hasHired_Staff_Cashier ? HiringManager.instance.Staff_Cashier_Head_Transform_Position : GlobalVariablesManager.PlayerCamera;
 
     public void TurnToDirection(Node TargetObject) => agent.Face(TargetObject.Position);
 
@@ -142,6 +146,7 @@ public sealed partial class Customer : Base_InteractiveItem
         ResetCustomerAll();
         ConfigureCustomerBehavior();
         UpgradesManager.instance?.OnUpgradeChange_BigHeadMode += SetBigHeadMode;
+        HiringManager.instance.Action_OnUpdate_StaffCashier_State += Update_LookAtTarget;
     }
 
     protected override void OnUpdate()
@@ -156,9 +161,8 @@ public sealed partial class Customer : Base_InteractiveItem
         graph.StopListening(CustomerGraph.StandUp, OnEvent_StandUp);
         graph.StopListening(CustomerGraph.TakeASip, OnEvent_TakeASip_Drink);
         UpgradesManager.instance?.OnUpgradeChange_BigHeadMode -= SetBigHeadMode;
+        HiringManager.instance?.Action_OnUpdate_StaffCashier_State -= Update_LookAtTarget;
     }
-
-    private void LookAtPlayer() => look.Target = GlobalVariablesManager.PlayerCamera;
 
     private void ConfigureCustomerBehavior()
     {

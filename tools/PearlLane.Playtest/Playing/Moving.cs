@@ -1,4 +1,5 @@
 using PearlLane.Content.Shop;
+using PearlLane.Game.Customers;
 using PearlLane.Game.Kitchen.Fixtures;
 using PearlLane.Platform.Navigation;
 
@@ -96,10 +97,10 @@ public static class Moving
         return new Vector2(Rotations.Turn(now.Y, wanted.Y), Rotations.Turn(wanted.X, now.X));
     }
 
-    /// <summary>People and loose things are walked round only once they have been in the way. Doors open by themselves.</summary>
+    /// <summary>Customers and loose things are walked round only once they have been in the way. Doors open by themselves.</summary>
     private static WalkMap Survey(bool includeBodies) => new(Grounds, App.Physics.Colliders
         .Where(collider => !collider.IsTrigger && collider.Node.Layer != Layer.Player)
         .Where(collider => collider.Node.Find<Door>() is null)
-        .Where(collider => includeBodies || (collider.Body is null && collider.Node.Layer != Layer.Character))
+        .Where(collider => includeBodies || (collider.Body is null && collider.Node.Find<Customer>() is null))
         .Select(collider => collider.Bounds));
 }

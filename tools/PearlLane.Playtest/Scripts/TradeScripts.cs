@@ -28,7 +28,8 @@ public static class TradeScripts
 
         public void ServeCustomer()
         {
-            play.TakeOrder();
+            if (StaffScripts.Hiring.hasHired_Staff_Cashier) play.UntilCashierHasServed();
+            else play.TakeOrder();
             play.ServeOrder();
         }
 

@@ -22,6 +22,7 @@ public static class Chapters
         ["computer"] = ManagementChapter.PlayComputer,
         ["computer-phone"] = ManagementChapter.PlayPhone,
         ["stock"] = ManagementChapter.PlayStock,
+        ["cashier"] = CashierChapter.Play,
         ["icons"] = IconsChapter.Play,
     };
 }

@@ -1,4 +1,5 @@
 using PearlLane.Game.Customers;
+using PearlLane.Game.Management.Staffing;
 using PearlLane.Platform.Animation;
 using static PearlLane.Game.Customers.CustomerAnimation;
 
@@ -47,9 +48,14 @@ public static class Acting
 
     public static void AsCashier(Rig rig, Func<float> speed, Action footstep)
     {
-        Legs(rig, "isWalking", speed, footstep);
-        While(rig.Animator.AddLayer(), "isTakingMoney", Gestures.Take(rig));
-        rig.Animator.AddLayer().State(Expressions.Calm(rig));
+        Legs(rig, CashierAnimation.IsWalking, speed, footstep);
+        var arm = rig.Animator.AddLayer();
+        Once(arm, CashierAnimation.Greet, Gestures.Wave(rig), While(arm, CashierAnimation.IsTakingMoney, Gestures.Take(rig)), Fade, 0.4f);
+
+        var face = rig.Animator.AddLayer();
+        var calm = face.State(Expressions.Calm(rig));
+        Once(face, CashierAnimation.Greet, Expressions.Delighted(rig), calm);
+        Once(face, CashierAnimation.Thank, Expressions.Delighted(rig), calm);
     }
 
     private static (AnimationState Stand, AnimationState Walk) Legs(Rig rig, string moving, Func<float> speed, Action footstep)

@@ -13,12 +13,13 @@ public static class Buttons
         public Button Key(string name, Tone tone, float radius = 24) =>
             parent.Stack(name).Backed(tone.Face, radius, new Shadow(tone.Side, Thickness)).Node.Add(new Button());
 
-        /// <summary>A button with a caption, as wide as its row or column allows.</summary>
-        public Button Button(string name, string term, Tone tone, Sprite? glyph = null)
+        /// <summary>A button with a caption, as wide as its row or column allows. Without a term, the rules write the caption.</summary>
+        public Button Button(string name, string? term, Tone tone, Sprite? glyph = null)
         {
             var button = parent.Key(name, tone).Flowing(Flow.Row, 14).Sized(Length.Fill, Height).Padded(24, 4);
             if (glyph is not null) button.Glyph(glyph, 36, tone.Text.Colour);
-            button.Term(term, tone.Text);
+            if (term is null) button.Text("Caption", tone.Text);
+            else button.Term(term, tone.Text);
             return button;
         }
 

@@ -28,7 +28,7 @@ public static class Offers
         /// <summary>Stands where the button was.</summary>
         public Node Settled(string term) => parent.Notice("Settled", Glyphs.Tick, term, Palette.Mint.Lighter(0.4f), Theme.Pine).Node;
 
-        public Button VideoButton(string name = "Watch video", string term = "Computer_WATCH_AD") =>
+        public Button VideoButton(string name = "Watch video", string? term = "Computer_WATCH_AD") =>
             parent.Button(name, term, Tone.Taro, Glyphs.Video);
 
         private Box Notice(string name, Sprite glyph, string term, Colour ground, Colour ink)

@@ -14,8 +14,6 @@ public sealed partial class OrdersManager
     private const float OrderExp = 100;
     private const float PlayTestOrderExp = 500;
 
-    private bool isCompleting;
-
     /// <summary>Raised on the first day only.</summary>
     public event Action<ItemType>? Action_OnAddItemServed;
 
@@ -38,6 +36,9 @@ public sealed partial class OrdersManager
 
     /// <summary>An order is paid and waits for its drinks.</summary>
     public bool OrderIsPending { get; private set; }
+
+    /// <summary>The right drinks stand on the spots, and the customer is about to take them.</summary>
+    public bool IsCompleting { get; private set; }
 
     private Serve_DropOff[] Spots => [Serve_DropOff_1, Serve_DropOff_2, Serve_DropOff_3];
 
@@ -78,7 +79,7 @@ public sealed partial class OrdersManager
     /// <summary>Checks each cup against the order's line at the same position.</summary>
     public void UpdateCurrentItemsServed()
     {
-        if (isCompleting || CurrentCustomer is not { } customer) return;
+        if (IsCompleting || CurrentCustomer is not { } customer) return;
 
         NumCorrectItemsInCurrentOrder = 0;
         customer.ResetWrongItemsInOrderDetails();
@@ -94,7 +95,7 @@ public sealed partial class OrdersManager
 
     public IEnumerator<Wait> CompleteOrder()
     {
-        isCompleting = true;
+        IsCompleting = true;
         Action_OnOrderCompleted_Immediately_ByOrdersManager?.Invoke();
         CashRegisterManager.instance.SetCashRegisterIsEnabled(false);
         foreach (var item in List_CurrentItemServed) item.SetIsEnabled(false);
@@ -113,7 +114,7 @@ public sealed partial class OrdersManager
 
     private void HandOver()
     {
-        isCompleting = OrderIsPending = false;
+        IsCompleting = OrderIsPending = false;
         SetOrdersListHUDisShowing(false);
         CurrentCustomer?.StartRoutine(CurrentCustomer.ReceiveOrder(List_CurrentItemServed));
         ClearOrdersList_And_HUD();

@@ -26,6 +26,11 @@ public sealed partial class CashRegisterManager
     public float CurrentReceivedMoney { get; private set; }
     public bool CustomerHasPaid { get; private set; }
 
+    /// <summary>There is an order, the player is not at the register, and no card is in the middle of being approved.</summary>
+    public bool CanBeTakenOver => NewCustomerOrderIsPending && !isUsingCashRegister && (canUseCardTerminal || CustomerHasPaid);
+
+    private bool IsHandHeldOut => CurrentCashRegisterState == CashRegisterState.isInTakePaymentMenu && !isPayingAtTerminal;
+
     public bool GetHasCustomerPaid() => CustomerHasPaid;
 
     /// <summary>A whole amount, up to 5, 10 or 20 over the total as that is larger.</summary>
@@ -73,9 +78,27 @@ public sealed partial class CashRegisterManager
     public void CompletePayment()
     {
         if (CustomerHasPaid) return;
-        PlayerDataManager.instance.AddMoney(CurrentTotalAmount);
-        CustomerHasPaid = true;
+        BookPayment(CurrentTotalAmount);
         RaiseOnFirstDay(Action_OnPaymentReceived);
+    }
+
+    public void BookPayment(float total)
+    {
+        PlayerDataManager.instance.AddMoney(total);
+        CustomerHasPaid = true;
+    }
+
+    /// <summary>Undoes as much of a sale as the player had begun, so that the cashier can make it from the start.</summary>
+    public void DropUnfinishedSale()
+    {
+        if (CurrentCashRegisterState == CashRegisterState.isInChangeDrawerMenu) SetIsUsingRegisterDrawer(false);
+        else if (IsHandHeldOut) CurrentCustomer?.SetIsHandingOverMoney(false, RepereLookAtForCustomer);
+        ResetChange();
+        ClearOrderList();
+        Canvas_CardTerminal.Enabled = isPayingAtTerminal = false;
+        CurrentCashRegisterState = CashRegisterState.isInMainMenu;
+        SetCustomerBubble_IsShowing(true);
+        GoToCustomerWantsToOrderMenu();
     }
 
     public void GoToMenuWaitingForFood()
