@@ -12,11 +12,15 @@ namespace PearlLane.Playtest.Scripts;
 public static class StockScripts
 {
     private const float ShelfStandOff = 0.8f;
+    private const float FloorStandOff = 0.5f;
     private const float Elbowroom = 0.36f;
+
+    /// <summary>From further off the floor is at the very end of the look ray, and a step's error loses it.</summary>
+    private const float EasyReach = 0.65f;
 
     /// <summary>In the yard, for what no shelf has room for.</summary>
     private static readonly Vector3[] Overflow =
-        [.. from row in Enumerable.Range(0, 3) from along in Enumerable.Range(0, 4) select new Vector3(0.6f - along * 0.6f, 0, 16 - row * 0.6f)];
+        [.. from x in (float[])[0.9f, 0.35f, -0.2f, -0.75f] from z in (float[])[15.9f, 15.35f, 14.8f] select new Vector3(x, 0, z)];
 
     /// <summary>Every package in the shop, whether held, shelved or lying about.</summary>
     public static List<DeliveryPackage> Packages => [.. App.Scenes.FindAll<DeliveryPackage>().Where(package => package.Node.IsShown)];
@@ -59,12 +63,12 @@ public static class StockScripts
 
         public DeliveryPackage TakePackage(ItemType item) => play.TakePackage(package => package.ItemTypeInDeliveryPackage == item);
 
-        /// <summary>Takes the topmost of the wanted packages that can be got at, first putting away any that bury them all.</summary>
+        /// <summary>Takes the emptiest, then the topmost, wanted package in reach, first putting away any that bury them all.</summary>
         public DeliveryPackage TakePackage(Predicate<DeliveryPackage> isWanted)
         {
             while (!play.TryTakeAny(isWanted))
             {
-                if (!Packages.Exists(isWanted) || !play.TryTakeAny(IsOnStockroomFloor)) throw new PlaytestException("No such package is in reach.");
+                if (!Packages.Exists(isWanted) || !play.TryTakeAny(IsOnStockroomFloor)) throw Failure("No such package is in reach");
                 play.PutPackageAway();
             }
             return Held;
@@ -93,7 +97,7 @@ public static class StockScripts
             if (Held.CurrentItemAmount == 0) play.UseTrashCan();
             else if (PlayerDataManager.instance.List_AllShelves_DropOff.Find(shelf => !shelf.isOccupied) is { } free) play.Shelve(free);
             else play.SetDownInYard();
-            if (GrabDropManager.instance.isGrabbing) throw new PlaytestException("The package could not be put away.");
+            if (GrabDropManager.instance.isGrabbing) throw Failure("The package could not be put away");
         }
 
         public void Shelve(Shelf_DropOff shelf)
@@ -111,7 +115,7 @@ public static class StockScripts
         private bool TryTakeAny(Predicate<DeliveryPackage> isWanted)
         {
             play.UntilPackagesLieStill();
-            foreach (var package in Packages.FindAll(isWanted).OrderBy(package => package.CurrentItemAmount).ThenByDescending(package => package.Node.Position.Y))
+            foreach (var package in Packages.FindAll(isWanted).OrderBy(package => (package.CurrentItemAmount, -package.Node.Position.Y)))
             {
                 if (!play.TryFace(package)) continue;
                 play.Interact();
@@ -134,7 +138,8 @@ public static class StockScripts
                     .Where(stance => !stance.IsCrouched && IsClearOfPackages(stance.Place) && SeesFirst(stance, package))
                     .ToList();
                 if (stances.Count == 0) return false;
-                var nearest = stances.MinBy(stance => Vector3.Distance(stance.Place, Moving.Eye.Position));
+                var nearest = stances.MinBy(stance =>
+                    (Vector3.Distance(stance.Place, stance.Aim.Flat()) > EasyReach, Vector3.Distance(stance.Place, Moving.Eye.Position)));
                 play.WalkTo(nearest.Place);
                 play.LookAt(nearest.Aim);
             }
@@ -145,12 +150,15 @@ public static class StockScripts
         {
             foreach (var place in Overflow.Where(IsClearOfPackages).TakeWhile(_ => GrabDropManager.instance.isGrabbing))
             {
-                play.WalkTo(place - Vector3.UnitZ * 0.65f);
+                play.WalkTo(place - Vector3.UnitX * FloorStandOff);
                 play.LookAt(place);
                 play.Interact();
             }
         }
     }
+
+    private static PlaytestException Failure(string what) =>
+        new($"{what} from {Moving.Eye.Position}, looking at {SimpleInteractManager.instance.CurrentRaycastedObject}.");
 
     private static bool HasRoom(ContainerItem container) => container.Current_Container_ItemAmount < container.MaxItemAmount;
 

@@ -12,7 +12,7 @@ namespace PearlLane.Playtest.Touring;
 /// <summary>The computer's pages, and the way of the stock from the van to the containers.</summary>
 public static class ManagementChapter
 {
-    private static readonly Vector3 InStockroomDoor = new(-3.6f, 0, 10.1f);
+    private static readonly Vector3 InStockroomDoor = new(-3.35f, 0, 10.35f);
 
     public static void PlayComputer(Tour tour)
     {
@@ -74,7 +74,7 @@ public static class ManagementChapter
         play.BuyPacks(Catalogue.Stock.AllShopItems.Take(16).Select(pack => pack.ItemType));
         play.LeaveComputer();
         play.WalkTo(InStockroomDoor);
-        play.LookAt(ShopPlan.DeliverySpot + Vector3.UnitY * 0.7f);
+        play.LookAt(ShopPlan.DeliverySpot + Vector3.UnitY * 0.65f);
         play.Until("the van has come", () => DeliveryManager.instance.isShowingDeliveryHasArrivedMessage);
         play.Seconds(1.5f);
         tour.Picture("delivery");
@@ -89,11 +89,12 @@ public static class ManagementChapter
         tour.Picture("shelving");
         play.Interact();
 
-        foreach (var item in new[] { ItemType.Pudding, ItemType.Cheese_Foam, ItemType.Taro_Base })
+        DrinkScripts.StoreOf(ItemType.Cup).LoadSaved_ItemAmount(2, 0);
+        foreach (var item in new[] { ItemType.Cup, ItemType.Pudding, ItemType.Cheese_Foam, ItemType.Taro_Base })
         {
             var package = play.TakePackage(item);
             play.StartRefill(DrinkScripts.StoreOf(item));
-            play.Seconds(1.5f);
+            play.Seconds(1.3f);
             tour.Picture($"refill-{item}".ToLowerInvariant().Replace('_', '-'));
             play.Until("the refill is over", () => !package.isAnimatingRefill);
             play.PutPackageAway();

@@ -20,7 +20,7 @@ public static class ComputerProp
     public static ComputerDesktop Build(Node root)
     {
         var computer = root.Child("Computer", Place, new Vector3(0, 180, 0));
-        var body = computer.Child("Body").Show(ComputerModel.Body);
+        var body = computer.Child("Body").ShowStatic(ComputerModel.Body);
         body.Add(BoxCollider.Filling(Monitor));
 
         var eye = ComputerModel.ScreenCentre - Rotations.Euler(ComputerModel.ScreenTilt).Rotate(Vector3.UnitZ) * ScreenDistance;

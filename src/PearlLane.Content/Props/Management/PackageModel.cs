@@ -19,22 +19,23 @@ public static class PackageModel
     /// <summary>The flaps fold on the short sides, so that the open box does not hide its label.</summary>
     public static readonly Vector3 Hinge = new(Width / 2, Height - Card / 2, 0);
 
-    private static readonly Paint Inside = Finishes.Cardboard.Colour.Darker(0.25f);
-    private static readonly Paint Tape = new(Palette.Peach, Gloss: 0.5f);
+    private static readonly Paint Kraft = Finishes.Cardboard.Colour.Lighter(0.14f);
+    private static readonly Paint Inside = Kraft.Colour.Darker(0.25f);
+    private static readonly Paint Tape = Palette.Mint;
     private static readonly Dictionary<ShopItem, (Model Stickers, Model Goods)> Prints = [];
 
     public static readonly Shape Open = Shape.Join(
-        Shape.Join(Rim(Width - 2 * Card, Depth - 2 * Card, 0, Height - Card, Card).Select(wall => Block(Finishes.Cardboard, wall))),
-        Block(Finishes.Cardboard, Standing(Width - Card, Card, Depth - Card)),
+        Shape.Join(Rim(Width, Depth, 0, Height - Card, Card).Select(wall => Block(Kraft, wall))),
+        Block(Kraft, Standing(Width - Card, Card, Depth - Card)),
         Block(Inside, Standing(Width - 2.2f * Card, Height * 0.7f, Depth - 2.2f * Card)),
         Block(Tape, TapeWidth, 0.03f, Depth + 0.002f).At(0, 0.0145f, 0));
 
     /// <summary>From its hinge towards -x.</summary>
-    public static readonly Shape Flap = Block(Finishes.Cardboard, Width / 2 - 0.001f, Card, Depth).At(-Width / 4, 0, 0)
+    public static readonly Shape Flap = Block(Kraft, Width / 2 - 0.001f, Card, Depth).At(-Width / 4, 0, 0)
         + Block(Tape, TapeWidth / 2, Card + 0.002f, Depth + 0.002f).At(TapeWidth / 4 - Width / 2, 0, 0);
 
     public static readonly Shape Shut = Shape.Join(
-        Shapes.Box(Finishes.Cardboard, Standing(Width, Height, Depth), 0.006f),
+        Shapes.Box(Kraft, Standing(Width, Height, Depth), 0.006f),
         Block(Tape, TapeWidth, 0.03f, Depth + 0.002f).At(0, Height - 0.014f, 0),
         Block(Tape, TapeWidth, 0.03f, Depth + 0.002f).At(0, 0.0145f, 0));
 

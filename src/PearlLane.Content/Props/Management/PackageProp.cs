@@ -11,8 +11,10 @@ namespace PearlLane.Content.Props.Management;
 public static class PackageProp
 {
     private const float LabelWidth = 0.29f;
-    private const float OpenAngle = -128;
     private const float FoldSeconds = 0.3f;
+
+    /// <summary>Right over and down, out of the view of what is being filled.</summary>
+    private const float OpenAngle = -238;
 
     private static readonly Vector2 LabelSize = new(360, 184);
 
@@ -22,6 +24,8 @@ public static class PackageProp
         var body = node.Child("Body");
         var shut = body.Child("Shut").Show(Shut);
         var open = body.Child("Open").Show(Open).SetActive(false);
+
+        // Both get their own models with the pack.
         var stickers = body.Child("Stickers").Show(Shut).Get<MeshRenderer>();
         var goods = open.Child("Goods").Show(Shut).Get<MeshRenderer>();
 
@@ -33,8 +37,8 @@ public static class PackageProp
         {
             ItemType = ItemType.DeliveryPackage,
             Default_Obj = body,
-            GrabParent_LocalPosition = new Vector3(0.13f, -0.15f, 0.34f),
-            GrabParent_LocalRotation_Euler = new Vector3(8, 196, 0),
+            GrabParent_LocalPosition = new Vector3(0.21f, -0.17f, 0.38f),
+            GrabParent_LocalRotation_Euler = new Vector3(8, 200, 0),
             BoxAnimator = Flaps(node, shut, open),
             ItemImage = picture,
             NameOfItemText = words.Text("Name", TextStyle.Heading).Filling(),
@@ -43,6 +47,7 @@ public static class PackageProp
             Audio_Cardbox_Close = ShopSounds.BoxClose,
             Audio_Refill = ShopSounds.Refill,
         };
+        open.Add(new Emptying(package, goods));
         package.Packed += pack => (stickers.Model, goods.Model) = PrintsOf(pack);
         return node.AddCarriable(package, ItemSounds.Box, Shut).Node;
     }
@@ -65,5 +70,10 @@ public static class PackageProp
         opened.To(closed).Unless(DeliveryPackage.OpenFlag);
         closed.To(rest).AtEnd();
         return animator;
+    }
+
+    private sealed class Emptying(DeliveryPackage package, MeshRenderer goods) : Component
+    {
+        protected override void OnLateUpdate() => goods.Enabled = package.CurrentItemAmount > 0;
     }
 }

@@ -37,13 +37,15 @@ public sealed class ComputerDesktop
         Title = bar.Text("Title", TextStyle.Title).Leading().OneLine();
 
         ShopFrame = area.Page("Shop frame");
-        var tabs = ShopFrame.Row("Tabs", 26).Tall(TitleHeight).At(Anchor.TopRight, new Edges(Right: Margin));
+
+        // Beside the title, since a phone's HUD lies over the other end of the bar.
+        var tabs = ShopFrame.Row("Tabs", 14).Tall(TitleHeight).At(Anchor.TopLeft, new Edges(Left: 460));
         Tab(tabs, Computer_Category.Shop, "Computer_SHOP", ComputerIcons.Basket);
         DeliveryTab = Tab(tabs, Computer_Category.Delivery, "Computer_DELIVERIES", ComputerIcons.Van);
 
         (Shop, Deliveries, Licences) = (Page("Shop page"), Page("Deliveries page"), Page("Licences page"));
         (Hiring, Upgrades, Bank) = (Page("Hiring page"), Page("Upgrades page"), Page("Bank page"));
-        Management = Page("Management page").Flowing(Flow.Row, 40);
+        Management = Page("Management page").Flowing(Flow.Row, 48);
         Tile(Management, Computer_Category.Licences, "Computer_LICENSES", LicenseIcons.Of(LicenseType.License_A), Palette.Mint);
         Tile(Management, Computer_Category.Hiring, "Computer_HIRING", Stickers.Customer, Palette.Peach);
         Tile(Management, Computer_Category.Upgrades, "Computer_UPGRADES", ComputerIcons.Rocket, Palette.Taro);
@@ -75,21 +77,26 @@ public sealed class ComputerDesktop
         var tab = tabs.Key($"{category} tab", Tone.White, 22).Flowing(Flow.Row, 12).Tall(68).Padded(new Edges(16, 0, 24));
         tab.Picture("Icon", icon, 54);
         tab.Term(term, TextStyle.Strong).OneLine();
-        return Opening(tab, category);
+        return tab.Node.Add(new TabMarker(Opening(tab, category))).Node;
     }
 
-    private static Node Opening(Button button, Computer_Category category) =>
-        button.Node.Add(new Button_Computer_Category { ComputerCategory = category, Button_Fond = button.Node.Get<Image>() }).Node;
+    private static Button_Computer_Category Opening(Button button, Computer_Category category) => button.Node.Add(new Button_Computer_Category
+    {
+        ComputerCategory = category,
+        Button_Fond = button.Node.Get<Image>(),
+        SelectedColor = Palette.Butter,
+        DeselectedColor = Colour.White,
+    });
 
     private Group Page(string name) => area.Page(name).Padded(new Edges(Margin, TitleHeight + Margin - 6, Margin, Margin));
 
     private void Tile(UiPart menu, Computer_Category category, string term, Sprite icon, Colour colour)
     {
-        var tile = menu.Key($"{category}", Tone.White, 44).Flowing(Flow.Column, 8).Sized(368, 480).Padded(20);
+        var tile = menu.Key($"{category}", Tone.White, 44).Flowing(Flow.Column, 8).Sized(368, 468).Padded(20);
         tile.Plate("Disc", colour.Lighter(0.35f), 30).Sized(Length.Fill, 280).Picture("Icon", icon, 220);
         tile.Term(term, TextStyle.Heading with { Size = 40 }).Sized(Length.Fill, 64).OneLine();
         tile.Term($"{term}_HINT", TextStyle.Small).Filling().Aligned(Anchor.Top);
-        Tiles[category] = Opening(tile, category);
+        Tiles[category] = Opening(tile, category).Node;
     }
 
     private void Taskbar()
@@ -100,5 +107,18 @@ public sealed class ComputerDesktop
         bar.Spacer();
         bar.Text("Name", TextStyle.Heading with { Colour = Theme.SoftInk }, "Pearl Lane");
         bar.Picture("Mascot", Stickers.Cup, 76);
+    }
+
+    /// <summary>Marks a tab while its page is the open one.</summary>
+    private sealed class TabMarker(Button_Computer_Category tab) : Component
+    {
+        private bool? wasOpen;
+
+        protected override void OnLateUpdate()
+        {
+            var isOpen = ComputerManager.instance.Current_Category == tab.ComputerCategory;
+            if (isOpen != wasOpen) tab.SetIsSelected(isOpen);
+            wasOpen = isOpen;
+        }
     }
 }

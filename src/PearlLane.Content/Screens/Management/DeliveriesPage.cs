@@ -23,8 +23,8 @@ public static class DeliveriesPage
         none.Picture("Van", ComputerIcons.Van, 240);
         none.Term("Delivery_NONE_PENDING", TextStyle.Heading with { Colour = Theme.SoftInk });
 
-        var arrival = hud.Infos.Page("Delivery").Hidden();
-        var message = arrival.Row("Message", 16).AsPanel().Wide(430).At(Anchor.Right, new Edges(Right: 20)).Padded(20, 16);
+        var arrival = hud.TopPanel.Stack("Delivery").Floating(Anchor.TopRight, new Edges(Top: 128)).Hidden().Grouped();
+        var message = arrival.Row("Message", 16).AsPanel().Wide(420).Padded(20, 10);
         message.Picture("Parcel", Stickers.Parcel, 76);
         var words = message.Column("Words", 2).Wide(Length.Fill);
         words.Term("Delivery_HAS_ARRIVED", TextStyle.Strong).Leading();

@@ -25,11 +25,11 @@ public static class UpgradesPage
         var card = page.OfferCard($"{type}", 560);
         card.Showcase(colour).Picture("Picture", picture, 290);
         card.Term($"Upgrade_{type}", TextStyle.Heading with { Size = 42 });
-        card.Term($"Upgrade_{type}_HINT", TextStyle.Body with { Size = 28 }).Sized(Length.Fill, 76).Aligned(Anchor.Top);
+        card.Term($"Upgrade_{type}_HINT", TextStyle.Body with { Size = 28 }).Sized(Length.Fill, 64).Aligned(Anchor.Top);
 
         var (locked, levelText) = card.LevelLock();
         levelText.Text = $"{level}";
-        var toggle = card.Key($"Switch {type}", Tone.Main).Sized(Length.Fill, 78);
+        var toggle = card.Key($"Switch {type}", Tone.Main).Sized(460, 78);
         var entry = card.Node.Add(new UpgradeEntry
         {
             UpgradeType = type,

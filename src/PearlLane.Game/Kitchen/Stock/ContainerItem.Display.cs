@@ -38,6 +38,10 @@ public partial class ContainerItem
             case Base_Ladle { isFilled: false } tool when !IsEmpty:
                 tool.SetIsShowingFillingObjectHologram(_isSelected, ItemTypeInContainer);
                 break;
+            case DeliveryPackage { isAnimatingRefill: true }:
+                // The preview would cover what comes in, and a refresh would undo the count that is going up.
+                Pack1_HologramYellow?.SetActive(false);
+                break;
             case { ItemType: ItemType.DeliveryPackage or ItemType.Milk_Jug }:
                 HideRefillPreviews();
                 Pack1_HologramYellow?.SetActive(_isSelected);

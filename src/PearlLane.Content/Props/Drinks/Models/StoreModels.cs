@@ -94,7 +94,7 @@ public static class StoreModels
         ItemType.Straw => CupModel.Straw,
         ItemType.Milk_Jug => ToolModels.Jug,
         _ when item == ItemType.Ice || Morsels.Toppings.Contains(item) => Morsels.Portion(item, 0.03f),
-        _ => Sachet(Tables.Catalogue.Liquid(item).Color.WithAlpha(1)),
+        _ => Sachet(Tables.Catalogue.Liquid(item).Color.WithAlpha(1)).Scaled(1.4f),
     };
 
     private static Shape Snowflake(Paint paint)

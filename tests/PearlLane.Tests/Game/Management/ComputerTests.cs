@@ -1,0 +1,153 @@
+using PearlLane.Content.Tables;
+using PearlLane.Game;
+using PearlLane.Game.Core;
+using PearlLane.Game.Customers;
+using PearlLane.Game.Customers.Orders;
+using PearlLane.Game.Customers.Register;
+using PearlLane.Game.Management;
+using PearlLane.Game.Management.Licensing;
+using PearlLane.Game.Management.Ordering;
+using PearlLane.Game.Management.Upgrading;
+using PearlLane.Game.Player;
+using PearlLane.Platform.Input;
+using PearlLane.Playtest.Scripts;
+using static PearlLane.Game.Management.Computer_Category;
+
+namespace PearlLane.Tests.Game.Management;
+
+public sealed class ComputerTests
+{
+    private static ComputerManager Manager => ComputerManager.instance;
+
+    [Fact]
+    public void ItStaysShutUntilTheFirstOrderIsServed()
+    {
+        using var play = new Playtester();
+        play.UntilOpen();
+        Manager.Computer.OnInteract();
+        play.UntilShown(App.Localization.Translate("Warning_FINISH_TUTORIAL_FIRST"));
+        Assert.False(Manager.isUsingComputerLaptop);
+    }
+
+    [Fact]
+    public void ItHoldsThePlayerThroughAPauseAndOpensAgainOnItsLastPage()
+    {
+        using var play = Office.Open();
+        play.Use(Manager.Computer);
+        Assert.Null(App.Ui.PointOf("Shop"));
+        play.OpenPage(Computer_Category.Management);
+        Assert.Null(App.Ui.PointOf("Bank"));
+
+        play.Press(Key.Escape);
+        play.Click("Continue");
+        Assert.False(PlayerMovement.instance.canMove);
+        play.OpenPage(Upgrades);
+        play.LeaveComputer();
+        play.UseComputer();
+        Assert.Equal(Upgrades, Manager.Current_Category);
+    }
+
+    [Fact]
+    public void TheCartTakesTwentyPacksAndIsBoughtOnlyWithEnoughMoney()
+    {
+        using var play = Office.Open(money: 13.2f);
+        play.AddToCart(Enumerable.Repeat(ItemType.Straw, 21));
+        play.Click("Buy cart");
+        Assert.Equal((20, 13.2f, Computer_Category.Shop), (ShopManager.instance.List_Cart_CurrentOrder_ShopItems.Count, Office.Cash, Manager.Current_Category));
+
+        play.Click("Clear cart");
+        play.BuyPacks(ItemType.Matcha_Shot, ItemType.Matcha_Shot, ItemType.Matcha_Shot);
+        Assert.Equal((0, "$ 0.00"), (Office.Cash, ShopManager.instance.Total_Text.Text));
+        Assert.Contains("00:15", play.Texts());
+
+        play.Seconds(14.5f);
+        Assert.Empty(StockScripts.Packages);
+        play.Until("the packs have come", () => StockScripts.Packages.Count > 0, patience: 1);
+        Assert.Equal([0.5, 1, 1.5], StockScripts.Packages.Select(package => Math.Round(package.Node.Position.Y, 1)).Order());
+
+        play.LeaveComputer();
+        Assert.Equal(Computer_Category.Shop, Manager.Current_Category);
+    }
+
+    [Fact]
+    public void TheLastLicenceBringsItsDrinksStockAndStationsForGood()
+    {
+        using var play = Office.Open(money: 120, level: 7);
+        play.OpenPage(Licences);
+        Assert.Null(App.Ui.PointOf("Buy License_D"));
+        PlayerDataManager.instance.AddExp(1000);
+        AssertArrived(false);
+
+        play.BuyLicense(LicenseType.License_D);
+        Assert.Equal("Cheese Foam Milk Tea / Pudding Milk Tea", LicensesManager.instance.Popup_Text_License_Unlocked_ItemsNames.Text);
+        play.Click("Buy License_A");
+        Assert.Equal((0, 1), (Office.Cash, LicensesManager.instance.GetNum_LicensesOwned()));
+        AssertArrived(true);
+
+        play.QuitAndComeBack();
+        AssertArrived(true);
+
+        static void AssertArrived(bool isSo)
+        {
+            Assert.Equal(isSo, OrdersManager.IsOnSale(Catalogue.Drink(MenuType.Pudding_Milk_Tea)));
+            Assert.Equal(isSo, !App.Scenes.FindAll<Button_MenuItem>().Single(key => key.ProductMenuItemSO.MenuType == MenuType.Pudding_Milk_Tea).isLocked);
+            Assert.Equal([isSo, isSo], Manager.List_Shop_Items_License_D.Select(row => row.IsActive));
+            Assert.Equal([isSo, isSo], LicensesManager.instance.List_Container_LicenseD.Select(station => station.Position.Y > 0));
+            Assert.DoesNotContain(LicensesManager.instance.List_Container_LicenseD.SelectMany(station => station.FindAll<MeshRenderer>()), part => part.IsStatic);
+        }
+    }
+
+    [Fact]
+    public void UpgradesComeWithTheirLevelAndStaySwitchedOverNight()
+    {
+        using var play = Office.Open(level: 6);
+        play.OpenPage(Upgrades);
+        play.Click("Switch Cook_Faster_A");
+        Assert.Equal(1.5f, UpgradesManager.instance!.Upgrade_CookingSpeedMultiplier);
+        Assert.Null(App.Ui.PointOf("Switch Big_Head_Mode"));
+
+        PlayerDataManager.instance.AddExp(1000);
+        play.Click("Switch Big_Head_Mode");
+        play.Click("Switch Cook_Faster_A");
+        play.LeaveComputer();
+        play.SleepOnIt();
+        play.WaitForOrder();
+        Assert.Equal(1, UpgradesManager.instance!.Upgrade_CookingSpeedMultiplier);
+        Assert.All(App.Scenes.FindAll<Customer>(), customer => Assert.Equal(3, customer.CurrentCustomer_HeadBone.LocalScale.X));
+    }
+
+    [Theory]
+    [InlineData(Delivery, "Instant delivery")]
+    [InlineData(Licences, "Video for License_C")]
+    [InlineData(Bank, "Claim free money")]
+    public void AVideoGivesItsRewardOnceAndOnlyWhenWatchedToTheEnd(Computer_Category page, string button)
+    {
+        using var play = Office.Open(money: 81, isPhone: true);
+        play.BuyPacks(ItemType.Straw);
+        play.OpenPage(page);
+        play.Click(button);
+        play.Click("Close advert");
+        Assert.Equal(0, Rewards());
+
+        play.Click(button);
+        play.Click("Claim reward");
+        Assert.Equal(1, Rewards());
+        if (page != Delivery) play.Click("OK");
+        play.Seconds(page == Delivery ? 15 : 1);
+        Assert.Equal(1, Rewards());
+        Assert.Null(App.Ui.PointOf(button));
+
+        static float Rewards() => StockScripts.Packages.Count + LicensesManager.instance.GetNum_LicensesOwned() + (Office.Cash - 80) / 50;
+    }
+
+    [Fact]
+    public void TheBankPaysAgainOnlyOnTheNextDay()
+    {
+        using var play = Office.Open();
+        BankManager.instance.ClaimFreeMoney();
+        play.QuitAndComeBack();
+        Assert.Equal((130, false), (Office.Cash, BankManager.instance.Button_Claim_FreeMoney.IsActive));
+        play.SleepOnIt();
+        Assert.Equal((130, true), (Office.Cash, BankManager.instance.Button_Claim_FreeMoney.IsActive));
+    }
+}
