@@ -36,12 +36,10 @@ public sealed class ComputerDesktop
         bar.RoundButton("Back", Glyphs.Back, Tone.White, 72).Does(() => ComputerManager.instance.OnClickButton_Back());
         Title = bar.Text("Title", TextStyle.Title).Leading().OneLine();
 
-        ShopFrame = area.Page("Shop frame");
-
-        // Beside the title, since a phone's HUD lies over the other end of the bar.
-        var tabs = ShopFrame.Row("Tabs", 14).Tall(TitleHeight).At(Anchor.TopLeft, new Edges(Left: 460));
-        Tab(tabs, Computer_Category.Shop, "Computer_SHOP", ComputerIcons.Basket);
-        DeliveryTab = Tab(tabs, Computer_Category.Delivery, "Computer_DELIVERIES", ComputerIcons.Van);
+        // On the taskbar, since a phone's HUD lies over most of the title bar.
+        ShopFrame = Canvas.Row("Tabs", 20).Tall(TaskbarHeight).At(Anchor.Bottom).Grouped();
+        Tab(ShopFrame, Computer_Category.Shop, "Computer_SHOP", ComputerIcons.Basket);
+        DeliveryTab = Tab(ShopFrame, Computer_Category.Delivery, "Computer_DELIVERIES", ComputerIcons.Van);
 
         (Shop, Deliveries, Licences) = (Page("Shop page"), Page("Deliveries page"), Page("Licences page"));
         (Hiring, Upgrades, Bank) = (Page("Hiring page"), Page("Upgrades page"), Page("Bank page"));
@@ -74,9 +72,9 @@ public sealed class ComputerDesktop
 
     private static Node Tab(UiPart tabs, Computer_Category category, string term, Sprite icon)
     {
-        var tab = tabs.Key($"{category} tab", Tone.White, 22).Flowing(Flow.Row, 12).Tall(68).Padded(new Edges(16, 0, 24));
+        var tab = tabs.Key($"{category} tab", Tone.White).Flowing(Flow.Row, 12).Tall(72).Padded(new Edges(22, 0, 30));
         tab.Picture("Icon", icon, 54);
-        tab.Term(term, TextStyle.Strong).OneLine();
+        tab.Term(term, Tone.White.Text).OneLine();
         return tab.Node.Add(new TabMarker(Opening(tab, category))).Node;
     }
 
