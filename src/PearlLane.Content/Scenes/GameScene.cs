@@ -12,6 +12,7 @@ using PearlLane.Content.Screens;
 using PearlLane.Content.Screens.Decorating;
 using PearlLane.Content.Screens.Phone;
 using PearlLane.Content.Shop;
+using PearlLane.Content.Tutorials;
 using PearlLane.Game.Core;
 using PearlLane.Game.Core.Pools;
 
@@ -49,5 +50,6 @@ public static class GameScene
         DecorScreen.Build(root, shop, platform);
         PauseScreen.Build(root, controls.Escape);
         FrontDoorTrigger.Build(root);
+        FirstDay.Build(root, line, hud);
     }
 }

@@ -1,5 +1,6 @@
 using PearlLane.Game.Core.Data;
 using PearlLane.Game.Customers;
+using PearlLane.Game.Customers.Orders;
 using PearlLane.Game.Customers.Register;
 using PearlLane.Game.DevTools;
 using PearlLane.Game.Frontend;
@@ -7,6 +8,7 @@ using PearlLane.Game.Frontend.Options;
 using PearlLane.Game.Kitchen.Fixtures;
 using PearlLane.Game.Management;
 using PearlLane.Game.Player;
+using PearlLane.Game.Tutorials;
 
 namespace PearlLane.Game.Core;
 
@@ -18,6 +20,8 @@ public sealed partial class GameManager : Component
     private const float DayPopupSeconds = 3;
     private const float OpeningDelay = 1;
     private const float FirstCustomerDelay = 2;
+
+    private Routine? opening;
 
     public static GameManager instance { get; private set; } = null!;
 
@@ -37,6 +41,10 @@ public sealed partial class GameManager : Component
     public Node CustomerExitDestination { get; set; } = null!;
     public Node CustomerLeaveFrontDeskDestination { get; set; } = null!;
     public List<Node> List_TrayDisposalStations { get; } = [];
+
+    private static bool IsTutorialDue =>
+        GlobalVariablesManager.IsFirstDay && OrdersManager.instance.CurrentIndexOrders == 0
+        && Tutorial_Welcome.instance is not null && DebugManager.instance is not { AlwaysSkipTutorial: true };
 
     public IEnumerator<Wait> StartGame()
     {
@@ -73,6 +81,12 @@ public sealed partial class GameManager : Component
 
         CashRegisterManager.instance.InitializeCashRegister();
         ComputerManager.instance.InitializeComputer();
+        if (IsTutorialDue)
+        {
+            StartTutorial();
+            yield break;
+        }
+
         PreparePlayerAndUI();
         if (GlobalVariablesManager.IsFirstDay) yield break;
         if (GlobalVariablesManager.CurrentDayNumber == 0 && DebugManager.instance is { SkipShowDayStart: true }) yield break;
@@ -88,7 +102,9 @@ public sealed partial class GameManager : Component
     {
         ReleasePlayer();
         SetCanvasInGameHUDInfos_IsShowing(true);
-        StartRoutine(StartOrdersAndCustomers());
+
+        // A forced welcome comes here twice, and the shop must open only once.
+        opening ??= StartRoutine(StartOrdersAndCustomers());
     }
 
     public string GetCorrect_CurrentDay_String() =>
@@ -127,6 +143,26 @@ public sealed partial class GameManager : Component
         yield return isHurried ? Wait.Frame : Wait.Seconds(OpeningDelay);
         yield return isHurried ? Wait.Frame : Wait.Seconds(FirstCustomerDelay);
         CustomersManager.instance.StartCustomerSpawningForTheDay();
+    }
+
+    private void StartTutorial()
+    {
+        Set_isActive_GlobalOverride_DisableAllInteractiveItem(true);
+        var step = Tutorial_Steps.Tutorial_Welcome;
+        if (DebugManager.instance is { ForceTutorial: true } debug)
+        {
+            PreparePlayerAndUI();
+            step = debug.Debug_Tutorial_Step_ToForce;
+        }
+
+        Tutorial_Base? first = step switch
+        {
+            Tutorial_Steps.Tutorial_Welcome => Tutorial_Welcome.instance,
+            Tutorial_Steps.Tutorial_CashRegister => Tutorial_CashRegister.instance,
+            Tutorial_Steps.Tutorial_Classic_Milk_Tea => Tutorial_Classic_Milk_Tea.instance,
+            _ => null,
+        };
+        first?.StartTutorial();
     }
 
     private void Initialize()

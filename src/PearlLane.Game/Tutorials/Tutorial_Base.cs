@@ -1,3 +1,5 @@
+using PearlLane.Game.Core;
+
 namespace PearlLane.Game.Tutorials;
 
 /// <summary>A tutorial listens to the game and shows things; it never changes the rules that it explains.</summary>
@@ -12,4 +14,18 @@ public abstract class Tutorial_Base : Component
     protected abstract override void OnCreate();
 
     protected override void OnStart() => Canvas_Tutorial?.SetActive(false);
+
+    /// <summary>Shows a popup with the texts that it was built with and its OK button locked at first, and hears that button once.</summary>
+    protected void ShowLesson(Popup_Base popup, Action onOK)
+    {
+        Canvas_Tutorial?.SetActive(true);
+        popup.ShowPopup(null, null, LockButtonsOnStart: true);
+        popup.Action_OnClickButton_OK += Answered;
+
+        void Answered()
+        {
+            popup.Action_OnClickButton_OK -= Answered;
+            onOK();
+        }
+    }
 }

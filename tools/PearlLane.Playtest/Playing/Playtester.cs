@@ -1,4 +1,5 @@
 using PearlLane.Content;
+using PearlLane.Content.Tutorials;
 using PearlLane.Platform.Input;
 
 namespace PearlLane.Playtest.Playing;
@@ -11,10 +12,20 @@ public sealed class Playtester : IDisposable
 {
     public const int FramesASecond = 60;
 
-    /// <param name="adjust">Changes the usual setup, which opens the game scene directly, on a fresh save, with seed 1.</param>
+    private static readonly Dictionary<string, Action<Node>> ScenesWithoutTutorial = new(GameSetup.Scenes)
+    {
+        ["Game"] = root =>
+        {
+            GameSetup.Scenes["Game"](root);
+            root.Children.Single(node => node.Name == FirstDay.Name).Destroy();
+        },
+    };
+
+    /// <param name="adjust">Changes the usual setup, which opens the game scene directly, on a fresh save, with seed 1, and
+    /// leaves the tutorial out of it.</param>
     public Playtester(Func<AppSetup, AppSetup>? adjust = null)
     {
-        var usual = GameSetup.Create() with { FirstScene = "Game", Seed = 1 };
+        var usual = GameSetup.Create() with { Scenes = ScenesWithoutTutorial, FirstScene = "Game", Seed = 1 };
         Setup = adjust?.Invoke(usual) ?? usual;
         Hands = Setup.Device.IsPhone ? new Fingers() : new MouseAndKeys();
         App.Abandon();
@@ -28,6 +39,9 @@ public sealed class Playtester : IDisposable
 
     /// <summary>Raised after each frame, for whoever is watching.</summary>
     public event Action? Stepped;
+
+    /// <summary>An adjustment that gives the first day its tutorial back, as a new player meets it.</summary>
+    public static AppSetup WithTutorial(AppSetup setup) => setup with { Scenes = GameSetup.Scenes };
 
     /// <summary>A bare stage with whatever <paramref name="build"/> puts on it.</summary>
     public static Playtester InScene(Action<Node> build) =>

@@ -6,6 +6,7 @@ public static class Chapters
     {
         ["front-end"] = FrontEndChapter.Play,
         ["options"] = OptionsChapter.Play,
+        ["tutorial"] = TutorialChapter.Play,
         ["day"] = DayChapter.Play,
         ["services"] = ServicesChapter.Play,
         ["rooms"] = RoomsChapter.Play,

@@ -50,11 +50,12 @@ public static class Dialogs
     /// <summary>A hidden popup on a canvas of its own, with the button "OK" and, if given a term for it, a second named "Cancel".</summary>
     /// <param name="body">Adds to the window, above the message that the rules may put there.</param>
     public static Popup_Base Popup(
-        this Node parent, string name, Sprite badge, Action<Box>? body = null, string okTerm = "Interface_OK", string? secondTerm = null)
+        this Node parent, string name, Sprite badge, Action<Box>? body = null, string okTerm = "Interface_OK", string? secondTerm = null,
+        float width = Width)
     {
         var canvas = parent.Screen(name, Depth.Popup).Hidden();
         var backdrop = canvas.Backdrop("Backdrop");
-        var window = canvas.Window("Window", badge);
+        var window = canvas.Window("Window", badge, width);
         body?.Invoke(window);
         var message = window.Text("Message", TextStyle.Heading).Hidden();
 

@@ -78,12 +78,14 @@ public sealed partial class CashRegisterManager
 
     public void OnClickButton_Category(FoodCategory FoodCategory)
     {
+        if (IsTeaching) return;
         speaker.PlayOnce(Audio_Click_Select);
         SetCurrentFoodCategory(FoodCategory);
     }
 
     public void OnClickButton_Drink(Product_Menu_Item ProductMenuItemToAdd)
     {
+        if (IsTeaching && (ProductMenuItemToAdd.MenuType != MenuType.Classic_Milk_Tea || CurrentOrderInputByPlayer.Count == 1)) return;
         if (!OrdersManager.IsOnSale(ProductMenuItemToAdd))
         {
             GameManager.instance.ShowWarningPrompt("Warning_YOU_NEED_A_LICENSE_FOR_THIS_PRODUCT");
@@ -97,6 +99,7 @@ public sealed partial class CashRegisterManager
 
     public void OnClickButton_ClearOrder()
     {
+        if (IsTeaching) return;
         speaker.PlayOnce(Audio_Click_Select);
         ClearAllOrdersExceptCustomerBubble();
     }
@@ -108,7 +111,7 @@ public sealed partial class CashRegisterManager
         {
             CurrentCustomerOrder.ForEach(AddFoodMenu_ToCurrentOrderInputByPlayer);
         }
-        if (CurrentCustomerOrder.Count == 0) return;
+        if ((IsTeaching && CurrentOrderInputByPlayer.Count != 1) || CurrentCustomerOrder.Count == 0) return;
 
         if (CheckIfOrderSelectedIsCorrect()) OnCorrectOrder();
         else ShowMismatch();

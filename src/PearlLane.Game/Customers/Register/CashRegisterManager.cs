@@ -2,6 +2,7 @@ using PearlLane.Game.Core;
 using PearlLane.Game.Customers.Orders;
 using PearlLane.Game.DevTools;
 using PearlLane.Game.Management.Licensing;
+using PearlLane.Game.Tutorials;
 using PearlLane.Platform.Cameras;
 
 namespace PearlLane.Game.Customers.Register;
@@ -67,9 +68,11 @@ public sealed partial class CashRegisterManager : Component
 
     private static bool SkipsRegister => DebugManager.instance is { SkipCashRegister: true };
 
+    private static bool IsTeaching => Tutorial_CashRegister.instance is { BlockCashRegister_OtherButtons: true };
+
     public IEnumerator<Wait> UseCashRegister()
     {
-        if (isUsingCashRegister) yield break;
+        if (isUsingCashRegister || TutorialManager.instance is { BlockCashRegisterUse: true }) yield break;
 
         AudioManager.instance.Click_Select2.Play();
         RaiseOnFirstDay(Action_UseCashRegister);
@@ -95,7 +98,7 @@ public sealed partial class CashRegisterManager : Component
 
     public void OnClickButton_Exit()
     {
-        if (!hasTheView) return;
+        if (!hasTheView || IsTeaching) return;
         speaker.PlayOnce(Audio_Click_Select);
         StartRoutine(StopUsingCashRegister());
     }

@@ -38,6 +38,8 @@ public sealed class TrashCan : Base_InteractiveItem
 
     public void OnEvent_TriggerEnter_Interior(Collider visitor)
     {
+        // While the shop is locked, the first drink's cup and jug are the only ones to be had.
+        if (Global_Disable_AllInteractiveItems_Override_IsActive) return;
         if (visitor.Node.Find<Base_Grab>() is { } item) TryThrowItem(item, ByThrowIn: true);
     }
 

@@ -1,0 +1,107 @@
+using PearlLane.Content.Screens.Kit;
+using PearlLane.Game.Player;
+using PearlLane.Game.Tutorials;
+
+namespace PearlLane.Content.Tutorials;
+
+/// <summary>
+/// Draws the first of the tutorials' arrows that is shown: bobbing over a ring on its spot or, while that is out of view, towards it.
+/// It lies on the window, where nothing can hide it, and flies from one spot to the next to lead the eye.
+/// </summary>
+public sealed class GuideArrow : Component
+{
+    private const float ArrowSize = 140;
+    private const float RingSize = 100;
+    private const float Hover = 112;
+    private const float RingPulse = 0.07f;
+    private const float FlightRate = 9;
+
+    /// <summary>It rises this much once its spot is aimed at, to uncover the thing and its preview.</summary>
+    private const float StepAside = 70;
+
+    /// <summary>The metres at which it has its full size, and the share of that to which it shrinks further away.</summary>
+    private const float NearDistance = 1.3f, SmallestShare = 0.75f;
+
+    private const float OutOfViewShare = 1.3f;
+
+    /// <summary>A spot counts as in view within these shares of the window, which leave room for the arrow above it.</summary>
+    private static readonly Vector2 InView = new(0.93f, 0.8f);
+
+    /// <summary>The half axes of the oval on which it points out of view, as shares of the window's: clear of the card and the HUD.</summary>
+    private static readonly Vector2 Orbit = new(0.5f, 0.34f);
+
+    private static readonly Colour Ready = Colour.Hex(0x4FE39A);
+
+    private readonly Node[] arrows;
+    private readonly AdviceCard card;
+    private readonly Box canvas;
+    private readonly ArrowFigure figure;
+    private readonly Image ring;
+
+    /// <summary>How far the arrow still is from where it belongs. Only this is eased, so that it never lags behind a turning view.</summary>
+    private Vector2 lag;
+
+    private (Vector3 Spot, bool IsInView, bool IsAimedAt) last;
+
+    private GuideArrow(Canvas screen, Node[] arrows, AdviceCard card)
+    {
+        (this.arrows, this.card, canvas) = (arrows, card, screen.Box);
+        ring = screen.Picture("Ring", LessonIcons.Ring, RingSize).Hidden();
+        figure = new ArrowFigure(screen, ArrowSize);
+        figure.Node.SetActive(false);
+    }
+
+    /// <summary>The place in the room that it points at, if it is showing.</summary>
+    public Vector3? Spot { get; private set; }
+
+    public static void Build(Node parent, Node[] arrows, AdviceCard card)
+    {
+        var screen = parent.Screen("Guide", Depth.Hud);
+        screen.Node.Add(new GuideArrow(screen, arrows, card));
+    }
+
+    protected override void OnLateUpdate()
+    {
+        var wasShowing = Spot is not null;
+        Spot = card.Shown == Advice.None ? null : Array.Find(arrows, static arrow => arrow.IsShown)?.Position;
+        figure.Node.SetActive(Spot is not null);
+        if (Spot is { } spot && App.Graphics.Camera is { } camera) PointAt(spot, camera, flies: wasShowing);
+        else ring.Node.SetActive(false);
+    }
+
+    /// <summary>The way to turn. What is behind the player is to the left or the right, never below.</summary>
+    private static Vector2 BearingOf(Vector3 spot, Node eye)
+    {
+        var (now, wanted) = (Rotations.Facing(eye.Forward).ToEuler(), Rotations.Facing(spot - eye.Position).ToEuler());
+        return new Vector3(Rotations.Turn(now.Y, wanted.Y), Rotations.Turn(wanted.X, now.X), 0).Direction().AsVector2();
+    }
+
+    private void PointAt(Vector3 spot, Camera camera, bool flies)
+    {
+        var (seen, half) = (camera.WorldToScreen(spot), canvas.Size / 2);
+        var point = canvas.ScreenToLocal(seen.AsVector2());
+        var isInView = seen.Z > 0 && MathF.Abs(point.X) < half.X * InView.X && MathF.Abs(point.Y) < half.Y * InView.Y;
+        var size = isInView ? Math.Clamp(NearDistance / seen.Z, SmallestShare, 1) : OutOfViewShare;
+        var isAimedAt = isInView && point.Length() < RingSize * size && SimpleInteractManager.instance.isButtonInteractShowing;
+
+        var towards = isInView ? -Vector2.UnitY : BearingOf(spot, camera.Node);
+        var place = isInView ? point + Vector2.UnitY * (Hover + (isAimedAt ? StepAside : 0)) * size : towards * half * Orbit;
+        if (last != (spot, isInView, isAimedAt)) lag = figure.Node.LocalPosition.AsVector2() - place;
+        last = (spot, isInView, isAimedAt);
+        Fly(place, towards, size, share: flies ? 1 - MathF.Exp(-FlightRate * Clock.RealDelta) : 1);
+
+        if (!ring.Node.SetActive(isInView && card.AsksForAction).IsActive) return;
+        var pulse = 1 + RingPulse * MathF.Cos((float)Clock.RealTime / ArrowFigure.BobSeconds * MathF.Tau);
+        (ring.Node.LocalPosition, ring.Node.LocalScale) = (new Vector3(point, 0), new Vector3(size * pulse));
+        ring.Colour = isAimedAt ? Ready : LessonLook.Yellow;
+    }
+
+    /// <param name="share">How much of what is left of the way it covers in this frame.</param>
+    private void Fly(Vector2 place, Vector2 towards, float size, float share)
+    {
+        lag -= lag * share;
+        figure.Heading += Rotations.Turn(figure.Heading, ArrowFigure.HeadingOf(towards)) * share;
+        figure.Node.LocalPosition = new Vector3(place + lag, 0);
+        figure.Node.LocalScale = Vector3.Lerp(figure.Node.LocalScale, new Vector3(size), share);
+    }
+}

@@ -1,0 +1,45 @@
+using PearlLane.Content.Screens.Kit;
+using PearlLane.Game;
+using PearlLane.Game.Customers.Register;
+
+namespace PearlLane.Content.Tutorials;
+
+/// <summary>The notes that point at the register's buttons. They lie on the window, so that the register's screen need not be repainted.</summary>
+public sealed class RegisterHints
+{
+    private const float ArrowSize = 124;
+
+    private readonly CashRegisterManager register;
+
+    public RegisterHints(Node parent, CashRegisterManager register)
+    {
+        this.register = register;
+        var canvas = parent.Screen("Register hints", Depth.Toast);
+        Canvas = canvas.Node;
+        NewOrder = Hint(canvas, "New order", "Tutorial_HINT_NEW_ORDER", Anchor.Right, width: 370);
+        Drink = Hint(canvas, $"{MenuType.Classic_Milk_Tea}", "Tutorial_HINT_DRINK", Anchor.Bottom);
+        Confirm = Hint(canvas, "Confirm order", "Tutorial_HINT_CONFIRM", Anchor.Right);
+        Exit = Hint(parent.Screen("Exit hint", Depth.Toast), "Leave register", "Tutorial_HINT_EXIT", Anchor.Right, width: 860);
+    }
+
+    public Node Canvas { get; }
+    public Node NewOrder { get; }
+    public Node Drink { get; }
+    public Node Confirm { get; }
+    public Node Exit { get; }
+
+    /// <param name="side">The button's right or lower edge, at which the hint stands.</param>
+    private Node Hint(UiPart canvas, string buttonName, string term, Anchor side, float width = 600)
+    {
+        var button = register.Node.FindAll<Button>().Single(key => key.Node.Name == buttonName);
+        var outwards = new Vector2(side.X, side.Y) * 2 - Vector2.One;
+        var hint = canvas.Stack("Hint").Flowing(outwards.X == 0 ? Flow.Column : Flow.Row, 10).PoppingIn().Hidden();
+
+        new ArrowFigure(hint, ArrowSize).Heading = ArrowFigure.HeadingOf(-outwards);
+
+        // Dark, since the register's screen is all cream cards.
+        hint.Stack("Note").Wide(width).AsLesson(Palette.Ink).Padded(26, 16).Term(term, TextStyle.Strong with { Size = 32, Colour = Palette.Cream });
+
+        return hint.Node.Add(new ButtonHint(button, button.Stack("Edge").Sized(0, 0).Floating(side), outwards)).Node;
+    }
+}

@@ -1,0 +1,160 @@
+using PearlLane.Content.Tutorials;
+using PearlLane.Game;
+using PearlLane.Game.Core;
+using PearlLane.Game.Customers.Register;
+using PearlLane.Game.DevTools;
+using PearlLane.Game.Frontend;
+using PearlLane.Game.Kitchen.Stock;
+using PearlLane.Game.Player;
+using PearlLane.Game.Tutorials;
+using PearlLane.Platform.Input;
+using PearlLane.Playtest.Scripts;
+using static PearlLane.Playtest.Scripts.RegisterScripts;
+using static PearlLane.Playtest.Scripts.TradeScripts;
+using static PearlLane.Playtest.Scripts.TutorialScripts;
+
+namespace PearlLane.Tests.Game.Tutorials;
+
+public sealed class FirstDayTests
+{
+    private static IEnumerable<Base_InteractiveItem> Locked =>
+        App.Scenes.FindAll<Base_InteractiveItem>().Where(item => item.Global_Disable_AllInteractiveItems_Override_IsActive);
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AStrangerGetsFromAFirstLaunchToTheSecondMorning(bool isPhone)
+    {
+        using var play = new Playtester(setup =>
+            Playtester.WithTutorial(setup) with { FirstScene = "Start", Device = new Device { IsPhone = isPhone } });
+        play.PlayFirstDay();
+        Assert.Equal((Advice.None, null), (Card.Shown, Arrow.Spot));
+        Assert.Empty(Locked);
+
+        play.GoHome();
+        play.Seconds(3);
+        Assert.Equal(2, GlobalVariablesManager.CurrentDayNumber);
+        Assert.True(PlayerMovement.instance.canMove);
+        Assert.Empty(Locked);
+    }
+
+    [Theory]
+    [InlineData(false, "Welcome Controls Sealing")]
+    [InlineData(true, "Welcome Sealing")]
+    public void APopupHoldsThePlayerUntilItIsAnswered(bool isPhone, string expected)
+    {
+        using var play = new Playtester(setup => Playtester.WithTutorial(setup) with { Device = new Device { IsPhone = isPhone } });
+        List<string> popups = [];
+        play.FollowTutorial(Advice.PressSealer, asker =>
+        {
+            if (!GameManager.instance.isShowingAPopup) return;
+            popups.Add(asker);
+            play.Press(Key.Escape);
+            Assert.False(PauseManager.instance.isPauseMenuOpen || PlayerMovement.instance.canMove);
+        });
+        Assert.Equal(expected, string.Join(' ', popups));
+    }
+
+    [Fact]
+    public void TheRegisterTakesOneClassicMilkTeaAndNothingElse()
+    {
+        using var play = new Playtester(Playtester.WithTutorial);
+        play.FollowTutorial(Advice.AwaitCustomer);
+        Assert.False(Register.CashRegister.isEnabled || Register.Canvas_Main.Enabled);
+
+        play.WaitForOrder();
+        play.UseRegister();
+        string[] clicks =
+        [
+            "New order", "Confirm order", "Taro_Milk_Tea", "IceCream", "Classic_Milk_Tea", "Classic_Milk_Tea", "Clear order", "Leave register",
+        ];
+        foreach (var button in clicks) play.Click(button);
+        play.Seconds(1);
+        Assert.True(Register.isUsingCashRegister);
+        Assert.Equal(MenuType.Classic_Milk_Tea, Assert.Single(Register.CurrentOrderInputByPlayer).MenuType);
+        play.FollowTutorial(Advice.TakeCup);
+    }
+
+    [Fact]
+    public void TheServedCupStaysServedAndTheArrowReturnsOnceMore()
+    {
+        using var play = new Playtester(Playtester.WithTutorial);
+        play.FollowTutorial(Advice.AddStraw);
+        play.FollowArrow();
+        play.Interact();
+        Assert.Null(GrabDropManager.instance.Held);
+        Assert.Empty(Locked);
+
+        play.UntilHandedOver();
+        play.WaitForOrder();
+        play.Frames(2);
+        Assert.NotNull(Arrow.Spot);
+        play.UseRegister();
+        play.LeaveRegister();
+        Assert.Equal((Advice.None, null), (Card.Shown, Arrow.Spot));
+    }
+
+    [Fact]
+    public void ItIsPlayedAgainUntilAnOrderIsDoneAndWhenTheDayIsRestartedWithNoStockLeft()
+    {
+        using var play = new Playtester(Playtester.WithTutorial);
+        play.FollowTutorial(Advice.PourMilk);
+        QuitAndComeBack();
+        play.FollowTutorial();
+
+        foreach (var store in App.Scenes.FindAll<ContainerItem>()) store.LoadSaved_ItemAmount(0, 0);
+        QuitAndComeBack();
+        play.Seconds(2);
+        Assert.True(PlayerMovement.instance.canMove);
+        Assert.Empty(Locked);
+
+        // Leaving a restarted day forgets that it was restarted, so the next start reads the empty stock.
+        play.Press(Key.Escape);
+        play.Click("Restart day");
+        play.Click("Yes");
+        play.UntilLoaded();
+        QuitAndComeBack();
+        Assert.Equal(0, DrinkScripts.StoreOf(ItemType.Cup).GetCurrentItemAmount(false));
+        play.FollowTutorial();
+        Assert.Equal(1, Orders.CurrentIndexOrders);
+
+        void QuitAndComeBack()
+        {
+            play.Quit();
+            play.Relaunch();
+            play.UntilOpen();
+        }
+    }
+
+    [Theory]
+    [InlineData(true, Tutorial_Steps.Tutorial_Welcome, Advice.None)]
+    [InlineData(false, Tutorial_Steps.None, Advice.None)]
+    [InlineData(false, Tutorial_Steps.Tutorial_CashRegister, Advice.AwaitCustomer)]
+    [InlineData(false, Tutorial_Steps.Tutorial_Classic_Milk_Tea, Advice.TakeCup)]
+    public void ADeveloperSkipsItOrStartsAtOneOfItsLinks(bool skips, Tutorial_Steps step, Advice first)
+    {
+        using var play = new Playtester(Playtester.WithTutorial);
+        var switches = new DebugManager { AlwaysSkipTutorial = skips, ForceTutorial = true, Debug_Tutorial_Step_ToForce = step };
+        App.Scenes.Root.Instantiate(root => root.Child("Switches").Add(switches).Node);
+        play.UntilOpen();
+        Assert.Equal((true, first, !skips), (PlayerMovement.instance.canMove, Card.Shown, Locked.Any()));
+    }
+
+    [Theory]
+    [InlineData("pt")]
+    [InlineData("id")]
+    [InlineData("fr")]
+    [InlineData("de")]
+    [InlineData("hi")]
+    public void EveryTextCanBeRead(string language)
+    {
+        const float SmallestReadable = 22;
+        using var play = new Playtester(setup => Playtester.WithTutorial(setup) with { Device = new Device { Language = language } });
+        var labels = App.Scenes.Root.Children.Single(node => node.Name == FirstDay.Name).FindAll<Label>().ToList();
+        play.FollowTutorial(beforeMove: _ => Assert.Empty(
+            from label in labels
+            where label.Box.IsSeen && (label.Overflows || label.LacksGlyph || label.FittedSize < SmallestReadable)
+            select label.Text));
+        Assert.Equal(language, App.Localization.Language);
+    }
+}

@@ -1,0 +1,97 @@
+using PearlLane.Content.Shop;
+using PearlLane.Content.Tutorials;
+using PearlLane.Game.Core;
+using PearlLane.Game.Player;
+using PearlLane.Game.Tutorials;
+using PearlLane.Playtest.Playing;
+using static PearlLane.Playtest.Scripts.RegisterScripts;
+
+namespace PearlLane.Playtest.Scripts;
+
+/// <summary>
+/// The first day as a stranger plays it, who knows no recipe and no place: each move is whatever the popup, the hint or the arrow on the
+/// screen asks for. It needs a playtester set up <see cref="Playtester.WithTutorial"/>.
+/// </summary>
+public static class TutorialScripts
+{
+    private const int MostMoves = 80;
+
+    public static AdviceCard Card => App.Scenes.Root.FindAll<AdviceCard>().Single();
+
+    public static GuideArrow Arrow => App.Scenes.Root.FindAll<GuideArrow>().Single();
+
+    extension(Playtester play)
+    {
+        /// <summary>From a first launch, refusing a phone's adverts their consent, by a new game to the moment at which the first day may end.</summary>
+        public void PlayFirstDay()
+        {
+            if (App.Device.IsPhone) play.Click("No");
+            play.StartFromMenu("New game");
+            play.FollowTutorial();
+            play.PlayDay();
+        }
+
+        /// <summary>From anywhere in the tutorial until it gives this advice; by default its last, after the first order.</summary>
+        /// <param name="beforeMove">Called when all is ready for a click, with the name of what asks for it.</param>
+        public void FollowTutorial(Advice until = Advice.ServeNextCustomer, Action<string>? beforeMove = null)
+        {
+            var (card, hints) = (Card, App.Scenes.Root.FindAll<ButtonHint>().ToList());
+            var popups = App.Scenes.Root.FindAll<Popup_Base>().ToList();
+            for (var move = 0; move < MostMoves; move++)
+            {
+                play.Frames(3);
+                play.Until($"the screen says what comes after {card.Shown}", () =>
+                    card.Shown == until || (card.AsksForAction && SimpleInteractManager.instance.isInteractionEnabled)
+                    || popups.Exists(IsOpen) || hints.Exists(hint => hint.IsRunning) || Register.Canvas_TakePayment.Enabled, patience: 60);
+                if (card.Shown == until) return;
+
+                if (popups.Find(IsOpen) is { } popup) play.Answer(popup.Node.Name, "OK", beforeMove);
+                else if (hints.Find(hint => hint.IsRunning) is { } hint) play.Answer(hint.Button.Node.Name, hint.Button.Node.Name, beforeMove);
+                else if (Register.Canvas_TakePayment.Enabled) play.Pay();
+                else play.FollowArrow(beforeMove);
+            }
+            throw new PlaytestException($"The tutorial goes round in circles at {card.Shown}.");
+        }
+
+        /// <summary>Walks up to the arrow, puts the crosshair in its ring and clicks.</summary>
+        public void FollowArrow(Action<string>? beforeClick = null)
+        {
+            var (arrow, advice) = (Arrow, Card.Shown);
+            var spot = play.UntilStill(arrow);
+            if (IsOverACounter(spot)) play.Face(spot);
+            else play.Approach(spot, standOff: 0.45f);
+
+            // The arrow may have moved on meanwhile, as when a thrown thing is brought back to the stockroom.
+            if (arrow.Spot is not { } now || Vector3.Distance(now, spot) > 0.05f) return;
+            beforeClick?.Invoke($"{advice}");
+            play.Interact();
+        }
+
+        private Vector3 UntilStill(GuideArrow arrow)
+        {
+            for (var spot = arrow.Spot; ; spot = arrow.Spot)
+            {
+                play.Frames(6);
+                if (spot is null) throw new PlaytestException($"No arrow goes with {Card.Shown}.");
+                if (arrow.Spot is { } now && Vector3.Distance(now, spot.Value) < 0.001f) return now;
+            }
+        }
+
+        private void Answer(string asker, string button, Action<string>? beforeClick)
+        {
+            play.UntilClickable(button);
+            beforeClick?.Invoke(asker);
+            play.Click(button);
+        }
+
+        private void Pay()
+        {
+            play.TakePayment();
+            play.Settle();
+        }
+    }
+
+    private static bool IsOverACounter(Vector3 spot) => ShopPlan.BackCounter.Contains(spot.Flat()) || ShopPlan.FrontCounter.Contains(spot.Flat());
+
+    private static bool IsOpen(Popup_Base popup) => popup is { IsRunning: true, InputGroup.Interactable: true };
+}

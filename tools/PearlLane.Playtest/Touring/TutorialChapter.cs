@@ -1,0 +1,27 @@
+using PearlLane.Game.Tutorials;
+using PearlLane.Playtest.Playing;
+using PearlLane.Playtest.Scripts;
+
+namespace PearlLane.Playtest.Touring;
+
+/// <summary>The first order as the tutorial leads through it: each popup and hint, and each arrow as it is reached.</summary>
+public static class TutorialChapter
+{
+    public static void Play(Tour tour)
+    {
+        using var play = tour.Start(Playtester.WithTutorial);
+        var count = 0;
+        foreach (var advice in (Advice[])[Advice.AwaitCustomer, Advice.TakeCup, Advice.PlaceInSealer, Advice.Serve, Advice.ServeNextCustomer])
+        {
+            play.FollowTutorial(advice, Picture);
+            play.Seconds(0.7f);
+            Picture($"{advice} from afar");
+        }
+
+        void Picture(string name)
+        {
+            play.Seconds(0.3f);
+            tour.Picture($"tutorial-{++count:00}-{name.Replace(' ', '-').ToLowerInvariant()}");
+        }
+    }
+}
