@@ -29,13 +29,15 @@ public static class ComputerIcons
         .Line("M76,24 H88 V48 L50,55 V66", Palette.Ink, 9)
         .Line("M76,24 H88 V48 L50,55 V66", Palette.Steel, 3.5f)
         .Shape(Box(42, 64, 16, 31, 6), Palette.Butter)
-        .Shape("M18,9 H70 Q79,9 79,18 V30 Q79,39 70,39 H40 V44 a4,4 0 0 1 -8,0 V41 H26 V53 a5,5 0 0 1 -10,0 V39 Q9,38 9,30 V18 Q9,9 18,9Z", Palette.Taro)
+        .Shape("M18,9 H70 Q79,9 79,18 V30 Q79,39 70,39 H40 V44 a4,4 0 0 1 -8,0 V41 H26 V53 a5,5 0 0 1 -10,0 V39 Q9,38 9,30 V18 Q9,9 18,9Z",
+            Palette.Taro)
         .Shine("M18,17 H46"));
 
     public static readonly Sprite Rocket = Icon(pen => pen.Place(50, 50, 1.05f, 40, rocket => rocket
         .Shape("M40,72 Q36,88 50,102 Q64,88 60,72Z", Palette.Butter)
         .Shape("M34,46 Q16,60 20,82 L38,70Z M66,46 Q84,60 80,82 L62,70Z", Palette.Berry)
-        .Shape("M50,0 C74,20 72,52 63,74 H37 C28,52 26,20 50,0Z", Colour.White, hull => hull.Shape("M0,-9 H100 V16 Q50,28 0,16Z", Palette.Peach))
+        .Shape("M50,0 C74,20 72,52 63,74 H37 C28,52 26,20 50,0Z", Colour.White, hull => hull
+            .Shape("M0,-9 H100 V16 Q50,28 0,16Z", Palette.Peach))
         .Shape(Circle(50, 42, 10), Palette.Sky)));
 
     public static readonly Sprite PiggyBank = Icon(pen => pen
@@ -52,7 +54,8 @@ public static class ComputerIcons
     public static readonly Sprite HotPan = Icon(pen => pen
         .Shape("M22,72 Q16,86 27,92 Q27,86 32,84 Q34,94 42,96 Q50,93 51,84 Q56,86 56,92 Q67,86 61,72Z", Palette.Peach)
         .Shape(Box(68, 55, 28, 9, 4.5f), Palette.Walnut)
-        .Shape(Box(20, 41, 44, 16, 8), Palette.Walnut.Darker(0.1f), patty => patty.Line("M32,52 l5,-6 M42,52 l5,-6 M52,52 l4,-5", Palette.Ink, 2.5f))
+        .Shape(Box(20, 41, 44, 16, 8), Palette.Walnut.Darker(0.1f), patty => patty
+            .Line("M32,52 l5,-6 M42,52 l5,-6 M52,52 l4,-5", Palette.Ink, 2.5f))
         .Shape("M8,54 H76 L72,67 Q70,73 63,73 H21 Q14,73 12,67Z", Palette.Steel)
         .Shine("M17,60 H34", 3)
         .Line("M22,33 q-5,-6 0,-11 t0,-11", Colour.White, 4)

@@ -81,9 +81,9 @@ public static class ComputerScripts
             {
                 var from = list.Box.ScreenCentre;
                 var to = from + Vector2.UnitY * Drag * MathF.Sign(from.Y - row.ScreenCentre.Y);
-                foreach (var (phase, pixel) in new[] { (PointerPhase.Pressed, from), (PointerPhase.Moved, to), (PointerPhase.Released, to) })
+                foreach (var phase in (PointerPhase[])[PointerPhase.Pressed, PointerPhase.Moved, PointerPhase.Released])
                 {
-                    App.Input.Queue.Point(new PointerEvent(PointerEvent.Mouse, phase, pixel));
+                    App.Input.Queue.Point(new PointerEvent(PointerEvent.Mouse, phase, phase == PointerPhase.Pressed ? from : to));
                     play.Frames(2);
                 }
             }
@@ -97,5 +97,6 @@ public static class ComputerScripts
         _ => Main_Menu,
     };
 
-    private static bool LeadsTo(Computer_Category from, Computer_Category page) => from == page || (page != Main_Menu && LeadsTo(from, Above(page)));
+    private static bool LeadsTo(Computer_Category from, Computer_Category page) =>
+        from == page || (page != Main_Menu && LeadsTo(from, Above(page)));
 }

@@ -25,7 +25,8 @@ public static class StockScripts
     /// <summary>Every package in the shop, whether held, shelved or lying about.</summary>
     public static List<DeliveryPackage> Packages => [.. App.Scenes.FindAll<DeliveryPackage>().Where(package => package.Node.IsShown)];
 
-    private static DeliveryPackage Held => GrabDropManager.instance.Held as DeliveryPackage ?? throw new PlaytestException("No package is held.");
+    private static DeliveryPackage Held =>
+        GrabDropManager.instance.Held as DeliveryPackage ?? throw new PlaytestException("No package is held.");
 
     public static List<ContainerItem> ContainersOf(ItemType item) =>
         PlayerDataManager.instance.List_AllContainerItems.FindAll(container => container.ItemTypeInContainer == item);
@@ -37,7 +38,8 @@ public static class StockScripts
     extension(Playtester play)
     {
         public void UntilPackagesLieStill() =>
-            play.Until("the packages lie still", () => Packages.TrueForAll(package => package.Body!.IsKinematic || package.Body.IsSleeping));
+            play.Until("the packages lie still", () =>
+                Packages.TrueForAll(package => package.Body!.IsKinematic || package.Body.IsSleeping));
 
         /// <summary>Fills an item's containers from the packages at hand, as far as they go, and puts each package away.</summary>
         public void Restock(ItemType item)

@@ -23,7 +23,7 @@ public static class ManagementChapter
         tour.Picture("computer-desktop");
         Show(Computer_Category.Delivery, "computer-no-deliveries");
         Show(Computer_Category.Shop, "computer-shop");
-        play.AddToCart(ItemType.Cup, ItemType.Milk_Jug, ItemType.Milk_Jug, ItemType.Mango_Popping_Boba, ItemType.Syrup_BrownSugar, ItemType.Ice);
+        play.AddToCart(ItemType.Cup, ItemType.Milk_Jug, ItemType.Milk_Jug, ItemType.Mango_Popping_Boba, ItemType.Ice);
         tour.Picture("computer-cart");
         play.Click("Buy cart");
         play.Seconds(8);

@@ -60,7 +60,7 @@ public static class Stations
         return tag;
     }
 
-    /// <summary>The package moves a unit in a straight line. This lifts it clear of the box on the way, and lets it sink in at the end.</summary>
+    /// <summary>The package moves a unit in a straight line. This lifts it clear of the box, and lets it sink in at the end.</summary>
     private static Node Hopping(Node flight, Shape shape)
     {
         const float Seconds = 0.72f, Height = 0.3f;

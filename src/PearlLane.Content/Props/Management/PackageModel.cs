@@ -43,7 +43,8 @@ public static class PackageModel
     public static (Model Stickers, Model Goods) PrintsOf(ShopItem pack)
     {
         if (Prints.TryGetValue(pack, out var made)) return made;
-        var sticker = Disc(Paint.Of(new Material { BaseMap = new Texture(128, 128, canvas => PaintSticker(canvas, pack)) }), StickerRadius, 20);
+        var paper = new Material { BaseMap = new Texture(128, 128, canvas => PaintSticker(canvas, pack)) };
+        var sticker = Disc(Paint.Of(paper), StickerRadius, 20);
         var stickers = Shape.Join(On(90, Width), On(180, Depth), On(270, Width));
         var goods = sticker.Scaled(0.62f).Turned(-50, 0, 0).At(0, Height * 0.86f, 0).Row(3, new(0.1f, 0, 0)).Row(2, new(0, 0, 0.11f));
         return Prints[pack] = (stickers.Model, goods.Model);

@@ -42,7 +42,8 @@ public static class PackageProp
             BoxAnimator = Flaps(node, shut, open),
             ItemImage = picture,
             NameOfItemText = words.Text("Name", TextStyle.Heading).Filling(),
-            ItemAmountText = words.Stack("Count").Sized(Length.Fill, 58).Backed(Palette.Mint, 14).Text("Text", TextStyle.Heading with { Size = 42 }).OneLine(),
+            ItemAmountText = words.Stack("Count").Sized(Length.Fill, 58).Backed(Palette.Mint, 14)
+                .Text("Text", TextStyle.Heading with { Size = 42 }).OneLine(),
             Audio_Cardbox_Open = ShopSounds.BoxOpen,
             Audio_Cardbox_Close = ShopSounds.BoxClose,
             Audio_Refill = ShopSounds.Refill,

@@ -15,7 +15,8 @@ public static class PackageStorage
     private static readonly Vector2 Footprint = new(PackageModel.Width, PackageModel.Depth);
 
     /// <summary>The middle of the mark first, then beside and behind it, and only last in front, where a pile hides the others.</summary>
-    private static readonly Vector2[] Piles = [new(0, 0), new(-1, 0), new(1, 0), new(0, 1), new(-1, 1), new(1, 1), new(1, -1), new(0, -1), new(-1, -1)];
+    private static readonly Vector2[] Piles =
+        [new(0, 0), new(-1, 0), new(1, 0), new(0, 1), new(-1, 1), new(1, 1), new(1, -1), new(0, -1), new(-1, -1)];
 
     private static readonly Bounds SpotSpace = new(new Vector3(-0.27f, 0, -0.2f), new Vector3(0.27f, 0.42f, 0.2f));
 

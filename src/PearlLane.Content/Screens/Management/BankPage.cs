@@ -20,7 +20,8 @@ public static class BankPage
 
         parent.Add(new BankManager
         {
-            Button_Claim_FreeMoney = card.VideoButton("Claim free money").Does(() => BankManager.instance.OnClickButton_ClaimFreeMoney()).Node,
+            Button_Claim_FreeMoney = card.VideoButton("Claim free money")
+                .Does(() => BankManager.instance.OnClickButton_ClaimFreeMoney()).Node,
             Image_Claimed_FreeMoney = card.Settled("Computer_CLAIMED"),
             Sprite_Money = Stickers.Coin,
             Popup_Money = parent.Popup("Money popup", Stickers.Coin, window => window.Text("Amount", Amount, amount)),

@@ -78,10 +78,10 @@ public sealed class ComputerDesktop
         return tab.Node.Add(new TabMarker(Opening(tab, category))).Node;
     }
 
-    private static Button_Computer_Category Opening(Button button, Computer_Category category) => button.Node.Add(new Button_Computer_Category
+    private static Button_Computer_Category Opening(Button key, Computer_Category page) => key.Node.Add(new Button_Computer_Category
     {
-        ComputerCategory = category,
-        Button_Fond = button.Node.Get<Image>(),
+        ComputerCategory = page,
+        Button_Fond = key.Node.Get<Image>(),
         SelectedColor = Palette.Butter,
         DeselectedColor = Colour.White,
     });

@@ -14,7 +14,8 @@ public static class PackageHint
         {
             window.Term("Tutorial_PACKAGE_TITLE", TextStyle.Title);
             var picture = window.Row("Picture", 36).Wide(Length.Fill).AsWell().Padded(16);
-            picture.Picture("Box", Stickers.Parcel, 140).Picture("Label", ItemIcons.Of(ItemType.Boba_Tapioca), 62).At(Anchor.BottomRight, 20);
+            picture.Picture("Box", Stickers.Parcel, 140)
+                .Picture("Label", ItemIcons.Of(ItemType.Boba_Tapioca), 62).At(Anchor.BottomRight, 20);
             picture.Glyph(Glyphs.Right, 56);
             picture.Picture("Station", ItemIcons.Of(ItemType.Boba_Tapioca), 130);
             window.Term("Tutorial_PACKAGE_REFILL", TextStyle.Body);

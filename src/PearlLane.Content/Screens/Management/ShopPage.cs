@@ -63,7 +63,8 @@ public static class ShopPage
             Icon_Image = card.Picture("Icon", null, 88),
             Name_Text = card.Term(pack.ItemNameTranslation, TextStyle.Strong with { Size = 22 }).Filling(),
             Amount_Text = card.Text("Amount", TextStyle.Small with { Size = 22 }).Floating(Anchor.TopRight, new Edges(Top: 6, Right: 10)),
-            Price_Text = card.Plate("Tag", Palette.Mint.Lighter(0.3f), 15).Sized(Length.Fill, 38).Text("Price", TextStyle.Strong with { Size = 26 }),
+            Price_Text = card.Plate("Tag", Palette.Mint.Lighter(0.3f), 15).Sized(Length.Fill, 38)
+                .Text("Price", TextStyle.Strong with { Size = 26 }),
         });
         return card.Node.Add(new Button_ShopItem_AddToCart { ShopItemEntry = entry }).Node;
     }

@@ -18,7 +18,8 @@ public static class TeaHills
     private const int Tiles = 3;
 
     private static readonly Sprite Cloud =
-        Pen.Icon(pen => pen.Fill("M18 70a14 14 0 0 1 2-28 21 21 0 0 1 40-6 14 14 0 0 1 21 10 12 12 0 0 1 1 24Z", Colour.White.WithAlpha(0.7f)));
+        Pen.Icon(pen => pen.Fill("M18 70a14 14 0 0 1 2-28 21 21 0 0 1 40-6 14 14 0 0 1 21 10 12 12 0 0 1 1 24Z",
+            Colour.White.WithAlpha(0.7f)));
 
     public static void Build(UiPart parent)
     {

@@ -67,7 +67,8 @@ public sealed partial class DeliveryPackage
         }
 
         var pool = container.UseCustomObjectsForRefillAnimation ? container.CustomObject_PoolTagName : $"{ItemTypeInDeliveryPackage}";
-        var (count, inContainer) = (Math.Min(CurrentItemAmount, ItemAmountMissingInCurrentContainer), container.Current_Container_ItemAmount);
+        var count = Math.Min(CurrentItemAmount, ItemAmountMissingInCurrentContainer);
+        var inContainer = container.Current_Container_ItemAmount;
         for (var i = 0; i < count; i++)
         {
             ItemAmountText.Text = AmountText.Of(CurrentItemAmount - i - 1, MaxItemAmount);

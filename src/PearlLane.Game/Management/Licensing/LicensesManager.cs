@@ -53,12 +53,14 @@ public sealed class LicensesManager : Component
 
     public void Update_LicensesIsUnlocked()
     {
-        foreach (var row in List_LicensesEntries) row.SetIsUnlocked(PlayerDataManager.instance.CurrentShopLevel >= row.LicenseSO.UnlockLevel);
+        var level = PlayerDataManager.instance.CurrentShopLevel;
+        foreach (var row in List_LicensesEntries) row.SetIsUnlocked(level >= row.LicenseSO.UnlockLevel);
     }
 
     public void Update_LicensesIsOwned()
     {
-        foreach (var type in Dictionary_Licenses.Keys.Where(GetLicense_IsOwned).ToList()) RECEIVE_License(type, TriggeredByLoadingData: true);
+        var owned = Dictionary_Licenses.Keys.Where(GetLicense_IsOwned).ToList();
+        foreach (var type in owned) RECEIVE_License(type, TriggeredByLoadingData: true);
         Update_Enabled_Containers();
     }
 

@@ -50,8 +50,8 @@ public sealed partial class DeliveryManager
     private static void HangBeforePlayer(ShopItem pack, int index)
     {
         var player = PlayerMovement.instance.Node;
-        var height = DebugDropHeight + (index + 1) * DeliveryBay.Step;
-        Release(pack, player.Position + player.Forward * DebugDropAhead + Vector3.UnitY * height, Rotations.Facing(-player.Forward), falls: false);
+        var above = Vector3.UnitY * (DebugDropHeight + (index + 1) * DeliveryBay.Step);
+        Release(pack, player.Position + player.Forward * DebugDropAhead + above, Rotations.Facing(-player.Forward), falls: false);
     }
 
     private static DeliveryPackage Release(ShopItem pack, Vector3 position, Quaternion rotation, bool falls)

@@ -53,7 +53,8 @@ public sealed class ComputerTests
         using var play = Office.Open(money: 13.2f);
         play.AddToCart(Enumerable.Repeat(ItemType.Straw, 21));
         play.Click("Buy cart");
-        Assert.Equal((20, 13.2f, Computer_Category.Shop), (ShopManager.instance.List_Cart_CurrentOrder_ShopItems.Count, Office.Cash, Manager.Current_Category));
+        Assert.Equal((20, 13.2f, Computer_Category.Shop),
+            (ShopManager.instance.List_Cart_CurrentOrder_ShopItems.Count, Office.Cash, Manager.Current_Category));
 
         play.Click("Clear cart");
         play.BuyPacks(ItemType.Matcha_Shot, ItemType.Matcha_Shot, ItemType.Matcha_Shot);
@@ -90,10 +91,12 @@ public sealed class ComputerTests
         static void AssertArrived(bool isSo)
         {
             Assert.Equal(isSo, OrdersManager.IsOnSale(Catalogue.Drink(MenuType.Pudding_Milk_Tea)));
-            Assert.Equal(isSo, !App.Scenes.FindAll<Button_MenuItem>().Single(key => key.ProductMenuItemSO.MenuType == MenuType.Pudding_Milk_Tea).isLocked);
+            Assert.Equal(isSo, !App.Scenes.FindAll<Button_MenuItem>()
+                .Single(key => key.ProductMenuItemSO.MenuType == MenuType.Pudding_Milk_Tea).isLocked);
             Assert.Equal([isSo, isSo], Manager.List_Shop_Items_License_D.Select(row => row.IsActive));
             Assert.Equal([isSo, isSo], LicensesManager.instance.List_Container_LicenseD.Select(station => station.Position.Y > 0));
-            Assert.DoesNotContain(LicensesManager.instance.List_Container_LicenseD.SelectMany(station => station.FindAll<MeshRenderer>()), part => part.IsStatic);
+            Assert.DoesNotContain(
+                LicensesManager.instance.List_Container_LicenseD.SelectMany(station => station.FindAll<MeshRenderer>()), part => part.IsStatic);
         }
     }
 

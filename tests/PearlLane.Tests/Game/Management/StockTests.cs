@@ -154,7 +154,8 @@ public sealed class StockTests : IDisposable
     [Fact]
     public void ARestoredPackageOccupiesItsSpotAndOneWithoutASpotIsDelivered()
     {
-        App.Saves.Set<List<DeliveryPackageData>>("SaveData_DeliveryPackages", [new(Ice, 7, 4), new(Straw, 8, 99), new(Straw, 9, 4), new(Broom, 1, 5)]);
+        App.Saves.Set<List<DeliveryPackageData>>(
+            "SaveData_DeliveryPackages", [new(Ice, 7, 4), new(Straw, 8, 99), new(Straw, 9, 4), new(Broom, 1, 5)]);
         App.Saves.Set<List<PendingDeliveryData>>("SaveData_PendingDeliveries", [new(1, 1, [Broom, Pudding])]);
         play.Relaunch();
         play.UntilOpen();
