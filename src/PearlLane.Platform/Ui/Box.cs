@@ -63,6 +63,17 @@ public sealed class Box : UiPart
         Node.IsShown && Node.Find<Group>() is not { Alpha: <= 0 }
         && (Node.Find<Canvas>()?.IsRunning ?? (Node.Parent is { } parent && Canvas is not null && Of(parent).IsSeen));
 
+    /// <summary>Layout found no room for it inside its parent, and it is not meant to hang out or be cut off.</summary>
+    public bool Spills
+    {
+        get
+        {
+            const float Slack = 1;
+            var (parent, end) = (Of(Node.Parent!), Size + corner + new Vector2(Margin.Right, Margin.Bottom));
+            return !Floats && !parent.Clips && (end.X > parent.size.X + Slack || end.Y > parent.size.Y + Slack);
+        }
+    }
+
     /// <summary>The middle of the box as it is drawn, in pixels from the top left of the window.</summary>
     public Vector2 ScreenCentre => ToScreen(Size / 2);
 

@@ -14,6 +14,7 @@ using PearlLane.Game.Core.Pools;
 using PearlLane.Game.Kitchen.Drinks;
 using PearlLane.Game.Kitchen.Stock;
 using PearlLane.Game.Player;
+using PearlLane.Playtest.Touring;
 
 namespace PearlLane.Tests.Content;
 
@@ -22,10 +23,15 @@ public sealed class ContentCheck
 {
     private static readonly Assembly[] Code = [typeof(ItemType).Assembly, typeof(GameSetup).Assembly];
 
+    public static IEnumerable<object[]> Tours =>
+        from chapter in Chapters.All.Keys
+        from isPhone in (bool[])[false, true]
+        select new object[] { chapter, isPhone };
+
     [Fact]
     public void NothingIsMissing()
     {
-        List<string> missing = [.. MissingTerms(), .. MissingRecords()];
+        List<string> missing = [.. MissingTerms(), .. MissingGlyphs(), .. MissingRecords()];
         foreach (var scene in GameSetup.Scenes.Keys)
         {
             using var play = new Playtester(setup => setup with { FirstScene = scene });
@@ -35,6 +41,21 @@ public sealed class ContentCheck
         }
         Assert.True(missing.Count == 0, $"Missing:\n{string.Join('\n', missing.Distinct())}");
     }
+
+    [Theory]
+    [MemberData(nameof(Tours))]
+    public void EveryTextOfTheTourFitsInEveryLanguage(string chapter, bool isPhone)
+    {
+        var proofreader = new Proofreader(new Device { IsPhone = isPhone });
+        Chapters.All[chapter](proofreader);
+        Assert.True(!proofreader.Faults.Any(), string.Join('\n', proofreader.Faults));
+    }
+
+    private static IEnumerable<string> MissingGlyphs() =>
+        from term in Terms.Table.Terms
+        from language in Enum.GetValues<Languages>()
+        where new Label { Text = Terms.Table.Find(term, language.Code()) ?? "" }.LacksGlyph
+        select $"a font for {term} in {language}";
 
     /// <summary>Any text in the code that begins as some term does is taken for a term.</summary>
     private static IEnumerable<string> MissingTerms()

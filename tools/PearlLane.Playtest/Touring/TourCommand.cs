@@ -26,14 +26,14 @@ public static class TourCommand
         {
             using var window = GameWindow.Open(given.GetValue(size), Path.Combine(Path.GetTempPath(), "pearl-lane-light"));
             var device = new Device { Language = given.GetValue(language)!, IsPhone = given.GetValue(platform) == "phone" };
-            var tour = new Tour(window, device, given.GetValue(quality), Directory.CreateDirectory(given.GetValue(folder)!));
+            var tour = new PictureTour(window, device, given.GetValue(quality), Directory.CreateDirectory(given.GetValue(folder)!));
             var wanted = given.GetValue(only) is { Length: > 0 } some ? some : [.. Chapters.All.Keys];
             return wanted.Count(name => !Play(tour, name));
         });
         return command;
     }
 
-    private static bool Play(Tour tour, string chapter)
+    private static bool Play(PictureTour tour, string chapter)
     {
         try
         {

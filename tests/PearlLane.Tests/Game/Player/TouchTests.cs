@@ -1,0 +1,66 @@
+using PearlLane.Content.Shop;
+using PearlLane.Game.Core;
+using PearlLane.Game.Player;
+using PearlLane.Platform.Input;
+using PearlLane.Playtest.Scripts;
+using PearlLane.Tests.Game.Frontend;
+
+namespace PearlLane.Tests.Game.Player;
+
+public sealed class TouchTests : IDisposable
+{
+    private readonly Playtester play = SavedGames.Open("Game", day: 2, new Device { IsPhone = true });
+
+    public TouchTests()
+    {
+        play.UntilOpen();
+        play.WalkTo(ShopPlan.PlayerStart - Vector3.UnitX * 1.5f);
+        play.LookAt(Moving.Eye.Position + Vector3.UnitX);
+    }
+
+    private static PlayerMovement Body => PlayerMovement.instance;
+
+    public void Dispose() => play.Dispose();
+
+    [Fact]
+    public void ThreeFingersWorkAtOnceAndLosingTheWindowLetsGoOfAll()
+    {
+        var (stick, pad) = (App.Ui.PointOf("Joystick")!.Value, App.Ui.PointOf("Touchpad")!.Value);
+        Touch(1, PointerPhase.Pressed, stick);
+        Touch(2, PointerPhase.Pressed, pad);
+        Touch(3, PointerPhase.Pressed, App.Ui.PointOf("Sprint")!.Value);
+        Touch(1, PointerPhase.Moved, stick + new Vector2(500, 0));
+        Touch(2, PointerPhase.Moved, pad + new Vector2(0, 72));
+        play.Frames();
+        Assert.Equal((1, 1, true), (Body.MoveX, Body.MoveZ, Body.isSprinting));
+        Assert.Equal(11, MouseLook.instance.pitch, 0.5f);
+
+        App.Input.Queue.LoseFocus();
+        play.Frames();
+        Assert.Equal((0, 0, false), (Body.MoveX, Body.MoveZ, Body.isSprinting));
+    }
+
+    [Fact]
+    public void TheMouseStandsInForAFinger()
+    {
+        play.Hands = new MouseAndKeys();
+        play.Click("Crouch");
+        play.Click("Zoom");
+        play.Seconds(0.5f);
+        Assert.Equal((true, true), (Body.isCrouching, ZoomManager.instance.isZoomedIn));
+
+        play.Hands.Point(PointerPhase.Pressed, App.Ui.PointOf("Joystick")!.Value - new Vector2(0, 100));
+        play.Frames(2);
+        Assert.Equal(1, Body.MoveZ, 0.01f);
+    }
+
+    [Fact]
+    public void ACustomerIsServedByTouchAlone()
+    {
+        var money = PlayerDataManager.instance.CurrentMoney;
+        play.ServeCustomer();
+        Assert.True(PlayerDataManager.instance.CurrentMoney > money);
+    }
+
+    private static void Touch(int finger, PointerPhase phase, Vector2 pixel) => App.Input.Queue.Point(new PointerEvent(finger, phase, pixel));
+}
