@@ -61,6 +61,8 @@ public sealed unsafe class GameWindow : IDisposable
             throw new LaunchException("Pearl Lane needs a desktop to open its window on, and found none.");
         }
 
+        ClickEchoes.Silence();
+
         SDL_GL_SetAttribute(SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);

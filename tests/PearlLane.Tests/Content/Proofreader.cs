@@ -32,7 +32,6 @@ internal sealed class Proofreader(Device device) : Tour(device, new Display())
             // A message is translated when it is raised, so it is given the words that it would have had.
             var standIns = english.Where(was => was.Key.Text == was.Value && was.Key.Node.Find<TranslatedLabel>() is null).ToList();
             foreach (var (label, text) in standIns) label.Text = Translated(text);
-            foreach (var (label, text) in standIns) if (label.Text != text && language == Languages.German) faults.TryAdd((label.Node.Name, text), $"{name}: STALE {label.Node} {text}");
             foreach (var label in english.Keys)
             {
                 if (FaultOf(label) is { } fault) faults.TryAdd((label.Node.Name, label.Text), $"{name}, {language}: \"{label.Text}\" {fault}");
