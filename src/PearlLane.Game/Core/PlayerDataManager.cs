@@ -1,4 +1,5 @@
 using PearlLane.Game.Core.Data;
+using PearlLane.Game.Frontend.Options;
 
 namespace PearlLane.Game.Core;
 
@@ -85,7 +86,7 @@ public sealed partial class PlayerDataManager : Component
         Icon_LevelUp_OriginalPosition = Icon_LevelUp.LocalPosition.Y;
         Icon_LevelUp.SetActive(false);
         Popup_LevelUp.Node.SetActive(false);
-        App.Localization.Changed += OnEvent_ChangeLanguage;
+        Base_OptionsManager.Current?.Action_OnChangeLanguage += OnEvent_ChangeLanguage;
         ReadSaveSwitches();
         GetAllContainerItemsAndAssignIDs();
         GetAllShelvesDropOffAndAssignIDs();
@@ -93,7 +94,7 @@ public sealed partial class PlayerDataManager : Component
 
     protected override void OnDisable()
     {
-        App.Localization.Changed -= OnEvent_ChangeLanguage;
+        Base_OptionsManager.Current?.Action_OnChangeLanguage -= OnEvent_ChangeLanguage;
         Popup_LevelUp.Action_OnClickButton_OK -= Event_OnClickButton_OK_Popup_LevelUp;
     }
 

@@ -55,6 +55,13 @@ public sealed partial class SimpleInteractManager
         ShowAlternate(radio.isRadioOn ? "Interaction_TURN_OFF" : "Interaction_TURN_ON");
     }
 
+    private void RewordPrompts()
+    {
+        if (!isButtonInteractAlreadyShowing) return;
+        if (Hand.isGrabbing) ShowAlternate(GrabDropManager.ThrowTerm);
+        else if (CurrentRaycastedInteractiveItem is Radio radio) ShowRadioPrompts(radio);
+    }
+
     private void ShowAlternate(string term) => Set_Button_InteractAlt_IsShowing(true, App.Localization.Translate(term));
 
     private void HideAlternate() => Set_Button_InteractAlt_IsShowing(false, "");

@@ -97,6 +97,10 @@ public sealed partial class SimpleInteractManager : Component
         Interact_Action_Alt.Started += OnDesktopInteractAlt;
     }
 
+    protected override void OnEnable() => App.Localization.Changed += RewordPrompts;
+
+    protected override void OnDisable() => App.Localization.Changed -= RewordPrompts;
+
     protected override void OnStart()
     {
         UseMobileInput = GlobalVariablesManager.CurrentPlatform == Platform.Mobile;

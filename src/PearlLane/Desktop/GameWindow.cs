@@ -90,7 +90,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         if (Display.Wanted is var (resolution, mode) && appliedMode != Display.Wanted) SetMode(resolution, mode);
         if (appliedCursor != App.Input.Cursor) SetCursor(App.Input.Cursor);
-        Renderer.WorldScale = Display.Wanted is ({ } size, ScreenMode.FullScreenWindow) ? Math.Min(size.Height / Display.Size.Y, 1) : 1;
+        Renderer.WorldScale = Display.Wanted is (var size, var how) && FillsTheScreen(how) ? Math.Min(size.Height / Display.Size.Y, 1) : 1;
         (appliedMode, appliedCursor) = (Display.Wanted, App.Input.Cursor);
     }
 
@@ -124,6 +124,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
+    private static bool FillsTheScreen(ScreenMode mode) => mode is ScreenMode.ExclusiveFullScreen or ScreenMode.FullScreenWindow;
+
     private void MeasureSize()
     {
         int width, height;
@@ -144,12 +146,14 @@ public sealed unsafe class GameWindow : IDisposable
         var isExclusive = mode == ScreenMode.ExclusiveFullScreen
             && SDL_GetClosestFullscreenDisplayMode(SDL_GetDisplayForWindow(window), resolution.Width, resolution.Height, 0, true, &closest);
         SDL_SetWindowFullscreenMode(window, isExclusive ? &closest : null);
-        SDL_SetWindowFullscreen(window, mode is ScreenMode.ExclusiveFullScreen or ScreenMode.FullScreenWindow);
+        SDL_SetWindowFullscreen(window, FillsTheScreen(mode));
         if (mode == ScreenMode.MaximisedWindow) SDL_MaximizeWindow(window);
         if (mode != ScreenMode.Windowed) return;
 
         SDL_RestoreWindow(window);
         SDL_SyncWindow(window);
         SDL_SetWindowSize(window, resolution.Width, resolution.Height);
+        var middle = (int)(SDL_WINDOWPOS_CENTERED_MASK | (uint)SDL_GetDisplayForWindow(window));
+        SDL_SetWindowPosition(window, middle, middle);
     }
 }

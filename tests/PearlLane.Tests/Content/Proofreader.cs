@@ -29,9 +29,14 @@ internal sealed class Proofreader(Device device) : Tour(device, new Display())
         {
             Speak(language);
 
-            // A message is translated when it is raised, so it is given the words that it would have had.
+            // A message is translated when it is raised, so it is given the words that it would have had. A label in the room must follow.
             var standIns = english.Where(was => was.Key.Text == was.Value && was.Key.Node.Find<TranslatedLabel>() is null).ToList();
-            foreach (var (label, text) in standIns) label.Text = Translated(text);
+            foreach (var (label, text) in standIns)
+            {
+                label.Text = Translated(text);
+                var isOverlooked = label.Box.Canvas is WorldCanvas && TermsByEnglish.Contains(text) && label.Text != text;
+                if (isOverlooked) faults.TryAdd((label.Node.Name, text), $"{name}: {label.Node} stays in English");
+            }
             foreach (var label in english.Keys)
             {
                 if (FaultOf(label) is { } fault) faults.TryAdd((label.Node.Name, label.Text), $"{name}, {language}: \"{label.Text}\" {fault}");

@@ -24,6 +24,12 @@ public sealed class OrderWrongItemCustomerEntry : Component
         Icon_UnexpectedGo.SetActive(!isMissing);
         Icon_Item.Sprite = ingredientItem.Icon;
         Icon_Grill?.SetActive(false);
-        NameText.Text = ingredientItem.GetItemNameTranslation();
+        ShowName();
     }
+
+    protected override void OnEnable() => App.Localization.Changed += ShowName;
+
+    protected override void OnDisable() => App.Localization.Changed -= ShowName;
+
+    private void ShowName() => NameText.Text = IngredientSO?.GetItemNameTranslation() ?? "";
 }

@@ -3,6 +3,7 @@ using PearlLane.Game.Core.Data;
 using PearlLane.Game.Core.Saving;
 using PearlLane.Game.Customers.Register;
 using PearlLane.Game.DevTools;
+using PearlLane.Game.Frontend.Options;
 using PearlLane.Game.Management.Licensing;
 
 namespace PearlLane.Game.Customers.Orders;
@@ -118,14 +119,14 @@ public sealed partial class OrdersManager : Component
         ParentServeZone.SetActive(false);
         SetOrdersListHUDisShowing(false);
         ClearOrdersList_And_HUD();
-        App.Localization.Changed += Event_OnChangeLanguage;
+        Base_OptionsManager.Current?.Action_OnChangeLanguage += Event_OnChangeLanguage;
 
         if (DebugManager.instance is not { } debug) return;
         if (debug.UseDebug_ListCustomerOrdersForTheDay) MaxOrdersPerDay = debug.DebugList_CustomerOrdersForTheDay.Count;
         else if (debug.Force_MaxNumber_OfOrdersPerDay) MaxOrdersPerDay = debug.MaxNumberOfOrdersPerDay;
     }
 
-    protected override void OnDisable() => App.Localization.Changed -= Event_OnChangeLanguage;
+    protected override void OnDisable() => Base_OptionsManager.Current?.Action_OnChangeLanguage -= Event_OnChangeLanguage;
 
     private CustomerOrder? DebugOrder()
     {

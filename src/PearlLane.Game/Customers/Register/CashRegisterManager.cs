@@ -1,6 +1,7 @@
 using PearlLane.Game.Core;
 using PearlLane.Game.Customers.Orders;
 using PearlLane.Game.DevTools;
+using PearlLane.Game.Frontend.Options;
 using PearlLane.Game.Management.Licensing;
 using PearlLane.Game.Tutorials;
 using PearlLane.Platform.Cameras;
@@ -170,13 +171,13 @@ public sealed partial class CashRegisterManager : Component
         HideMismatch();
         SetButtonsAreUsable(false);
         SetCurrentFoodCategory(FoodCategory.Drinks);
-        App.Localization.Changed += Event_OnUpdateOptions_Language;
+        Base_OptionsManager.Current?.Action_OnChangeLanguage += Event_OnUpdateOptions_Language;
         LicensesManager.instance.Action_OnLicenses_Unlocked += Event_OnUpdate_LicenseUnlocked;
     }
 
     protected override void OnDisable()
     {
-        App.Localization.Changed -= Event_OnUpdateOptions_Language;
+        Base_OptionsManager.Current?.Action_OnChangeLanguage -= Event_OnUpdateOptions_Language;
         LicensesManager.instance?.Action_OnLicenses_Unlocked -= Event_OnUpdate_LicenseUnlocked;
     }
 

@@ -28,7 +28,7 @@ public sealed partial class OptionsManager
         if (DebugManager.instance is { Force_Realtime_QualitySetting: true })
         {
             DefaultQualityLevel = MaxQualityLevelIndex;
-            Log.Information("Debug : Force Realtime Quality Setting = {Level}", (Quality)DefaultQualityLevel);
+            Log.Information("Debug : Force Realtime Quality Setting = {Level:l}", $"{(Quality)DefaultQualityLevel}");
         }
 
         Apply(

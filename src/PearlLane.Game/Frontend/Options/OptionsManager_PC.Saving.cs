@@ -45,12 +45,12 @@ public sealed partial class OptionsManager_PC
         var language = LanguageCodes.FromCode(App.Device.Language);
         if (language.Code() == App.Device.Language)
         {
-            Log.Information("{SystemLanguage}", language);
-            Log.Information("Set System Language = {Language}", language);
+            Log.Information("{SystemLanguage:l}", language.ToString());
+            Log.Information("Set System Language = {Language:l}", language.ToString());
         }
         else
         {
-            Log.Information("Setting Language to default English {Language}", language);
+            Log.Information("Setting Language to default English {Language:l}", language.ToString());
         }
         SetLanguage(DebugLanguage ?? language);
     }

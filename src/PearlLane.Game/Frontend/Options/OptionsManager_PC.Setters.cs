@@ -62,7 +62,7 @@ public sealed partial class OptionsManager_PC
 
     public override void SetLanguage(Languages LanguagesToSet)
     {
-        Log.Information("SetLanguage() LanguagesToSet = {Language}", LanguagesToSet);
+        Log.Information("SetLanguage() LanguagesToSet = {Language:l}", LanguagesToSet.ToString());
         base.SetLanguage(LanguagesToSet);
         Dropdown_Language.Value = (int)LanguagesToSet;
         FillTranslatedLists();

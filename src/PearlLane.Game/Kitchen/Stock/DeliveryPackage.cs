@@ -2,6 +2,7 @@ using PearlLane.Game.Core;
 using PearlLane.Game.Core.Data;
 using PearlLane.Game.Core.Pools;
 using PearlLane.Game.Core.Saving;
+using PearlLane.Game.Frontend.Options;
 using PearlLane.Game.Player;
 using PearlLane.Platform.Animation;
 
@@ -127,10 +128,10 @@ public sealed partial class DeliveryPackage : Base_Grab, ILooseItem
     {
         base.OnCreate();
         if (UniqueID.Length == 0) UniqueID = App.Random.NewGuid().ToString();
-        App.Localization.Changed += UpdateItemNameText;
+        Base_OptionsManager.Current?.Action_OnChangeLanguage += UpdateItemNameText;
     }
 
-    protected override void OnDestroy() => App.Localization.Changed -= UpdateItemNameText;
+    protected override void OnDestroy() => Base_OptionsManager.Current?.Action_OnChangeLanguage -= UpdateItemNameText;
 
     private void FlashTextInRed(Label text) => (Tween_FlashColorRed ??= text.PrepareRedFlash()).Restart();
 }

@@ -2,6 +2,7 @@ using PearlLane.Game.Core;
 using PearlLane.Game.Core.Data;
 using PearlLane.Game.Core.Pools;
 using PearlLane.Game.Customers.Orders;
+using PearlLane.Game.Frontend.Options;
 
 namespace PearlLane.Game.Management.Ordering;
 
@@ -32,7 +33,7 @@ public sealed class ShopManager : Component
     {
         ClearCartList();
         ResetScrollView_Shop();
-        App.Localization.Changed += Event_OnUpdateOptions_Language;
+        Base_OptionsManager.Current?.Action_OnChangeLanguage += Event_OnUpdateOptions_Language;
     }
 
     public void AddToCart(ShopItem item)
@@ -99,5 +100,5 @@ public sealed class ShopManager : Component
 
     protected override void OnStart() => Initialize();
 
-    protected override void OnDisable() => App.Localization.Changed -= Event_OnUpdateOptions_Language;
+    protected override void OnDisable() => Base_OptionsManager.Current?.Action_OnChangeLanguage -= Event_OnUpdateOptions_Language;
 }

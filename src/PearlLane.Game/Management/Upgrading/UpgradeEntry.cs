@@ -1,4 +1,5 @@
 using PearlLane.Game.Core;
+using PearlLane.Game.Frontend.Options;
 
 namespace PearlLane.Game.Management.Upgrading;
 
@@ -50,7 +51,7 @@ public sealed class UpgradeEntry : Component
         SetIsActivated(false);
     }
 
-    protected override void OnStart() => App.Localization.Changed += Event_OnUpdateOptions_Language;
+    protected override void OnStart() => Base_OptionsManager.Current?.Action_OnChangeLanguage += Event_OnUpdateOptions_Language;
 
-    protected override void OnDisable() => App.Localization.Changed -= Event_OnUpdateOptions_Language;
+    protected override void OnDisable() => Base_OptionsManager.Current?.Action_OnChangeLanguage -= Event_OnUpdateOptions_Language;
 }
