@@ -78,9 +78,7 @@ public sealed partial class PlayerDataManager
         App.Saves.Commit(() =>
         {
             SavedDay.Save(GlobalVariablesManager.CurrentDayNumber);
-            SavedExp.Save(CurrentShopExp, isEndOfDay);
-            SavedLevel.Save(CurrentShopLevel, isEndOfDay);
-            SavedMoney.Save(CurrentMoneyToSave, isEndOfDay);
+            SaveProgress(withCopies: false);
             CleaningManager.instance.SaveDirtinessLevel(isEndOfDay);
             SaveData_AllContainerItems(isEndOfDay);
             SaveData_DeliveryPackagesOnShelves(isEndOfDay);
@@ -93,7 +91,7 @@ public sealed partial class PlayerDataManager
             CustomizationManager.instance.SaveCustomizationData(isEndOfDay);
             if (!Debug_SaveOnly_CurrentOrder) OrdersManager.instance.SaveOrdersData(isEndOfDay);
 
-            if (isEndOfDay) ResetVariables_PerDay_To0();
+            if (isEndOfDay) SaveNextMorning();
             else SaveDaySoFar();
         });
     }
@@ -136,6 +134,19 @@ public sealed partial class PlayerDataManager
             Log.Information("Debug_SaveOnly_CurrentOrder is ENABLED, Only the current order will be saved or loaded!");
             Debug_SaveOnly_CurrentOrder = true;
         }
+    }
+
+    private void SaveProgress(bool withCopies)
+    {
+        SavedExp.Save(CurrentShopExp, withCopies);
+        SavedLevel.Save(CurrentShopLevel, withCopies);
+        SavedMoney.Save(CurrentMoneyToSave, withCopies);
+    }
+
+    private void SaveNextMorning()
+    {
+        ResetVariables_PerDay_To0();
+        SaveProgress(withCopies: true);
     }
 
     private void SaveDaySoFar()
