@@ -2,6 +2,7 @@ using PearlLane.Content.Scenes;
 using PearlLane.Content.Services;
 using PearlLane.Content.Translations;
 using PearlLane.Game;
+using PearlLane.Game.Core;
 
 namespace PearlLane.Content;
 
@@ -23,5 +24,6 @@ public static class GameSetup
         Services = OfflineServices.Create,
         Terms = Terms.Table,
         Rules = typeof(ItemType).Assembly,
+        BeforeFirstScene = GlobalVariablesManager.Init,
     };
 }

@@ -72,6 +72,7 @@ public static class App
 
         Scenes = new Stage(setup.Scenes, statics);
         (IsRunning, IsQuitting) = (true, false);
+        setup.BeforeFirstScene?.Invoke();
         Scenes.Load(setup.FirstScene);
         Scenes.FinishLoad();
         Cameras.Step(0);

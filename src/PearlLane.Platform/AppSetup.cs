@@ -16,6 +16,9 @@ public sealed record AppSetup
     /// <summary>The assembly whose statics are reset at the start and swept at every scene load.</summary>
     public Assembly? Rules { get; init; }
 
+    /// <summary>Runs once at each start, before the first scene is built.</summary>
+    public Action? BeforeFirstScene { get; init; }
+
     public TermTable Terms { get; init; } = TermTable.Empty;
 
     public ISaveFiles SaveFiles { get; init; } = new MemorySaveFiles();
