@@ -13,9 +13,13 @@ public sealed class FadeManager : Component
     public required Node FadeNoir { get; init; }
     public Image FadeNoirImage { get; private set; } = null!;
 
+    /// <summary>From the start of a fade to black until the start of the fade back.</summary>
+    public bool IsGoingBlack { get; private set; }
+
     public void FadeToBlack(float FadeDuration)
     {
         Begin(Colour.Clear);
+        IsGoingBlack = true;
         FadeNoirImage.Box.BlocksPointer = true;
         FadeNoirImage.FadeTo(1, FadeDuration).InRealTime();
     }
@@ -50,6 +54,7 @@ public sealed class FadeManager : Component
     /// <summary>A fade takes over from the one before it.</summary>
     private void Begin(Colour colour)
     {
+        IsGoingBlack = false;
         FadeNoir.StopTweens();
         FadeNoirImage.Colour = colour;
         FadeNoir.SetActive(true);

@@ -36,6 +36,7 @@ public sealed partial class GameManager
     /// <summary>For a screen that takes the player over: freezes the player and hides the controls and the pause button.</summary>
     public void HoldPlayer()
     {
+        PauseManager.instance.GiveWay();
         PlayerManager.instance.SetPlayerMovement(false);
         PauseManager.instance.SetButtonPauseIsShowing(false);
         SetCanvasInGameControls_IsShowing(false);
@@ -44,6 +45,7 @@ public sealed partial class GameManager
     /// <summary>Gives back what <see cref="HoldPlayer"/> took, and switches interaction on.</summary>
     public void ReleasePlayer()
     {
+        PauseManager.instance.GiveWay();
         PlayerManager.instance.SetPlayerMovement(true);
         SimpleInteractManager.instance.SetIsInteractionEnabled(true);
         PauseManager.instance.SetButtonPauseIsShowing(true);

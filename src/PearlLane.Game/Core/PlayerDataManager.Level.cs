@@ -1,3 +1,4 @@
+using PearlLane.Game.Arcade;
 using PearlLane.Game.Management.Licensing;
 using PearlLane.Game.Management.Staffing;
 
@@ -80,6 +81,10 @@ public sealed partial class PlayerDataManager
 
     private static int LicensesLevel => LicensesManager.instance.GetLevelNeeded_ToUnlockLicense(LicenseType.License_A);
 
+    /// <summary>The arcade leaves the controls showing, but the popup's OK would set its player walking.</summary>
+    private static bool IsInFreePlay =>
+        GameManager.instance.isShowingInGameUI_ControlsMobile && ArcadeManager.instance.CurrentArcadeMachine is null;
+
     private float ExpShare => CurrentShopExp.Remap(0, CurrentMaxExpForNextLevel, 0, 1);
 
     private void RefillBar()
@@ -97,7 +102,7 @@ public sealed partial class PlayerDataManager
         Show_LevelUp_Icon();
         yield return Wait.Seconds(UnlockPopupDelay);
 
-        if (!GameManager.instance.isShowingInGameUI_ControlsMobile || UnlockMessage() is not { } term) yield break;
+        if (!IsInFreePlay || UnlockMessage() is not { } term) yield break;
         GameManager.instance.HoldPlayer();
         GameManager.instance.isShowingAPopup = true;
         Popup_LevelUp.ShowPopup(null, term, false);

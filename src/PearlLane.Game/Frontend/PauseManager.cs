@@ -65,6 +65,15 @@ public sealed partial class PauseManager : Component
         if (PlayerMovement.instance.canMove) GameManager.instance.SetCanvasInGameControls_IsShowing(true);
     }
 
+    /// <summary>
+    /// For whoever is about to hold or release the player. The clock stops only after the frame in which the menu opens, so a screen
+    /// can still come or go under it; it would hide the menu, or be undone when that closes.
+    /// </summary>
+    public void GiveWay()
+    {
+        if (isPauseMenuOpen && !isOptionsMenuOpen && !isLeaving) ClosePauseMenu();
+    }
+
     public void FadeInPauseMenu()
     {
         PauseMenu.SetActive(true);
@@ -99,8 +108,10 @@ public sealed partial class PauseManager : Component
 
     private void OnEscape(Vector2 _)
     {
-        // The loading overlay waits on the clock that this menu stops.
-        if (GlobalVariablesManager.CurrentPlatform != Platform.PC || isLeaving || LoadingScreenManager.instance.isInLoadingScreen) return;
+        if (GlobalVariablesManager.CurrentPlatform != Platform.PC || isLeaving) return;
+
+        // Both cover this menu, and both lift only by the clock that it stops.
+        if (LoadingScreenManager.instance.isInLoadingScreen || FadeManager.instance.IsGoingBlack) return;
 
         if (isOptionsMenuOpen)
         {

@@ -1,29 +1,33 @@
-using PearlLane.Content.Shop;
 using PearlLane.Game.Arcade.ArcadeMiniGames.Demo;
+using PearlLane.Game.Core;
 using PearlLane.Game.Player;
 using PearlLane.Platform.Input;
 using PearlLane.Playtest.Scripts;
+using PearlLane.Tests.Game.Management;
 
 namespace PearlLane.Tests.Game.Arcade;
 
 public sealed class CabinetTests
 {
-    [Fact]
-    public void A_visit_with_a_pause_a_lost_game_and_a_hasty_second_go_ends_back_in_the_shop()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_visit_with_a_pause_a_lost_game_and_a_hasty_second_go_ends_with_the_next_customer_served(bool isPhone)
     {
-        using var play = new Playtester();
-        play.UntilOpen();
+        using var play = Office.Open(isPhone: isPhone);
         play.StepUpToArcade();
         var game = ArcadeScripts.BlockGame;
         while (game.Score.Value == 0) play.PlacePiece(game);
 
         var standing = PlayerManager.instance.Node.Position;
-        play.Press(Key.Escape);
-        play.Seconds(1);
-        play.Press(Key.Escape);
-        play.Hold(Key.W, 1.5f);
+        play.Pause();
+        play.Click("Continue");
+        play.Steer(Vector2.UnitY, 1.5f);
         Assert.Equal(standing, PlayerManager.instance.Node.Position);
         Assert.NotEqual(CursorMode.Locked, App.Input.Cursor);
+
+        play.Tap(play.Hands.SetArcadeHold);
+        Assert.NotNull(game.holdShape);
 
         play.LoseArcadeGame(game);
         play.Click("Play again");
@@ -33,7 +37,18 @@ public sealed class CabinetTests
 
         play.Click("Exit arcade");
         play.Seconds(1);
-        play.WalkTo(ShopPlan.PlayerStart);
+        play.ServeCustomer();
+        Assert.Equal(1, TradeScripts.Orders.CurrentIndexOrders);
+    }
+
+    [Fact]
+    public void A_level_earned_by_the_cashier_meanwhile_does_not_take_the_player_from_the_cabinet()
+    {
+        using var play = Office.Open(level: 2);
+        play.StepUpToArcade();
+        PlayerDataManager.instance.AddExp(1000);
+        play.Seconds(2);
+        Assert.False(GameManager.instance.isShowingAPopup);
     }
 
     [Theory]

@@ -1,0 +1,164 @@
+using PearlLane.Game;
+using PearlLane.Game.Core;
+using PearlLane.Game.Frontend;
+using PearlLane.Game.Management;
+using PearlLane.Game.Player;
+using PearlLane.Platform.Input;
+using PearlLane.Playtest.Scripts;
+using PearlLane.Tests.Game.Management;
+using static PearlLane.Playtest.Scripts.DrinkScripts;
+
+namespace PearlLane.Tests.Game.Frontend;
+
+/// <summary>The pause menu, and the ways out of the day that it offers, in the middle of everything else.</summary>
+public sealed class InterruptionTests
+{
+    public enum Moment
+    {
+        Pouring,
+        Ladling,
+        UnderTheTap,
+        InTheSealer,
+        Refilling,
+        AtTheRegister,
+        AtTheComputer,
+        Decorating,
+        AtTheArcade,
+    }
+
+    public static TheoryData<Moment> Moments => new(Enum.GetValues<Moment>());
+
+    private static bool IsFree => State is (true, true, true, _, 1) && (App.Device.IsPhone || App.Input.Cursor == CursorMode.Locked);
+
+    private static (bool Moves, bool Interacts, bool HasControls, CursorMode, float Pace) State => (
+        PlayerMovement.instance.canMove, SimpleInteractManager.instance.isInteractionEnabled,
+        GameManager.instance.isShowingInGameUI_ControlsMobile, App.Input.Cursor, Clock.Scale);
+
+    /// <summary>Cups and tea are left out: a drink that was begun is not saved, and what went into it is spent.</summary>
+    private static (int Jugs, int Straws) Stock => (
+        StockScripts.UnitsOf(ItemType.Milk_Jug)
+            + App.Scenes.FindAll<Base_Bottle>().Count(jug => jug is { ItemType: ItemType.Milk_Jug, Node.IsShown: true }),
+        StockScripts.UnitsOf(ItemType.Straw));
+
+    [Theory]
+    [MemberData(nameof(Moments))]
+    public void APauseLeavesThePlayerAsItFoundThem(Moment moment)
+    {
+        using var play = Office.Open();
+        var finish = Reach(play, moment);
+        var before = State;
+
+        play.Pause();
+        play.Seconds(5);
+        Assert.Equal((false, false, before.HasControls, CursorMode.Confined, 0), State);
+        play.Click("Continue");
+        Assert.Equal(before, State);
+
+        finish();
+        play.Until("the player is free", () => IsFree, patience: 3);
+    }
+
+    [Theory]
+    [MemberData(nameof(Moments))]
+    public void LeavingTheDayLosesNoStockAndLeavesNothingHoldingThePlayer(Moment moment)
+    {
+        using var play = Office.Open();
+        var morning = Stock;
+        Reach(play, moment);
+        play.RestartDay();
+        Assert.Equal((morning, true, false), (Stock, IsFree, GrabDropManager.instance.isGrabbing));
+
+        Reach(play, moment);
+        var midday = Stock;
+        play.Pause();
+        play.Click("Quit to menu");
+        play.StartFromMenu("Continue");
+        Assert.Equal((midday, true, false), (Stock, IsFree, GrabDropManager.instance.isGrabbing));
+        play.ServeCustomer();
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APopupThatComesInTheFrameOfThePauseIsNotLeftStandingOnAStoppedClock(bool isPhone)
+    {
+        using var play = Office.Open(isPhone: isPhone);
+        GameManager.instance.SetCanGoHome();
+        PauseManager.instance.OpenPauseMenu();
+        GameManager.instance.OnEnterTrigger_GoHome();
+
+        play.Click("No");
+        Assert.True(IsFree);
+        play.Pause();
+    }
+
+    [Fact]
+    public void EscapeOnTheHeelsOfAClickDoesNotFreeAPlayerWhoIsAtTheRegister()
+    {
+        using var play = Office.Open();
+        play.FaceRegister();
+        App.Input.Queue.SetKey(Key.MouseLeft, true);
+        play.Press(Key.Escape);
+        App.Input.Queue.SetKey(Key.MouseLeft, false);
+        if (PauseManager.instance.isPauseMenuOpen) play.Press(Key.Escape);
+
+        play.Seconds(1);
+        Assert.False(State.Moves);
+        play.LeaveRegister();
+    }
+
+    [Fact]
+    public void EscapeDoesNotStopTheClockBehindAVeilThatWaitsOnIt()
+    {
+        using var play = Office.Open();
+        play.OpenPage(Computer_Category.Customization);
+        play.Press(Key.Escape);
+        play.StopDecorating();
+    }
+
+    /// <summary>Returns how the player would go on from there.</summary>
+    private static Action Reach(Playtester play, Moment moment)
+    {
+        switch (moment)
+        {
+            case Moment.Pouring: return BeginToAdd(play, ItemType.Milk);
+            case Moment.Ladling: return BeginToAdd(play, ItemType.Boba_Tapioca);
+            case Moment.UnderTheTap: return BeginToAdd(play, ItemType.Black_Tea);
+            case Moment.InTheSealer: return BeginToAdd(play, ItemType.Seal);
+            case Moment.Refilling:
+                play.Deliver(ItemType.Straw);
+                StoreOf(ItemType.Straw).LoadSaved_ItemAmount(5, 0);
+                var package = play.TakePackage(ItemType.Straw);
+                play.StartRefill(StoreOf(ItemType.Straw));
+                play.Seconds(1);
+                return () => play.Until("the refill is over", () => package.CurrentItemAmount == 5);
+            case Moment.AtTheRegister:
+                play.WaitForOrder();
+                play.UseRegister();
+                play.KeyOrder();
+                play.TakePayment();
+                return () =>
+                {
+                    play.Settle();
+                    play.LeaveRegister();
+                };
+            case Moment.AtTheComputer:
+                play.UseComputer();
+                return play.LeaveComputer;
+            case Moment.Decorating:
+                play.StartDecorating();
+                return play.StopDecorating;
+            default:
+                play.StepUpToArcade();
+                play.PlacePiece(ArcadeScripts.BlockGame);
+                return () => play.Click("Exit arcade");
+        }
+    }
+
+    private static Action BeginToAdd(Playtester play, ItemType item)
+    {
+        var cup = play.MakeCup(ItemType.Taro_Base);
+        play.Offer(cup, item);
+        return () => play.Finish(cup, item);
+    }
+}
