@@ -27,7 +27,7 @@ public static class ArcadeCorner
         cabinet.Node.AddInteractive(machine, ArcadeCabinet.Space.Grown(0.02f));
 
         var overlay = root.Screen("Arcade overlay", Depth.Screen);
-        var buttons = overlay.Column("Buttons", 20).Wide(340).At(Anchor.TopRight, new Edges(Top: 300, Right: 40));
+        var buttons = overlay.Column("Buttons", 20).Wide(310).At(Anchor.TopRight, new Edges(Top: 300, Right: 28));
         buttons.Button("Exit arcade", "Arcade_EXIT", Tone.Plain, Glyphs.Exit).Does(() => ArcadeManager.instance.OnClickButton_Exit());
         var again = buttons.Button("Play again", "Arcade_PLAY_AGAIN", Tone.Main, Glyphs.Restart);
         again.Does(overlay.Node.Add(new ArcadeManager { Canvas_ArcadeMachine = overlay, Button_PlayAgain = again.Node }).OnClickButton_PlayAgain);

@@ -39,7 +39,7 @@ public static class GameScene
         var hud = Hud.Build(root);
         platform.InGame_TopPanel_HUD = hud.TopPanel.Node;
         var player = PlayerRig.Build(root, controls, touch, hud.Aim);
-        TouchScreen.Build(hud.Controls, touch, player);
+        TouchScreen.Build(hud, touch, player);
         var game = DayScreens.Build(root, hud, player);
         var floor = Clientele.Build(root, game);
         var cashier = CashierFigure.Build(root, floor, game.CustomerExitDestination);

@@ -1,5 +1,6 @@
 using PearlLane.Content.Icons;
 using PearlLane.Content.Kit;
+using PearlLane.Content.Screens;
 using PearlLane.Content.Screens.Kit;
 using PearlLane.Game;
 
@@ -44,7 +45,7 @@ public static class ServicePanels
         });
     });
 
-    public static void Consent(Action<bool> onAnswered) => Open("Consent", Depth.Service, screen => screen.Question(
+    public static void Consent(Action<bool> onAnswered) => Open("Consent", Depth.Service, screen => Wallpaper.Build(screen).Question(
         "Question",
         Stickers.Receipt,
         "Consent_TITLE",

@@ -1,5 +1,4 @@
 using PearlLane.Game.Arcade.ArcadeMiniGames;
-using PearlLane.Game.Core;
 using PearlLane.Game.Player;
 
 namespace PearlLane.Game.Arcade;
@@ -76,9 +75,6 @@ public sealed class ArcadeManager : Component
         SimpleInteractManager.instance.SetIsInteractionEnabled(!isThere);
         Canvas_ArcadeMachine.Enabled = isThere;
         CurrentArcade_inputController.InUse = isThere;
-
-        // A phone's HUD hangs below the banner, where it would cover the score.
-        if (App.Device.IsPhone) GameManager.instance.SetCanvasInGameHUDInfos_IsShowing(!isThere);
     }
 
     private IEnumerator<Wait> PlayNewGame()

@@ -108,7 +108,7 @@ public static class ManagementChapter
 
     private static Playtester Begin(Tour tour, int level, bool isPhone)
     {
-        var play = tour.Start(setup => setup with { Device = setup.Device with { IsPhone = isPhone } });
+        var play = tour.Start(setup => setup with { Device = setup.Device with { IsPhone = isPhone || setup.Device.IsPhone } });
         PlayerDataManager.SavedDay.Save(level);
         App.Saves.Set("CurrentShopLevel", level);
         App.Saves.Set("CurrentMoney", 240f);

@@ -9,6 +9,8 @@ namespace PearlLane.Content.Screens.Management;
 /// <summary>The computer's screen with its menus, and an empty page in its one window for each of the managers to fill.</summary>
 public sealed class ComputerDesktop
 {
+    public const float WindowWidth = 1720;
+
     private const float TitleHeight = 104;
     private const float TaskbarHeight = 104;
     private const float Margin = 28;
@@ -24,7 +26,7 @@ public sealed class ComputerDesktop
         Canvas.Grouped();
         TeaHills.Build(Canvas);
         Taskbar();
-        area = Canvas.Stack("Desk").Filling().Padded(ClearOfBars).Stack("Area").Filling().AtMost(1720, 900);
+        area = Canvas.Stack("Desk").Filling().Padded(ClearOfBars).Stack("Area").Filling().AtMost(WindowWidth, 900);
 
         MainMenu = area.Page("Main menu").Flowing(Flow.Row, 64);
         Tile(MainMenu, Computer_Category.Shop, "Computer_SHOP", ComputerIcons.Basket, Palette.Peach);

@@ -14,8 +14,11 @@ public static class TouchScreen
 
     private const float SmallButton = 120;
 
-    public static void Build(Group layer, TouchControls touch, Node player)
+    public static void Build(Hud hud, TouchControls touch, Node player)
     {
+        hud.TopPanel.Node.Add(new LoweredChips(hud.TopPanel.Grouped()));
+
+        var layer = hud.Controls;
         layer.SetShown(false);
         var pad = layer.Stack("Touchpad").Filling().Node.Add(new TouchArea());
         pad.Dragged += (_, moved) => touch.Touchpad.Drag(moved * pad.Box.Canvas!.Density);
