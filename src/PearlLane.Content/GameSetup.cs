@@ -1,4 +1,5 @@
 using PearlLane.Content.Scenes;
+using PearlLane.Content.Scenes.Testing;
 using PearlLane.Content.Services;
 using PearlLane.Content.Translations;
 using PearlLane.Game;
@@ -15,6 +16,11 @@ public static class GameSetup
         ["Menu"] = MenuScene.Build,
         ["Game"] = GameScene.Build,
         ["ArcadeDemo"] = ArcadeDemoScene.Build,
+        ["TestScene"] = PlainTestScene.Build,
+        ["TestLevel"] = TestLevelScene.Build,
+        ["TestRobo"] = RegisterRobotScene.Build,
+        ["TestMoney"] = MoneyTestScene.Build,
+        ["TestBanner"] = BannerTestScene.Build,
     };
 
     public static AppSetup Create() => new()

@@ -54,6 +54,7 @@ public static class Interactive
             node.AddInteractive(item);
             foreach (var box in node.Components.OfType<BoxCollider>()) Fatten(box, box.IsTrigger ? SmallestTarget : ThinnestBody);
             item.AddRigidBody();
+            item.AddLightingVolumeReceiver();
             item.Audio_OnGrab ??= sounds.Grab;
             item.Audio_OnDrop ??= sounds.Drop;
             item.Audio_OnCollision ??= sounds.Collision;

@@ -1,3 +1,4 @@
+using PearlLane.Game.Core.SceneScripts;
 using static PearlLane.Content.Shop.ShopPlan;
 
 namespace PearlLane.Content.Shop;
@@ -42,13 +43,13 @@ public static class ShopLighting
             parent.Child("Aisle glow", new(x, 1.6f, BackCounter.Min.Z - 0.9f), new(15, 0, 0))
                 .Add(new Light { Colour = AisleGlow, Intensity = 0.7f, Range = 3.2f, Focus = 0.85f });
         }
-        parent.Child("Indoor light").Add(new LightingVolume
+        parent.AddVolume("Indoor light", new LightingVolume
         {
             Bounds = new Bounds(new(Left, 0, 0), new(Right, Ceiling, Back)),
             Fill = IndoorFill,
             Daylight = 1.5f,
         });
-        parent.Child("Yard light").Add(new LightingVolume
+        parent.AddVolume("Yard light", new LightingVolume
         {
             Bounds = Yard with { Max = Yard.Max with { Y = Ceiling } },
             Fill = ShadeFill,
@@ -57,7 +58,7 @@ public static class ShopLighting
             TexelSize = 0.07f,
             ProbeSpacing = 0.8f,
         });
-        parent.Child("Street light").Add(new LightingVolume
+        parent.AddVolume("Street light", new LightingVolume
         {
             Bounds = new Bounds(new(Pavement.Min.X, -0.3f, Kerb), Pavement.Max with { Y = 5 }),
             Fill = OutdoorFill,
@@ -66,7 +67,7 @@ public static class ShopLighting
             TexelSize = 0.17f,
             ProbeSpacing = 1.6f,
         });
-        parent.Child("Shady side light").Add(new LightingVolume
+        parent.AddVolume("Shady side light", new LightingVolume
         {
             Bounds = new Bounds(new(Pavement.Min.X, -0.3f, -15), new(Pavement.Max.X, 7.5f, Kerb)),
             Fill = ShadeFill,
@@ -76,4 +77,8 @@ public static class ShopLighting
             ProbeSpacing = 3,
         });
     }
+
+    /// <summary>Adds a volume that hands its light to whatever comes into it.</summary>
+    public static void AddVolume(this Node parent, string name, LightingVolume volume) =>
+        parent.Child(name).Add(volume).Node.Add(new LightingVolumeTrigger());
 }

@@ -1,4 +1,5 @@
 using PearlLane.Content.Shop;
+using PearlLane.Game.Core.SceneScripts;
 using static PearlLane.Content.Sounds.Kit.Envelopes;
 
 namespace PearlLane.Content.Sounds;
@@ -31,9 +32,9 @@ public static class Ambience
         Place(Room, default, 0.25f).IsPlaced = false;
         Place(Fridge, new Vector3(ShopPlan.FridgeX, 1.2f, ShopPlan.BackCounter.Max.Z), 0.4f, near: 0.8f, far: 4);
         Place(Street, ShopPlan.FrontDoor + new Vector3(0, 1.5f, -3), 0.7f, near: 4, far: 17);
-        Place(Yard, ShopPlan.BigBin + new Vector3(1.5f, 3, 1), 0.6f, near: 3, far: 8);
+        Place(Yard, ShopPlan.BigBin + new Vector3(1.5f, 3, 1), 0.6f, near: 3, far: 8, isLate: true).Node.Add(new DelayAudioLoopStart());
 
-        SoundSource Place(SoundClip clip, Vector3 position, float volume, float near = 1, float far = 1) =>
+        SoundSource Place(SoundClip clip, Vector3 position, float volume, float near = 1, float far = 1, bool isLate = false) =>
             node.Child(clip.Name, position).Add(new SoundSource
             {
                 Clip = clip,
@@ -42,7 +43,7 @@ public static class Ambience
                 Near = near,
                 Far = far,
                 Loops = true,
-                StartsByItself = true,
+                StartsByItself = !isLate,
             });
     }
 

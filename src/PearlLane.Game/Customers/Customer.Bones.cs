@@ -1,3 +1,4 @@
+using PearlLane.Game.Core.SceneScripts;
 using PearlLane.Platform.Animation;
 
 namespace PearlLane.Game.Customers;
@@ -20,7 +21,7 @@ public sealed partial class Customer
 
     public static bool AnimatorHasParameter(Animator animator, string paramName) => animator.HasParameter(paramName);
 
-    /// <summary>An authoring aid, for the builder to call: tags the bones by their names.</summary>
+    /// <summary>An authoring aid, for the builder to call: tags the bones by their names, and gathers the meshes to light.</summary>
     public void SetUp_Tags_On_Customer()
     {
         foreach (var (name, tag) in new[] { ("Bip01 Head", HeadTag), ("Bip01 R Hand", RightHandTag), ("Bip01 L Hand", LeftHandTag) })
@@ -29,6 +30,7 @@ public sealed partial class Customer
             Log.Debug("Tagging {Bone} as {Tag}", bone, tag);
             bone?.Tag = tag;
         }
+        Node.Find<LightingVolumeReceiver>()?.GetAllRenderers();
     }
 
     private void FindBones()

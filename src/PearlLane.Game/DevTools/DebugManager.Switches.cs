@@ -63,4 +63,5 @@ public sealed partial class DebugManager
     public bool DeliverOnStartGame { get; set; }
     public bool DeliveryDropInFrontOfPlayer { get; set; }
     public List<ShopItem> List_Debug_ShopItems { get; set; } = [];
+    public List<ShopItem> List_All_ShopItems_For_Spawning_Table { get; set; } = [];
 }

@@ -108,7 +108,7 @@ public sealed partial class PauseManager : Component
 
     private void OnEscape(Vector2 _)
     {
-        if (GlobalVariablesManager.CurrentPlatform != Platform.PC || isLeaving) return;
+        if (GlobalVariablesManager.CurrentPlatform != Platform.PC || isLeaving || !IsRunning) return;
 
         // Both cover this menu, and both lift only by the clock that it stops.
         if (LoadingScreenManager.instance.isInLoadingScreen || FadeManager.instance.IsGoingBlack) return;

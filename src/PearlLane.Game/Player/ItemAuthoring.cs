@@ -1,3 +1,5 @@
+using PearlLane.Game.Core.SceneScripts;
+
 namespace PearlLane.Game.Player;
 
 /// <summary>Aids for the scene builders, each adding what an interactive item lacks. None is for use during play.</summary>
@@ -32,6 +34,11 @@ public static class ItemAuthoring
         public void AddRigidBody()
         {
             if (item.Node.Find<RigidBody>() is null) item.Node.Add(new RigidBody { IsContinuous = true });
+        }
+
+        public void AddLightingVolumeReceiver()
+        {
+            if (item.Node.Find<LightingVolumeReceiver>() is null) item.Node.Add(new LightingVolumeReceiver());
         }
 
         public void AddSoundSource()

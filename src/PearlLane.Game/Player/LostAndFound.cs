@@ -15,7 +15,7 @@ public sealed class LostAndFound : Component
     private readonly Dictionary<RigidBody, (Vector3 Place, double Time)> departures = [];
 
     /// <summary>Everywhere that the player can go.</summary>
-    public required Bounds[] Premises { get; init; }
+    public required Bounds[] Premises { get; set; }
 
     public required Vector3 DeliverySpot { get; init; }
 

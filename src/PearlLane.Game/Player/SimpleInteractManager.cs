@@ -39,6 +39,11 @@ public sealed partial class SimpleInteractManager : Component
     /// <summary>The target accepts the held item.</summary>
     public bool canDropOff_OnItem_OrInteractWithGrabbedItem { get; private set; }
 
+    /// <summary>Where the ray hit, or where its reach ended.</summary>
+    public Vector3 RayEnd => CurrentRaycastHasHitAnyObject
+        ? CurrentRaycastHitInfo.Point
+        : PlayerVirtualCam.Position + PlayerVirtualCam.Forward * (RaycastDistance - RayLead);
+
     private static GrabDropManager Hand => GrabDropManager.instance;
 
     /// <summary>While the cursor is free a click belongs to the screen that freed it, even where it misses every button.</summary>

@@ -6,8 +6,8 @@ namespace PearlLane.Platform.Graphics;
 /// </summary>
 public sealed class LightingVolume : Component
 {
-    /// <summary>In world space.</summary>
-    public required Bounds Bounds { get; init; }
+    /// <summary>In world space. Moved after the bake, it carries its light along for the meshes that name it as theirs.</summary>
+    public required Bounds Bounds { get; set; }
 
     /// <summary>The soft light that reaches everywhere but into corners.</summary>
     public Colour Fill { get; init; } = Colour.Grey;

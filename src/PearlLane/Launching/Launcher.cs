@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using PearlLane.Content;
+using PearlLane.Content.DevTools;
 using PearlLane.Desktop;
 using PearlLane.Platform.Saving;
 
@@ -13,7 +14,7 @@ public static class Launcher
     public static int Play(LaunchOptions options)
     {
         var dataFolder = DataFolder.For(options);
-        var logFolder = LogFile.Open(dataFolder);
+        var logFolder = LogFile.Open(dataFolder, options.IsDeveloper);
         Log.Information("Pearl Lane {Version} starts with {Options}", typeof(Launcher).Assembly.GetName().Version, options);
         try
         {
@@ -34,18 +35,19 @@ public static class Launcher
 
     private static void Run(LaunchOptions options, string dataFolder)
     {
+        var switches = options.IsDeveloper ? ReadSwitches(options.SwitchFile) : null;
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
         using var window = GameWindow.Open(cacheFolder: Path.Combine(dataFolder, "cache"));
         using var sound = new SoundDevice();
 
-        var setup = GameSetup.Create();
+        var setup = GameSetup.Create() with { Device = Machine.Describe() with { IsPhone = options.IsPhone, IsPlaytest = options.IsPlaytest } };
+        if (switches is not null) setup = setup.AsDeveloperRun(switches);
         App.Start(setup with
         {
             FirstScene = options.Scene ?? setup.FirstScene,
             SaveFiles = new DiskSaveFiles(dataFolder),
             Seed = Random.Shared.Next(),
-            Device = Machine.Describe() with { IsPhone = options.IsPhone, IsEditor = options.IsDeveloper, IsPlaytest = options.IsPlaytest },
             Display = window.Display,
             Mixer = sound.Mixer,
         });
@@ -61,6 +63,18 @@ public static class Launcher
             window.FollowWishes();
             window.Draw();
             window.Present();
+        }
+    }
+
+    private static Switches ReadSwitches(string? file)
+    {
+        try
+        {
+            return Switches.Parse(file is null ? "{}" : File.ReadAllText(file));
+        }
+        catch (Exception fault) when (fault is FormatException or IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new LaunchException($"Cannot use the switches in {file}: {fault.Message}");
         }
     }
 

@@ -1,4 +1,5 @@
 using Serilog;
+using Serilog.Events;
 
 namespace PearlLane.Launching;
 
@@ -8,10 +9,11 @@ public static class LogFile
     private const int LargestFile = 16 << 20;
 
     /// <summary>Starts logging, and returns the folder. One that cannot be written loses the log but not the game.</summary>
-    public static string Open(string dataFolder)
+    public static string Open(string dataFolder, bool keepsDeveloperLines = false)
     {
         var folder = Path.Combine(dataFolder, "logs");
         Log.Logger = new LoggerConfiguration()
+            .MinimumLevel.Is(keepsDeveloperLines ? LogEventLevel.Debug : LogEventLevel.Information)
             .WriteTo.File(
                 Path.Combine(folder, "pearl-lane-.log"),
                 rollingInterval: RollingInterval.Day,

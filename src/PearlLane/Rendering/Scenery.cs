@@ -75,7 +75,9 @@ public sealed class Scenery(GpuContext gpu, SurfacePainter painter, Visibility v
     {
         if (held.Count > 0 && shown is { Scene.Probes.Length: > 0 })
         {
-            return shown.Scene.LightAt(point, shown.Light, Math.Clamp(Array.IndexOf(volumes, volume), 0, shown.Scene.Probes.Length - 1));
+            var chosen = Array.IndexOf(volumes, volume);
+            if (chosen < 0 || chosen >= shown.Scene.Probes.Length) return shown.Scene.LightAt(point, shown.Light);
+            return shown.Scene.LightAt(point + shown.Scene.Probes[chosen].Bounds.Min - volume!.Bounds.Min, shown.Light, chosen);
         }
         var plain = new LightCube();
         for (var face = 0; face < ProbeGrid.Faces.Length; face++)

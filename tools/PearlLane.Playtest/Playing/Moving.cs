@@ -70,7 +70,7 @@ public static class Moving
             play.Seconds(0.5f);
         }
 
-        private bool WalkStraightTo(Vector3 corner)
+        public bool WalkStraightTo(Vector3 corner)
         {
             var (closest, framesWithoutProgress) = (float.MaxValue, 0);
             while (framesWithoutProgress++ < Playtester.FramesASecond * 1.5f)

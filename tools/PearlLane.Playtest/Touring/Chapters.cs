@@ -24,6 +24,9 @@ public static class Chapters
         ["computer-phone"] = ManagementChapter.PlayPhone,
         ["stock"] = ManagementChapter.PlayStock,
         ["cashier"] = CashierChapter.Play,
+        ["debug-menu"] = DeveloperChapter.PlayMenu,
+        ["test-scenes"] = DeveloperChapter.PlayScenes,
+        ["test-level"] = DeveloperChapter.PlayLevel,
         ["icons"] = IconsChapter.Play,
     };
 }

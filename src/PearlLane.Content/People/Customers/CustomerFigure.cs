@@ -1,4 +1,5 @@
 using PearlLane.Content.People.Motion;
+using PearlLane.Game.Core.SceneScripts;
 using PearlLane.Game.Customers;
 using PearlLane.Platform.Animation;
 using PearlLane.Platform.Navigation;
@@ -19,6 +20,7 @@ public static class CustomerFigure
 
         node.Layer = Layer.Character;
         node.Add(new CapsuleCollider { Radius = Radius, Height = height, Centre = Vector3.UnitY * (height / 2) });
+        node.Add(new LightingVolumeReceiver());
         node.Add(Visit.Graph());
         var agent = node.Add(new PathAgent { Map = map, Radius = Radius });
         node.Add(new HeadLook { Bone = rig.Gaze, EyeHeight = Look.HeadHeight - Look.NeckHeight });

@@ -34,6 +34,7 @@ public static class Depth
     public const int Banner = 85;
     public const int Fade = 90;
     public const int Loading = 100;
+    public const int Developer = 105;
     public const int Service = 110;
 }
 

@@ -111,6 +111,8 @@ public sealed partial class OrdersManager : Component
         CurrentCustomerOrder = Debug_ListRandomOrders[^1];
     }
 
+    public void Debug_CompleteOrder() => DebugManager.instance?.OnClick_Button_Test1();
+
     protected override void OnCreate() => instance = this;
 
     protected override void OnStart()
@@ -122,7 +124,10 @@ public sealed partial class OrdersManager : Component
         Base_OptionsManager.Current?.Action_OnChangeLanguage += Event_OnChangeLanguage;
 
         if (DebugManager.instance is not { } debug) return;
-        if (debug.UseDebug_ListCustomerOrdersForTheDay) MaxOrdersPerDay = debug.DebugList_CustomerOrdersForTheDay.Count;
+
+        // A day without any order could never be ended.
+        var listed = debug.UseDebug_ListCustomerOrdersForTheDay ? debug.DebugList_CustomerOrdersForTheDay.Count : 0;
+        if (listed > 0) MaxOrdersPerDay = listed;
         else if (debug.Force_MaxNumber_OfOrdersPerDay) MaxOrdersPerDay = debug.MaxNumberOfOrdersPerDay;
     }
 

@@ -39,11 +39,13 @@ public sealed class BakeScene
     public int SampleCount { get; }
 
     /// <summary>The light for a moving thing. Far from every grid it is that of the last, which is the widest.</summary>
-    public LightCube LightAt(Vector3 point, BakedLight light, int firstGrid = 0)
+    public LightCube LightAt(Vector3 point, BakedLight light, int chosenGrid = 0)
     {
         var (cube, left) = (new LightCube(), 1f);
-        for (var i = firstGrid; i < Probes.Length && left > 0; i++)
+        for (var i = 0; i < Probes.Length && left > 0; i++)
         {
+            // The chosen grid wins where it shares room with a smaller one, but still blends into its neighbours.
+            if (i < chosenGrid && Probes[i].Bounds.Overlaps(Probes[chosenGrid].Bounds)) continue;
             var outside = Vector3.Distance(point, Vector3.Clamp(point, Probes[i].Bounds.Min, Probes[i].Bounds.Max));
             var share = i == Probes.Length - 1 ? left : left * Scalar.Clamp01(1 - outside / ProbeBlend);
             if (share > 0) Probes[i].Accumulate(point, share, light, ref cube);

@@ -1,0 +1,60 @@
+using PearlLane.Content.Screens.Kit;
+using PearlLane.Content.Shop;
+using PearlLane.Content.Tables;
+using PearlLane.Game;
+using PearlLane.Game.Core;
+using PearlLane.Game.Customers;
+using PearlLane.Game.Customers.Register;
+using PearlLane.Game.DevTools.TestScenes;
+using PearlLane.Game.Player;
+
+namespace PearlLane.Content.Scenes.Testing;
+
+/// <summary>The shop with one customer, whom the robot serves. No day is started, so nothing is loaded, saved or taught.</summary>
+public static class RegisterRobotScene
+{
+    public static void Build(Node root)
+    {
+        GameScene.Build(root);
+        root.Child("First customer").Add(new FirstCustomer());
+
+        var veil = root.Screen("Robot", Depth.Screen).Plate("Veil", Colour.Clear).Filling().Blocking();
+        var card = TestRig.Card(veil, "Register robot", "It keys one drink, takes cash and counts out change.").At(Anchor.BottomLeft, 20);
+        var foot = card.Row("Foot", 10).Wide(Length.Fill);
+        foot.Text("Caption", TextStyle.Small, "Quality");
+        var quality = foot.Text("Quality", TextStyle.Strong).Leading();
+        foot.Choice("Quit", Tone.Plain, App.Quit).Wide(130);
+
+        root.Child("Robot").Add(new TestRobo
+        {
+            Player = root.FindAll<PlayerMovement>().Single().Node,
+            QualityText = quality,
+            PositionFrontOfCashRegister = root.Child("At the register", ShopPlan.PlayerStart with { X = ShopPlan.RegisterX }, new(0, 180, 0)),
+            ProductMenuItemSO = Catalogue.FirstOrders[0][0],
+            TestCanvasImageFond = veil,
+            Button_DrawerDollarBill50 = Compartment(50),
+            Button_DrawerDollarBill20 = Compartment(20),
+            Button_DrawerDollarBill10 = Compartment(10),
+            Button_Drawer_1cent = Compartment(0.01f),
+            Button_Drawer_5cent = Compartment(0.05f),
+            Button_Drawer_10cent = Compartment(0.1f),
+        }).Player.LocalAngles = new Vector3(0, 180, 0);
+
+        Button_Drawer Compartment(float value) => root.FindAll<Button_Drawer>().Single(button => button.MoneyChangeValue == value);
+    }
+
+    /// <summary>Stands at the counter from the start, and gives the first day's first order.</summary>
+    private sealed class FirstCustomer : Component
+    {
+        protected override void OnCreate() =>
+            (GlobalVariablesManager.CurrentGameState, GlobalVariablesManager.CurrentDayNumber) = (GameState.InGame, 1);
+
+        protected override void OnStart() => After(Wait.Frame, () =>
+        {
+            CashRegisterManager.instance.InitializeCashRegister();
+            var customer = App.Scenes.FindAll<Customer>().First();
+            customer.Node.SetPose(ShopPlan.QueueMarks[0], Quaternion.Identity);
+            customer.StartRoutine(customer.Initialize());
+        });
+    }
+}

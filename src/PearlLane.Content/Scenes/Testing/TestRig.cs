@@ -1,0 +1,58 @@
+using PearlLane.Content.Player;
+using PearlLane.Content.Screens;
+using PearlLane.Content.Screens.Kit;
+using PearlLane.Content.Screens.Phone;
+using PearlLane.Content.Shop;
+using PearlLane.Game.DevTools.TestScenes;
+using PearlLane.Game.Player;
+
+namespace PearlLane.Content.Scenes.Testing;
+
+/// <summary>What the test scenes share. They are for developers, so their texts are not translated.</summary>
+public static class TestRig
+{
+    /// <summary>A player who can walk, look and carry in a scene without a day, and a card from which to leave for the game.</summary>
+    public static Node AddWalker(Node root, Place start, string title, string hint)
+    {
+        var (controls, touch, hud) = (new GameControls(), new TouchControls(root.Child("Touch controls")), Hud.Build(root));
+        var player = PlayerRig.Build(root, controls, touch, hud.Aim);
+        (player.LocalPosition, player.LocalAngles) = (start.Position, start.Angles);
+        TouchScreen.Build(hud.Controls, touch, player);
+        hud.Controls.SetShown(App.Device.IsPhone);
+
+        // Switched off, it starts no day but still moves the player for whoever asks.
+        DayScreens.Build(root, hud, player).Enabled = false;
+
+        var manager = root.Child("Test scene").Add(new TestSceneManager());
+        var card = Card(root.Screen("Test card", Depth.Screen), title, $"{hint} Esc frees the mouse.");
+        var keys = card.Row("Keys", 14).Wide(Length.Fill);
+        keys.Choice("Open the game", Tone.Main, manager.OnClickButton_LoadGame);
+        keys.Choice("Quit", Tone.Plain, App.Quit).Wide(130);
+        controls.Escape.Started += () => PlayerManager.instance.SetPlayerMovement(!PlayerMovement.instance.canMove);
+        return player;
+    }
+
+    /// <summary>Says in a corner of the screen what the scene is for.</summary>
+    public static Box Card(UiPart screen, string title, string hint)
+    {
+        var card = screen.Column("Card", 10).AsPanel(26).Wide(460).At(Anchor.TopLeft, 20).Padded(new Edges(24, 16, 24, 26));
+        card.Text("Title", TextStyle.Heading, title).Leading();
+        card.Text("Hint", TextStyle.Small, hint).Leading();
+        return card;
+    }
+
+    /// <summary>A window on the wallpaper, for a scene that has no room to show.</summary>
+    public static Box Sheet(Node root, string title, Sprite badge, float width)
+    {
+        var window = Wallpaper.Build(root.Screen("Test sheet", Depth.Screen)).Window("Window", badge, width);
+        window.Text("Title", TextStyle.Title, title);
+        return window;
+    }
+
+    public static Button Choice(this UiPart parent, string caption, Tone tone, Action action)
+    {
+        var key = parent.Key(caption, tone, 18).Sized(Length.Fill, 60).Does(action);
+        key.Text("Caption", tone.Text with { Size = 28 }, caption);
+        return key;
+    }
+}

@@ -1,0 +1,28 @@
+using PearlLane.Game.Core;
+using PearlLane.Game.Customers.Register;
+using PearlLane.Game.Player;
+
+namespace PearlLane.Game.DevTools;
+
+/// <summary>Finds what a developer's action is meant for, and logs it when there is nothing of the kind.</summary>
+public static class DebugTarget
+{
+    /// <summary>The one in the hand, or else the one last looked at, or else the nearest.</summary>
+    public static T? Find<T>() where T : Component
+    {
+        var eye = GlobalVariablesManager.PlayerCamera?.Position ?? default;
+        var found = GrabDropManager.instance?.Held as T
+            ?? App.Scenes.FindAll<T>().Where(candidate => candidate.IsRunning).MinBy(candidate =>
+                SimpleInteractManager.instance?.CurrentRaycastedObject == candidate.Node ? 0 : Vector3.Distance(eye, candidate.Node.Position));
+        if (found is null) Log.Warning("The developer action does nothing: there is no {Kind:l} here", typeof(T).Name);
+        return found;
+    }
+
+    /// <summary>For an action that makes sense only while a customer waits at the counter with an order.</summary>
+    public static T? FindOrdering<T>() where T : Component
+    {
+        if (CashRegisterManager.instance is { NewCustomerOrderIsPending: true }) return Find<T>();
+        Log.Warning("The developer action does nothing: no customer is ordering");
+        return null;
+    }
+}
