@@ -26,9 +26,7 @@ public static class DebugMenuScreen
 
     public static void Build(UiPart screen, DebugManager board)
     {
-        var toggle = screen.Key("Debug", Tone.Taro, 20).Flowing(Flow.Row, 8).Tall(KeyHeight).Padded(16, 4).At(Anchor.TopLeft);
-        toggle.Glyph(Glyphs.Settings, 28);
-        toggle.Text("Caption", Caption, "Debug");
+        var toggle = screen.RoundButton("Debug", Glyphs.Bolt, Tone.Taro, 64).At(Anchor.TopLeft);
         toggle.Clicked += board.ToggleDebugMenu;
         toggle.Node.LocalPosition = new Vector3(770, -124, 0);
 
@@ -50,7 +48,7 @@ public static class DebugMenuScreen
         row.Add("Fast walk", board.ToggleSpeed);
         row.On<DebugManager>("End day", it => it.Debug_EndDay()).On<GameManager>("Day report", it => it.Debug_EndOfTheDay());
 
-        static Image Lamp(Button key) => key.Plate("Lamp", Colour.Red, 8).Sized(16, 16);
+        static Image Lamp(Button key) => key.Plate("Socket", Palette.Ink, 11).Padded(3).Plate("Lamp", Colour.Red, 8).Sized(16, 16);
     }
 
     private static void AddShopActions(Box menu)
@@ -66,7 +64,7 @@ public static class DebugMenuScreen
             .On<PlayerDataManager>("+ 500 exp", it => it.Debug_Add500Exp())
             .On<DebugManager>("Bonus exp", it => it.Debug_AddXP())
             .On<LicensesManager>("All licences", it => it.Debug_UnlockAllLicenses())
-            .On<HiringManager>("Hire cashier", it => it.Debug_HireStaff());
+            .On<HiringManager>("Add staff", it => it.Debug_HireStaff());
         new Row(menu, "Orders", Tone.Plain)
             .On<OrdersManager>("Taro order", it => it.Debug_Order(Catalogue.Drink(MenuType.Taro_Milk_Tea)))
             .On<OrdersManager>("Draw ten", it => it.Debug_GenerateRandomCustomersOrder())

@@ -32,7 +32,7 @@ public static class DeveloperRun
             Tab_Action = tab,
             E_Action = fast,
             Space_Action = spare,
-            TestObjectNames = ["Pedestrians", "Customers' places", "HUD"],
+            TestObjectNames = ["Pedestrians", "Places", "HUD"],
             List_Debug_ShopItems = [.. Catalogue.Stock.AllShopItems.Where(pack => UsualDelivery.Contains(pack.ItemType))],
             List_All_ShopItems_For_Spawning_Table = [.. Catalogue.Stock.AllShopItems],
         });

@@ -56,7 +56,7 @@ public static class DeveloperChapter
         play.WalkTo(GardenPlan.Table + new Vector3(0.45f, 0, -0.7f));
         play.LookAt(App.Scenes.FindAll<Syrup_Bottle>().Single().Node.Position + Vector3.UnitY * 0.1f);
         play.Interact();
-        play.LookAt(GardenPlan.Table + new Vector3(0.2f, ShopPlan.TableHeight, -0.1f));
+        play.LookAt(GardenPlan.Table + new Vector3(0.19f, ShopPlan.TableHeight, -0.19f));
         play.Seconds(1);
         tour.Picture("level-preview");
         play.Interact();
@@ -81,7 +81,8 @@ public static class DeveloperChapter
 
     private static Playtester Open(Tour tour, string scene)
     {
-        var play = tour.Start(setup => (setup with { FirstScene = scene }).AsDeveloperRun(NoTutorial));
+        // On a phone a developer walks by the keys, which the playtester's fingers cannot.
+        var play = tour.Start(setup => (setup.Device.IsPhone ? setup : setup.AsDeveloperRun(NoTutorial)) with { FirstScene = scene });
         play.Seconds(1);
         return play;
     }

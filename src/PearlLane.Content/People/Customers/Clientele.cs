@@ -24,7 +24,7 @@ public static class Clientele
     /// <returns>The map of the floor, for anyone else who walks it.</returns>
     public static Lazy<WalkMap> Build(Node root, GameManager game)
     {
-        var places = root.Child("Customers' places");
+        var places = root.Child("Places");
         Node Mark(string name, Place place) => places.Child(name, place.Position, place.Angles);
 
         game.BehindCounterDesk_LookAtTarget = places.Child("Behind the counter", new Vector3(RegisterX, 1.5f, PlayerStart.Z));

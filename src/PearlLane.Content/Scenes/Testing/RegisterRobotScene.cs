@@ -6,6 +6,7 @@ using PearlLane.Game.Core;
 using PearlLane.Game.Customers;
 using PearlLane.Game.Customers.Register;
 using PearlLane.Game.DevTools.TestScenes;
+using PearlLane.Game.Management.Staffing;
 using PearlLane.Game.Player;
 
 namespace PearlLane.Content.Scenes.Testing;
@@ -16,14 +17,15 @@ public static class RegisterRobotScene
     public static void Build(Node root)
     {
         GameScene.Build(root);
+        root.FindAll<Staff_Cashier>().Single().Node.SetActive(false);
         root.Child("First customer").Add(new FirstCustomer());
 
         var veil = root.Screen("Robot", Depth.Screen).Plate("Veil", Colour.Clear).Filling().Blocking();
-        var card = TestRig.Card(veil, "Register robot", "It keys one drink, takes cash and counts out change.").At(Anchor.BottomLeft, 20);
+        var card = TestRig.Card(veil, "Robot", "It keys one drink, takes cash and counts out change.").Wide(230);
         var foot = card.Row("Foot", 10).Wide(Length.Fill);
         foot.Text("Caption", TextStyle.Small, "Quality");
         var quality = foot.Text("Quality", TextStyle.Strong).Leading();
-        foot.Choice("Quit", Tone.Plain, App.Quit).Wide(130);
+        card.Choice("Quit", Tone.Plain, App.Quit);
 
         root.Child("Robot").Add(new TestRobo
         {

@@ -21,7 +21,9 @@ public static class TestRig
         hud.Controls.SetShown(App.Device.IsPhone);
 
         // Switched off, it starts no day but still moves the player for whoever asks.
-        DayScreens.Build(root, hud, player).Enabled = false;
+        var game = DayScreens.Build(root, hud, player);
+        game.Enabled = false;
+        game.BehindCounterDesk_LookAtTarget = game.CustomerExitDestination = game.CustomerLeaveFrontDeskDestination = game.StartSpawn;
 
         var manager = root.Child("Test scene").Add(new TestSceneManager());
         var card = Card(root.Screen("Test card", Depth.Screen), title, $"{hint} Esc frees the mouse.");

@@ -31,10 +31,10 @@ public static class Depth
     public const int Menu = 60;
     public const int Settings = 70;
     public const int List = 80;
+    public const int Developer = 82;
     public const int Banner = 85;
     public const int Fade = 90;
     public const int Loading = 100;
-    public const int Developer = 105;
     public const int Service = 110;
 }
 

@@ -51,9 +51,9 @@ public static class GardenProps
     public static void Build(Node root, Node eye)
     {
         var top = PicnicTable.Put(root, "Picnic table", new Place(Table, 0)).Position + Vector3.UnitY * ShopPlan.TableHeight;
-        var tray = root.Child("Tray", top + new Vector3(-0.08f, 0, 0.04f));
+        var tray = root.Child("Tray", top + new Vector3(-0.1f, 0, 0.08f), new(0, -40, 0));
         tray.AddCarriable(new FoodTray { ItemType = ItemType.FoodTray, Default_Obj = tray.Child("Body").Show(Tray) }, ItemSounds.Wood, Tray);
-        AddBottle(root.Child("Squeeze bottle", top + new Vector3(0.2f, 0, -0.1f), new(0, 160, 0)));
+        AddBottle(root.Child("Squeeze bottle", top + new Vector3(0.17f, 0, -0.17f), new(0, 160, 0)));
         AddStatue(root);
 
         // Nothing draws a reflection, so a toy stands in for the camera that would, seen through clear glass.
@@ -85,6 +85,7 @@ public static class GardenProps
                 Default_Obj = node.Child("Body").Show(shape),
                 Audio_Squeeze = DrinkSounds.Squeeze,
                 GrabParent_LocalRotation_Euler = new(4, 196, 0),
+                BoundsMultiplier_ForSurfaceCheck = 0.5f,
             },
             ItemSounds.Bottle,
             shape);

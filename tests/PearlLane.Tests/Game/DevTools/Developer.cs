@@ -1,0 +1,17 @@
+using PearlLane.Content.DevTools;
+using PearlLane.Game.Core;
+
+namespace PearlLane.Tests.Game.DevTools;
+
+internal static class Developer
+{
+    /// <summary>Starts a developer's run on a save that has reached a day.</summary>
+    /// <param name="switches">What a file of switches holds between its braces.</param>
+    public static Playtester Open(string switches = "", string scene = "Game", int day = 2, bool isPhone = false)
+    {
+        var play = new Playtester(setup => (Playtester.WithTutorial(setup) with { FirstScene = scene, Device = new() { IsPhone = isPhone } })
+            .AsDeveloperRun(Switches.Parse($"{{ {switches} }}")));
+        PlayerDataManager.SavedDay.Save(day);
+        return play;
+    }
+}

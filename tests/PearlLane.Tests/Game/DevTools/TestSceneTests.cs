@@ -1,0 +1,144 @@
+using PearlLane.Content.Scenes.Testing.Garden;
+using PearlLane.Content.Sounds;
+using PearlLane.Content.Sounds.Music;
+using PearlLane.Game.Core;
+using PearlLane.Game.Core.SceneScripts;
+using PearlLane.Game.Customers.Orders;
+using PearlLane.Game.DevTools.Level;
+using PearlLane.Game.DevTools.TestScenes;
+using PearlLane.Game.Player;
+using PearlLane.Platform.Input;
+using PearlLane.Playtest.Scripts;
+using static PearlLane.Playtest.Scripts.DrinkScripts;
+
+namespace PearlLane.Tests.Game.DevTools;
+
+public sealed class TestSceneTests
+{
+    private static Vector3 Feet => PlayerMovement.instance.Node.Position;
+
+    [Fact]
+    public void TheRobotKeysADrinkAndCountsOutChangeWithoutTouchingTheSave()
+    {
+        using var play = Open("TestRobo");
+        play.Seconds(19);
+        var register = RegisterScripts.Register;
+        Assert.Equal((4.5f, 160.32f), (register.CurrentTotalAmount, register.CurrentChangeGiven));
+        Assert.Equal(20, PlayerDataManager.instance.CurrentShopExp);
+
+        play.Press(Key.Escape);
+        Assert.Equal(1, Clock.Scale);
+        play.Quit();
+        Assert.False(App.Saves.Has("CurrentDay"));
+    }
+
+    [Fact]
+    public void ThePlainSceneLetsThePlayerWalkAndLeadsToTheGame()
+    {
+        using var play = Open("TestScene");
+        play.WalkTo(new Vector3(0, 0, 3));
+        play.Press(Key.Escape);
+        play.Click("Open the game");
+        play.UntilOpen();
+        Assert.Equal("Game", App.Scenes.Name);
+    }
+
+    [Fact]
+    public void TheBannerComesAfterTwoSeconds()
+    {
+        using var play = Open("TestBanner");
+        play.Seconds(1.5f);
+        Assert.DoesNotContain("Advert", play.Texts());
+        play.Seconds(0.5f);
+        Assert.Contains("Advert", play.Texts());
+    }
+
+    [Fact]
+    public void NoSimulatedPaymentFallsShort()
+    {
+        using var play = Open("TestMoney");
+        play.Click("Simulate");
+        Assert.True(play.Log.Has("Test 1000: CurrentTotalAmount") && play.Log.Has("Simulation Completed. Failures: 0, "));
+    }
+
+    [Theory]
+    [InlineData(8 - 7.3f, "50¢ x 1\n10¢ x 2\n")]
+    [InlineData(146.29f, "$100 x 1\n$20 x 2\n$5 x 1\n$1 x 1\n25¢ x 1\n1¢ x 4\n")]
+    [InlineData(0, "")]
+    public void ChangeIsBrokenDownLargestFirst(float change, string lines) =>
+        Assert.Equal($"Change Breakdown:\n{lines}", MoneyTest.CalculateOptimalChange(change));
+
+    [Fact]
+    public void TheLevelIsPlayedFromTheLadderToTheMusic()
+    {
+        using var play = Open("TestLevel");
+        var heard = App.Audio.Record();
+        Assert.Equal(4f / 3, App.Graphics.Camera!.Aspect, precision: 4);
+        Assert.Equal(0.125f, App.Graphics.Camera.Viewport.X, precision: 4);
+        play.Steer(Vector2.UnitY, 7);
+        Assert.True(Feet.Z < GardenPlan.GateWall);
+
+        play.StartClimbing(side: -1);
+        play.Seconds(1);
+        Assert.True(heard.Contains(FootstepSounds.Ladder) && !PlayerMovement.instance.canMove && FadeManager.instance.FadeNoir.IsActive);
+        play.Seconds(1);
+        Assert.True(Feet.Y > 2 && Only<TriggerPlayerFall>().isSideA);
+
+        play.PressGateButton();
+        play.StartClimbing(side: 1);
+        Assert.False(Only<TriggerPlayerFall>().isSideA);
+        play.Steer(-Vector2.UnitY, 2.5f);
+        Assert.True(Feet.Y < 0.1f && !PlayerMovement.instance.isClimbing);
+
+        play.WalkTo(GardenPlan.Mirror.Offset(0, 0, 1.4f).Position);
+        var mirror = Only<MirrorCamera>();
+        Assert.True(Vector3.Distance((mirror.Node.Position + Moving.Eye.Position) / 2, mirror.mirrorSurface.Position) < 0.05f);
+        play.Seconds(3);
+        Assert.Equal((Tunes.Menu, 0.6f), (heard.Single(clip => clip == Tunes.Menu), Only<TriggerEndMusic>().AudioSource_EndMusic.Volume));
+    }
+
+    [Fact]
+    public void TheStatueNoticesAVisitorComeAndGo()
+    {
+        using var play = Open("TestLevel");
+        var detector = Only<TriggerDetectObjectAround>();
+        play.WalkTo(GardenPlan.Statue - Vector3.UnitZ * 0.8f);
+        Assert.Equal(PlayerMovement.instance.Node, Assert.Single(detector.List_CollidersDetectedAround).Node);
+        play.WalkTo(GardenPlan.Start.Position);
+        Assert.False(detector.isDetectingObjectAround);
+    }
+
+    [Fact]
+    public void AThingTakesTheLightOfTheVolumeItEnteredLastUntilItHasLeftThemAll()
+    {
+        using var play = Open("TestLevel");
+        var tray = Only<FoodTray>().Node;
+        Assert.All(
+            [(GardenPlan.Pavilion, "Pavilion light"), (GardenPlan.Table, "Garden light"), (new Vector3(0, 0, -5), (string?)null)],
+            step =>
+            {
+                tray.Position = step.Item1;
+                play.Frames();
+                Assert.All(tray.FindAll<MeshRenderer>(), renderer => Assert.Equal(step.Item2, renderer.Lighting?.Node.Name));
+            });
+    }
+
+    [Fact]
+    public void ACustomerComesOutOfTheStreetsLightIntoTheShops()
+    {
+        using var play = Developer.Open();
+        play.Seconds(1);
+        var customer = CustomerScripts.Crowd.List_CurrentCustomersSpawned[0];
+        var body = customer.CurrentMesh.FindAll<MeshRenderer>().First(renderer => renderer.Bones.Length > 0);
+        Assert.Equal("Street light", body.Lighting?.Node.Name);
+        play.WaitForOrder();
+        Assert.Equal("Indoor light", body.Lighting?.Node.Name);
+    }
+
+    private static Playtester Open(string scene)
+    {
+        var play = new Playtester(setup => setup with { FirstScene = scene });
+        play.Seconds(0.2f);
+        return play;
+    }
+}
