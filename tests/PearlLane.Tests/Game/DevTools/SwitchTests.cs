@@ -42,7 +42,7 @@ public sealed class SwitchTests
         ["ForceLevel"] = new(_ => PlayerDataManager.instance.CurrentShopLevel == 4),
         ["AlwaysSkipTutorial"] = new(_ => PlayerMovement.instance.canMove, Day: 1),
         ["ForceTutorial"] = new(
-            play => Within(play, 3, () => Tutorial_CashRegister.instance!.Canvas_Tutorial!.IsActive),
+            _ => Tutorial_CashRegister.instance!.BlockCashRegisterUse,
             """ "Debug_Tutorial_Step_ToForce": "Tutorial_CashRegister" """,
             Day: 1),
         ["SkipShowDayStart"] = new(_ => !GameManager.instance.Popup_NewDayStart.IsActive, """ "ForceDayNumber": true, "Debug_CustomDayNumber": 0 """),
