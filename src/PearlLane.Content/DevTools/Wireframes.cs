@@ -24,7 +24,8 @@ public static class Wireframes
         Draw(box.Node.Child("Edges"), edges).Tint = Colour.Green;
     }
 
-    public static void AddLookRay(Node parent) => parent.Add(new LookRay(Draw(parent.Child("Ray"), UnitLine), Draw(parent.Child("End"), Ball)));
+    public static void AddLookRay(Node parent) =>
+        parent.Add(new LookRay(Draw(parent.Child("Ray"), UnitLine), Draw(parent.Child("End"), Ball)));
 
     private static MeshRenderer Draw(Node node, Shape shape) => node.Add(new MeshRenderer { Model = shape.Model, CastsShadow = false });
 

@@ -7,13 +7,14 @@ namespace PearlLane.Game.DevTools;
 /// <summary>Finds what a developer's action is meant for, and logs it when there is nothing of the kind.</summary>
 public static class DebugTarget
 {
-    /// <summary>The one in the hand, or else the one last looked at, or else the nearest.</summary>
+    /// <summary>The one in the hand, or else the one under the crosshair, or else the nearest.</summary>
     public static T? Find<T>() where T : Component
     {
         var eye = GlobalVariablesManager.PlayerCamera?.Position ?? default;
+        var lookedAt = SimpleInteractManager.instance is { CurrentRaycastHasHitAnyObject: true } ray ? ray.CurrentRaycastedObject : null;
         var found = GrabDropManager.instance?.Held as T
-            ?? App.Scenes.FindAll<T>().Where(candidate => candidate.IsRunning).MinBy(candidate =>
-                SimpleInteractManager.instance?.CurrentRaycastedObject == candidate.Node ? 0 : Vector3.Distance(eye, candidate.Node.Position));
+            ?? lookedAt?.FindAbove<T>()
+            ?? App.Scenes.FindAll<T>().Where(it => it.IsRunning).MinBy(it => Vector3.Distance(eye, it.Node.Position));
         if (found is null) Log.Warning("The developer action does nothing: there is no {Kind:l} here", typeof(T).Name);
         return found;
     }

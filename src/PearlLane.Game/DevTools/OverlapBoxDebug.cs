@@ -28,6 +28,7 @@ public sealed class OverlapBoxDebug : Component
     protected override void OnUpdate()
     {
         if (hologramBox is not { Node: var at } box) return;
-        App.Physics.FindInBox(at.ToWorld(box.Centre), box.Size * at.Scale / 2, at.Rotation, overlapping, layerMask, queryTriggerInteraction);
+        var halfSize = box.Size * at.Scale / 2;
+        App.Physics.FindInBox(at.ToWorld(box.Centre), halfSize, at.Rotation, overlapping, layerMask, queryTriggerInteraction);
     }
 }

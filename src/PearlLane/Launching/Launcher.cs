@@ -41,7 +41,8 @@ public static class Launcher
         using var window = GameWindow.Open(cacheFolder: Path.Combine(dataFolder, "cache"));
         using var sound = new SoundDevice();
 
-        var setup = GameSetup.Create() with { Device = Machine.Describe() with { IsPhone = options.IsPhone, IsPlaytest = options.IsPlaytest } };
+        var device = Machine.Describe() with { IsPhone = options.IsPhone, IsPlaytest = options.IsPlaytest };
+        var setup = GameSetup.Create() with { Device = device };
         if (switches is not null) setup = setup.AsDeveloperRun(switches);
         App.Start(setup with
         {

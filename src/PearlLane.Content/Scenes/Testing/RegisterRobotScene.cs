@@ -14,6 +14,8 @@ namespace PearlLane.Content.Scenes.Testing;
 /// <summary>The shop with one customer, whom the robot serves. No day is started, so nothing is loaded, saved or taught.</summary>
 public static class RegisterRobotScene
 {
+    private static readonly Vector3 FacingTheRoom = new(0, 180, 0);
+
     public static void Build(Node root)
     {
         GameScene.Build(root);
@@ -31,7 +33,7 @@ public static class RegisterRobotScene
         {
             Player = root.FindAll<PlayerMovement>().Single().Node,
             QualityText = quality,
-            PositionFrontOfCashRegister = root.Child("At the register", ShopPlan.PlayerStart with { X = ShopPlan.RegisterX }, new(0, 180, 0)),
+            PositionFrontOfCashRegister = root.Child("Post", ShopPlan.PlayerStart with { X = ShopPlan.RegisterX }, FacingTheRoom),
             ProductMenuItemSO = Catalogue.FirstOrders[0][0],
             TestCanvasImageFond = veil,
             Button_DrawerDollarBill50 = Compartment(50),
@@ -40,7 +42,7 @@ public static class RegisterRobotScene
             Button_Drawer_1cent = Compartment(0.01f),
             Button_Drawer_5cent = Compartment(0.05f),
             Button_Drawer_10cent = Compartment(0.1f),
-        }).Player.LocalAngles = new Vector3(0, 180, 0);
+        }).Player.LocalAngles = FacingTheRoom;
 
         Button_Drawer Compartment(float value) => root.FindAll<Button_Drawer>().Single(button => button.MoneyChangeValue == value);
     }

@@ -17,8 +17,9 @@ public static class TestRig
         var (controls, touch, hud) = (new GameControls(), new TouchControls(root.Child("Touch controls")), Hud.Build(root));
         var player = PlayerRig.Build(root, controls, touch, hud.Aim);
         (player.LocalPosition, player.LocalAngles) = (start.Position, start.Angles);
-        TouchScreen.Build(hud.Controls, touch, player);
+        TouchScreen.Build(hud, touch, player);
         hud.Controls.SetShown(App.Device.IsPhone);
+        hud.TopPanel.Hidden();
 
         // Switched off, it starts no day but still moves the player for whoever asks.
         var game = DayScreens.Build(root, hud, player);

@@ -43,15 +43,21 @@ public sealed class MoneyTest : Component
         {
             var total = RandomTotal();
             var received = MathF.Ceiling(SimulateCustomerPayment(total));
-            Log.Information("Test {Number}: CurrentTotalAmount = {Total:F2}, CurrentReceivedMoney = {Received:F0}", i, total, received);
+            Log.Information("Test {N}: CurrentTotalAmount = {Total:F2}, CurrentReceivedMoney = {Received:F0}", i, total, received);
             var change = received - total;
             if (change < 0)
             {
-                Log.Warning("Test {Number} FAILED: Customer paid less than required. Paid: {Paid:F0}, Total: {Total:F2}", i, received, total);
+                Log.Warning("Test {N} FAILED: Customer paid less than required. Paid: {Paid:F0}, Total: {Total:F2}", i, received, total);
                 failures++;
             }
-            if (MathF.Abs(change) < Tolerance) exact++;
-            else if (change > 0) Log.Information("Change for Test {Number}: {Change:F2}\n{Coins:l}", i, change, CalculateOptimalChange(change));
+            if (MathF.Abs(change) < Tolerance)
+            {
+                exact++;
+            }
+            else if (change > 0)
+            {
+                Log.Information("Change for Test {N}: {Change:F2}\n{Breakdown:l}", i, change, CalculateOptimalChange(change));
+            }
         }
         Log.Information("Simulation Completed. Failures: {Failures}, Equals: {Equals}", failures, exact);
         return (failures, exact);

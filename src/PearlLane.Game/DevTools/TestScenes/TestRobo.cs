@@ -29,9 +29,9 @@ public sealed class TestRobo : Component
 
     public IEnumerator<Wait> TestCashRegister()
     {
-        var register = CashRegisterManager.instance;
+        var (register, post) = (CashRegisterManager.instance, PositionFrontOfCashRegister);
         yield return Wait.Frame;
-        GameManager.instance.TeleportPlayerToPositionAndRotation(PositionFrontOfCashRegister.Position, PositionFrontOfCashRegister.Rotation);
+        GameManager.instance.TeleportPlayerToPositionAndRotation(post.Position, post.Rotation);
         yield return Second;
         register.StartRoutine(register.UseCashRegister());
         yield return Moment;

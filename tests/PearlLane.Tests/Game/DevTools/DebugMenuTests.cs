@@ -14,7 +14,8 @@ public sealed class DebugMenuTests
     private static readonly string[] Actions =
     [
         .. typeof(DebugManager).Assembly.GetTypes().SelectMany(type => type.GetMethods())
-            .Where(method => method.Name.StartsWith("Debug_") && method.ReturnType == typeof(void)).Select(method => method.Name).Distinct(),
+            .Where(method => method.Name.StartsWith("Debug_") && method.ReturnType == typeof(void))
+            .Select(method => method.Name).Distinct(),
     ];
 
     [Fact]

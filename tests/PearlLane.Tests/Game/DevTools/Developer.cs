@@ -9,7 +9,8 @@ internal static class Developer
     /// <param name="switches">What a file of switches holds between its braces.</param>
     public static Playtester Open(string switches = "", string scene = "Game", int day = 2, bool isPhone = false)
     {
-        var play = new Playtester(setup => (Playtester.WithTutorial(setup) with { FirstScene = scene, Device = new() { IsPhone = isPhone } })
+        var device = new Device { IsPhone = isPhone };
+        var play = new Playtester(setup => (Playtester.WithTutorial(setup) with { FirstScene = scene, Device = device })
             .AsDeveloperRun(Switches.Parse($"{{ {switches} }}")));
         PlayerDataManager.SavedDay.Save(day);
         return play;

@@ -45,7 +45,8 @@ public sealed class SwitchTests
             _ => Tutorial_CashRegister.instance!.BlockCashRegisterUse,
             """ "Debug_Tutorial_Step_ToForce": "Tutorial_CashRegister" """,
             Day: 1),
-        ["SkipShowDayStart"] = new(_ => !GameManager.instance.Popup_NewDayStart.IsActive, """ "ForceDayNumber": true, "Debug_CustomDayNumber": 0 """),
+        ["SkipShowDayStart"] = new(
+            _ => !GameManager.instance.Popup_NewDayStart.IsActive, """ "ForceDayNumber": true, "Debug_CustomDayNumber": 0 """),
         ["Dont_Save_OR_Load_Data"] = new(play => AfterQuitting(play, () => !App.Saves.Exists)),
         ["SaveOnly_CurrentOrder"] = new(play => AfterQuitting(play, () => !App.Saves.Has("CurrentIndexOrders"))),
         ["GoToCustomizationOnStart"] = new(_ => CustomizationManager.instance.isInCustomization),
@@ -197,5 +198,6 @@ public sealed class SwitchTests
     }
 
     /// <summary>Something that is seen once a switch has its value, and not before, with the other switches the same both times.</summary>
-    private sealed record Effect(Func<Playtester, bool> IsSeen, string Others = "", string Value = "true", int Day = 2, bool IsPhone = false);
+    private sealed record Effect(
+        Func<Playtester, bool> IsSeen, string Others = "", string Value = "true", int Day = 2, bool IsPhone = false);
 }

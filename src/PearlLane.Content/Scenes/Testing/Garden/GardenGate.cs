@@ -37,10 +37,11 @@ public static class GardenGate
         Torus(Paints.Brass, 0.06f, 0.011f).Turned(90, 0, 0).Row(2, new(0, 0, 0.07f)).At(0.66f, 1.05f, 0));
 
     private static readonly Shape Pedestal =
-        Lathe(Finishes.Shopfront, [new(0.17f, 0), new(0.16f, 0.06f), new(0.06f, 0.12f), new(0.05f, 0.85f), new(0.13f, 0.93f), new(0.13f, 0.98f)])
+        Lathe(Finishes.Shopfront, [new(0.17f, 0), new(0.16f, 0.06f), new(0.06f, 0.12f), new(0.05f, 0.85f), new(0.13f, 0.98f)])
         + Cylinder(Paints.Brass, 0.135f, 0.03f, 0.008f).At(0, ButtonHeight - 0.01f, 0);
 
-    private static readonly Shape Cap = Lathe(Paint.Plastic(Palette.Berry), [new(0.09f, 0), .. Curves.Arc(new(0.05f, 0.03f), 0.04f, 0, 90, 4), new(0, 0.075f)]);
+    private static readonly Shape Cap =
+        Lathe(Paint.Plastic(Palette.Berry), [new(0.09f, 0), .. Curves.Arc(new(0.05f, 0.03f), 0.04f, 0, 90, 4), new(0, 0.075f)]);
 
     public static void Build(Node root)
     {
@@ -48,7 +49,8 @@ public static class GardenGate
         foreach (var side in new[] { -1, 1 }) Lamps.Sconce.Put(wall, "Sconce", side * 1.2f, 1.85f, GateWall, 180);
         AddButton(root, AddGate(root));
 
-        var music = root.Child("End music").Add(new SoundSource { Clip = Tunes.Menu, Group = SoundGroup.Music, Loops = true, IsPlaced = false });
+        var music = root.Child("End music")
+            .Add(new SoundSource { Clip = Tunes.Menu, Group = SoundGroup.Music, Loops = true, IsPlaced = false });
         Gatehouse.Volume(root, "Behind the gate", Between(-1, 0, GateWall + 1, 1, 2, GateWall + 1.5f))
             .Add(new TriggerEndMusic { AudioSource_EndMusic = music });
     }

@@ -3,7 +3,7 @@ using static PearlLane.Content.Kit.Joinery;
 
 namespace PearlLane.Content.Scenes.Testing.Garden;
 
-/// <summary>Where things stand in the test level: a forecourt, two terraces that a footbridge joins, a gate, and a pavilion behind it.</summary>
+/// <summary>Where things stand in the test level: a forecourt, two terraces and their footbridge, a gate and a pavilion.</summary>
 public static class GardenPlan
 {
     public const float HalfWidth = 4.5f;

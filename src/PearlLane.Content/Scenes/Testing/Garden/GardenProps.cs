@@ -26,7 +26,8 @@ public static class GardenProps
     private static readonly Fixture PicnicTable = Seating.Table(Shape.Join());
 
     private static readonly Fixture Plinth = new Fixture(
-            Lathe(Finishes.Trim, [new(0.34f, 0), new(0.34f, 0.1f), new(0.24f, 0.16f), new(0.22f, 0.56f), new(0.33f, 0.63f), new(0.33f, 0.7f), new(0, 0.7f)], 20)
+            Lathe(Finishes.Trim, [new(0.34f, 0), new(0.34f, 0.1f), new(0.24f, 0.16f), new(0.22f, 0.56f), new(0.32f, 0.64f)], 20)
+            + Cylinder(Finishes.Trim, 0.34f, 0.07f, 0.012f, 20).At(0, PlinthHeight - 0.035f, 0)
             + Disc(Palette.Mint, MatRadius, 32).LaidFlat().At(0, 0.032f, 0))
         .Solid(Standing(0.56f, PlinthHeight + 0.6f, 0.56f));
 
@@ -52,7 +53,8 @@ public static class GardenProps
     {
         var top = PicnicTable.Put(root, "Picnic table", new Place(Table, 0)).Position + Vector3.UnitY * ShopPlan.TableHeight;
         var tray = root.Child("Tray", top + new Vector3(-0.1f, 0, 0.08f), new(0, -40, 0));
-        tray.AddCarriable(new FoodTray { ItemType = ItemType.FoodTray, Default_Obj = tray.Child("Body").Show(Tray) }, ItemSounds.Wood, Tray);
+        var rules = new FoodTray { ItemType = ItemType.FoodTray, Default_Obj = tray.Child("Body").Show(Tray) };
+        tray.AddCarriable(rules, ItemSounds.Wood, Tray);
         AddBottle(root.Child("Squeeze bottle", top + new Vector3(0.17f, 0, -0.17f), new(0, 160, 0)));
         AddStatue(root);
 
@@ -91,7 +93,9 @@ public static class GardenProps
             shape);
 
         var squeeze = new Clip(0.6f).Show(copy).Scale(copy, (0, 1, 1, 1), (0.3f, 0.72f, 1.1f, 1), (0.6f, 1, 1, 1))
-            .At(0.01f, () => bottle.SetBottleIsHidden(true)).At(0.15f, bottle.PlayAudio_Squeeze).At(0.59f, () => bottle.SetBottleIsHidden(false));
+            .At(0.01f, () => bottle.SetBottleIsHidden(true))
+            .At(0.15f, bottle.PlayAudio_Squeeze)
+            .At(0.59f, () => bottle.SetBottleIsHidden(false));
         var animator = node.Add(new Animator());
         var (rest, squeezing) = (animator.State(Clip.Rest), animator.State(squeeze));
         rest.To(squeezing).On(SqueezeTrigger);

@@ -25,7 +25,8 @@ public static class GardenScenery
         ]))
         .Surface(Grounds with { Min = Grounds.Min - Vector3.UnitY, Max = Grounds.Max with { Y = 0 } })
         .Solid(Walls.SelectMany(wall => wall.Body(WallHeight)))
-        .Guard([.. Walls.SelectMany(wall => wall.Body(Grounds.Max.Y)), Grounds with { Min = Grounds.Min with { Y = Grounds.Max.Y - 0.2f } }]);
+        .Guard(Walls.SelectMany(wall => wall.Body(Grounds.Max.Y)))
+        .Guard(Grounds with { Min = Grounds.Min with { Y = Grounds.Max.Y - 0.2f } });
 
     private static readonly Fixture Summerhouse = new Fixture(Shape.Join(
             Cylinder(Finishes.Oak, PavilionRadius + 0.15f, 0.02f, sides: 24).On(0, 0, 0),
@@ -45,6 +46,12 @@ public static class GardenScenery
     private static readonly Fixture TeaTable = Seating.Table(Wares.Teapot(Palette.Jade));
     private static readonly Fixture Chair = Seating.Chair(Palette.Peach);
 
+    private static readonly Fixture Meadow = new(Ground(Palette.Leaf.Lighter(0.3f), Grounds.Grown(16), -0.05f));
+
+    /// <summary>The terraces look over the walls, so there are houses on every side.</summary>
+    private static readonly Place[] Rows =
+        [new(new(0, 0, 19), 180), new(new(0, 0, -6), 0), new(new(-10.5f, 0, 7), 90), new(new(10.5f, 0, 7), -90)];
+
     private static readonly Fixture Neighbours = new(Shape.Join(
         Houses.Make(new House(5.4f, 6.2f, Finishes.Lemon, Palette.Jade, HasGable: true)).At(-5.4f, 0, 0),
         Houses.Make(new House(5.3f, 7, Finishes.Lilac, Palette.Cream, HasGable: false)),
@@ -61,7 +68,8 @@ public static class GardenScenery
     {
         var garden = root.Child("Garden");
         Enclosure.Put(garden, "Walls");
-        Neighbours.Put(garden, "Neighbours", 0, 0, Grounds.Max.Z + 4, 180);
+        Meadow.Put(garden, "Meadow");
+        foreach (var row in Rows) Neighbours.Put(garden, "Neighbours", row);
         Summerhouse.Put(garden, "Pavilion", new Place(Pavilion, 0));
         TeaTable.Put(garden, "Tea table", new Place(Pavilion, 0));
         foreach (var side in new[] { -1, 1 })
@@ -72,13 +80,15 @@ public static class GardenScenery
             Fig.Put(garden, "Fig", side * 1.4f, 0, GateWall - 0.4f);
             Fig.Put(garden, "Fig", side * 4.1f, 0, TerraceFront - 0.4f);
             StreetFurniture.Bench.Put(garden, "Bench", side * (HalfWidth - 0.3f), 0, 3.3f, side * -90);
-            var (near, far) = side < 0 ? (StreetFurniture.CherryTree, StreetFurniture.GreenTree) : (StreetFurniture.GreenTree, StreetFurniture.CherryTree);
-            Plant(near, side * 3.6f, 1);
-            Plant(far, side * 3.3f, 13.6f);
+            Plant(side * 3.6f, 1, isCherry: side < 0);
+            Plant(side * 3.3f, 13.6f, isCherry: side > 0);
+            Plant(side * 7, 5.5f, isCherry: side > 0);
+            Plant(side * 7.4f, 10.5f, isCherry: side < 0);
         }
         Light(garden);
 
-        void Plant(Fixture tree, float x, float z) => Trunk.Put(tree.Put(garden, "Tree", x, 0, z), "Trunk");
+        void Plant(float x, float z, bool isCherry) =>
+            Trunk.Put((isCherry ? StreetFurniture.CherryTree : StreetFurniture.GreenTree).Put(garden, "Tree", x, 0, z), "Trunk");
     }
 
     private static Shape Lawn(float width, float length) =>
@@ -90,7 +100,8 @@ public static class GardenScenery
     /// <summary>The pavilion has a lilac light of its own, so that a carried thing is seen to change as it goes in.</summary>
     private static void Light(Node garden)
     {
-        garden.Child("Sun", angles: new(48, 28, 0)).Add(new Light { Kind = LightKind.Sun, Colour = Colour.Hex(0xFFE6C2), Intensity = 1.3f });
+        garden.Child("Sun", angles: new(48, 28, 0))
+            .Add(new Light { Kind = LightKind.Sun, Colour = Colour.Hex(0xFFE6C2), Intensity = 1.3f });
         garden.AddVolume("Garden light", new LightingVolume
         {
             Bounds = Grounds.Grown(0.2f),

@@ -10,23 +10,26 @@ using static PearlLane.Content.Scenes.Testing.Garden.GardenPlan;
 
 namespace PearlLane.Content.Scenes.Testing.Garden;
 
-/// <summary>The two terraces, their ladders and the footbridge. The left ladder is climbed behind a fade, the right one rung by rung.</summary>
+/// <summary>Two terraces and a footbridge. The left ladder is climbed behind a fade, the right one rung by rung.</summary>
 public static class Gatehouse
 {
     private const float LadderX = 2.9f;
     private const float LadderHeight = TerraceHeight + 0.9f;
     private const float Rung = 0.3f;
+    private const float BalusterGap = 0.18f;
 
     private static readonly Bounds Deck = Between(-TerraceInside, TerraceHeight - 0.08f, 6.3f, TerraceInside, TerraceHeight, 7.2f);
 
     private static readonly Shape LadderModel = Shape.Join(
         Box(Paints.Walnut, Standing(0.05f, LadderHeight, 0.07f)).At(0.26f, 0, 0).Paired(),
         Sphere(Paints.Brass, 0.045f).At(0.26f, LadderHeight + 0.03f, 0).Paired(),
-        Shape.Many((int)(TerraceHeight / Rung), i => Rod(Paints.Wood, new(-0.26f, 0, 0), new(0.26f, 0, 0), 0.022f).At(0, (i + 1) * Rung, 0)));
+        Shape.Many((int)(TerraceHeight / Rung), i =>
+            Rod(Paints.Wood, new(-0.26f, 0, 0), new(0.26f, 0, 0), 0.022f).At(0, (i + 1) * Rung, 0)));
 
     private static readonly Fixture Terraces = new Fixture(RightTerrace().Paired() + Footbridge())
         .Surface(Terrace(-1), Terrace(1), Deck)
-        .Solid(Between(-TerraceInside, TerraceHeight, Deck.Max.Z, TerraceInside, TerraceHeight + 0.9f, Deck.Max.Z + 0.05f));
+        .Solid(Fence(-TerraceInside, TerraceInside, Deck.Max.Z))
+        .Solid(Fence(-HalfWidth, -TerraceInside, TerraceFront), Fence(TerraceInside, HalfWidth, TerraceFront));
 
     public static void Build(Node root)
     {
@@ -54,7 +57,7 @@ public static class Gatehouse
 
     private static void AddLadder(Node house, int side)
     {
-        var node = house.Child(side < 0 ? "Left ladder" : "Right ladder", new(side * LadderX, 0, TerraceFront - 0.12f)).ShowStatic(LadderModel);
+        var node = house.Child("Ladder", new(side * LadderX, 0, TerraceFront - 0.12f)).ShowStatic(LadderModel);
         node.Add(new SoundSource { Clip = FootstepSounds.Ladder });
         node.Add(new ShowInteractTrigger());
         I_Interactable climb = node.Add(new Ladder
@@ -65,6 +68,8 @@ public static class Gatehouse
         if (side > 0) climb = node.Add(new HandOverHand());
         node.AddInteractive(new Base_ButtonAction(), Standing(0.62f, LadderHeight + 0.7f, 0.16f)).Pressed += climb.OnInteract;
     }
+
+    private static Bounds Fence(float left, float right, float z) => Between(left, TerraceHeight, z, right, LadderHeight, z + 0.06f);
 
     private static Shape RightTerrace()
     {
@@ -88,5 +93,5 @@ public static class Gatehouse
 
     private static Shape Railing(float length) => Shape.Join(
         Box(Paints.Wood, length + 0.1f, 0.05f, 0.08f).At(0, 0.9f, 0),
-        Block(Finishes.Trim, Standing(0.035f, 0.88f, 0.035f)).Row((int)(length / 0.2f) + 1, Vector3.UnitX * (length / (int)(length / 0.2f))));
+        Block(Finishes.Trim, Standing(0.035f, 0.88f, 0.035f)).Row((int)(length / BalusterGap) + 1, Vector3.UnitX * BalusterGap));
 }
