@@ -6,6 +6,8 @@ namespace PearlLane.Game.Arcade;
 /// <summary>Hands the player over to a cabinet's game, and back.</summary>
 public sealed class ArcadeManager : Component
 {
+    private const float StartScreenSeconds = 1;
+
     private Routine? starting;
 
     public static ArcadeManager instance { get; private set; } = null!;
@@ -75,6 +77,9 @@ public sealed class ArcadeManager : Component
         SimpleInteractManager.instance.SetIsInteractionEnabled(!isThere);
         Canvas_ArcadeMachine.Enabled = isThere;
         CurrentArcade_inputController.InUse = isThere;
+
+        // The eye sits beside the game's two buttons, and a stray thumb would leave the player zoomed in without having seen it.
+        ZoomManager.instance.EnableDisableZoom(!isThere);
     }
 
     private IEnumerator<Wait> PlayNewGame()
@@ -88,7 +93,7 @@ public sealed class ArcadeManager : Component
         yield return Wait.Frame;
         input.ContinueStart = false;
 
-        yield return Wait.Seconds(1);
+        yield return Wait.Seconds(StartScreenSeconds);
         input.ContinueStart = true;
         yield return Wait.Until(() => game.playing);
         input.ContinueStart = false;

@@ -51,17 +51,10 @@ public sealed partial class PauseManager
     public void OnClick_Button_RestartDay_Yes()
     {
         Popup_Warning_RestartDay.SetActive(false);
-        BeginToLeave(isRestarting: true);
-        PlayerDataManager.instance.ResetVariables_PerDay_To0();
-        After(Wait.Frame, LoadingScreenManager.instance.LoadGameScene);
+        RestartDay();
     }
 
-    public void OnClick_Button_QuitToMenu()
-    {
-        BeginToLeave(isRestarting: false);
-        PlayerDataManager.instance.SaveAllData(isEndOfDay: false);
-        After(Wait.Frame, LoadingScreenManager.instance.LoadMenuScene);
-    }
+    public void OnClick_Button_QuitToMenu() => QuitToMenu();
 
     public void OnClick_Button_QuitToDesktop()
     {
@@ -69,6 +62,20 @@ public sealed partial class PauseManager
         PlayerDataManager.instance.SaveAllData(isEndOfDay: false);
         FadeManager.instance.FadeToBlack(QuitSeconds);
         After(Wait.RealSeconds(QuitSeconds), App.Quit);
+    }
+
+    private void RestartDay()
+    {
+        BeginToLeave(isRestarting: true);
+        PlayerDataManager.instance.ResetVariables_PerDay_To0();
+        After(Wait.Frame, LoadingScreenManager.instance.LoadGameScene);
+    }
+
+    private void QuitToMenu()
+    {
+        BeginToLeave(isRestarting: false);
+        PlayerDataManager.instance.SaveAllData(isEndOfDay: false);
+        After(Wait.Frame, LoadingScreenManager.instance.LoadMenuScene);
     }
 
     private void BeginToLeave(bool isRestarting)

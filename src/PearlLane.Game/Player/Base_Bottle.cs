@@ -69,7 +69,7 @@ public class Base_Bottle : Base_Grab, ILooseItem
 
     bool ILooseItem.TryRestore(InteractiveItemData record)
     {
-        SetAmounts(Math.Clamp(record.CurrentAmount, 0, MaxAmount), MaxAmount);
+        SetAmounts(Math.Min(record.CurrentAmount, MaxAmount), MaxAmount);
         return true;
     }
 

@@ -66,6 +66,11 @@ public sealed class InteractiveItemSaveManager : Component
         var (pools, tag) = (PoolManager.instance, record.ItemType.ToString());
         if (!pools.HasPool(tag)) return false;
 
+        if (!Possible.Check(Key_SaveData_InteractiveItems, record.CurrentAmount, Possible.Count))
+        {
+            record = record with { CurrentAmount = 0 };
+        }
+
         var place = LostAndFound.IsOnPremises(record.Position) ? record.Position : LostAndFound.PlaceToComeBack();
         var rotation = MathF.Abs(record.Rotation.Length() - 1) < 0.01f ? record.Rotation : Quaternion.Identity;
         if (pools.SpawnFromPool(tag, place, rotation) is not { } copy) return false;

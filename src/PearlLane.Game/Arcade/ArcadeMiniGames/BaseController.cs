@@ -7,6 +7,11 @@ public delegate void GameEndAction(float score, bool newHighScore, int place);
 public abstract class BaseController : Component
 {
     private const float MusicFadeSeconds = 0.75f;
+    private const float GameOverSeconds = 1.25f;
+    private const float NewHighScoreSeconds = 1;
+    private const float LingerSeconds = 0.75f;
+    private const float ButtonVolume = 0.75f;
+    private const float DieVolume = 0.45f;
 
     private Routine? postponedActivation;
 
@@ -74,21 +79,21 @@ public abstract class BaseController : Component
         (playing, gameOver) = (false, true);
         if (!forceQuit)
         {
-            Speaker.PlayOnce(sfx ?? DieSound, 0.45f);
+            Speaker.PlayOnce(sfx ?? DieSound, DieVolume);
             yield return Wait.For(StartRoutine(FadeOutMusic()));
 
             gameOverObject.SetActive(true);
             foreach (var display in HiScores) display.SetColor();
-            yield return Wait.Seconds(1.25f);
+            yield return Wait.Seconds(GameOverSeconds);
 
             var place = EnterHighScore();
             if (place > 0)
             {
                 newHiscoreObject.SetActive(true);
-                yield return Wait.Seconds(1);
+                yield return Wait.Seconds(NewHighScoreSeconds);
             }
             OnGameEnd?.Invoke(Score.Value, place > 0, place);
-            yield return Wait.Seconds(0.75f);
+            yield return Wait.Seconds(LingerSeconds);
         }
 
         Music.Stop();
@@ -122,7 +127,7 @@ public abstract class BaseController : Component
 
     private void Continue()
     {
-        Speaker.PlayOnce(ButtonSound, 0.75f);
+        Speaker.PlayOnce(ButtonSound, ButtonVolume);
         if (HighscoreScreen.IsActive)
         {
             ShowOnly(StartScreen);

@@ -1,7 +1,13 @@
 namespace PearlLane.Game.Arcade.ArcadeMiniGames;
 
+// Full rows, and the score and the level that they bring.
 public sealed partial class BlockGameController
 {
+    private const float HangSeconds = 0.5f;
+    private const float RowSeconds = 0.1f;
+    private const float SettleSeconds = 0.4f;
+    private const float ScoreVolume = 0.5f;
+
     private Routine? clearing;
 
     /// <summary>Rows cleared towards the next level.</summary>
@@ -35,7 +41,7 @@ public sealed partial class BlockGameController
     public void AddScore(int points)
     {
         Score.Value += (int)MathF.Round((level.Value * 0.5f + 0.5f) * points);
-        Speaker.PlayOnce(ScoreSound, 0.5f);
+        Speaker.PlayOnce(ScoreSound, ScoreVolume);
     }
 
     /// <returns>Whether any block moved.</returns>
@@ -58,16 +64,16 @@ public sealed partial class BlockGameController
 
     private IEnumerator<Wait> ClearLines(List<int> rows)
     {
-        yield return Wait.Seconds(0.5f);
+        yield return Wait.Seconds(HangSeconds);
         for (var i = 0; i < rows.Count; i++)
         {
             if (i > 0 && rows[i] < rows[i - 1]) Log.Error("not in order");
 
             // Each row that has gone has brought the later ones down by one.
             MoveAllDown(rows[i] - i);
-            yield return Wait.Seconds(0.1f);
+            yield return Wait.Seconds(RowSeconds);
         }
-        yield return Wait.Seconds(0.4f);
+        yield return Wait.Seconds(SettleSeconds);
     }
 
     private void SetLevel(int number)

@@ -65,12 +65,13 @@ public sealed class LooseItemTests
         App.Saves.Set(InteractiveItemSaveManager.Key_SaveData_InteractiveItems, new List<InteractiveItemData>
         {
             new("a", (ItemType)77, Worktop, Quaternion.Identity, 3, ItemType.None),
-            new("b", ItemType.Milk_Jug, new Vector3(40, -9, 3), default, 3, ItemType.None),
+            new("b", ItemType.Milk_Jug, new Vector3(40, -9, 3), default, -3, ItemType.None),
         });
 
         var jug = Assert.Single(Reload(stage, expecting: "ItemType not found!"));
 
         Assert.True(Vector3.Distance(ShopPlan.DeliverySpot, jug.Node.Position) < 0.6f);
+        Assert.True(jug.CurrentAmount == 0 && stage.Play.Log.Has("cannot hold -3"));
     }
 
     [Fact]
