@@ -29,8 +29,8 @@ public sealed record ArcadeCabinet(Node Node, Node Viewpoint, BlockGameControlle
     private static readonly Vector2[] SideOutline =
     [
         new(-0.26f, 0.03f), new(-0.26f, 0.74f),
-        .. Curves.Smooth([new(-0.27f, 0.8f), new(-0.41f, 0.88f), new(-0.45f, 0.97f), new(-0.38f, 1.02f), new(-0.24f, 1.08f), new(-0.17f, 1.3f),
-            new(-0.16f, 1.56f), new(-0.27f, 1.68f), new(-0.3f, 1.84f), new Vector2(-0.22f, 1.92f)], 3),
+        .. Curves.Smooth([new(-0.27f, 0.8f), new(-0.41f, 0.88f), new(-0.45f, 0.97f), new(-0.38f, 1.02f), new(-0.24f, 1.08f),
+            new(-0.17f, 1.3f), new(-0.16f, 1.56f), new(-0.27f, 1.68f), new(-0.3f, 1.84f), new Vector2(-0.22f, 1.92f)], 3),
         new(0.24f, 1.92f), new(0.32f, 1.84f), new(0.32f, 0.03f),
     ];
 
@@ -56,7 +56,8 @@ public sealed record ArcadeCabinet(Node Node, Node Viewpoint, BlockGameControlle
     {
         node.ShowStatic(Body);
         node.Add(BoxCollider.Filling(Space));
-        node.Child("Glow", ScreenCentre + new Vector3(0, 0.1f, -0.45f)).Add(new Light { Colour = Palette.Taro, Intensity = 0.35f, Range = 1.8f });
+        node.Child("Glow", ScreenCentre + new Vector3(0, 0.1f, -0.45f))
+            .Add(new Light { Colour = Palette.Taro, Intensity = 0.35f, Range = 1.8f });
         Marquee(node.WorldScreen("Marquee", new Vector2(680, 200), InnerWidth, new Vector3(0, 1.77f, -0.253f)));
 
         var screen = node.Child("Screen", ScreenCentre, new Vector3(ScreenLean, 0, 0));
@@ -70,7 +71,8 @@ public sealed record ArcadeCabinet(Node Node, Node Viewpoint, BlockGameControlle
             UseMobileInput = App.Device.IsPhone,
         });
         node.Add(Deck(node.Child("Deck", DeckCentre, new Vector3(DeckLean, 0, 0))));
-        return new ArcadeCabinet(node, node.Child("Viewpoint", new(0, 1.48f, -0.86f), new(14, 0, 0)), ArcadeDisplay.Build(screen, node), input);
+        var viewpoint = node.Child("Viewpoint", new(0, 1.48f, -0.86f), new(14, 0, 0));
+        return new ArcadeCabinet(node, viewpoint, ArcadeDisplay.Build(screen, node), input);
     }
 
     private static NamedControls Keys() => new()
@@ -90,10 +92,11 @@ public sealed record ArcadeCabinet(Node Node, Node Viewpoint, BlockGameControlle
 
     private static ArcadeAnimator Deck(Node deck)
     {
+        // The stick's angles are given as seen from behind the cabinet.
+        var socket = deck.Child("Stick socket", new Vector3(-0.19f, 0, 0), new Vector3(0, 180, 0)).Show(Socket);
         return new ArcadeAnimator
         {
-            // The stick's angles are given as seen from behind the cabinet.
-            Joystick = deck.Child("Stick socket", new Vector3(-0.19f, 0, 0), new Vector3(0, 180, 0)).Show(Socket).Child("Stick").Show(Stick),
+            Joystick = socket.Child("Stick").Show(Stick),
             ContinueButton = Button(-0.03f, 0.05f, Palette.Cream),
             AButton = Button(0.11f, -0.035f, Palette.Peach),
             BButton = Button(0.13f, 0.035f, Palette.Butter),
@@ -101,8 +104,8 @@ public sealed record ArcadeCabinet(Node Node, Node Viewpoint, BlockGameControlle
             YButton = Button(0.21f, 0.045f, Palette.Sky),
         };
 
-        Node Button(float x, float z, Colour colour) =>
-            deck.Child("Socket", new Vector3(x, 0, z)).Show(Socket).Child("Button").Add(new MeshRenderer { Model = Cap.Model, Tint = colour }).Node;
+        Node Button(float x, float z, Colour colour) => deck.Child("Socket", new Vector3(x, 0, z)).Show(Socket)
+            .Child("Button").Add(new MeshRenderer { Model = Cap.Model, Tint = colour }).Node;
     }
 
     private static void Marquee(WorldCanvas canvas)

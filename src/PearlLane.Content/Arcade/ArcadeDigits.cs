@@ -13,11 +13,14 @@ public static class ArcadeDigits
     {
         using var font = new SKFont(Fonts.Typeface(), 68);
         using var white = new SKPaint { Color = SKColors.White, IsAntialias = true };
-        for (var digit = 0; digit < 10; digit++) canvas.DrawText($"{digit}", (digit + 0.5f) * TileWidth, 60, SKTextAlign.Center, font, white);
+        for (var digit = 0; digit < 10; digit++)
+        {
+            canvas.DrawText($"{digit}", (digit + 0.5f) * TileWidth, 60, SKTextAlign.Center, font, white);
+        }
     });
 
-    private static readonly Shape Tile =
-        Shapes.Panel(Colour.White, 1, (float)TileHeight / TileWidth).Changed(vertex => vertex with { Uv = vertex.Uv with { X = vertex.Uv.X / 10 } });
+    private static readonly Shape Tile = Shapes.Panel(Colour.White, 1, (float)TileHeight / TileWidth)
+        .Changed(vertex => vertex with { Uv = vertex.Uv with { X = vertex.Uv.X / 10 } });
 
     /// <summary>A row of digits centred on a place, each <paramref name="width"/> wide.</summary>
     public static Number Build(Node parent, string name, int count, Vector3 place, float width)

@@ -34,7 +34,7 @@ public static class ArcadeDisplay
 
     public static Paint Glowing(Colour colour) => new(colour, Material: Unlit);
 
-    /// <summary>Builds the screens under <paramref name="screen"/> and puts the game that runs them on <paramref name="cabinet"/>.</summary>
+    /// <summary>Builds the screens under <paramref name="screen"/> and puts their game on <paramref name="cabinet"/>.</summary>
     public static BlockGameController Build(Node screen, Node cabinet)
     {
         screen.Show(Backdrop);
@@ -56,7 +56,8 @@ public static class ArcadeDisplay
             HighscoreScreen = highScores,
             HiScores = HighScoreTable(highScores),
             shapes = ArcadePieces.All,
-            Music = screen.Child("Music").Add(new SoundSource { Clip = Tunes.Arcade, Loops = true, Group = SoundGroup.Music, Volume = 0.5f }),
+            Music = screen.Child("Music")
+                .Add(new SoundSource { Clip = Tunes.Arcade, Loops = true, Group = SoundGroup.Music, Volume = 0.5f }),
             Speaker = screen.Child("Speaker").Add(new SoundSource()),
             ButtonSound = ArcadeSounds.Button,
             DieSound = ArcadeSounds.Die,
@@ -68,7 +69,10 @@ public static class ArcadeDisplay
     private static Node StartScreen(Node node)
     {
         var sheet = Sheet(node.Show(Heap), Behind);
-        foreach (var (place, drink) in Catalogue.Drinks.Take(3).Index()) sheet.Picture("Drink", drink.Icon, 150).Centred(place * 5 - 5, 7.6f);
+        foreach (var (place, drink) in Catalogue.Drinks.Take(3).Index())
+        {
+            sheet.Picture("Drink", drink.Icon, 150).Centred(place * 5 - 5, 7.6f);
+        }
         sheet.Text("Title", Banner with { Size = 104 }, ArcadeCabinet.Title).Centred(0, 2.4f);
         sheet.Term("Arcade_FILL_THE_ROWS", Caption with { Size = 34 }).Sized(720, 90).Centred(0, -1.4f);
         return node;
@@ -157,6 +161,7 @@ public static class ArcadeDisplay
         string[] rows = ["0           3 ", "00 2    4  331", "1022 3344 2311", "11123344022201"];
         return Shape.Join(rows.SelectMany((row, down) => row.Select((mark, x) => (Mark: mark, X: x, Down: down)))
             .Where(cell => cell.Mark != ' ')
-            .Select(cell => ArcadePieces.Block(flavours[cell.Mark - '0']).At(cell.X - 6.5f, -cell.Down, 0))).Scaled(1.8f, 1.8f, 1).At(0, -5.2f, 0);
+            .Select(cell => ArcadePieces.Block(flavours[cell.Mark - '0']).At(cell.X - 6.5f, -cell.Down, 0)))
+            .Scaled(1.8f, 1.8f, 1).At(0, -5.2f, 0);
     }
 }

@@ -47,6 +47,7 @@ public static class ArcadeScripts
         if (!cells.All(cell => Shape.IsEmpty(grid, cell))) return float.MaxValue;
 
         while (cells.All(cell => Shape.IsEmpty(grid, cell + Pos.Down))) cells = Array.ConvertAll(cells, cell => cell + Pos.Down);
-        return cells.Sum(cell => cell.y) + 12 * cells.Count(cell => Shape.IsEmpty(grid, cell + Pos.Down) && !cells.Contains(cell + Pos.Down));
+        var covered = cells.Count(cell => Shape.IsEmpty(grid, cell + Pos.Down) && !cells.Contains(cell + Pos.Down));
+        return cells.Sum(cell => cell.y) + 12 * covered;
     }
 }

@@ -28,6 +28,9 @@ public sealed class ArcadeAnimator : Component
         Move(YButton, inputController.Y);
     }
 
-    private static void Move(Node button, bool isHeld) =>
-        button.LocalPosition = Vector3.UnitY * (isHeld ? -buttonDepth : Math.Min(button.LocalPosition.Y + buttonReturnSpeed * Clock.Delta, 0));
+    private static void Move(Node button, bool isHeld)
+    {
+        var risen = Math.Min(button.LocalPosition.Y + buttonReturnSpeed * Clock.Delta, 0);
+        button.LocalPosition = Vector3.UnitY * (isHeld ? -buttonDepth : risen);
+    }
 }

@@ -143,7 +143,8 @@ public abstract class BaseController : Component
 
     private void ShowOnly(Node screen)
     {
-        foreach (var node in (Node[])[StartScreen, PlayField, gameOverObject, newHiscoreObject, HighscoreScreen]) node.SetActive(node == screen);
+        Node[] all = [StartScreen, PlayField, gameOverObject, newHiscoreObject, HighscoreScreen];
+        foreach (var node in all) node.SetActive(node == screen);
     }
 
     private IEnumerator<Wait> ActivateAfterGameOver()

@@ -1,6 +1,6 @@
 namespace PearlLane.Game.Arcade.ArcadeMiniGames;
 
-/// <summary>One piece: falling, held or shown as the next. A grid is indexed by column and row, and holds the blocks that have locked.</summary>
+/// <summary>One piece: falling, held or shown as the next. A grid holds the blocks that have locked, by column and row.</summary>
 public sealed class Shape : Component
 {
     private const float SoftDropSpeed = 10;
