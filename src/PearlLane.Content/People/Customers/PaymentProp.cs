@@ -10,11 +10,13 @@ public static class PaymentProp
 {
     private static readonly Colour NoteGreen = Colour.Hex(0x9CCB8F);
 
-    private static readonly Shape Card = Shape.Join(
+    public static readonly Shape Card = Shape.Join(
         Extrude(Paint.Plastic(Colour.Hex(0x5C7FDB)), Curves.RoundedRectangle(0.15f, 0.096f, 0.012f, 2), 0.004f),
         Box(Paints.Brass, 0.026f, 0.02f, 0.005f, 0).At(-0.042f, 0.012f, 0),
         Box(Palette.Cream, 0.022f, 0.006f, 0.005f, 0).Row(4, new(0.029f, 0, 0)).At(0, -0.018f, 0),
-        Round(Palette.Peach, 0.012f, 0.005f).At(0.048f, 0.024f, 0)).Turned(0, 0, 8).At(0.01f, 0.045f, 0);
+        Round(Palette.Peach, 0.012f, 0.005f).At(0.048f, 0.024f, 0));
+
+    private static readonly Shape HeldCard = Card.Turned(0, 0, 8).At(0.01f, 0.045f, 0);
 
     private static readonly Shape Notes = Shape.Many(3, i => Shape.Join(
         Box(NoteGreen.Lighter(0.35f), 0.08f, 0.16f, 0.001f, 0),
@@ -36,7 +38,7 @@ public static class PaymentProp
 
         prop.Add(new CustomerPayment
         {
-            Card_Payment = palm.Child("Card").Show(Card).Add(new CreditCard()).Node,
+            Card_Payment = palm.Child("Card").Show(HeldCard).Add(new CreditCard()).Node,
             Dollar_Bills = palm.Child("Notes").Show(Notes).Add(new Dollar_Bill()).Node,
         });
         return prop;

@@ -32,7 +32,7 @@ public static class RegisterProp
         var tilt = Rotations.Euler(RegisterModel.ScreenTilt);
         var screenEye = RegisterModel.ScreenCentre - tilt.Rotate(Vector3.UnitZ) * ScreenDistance;
         var drawer = new CashDrawer(register);
-        var terminal = new CardTerminal(register, screenEye + tilt.Rotate(new Vector3(0.098f, -0.004f, 0.43f)), RegisterModel.ScreenTilt);
+        var terminal = new CardTerminal(register, screenEye + tilt.Rotate(new Vector3(0.1f, -0.02f, 0.42f)), tilt);
         var screen = register.WorldScreen(
             "Screen", RegisterPage.Size, RegisterModel.ScreenWidth, RegisterModel.ScreenCentre, RegisterModel.ScreenTilt);
         screen.Plate("Ground", Palette.Cream).Filling();
