@@ -62,6 +62,10 @@ public static class RegisterChapter
         play.LookAt(Register.CurrentCustomer!.Node.Position + new Vector3(0.4f, 1.5f, 0));
         play.Seconds(0.5f);
         tour.Picture("serve-complaint");
+        Register.CurrentCustomer.SetBigHeadMode(true);
+        play.Frames();
+        tour.Picture("serve-complaint-big-head");
+        Register.CurrentCustomer.SetBigHeadMode(false);
         play.TakeBack();
         play.UseTrashCan();
         play.MakeDrink(MenuType.Classic_Milk_Tea);

@@ -15,7 +15,7 @@ public static class CustomerFigure
         var node = parent.Child(look.Name, -5 * Vector3.UnitY);
         var rig = new Rig(node.Child("Mesh"), look);
         var height = look.HipHeight + Look.HeadHeight + 0.2f;
-        var bubble = SpeechBubble.Build(node, look.Model.Bounds.Max.Y);
+        var bubble = SpeechBubble.Build(node, rig[Bone.Head], look.Model.Bounds.Max.Y);
         var head = node.Child("Voice", Vector3.UnitY * (height - 0.3f));
 
         node.Layer = Layer.Character;

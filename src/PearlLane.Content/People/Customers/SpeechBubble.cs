@@ -7,27 +7,28 @@ namespace PearlLane.Content.People.Customers;
 /// <summary>The bubble over a customer's head. It grows from its tail, and upwards as rows are added.</summary>
 public sealed record SpeechBubble(Node Panel, Node Heading, Node Rows, LookAtCam Facing)
 {
-    private const float MetresWide = 0.5f;
+    private const float MetresWide = 0.54f;
     private const float Border = 5;
     private const float TailSize = 56;
     private const string TailLine = "M10,14 Q34,26 50,76 Q66,26 90,14";
 
-    private static readonly Vector2 Size = new(448, 340);
+    private static readonly Vector2 Size = new(448, 380);
     private static readonly Sprite Tail = Pen.Icon(pen => pen
         .Fill($"{TailLine} V0 H10Z", Palette.Cream)
         .Line(TailLine, Palette.Ink, Border * 100 / TailSize));
 
-    public static SpeechBubble Build(Node parent, float height)
+    public static SpeechBubble Build(Node parent, Node head, float height)
     {
         var pivot = parent.Child("Bubble", Vector3.UnitY * height);
+        pivot.Add(new ClearOfHead { Head = head });
         var panel = pivot.Child("Panel").SetActive(false);
         var canvas = panel.WorldScreen("Canvas", Size, MetresWide,
             Vector3.UnitY * (MetresWide * Size.Y / Size.X / 2), new Vector3(0, 180, 0));
-        var card = canvas.Column("Card", 6).Padded(24, 16).At(Anchor.Bottom, Edges.Around(0, 36));
+        var card = canvas.Column("Card", 6).Padded(18, 18).At(Anchor.Bottom, Edges.Around(0, 36));
         card.Node.Add(new Image { Colour = Palette.Cream, Radius = 40, BorderWidth = Border, BorderColour = Palette.Ink });
         canvas.Picture("Tail", Tail, TailSize).At(Anchor.Bottom, Edges.Around(0, -9.7f));
 
         var heading = card.Term("Customer_ORDER_IS_WRONG", TextStyle.Heading).Sized(360, 52).OneLine();
-        return new SpeechBubble(panel, heading.Node, card.Column("Rows", 4).Node, pivot.Add(new LookAtCam()));
+        return new SpeechBubble(panel, heading.Node, card.Column("Rows", 6).Wide(380).Node, pivot.Add(new LookAtCam()));
     }
 }

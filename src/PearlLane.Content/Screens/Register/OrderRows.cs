@@ -90,20 +90,23 @@ public static class OrderRows
 
     private static Node Fault(Node pool)
     {
-        var row = Box.Of(pool).Row("Fault", 10).Sized(Length.Fill, 72);
+        var row = Box.Of(pool).Row("Fault", 12).Sized(Length.Fill, 92).Backed(Theme.Well, 22).Padded(12, 4);
+        var icon = row.Picture("Icon", null, 76);
+        var words = row.Column("Words", 0).Filling();
         return row.Node.Add(new OrderWrongItemCustomerEntry
         {
-            Icon_MissingGo = Mark(row, Glyphs.Plus, Theme.Pine),
-            Icon_UnexpectedGo = Mark(row, Glyphs.Cross, Theme.Brick),
-            Icon_Item = row.Picture("Icon", null, 64),
-            NameText = row.Text("Name", TextStyle.Heading).Leading().Tall(Length.Fill),
+            Icon_Item = icon,
+            Icon_MissingGo = Mark(words, "Customer_MISSING", Glyphs.Plus, Theme.Pine),
+            Icon_UnexpectedGo = Mark(words, "Customer_NOT_ORDERED", Glyphs.Cross, Theme.Brick),
+            NameText = words.Text("Name", TextStyle.Heading).Leading().OneLine(),
         }).Node;
     }
 
-    private static Node Mark(UiPart row, Sprite glyph, Colour colour)
+    private static Node Mark(UiPart words, string term, Sprite glyph, Colour colour)
     {
-        var mark = row.Plate("Mark", colour, 24).Sized(48, 48);
-        mark.Glyph(glyph, 30, Colour.White);
+        var mark = words.Row("Mark", 8).Wide(Length.Fill);
+        mark.Plate("Badge", colour, 15).Sized(30, 30).Glyph(glyph, 20, Colour.White);
+        mark.Term(term, TextStyle.Strong with { Colour = colour }).Leading().OneLine();
         return mark.Node;
     }
 }
