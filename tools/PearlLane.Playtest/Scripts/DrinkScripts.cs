@@ -125,20 +125,20 @@ public static class DrinkScripts
             play.Seconds(0.7f);
         }
 
-        private void Load(Cup cup, Component station, Base_Cup_DropOff slot)
-        {
-            play.PickUp(cup);
-            play.Use(slot);
-            play.Face(ButtonOf(station));
-        }
-
-        private void StandCupFor(Cup cup, ItemType item)
+        public void StandCupFor(Cup cup, ItemType item)
         {
             if (!cup.isGrabbed && (item == ItemType.Straw || !cup.isInsideADropOff)) return;
             play.PickUp(cup);
             play.SetDown(item == ItemType.Straw
                 ? new Vector3(ShopPlan.StrawsX + 0.3f, ShopPlan.WorktopHeight, ShopPlan.FrontCounter.Max.Z - 0.15f)
                 : OnBackCounter(item == ItemType.Ice || Ladle.Takes(item) ? LadlingX : PouringX, 0.12f));
+        }
+
+        private void Load(Cup cup, Component station, Base_Cup_DropOff slot)
+        {
+            play.PickUp(cup);
+            play.Use(slot);
+            play.Face(ButtonOf(station));
         }
     }
 

@@ -50,17 +50,27 @@ public static class DrinksChapter
         play.Prepare(cup, ItemType.Milk);
         tour.Picture("pour-preview");
         Watch(ItemType.Milk, 1.1f, "pour-milk");
+        play.PickUp(cup);
+        play.UseTrashCan();
+        cup = play.MakeCup();
 
         play.Prepare(cup, ItemType.Black_Tea);
         Watch(ItemType.Black_Tea, 1.5f, "pour-tea");
 
+        play.Fetch(ItemType.Milk);
+        play.Face(cup);
+        Watch(ItemType.Milk, 1.1f, "pour-under-tap");
+
         play.Prepare(cup, ItemType.Syrup_BrownSugar);
         Watch(ItemType.Syrup_BrownSugar, 1.2f, "pour-syrup");
 
-        play.Prepare(cup, ItemType.Ice);
+        play.Fetch(ItemType.Ice);
+        play.Face(cup);
+        play.Seconds(0.3f);
         tour.Picture("scoop-in-hand");
         Watch(ItemType.Ice, 0.56f, "pour-ice");
 
+        play.StandCupFor(cup, ItemType.Boba_Tapioca);
         play.PickUp(Only<Ladle>());
         play.Use(StoreOf(ItemType.Boba_Tapioca));
         play.Seconds(0.6f);

@@ -18,11 +18,12 @@ public static class CupProp
     public static Node Build(Node parent)
     {
         var node = parent.Child("Cup");
-        var body = node.Child("Body");
+        var stage = node.Child("Stage");
+        var body = stage.Child("Body");
         var wall = body.Child("Wall").Show(CupModel.Cup);
         var (dry, wet, surface) = (body.Part("Toppings"), body.Part("Toppings in liquid"), body.Child("Surface"));
         var ice = body.Part("Ice");
-        var (bottles, ladle, scoop) = (new BottlePour(node), new SpoonfulPour(node, Spoon.Ladle), new SpoonfulPour(node, Spoon.Scoop));
+        var (bottles, ladle, scoop) = (new BottlePour(stage), new SpoonfulPour(stage, Spoon.Ladle), new SpoonfulPour(stage, Spoon.Scoop));
         scoop.Load(ItemType.Ice);
 
         Node Settled(ItemType kind) => dry.Part($"{kind}", CupContents.Settled[kind]);
@@ -83,11 +84,11 @@ public static class CupProp
             Position_Straw_Side = body.Child("Straw at the side", StrawFoot, StrawLean),
             Position_Straw_Middle = body.Child("Straw in the middle", StrawFoot with { X = 0 }),
 
-            Straw_Hologram = node.Ghost(CupModel.Straw, StrawFoot + new Vector3(-0.008f, 0.05f, 0), StrawLean),
+            Straw_Hologram = stage.Ghost(CupModel.Straw, StrawFoot + new Vector3(-0.008f, 0.05f, 0), StrawLean),
             IceScoop_With_IceCubes_Hologram = scoop.Preview(ItemType.Ice),
-            Milk_Jug_Hologram = BottlePour.Preview(node, ItemType.Milk),
-            Syrup_Bottle_Chocolate_Hologram = BottlePour.Preview(node, ItemType.Syrup_Chocolate),
-            Syrup_Bottle_Strawberry_Hologram = BottlePour.Preview(node, ItemType.Syrup_Strawberry),
+            Milk_Jug_Hologram = BottlePour.Preview(stage, ItemType.Milk),
+            Syrup_Bottle_Chocolate_Hologram = BottlePour.Preview(stage, ItemType.Syrup_Chocolate),
+            Syrup_Bottle_Strawberry_Hologram = BottlePour.Preview(stage, ItemType.Syrup_Strawberry),
             Ladle_With_PearlsShapedToppings_Hologram = ladle.Preview(ItemType.Boba_Tapioca),
             Ladle_With_Pudding_Hologram = ladle.Preview(ItemType.Pudding),
             Ladle_With_RedBeans_Hologram = ladle.Preview(ItemType.Red_Beans),
@@ -111,6 +112,7 @@ public static class CupProp
         scoop.Animate(
             cup.AnimEvent_Start_Ice_Cubes_Rolling, cup.AnimEvent_OnAnimEnd_Ice_Cubes_Rolling, cup.AnimEvent_OnFinished_Filling_IceCubes);
         AnimateStraw(cup);
+        stage.Add(new OutFromUnderTap { Cup = cup });
         return node;
     }
 

@@ -38,10 +38,7 @@ public sealed partial class Cup
     public void AnimEvent_OnFinished_Pouring_Liquid_Bottle()
     {
         HideBottleAnimation();
-        SimpleInteractManager.instance.SetIsInteractionEnabled(true);
-
-        // One that was thrown in mid-pour is showing already, with the count of a bottle that lies.
-        if (CurrentBottle == GrabDropManager.instance.Held) CurrentBottle?.SetBottleIsVisible(true);
+        GiveToolBack();
         FinishLiquid(CurrentLiquidTypeSO!);
     }
 

@@ -81,8 +81,7 @@ public sealed partial class Cup
     {
         isAnimating_Filling = false;
         animation.SetActive(false);
-        SimpleInteractManager.instance.SetIsInteractionEnabled(true);
-        Current_BaseLadle?.SetIsVisible(true);
+        GiveToolBack();
         Action_OnCup_Finished_AddItem?.Invoke(added);
         Current_BaseLadle?.SetFilling(ItemType.None);
         Check_if_Cup_isInServeZone_And_Update_Item_Served();

@@ -33,9 +33,15 @@ public sealed partial class Cup : Base_Grab
     public Vector3 OriginalTrigger_Size { get; private set; }
     public Vector3 BigTrigger_Size { get; private set; }
 
+    /// <summary>The tool in the player's hand is pouring or tipping into it.</summary>
+    public bool IsTakingFromHand => Parent_Anim_Bottle.IsActive || Parent_Anim_IceScoop.IsActive || Parent_Anim_Ladle.IsActive;
+
     public override void ResetAll()
     {
         base.ResetAll();
+
+        // A cup that falls into the trash in mid-pour never reaches the event that would free the player.
+        if (IsTakingFromHand) GiveToolBack();
         (isAnimating_Filling, isGrabbed, isInsideADropOff) = (false, false, false);
         SetIsFilled_IceCubes(false);
         ResetLiquids();
@@ -241,5 +247,14 @@ public sealed partial class Cup : Base_Grab
         animation.SetActive(true);
         SimpleInteractManager.instance.SetIsInteractionEnabled(false);
         Sound?.PlayOnce(movement, MovementVolume);
+    }
+
+    private void GiveToolBack()
+    {
+        SimpleInteractManager.instance.SetIsInteractionEnabled(true);
+        Current_BaseLadle?.SetIsVisible(true);
+
+        // A bottle that was thrown in mid-pour is showing already, with the count of one that lies.
+        if (CurrentBottle == GrabDropManager.instance.Held) CurrentBottle?.SetBottleIsVisible(true);
     }
 }

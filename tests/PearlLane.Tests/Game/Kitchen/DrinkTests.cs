@@ -5,6 +5,7 @@ using PearlLane.Game.Core;
 using PearlLane.Game.Core.Pools;
 using PearlLane.Game.Kitchen.Drinks;
 using PearlLane.Game.Kitchen.Stock;
+using PearlLane.Game.Kitchen.Trash;
 using PearlLane.Game.Management.Licensing;
 using PearlLane.Game.Player;
 using PearlLane.Playtest.Scripts;
@@ -115,6 +116,21 @@ public sealed class DrinkTests : IDisposable
         }
         Assert.Equal([item], cup.List_CurrentItemsInsideCup);
         Assert.Equal((1, true), (finishes, cup.isEnabled));
+    }
+
+    [Theory]
+    [InlineData(Milk)]
+    [InlineData(Ice)]
+    public void ACupThatFallsIntoTheTrashInMidPourGivesThePlayerTheToolBack(ItemType item)
+    {
+        var cup = play.MakeCup();
+        play.Offer(cup, item);
+        play.Seconds(0.2f);
+        Only<TrashCan>().OnEvent_TriggerEnter_Interior(cup.CollisionCollider!);
+
+        Assert.True(GrabDropManager.instance.Held!.Default_Obj.IsShown);
+        play.PutToolAway();
+        play.MakeCup();
     }
 
     [Fact]

@@ -1,0 +1,31 @@
+using PearlLane.Game;
+using PearlLane.Game.Kitchen.Drinks;
+using PearlLane.Game.Player;
+
+namespace PearlLane.Content.Props.Drinks;
+
+/// <summary>
+/// Draws a cup out from under a tap while a tool is held to it, which would otherwise pass through the spout. Only what is seen moves,
+/// so the cup stays where the player is aiming.
+/// </summary>
+public sealed class OutFromUnderTap : Component
+{
+    private const float Reach = 0.14f;
+    private const float Seconds = 0.2f;
+
+    private float progress;
+
+    public required Cup Cup { get; init; }
+
+    private bool IsUnderTap => Cup.CurrentDropOffThisItemIsIn is Base_Cup_DropOff { ItemType: not ItemType.Sealing_Machine };
+
+    private bool IsWanted => Cup.IsTakingFromHand || (Cup.isSelected && GrabDropManager.instance.isGrabbing);
+
+    protected override void OnUpdate()
+    {
+        var next = Cup.isInsideADropOff && IsUnderTap ? Scalar.Clamp01(progress + Clock.Delta / (IsWanted ? Seconds : -Seconds)) : 0;
+        if (next == progress) return;
+        progress = next;
+        Node.LocalPosition = Vector3.UnitZ * Reach * Scalar.SmoothStep(0, 1, progress);
+    }
+}
