@@ -75,17 +75,11 @@ public sealed partial class CleaningManager
 
     private void ReadDesktopPress()
     {
-        if (isPressingBrushButton == Previous_IsPressingBrushButtonState) return;
-        Previous_IsPressingBrushButtonState = isPressingBrushButton;
-        if (isPressingBrushButton && InteractionEventWasTriggered)
-        {
-            InteractionEventWasTriggered = false;
-            CheckIfShouldStartBrushing();
-        }
-        else
-        {
-            StopBrushing();
-        }
+        // A click that is over within one frame leaves the button as it was, and is known by the spot's word alone.
+        if (isPressingBrushButton == Previous_IsPressingBrushButtonState && !InteractionEventWasTriggered) return;
+        if (InteractionEventWasTriggered) CheckIfShouldStartBrushing();
+        if (!InteractionEventWasTriggered || !isPressingBrushButton) StopBrushing();
+        (Previous_IsPressingBrushButtonState, InteractionEventWasTriggered) = (isPressingBrushButton, false);
     }
 
     private void CheckIfShouldStartBrushing()

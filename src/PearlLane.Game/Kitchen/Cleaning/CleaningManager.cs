@@ -32,8 +32,8 @@ public sealed partial class CleaningManager : Component
     public required Node DirtinessLevel_UI { get; init; }
     public required Image CurrentDirtinessLevel_FillAmount { get; init; }
 
-    /// <summary>No dirt, no broom, no gauge, and nothing saved.</summary>
-    public bool DisableCleaningSystem { get; init; }
+    /// <summary>No dirt, no broom, no gauge, and nothing saved. To be set while the scene is being built.</summary>
+    public bool DisableCleaningSystem { get; set; }
 
     /// <summary>From 0 to 1.</summary>
     public float CurrentDirtinessLevel { get; private set; }

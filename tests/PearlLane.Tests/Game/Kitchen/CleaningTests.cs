@@ -158,6 +158,32 @@ public sealed class CleaningTests
         Assert.Equal((0.6f, 2), (Cleaning.CurrentDirtinessLevel, Cleaning.MaxNumDirtySpotsToClean));
     }
 
+    [Fact]
+    public void SwitchedOffItShowsNothingAndNeitherReadsNorWritesTheSave()
+    {
+        using var play = new Playtester(setup => setup with
+        {
+            Scenes = new Dictionary<string, Action<Node>>
+            {
+                ["Game"] = root =>
+                {
+                    setup.Scenes["Game"](root);
+                    root.FindAll<CleaningManager>().Single().DisableCleaningSystem = true;
+                },
+            },
+        });
+        PlayerDataManager.SavedDay.Save(2);
+        App.Saves.Set("List_DirtySpotID_WithDirtEnabled", (int[])[1]);
+        play.UntilOpen();
+        Cleaning.AddDirtinessLevel(1);
+
+        Assert.Equal((0, 0), (Cleaning.CurrentDirtinessLevel, Cleaning.CurrentNumDirtySpotsEnabled));
+        Assert.Equal((false, false), (Cleaning.DirtinessLevel_UI.IsShown, Cleaning.BroomDropOff_Grp.IsShown));
+        play.Quit();
+        Assert.Contains("CurrentMoney", App.Saves.Keys);
+        Assert.DoesNotContain("DirtinessLevel", App.Saves.Keys);
+    }
+
     private static Playtester Open(int[]? dirty = null, bool isPhone = false)
     {
         var play = SavedGames.Open("Game", day: 2, new Device { IsPhone = isPhone });
