@@ -8,6 +8,12 @@ public class Button_Base_Customization : Button_Base
     public required Node Selection_Highlight { get; init; }
     public Image Button_Image { get; private set; } = null!;
 
+    // For options that have to be earned. Decorating is free, so no button sets these and nothing reads them.
+    public Node? Lock { get; init; }
+    public Node? Checkmark { get; init; }
+    public bool isUnlocked { get; init; }
+    public bool isEquipped { get; init; }
+
     protected static CustomizationManager Manager => CustomizationManager.instance;
 
     public virtual void SetIsSelected(bool isSelected) => Selection_Highlight.SetActive(isSelected);

@@ -66,12 +66,14 @@ public sealed partial class CustomizationManager
                 Text_Title_Floor.Text = App.Localization.Translate("Customization_FLOOR");
                 break;
             case Wall_Graphic_A:
+                Manage_Button_Graphic_SelectionState(Button_Graphic_Wall_Graphic_A_Default);
                 Manage_Button_Color_SelectionState(Button_Color_Wall_Graphic_A_Default);
                 Open(Button_SubCategory_Wall_Graphic_A_Default, List_VCam_Wall_Graphic_A,
                     Walls_Graphic_A_Graphics_Content, Walls_Graphic_A_Color_Content);
                 Text_Title_Wall_Graphic_A.Text = $"{App.Localization.Translate(WallArtTerm)} 1";
                 break;
             case Wall_Graphic_B:
+                Manage_Button_Graphic_SelectionState(Button_Graphic_Wall_Graphic_B_Default);
                 Manage_Button_Color_SelectionState(Button_Color_Wall_Graphic_B_Default);
                 Open(Button_SubCategory_Wall_Graphic_B_Default, List_VCam_Wall_Graphic_B,
                     Walls_Graphic_B_Graphics_Content, Walls_Graphic_B_Color_Content);

@@ -43,8 +43,14 @@ public sealed partial class CustomizationManager
     public Button_Color_Customization? Current_Button_Wall_Graphic_B_Color_Selected =>
         ButtonOf(List_Button_Color_Customization_Wall_Graphic_B, ArtB.Customization_Color);
 
+    public Button_Graphic_Customization? Button_Graphic_Wall_Graphic_A_Default =>
+        ButtonOf(List_Button_Graphic_Customization_Wall_Graphic_A, Default_Customization_Graphic_SO_Wall_Graphic_A.Customization_Graphic);
+
     public Button_Color_Customization? Button_Color_Wall_Graphic_A_Default =>
         ButtonOf(List_Button_Color_Customization_Wall_Graphic_A, Default_Customization_Color_SO_Wall_Graphic_A.Customization_Color);
+
+    public Button_Graphic_Customization? Button_Graphic_Wall_Graphic_B_Default =>
+        ButtonOf(List_Button_Graphic_Customization_Wall_Graphic_B, Default_Customization_Graphic_SO_Wall_Graphic_B.Customization_Graphic);
 
     public Button_Color_Customization? Button_Color_Wall_Graphic_B_Default =>
         ButtonOf(List_Button_Color_Customization_Wall_Graphic_B, Default_Customization_Color_SO_Wall_Graphic_B.Customization_Color);
