@@ -152,7 +152,7 @@ public sealed partial class PlayerDataManager
     private void SaveDaySoFar()
     {
         CustomersManager.instance.SaveCustomersData();
-        SavedEarned.Save(CurrentMoneyEarned_ForTheDay);
+        SavedEarned.Save(Money.Sum(CurrentMoneyEarned_ForTheDay, -unservedPayment));
         SavedSpent.Save(CurrentMoneySpent_ForTheDay);
     }
 }

@@ -8,6 +8,9 @@ public sealed partial class PlayerDataManager : Component
 {
     private Tween? Tween_FlashColorRed;
 
+    /// <summary>What the customer at the counter has paid. After a load that customer comes again, and pays again.</summary>
+    private float unservedPayment;
+
     public static PlayerDataManager instance { get; private set; } = null!;
 
     public required Label CurrentDay_Text { get; init; }
@@ -53,7 +56,21 @@ public sealed partial class PlayerDataManager : Component
         return canPay;
     }
 
-    public void UpdateMoneyToSave() => CurrentMoneyToSave = CurrentMoney;
+    /// <summary>It can be spent at once, but is saved only after <see cref="KeepPayment"/>.</summary>
+    public void ReceivePayment(float total)
+    {
+        unservedPayment = total;
+        AddMoney(total);
+    }
+
+    public void KeepPayment()
+    {
+        unservedPayment = 0;
+        UpdateMoneyToSave();
+    }
+
+    /// <summary>A payment that is spent already is not saved as a debt, which could leave a shop unable to buy what it lacks.</summary>
+    public void UpdateMoneyToSave() => CurrentMoneyToSave = Money.Sum(CurrentMoney, -Math.Clamp(CurrentMoney, 0, unservedPayment));
 
     public void NewDay_ResetMoneyForTheDay() => (CurrentMoneyEarned_ForTheDay, CurrentMoneySpent_ForTheDay) = (0, 0);
 

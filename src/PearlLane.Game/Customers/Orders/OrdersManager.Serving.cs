@@ -106,7 +106,8 @@ public sealed partial class OrdersManager
         FX_CompleteOrder.Play();
         PlayerDataManager.instance.AddExp(PlayTestManager.instance is null ? OrderExp : PlayTestOrderExp);
         IndexOrderToSave = ++CurrentIndexOrders;
-        PlayerDataManager.instance.UpdateMoneyToSave();
+        List_Unique_Menu_Served_For_Achievement = [.. List_Unique_Menu_Served_For_Achievement.Union(CurrentCustomerOrder.MenuTypes())];
+        PlayerDataManager.instance.KeepPayment();
         yield return Wait.Seconds(CompletionBeat);
 
         HandOver();
@@ -122,7 +123,6 @@ public sealed partial class OrdersManager
         CashRegisterManager.instance.CompleteCurrentOrder();
         ParentServeZone.SetActive(false);
         foreach (var spot in Spots) spot.SetIsEnabled(true);
-        List_Unique_Menu_Served_For_Achievement = [.. List_Unique_Menu_Served_For_Achievement.Union(CurrentCustomerOrder.MenuTypes())];
     }
 
     private bool CheckIfDrinkIsCorrect(Base_Grab DrinkToCheck, int indexOrder, Customer customer)

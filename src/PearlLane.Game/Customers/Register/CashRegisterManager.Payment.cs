@@ -84,7 +84,7 @@ public sealed partial class CashRegisterManager
 
     public void BookPayment(float total)
     {
-        PlayerDataManager.instance.AddMoney(total);
+        PlayerDataManager.instance.ReceivePayment(total);
         CustomerHasPaid = true;
     }
 

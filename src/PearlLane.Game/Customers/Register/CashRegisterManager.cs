@@ -79,11 +79,13 @@ public sealed partial class CashRegisterManager : Component
         RaiseOnFirstDay(Action_UseCashRegister);
         CashRegister.SetIsEnabled(false);
         isUsingCashRegister = true;
+
+        // A popup or a pause in the frame that follows would take the player for free, and let them go when it closed.
+        GameManager.instance.HoldPlayer();
         yield return Wait.Frame;
 
         SetButtonsAreUsable(false);
         After(Wait.Seconds(EnterSeconds), () => SetButtonsAreUsable(hasTheView));
-        GameManager.instance.HoldPlayer();
         OrdersManager.instance.SetOrdersListHUDisShowing(false);
         CustomerOrderWindow.SetActive(NewCustomerOrderIsPending);
         Content_Items_Menu.Position = 1;
@@ -151,7 +153,8 @@ public sealed partial class CashRegisterManager : Component
 
     public void SetCashRegisterIsEnabled(bool _isEnabled)
     {
-        CashRegister.SetIsEnabled(_isEnabled);
+        // Switched on under the player who is using it, it would stand outlined in its own view.
+        CashRegister.SetIsEnabled(_isEnabled && !hasTheView);
         SetCanvasMainIsEnabled(_isEnabled);
     }
 

@@ -112,6 +112,23 @@ public sealed class RegisterTests
     }
 
     [Fact]
+    public void AnOrderThatIsCompletedWhileThePlayerIsAtTheRegisterLeavesThemThereForTheNext()
+    {
+        using var play = AtTheTerminal();
+        play.Settle();
+        Orders.AddItemServed(play.Conjure(Orders.CurrentCustomerOrder.List_MenuItems[0].IngredientsNeeded));
+        play.UntilHandedOver();
+        play.WaitForOrder();
+        Assert.Equal((Register.VirtualCamera_Screen, false), (App.Cameras.Live, Register.CashRegister.isSelected));
+
+        play.KeyOrder();
+        play.TakePayment();
+        play.Settle();
+        play.LeaveRegister();
+        Assert.Equal((89, true), (Data.CurrentMoney, Register.CashRegister.isEnabled));
+    }
+
+    [Fact]
     public void RecipesListWhatGoesIntoTheCupInTheOrderOfTheLineAndFollowTheLanguage()
     {
         using var play = Counter.Open(byCard: true, Classic_Milk_Tea);

@@ -31,7 +31,7 @@ public sealed class TradeTests
         play.MakeDrink(Taro_Milk_Tea);
         play.ServeHeld();
         play.Seconds(1.5f);
-        Assert.Equal(["Black Tea", "Taro"], Complaints());
+        Assert.Equal(["Missing Black Tea", "Not ordered Taro"], Complaints());
         play.TakeBack();
         play.UseTrashCan();
         play.ServeOrder();
@@ -51,7 +51,7 @@ public sealed class TradeTests
     }
 
     [Fact]
-    public void TwoCupsAreJudgedByPositionOnceBothStand()
+    public void TwoCupsAreJudgedByPositionOnceBothStandAndLeaveTogether()
     {
         using var play = Counter.Open(byCard: true, Classic_Milk_Tea, Matcha_Milk_Tea);
         play.TakeOrder();
@@ -66,8 +66,16 @@ public sealed class TradeTests
 
         play.TakeBack(0);
         play.ServeHeld();
+        var (customer, cups) = (Orders.CurrentCustomer!, Orders.List_CurrentItemServed.ToList());
         play.UntilHandedOver();
         Assert.Equal((1, 120), (Orders.CurrentIndexOrders, Data.CurrentShopExp));
+
+        play.TakeOrder();
+        play.ServeReadyMade(Classic_Milk_Tea);
+        play.ServeReadyMade(Matcha_Milk_Tea);
+        play.UntilHandedOver();
+        play.Until("the first customer has left", () => !customer.isSpawned, patience: 120);
+        Assert.DoesNotContain(cups, cup => cup.Node.IsActive);
     }
 
     [Fact]
@@ -77,7 +85,7 @@ public sealed class TradeTests
         play.TakeOrder();
         play.ServeReadyMade(Classic_Milk_Tea, without: ItemType.Straw);
         play.Seconds(0.5f);
-        Assert.Equal(["Straw"], Complaints());
+        Assert.Equal(["Missing Straw"], Complaints());
 
         play.Fetch(ItemType.Straw);
         play.Use(Orders.GetCurrentItemServed(0));
@@ -123,10 +131,25 @@ public sealed class TradeTests
             play.Relaunch();
             play.UntilOpen();
             Assert.Equal((served.Count, Money.Plain(80 + takings)), (Orders.CurrentIndexOrders, Data.CurrentMoney_Text.Text));
+            Assert.Equal(takings, Data.CurrentMoneyEarned_ForTheDay, 0.001f);
         }
 
         Assert.Equal(expected, served);
         play.UntilClosingTime();
+    }
+
+    [Theory]
+    [InlineData(3, 77)]
+    [InlineData(83, 0)]
+    public void APurchaseDoesNotSaveThePaymentOfACustomerWhoWillComeAgain(float price, float loaded)
+    {
+        using var play = Counter.Open(byCard: true, Classic_Milk_Tea);
+        play.TakeOrder();
+        Assert.True(Data.TryPay(price));
+        play.Quit();
+        play.Relaunch();
+        play.UntilOpen();
+        Assert.Equal((loaded, 0, price), (Data.CurrentMoney, Data.CurrentMoneyEarned_ForTheDay, Data.CurrentMoneySpent_ForTheDay));
     }
 
     private static void ServeAfterLeaving(Playtester play)
@@ -136,5 +159,8 @@ public sealed class TradeTests
     }
 
     private static List<string> Complaints() =>
-        [.. App.Scenes.FindAll<OrderWrongItemCustomerEntry>().Where(row => row.Node.IsShown).Select(row => row.NameText.Text)];
+    [
+        .. App.Scenes.FindAll<OrderWrongItemCustomerEntry>().Where(row => row.Node.IsShown)
+            .Select(row => string.Join(' ', row.Node.FindAll<Label>().Where(label => label.Node.IsShown).Select(label => label.Text))),
+    ];
 }
