@@ -28,8 +28,10 @@ public static class ArcadeCorner
 
         var overlay = root.Screen("Arcade overlay", Depth.Screen);
         var buttons = overlay.Column("Buttons", 20).Wide(310).At(Anchor.TopRight, new Edges(Top: 300, Right: 28));
-        buttons.Button("Exit arcade", "Arcade_EXIT", Tone.Plain, Glyphs.Exit).Does(() => ArcadeManager.instance.OnClickButton_Exit());
+        var exit = buttons.Button("Exit arcade", "Arcade_EXIT", Tone.Plain, Glyphs.Exit);
         var again = buttons.Button("Play again", "Arcade_PLAY_AGAIN", Tone.Main, Glyphs.Restart);
-        again.Does(overlay.Node.Add(new ArcadeManager { Canvas_ArcadeMachine = overlay, Button_PlayAgain = again.Node }).OnClickButton_PlayAgain);
+        var manager = overlay.Node.Add(new ArcadeManager { Canvas_ArcadeMachine = overlay, Button_PlayAgain = again.Node });
+        exit.Does(manager.OnClickButton_Exit);
+        again.Does(manager.OnClickButton_PlayAgain);
     }
 }
