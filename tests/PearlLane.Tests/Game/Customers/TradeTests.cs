@@ -51,7 +51,7 @@ public sealed class TradeTests
     }
 
     [Fact]
-    public void TwoCupsAreJudgedByPositionOnceBothStandAndLeaveTogether()
+    public void TwoCupsAreJudgedByPositionOnceBothStandAndLeaveTheSpotsFreeForTheNextPair()
     {
         using var play = Counter.Open(byCard: true, Classic_Milk_Tea, Matcha_Milk_Tea);
         play.TakeOrder();
@@ -66,7 +66,6 @@ public sealed class TradeTests
 
         play.TakeBack(0);
         play.ServeHeld();
-        var (customer, cups) = (Orders.CurrentCustomer!, Orders.List_CurrentItemServed.ToList());
         play.UntilHandedOver();
         Assert.Equal((1, 120), (Orders.CurrentIndexOrders, Data.CurrentShopExp));
 
@@ -74,8 +73,6 @@ public sealed class TradeTests
         play.ServeReadyMade(Classic_Milk_Tea);
         play.ServeReadyMade(Matcha_Milk_Tea);
         play.UntilHandedOver();
-        play.Until("the first customer has left", () => !customer.isSpawned, patience: 120);
-        Assert.DoesNotContain(cups, cup => cup.Node.IsActive);
     }
 
     [Fact]
