@@ -50,6 +50,6 @@ public static class GameScene
         DecorScreen.Build(root, shop, platform);
         PauseScreen.Build(root, controls.Escape);
         FrontDoorTrigger.Build(root);
-        FirstDay.Build(root, line, hud);
+        FirstDay.Build(root, line);
     }
 }

@@ -1,5 +1,4 @@
 using PearlLane.Content.Icons;
-using PearlLane.Content.Screens;
 using PearlLane.Content.Screens.Kit;
 using PearlLane.Content.Screens.Phone;
 using PearlLane.Game;
@@ -9,14 +8,17 @@ using PearlLane.Game.Tutorials;
 
 namespace PearlLane.Content.Tutorials;
 
-/// <summary>The card under the HUD's chips that says in words what the arrow means.</summary>
+/// <summary>The card that says in words what the arrow means.</summary>
 public sealed class AdviceCard : Component
 {
-    private const float UnderTheChips = 92;
+    private const float UnderTheChips = 112;
+    private const float OverTheStaminaBar = 112;
+    private const float BetweenTheThumbs = 840;
 
-    private static readonly Sprite Cup = ItemIcons.Of(ItemType.Cup), Milk = ItemIcons.Of(ItemType.Milk), Tea = ItemIcons.Of(ItemType.Black_Tea);
-    private static readonly Sprite Ice = ItemIcons.Of(ItemType.Ice), Pearls = ItemIcons.Of(ItemType.Boba_Tapioca);
-    private static readonly Sprite Straw = ItemIcons.Of(ItemType.Straw), Drink = DrinkIcons.Of(MenuType.Classic_Milk_Tea);
+    private static readonly Sprite Cup = ItemIcons.Of(ItemType.Cup), Milk = ItemIcons.Of(ItemType.Milk);
+    private static readonly Sprite Tea = ItemIcons.Of(ItemType.Black_Tea), Ice = ItemIcons.Of(ItemType.Ice);
+    private static readonly Sprite Pearls = ItemIcons.Of(ItemType.Boba_Tapioca), Straw = ItemIcons.Of(ItemType.Straw);
+    private static readonly Sprite Drink = DrinkIcons.Of(MenuType.Classic_Milk_Tea);
 
     private static readonly Dictionary<Advice, Wording> Wordings = new()
     {
@@ -51,16 +53,15 @@ public sealed class AdviceCard : Component
     };
 
     private readonly Func<Advice> advice;
-    private readonly Node chips;
     private readonly Box card;
     private readonly Image icon;
     private readonly Label text;
     private readonly Box how;
 
-    private AdviceCard(UiPart holder, Node chips, Func<Advice> advice)
+    private AdviceCard(UiPart screen, Func<Advice> advice)
     {
-        (this.chips, this.advice) = (chips, advice);
-        card = holder.Row("Card", 18).AsLesson(Palette.Cream).AtMost(1000).Padded(new Edges(18, 12, 34, 12)).PoppingIn().Hidden();
+        this.advice = advice;
+        card = screen.Row("Card", 18).AsLesson(Palette.Cream).Padded(new Edges(18, 12, 34, 12)).PoppingIn().Hidden();
         icon = card.Picture("Icon", Cup, 84).Swaying(5, 2);
         var words = card.Column("Words", 0);
         text = words.Text("Advice", TextStyle.Heading).At(Anchor.Left).Aligned(Anchor.Left);
@@ -69,7 +70,7 @@ public sealed class AdviceCard : Component
         var (click, tap) = (how.Row("Click", 6), how.Row("Tap", 8));
         click.Picture("Mouse", Stickers.LeftClick, 32);
         click.Term("Tutorial_AIM_AND_CLICK", TextStyle.Small);
-        tap.TouchSign(TouchGlyphs.Hand, Theme.Brick, 34, share: 0.7f);
+        tap.TouchSign(TouchGlyphs.Hand, Theme.Coral, 38, share: 0.72f);
         tap.Term("Tutorial_AIM_AND_TAP", TextStyle.Small);
         ByPlatform.Choose(how, click, tap);
     }
@@ -80,16 +81,21 @@ public sealed class AdviceCard : Component
     /// <summary>There is something to do at the arrow, rather than something to watch.</summary>
     public bool AsksForAction => how.Node.IsShown;
 
-    public static AdviceCard Build(Node parent, Hud hud, Func<Advice> advice)
+    public static AdviceCard Build(Node parent, Func<Advice> advice)
     {
-        var holder = parent.Screen("Advice", Depth.Hud).Stack("Holder").At(Anchor.Top, new Edges(Top: UnderTheChips));
-        return holder.Node.Add(new AdviceCard(holder, hud.TopPanel.Node, advice));
+        var screen = parent.Screen("Advice", Depth.Hud);
+        return screen.Node.Add(new AdviceCard(screen, advice));
+    }
+
+    /// <summary>A phone's banner pushes the chips down, and under them the card would meet the arrow.</summary>
+    protected override void OnStart()
+    {
+        if (GlobalVariablesManager.CurrentPlatform != Game.Platform.Mobile) card.At(Anchor.Top, UnderTheChips);
+        else card.At(Anchor.Bottom, OverTheStaminaBar).AtMost(BetweenTheThumbs);
     }
 
     protected override void OnLateUpdate()
     {
-        // The chips stand lower on a phone, under its banner.
-        Node.LocalPosition = chips.LocalPosition;
         var isInPlay = GameManager.instance.Get_isInGameUI_Showing() && !PauseManager.instance.isPauseMenuOpen;
         var wanted = isInPlay ? advice() : Advice.None;
         if (wanted == Shown) return;

@@ -1,6 +1,5 @@
 using PearlLane.Content.Props.Drinks;
 using PearlLane.Content.Props.Drinks.Models;
-using PearlLane.Content.Screens;
 using PearlLane.Game;
 using PearlLane.Game.Customers.Orders;
 using PearlLane.Game.Customers.Register;
@@ -22,7 +21,7 @@ public static class FirstDay
         [ItemType.Ladle] = [OnWorktop(LadleX, 0.42f)],
     };
 
-    public static void Build(Node root, DrinkLine line, Hud hud)
+    public static void Build(Node root, DrinkLine line)
     {
         var day = root.Child(Name);
         var register = root.FindAll<CashRegisterManager>().Single();
@@ -38,7 +37,7 @@ public static class FirstDay
 
         var till = TeachRegister(day, register);
         var tea = TeachMilkTea(day, line, serveSpot, register);
-        var card = AdviceCard.Build(day, hud, () => tea.Advice == Advice.None ? till.Advice : tea.Advice);
+        var card = AdviceCard.Build(day, () => tea.Advice == Advice.None ? till.Advice : tea.Advice);
         GuideArrow.Build(day, [.. tea.Arrows, till.Arrow_CashRegister], card);
     }
 

@@ -27,7 +27,7 @@ public sealed class GuideArrow : Component
     /// <summary>A spot counts as in view within these shares of the window, which leave room for the arrow above it.</summary>
     private static readonly Vector2 InView = new(0.93f, 0.8f);
 
-    /// <summary>The half axes of the oval on which it points out of view, as shares of the window's: clear of the card and the HUD.</summary>
+    /// <summary>The half axes of the oval on which it points out of view, as shares of the window's.</summary>
     private static readonly Vector2 Orbit = new(0.5f, 0.34f);
 
     private static readonly Colour Ready = Colour.Hex(0x4FE39A);
@@ -38,7 +38,7 @@ public sealed class GuideArrow : Component
     private readonly ArrowFigure figure;
     private readonly Image ring;
 
-    /// <summary>How far the arrow still is from where it belongs. Only this is eased, so that it never lags behind a turning view.</summary>
+    /// <summary>How far it still is from its place. Only this is eased, so that it never lags behind a turning view.</summary>
     private Vector2 lag;
 
     private (Vector3 Spot, bool IsInView, bool IsAimedAt) last;

@@ -15,10 +15,11 @@ public static class LessonLook
     }
 
     /// <summary>A likeness of one of the phone's round controls.</summary>
-    public static Image TouchSign(this UiPart parent, Sprite glyph, Colour ground, float size, float share = 0.6f)
+    public static Image TouchSign(this UiPart parent, Sprite sign, Colour ground, float size, float share = 0.64f)
     {
-        var disc = parent.Plate("Sign", ground, size / 2).Sized(size, size);
-        disc.Glyph(glyph, size * share, Colour.White);
+        var disc = parent.Plate("Control", ground, size / 2).Sized(size, size);
+        (disc.BorderWidth, disc.BorderColour) = (size / 24, Colour.White);
+        disc.Picture("Sign", sign, size * share);
         return disc;
     }
 }

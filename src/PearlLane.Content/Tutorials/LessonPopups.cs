@@ -9,7 +9,7 @@ namespace PearlLane.Content.Tutorials;
 /// <summary>The first day's popups, each a row of pictures with a word under them and one thing to remember.</summary>
 public static class LessonPopups
 {
-    private const float Width = 1120;
+    private const float Width = 1200;
     private const float PictureSize = 140;
     private const float NoteIconSize = 76;
     private const float KeySize = 62;
@@ -26,11 +26,11 @@ public static class LessonPopups
         _ = new ArrowFigure(Note(desktop, "Tutorial_FOLLOW_ARROW"), NoteIconSize);
 
         var tiles = Tiles(phone);
-        Tile(tiles, "Tutorial_WALK").TouchSign(TouchGlyphs.Compass, Palette.Ink, 130, share: 0.9f)
-            .Plate("Knob", Palette.Cream, 32).Sized(64, 64).Picture("Pearl", Stickers.Pearl, 28);
+        Tile(tiles, "Tutorial_WALK").TouchSign(TouchGlyphs.Compass, Palette.Cream, PictureSize, share: 0.9f)
+            .TouchSign(Stickers.Cup, Palette.Peach, 64);
         Tile(tiles, "Tutorial_LOOK_BY_TOUCH").Picture("Finger", LessonIcons.Dragging, PictureSize);
-        Tile(tiles, "Tutorial_USE").TouchSign(TouchGlyphs.Hand, Theme.Brick, 130);
-        Tile(tiles, "Tutorial_THROW").TouchSign(TouchGlyphs.Swing, Palette.Ink, 110);
+        Tile(tiles, "Tutorial_USE").TouchSign(TouchGlyphs.Hand, Theme.Coral, PictureSize);
+        Tile(tiles, "Tutorial_THROW").TouchSign(TouchGlyphs.Swing, Palette.Taro, 120);
         Note(phone, "Tutorial_ONE_THING").Picture("Icon", ItemIcons.Of(ItemType.Cup), NoteIconSize);
     }, "Tutorial_LETS_GO");
 
@@ -100,7 +100,10 @@ public static class LessonPopups
         return room;
     }
 
-    private static void Keycap(UiPart parent, string legend) => parent.Stack(legend).Tall(KeySize - 4).AtLeast(KeySize).Padded(14, 0)
-        .Node.Add(new Image { Colour = Colour.White, Radius = 14, BorderWidth = 4, BorderColour = Palette.Ink, Shadow = new(Palette.Ink, 6) })
-        .Text("Legend", TextStyle.Strong, legend);
+    private static void Keycap(UiPart parent, string legend)
+    {
+        var cap = parent.Plate(legend, Colour.White, 14).Tall(KeySize - 4).AtLeast(KeySize).Padded(14, 0);
+        (cap.BorderWidth, cap.BorderColour, cap.Shadow) = (4, Palette.Ink, new Shadow(Palette.Ink, Drop: 6));
+        cap.Text("Legend", TextStyle.Strong, legend);
+    }
 }

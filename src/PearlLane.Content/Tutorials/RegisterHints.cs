@@ -4,7 +4,7 @@ using PearlLane.Game.Customers.Register;
 
 namespace PearlLane.Content.Tutorials;
 
-/// <summary>The notes that point at the register's buttons. They lie on the window, so that the register's screen need not be repainted.</summary>
+/// <summary>The notes that point at the register's buttons. They lie on the window, which spares repainting its screen.</summary>
 public sealed class RegisterHints
 {
     private const float ArrowSize = 124;
@@ -16,7 +16,7 @@ public sealed class RegisterHints
         this.register = register;
         var canvas = parent.Screen("Register hints", Depth.Toast);
         Canvas = canvas.Node;
-        NewOrder = Hint(canvas, "New order", "Tutorial_HINT_NEW_ORDER", Anchor.Right, width: 370);
+        NewOrder = Hint(canvas, "New order", "Tutorial_HINT_NEW_ORDER", Anchor.Right, width: 350);
         Drink = Hint(canvas, $"{MenuType.Classic_Milk_Tea}", "Tutorial_HINT_DRINK", Anchor.Bottom);
         Confirm = Hint(canvas, "Confirm order", "Tutorial_HINT_CONFIRM", Anchor.Right);
         Exit = Hint(parent.Screen("Exit hint", Depth.Toast), "Leave register", "Tutorial_HINT_EXIT", Anchor.Right, width: 860);
@@ -38,7 +38,8 @@ public sealed class RegisterHints
         new ArrowFigure(hint, ArrowSize).Heading = ArrowFigure.HeadingOf(-outwards);
 
         // Dark, since the register's screen is all cream cards.
-        hint.Stack("Note").Wide(width).AsLesson(Palette.Ink).Padded(26, 16).Term(term, TextStyle.Strong with { Size = 32, Colour = Palette.Cream });
+        hint.Stack("Note").Wide(width).AsLesson(Palette.Ink).Padded(26, 16)
+            .Term(term, TextStyle.Strong with { Size = 32, Colour = Palette.Cream });
 
         return hint.Node.Add(new ButtonHint(button, button.Stack("Edge").Sized(0, 0).Floating(side), outwards)).Node;
     }

@@ -2,7 +2,7 @@ using PearlLane.Game.Core.Saving;
 
 namespace PearlLane.Game.Tutorials;
 
-/// <summary>The one-piece controller that the tutorials replace. Nothing starts it: it hides its overlay and never blocks the register.</summary>
+/// <summary>The one-piece controller that the tutorials replace. Nothing starts it, so it only hides its overlay.</summary>
 public sealed class TutorialManager : Component
 {
     private static readonly SavedValue<Tutorial_Steps> SavedStep = new("CurrentTutorialStep");

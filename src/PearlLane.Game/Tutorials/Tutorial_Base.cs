@@ -15,7 +15,7 @@ public abstract class Tutorial_Base : Component
 
     protected override void OnStart() => Canvas_Tutorial?.SetActive(false);
 
-    /// <summary>Shows a popup with the texts that it was built with and its OK button locked at first, and hears that button once.</summary>
+    /// <summary>Shows a popup with its own texts and its OK button locked at first, and hears that button once.</summary>
     protected void ShowLesson(Popup_Base popup, Action onOK)
     {
         Canvas_Tutorial?.SetActive(true);

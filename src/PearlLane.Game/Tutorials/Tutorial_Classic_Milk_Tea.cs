@@ -18,6 +18,9 @@ public sealed partial class Tutorial_Classic_Milk_Tea : Tutorial_Base
 
     private static Base_Grab? Held => GrabDropManager.instance.Held;
 
+    private static bool IsPlayerFree =>
+        GameManager.instance.Get_isInGameUI_Showing() && SimpleInteractManager.instance.isInteractionEnabled;
+
     private Cup TheCup => LastCup_TakenFrom_ContainerCups!;
 
     public override void StartTutorial()
@@ -163,7 +166,7 @@ public sealed partial class Tutorial_Classic_Milk_Tea : Tutorial_Base
         yield return Wait.Seconds(SealingPopupDelay);
 
         // Its end releases the player, which must not happen under the register's screen or in the middle of a dip.
-        while (!GameManager.instance.Get_isInGameUI_Showing() || !SimpleInteractManager.instance.isInteractionEnabled) yield return Wait.Frame;
+        while (!IsPlayerFree) yield return Wait.Frame;
         SetPopupHasThePlayer(true);
         Guide(Arrow_SealingMachine_DropOff, Advice.PlaceInSealer, HoldCup, SealingMachine_DropOff);
         ShowLesson(Popup_SealingMachine_Tutorial, () => Hear(new Cue(Deed.ReadPopup)));
@@ -182,7 +185,8 @@ public sealed partial class Tutorial_Classic_Milk_Tea : Tutorial_Base
     private IEnumerator<Wait> SeeCupServed()
     {
         Guide(Arrow_ServeZone, Advice.Serve, HoldCup);
-        while (TheCup.hasStraw && OrdersManager.instance is { OrderIsPending: true, List_CurrentItemServed.Count: 0 }) yield return Wait.Frame;
+        var orders = OrdersManager.instance;
+        while (TheCup.hasStraw && orders is { OrderIsPending: true, List_CurrentItemServed.Count: 0 }) yield return Wait.Frame;
         Guide(null, Advice.None);
     }
 }

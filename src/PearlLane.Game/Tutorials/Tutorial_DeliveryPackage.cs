@@ -27,14 +27,11 @@ public sealed class Tutorial_DeliveryPackage : Tutorial_Base
 
         GameManager.instance.HoldPlayer();
         GameManager.instance.isShowingAPopup = true;
-        Canvas_Tutorial?.SetActive(true);
-        Popup_DeliveryPackage_HoldToRefill.ShowPopup(null, null, LockButtonsOnStart: true);
-        Popup_DeliveryPackage_HoldToRefill.Action_OnClickButton_OK += Event_OnClickButton_OK_Popup_DeliveryPackage_HoldToRefill;
+        ShowLesson(Popup_DeliveryPackage_HoldToRefill, Event_OnClickButton_OK_Popup_DeliveryPackage_HoldToRefill);
     }
 
     public void Event_OnClickButton_OK_Popup_DeliveryPackage_HoldToRefill()
     {
-        Popup_DeliveryPackage_HoldToRefill.Action_OnClickButton_OK -= Event_OnClickButton_OK_Popup_DeliveryPackage_HoldToRefill;
         GameManager.instance.ReleasePlayer();
         hasAlreadyShownTutorial_DeliveryPackage = true;
         GameManager.instance.isShowingAPopup = false;

@@ -22,7 +22,7 @@ public static class TutorialScripts
 
     extension(Playtester play)
     {
-        /// <summary>From a first launch, refusing a phone's adverts their consent, by a new game to the moment at which the first day may end.</summary>
+        /// <summary>From a first launch, by a phone's consent question and a new game, to the first closing time.</summary>
         public void PlayFirstDay()
         {
             if (App.Device.IsPhone) play.Click("No");
@@ -46,7 +46,7 @@ public static class TutorialScripts
                 if (card.Shown == until) return;
 
                 if (popups.Find(IsOpen) is { } popup) play.Answer(popup.Node.Name, "OK", beforeMove);
-                else if (hints.Find(hint => hint.IsRunning) is { } hint) play.Answer(hint.Button.Node.Name, hint.Button.Node.Name, beforeMove);
+                else if (hints.Find(hint => hint.IsRunning)?.Button.Node.Name is { } button) play.Answer(button, button, beforeMove);
                 else if (Register.Canvas_TakePayment.Enabled) play.Pay();
                 else play.FollowArrow(beforeMove);
             }
@@ -91,7 +91,8 @@ public static class TutorialScripts
         }
     }
 
-    private static bool IsOverACounter(Vector3 spot) => ShopPlan.BackCounter.Contains(spot.Flat()) || ShopPlan.FrontCounter.Contains(spot.Flat());
+    private static bool IsOverACounter(Vector3 spot) =>
+        ShopPlan.BackCounter.Contains(spot.Flat()) || ShopPlan.FrontCounter.Contains(spot.Flat());
 
     private static bool IsOpen(Popup_Base popup) => popup is { IsRunning: true, InputGroup.Interactable: true };
 }

@@ -7,11 +7,14 @@ namespace PearlLane.Playtest.Touring;
 /// <summary>The first order as the tutorial leads through it: each popup and hint, and each arrow as it is reached.</summary>
 public static class TutorialChapter
 {
+    private static readonly Advice[] SeenFromAfar =
+        [Advice.AwaitCustomer, Advice.TakeCup, Advice.PlaceInSealer, Advice.Serve, Advice.ServeNextCustomer];
+
     public static void Play(Tour tour)
     {
         using var play = tour.Start(Playtester.WithTutorial);
         var count = 0;
-        foreach (var advice in (Advice[])[Advice.AwaitCustomer, Advice.TakeCup, Advice.PlaceInSealer, Advice.Serve, Advice.ServeNextCustomer])
+        foreach (var advice in SeenFromAfar)
         {
             play.FollowTutorial(advice, Picture);
             play.Seconds(0.7f);

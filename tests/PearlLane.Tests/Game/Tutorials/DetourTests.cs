@@ -74,7 +74,7 @@ public sealed class DetourTests
     private static Cup Cup => Tutorial_Classic_Milk_Tea.instance!.LastCup_TakenFrom_ContainerCups!;
 
     [Theory]
-    [InlineData("throws it down the aisle", Advice.OpenFridge, Advice.PourMilk, Advice.AddIce, Advice.ScoopPearls, Advice.Serve, Advice.AddStraw)]
+    [InlineData("throws it down the aisle", Advice.OpenFridge, Advice.PourMilk, Advice.AddIce, Advice.ScoopPearls, Advice.AddStraw)]
     [InlineData("throws it into the dining room", Advice.PlaceUnderFaucet, Advice.ScoopIce, Advice.PlaceInSealer)]
     [InlineData("throws it into the trash", Advice.SetDownCup, Advice.PourMilk, Advice.AddIce, Advice.Serve, Advice.AddStraw)]
     [InlineData("shuts the fridge", Advice.TakeMilk, Advice.PutMilkBack)]
@@ -82,7 +82,7 @@ public sealed class DetourTests
     [InlineData("puts it back", Advice.ScoopIce, Advice.AddPearls, Advice.AddStraw)]
     [InlineData("swaps it for the cup", Advice.PourMilk, Advice.AddIce, Advice.AddPearls, Advice.AddStraw)]
     [InlineData("takes the cup", Advice.TakeMilk, Advice.OpenFaucet, Advice.PressSealer, Advice.TakeStraw)]
-    [InlineData("clicks twice more", Advice.TakeCup, Advice.PourMilk, Advice.OpenFaucet, Advice.ScoopIce, Advice.AddPearls, Advice.PressSealer)]
+    [InlineData("clicks twice more", Advice.TakeCup, Advice.PourMilk, Advice.OpenFaucet, Advice.ScoopIce, Advice.PressSealer)]
     [InlineData("leaves the cup on the serving mat", Advice.PlaceUnderFaucet, Advice.PlaceInSealer)]
     [InlineData("puts the cup back under the tap", Advice.PlaceInSealer, Advice.Serve)]
     [InlineData("tries to seal the cup", Advice.PlaceUnderFaucet)]

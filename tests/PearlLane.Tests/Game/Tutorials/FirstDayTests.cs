@@ -66,7 +66,8 @@ public sealed class FirstDayTests
         play.UseRegister();
         string[] clicks =
         [
-            "New order", "Confirm order", "Taro_Milk_Tea", "IceCream", "Classic_Milk_Tea", "Classic_Milk_Tea", "Clear order", "Leave register",
+            "New order", "Confirm order", "Taro_Milk_Tea", "IceCream", "Classic_Milk_Tea", "Classic_Milk_Tea", "Clear order",
+            "Leave register",
         ];
         foreach (var button in clicks) play.Click(button);
         play.Seconds(1);
@@ -109,10 +110,7 @@ public sealed class FirstDayTests
         Assert.Empty(Locked);
 
         // Leaving a restarted day forgets that it was restarted, so the next start reads the empty stock.
-        play.Press(Key.Escape);
-        play.Click("Restart day");
-        play.Click("Yes");
-        play.UntilLoaded();
+        play.RestartDay();
         QuitAndComeBack();
         Assert.Equal(0, DrinkScripts.StoreOf(ItemType.Cup).GetCurrentItemAmount(false));
         play.FollowTutorial();
