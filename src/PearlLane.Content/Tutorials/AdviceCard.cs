@@ -13,7 +13,7 @@ public sealed class AdviceCard : Component
 {
     private const float UnderTheChips = 112;
     private const float OverTheStaminaBar = 112;
-    private const float BetweenTheThumbs = 840;
+    private const float BetweenTheThumbs = 810;
 
     private static readonly Sprite Cup = ItemIcons.Of(ItemType.Cup), Milk = ItemIcons.Of(ItemType.Milk);
     private static readonly Sprite Tea = ItemIcons.Of(ItemType.Black_Tea), Ice = ItemIcons.Of(ItemType.Ice);

@@ -14,11 +14,14 @@ public static class FirstDay
 {
     public const string Name = "First day";
 
+    /// <summary>On the front counter, and so further from every step than the usual places are.</summary>
+    private static readonly Vector3 Spare = new(RadioX - 0.6f, WorktopHeight, FrontCounter.Max.Z - 0.25f);
+
     private static readonly Dictionary<ItemType, Vector3[]> RestingPlaces = new()
     {
-        [ItemType.Cup] = [OnWorktop(SyrupsX, 0.16f), OnWorktop(LadleX - 0.15f, 0.13f)],
-        [ItemType.IceScoop] = [OnWorktop(ScoopX, 0.42f)],
-        [ItemType.Ladle] = [OnWorktop(LadleX, 0.42f)],
+        [ItemType.Cup] = [OnWorktop(SyrupsX, 0.16f), OnWorktop(LadleX - 0.15f, 0.13f), Spare],
+        [ItemType.IceScoop] = [OnWorktop(ScoopX, 0.42f), Spare],
+        [ItemType.Ladle] = [OnWorktop(LadleX, 0.42f), Spare],
     };
 
     public static void Build(Node root, DrinkLine line)

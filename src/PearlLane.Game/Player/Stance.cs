@@ -27,7 +27,10 @@ public readonly record struct Stance(Vector3 Place, bool IsCrouched, Vector3 Aim
         from bearing in Enumerable.Range(0, Bearings)
         select new Stance(aim.Flat() + Rotations.Euler(0, bearing * 360f / Bearings, 0).Rotate(Vector3.UnitZ) * distance, isCrouched, aim);
 
-    /// <summary>People walk on, and other items can be moved, so neither counts as hiding it. Nor does a slot, to an empty hand.</summary>
+    /// <summary>
+    /// People walk on, and other items can be moved unless they are locked, so neither counts as hiding it. Nor does a slot, to an
+    /// empty hand.
+    /// </summary>
     internal bool Sees(Node item)
     {
         var eye = Place + Vector3.UnitY * Player.EyeHeight(IsCrouched);
@@ -36,7 +39,7 @@ public readonly record struct Stance(Vector3 Place, bool IsCrouched, Vector3 Aim
         for (var passed = 0f; SimpleInteractManager.CastAlongView(eye + view * passed, view, reach - passed, mask) is { } hit;)
         {
             if (hit.Node == item) return true;
-            if (hit.Node.Find<Base_InteractiveItem>() is not (Base_Grab or Base_DropOff)) break;
+            if (hit.Node.Find<Base_InteractiveItem>() is not (Base_DropOff or Base_Grab { Node.Tag: Tags.Interactables })) break;
             passed += hit.Distance + StepInside;
         }
         return false;

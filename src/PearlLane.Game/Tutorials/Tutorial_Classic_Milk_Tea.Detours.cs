@@ -7,6 +7,9 @@ namespace PearlLane.Game.Tutorials;
 public sealed partial class Tutorial_Classic_Milk_Tea
 {
     private const float AboveCupBase = 0.1f;
+    private const float RoomToSetDown = 0.17f;
+
+    private readonly Collider[] neighbours = new Collider[8];
 
     private (Node? Arrow, Advice Advice, Func<Detour?>? Check) step;
 
@@ -44,16 +47,23 @@ public sealed partial class Tutorial_Classic_Milk_Tea
         _ => SetDown(ItemType.Cup, Advice.SetDownCup),
     };
 
-    /// <summary>At the resting place nearest to what the step is about.</summary>
+    /// <summary>At the free resting place nearest to what the step is about.</summary>
     private Detour SetDown(ItemType item, Advice advice)
     {
         var (places, goal) = (RestingPlaces[item], (step.Arrow ?? TheCup.Node).Position);
-        var nearest = places[0];
+        var nearest = (Place: places[0], Distance: float.MaxValue);
         foreach (var place in places)
         {
-            if (Vector3.Distance(place, goal) < Vector3.Distance(nearest, goal)) nearest = place;
+            var distance = Vector3.Distance(place, goal);
+            if (distance < nearest.Distance && !IsTaken(place)) nearest = (place, distance);
         }
-        return new Detour(advice, nearest);
+        return new Detour(advice, nearest.Place);
+    }
+
+    private bool IsTaken(Vector3 place)
+    {
+        var count = App.Physics.FindInSphere(place, RoomToSetDown, neighbours, Layer.Scenery);
+        return Array.FindIndex(neighbours, 0, count, static neighbour => neighbour.Body is not null) >= 0;
     }
 
     private Detour? OpenFridge() => Fridge_Door_InteractiveItem.isOpen ? null : new(Advice.OpenFridge, Arrow_Fridge);

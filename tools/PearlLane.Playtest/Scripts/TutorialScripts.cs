@@ -59,12 +59,25 @@ public static class TutorialScripts
             var (arrow, advice) = (Arrow, Card.Shown);
             var spot = play.UntilStill(arrow);
             if (IsOverACounter(spot)) play.Face(spot);
-            else play.Approach(spot, standOff: 0.45f);
+            else play.SearchFor(spot);
 
             // The arrow may have moved on meanwhile, as when a thrown thing is brought back to the stockroom.
             if (arrow.Spot is not { } now || Vector3.Distance(now, spot) > 0.05f) return;
             beforeClick?.Invoke($"{advice}");
             play.Interact();
+        }
+
+        /// <summary>What was thrown may lie behind a chair, so it is looked at from a side where nothing hides it.</summary>
+        private void SearchFor(Vector3 spot)
+        {
+            var item = App.Scenes.FindAll<Base_Grab>().MinBy(item => Vector3.Distance(item.Node.Position, spot))!;
+            var stances = InteractiveItemSaveManager.instance!.LostAndFound.StancesToFetch(item.CollisionCollider!);
+            foreach (var stance in stances.Where(stance => !stance.IsCrouched))
+            {
+                play.WalkTo(stance.Place);
+                play.LookAt(stance.Aim);
+                if (SimpleInteractManager.instance.CurrentRaycastedInteractiveItem == item) return;
+            }
         }
 
         private Vector3 UntilStill(GuideArrow arrow)

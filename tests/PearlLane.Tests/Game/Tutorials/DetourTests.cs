@@ -25,6 +25,13 @@ public sealed class DetourTests
             item.Body!.Stop();
             play.Seconds(3);
         },
+        ["leaves the cup in the scoop's place"] = play =>
+        {
+            play.SetDown(OnBackCounter(ShopPlan.TubsX, 0.2f));
+            play.PickUp(Cup);
+            play.SetDown(OnBackCounter(ShopPlan.ScoopX, 0.42f));
+            play.PickUp(Only<IceScoop>());
+        },
         ["shuts the fridge"] = play => play.SwingFridgeDoor(),
         ["puts it back and shuts the fridge"] = play =>
         {
@@ -77,6 +84,7 @@ public sealed class DetourTests
     [InlineData("throws it down the aisle", Advice.OpenFridge, Advice.PourMilk, Advice.AddIce, Advice.ScoopPearls, Advice.AddStraw)]
     [InlineData("throws it into the dining room", Advice.PlaceUnderFaucet, Advice.ScoopIce, Advice.PlaceInSealer)]
     [InlineData("throws it into the trash", Advice.SetDownCup, Advice.PourMilk, Advice.AddIce, Advice.Serve, Advice.AddStraw)]
+    [InlineData("leaves the cup in the scoop's place", Advice.AddIce)]
     [InlineData("shuts the fridge", Advice.TakeMilk, Advice.PutMilkBack)]
     [InlineData("puts it back and shuts the fridge", Advice.PourMilk)]
     [InlineData("puts it back", Advice.ScoopIce, Advice.AddPearls, Advice.AddStraw)]
