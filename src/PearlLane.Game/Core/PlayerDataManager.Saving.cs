@@ -32,7 +32,7 @@ public sealed partial class PlayerDataManager
     /// From the load until the per-day reset. Before it the scene holds nothing worth saving, and after it a save would put this day's
     /// counts under the next one's number.
     /// </summary>
-    private bool isDayOpen;
+    public bool IsDayOpen { get; private set; }
 
     public bool Debug_Dont_Save_OR_Load_Data { get; private set; }
 
@@ -66,13 +66,13 @@ public sealed partial class PlayerDataManager
         InteractiveItemSaveManager.instance?.LoadSaveData_InteractiveItems();
         DeliveryManager.instance.LoadSaveData_PendingDeliveries();
         CustomizationManager.instance.LoadCustomizationData();
-        isDayOpen = true;
+        IsDayOpen = true;
     }
 
     /// <summary>One write, so that a kill leaves the whole of the old state or the whole of the new.</summary>
     public void SaveAllData(bool isEndOfDay)
     {
-        if (!isDayOpen || Debug_Dont_Save_OR_Load_Data || LoadingScreenManager.instance.isInLoadingScreen) return;
+        if (!IsDayOpen || Debug_Dont_Save_OR_Load_Data || LoadingScreenManager.instance.isInLoadingScreen) return;
         if (GlobalVariablesManager.IsFirstDay && OrdersManager.instance.CurrentIndexOrders == 0) return;
 
         App.Saves.Commit(() =>
@@ -98,7 +98,7 @@ public sealed partial class PlayerDataManager
 
     public void ResetVariables_PerDay_To0() => App.Saves.Commit(() =>
     {
-        isDayOpen = false;
+        IsDayOpen = false;
         OrdersManager.instance.ResetOrdersData();
         BankManager.instance.ResetBankData();
         if (GlobalVariablesManager.isRestartingDayFromPause) CustomersManager.instance.ResetCustomersData_ForRestartDay();

@@ -87,9 +87,8 @@ public static class DrinkScripts
             }
             else if (item == ItemType.Milk)
             {
-                if (!Only<Fridge_Door>().isOpen) play.SwingFridgeDoor();
                 var withJugs = FridgePlaces().Where(place => place.GetCurrentItemAmount(false) > 0);
-                play.TakeFrom(withJugs.OrderBy(place => place.GetCurrentItemAmount(true) == 0).First());
+                play.UseFridge(withJugs.OrderBy(place => place.GetCurrentItemAmount(true) == 0).First());
             }
             else if (App.Scenes.FindAll<Base_Ladle>().FirstOrDefault(tool => tool.CheckIfCanFilledLadleWithItemType(item)) is { } tool)
             {
@@ -108,13 +107,20 @@ public static class DrinkScripts
         {
             switch (GrabDropManager.instance.Held?.ItemType)
             {
-                case ItemType.Milk_Jug: play.Use(FridgePlaces().First(place => place.GetCurrentItemAmount(false) == 0)); break;
+                case ItemType.Milk_Jug: play.UseFridge(FridgePlaces().First(place => place.GetCurrentItemAmount(false) == 0)); break;
                 case ItemType.Straw: play.Use(StoreOf(ItemType.Straw)); break;
                 case ItemType.IceScoop: play.SetDown(OnBackCounter(ShopPlan.ScoopX, 0.42f)); break;
                 case ItemType.Ladle: play.SetDown(OnBackCounter(ShopPlan.LadleX, 0.42f)); break;
                 case ItemType.Syrup_Strawberry: play.SetDown(OnBackCounter(ShopPlan.SyrupsX - 0.08f, 0.41f)); break;
                 case ItemType.Syrup_Chocolate: play.SetDown(OnBackCounter(ShopPlan.SyrupsX + 0.08f, 0.41f)); break;
             }
+        }
+
+        /// <summary>Takes a jug from its place, or puts the held one there.</summary>
+        public void UseFridge(ContainerItem place)
+        {
+            if (!Only<Fridge_Door>().isOpen) play.SwingFridgeDoor();
+            play.Use(place);
         }
 
         public void SwingFridgeDoor()

@@ -84,9 +84,12 @@ public static class ScreenScripts
             play.Frames();
         }
 
+        public void UntilPopupsHaveGone() =>
+            play.Until("the popup has gone", () => App.Scenes.FindAll<Popup_Base>().All(popup => !popup.Node.IsShown));
+
         public void RestartDay()
         {
-            play.Pause();
+            if (!PauseManager.instance.isPauseMenuOpen) play.Pause();
             play.Click("Restart day");
             play.Click("Yes");
             play.UntilLoaded();

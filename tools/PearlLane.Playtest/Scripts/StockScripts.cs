@@ -28,12 +28,17 @@ public static class StockScripts
     private static DeliveryPackage Held =>
         GrabDropManager.instance.Held as DeliveryPackage ?? throw new PlaytestException("No package is held.");
 
+    public static bool IsRefilling => GrabDropManager.instance.Held is DeliveryPackage { isAnimatingRefill: true };
+
     public static List<ContainerItem> ContainersOf(ItemType item) =>
         PlayerDataManager.instance.List_AllContainerItems.FindAll(container => container.ItemTypeInContainer == item);
 
     /// <summary>The units of an item in its containers and in all packages.</summary>
     public static int UnitsOf(ItemType item) => ContainersOf(item).Sum(container => container.Current_Container_ItemAmount)
         + Packages.Where(package => package.ItemTypeInDeliveryPackage == item).Sum(package => package.CurrentItemAmount);
+
+    public static bool IsLyingIndoors(DeliveryPackage package) =>
+        package != GrabDropManager.instance.Held && package.CurrentDropOffThisItemIsIn is null && package.Node.Position.Z < ShopPlan.Back;
 
     extension(Playtester play)
     {
@@ -74,6 +79,14 @@ public static class StockScripts
                 play.PutPackageAway();
             }
             return Held;
+        }
+
+        /// <summary>Picks something up from wherever it has come to lie.</summary>
+        public void TakeLoose(Base_Grab item)
+        {
+            play.Until($"{item.Node} lies still", () => item.Body!.IsKinematic || item.Body.IsSleeping);
+            if (!play.TryFace(item)) throw Failure($"{item.Node} at {item.Node.Position} is not in reach");
+            play.Interact();
         }
 
         /// <summary>With the held package, and waits until it is over.</summary>
@@ -122,22 +135,22 @@ public static class StockScripts
                 if (!play.TryFace(package)) continue;
                 play.Interact();
                 if (GameManager.instance.isShowingAPopup) play.Click("OK");
-                play.Until("the popup has gone", () => App.Scenes.FindAll<Popup_Base>().All(popup => !popup.Node.IsShown));
+                play.UntilPopupsHaveGone();
                 return true;
             }
             return false;
         }
 
-        private bool TryFace(DeliveryPackage package)
+        private bool TryFace(Base_Grab item)
         {
-            if (package.CurrentDropOffThisItemIsIn is Shelf_DropOff shelf)
+            if (item.CurrentDropOffThisItemIsIn is Shelf_DropOff shelf)
             {
                 play.FaceShelf(shelf);
             }
             else
             {
-                var stances = DrinkScripts.Only<LostAndFound>().StancesToFetch(package.CollisionCollider!)
-                    .Where(stance => !stance.IsCrouched && IsClearOfPackages(stance.Place) && SeesFirst(stance, package))
+                var stances = DrinkScripts.Only<LostAndFound>().StancesToFetch(item.CollisionCollider!)
+                    .Where(stance => !stance.IsCrouched && IsClearOfPackages(stance.Place) && SeesFirst(stance, item))
                     .ToList();
                 if (stances.Count == 0) return false;
                 var nearest = stances.MinBy(stance =>
@@ -145,7 +158,7 @@ public static class StockScripts
                 play.WalkTo(nearest.Place);
                 play.LookAt(nearest.Aim);
             }
-            return SimpleInteractManager.instance.CurrentRaycastedInteractiveItem == package;
+            return SimpleInteractManager.instance.CurrentRaycastedInteractiveItem == item;
         }
 
         private void SetDownInYard()
@@ -170,9 +183,9 @@ public static class StockScripts
     private static bool IsClearOfPackages(Vector3 place) =>
         !Packages.Exists(package => package.TriggerCollider!.Bounds.Grown(Elbowroom).Contains(place));
 
-    private static bool SeesFirst(Stance stance, DeliveryPackage package)
+    private static bool SeesFirst(Stance stance, Base_Grab item)
     {
         var eye = stance.Place with { Y = Moving.Eye.Position.Y };
-        return App.Physics.CastRay(eye, stance.Aim - eye, Vector3.Distance(eye, stance.Aim), hitTriggers: true)?.Node == package.Node;
+        return App.Physics.CastRay(eye, stance.Aim - eye, Vector3.Distance(eye, stance.Aim), hitTriggers: true)?.Node == item.Node;
     }
 }

@@ -22,6 +22,16 @@ public static class TrashScripts
             play.Interact();
         }
 
+        /// <summary>Starts and ends with an empty hand.</summary>
+        public void TakeOutTrash()
+        {
+            play.UseTrashCan();
+            var bag = GrabDropManager.instance.Held ?? throw new PlaytestException("No bag came out of the can.");
+            play.FaceBigBin();
+            play.ThrowHeld();
+            if (bag.Node.IsShown) throw new PlaytestException($"The bag missed the bin and lies at {bag.Node.Position}.");
+        }
+
         public void FaceBigBin()
         {
             play.WalkTo(ShopPlan.BigBin - Vector3.UnitZ * 1.6f);

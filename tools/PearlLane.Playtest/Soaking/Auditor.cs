@@ -1,0 +1,75 @@
+using PearlLane.Game.Core;
+using PearlLane.Game.Frontend;
+using PearlLane.Playtest.Playing;
+
+namespace PearlLane.Playtest.Soaking;
+
+/// <summary>
+/// Keeps a ledger while a day is open, works out from how the day closes what the next load must bring back, and holds that load to
+/// it. It only looks, so it is right whoever is playing and however.
+/// </summary>
+public sealed class Auditor
+{
+    private Ledger? ledger;
+    private ShopState? morning;
+    private ShopState? lastSaved;
+    private ShopState? expected;
+
+    public bool IsWatching => ledger is not null;
+
+    /// <summary>How things stood when the player last went home.</summary>
+    public ShopState? LastEvening { get; private set; }
+
+    public int LoadsChecked { get; private set; }
+
+    private static bool IsDayOpen => App.IsRunning && PlayerDataManager.instance is { IsDayOpen: true }
+        && !LoadingScreenManager.instance.isInLoadingScreen;
+
+    public void Watch()
+    {
+        if (ledger is null)
+        {
+            if (IsDayOpen) Open();
+            return;
+        }
+
+        ledger.Watch();
+        if (!IsDayOpen) Close();
+    }
+
+    /// <summary>For a moment at which nothing is half made.</summary>
+    public void CheckStock() => ledger?.CheckStock();
+
+    private void Open()
+    {
+        var loaded = ShopState.Read();
+        if (expected is not null)
+        {
+            if (loaded.DifferencesFrom(expected) is [_, ..] wrong) throw new PlaytestException($"The load went wrong:\n{string.Join('\n', wrong)}");
+            LoadsChecked++;
+        }
+        if (morning?.Day != loaded.Day) morning = loaded;
+        lastSaved ??= loaded;
+        ledger = new Ledger(loaded.Day);
+        App.Scenes.Root.Instantiate(root => root.Child("Auditor").Add(new QuitWatch(this)).Node);
+    }
+
+    private void Close()
+    {
+        ledger!.Watch();
+        var now = ShopState.Read() with { Cents = ledger.CentsToKeep };
+        if (PlayerDataManager.instance.IsDayOpen) lastSaved = expected = now.Continued();
+        else if (now.Day != ledger.Day) lastSaved = expected = (LastEvening = now).NextMorning();
+        else expected = morning!.Restarted(lastSaved!, now.Seed);
+        ledger = null;
+    }
+
+    /// <summary>The scene is gone by the end of the frame in which the window closes.</summary>
+    private sealed class QuitWatch(Auditor auditor) : Component
+    {
+        protected override void OnQuit()
+        {
+            if (auditor.IsWatching) auditor.Close();
+        }
+    }
+}

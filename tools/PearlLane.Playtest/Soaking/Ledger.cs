@@ -1,0 +1,98 @@
+using PearlLane.Content.Tables;
+using PearlLane.Game;
+using PearlLane.Game.Core;
+using PearlLane.Game.Management.Licensing;
+using PearlLane.Game.Management.Ordering;
+using PearlLane.Game.Management.Staffing;
+using PearlLane.Playtest.Playing;
+using static PearlLane.Playtest.Scripts.RegisterScripts;
+using static PearlLane.Playtest.Scripts.StaffScripts;
+using static PearlLane.Playtest.Scripts.TradeScripts;
+
+namespace PearlLane.Playtest.Soaking;
+
+/// <summary>The shop's money and stock from one load on, reckoned from what is seen to be sold and bought and from the price lists.</summary>
+internal sealed class Ledger(int day)
+{
+    private readonly Dictionary<ItemType, int> stock = Catalogue.Stock.AllShopItems.ToDictionary(pack => pack.ItemType, Larder.ServingsOf);
+    private readonly HashSet<int> deliveries = [.. Deliveries.Select(delivery => delivery.PendingDeliveryID)];
+    private readonly HashSet<LicenseType> licences = [.. Catalogue.Licenses.Select(licence => licence.LicenseType).Where(IsOwned)];
+    private long cents = Money.Cents(Shop.CurrentMoney);
+    private long earned = Money.Cents(Shop.CurrentMoneyEarned_ForTheDay);
+    private long spent = Money.Cents(Shop.CurrentMoneySpent_ForTheDay);
+    private int served = Orders.CurrentIndexOrders;
+    private bool isHired = Hiring.hasHired_Staff_Cashier;
+    private bool wasPaid;
+    private int paymentsForOrder;
+
+    public int Day => day;
+
+    /// <summary>What a save holds, which leaves out the payment for a drink not yet served unless something was bought since.</summary>
+    public long CentsToKeep { get; private set; } = Money.Cents(Shop.CurrentMoney);
+
+    private static PlayerDataManager Shop => PlayerDataManager.instance;
+
+    private static List<PendingDeliveryData> Deliveries => DeliveryManager.instance.List_PendingDeliveries_ToSave;
+
+    public void Watch()
+    {
+        WatchSales();
+        WatchPurchases();
+        Compare("cents in hand", cents, Money.Cents(Shop.CurrentMoney));
+        Compare("cents earned", earned, Money.Cents(Shop.CurrentMoneyEarned_ForTheDay));
+        Compare("cents spent", spent, Money.Cents(Shop.CurrentMoneySpent_ForTheDay));
+    }
+
+    public void CheckStock()
+    {
+        foreach (var pack in Catalogue.Stock.AllShopItems) Compare($"servings of {pack.ItemType}", stock[pack.ItemType], Larder.ServingsOf(pack));
+    }
+
+    private static bool IsOwned(LicenseType licence) => LicensesManager.instance.GetLicense_IsOwned(licence);
+
+    private static void Compare(string what, long booked, long found)
+    {
+        if (booked != found) throw new PlaytestException($"The ledger has {booked} {what}, and the shop {found}.");
+    }
+
+    private void WatchSales()
+    {
+        var drinks = Orders.CurrentCustomerOrder.List_MenuItems;
+        if (Register.CustomerHasPaid && !wasPaid)
+        {
+            var total = drinks.Sum(drink => Money.Cents(drink.Price));
+            (cents, earned) = (cents + total, earned + total);
+            paymentsForOrder++;
+        }
+        wasPaid = Register.CustomerHasPaid;
+        if (Orders.CurrentIndexOrders == served) return;
+
+        if (paymentsForOrder != 1) throw new PlaytestException($"An order was paid {paymentsForOrder} times.");
+        foreach (var pack in drinks.SelectMany(Larder.PacksFor)) stock[pack.ItemType]--;
+        (served, paymentsForOrder, CentsToKeep) = (served + 1, 0, cents);
+    }
+
+    private void WatchPurchases()
+    {
+        foreach (var delivery in Deliveries.Where(delivery => deliveries.Add(delivery.PendingDeliveryID)))
+        {
+            foreach (var pack in delivery.List_ItemType_ShopItems.Select(item => Catalogue.Stock.Find(item)!))
+            {
+                Spend(pack.PackPrice);
+                stock[pack.ItemType] += Larder.ServingsIn(pack.ItemType, pack.ItemAmount);
+            }
+        }
+        foreach (var licence in Catalogue.Licenses.Where(licence => IsOwned(licence.LicenseType) && licences.Add(licence.LicenseType)))
+        {
+            Spend(licence.Price);
+        }
+        if (Hiring.hasHired_Staff_Cashier && !isHired) Spend(HiringManager.Wage);
+        isHired = Hiring.hasHired_Staff_Cashier;
+    }
+
+    private void Spend(float price)
+    {
+        spent += Money.Cents(price);
+        CentsToKeep = cents -= Money.Cents(price);
+    }
+}

@@ -1,0 +1,146 @@
+using PearlLane.Content.Tables;
+using PearlLane.Game;
+using PearlLane.Game.Core;
+using PearlLane.Game.Core.Data;
+using PearlLane.Game.Kitchen.Cleaning;
+using PearlLane.Game.Kitchen.Stock;
+using PearlLane.Game.Kitchen.Trash;
+using PearlLane.Game.Management;
+using PearlLane.Game.Management.Decorating;
+using PearlLane.Game.Management.Licensing;
+using PearlLane.Game.Management.Staffing;
+using PearlLane.Game.Player;
+using PearlLane.Playtest.Playing;
+using PearlLane.Playtest.Scripts;
+using static PearlLane.Playtest.Scripts.RegisterScripts;
+using static PearlLane.Playtest.Scripts.StaffScripts;
+using static PearlLane.Playtest.Scripts.StockScripts;
+using static PearlLane.Playtest.Scripts.TradeScripts;
+
+namespace PearlLane.Playtest.Soaking;
+
+/// <summary>
+/// Runs the shop with no plan and no memory: it looks at how things stand and does the most pressing chore. So it can be broken off at
+/// any moment, and carries on from whatever a load gives it.
+/// </summary>
+internal sealed class Shopkeeper(Playtester play)
+{
+    /// <summary>With this few servings left a trip to the computer is due, and it is then used for whatever is nearly as low.</summary>
+    private const int RunningOut = 3, Low = 6;
+
+    /// <summary>Kept back from larger purchases, for stock.</summary>
+    private const float Float = 10;
+
+    private const int DecoratingLevel = 2;
+    private const Customization_Color WallColour = Customization_Color.Pink;
+
+    /// <summary>A new level's popup comes this long after the hand-over, and would catch the player in mid-stride.</summary>
+    private const float BreatherSeconds = 1;
+
+    public Chore? Current { get; private set; }
+
+    private static PlayerDataManager Shop => PlayerDataManager.instance;
+
+    private static Base_Grab? Held => GrabDropManager.instance.Held;
+
+    private static ContainerItem? PlaceOfEmptyJug =>
+        ContainersOf(ItemType.Milk_Jug).Find(place => place.Current_Container_ItemAmount > 0 && Larder.ServingsIn(place) == 0);
+
+    private static ShopItem? ToRefill => Larder.InUse.FirstOrDefault(pack => Larder.Boxed(pack) > 0 && IsDueForRefill(pack));
+
+    private static List<ShopItem> ShoppingList => [.. Larder.InUse.Where(pack => Larder.ServingsOf(pack) <= Low).OrderBy(Larder.ServingsOf)];
+
+    private static License? NextLicence => Catalogue.Licenses.FirstOrDefault(licence => !LicensesManager.instance.GetLicense_IsOwned(licence.LicenseType));
+
+    private static bool IsStockRunningOut =>
+        ShoppingList is [var first, ..] && Larder.ServingsOf(first) <= RunningOut && first.PackPrice <= Shop.CurrentMoney;
+
+    private static bool CanBuyLicence => NextLicence is { } next && next.UnlockLevel <= Shop.CurrentShopLevel && CanSpare(next.Price);
+
+    /// <summary>One as soon as it can be had, and no more until the licences are paid for.</summary>
+    private static bool WantsCashier => Hiring.HiringEntry_Staff_Cashier.Button_HIRE.IsActive && CanSpare(HiringManager.Wage)
+        && (Shop.CurrentShopLevel == Hiring.Get_UnlockedLevel_Staff_Cashier() || NextLicence is null)
+        && Orders.CurrentIndexOrders < Orders.MaxOrdersPerDay;
+
+    private static bool WantsNewWalls => Shop.CurrentShopLevel >= DecoratingLevel
+        && CustomizationManager.instance.Current_Customization_Data.CustomizationData_Walls_Top.Customization_Color != WallColour;
+
+    private static bool CanMakeOrder => Orders is { OrderIsPending: true, IsCompleting: false } && Orders.CurrentCustomerOrder.List_MenuItems
+        .SelectMany(Larder.PacksFor).CountBy(pack => pack).All(need => Larder.ReadyToUse(need.Key) >= need.Value);
+
+    private static bool MustTakeOrder => Register is { NewCustomerOrderIsPending: true, CustomerHasPaid: false } && !Hiring.hasHired_Staff_Cashier;
+
+    /// <summary>The most pressing first.</summary>
+    private Chore[] Chores => field ??=
+    [
+        new("follow the tutorial", () => ComputerManager.IsBeforeFirstOrder, () => play.FollowTutorial()),
+        new("answer a popup", () => GameManager.instance.isShowingAPopup, AnswerPopup),
+        new("wait to be let in", () => !PlayerMovement.instance.canMove, () => play.Frames()),
+        new("put away what is held", () => Held is not null, PutAway),
+        new("pick up a jug", () => Larder.LooseJugs.Any(), () => play.TakeLoose(Larder.LooseJugs.First())),
+        new("take out an empty jug", () => PlaceOfEmptyJug is not null, () => play.UseFridge(PlaceOfEmptyJug!)),
+        new("refill", () => ToRefill is not null, () => play.Restock(ToRefill!.ItemType)),
+        new("order stock", () => IsStockRunningOut, OrderStock),
+        new("make and serve an order", () => CanMakeOrder, Serve),
+        new("pick up a package", () => Packages.Exists(IsLyingIndoors), () => play.TakePackage(IsLyingIndoors)),
+        new("buy a licence", () => CanBuyLicence, () => AtComputer(() => play.BuyLicense(NextLicence!.LicenseType))),
+        new("hire the cashier", () => WantsCashier, () => AtComputer(play.HireCashier)),
+        new("paint the walls", () => WantsNewWalls, PaintWalls),
+        new("clean", () => CleaningManager.instance.CurrentNumDirtySpotsEnabled > 0, play.CleanShop),
+        new("take an order", () => MustTakeOrder, play.TakeOrder),
+        new("wait for a customer", () => !GameManager.instance.canGoHome, () => play.Seconds(0.5f)),
+        new("take out the trash", () => DrinkScripts.Only<TrashCan>().HasFullBag, play.TakeOutTrash),
+        new("go home", () => true, play.GoHome),
+    ];
+
+    public void DoNextThing()
+    {
+        Current = Array.Find(Chores, chore => chore.IsNeeded())!;
+        Current.Do();
+    }
+
+    private static bool CanSpare(float price) => Shop.CurrentMoney >= price + Float;
+
+    /// <summary>A dispenser is run dry first, since a refill throws out what is left in it.</summary>
+    private static bool IsDueForRefill(ShopItem pack) =>
+        Larder.ReadyToUse(pack) <= (ContainersOf(pack.ItemType)[0] is Container_Refill_By_One_Animation ? 0 : RunningOut);
+
+    private void AnswerPopup()
+    {
+        play.Click("OK");
+        play.UntilPopupsHaveGone();
+    }
+
+    private void PutAway()
+    {
+        if (Held is DeliveryPackage) play.PutPackageAway();
+        else if (Held is Base_Bottle { HasInfiniteAmount: false, CurrentAmount: 0 }) play.UseTrashCan();
+        else play.PutToolAway();
+    }
+
+    private void OrderStock()
+    {
+        var money = Shop.CurrentMoney;
+        var cart = ShoppingList.TakeWhile(pack => (money -= pack.PackPrice) >= 0).Select(pack => pack.ItemType).ToList();
+        AtComputer(() => play.BuyPacks(cart));
+    }
+
+    private void Serve()
+    {
+        play.ServeOrder();
+        play.Seconds(BreatherSeconds);
+    }
+
+    private void PaintWalls()
+    {
+        play.StartDecorating();
+        play.Decorate(Customization_Category.Walls, WallColour);
+        play.StopDecorating();
+    }
+
+    private void AtComputer(Action work)
+    {
+        work();
+        play.LeaveComputer();
+    }
+}
