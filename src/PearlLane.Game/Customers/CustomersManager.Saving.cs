@@ -50,5 +50,6 @@ public sealed partial class CustomersManager
     {
         SavedIndex.Save(0);
         SavedCanGoHome.Save(false);
+        SavedSeed.Save(CurrentSeed_ListCustomers);
     }
 }

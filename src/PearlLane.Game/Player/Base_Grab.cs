@@ -89,7 +89,9 @@ public class Base_Grab : Base_InteractiveItem, IPooledItem
         else if (ItemType != ItemType.Buns) SetIsDefaultObj();
 
         base.SetIsEnabled(true);
-        Action_OnDrop?.Invoke(this, DropOffDestination);
+
+        // Listeners take the event to mean an empty hand and close their slots, so a delivery that arrives must not raise it.
+        if (GrabDropManager.instance?.Held is not { } held || held == this) Action_OnDrop?.Invoke(this, DropOffDestination);
     }
 
     /// <summary>A loose item always collides, or it would leave the world. A fixed one stops colliding only as the hand takes it.</summary>

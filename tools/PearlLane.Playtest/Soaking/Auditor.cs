@@ -11,6 +11,8 @@ namespace PearlLane.Playtest.Soaking;
 public sealed class Auditor
 {
     private Ledger? ledger;
+    private PlayerDataManager? audited;
+    private bool wasLoading;
     private ShopState? morning;
     private ShopState? lastSaved;
     private ShopState? expected;
@@ -22,25 +24,26 @@ public sealed class Auditor
 
     public int LoadsChecked { get; private set; }
 
-    private static bool IsDayOpen => App.IsRunning && PlayerDataManager.instance is { IsDayOpen: true }
-        && !LoadingScreenManager.instance.isInLoadingScreen;
+    public int Restarts { get; private set; }
 
     public void Watch()
     {
-        if (ledger is null)
-        {
-            if (IsDayOpen) Open();
-            return;
-        }
+        if (!App.IsRunning) return;
 
-        ledger.Watch();
-        if (!IsDayOpen) Close();
+        // A day opens under the last moments of the overlay, so it is only the overlay's coming that tells of leaving.
+        var isLoading = LoadingScreenManager.instance.isInLoadingScreen;
+        var isLeaving = isLoading && !wasLoading;
+        wasLoading = isLoading;
+
+        ledger?.Watch();
+        if (ledger is not null && (isLeaving || !PlayerDataManager.instance.IsDayOpen)) Close();
+        else if (PlayerDataManager.instance is { IsDayOpen: true } shop && shop != audited) Open(shop);
     }
 
     /// <summary>For a moment at which nothing is half made.</summary>
     public void CheckStock() => ledger?.CheckStock();
 
-    private void Open()
+    private void Open(PlayerDataManager shop)
     {
         var loaded = ShopState.Read();
         if (expected is not null)
@@ -50,7 +53,7 @@ public sealed class Auditor
         }
         if (morning?.Day != loaded.Day) morning = loaded;
         lastSaved ??= loaded;
-        ledger = new Ledger(loaded.Day);
+        (audited, ledger) = (shop, new Ledger(loaded.Day));
         App.Scenes.Root.Instantiate(root => root.Child("Auditor").Add(new QuitWatch(this)).Node);
     }
 
@@ -60,7 +63,7 @@ public sealed class Auditor
         var now = ShopState.Read() with { Cents = ledger.CentsToKeep };
         if (PlayerDataManager.instance.IsDayOpen) lastSaved = expected = now.Continued();
         else if (now.Day != ledger.Day) lastSaved = expected = (LastEvening = now).NextMorning();
-        else expected = morning!.Restarted(lastSaved!, now.Seed);
+        else (expected, Restarts) = (morning!.Restarted(lastSaved!, now.Seed), Restarts + 1);
         ledger = null;
     }
 

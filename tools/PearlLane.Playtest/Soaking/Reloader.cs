@@ -26,8 +26,8 @@ public sealed class Reloader(Playtester play, int seed)
 
     public void Watch()
     {
-        // Nothing is saved before the first order.
-        if (isReloading || ComputerManager.IsBeforeFirstOrder) return;
+        // Nothing is saved before the first order, or under the overlay.
+        if (isReloading || ComputerManager.IsBeforeFirstOrder || LoadingScreenManager.instance.isInLoadingScreen) return;
         framesLeft -= IsDelicateMoment ? DelicateOdds : 1;
         if (framesLeft <= 0) throw new Interruption();
     }

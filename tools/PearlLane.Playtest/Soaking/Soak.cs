@@ -32,6 +32,7 @@ public sealed class Soak : IDisposable
         keeper = new Shopkeeper(play);
         reloader = withReloads ? new Reloader(play, seed) : null;
         play.Stepped += Watch;
+        play.StartFromMenu("New game");
     }
 
     public Auditor Auditor { get; }
@@ -45,17 +46,21 @@ public sealed class Soak : IDisposable
 
     public void Run(int days, TextWriter report)
     {
-        play.StartFromMenu("New game");
         for (var day = 1; day <= days; day++)
         {
-            while (!Auditor.IsWatching || Day == day) DoNextThing();
+            PlayUntil(() => Day > day);
             var memory = GC.GetTotalMemory(forceFullCollection: true) / Megabyte;
             report.WriteLine(
                 $"day {day,2}  {framesToday / Playtester.FramesASecond,4} s  {Auditor.LastEvening!.Summary}  loads {Auditor.LoadsChecked,3}"
-                + $"  heap {memory:F1} MB  process {Environment.WorkingSet / Megabyte:F0} MB");
+                + $"  restarts {Auditor.Restarts,2}  heap {memory:F1} MB  process {Environment.WorkingSet / Megabyte:F0} MB");
             framesToday = 0;
             CheckProgress(day, memory);
         }
+    }
+
+    public void PlayUntil(Func<bool> isEnough)
+    {
+        while (!Auditor.IsWatching || !isEnough()) DoNextThing();
     }
 
     public void Dispose() => play.Dispose();

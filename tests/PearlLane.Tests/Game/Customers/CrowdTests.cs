@@ -44,6 +44,21 @@ public sealed class CrowdTests
     }
 
     [Fact]
+    public void ADayRestartedBeforeAnySaveBringsTheSameCustomers()
+    {
+        using var play = SavedGames.Open("Game", day: 2);
+        var first = Lineup();
+        play.RestartDay();
+        Assert.Equal(first, Lineup());
+
+        List<string> Lineup()
+        {
+            play.UntilSomeoneOrders();
+            return Crowd.List_AllAvailableCustomers.ConvertAll(customer => customer.Name);
+        }
+    }
+
+    [Fact]
     public void WithNoTableFreeTheyLeaveWithTheDrinkAndTheDayEndsEvenIfTheLastGoesBeforeSpawningIsOver()
     {
         using var play = SavedGames.Open("Game", day: 2);

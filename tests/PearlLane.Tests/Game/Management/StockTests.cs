@@ -46,6 +46,14 @@ public sealed class StockTests : IDisposable
     }
 
     [Fact]
+    public void ADeliveryThatArrivesLeavesTheSlotsOpenToWhatIsHeld()
+    {
+        play.TakeBroom();
+        play.Deliver(Cup);
+        play.HangBroom();
+    }
+
+    [Fact]
     public void APackageGoesNeitherIntoAWrongOrFullContainerNorIntoTheTrashInMidRefill()
     {
         play.Deliver(Red_Beans);
