@@ -48,7 +48,8 @@ public sealed class Auditor
         var loaded = ShopState.Read();
         if (expected is not null)
         {
-            if (loaded.DifferencesFrom(expected) is [_, ..] wrong) throw new PlaytestException($"The load went wrong:\n{string.Join('\n', wrong)}");
+            var wrong = loaded.DifferencesFrom(expected);
+            if (wrong.Count > 0) throw new PlaytestException($"The load went wrong:\n{string.Join('\n', wrong)}");
             LoadsChecked++;
         }
         if (morning?.Day != loaded.Day) morning = loaded;

@@ -32,8 +32,8 @@ internal static class Larder
 
     public static int ReadyToUse(ShopItem pack) => ContainersOf(pack.ItemType).Sum(ServingsIn);
 
-    public static int Boxed(ShopItem pack) => ServingsIn(
-        pack.ItemType, Packages.Where(package => package.ItemTypeInDeliveryPackage == pack.ItemType).Sum(package => package.CurrentItemAmount));
+    public static int Boxed(ShopItem pack) => Packages.Where(package => package.ItemTypeInDeliveryPackage == pack.ItemType)
+        .Sum(package => ServingsIn(pack.ItemType, package.CurrentItemAmount));
 
     /// <summary>All that is paid for and not used, wherever it is.</summary>
     public static int ServingsOf(ShopItem pack)

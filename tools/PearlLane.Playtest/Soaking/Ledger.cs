@@ -11,7 +11,7 @@ using static PearlLane.Playtest.Scripts.TradeScripts;
 
 namespace PearlLane.Playtest.Soaking;
 
-/// <summary>The shop's money and stock from one load on, reckoned from what is seen to be sold and bought and from the price lists.</summary>
+/// <summary>The shop's money and stock from one load on, reckoned by the price lists from what is seen sold and bought.</summary>
 internal sealed class Ledger(int day)
 {
     private readonly Dictionary<ItemType, int> stock = Catalogue.Stock.AllShopItems.ToDictionary(pack => pack.ItemType, Larder.ServingsOf);
@@ -45,7 +45,7 @@ internal sealed class Ledger(int day)
 
     public void CheckStock()
     {
-        foreach (var pack in Catalogue.Stock.AllShopItems) Compare($"servings of {pack.ItemType}", stock[pack.ItemType], Larder.ServingsOf(pack));
+        foreach (var (item, servings) in stock) Compare($"servings of {item}", servings, Larder.ServingsOf(Catalogue.Stock.Find(item)!));
     }
 
     private static bool IsOwned(LicenseType licence) => LicensesManager.instance.GetLicense_IsOwned(licence);

@@ -53,14 +53,16 @@ public sealed record ShopState
             Cents = Money.Cents(shop.CurrentMoney),
             Level = shop.CurrentShopLevel,
             Experience = shop.CurrentShopExp,
-            Containers = Listed(shop.List_AllContainerItems.Select(
-                store => $"{store.ContainerID} {store.ItemTypeInContainer} {store.GetCurrentItemAmount(false)}/{store.GetCurrentItemAmount(true)}")),
+            Containers = Listed(shop.List_AllContainerItems.Select(store =>
+                (store.ContainerID, store.ItemTypeInContainer, store.GetCurrentItemAmount(false), store.GetCurrentItemAmount(true)))),
             Shelves = Listed(shelved.Select(Described)),
             LooseItems = Listed(Packages.Except(shelved).Concat<Base_Grab>(Larder.LooseJugs).Select(Described)),
-            Deliveries = Listed(DeliveryManager.instance.List_PendingDeliveries_ToSave.Select(order => Listed(order.List_ItemType_ShopItems))),
+            Deliveries = Listed(DeliveryManager.instance.List_PendingDeliveries_ToSave
+                .Select(order => Listed(order.List_ItemType_ShopItems))),
             Dirt = $"{cleaning.CurrentDirtinessLevel} of {cleaning.MaxNumDirtySpotsToClean}: "
                 + Listed(cleaning.List_AllDirtySpots.Where(spot => spot.isActive).Select(spot => spot.DirtySpotID)),
-            Licences = string.Concat(LicensesManager.instance.Dictionary_Licenses.Where(owned => owned.Value).Select(owned => $"{owned.Key}"[^1])),
+            Licences = string.Concat(LicensesManager.instance.Dictionary_Licenses
+                .Where(owned => owned.Value).Select(owned => $"{owned.Key}"[^1])),
             Decor = $"{CustomizationManager.instance.Current_Customization_Data}",
             CashierCount = Hiring.CurrentOrdersAmount_Taken_ByCashier,
             Served = Orders.CurrentIndexOrders,
@@ -76,7 +78,8 @@ public sealed record ShopState
     }
 
     /// <summary>Whoever had not been served comes again.</summary>
-    public ShopState Continued() => this with { CustomersLeft = Orders.MaxOrdersPerDay - Served, MayGoHome = Served == Orders.MaxOrdersPerDay };
+    public ShopState Continued() =>
+        this with { CustomersLeft = Orders.MaxOrdersPerDay - Served, MayGoHome = Served == Orders.MaxOrdersPerDay };
 
     public ShopState NextMorning() =>
         (this with { Served = 0, Earned = 0, Spent = 0, Seed = GlobalVariablesManager.isRestartingDayFromPause ? Seed : 0 }).Continued();
@@ -94,7 +97,8 @@ public sealed record ShopState
            select $"{property.Name} should be {values.Expected}\n{property.Name} is {values.Found}",
     ];
 
-    private static bool IsShelved(Base_Grab item) => item.CurrentDropOffThisItemIsIn is Shelf_DropOff && item != GrabDropManager.instance.Held;
+    private static bool IsShelved(Base_Grab item) =>
+        item.CurrentDropOffThisItemIsIn is Shelf_DropOff && item != GrabDropManager.instance.Held;
 
     private static string Listed<T>(IEnumerable<T> entries) => string.Join(", ", entries.Select(entry => $"{entry}").Order());
 

@@ -48,9 +48,11 @@ internal sealed class Shopkeeper(Playtester play)
 
     private static ShopItem? ToRefill => Larder.InUse.FirstOrDefault(pack => Larder.Boxed(pack) > 0 && IsDueForRefill(pack));
 
-    private static List<ShopItem> ShoppingList => [.. Larder.InUse.Where(pack => Larder.ServingsOf(pack) <= Low).OrderBy(Larder.ServingsOf)];
+    private static List<ShopItem> ShoppingList =>
+        [.. Larder.InUse.Where(pack => Larder.ServingsOf(pack) <= Low).OrderBy(Larder.ServingsOf)];
 
-    private static License? NextLicence => Catalogue.Licenses.FirstOrDefault(licence => !LicensesManager.instance.GetLicense_IsOwned(licence.LicenseType));
+    private static License? NextLicence =>
+        Catalogue.Licenses.FirstOrDefault(licence => !LicensesManager.instance.GetLicense_IsOwned(licence.LicenseType));
 
     private static bool IsStockRunningOut =>
         ShoppingList is [var first, ..] && Larder.ServingsOf(first) <= RunningOut && first.PackPrice <= Shop.CurrentMoney;
@@ -65,10 +67,12 @@ internal sealed class Shopkeeper(Playtester play)
     private static bool WantsNewWalls => Shop.CurrentShopLevel >= DecoratingLevel
         && CustomizationManager.instance.Current_Customization_Data.CustomizationData_Walls_Top.Customization_Color != WallColour;
 
-    private static bool CanMakeOrder => Orders is { OrderIsPending: true, IsCompleting: false } && Orders.CurrentCustomerOrder.List_MenuItems
-        .SelectMany(Larder.PacksFor).CountBy(pack => pack).All(need => Larder.ReadyToUse(need.Key) >= need.Value);
+    private static bool CanMakeOrder => Orders is { OrderIsPending: true, IsCompleting: false }
+        && Orders.CurrentCustomerOrder.List_MenuItems.SelectMany(Larder.PacksFor)
+            .CountBy(pack => pack).All(need => Larder.ReadyToUse(need.Key) >= need.Value);
 
-    private static bool MustTakeOrder => Register is { NewCustomerOrderIsPending: true, CustomerHasPaid: false } && !Hiring.hasHired_Staff_Cashier;
+    private static bool MustTakeOrder =>
+        Register is { NewCustomerOrderIsPending: true, CustomerHasPaid: false } && !Hiring.hasHired_Staff_Cashier;
 
     /// <summary>The most pressing first.</summary>
     private Chore[] Chores => field ??=

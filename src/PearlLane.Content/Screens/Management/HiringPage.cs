@@ -56,7 +56,8 @@ public static class HiringPage
         title.Text("Price", TextStyle.Title with { Colour = Theme.Pine }, $"(${HiringManager.Wage})").OneLine();
         Point(terms, Stickers.Receipt, "Hiring_TAKES_ORDERS");
         Point(terms, Stickers.Cup, "Hiring_YOU_MAKE_DRINKS");
-        Point(terms, ComputerIcons.Clipboard, "Hiring_QUOTA").Text("Quota", TextStyle.Title with { Colour = Theme.Pine }, $"{Quota}").OneLine();
+        Point(terms, ComputerIcons.Clipboard, "Hiring_QUOTA")
+            .Text("Quota", TextStyle.Title with { Colour = Theme.Pine }, $"{Quota}").OneLine();
 
         var actions = terms.Row("Actions", 20).Wide(Length.Fill).At(Anchor.Centre, new Edges(Top: 10));
         var state = actions.Stack("State").Wide(Length.Fill);

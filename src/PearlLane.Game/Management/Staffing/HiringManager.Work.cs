@@ -114,7 +114,8 @@ public sealed partial class HiringManager
         Register.GoToMenuWaitingForFood();
         Register.SetCustomerBubble_IsShowing(false);
         Orders.canDoOrderListHUDAnimation = true;
-        if (GameManager.instance.isShowingInGameUI_ControlsMobile && !Orders.isCurrentOrderHUD_Showing) Orders.SetOrdersListHUDisShowing(true);
+        var isInFreePlay = GameManager.instance.isShowingInGameUI_ControlsMobile;
+        if (isInFreePlay && !Orders.isCurrentOrderHUD_Showing) Orders.SetOrdersListHUDisShowing(true);
         yield return Wait.Seconds(ThanksSeconds);
 
         Staff_Cashier_IsBusy_And_Cant_Be_Fired = false;

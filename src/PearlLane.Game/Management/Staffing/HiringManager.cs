@@ -204,5 +204,6 @@ public sealed partial class HiringManager : Component
         Show_Popup_Staff_Hired();
     }
 
-    private void PutCashierAway() => Staff_Cashier.Node.SetActive(false).SetPose(Staff_Cashier_Position.Position, Staff_Cashier_Position.Rotation);
+    private void PutCashierAway() =>
+        Staff_Cashier.Node.SetActive(false).SetPose(Staff_Cashier_Position.Position, Staff_Cashier_Position.Rotation);
 }
