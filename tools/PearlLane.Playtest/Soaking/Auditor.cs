@@ -61,7 +61,7 @@ public sealed class Auditor
     private void Close()
     {
         ledger!.Watch();
-        var now = ShopState.Read() with { Cents = ledger.CentsToKeep };
+        var now = ShopState.Read() with { Cents = ledger.CentsToKeep, Earned = ledger.EarningsToKeep };
         if (PlayerDataManager.instance.IsDayOpen) lastSaved = expected = now.Continued();
         else if (now.Day != ledger.Day) lastSaved = expected = (LastEvening = now).NextMorning();
         else (expected, Restarts) = (morning!.Restarted(lastSaved!, now.Seed), Restarts + 1);

@@ -20,6 +20,7 @@ internal sealed class Ledger(int day)
     private long cents = Money.Cents(Shop.CurrentMoney);
     private long earned = Money.Cents(Shop.CurrentMoneyEarned_ForTheDay);
     private long spent = Money.Cents(Shop.CurrentMoneySpent_ForTheDay);
+    private long unserved;
     private int served = Orders.CurrentIndexOrders;
     private bool isHired = Hiring.hasHired_Staff_Cashier;
     private bool wasPaid;
@@ -27,8 +28,10 @@ internal sealed class Ledger(int day)
 
     public int Day => day;
 
-    /// <summary>What a save holds, which leaves out the payment for a drink not yet served unless something was bought since.</summary>
-    public long CentsToKeep { get; private set; } = Money.Cents(Shop.CurrentMoney);
+    /// <summary>What a save holds, which leaves out the payment for a drink not yet served.</summary>
+    public long CentsToKeep => Math.Max(cents - unserved, 0);
+
+    public long EarningsToKeep => earned - unserved;
 
     private static PlayerDataManager Shop => PlayerDataManager.instance;
 
@@ -60,8 +63,8 @@ internal sealed class Ledger(int day)
         var drinks = Orders.CurrentCustomerOrder.List_MenuItems;
         if (Register.CustomerHasPaid && !wasPaid)
         {
-            var total = drinks.Sum(drink => Money.Cents(drink.Price));
-            (cents, earned) = (cents + total, earned + total);
+            unserved = drinks.Sum(drink => Money.Cents(drink.Price));
+            (cents, earned) = (cents + unserved, earned + unserved);
             paymentsForOrder++;
         }
         wasPaid = Register.CustomerHasPaid;
@@ -69,7 +72,7 @@ internal sealed class Ledger(int day)
 
         if (paymentsForOrder != 1) throw new PlaytestException($"An order was paid {paymentsForOrder} times.");
         foreach (var pack in drinks.SelectMany(Larder.PacksFor)) stock[pack.ItemType]--;
-        (served, paymentsForOrder, CentsToKeep) = (served + 1, 0, cents);
+        (served, paymentsForOrder, unserved) = (served + 1, 0, 0);
     }
 
     private void WatchPurchases()
@@ -90,9 +93,5 @@ internal sealed class Ledger(int day)
         isHired = Hiring.hasHired_Staff_Cashier;
     }
 
-    private void Spend(float price)
-    {
-        spent += Money.Cents(price);
-        CentsToKeep = cents -= Money.Cents(price);
-    }
+    private void Spend(float price) => (cents, spent) = (cents - Money.Cents(price), spent + Money.Cents(price));
 }
