@@ -1,4 +1,5 @@
 using PearlLane.Game.Core;
+using PearlLane.Game.Kitchen.Cooking;
 
 namespace PearlLane.Game.Player;
 
@@ -80,6 +81,16 @@ public sealed class GrabDropManager : Component
         LetGo(item);
         item.SetPhysicsIsEnabled(true);
         Empty();
+    }
+
+    public void DropOnGrillCookingSurface(Vector3 DropPosition, Quaternion DropRotation, Grill_Cooking_Surface GrillCookingSurface)
+    {
+        if (Held is not { } item) return;
+        GrillCookingSurface.AddItemOnGrill(item);
+        DropOnSurface(DropPosition, DropRotation);
+
+        // Food sticks to the plate, or it could be knocked off and go on cooking on the floor.
+        if (item is Base_Cooking { isCooking: true }) item.SetPhysicsIsEnabled(false);
     }
 
     /// <summary>The caller has already sent the item back to its pool.</summary>

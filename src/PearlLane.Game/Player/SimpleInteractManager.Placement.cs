@@ -61,7 +61,8 @@ public sealed partial class SimpleInteractManager
         CurrentHologramDropOnSurface?.PutAway();
     }
 
-    public bool CheckIfObjectIsSurface() => CurrentRaycastHasHitAnyObject && CurrentRaycastedObject?.Tag == Tags.Surface;
+    public bool CheckIfObjectIsSurface() =>
+        CurrentRaycastHasHitAnyObject && CurrentRaycastedObject?.Tag == Tags.Surface && CurrentRaycastedInteractiveItem is null;
 
     public bool CheckIfSurfaceIsHorizontal() => CurrentRaycastHitInfo.Normal.Y >= LeastUpward;
 

@@ -1,3 +1,4 @@
+using PearlLane.Game.Kitchen.Burgers;
 using PearlLane.Game.Kitchen.Fixtures;
 using PearlLane.Platform.Input;
 
@@ -35,10 +36,10 @@ public sealed partial class SimpleInteractManager
     {
         Text_Button_InteractAlt?.Text = TextToDisplay;
         Text_Button_InteractAlt_PC?.Text = TextToDisplay;
-        if (_isShown == isButtonInteractAlreadyShowing) return;
+        if (_isShown != isButtonInteractAlreadyShowing) Button_InteractAlt.Enabled = isButtonInteractAlreadyShowing = _isShown;
 
-        Button_InteractAlt.Enabled = isButtonInteractAlreadyShowing = _isShown;
-        if (!UseMobileInput) Interaction_Prompt_PC?.SetActive(_isShown && CurrentRaycastedInteractiveItem is Radio);
+        var hasTwoActions = _isShown && !Hand.isGrabbing && CurrentRaycastedInteractiveItem is Radio or DressingBurger_DropOff;
+        if (!UseMobileInput) Interaction_Prompt_PC?.SetActive(hasTwoActions);
     }
 
     private void PreparePrompts()
@@ -49,10 +50,10 @@ public sealed partial class SimpleInteractManager
         Interaction_Prompt_PC?.SetActive(false);
     }
 
-    private void ShowRadioPrompts(Radio radio)
+    private void ShowPrompts(string primaryTerm, string alternateTerm)
     {
-        if (!UseMobileInput) Text_Button_Interact_PC?.Text = App.Localization.Translate("Interaction_CHANGE_STATION");
-        ShowAlternate(radio.isRadioOn ? "Interaction_TURN_OFF" : "Interaction_TURN_ON");
+        if (!UseMobileInput) Text_Button_Interact_PC?.Text = App.Localization.Translate(primaryTerm);
+        ShowAlternate(alternateTerm);
     }
 
     private void RewordPrompts()

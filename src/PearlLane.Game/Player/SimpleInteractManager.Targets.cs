@@ -1,5 +1,7 @@
+using PearlLane.Game.Kitchen.Burgers;
 using PearlLane.Game.Kitchen.Drinks;
 using PearlLane.Game.Kitchen.Fixtures;
+using PearlLane.Game.Kitchen.Fries;
 using PearlLane.Game.Kitchen.Stock;
 using PearlLane.Game.Kitchen.Trash;
 
@@ -29,6 +31,7 @@ public sealed partial class SimpleInteractManager
         (Cup cup, Base_Ladle tool) => AcceptIf(cup.CheckIfCanBePutInsideTheCup(tool.CurrentItemType_InLadle)),
         (Cup, Base_Bottle or Straw) => Verdict.Accept,
         (Cup, _) => Verdict.Ignore,
+        (FriesStation_DropOff, FriesBasket or FriesBox) => Verdict.Accept,
         (TrashCan or Fridge_Door, _) => Verdict.Accept,
         _ => Verdict.Refuse,
     };
@@ -53,10 +56,14 @@ public sealed partial class SimpleInteractManager
         switch (target)
         {
             case Radio radio:
-                ShowRadioPrompts(radio);
+                ShowPrompts("Interaction_CHANGE_STATION", radio.isRadioOn ? "Interaction_TURN_OFF" : "Interaction_TURN_ON");
                 SelectTarget();
                 break;
-            case ContainerItem { BlockInteractionWhenNOTGrabbing: true }:
+            case DressingBurger_DropOff { HoldsBurger: true }:
+                ShowPrompts("Interaction_TAKE", "Interaction_REMOVE");
+                SelectTarget();
+                break;
+            case DressingBurger_DropOff or ContainerItem { BlockInteractionWhenNOTGrabbing: true }:
                 ClearTarget();
                 break;
             default:

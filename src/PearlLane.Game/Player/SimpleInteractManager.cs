@@ -1,5 +1,6 @@
 using PearlLane.Game.Core;
 using PearlLane.Game.Kitchen.Cleaning;
+using PearlLane.Game.Kitchen.Cooking;
 using PearlLane.Platform.Input;
 
 namespace PearlLane.Game.Player;
@@ -72,7 +73,9 @@ public sealed partial class SimpleInteractManager : Component
         }
         else if (canDropOnSurface)
         {
-            Hand.DropOnSurface(CurrentRaycastHitInfo.Point, CurrentHologramDropOnSurface!.Node.Rotation);
+            var (place, facing) = (CurrentRaycastHitInfo.Point, CurrentHologramDropOnSurface!.Node.Rotation);
+            if (CurrentRaycastedObject?.FindAbove<Grill_Cooking_Surface>() is { } plate) Hand.DropOnGrillCookingSurface(place, facing, plate);
+            else Hand.DropOnSurface(place, facing);
             DisableCurrentHologram();
         }
 
@@ -169,7 +172,8 @@ public sealed partial class SimpleInteractManager : Component
         if (found is not { } hit) return;
 
         (CurrentRaycastHitInfo, CurrentRaycastedObject) = (hit, hit.Node);
-        CurrentRaycastedInteractiveItem = hit.Node.Tag == Tags.Interactables ? hit.Node.Find<Base_InteractiveItem>() : null;
+        var isSelectable = hit.Node.Tag == Tags.Interactables || hit.Node.Find<Grill_Placement_DropOff>() is { WantsHeldItem: true };
+        CurrentRaycastedInteractiveItem = isSelectable ? hit.Node.Find<Base_InteractiveItem>() : null;
         if (isDebugInteraction) Log.Debug("#Interaction# {Collider:l}", hit.Node.Name);
     }
 }

@@ -1,0 +1,8 @@
+using PearlLane.Game.Player;
+
+namespace PearlLane.Game.Kitchen.Soda;
+
+public sealed class SodaDispenser_Cup_DropOff : Base_Cup_DropOff
+{
+    public override bool ShowsItemsDressed => true;
+}
