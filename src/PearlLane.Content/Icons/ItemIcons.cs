@@ -31,7 +31,7 @@ public static class ItemIcons
         [ItemType.Pudding] = Icon(Motifs.Pudding),
     };
 
-    public static Sprite Of(ItemType item) => All[item];
+    public static Sprite Of(ItemType item) => All.GetValueOrDefault(item) ?? SnackIcons.Of(item);
 
     private static Sprite Syrup(Colour colour, Action<Pen> flavour) => Icon(pen => pen
         .Shape("M35,20 L38,5 H44 L47,20Z", Flavours.Milk)

@@ -4,7 +4,7 @@ using static PearlLane.Content.Icons.Pen;
 namespace PearlLane.Content.Icons;
 
 /// <summary>What the snack kitchen makes.</summary>
-public static class SnackIcons
+public static partial class SnackIcons
 {
     private static readonly Colour Bun = Colour.Hex(0xEDB060);
 
@@ -22,11 +22,14 @@ public static class SnackIcons
         {
             pen.Place(x, y, 1, turn, fry => fry.Shape(Box(44, 25, 12, 56, 2), Flavours.Cheese));
         }
-        pen.Shape("M18,44 Q50,68 82,44 L73,88 Q72,93 66,93 H34 Q28,93 27,88Z", Palette.Berry).Fill(Circle(50, 74, 9), Palette.Cream);
+        FriesBox(pen);
     });
 
     public static readonly Sprite IceCream = Icon(pen => pen
         .Shape("M30,52 L47,93 Q50,98 53,93 L70,52Z", Bun, inside => inside
             .Line("M30,58 L60,84 M44,54 L66,72 M70,58 L40,84 M56,54 L34,72", Bun.Darker(0.2f), 2.5f))
         .Place(50, 33, 0.74f, 0, Motifs.Cloud));
+
+    private static void FriesBox(Pen pen) =>
+        pen.Shape("M18,44 Q50,68 82,44 L73,88 Q72,93 66,93 H34 Q28,93 27,88Z", Palette.Berry).Fill(Circle(50, 74, 9), Palette.Cream);
 }

@@ -23,6 +23,9 @@ public static class Interactive
 
     extension(Node node)
     {
+        /// <summary>The box within which this node's item is selected.</summary>
+        public BoxCollider SelectionBox => node.Components.OfType<BoxCollider>().First(box => box.IsTrigger);
+
         /// <summary>A fixed thing. A collider that the node already has takes the place of the fitted box of its kind.</summary>
         public T AddInteractive<T>(T item) where T : Base_InteractiveItem
         {

@@ -8,6 +8,7 @@ using PearlLane.Content.Props.Drinks;
 using PearlLane.Content.Props.Fixtures;
 using PearlLane.Content.Props.Management;
 using PearlLane.Content.Props.Register;
+using PearlLane.Content.Props.Snacks;
 using PearlLane.Content.Screens;
 using PearlLane.Content.Screens.Decorating;
 using PearlLane.Content.Screens.Phone;
@@ -31,6 +32,7 @@ public static class GameScene
         Ambience.Build(root);
         ShopFixtures.Build(root);
         var line = DrinkLine.Build(root);
+        SnackKitchen.Build(root);
         RegisterProp.Build(root);
         ServeZoneProp.Build(root);
         var controls = new GameControls();

@@ -21,6 +21,10 @@ public static class SnackSounds
     public static readonly SoundClip RemoveFries = Clips.Once("Remove fries", 0.55f, Loudness.Plain, take => take
         .Whoosh(0, 0.35f, 2600, 1400, 0.3f).Crinkle(0, 0.4f, 2000, 45).Rattle(0, 0.2f, Body.Steel with { Decay = 0.03f }, 4, 0.3f));
 
+    /// <summary>Silent while the bottle is on its way to the burger.</summary>
+    public static readonly SoundClip Squirt = Clips.Once("Squirt", 1, Loudness.Plain, take => take
+        .Whoosh(0, 0.25f, 700, 1200, 0.15f).Squelch(0.26f, 0.3f, 420).Squelch(0.5f, 0.36f, 540, 0.8f).Bubble(0.86f, 620, 0.5f));
+
     public static readonly SoundClip RemoveSauce = Clips.Once("Remove sauce", 0.35f, Loudness.Soft, take => take
         .Whoosh(0, 0.28f, 800, 2100, 0.4f).Squelch(0.02f, 0.22f, 640));
 
@@ -37,9 +41,9 @@ public static class SnackSounds
         .Hum(110, 0.5f).Hum(331, 0.12f).Bed(800, 1.5f, 0.2f, 0.3f)
         .Scatter(0, 3, 9, (time, _) => take.Squelch(time, 0.5f, take.Any(240, 330), 0.45f)));
 
-    public static readonly SoundClip PourSoda = Clips.Once("Pour soda", 2.6f, Loudness.Plain, take => take
-        .Strike(0, Body.HardPlastic, 0.6f, 0.6f).Pour(0, 2, 480, 1250, 0.8f)
-        .Noise(0, 2.5f, 5200, 7800, 0.8f, 0.14f, Hold).Crinkle(0.3f, 2.25f, 7000, 260, 0.35f));
+    public static readonly SoundClip PourSoda = Clips.Once("Pour soda", 5.5f, Loudness.Plain, take => take
+        .Strike(0, Body.HardPlastic, 0.6f, 0.6f).Pour(0, 5, 480, 1250, 0.8f)
+        .Noise(0, 5.4f, 5200, 7800, 0.8f, 0.14f, Hold).Crinkle(0.3f, 5.1f, 7000, 580, 0.35f));
 
     public static readonly SoundClip DispenseIce = Clips.Once("Dispense ice", 1.5f, Loudness.Plain, take => take
         .Motor(0, 1.2f, 72, 0.3f).Rattle(0.15f, 1.15f, Body.Ice, 34).Rattle(0.25f, 0.9f, Body.ThinPlastic, 9, 0.7f));

@@ -44,15 +44,13 @@ public static class DispenserProp
 
         var space = new Bounds(new(-0.11f, -0.055f, -0.02f), new(0.11f, 0.042f, 0.01f));
         var button = node.AddPushButton(syrup, StartButton, ButtonPlace, space);
-        var highlight = node.Child("Highlight", Fittings.CupPlace + new Vector3(0, 0.004f, 0)).Show(Highlight);
-        highlight.Plays(new Clip(1.2f, loops: true).Scale(highlight, (0, 0.9f), (0.6f, 1.1f), (1.2f, 0.9f)));
 
         var tap = node.Add(new AutomaticFructoseDispenser
         {
             TeaType = syrup,
             ContainerItem_Tea = stock,
             Current_Cup_DropOff = node.AddCupSlot(syrup, Fittings.CupPlace),
-            PlacementHighlight = highlight,
+            PlacementHighlight = node.AddHighlight(Fittings.CupPlace),
             Liquid_PouringMesh = look.BuildStream(node),
             Sound = node.Add(new SoundSource()),
             Audio_Pouring = DrinkSounds.DispenserPour,

@@ -34,9 +34,15 @@ public static class Stations
         public Base_ButtonAction AddPushButton(ItemType type, Shape shape, Vector3 place, Bounds space)
         {
             var button = node.Child("Button", place);
-            var cap = button.Child("Cap").Show(shape);
-            var press = new Clip(0.3f).Move(cap, (0, 0), (0.07f, 0, 0, 0.009f), (0.14f, 0, 0, 0.009f), (0.3f, 0));
-            return button.AddButton(type, press, space);
+            return button.AddButton(type, Press(button.Child("Cap").Show(shape)), space);
+        }
+
+        /// <summary>A pulsing ring that asks for what is carried to be set down in it.</summary>
+        public Node AddHighlight(Vector3 place)
+        {
+            var ring = node.Child("Highlight", place + new Vector3(0, 0.004f, 0)).Show(DispenserModel.Highlight);
+            ring.Plays(new Clip(1.2f, loops: true).Scale(ring, (0, 0.9f), (0.6f, 1.1f), (1.2f, 0.9f)));
+            return ring;
         }
 
         public Base_ButtonAction AddButton(ItemType type, Clip press, Bounds space) => node.AddInteractive(
@@ -49,10 +55,17 @@ public static class Stations
             space);
     }
 
+    public static Clip Press(Node cap) => new Clip(0.3f).Move(cap, (0, 0), (0.07f, 0, 0, 0.009f), (0.14f, 0, 0, 0.009f), (0.3f, 0));
+
     /// <summary>Adds the pool of what flies from a delivery package into this item's stores, and gives its tag.</summary>
     public static string AddRefillPool(ItemType item)
     {
         if (!Units.TryGetValue(item, out var unit)) Units[item] = unit = StoreModels.Unit(item);
+        return AddRefillPool(item, unit);
+    }
+
+    public static string AddRefillPool(ItemType item, Shape unit)
+    {
         var tag = $"Refill {item}";
 
         // Most days need none, so the pool starts with one and grows.

@@ -21,8 +21,8 @@ public static class StockLabel
     }
 
     /// <summary>A card without a count.</summary>
-    public static void Sign(Node parent, ItemType item, float width, Vector3 position) =>
-        IconCard(parent, item, width, position, lean: 0).Term(Catalogue.TermOf(item), Name with { Size = 48 }).Filling();
+    public static void Sign(Node parent, ItemType item, float width, Vector3 position, float lean = 0) =>
+        IconCard(parent, item, width, position, lean).Term(Catalogue.TermOf(item), Name with { Size = 48 }).Filling();
 
     /// <summary>A count alone, on a pill that hides with it.</summary>
     public static Label Count(Node parent, float width, Vector3 position = default, float yaw = 0)

@@ -1,10 +1,8 @@
 using PearlLane.Game.Core;
-using PearlLane.Game.Core.SceneScripts;
 using PearlLane.Game.DevTools;
 using PearlLane.Game.Kitchen.Fries;
 using PearlLane.Game.Management.Upgrading;
 using PearlLane.Game.Player;
-using PearlLane.Platform.Particles;
 
 namespace PearlLane.Game.Kitchen.Cooking;
 
@@ -46,13 +44,8 @@ public class Base_Cooking : Base_Grab
     /// <summary>Shown in place of the default model while it cooks.</summary>
     public Node? OnGrill_Obj { get; init; }
 
-    public required SoundSource AudioSource_SizzlingOnGrill { get; init; }
+    public required CookingSigns Signs { get; init; }
     public SoundClip? Audio_DropInOil { get; init; }
-    public required Node CookingUI { get; init; }
-    public required Image Cooking_FillImage { get; init; }
-    public required LookAtCam LookAtCam { get; init; }
-    public required ParticleEmitter FX_Smoke { get; init; }
-    public required ParticleEmitter FX_Sizzle { get; init; }
 
     public CookingState CurrentCookingState { get; private set; }
     public bool isCooking { get; private set; }
@@ -88,12 +81,12 @@ public class Base_Cooking : Base_Grab
     public void SetIsCooking(bool isCookingOnGrill)
     {
         isCooking = isCookingOnGrill;
-        CookingUI.SetActive(isCooking);
+        Signs.CookingUI.SetActive(isCooking);
         ShowGrillModel();
         cooking?.Stop();
         if (isCooking) StartSizzling();
         else StopSizzling();
-        LookAtCam.SetIsUpdating(isCooking);
+        Signs.LookAtCam.SetIsUpdating(isCooking);
         if (isCooking && GlobalVariablesManager.IsFirstDay) Action_OnCookingStart?.Invoke(ItemType);
     }
 
@@ -101,7 +94,7 @@ public class Base_Cooking : Base_Grab
     {
         if (state == CurrentCookingState) return;
         CurrentCookingState = state;
-        if (state == CookingState.isBurning) FX_Smoke.Play();
+        if (state == CookingState.isBurning) Signs.FX_Smoke.Play();
 
         var tint = state == CookingState.None ? Colour.White : LookOf(state, Color_Uncooked, Color_PerfectlyCooked, Color_Overcooked);
         foreach (var renderer in List_MeshRenderer_For_Cooking)
@@ -118,7 +111,7 @@ public class Base_Cooking : Base_Grab
         UpdateCookingProgressUI();
     }
 
-    public void UpdateCookingProgressUI() => Cooking_FillImage.Fill = CookingProgress;
+    public void UpdateCookingProgressUI() => Signs.Cooking_FillImage.Fill = CookingProgress;
 
     protected static T LookOf<T>(CookingState state, T uncooked, T perfect, T overcooked) => state switch
     {
@@ -144,17 +137,17 @@ public class Base_Cooking : Base_Grab
     private void StartSizzling()
     {
         if (IsBasket) Sound?.PlayOnce(Audio_DropInOil, DropInOilVolume);
-        AudioSource_SizzlingOnGrill.Play();
-        FX_Sizzle.Play();
+        Signs.AudioSource_SizzlingOnGrill.Play();
+        Signs.FX_Sizzle.Play();
         cooking = StartRoutine(UpdateCooking());
-        if (CurrentCookingState == CookingState.isBurning) FX_Smoke.Play();
+        if (CurrentCookingState == CookingState.isBurning) Signs.FX_Smoke.Play();
     }
 
     private void StopSizzling()
     {
-        AudioSource_SizzlingOnGrill.Stop();
-        FX_Smoke.Stop();
-        FX_Sizzle.Stop();
+        Signs.AudioSource_SizzlingOnGrill.Stop();
+        Signs.FX_Smoke.Stop();
+        Signs.FX_Sizzle.Stop();
     }
 
     private IEnumerator<Wait> UpdateCooking()

@@ -62,7 +62,7 @@ public static class ToolModels
             Sleeve(JugLabel, 0.0546f, 0.024f, 0.112f));
     }
 
-    private static Shape SqueezeBottle(Colour syrup, Colour cap, Action<Pen> motif) => Shape.Join(
+    public static Shape SqueezeBottle(Colour syrup, Colour cap, Action<Pen> motif) => Shape.Join(
         Shapes.Lathe(new Paint(syrup, Gloss: 0.75f),
             [new(0, 0), new(0.033f, 0), new(0.04f, 0.008f), new(0.04f, 0.135f), new(0.035f, 0.156f), new(0.022f, 0.17f)]),
         Shapes.Lathe(Paint.Plastic(cap),

@@ -1,0 +1,127 @@
+using PearlLane.Content.Props.Drinks;
+using PearlLane.Content.Props.Snacks.Models;
+using PearlLane.Game;
+using PearlLane.Game.Kitchen.Burgers;
+using PearlLane.Game.Kitchen.Cooking;
+using PearlLane.Game.Player;
+using PearlLane.Platform.Animation;
+
+namespace PearlLane.Content.Props.Snacks;
+
+/// <summary>What the player carries to the grill and to the burger.</summary>
+public static class IngredientProps
+{
+    public static readonly ItemType[] Grilled = [ItemType.Beef_Patty, ItemType.Bacon, ItemType.Buns];
+    public static readonly ItemType[] Fresh = [ItemType.Cheese, ItemType.Lettuce, ItemType.Tomato, ItemType.Onion, ItemType.Pickle];
+
+    public static readonly Dictionary<ItemType, Shape> Whole = ShapesWith(BurgerModels.Fine), InPan = ShapesWith(BurgerModels.Coarse);
+
+    /// <summary>Flat things are held tipped up, so that their faces are seen.</summary>
+    public static readonly Vector3 Hold = new(-0.02f, 0.1f, -0.04f), HoldAngles = new(28, 200, 0);
+
+    private const float BarHeight = 0.1f;
+
+    private static readonly Vector3 HalfApart = new(0.06f, 0, 0), BesideTheBox = new(0.15f, -CartonModels.Floor, 0.02f);
+
+    public static readonly Shape BunsOnGrill = BurgerModels.Crown.At(HalfApart) + BurgerModels.Heel.At(-HalfApart);
+
+    public static Node Build(Node parent, ItemType item)
+    {
+        var node = parent.Child($"{item}");
+        var layer = node.Child("Layer").Add(new BurgerLayer()).Node;
+        var body = layer.Child("Body");
+        if (item != ItemType.Buns) body.Show(Whole[item]);
+
+        Base_Grab ingredient = item switch
+        {
+            ItemType.Buns => Bun(node, layer, body),
+            ItemType.Beef_Patty => Patty(node, body),
+            ItemType.Bacon => Rashers(node, body),
+            ItemType.Cheese => new Cheese
+            {
+                ItemType = item,
+                Default_Obj = body,
+                Dressed_Obj = layer.Part("Dressed", BurgerModels.MeltedCheese),
+                Served_Obj = layer.Part("Served", BurgerModels.MeltedCheese),
+                GrabParent_LocalPosition = Hold,
+                GrabParent_LocalRotation_Euler = HoldAngles,
+            },
+            ItemType.Lettuce => new Lettuce { ItemType = item, Default_Obj = body, GrabParent_LocalPosition = Hold, GrabParent_LocalRotation_Euler = HoldAngles },
+            ItemType.Tomato => new Tomato { ItemType = item, Default_Obj = body, GrabParent_LocalPosition = Hold, GrabParent_LocalRotation_Euler = HoldAngles },
+            ItemType.Onion => new Onion { ItemType = item, Default_Obj = body, GrabParent_LocalPosition = Hold, GrabParent_LocalRotation_Euler = HoldAngles },
+            _ => new Pickle { ItemType = item, Default_Obj = body, GrabParent_LocalPosition = Hold, GrabParent_LocalRotation_Euler = HoldAngles },
+        };
+        node.AddCarriable(ingredient, ItemSounds.Food, Whole[item]);
+
+        // Either half of a bun on the grill takes both.
+        if (item == ItemType.Buns) node.SelectionBox.Size += 2 * HalfApart;
+        return node;
+    }
+
+    private static Dictionary<ItemType, Shape> ShapesWith(int sides) => Grilled.Concat(Fresh).ToDictionary(item => item, item => BurgerModels.Of(item, sides));
+
+    private static Beef_Patty Patty(Node node, Node body) => new()
+    {
+        ItemType = ItemType.Beef_Patty,
+        Default_Obj = body,
+        OnGrill_Obj = Quivering(node).Show(Whole[ItemType.Beef_Patty]),
+        UseMaterial = true,
+        Material_Uncooked = Doneness.Patty.Raw,
+        Material_PerfeclyCooked = Doneness.Patty.Perfect,
+        Material_Overcooked = Doneness.Patty.Burnt,
+        Signs = CookingParts.Build(node, SnackSounds.GrillLoop, BarHeight),
+        GrabParent_LocalPosition = Hold,
+        GrabParent_LocalRotation_Euler = HoldAngles,
+    };
+
+    private static Bacon Rashers(Node node, Node body) => new()
+    {
+        ItemType = ItemType.Bacon,
+        Default_Obj = body,
+        OnGrill_Obj = Quivering(node).Show(Whole[ItemType.Bacon]),
+        Color_Uncooked = Colour.White,
+        Color_PerfectlyCooked = Colour.Hex(0xD8A878),
+        Color_Overcooked = Colour.Hex(0x5C4A3C),
+        Signs = CookingParts.Build(node, SnackSounds.GrillLoop, BarHeight),
+        GrabParent_LocalPosition = Hold,
+        GrabParent_LocalRotation_Euler = HoldAngles,
+    };
+
+    /// <summary>While a burger is being built the top waits beside the box; it goes on when the burger is taken.</summary>
+    private static Buns Bun(Node node, Node layer, Node body)
+    {
+        var (onGrill, dressed, served) = (Quivering(node), layer.Part("Dressed"), layer.Part("Served"));
+        var onTop = served.Child("On top").Add(new BurgerLayer { IsOnTop = true }).Node;
+        return new Buns
+        {
+            ItemType = ItemType.Buns,
+            Default_Obj = body,
+            OnGrill_Obj = onGrill,
+            Dressed_Obj = dressed,
+            Served_Obj = served,
+            UseMaterial = true,
+            Array_Bun_Renderers_Top = [Top(body, Vector3.UnitY * BurgerModels.HeelHeight), Top(onGrill, HalfApart), Top(dressed, BesideTheBox), Top(onTop)],
+            Array_Bun_Renderers_Bottom = [Bottom(body), Bottom(onGrill, -HalfApart), Bottom(dressed), Bottom(served)],
+            Bun_Material_DefaultTop = Doneness.Crown.Raw,
+            Bun_Material_PerfectlyCookedTop = Doneness.Crown.Perfect,
+            Bun_Material_OvercookedTop = Doneness.Crown.Burnt,
+            Bun_Material_DefaultBottom = Doneness.Heel.Raw,
+            Bun_Material_PerfectlyCookedBottom = Doneness.Heel.Perfect,
+            Bun_Material_OvercookedBottom = Doneness.Heel.Burnt,
+            Signs = CookingParts.Build(node, SnackSounds.GrillLoop, BarHeight),
+            GrabParent_LocalPosition = Hold,
+            GrabParent_LocalRotation_Euler = HoldAngles with { X = 5 },
+        };
+
+        static MeshRenderer Top(Node parent, Vector3 place = default) => parent.Child("Top", place).Show(BurgerModels.Crown).Get<MeshRenderer>();
+
+        static MeshRenderer Bottom(Node parent, Vector3 place = default) => parent.Child("Bottom", place).Show(BurgerModels.Heel).Get<MeshRenderer>();
+    }
+
+    private static Node Quivering(Node food)
+    {
+        var onGrill = food.Part("On the grill");
+        onGrill.Plays(new Clip(0.22f, loops: true).Scale(onGrill, (0, 1), (0.08f, 0.99f, 1.07f, 0.99f), (0.22f, 1)));
+        return onGrill;
+    }
+}

@@ -1,0 +1,125 @@
+using PearlLane.Content.Icons;
+using PearlLane.Game;
+using static PearlLane.Content.Kit.Shapes;
+using static PearlLane.Content.Props.Snacks.Models.Doneness;
+
+namespace PearlLane.Content.Props.Snacks.Models;
+
+/// <summary>What goes into a burger, each lying on the origin. Those that wait in a pan are made with fewer sides.</summary>
+public static class BurgerModels
+{
+    public const int Fine = 24, Coarse = 12;
+    public const float HeelHeight = 0.017f;
+
+    private const float BunRadius = 0.056f;
+
+    private static readonly Material Rasher = Drawn(isTwoSided: true, draw: sketch => sketch.Clear(Colour.Hex(0xE85A5E))
+        .Stroke(Colour.Hex(0xFFE6D6), 17, "M-5,30 Q20,18 45,30 T105,26").Stroke(Colour.Hex(0xFFCDBC), 11, "M-5,68 Q25,80 55,68 T105,72")
+        .Box(Colour.Hex(0xB93A40), 0, 92, 100, 8));
+
+    private static readonly Material Leaf = Drawn(isTwoSided: true, draw: sketch =>
+    {
+        sketch.Clear(Colour.Hex(0x62B843));
+        for (var radius = 42; radius > 10; radius -= 3) sketch.Disc(Colour.Hex(0xC4E882).WithAlpha(0.16f), 50, 50, radius);
+        sketch.Stroke(Colour.Hex(0xE2F5B4), 3.5f, "M50,12 V90")
+            .Stroke(Colour.Hex(0xE2F5B4), 2, "M20,58 L50,80 80,58 M20,36 L50,60 80,36 M30,20 L50,40 70,20");
+    });
+
+    private static readonly Material Pulp = Drawn(sketch =>
+    {
+        sketch.Clear(Colour.Hex(0xE2342A)).Disc(Colour.Hex(0xF9664E), 50, 50, 45);
+        for (var turn = 0; turn < 360; turn += 72)
+        {
+            using var chamber = sketch.At(50, 50, turn);
+            sketch.Fill(Colour.Hex(0xCE2A22), "M0,-10 L-15,-31 Q0,-46 15,-31Z")
+                .Stroke(Palette.Butter, 2.4f, "M-6,-30 l1,3 M0,-33 v3 M6,-30 l-1,3");
+        }
+    });
+
+    private static readonly Material Gherkin = Drawn(sketch =>
+    {
+        sketch.Clear(Colour.Hex(0x4C7F2A)).Disc(Colour.Hex(0xA6BE48), 50, 50, 42).Disc(Colour.Hex(0xC6D470), 50, 50, 27);
+        Sow(sketch, 7, 24, _ => sketch.Oval(Colour.Hex(0xF2F0BC), 0, 0, 5.5f, 3));
+    });
+
+    private static readonly Material Holes = Drawn(sketch =>
+    {
+        sketch.Clear(Colour.Hex(0xFFC234));
+        Sow(sketch, 9, 46, i => sketch.Disc(Colour.Hex(0xF0A01C), 0, 0, 3.5f + i % 3 * 1.8f));
+    });
+
+    public static readonly Shape Crown = CrownOf(Fine);
+
+    public static readonly Shape Heel = Lathe(
+        Paint.Of(Doneness.Heel.Raw),
+        [new(0, 0), new(0.046f, 0), new(0.054f, 0.005f), new(BunRadius, 0.012f), new(0.053f, HeelHeight), new(0, HeelHeight)],
+        Fine).FromAbove(BunRadius);
+
+    /// <summary>Its corners hang over whatever is under it.</summary>
+    public static readonly Shape MeltedCheese = Surface(Paint.Of(Holes, 0.5f), 10, 10, (u, v) =>
+    {
+        var flat = new Vector2(v - 0.5f, u - 0.5f) * 0.102f;
+        var over = MathF.Max(flat.Length() - 0.05f, 0);
+        return new Vector3(flat.X, 0, flat.Y) * (1 - over * 5) + Vector3.UnitY * (0.003f - over * over * 28);
+    }).Turned(0, 35, 0);
+
+    /// <summary>How much each adds to the height of a burger.</summary>
+    public static float ThicknessOf(ItemType item) => item switch
+    {
+        ItemType.Buns => 0,
+        ItemType.Beef_Patty => 0.017f,
+        ItemType.Lettuce or ItemType.Tomato or ItemType.Bacon => 0.008f,
+        ItemType.Onion or ItemType.Pickle => 0.005f,
+        _ => 0.003f,
+    };
+
+    public static Shape Of(ItemType item, int sides) => item switch
+    {
+        ItemType.Buns => sides == Fine ? Heel + Crown.At(0, HeelHeight, 0) : CrownOf(sides),
+        ItemType.Beef_Patty => Patty(sides),
+        ItemType.Bacon => sides == Fine ? Bacon(sides).Row(2, new(0, 0, 0.042f)) : Bacon(sides),
+        ItemType.Lettuce => Lettuce(sides),
+        ItemType.Tomato => Slice(Pulp, 0.054f, 0.008f, sides + 2),
+        ItemType.Pickle => sides == Fine ? Slice(Gherkin, 0.026f, 0.005f, 14).At(0, 0, 0.034f).Ring(3) : Slice(Gherkin, 0.034f, 0.006f, sides),
+        ItemType.Onion => sides == Fine
+            ? (OnionRing(0.036f, 16) + OnionRing(0.022f, 12)).Turned(0, 0, 3).At(0.024f, 0.001f, 0).Ring(3)
+            : OnionRing(0.048f, sides) + OnionRing(0.034f, sides),
+        _ => Box(Paint.Of(Holes, 0.35f), 0.098f, 0.004f, 0.098f, 0).On(0, 0, 0).FromAbove(0.049f),
+    };
+
+    private static Shape FromAbove(this Shape shape, float radius) =>
+        shape.Changed(vertex => vertex with { Uv = new Vector2(0.5f) + new Vector2(vertex.Position.X, vertex.Position.Z) / (2 * radius) });
+
+    private static Shape CrownOf(int sides)
+    {
+        var dome = Curves.Arc(default, 1, 0, 90, sides / 4).Select(point => new Vector2(point.X * BunRadius, 0.006f + point.Y * 0.029f));
+        return Lathe(Paint.Of(Doneness.Crown.Raw, 0.42f), [new(0, 0), new(0.052f, 0), .. dome], sides).FromAbove(BunRadius);
+    }
+
+    private static Shape Patty(int sides) => Lathe(
+        Paint.Of(Doneness.Patty.Raw, 0.45f),
+        [new(0, 0), new(0.053f, 0), new(0.058f, 0.008f), new(0.055f, 0.014f), new(0.048f, 0.017f), new(0, 0.017f)],
+        sides).FromAbove(0.058f).Warped(point =>
+        {
+            var angle = MathF.Atan2(point.Z, point.X);
+            var swell = 1 + 0.025f * MathF.Sin(5 * angle) + 0.018f * MathF.Sin(8 * angle + 1);
+            return point * new Vector3(swell, 1, swell);
+        });
+
+    private static Shape Bacon(int steps) => Surface(Paint.Of(Rasher, 0.6f), steps, 2, (u, v) => new Vector3(
+        (u - 0.5f) * 0.128f, 0.004f + 0.0035f * MathF.Sin(u * 19 + v * 1.5f), (0.5f - v) * 0.036f + 0.002f * MathF.Sin(u * 13)));
+
+    private static Shape Lettuce(int sides) => Surface(Paint.Of(Leaf, 0.45f), sides * 2, sides / 6, (u, v) =>
+    {
+        var frill = float.SinPi(u * (sides / 3 + 2) * 2);
+        var flat = Curves.Heading(u * 360) * v * (0.063f + 0.003f * float.CosPi(u * 10));
+        return new Vector3(flat.X, 0.005f + v * v * v * (frill * 0.0052f - 0.001f), flat.Y);
+    }).FromAbove(0.064f);
+
+    private static Shape Slice(Material face, float radius, float thickness, int sides) =>
+        Cylinder(Paint.Of(face, 0.7f), radius, thickness, 0, sides).On(0, 0, 0).FromAbove(radius);
+
+    private static Shape OnionRing(float radius, int sides) =>
+        Lathe(Paint.Plastic(Colour.Hex(0xA8449A)), [new(radius, 0), new(radius, 0.0055f), new(radius - 0.003f, 0.006f)], sides)
+        + Lathe(Paint.Plastic(Flavours.Taro.Lighter(0.75f)), [new(radius - 0.003f, 0.006f), new(radius - 0.0095f, 0.003f)], sides);
+}

@@ -1,0 +1,63 @@
+namespace PearlLane.Content.Props.Snacks.Models;
+
+/// <summary>The three looks of something that is cooked.</summary>
+public sealed record Doneness(Material Raw, Material Perfect, Material Burnt)
+{
+    public static readonly Doneness Patty = new(
+        Mince(Colour.Hex(0xE26A70), Colour.Hex(0xF8BFB4), Colour.Clear),
+        Mince(Colour.Hex(0x8F4F2C), Colour.Hex(0xB8733E), Colour.Hex(0x4A2414)),
+        Mince(Colour.Hex(0x3E2A22), Colour.Hex(0x573828), Colour.Hex(0x181010)));
+
+    public static readonly Doneness Crown = new(
+        Crust(Colour.Hex(0xF0BE74), Colour.Hex(0xF8DDA8), Palette.Cream),
+        Crust(Colour.Hex(0xDC8A34), Colour.Hex(0xF2BC68), Palette.Cream),
+        Crust(Colour.Hex(0x45291A), Colour.Hex(0x75482A), Colour.Hex(0xA88660)));
+
+    public static readonly Doneness Heel = new(
+        Crumb(Colour.Hex(0xF2C884), Colour.Hex(0xFFF1D4), Colour.Clear),
+        Crumb(Colour.Hex(0xE5A04A), Colour.Hex(0xF8D690), Colour.Hex(0xBE7632)),
+        Crumb(Colour.Hex(0x5A3620), Colour.Hex(0x805430), Colour.Hex(0x24160F)));
+
+    public static readonly Doneness Fries = new(Plain(0xFFF0C2), Plain(0xFFC23A), Plain(0x80491F));
+
+    /// <summary>Mapped from above, so that the rim of a picture colours the sides.</summary>
+    public static Material Drawn(Action<Sketch> draw, bool isTwoSided = false) =>
+        new() { BaseMap = Sketch.Texture(192, 192, draw), IsTwoSided = isTwoSided };
+
+    /// <summary>Spreads marks evenly over a disc in the middle of a picture, each turned another way.</summary>
+    public static void Sow(Sketch sketch, int count, float radius, Action<int> draw)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            var place = new Vector2(50) + Curves.Heading(i * 137.5f) * radius * MathF.Sqrt((i + 0.5f) / count);
+            using var mark = sketch.At(place.X, place.Y, i * 53);
+            draw(i);
+        }
+    }
+
+    private static Material Plain(uint colour) => new() { BaseColour = Colour.Hex(colour) };
+
+    private static Material Mince(Colour meat, Colour fat, Colour sear) => Drawn(sketch =>
+    {
+        sketch.Clear(meat);
+        Sow(sketch, 220, 52, i => sketch.Stroke(i % 2 == 0 ? fat.WithAlpha(0.7f) : meat.Darker(0.16f), 1.7f, "M-2,0 Q0,-2 2,0"));
+        Sear(sketch, sear);
+    });
+
+    private static Material Crust(Colour top, Colour side, Colour seed) => Drawn(sketch =>
+    {
+        sketch.Clear(side);
+        for (var radius = 50; radius > 38; radius--) sketch.Disc(top.WithAlpha(0.25f), 50, 50, radius);
+        Sow(sketch, 30, 41, _ => sketch.Oval(seed, 0, 0, 2.7f, 1.4f));
+    });
+
+    private static Material Crumb(Colour crust, Colour crumb, Colour sear) => Drawn(sketch =>
+    {
+        sketch.Clear(crust).Disc(crumb, 50, 50, 44);
+        Sow(sketch, 70, 41, i => sketch.Oval(crumb.Darker(0.08f), 0, 0, 1 + i % 3 * 0.5f, 0.9f));
+        Sear(sketch, sear);
+    });
+
+    private static void Sear(Sketch sketch, Colour colour) =>
+        sketch.Stroke(colour, 6, "M17,48 L48,17 M24,68 L68,24 M36,80 L80,36 M58,82 L82,58");
+}
