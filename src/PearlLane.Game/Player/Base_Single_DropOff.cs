@@ -7,7 +7,7 @@ public class Base_Single_DropOff : Base_DropOff
 
     public override void OnInteract()
     {
-        if (!GrabDropManager.instance.isGrabbing || isOccupied) return;
+        if (!isEnabled || !GrabDropManager.instance.isGrabbing || isOccupied) return;
         base.OnInteract();
         OnItemSetDown();
     }

@@ -60,7 +60,7 @@ public sealed partial class SimpleInteractManager
     {
         if (!isButtonInteractAlreadyShowing) return;
         if (Hand.isGrabbing) ShowAlternate(GrabDropManager.ThrowTerm);
-        else if (CurrentRaycastedInteractiveItem is Radio radio) ShowRadioPrompts(radio);
+        else if (CurrentRaycastedInteractiveItem is { } target) JudgeEmptyHanded(target);
     }
 
     private void ShowAlternate(string term) => Set_Button_InteractAlt_IsShowing(true, App.Localization.Translate(term));

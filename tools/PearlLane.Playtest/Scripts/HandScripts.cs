@@ -4,16 +4,23 @@ using PearlLane.Playtest.Playing;
 
 namespace PearlLane.Playtest.Scripts;
 
-/// <summary>Taking, using and setting down what is on the two counters, from the aisle between them.</summary>
+/// <summary>Taking, using and setting down what is on the two counters and on the worktops of the snack kitchen.</summary>
 public static class HandScripts
 {
     private const float StandOff = 0.4f;
 
     private static GrabDropManager Hand => GrabDropManager.instance;
 
-    /// <summary>The place in the aisle from which a point on either counter is reached.</summary>
+    /// <summary>The place on the floor from which a point on a counter or a worktop is reached.</summary>
     public static Vector3 InFrontOf(Vector3 point)
     {
+        if (ShopPlan.SnackKitchen.Contains(point))
+        {
+            var near = new Vector3(ShopPlan.SnackKitchen.Min.X + StandOff, 0, ShopPlan.SodaSpan.Min.Z + StandOff);
+            var far = new Vector3(ShopPlan.SodaSpan.Min.X - StandOff, 0, ShopPlan.GrillSpan.Min.Z - StandOff);
+            return Vector3.Clamp(point, near, far);
+        }
+
         var (front, back) = (ShopPlan.FrontCounter.Max.Z + StandOff, ShopPlan.BackCounter.Min.Z - StandOff);
         return new Vector3(Math.Min(point.X, ShopPlan.TrashCan.X - 0.3f), 0, Math.Clamp(point.Z, front, back));
     }

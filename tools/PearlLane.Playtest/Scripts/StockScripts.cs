@@ -100,10 +100,7 @@ public static class StockScripts
         public void StartRefill(ContainerItem container)
         {
             if (container.ItemTypeInContainer == ItemType.Milk_Jug && !DrinkScripts.Only<Fridge_Door>().isOpen) play.SwingFridgeDoor();
-            var middle = container.TriggerCollider!.Bounds.Centre;
-            if (ShopPlan.SnackKitchen.Contains(middle)) play.Approach(middle);
-            else play.Face(container);
-            play.Interact();
+            play.Use(container);
         }
 
         /// <summary>An empty package goes into the trash, and any other onto a shelf or, with none free, into the yard.</summary>

@@ -15,6 +15,8 @@ public static class Chapters
         ["making"] = DrinksChapter.PlayMaking,
         ["drinks"] = DrinksChapter.PlayMenu,
         ["customers"] = CustomersChapter.Play,
+        ["snack-stations"] = SnacksChapter.PlayStations,
+        ["snacks"] = SnacksChapter.PlayCooking,
         ["fixtures"] = FixturesChapter.Play,
         ["cleaning"] = CleaningChapter.Play,
         ["decorating"] = DecoratingChapter.Play,

@@ -22,13 +22,13 @@ public static class FountainProp
 
     public static void Build(Node station)
     {
-        var machine = station.Child("Machine", new(-0.04f, 0, SnackKitchen.Wall - Wall)).ShowStatic(Body);
+        var machine = station.Child("Machine", new(-0.04f, 0, SnackKitchen.Wall - Wall)).ShowStatic(Housing);
         var top = Joinery.Between(-Width / 2, HeadBottom, Face, Width / 2, Top, Wall);
         machine.Solid(top.Min, top.Max);
         machine.Solid(top.Min with { Y = 0, Z = -0.1f }, top.Max);
         machine.Solid(top.Min with { Y = 0, Z = -0.28f }, top.Max with { Y = Fittings.CupPlace.Y });
         machine.GuardAbove(top);
-        foreach (var (index, look) in Heads.Index()) AddHead(machine.Child($"{look.Drink}", new((index - 2) * Pitch, 0, 0)), look);
+        foreach (var (index, look) in Heads.Index()) AddHead(machine.Child($"{look.Drink}", new((index - 2) * Spacing, 0, 0)), look);
     }
 
     private static void AddHead(Node node, Look look)

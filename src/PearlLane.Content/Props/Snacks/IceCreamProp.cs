@@ -1,5 +1,6 @@
 using PearlLane.Content.Icons;
 using PearlLane.Content.Props.Drinks;
+using PearlLane.Content.Props.Snacks.Models;
 using PearlLane.Content.Scenes;
 using PearlLane.Game;
 using PearlLane.Game.Kitchen.IceCream;
@@ -21,13 +22,13 @@ public static class IceCreamProp
             station.Child("Cones", new(-0.39f, 0, -0.1f)), ItemType.Ice_Cream_Cone, Cone, NestedCones,
             from z in new[] { -0.03f, 0.055f } from x in new[] { 0.045f, -0.045f } select new Vector3(x, 0.02f, z));
 
-        var machine = station.Child("Machine", new(0.14f, 0, 0)).ShowStatic(Body);
+        var machine = station.Child("Machine", new(0.14f, 0, 0)).ShowStatic(Housing);
         var head = Joinery.Between(-Width / 2, HeadBottom, Face, Width / 2, Top, SnackKitchen.Wall);
         machine.Solid(head.Min, head.Max);
         machine.Solid(head.Min with { Y = 0, Z = -0.04f }, head.Max);
         machine.Solid(head.Min with { Y = 0, Z = -0.245f }, head.Max with { Y = ConePlace.Y });
         machine.GuardAbove(head);
-        foreach (var (index, flavour) in Flavours.Index()) AddTap(machine.Child($"{flavour.Item}", new((index - 1) * Pitch, 0, 0)), flavour);
+        foreach (var (index, flavour) in Flavours.Index()) AddTap(machine.Child($"{flavour.Item}", new((index - 1) * Spacing, 0, 0)), flavour);
     }
 
     private static Node BuildCone(Node parent)
@@ -62,8 +63,8 @@ public static class IceCreamProp
 
     private static void AddTap(Node node, Flavour flavour)
     {
-        StockLabel.Sign(node, flavour.Item, Pitch - 0.03f, new(0, 0.565f, Face - 0.003f));
-        var stream = node.Child("Stream", Nozzle).Show(Stream);
+        StockLabel.Sign(node, flavour.Item, Spacing - 0.03f, new(0, 0.565f, Face - 0.003f));
+        var stream = node.Child("Stream", Nozzle).Show(IceCreamModel.Flow);
         stream.Get<MeshRenderer>().MaterialOverride = flavour.Material;
         stream.Plays(new Clip(0.5f, loops: true).Turn(stream, time => new Vector3(0, time * 720, 0)));
 
@@ -112,6 +113,6 @@ public static class IceCreamProp
     private sealed record Flavour(ItemType Item)
     {
         public Material Material { get; } = new() { BaseColour = SnackIcons.ColourOf(Item) };
-        public Shape Lever { get; } = Models.IceCreamModel.Lever(SnackIcons.ColourOf(Item));
+        public Shape Lever { get; } = IceCreamModel.Lever(SnackIcons.ColourOf(Item));
     }
 }

@@ -3,28 +3,12 @@ using PearlLane.Game.Player;
 namespace PearlLane.Game.Kitchen.Stock;
 
 /// <summary>A place on a rack for one delivery package.</summary>
-public sealed class Shelf_DropOff : Base_DropOff
+public sealed class Shelf_DropOff : Base_Single_DropOff
 {
     /// <summary>Its key in the save file.</summary>
     public int ShelfDropOffID { get; set; }
 
-    public bool isOccupied { get; private set; }
-
     public int GetShelfDropOffID() => ShelfDropOffID;
-
-    public override void OnInteract()
-    {
-        if (!isEnabled || !GrabDropManager.instance.isGrabbing) return;
-        base.OnInteract();
-        AddItem();
-    }
-
-    public void SetIsOccupied(bool isOccupied)
-    {
-        this.isOccupied = isOccupied;
-        if (isOccupied) ClearListOfAcceptedItems();
-        else ResetListOfAcceptedItemsToOriginalList();
-    }
 
     public void AddItem() => SetIsOccupied(true);
 

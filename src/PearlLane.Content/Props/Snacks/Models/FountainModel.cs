@@ -10,7 +10,7 @@ namespace PearlLane.Content.Props.Snacks.Models;
 public static class FountainModel
 {
     public const float Width = 1;
-    public const float Pitch = 0.19f;
+    public const float Spacing = 0.19f;
     public const float Face = -0.255f;
     public const float HeadBottom = 0.275f;
     public const float Top = 0.66f;
@@ -20,7 +20,7 @@ public static class FountainModel
 
     private const float Brow = -0.16f;
 
-    public static readonly Shape Body = Shape.Join(
+    public static readonly Shape Housing = Shape.Join(
         Fittings.Feet(Width - 0.1f, 0.26f).At(0, 0, 0.09f),
         Box(Fittings.Enamel, Between(0.012f - Width / 2, 0.014f, -0.1f, Width / 2 - 0.012f, 0.4f, Wall - 0.01f), 0.03f, 2),
         Box(Paint.Plastic(Colour.Hex(0x74BFE0)), Between(-Width / 2, 0.3f, Brow, Width / 2, Top, Wall), 0.04f, 3),

@@ -9,7 +9,7 @@ namespace PearlLane.Content.Props.Snacks.Models;
 public static class IceCreamModel
 {
     public const float Width = 0.7f;
-    public const float Pitch = 0.22f;
+    public const float Spacing = 0.22f;
     public const float Face = -0.11f;
     public const float HeadBottom = 0.33f;
     public const float Top = 0.68f;
@@ -33,16 +33,16 @@ public static class IceCreamModel
     public static readonly Piping Swirl = new(new Paint(Colour.White, Gloss: 0.4f, Glow: 0.04f), 14, SwirlAt, SwirlRadius);
 
     /// <summary>Hangs from the origin.</summary>
-    public static readonly Shape Stream = Lathe(Paint.Plastic(Colour.White), [new(0.011f, ConePlace.Y + 0.08f - Nozzle.Y), new(0.012f, 0)], 8)
+    public static readonly Shape Flow = Lathe(Paint.Plastic(Colour.White), [new(0.011f, ConePlace.Y + 0.08f - Nozzle.Y), new(0.012f, 0)], 8)
         .Warped(point => point + new Vector3(0.002f, 0, 0));
 
-    public static readonly Shape Body = Shape.Join(
+    public static readonly Shape Housing = Shape.Join(
         Fittings.Feet(Width - 0.1f, 0.26f).At(0, 0, 0.14f),
         Box(Fittings.Enamel, Between(0.012f - Width / 2, 0.014f, -0.04f, Width / 2 - 0.012f, 0.4f, 0.33f), 0.03f, 2),
         Box(Paint.Plastic(Palette.Taro), Between(-Width / 2, HeadBottom, Face, Width / 2, Top, 0.34f), 0.035f, 3),
         Box(Paints.Steel, Width - 0.1f, 0.26f, 0.008f, 0.003f).On(0, 0.05f, -0.042f),
         Box(Paint.Plastic(Palette.Taro), Between(0.02f - Width / 2, 0, -0.245f, Width / 2 - 0.02f, 0.034f, -0.02f), 0.012f, 2),
-        Tap().Row(3, new(Pitch, 0, 0)),
+        Tap().Row(3, new(Spacing, 0, 0)),
         Shape.Many(9, i => Stripe(i % 2 == 0 ? Palette.Berry.Lighter(0.25f) : Palette.Cream).At((i - 4) * Width / 9, 0, 0)),
         (Cone + Swirl.Whole.Painted(Paint.Plastic(Colour.Hex(0xFFB0C0))) + Sphere(Paint.Plastic(Palette.Berry), 0.011f, 8).At(0, 0.185f, 0))
             .Scaled(1.6f).At(0, Top, 0.04f));

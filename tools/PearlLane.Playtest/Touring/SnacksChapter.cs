@@ -1,0 +1,149 @@
+using PearlLane.Content.Shop;
+using PearlLane.Game;
+using PearlLane.Game.Kitchen.Burgers;
+using PearlLane.Game.Kitchen.Cooking;
+using PearlLane.Game.Kitchen.Fries;
+using PearlLane.Game.Player;
+using PearlLane.Playtest.Playing;
+using PearlLane.Playtest.Scripts;
+using static PearlLane.Game.ItemType;
+using static PearlLane.Playtest.Scripts.SnackScripts;
+
+namespace PearlLane.Playtest.Touring;
+
+/// <summary>The snack kitchen: its stations, each of them at work, and what they make.</summary>
+public static class SnacksChapter
+{
+    private static readonly (string Name, Bounds Span)[] Stations =
+    [
+        ("grill", ShopPlan.GrillSpan), ("dressing", ShopPlan.DressingSpan), ("fryer", ShopPlan.FryerSpan),
+        ("ice-cream", ShopPlan.IceCreamSpan), ("soda", ShopPlan.SodaSpan),
+    ];
+
+    /// <summary>The clear stretch of worktop beside the sink, where what is finished is set out.</summary>
+    private static readonly Vector3 Display = new(1.58f, ShopPlan.WorktopHeight, 10.08f);
+
+    public static void PlayStations(Tour tour)
+    {
+        using var play = tour.Start();
+        play.UntilOpen();
+        tour.Picture("snack-stations", new(0.9f, 1.6f, 10.7f), new(3.2f, 1.2f, 12.5f), 55);
+        foreach (var (name, span) in Stations)
+        {
+            var middle = span.Centre with { Y = 1.2f };
+            var towards = span.Size.X > span.Size.Z ? Vector3.UnitZ : Vector3.UnitX;
+            tour.Picture($"station-{name}", middle - towards * 0.95f + Vector3.UnitY * 0.35f, middle, 55);
+        }
+    }
+
+    public static void PlayCooking(Tour tour)
+    {
+        using var play = tour.Start();
+        play.UntilOpen();
+        Burger(tour, play);
+        Grill(tour, play);
+        Fries(tour, play);
+        IceCream(tour, play);
+        Soda(tour, play);
+
+        var middle = Display + new Vector3(0.08f, 0.07f, -0.06f);
+        tour.Picture("snacks", middle + new Vector3(0, 0.3f, 0.7f), middle, 32);
+    }
+
+    private static void Burger(Tour tour, Playtester play)
+    {
+        play.BuildBurger(ItemType.Buns, ItemType.Lettuce, ItemType.Beef_Patty, ItemType.Cheese, ItemType.Bacon);
+        play.Fetch<Base_Grab>(ItemType.Tomato);
+        play.Face(Zone);
+        tour.Picture("burger-preview");
+        play.Interact();
+        play.AddToBurger(ItemType.Onion);
+
+        var bottle = App.Scenes.FindAll<SauceBottle>().First(bottle => bottle.ItemType == SauceMustard);
+        var home = bottle.Node.Position;
+        play.PickUp(bottle);
+        play.Use(Zone);
+        play.Seconds(0.65f);
+        tour.Picture("burger-sauce");
+        play.SetDown(home);
+
+        play.AddToBurger(ItemType.Pickle);
+        play.AddToBurger(SauceKetchup);
+        play.Seconds(1);
+        play.Face(Zone);
+        tour.Picture("burger-built");
+        play.Interact();
+        Show(tour, play, "burger", -0.16f, 0);
+    }
+
+    private static void Grill(Tour tour, Playtester play)
+    {
+        play.Fetch<Base_Cooking>(ItemType.Beef_Patty);
+        play.PutOnGrill();
+        play.Seconds(4);
+        foreach (var item in (ItemType[])[ItemType.Beef_Patty, ItemType.Buns, ItemType.Bacon])
+        {
+            play.Fetch<Base_Cooking>(item);
+            play.PutOnGrill();
+        }
+        play.Seconds(3);
+        play.Fetch<Base_Cooking>(ItemType.Beef_Patty);
+        play.SetDown(ShopPlan.GrillSpan.Centre with { Y = 1.01f } + new Vector3(0.3f, 0, -0.12f));
+        play.Face(ShopPlan.GrillSpan.Centre with { Y = 1.12f });
+        tour.Picture("grilling");
+    }
+
+    private static void Fries(Tour tour, Playtester play)
+    {
+        play.FryPack();
+        play.FryPack();
+        play.FillBasket();
+        play.PickUp(Basket);
+        play.Face(DrinkScripts.Only<FriesBasket_DropOff_InFryer>());
+        tour.Picture("basket-in-hand");
+        play.Interact();
+        play.UntilCooked(Basket);
+        tour.Picture("frying");
+        play.MoveBasketTo<FriesStation_DropOff>();
+        play.Seconds(0.15f);
+        tour.Picture("tipping-fries");
+        play.MoveBasketTo<FriesBasket_DropOff_OutOfFryer>();
+        play.BoxFries();
+        Show(tour, play, "fries", 0, 0);
+    }
+
+    private static void IceCream(Tour tour, Playtester play)
+    {
+        var cones = Array.ConvertAll([Ice_Cream_Vanilla, Ice_Cream_Chocolate, Ice_Cream_Strawberry], flavour => play.StartIceCream(flavour));
+        play.Seconds(2);
+        play.Face(cones[1].Node.Position + Vector3.UnitY * 0.25f);
+        tour.Picture("filling-cones");
+        foreach (var (index, cone) in cones.Index())
+        {
+            play.Collect(cone);
+            Show(tour, play, index == 2 ? "ice-cream" : null, 0.13f + index * 0.09f, index % 2 * 0.11f);
+        }
+    }
+
+    private static void Soda(Tour tour, Playtester play)
+    {
+        var cup = play.Fetch<Base_Grab>(Cup);
+        foreach (var (drink, seconds) in new[] { (Ice, 0.8f), (Cola, 3) })
+        {
+            play.StartSoda(drink);
+            play.LookAt(cup.Node.Position + Vector3.UnitY * 0.22f);
+            play.Seconds(seconds);
+            tour.Picture($"fountain-{drink}".ToLowerInvariant());
+            play.Collect(cup);
+        }
+        Show(tour, play, "soda", 0.04f, 0.16f);
+    }
+
+    private static void Show(Tour tour, Playtester play, string? name, float along, float back)
+    {
+        play.LookAt(Moving.Eye.Position + Moving.Eye.Forward.Flat().Direction() - Vector3.UnitY * 0.25f);
+        play.Seconds(0.6f);
+        if (name is not null) tour.Picture($"{name}-in-hand");
+        play.SetDown(Display + new Vector3(along, 0, -back));
+    }
+}
