@@ -47,7 +47,7 @@ public static partial class SnackIcons
         ItemType.Ice_Cream_Vanilla => Colour.Hex(0xFFF0C8),
         ItemType.Ice_Cream_Chocolate => Colour.Hex(0x8E5636),
         ItemType.Ice_Cream_Strawberry => Colour.Hex(0xFF9DB4),
-        ItemType.Cola => Colour.Hex(0x54220F),
+        ItemType.Cola => Colour.Hex(0x4E1A08),
         ItemType.Sparkling_Water => Colour.Hex(0xA8E2F0),
         ItemType.Iced_Tea => Colour.Hex(0xD9792A),
         ItemType.Lemonade => Colour.Hex(0xFCE25A),

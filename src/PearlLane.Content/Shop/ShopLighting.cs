@@ -40,9 +40,11 @@ public static class ShopLighting
         // Light from the ceiling alone would leave the fronts of the machines dull, and they are what the player looks at most.
         foreach (var x in new[] { CupsX + 0.5f, UrnsX + 0.3f, IceX - 0.2f, SealerX - 0.6f })
         {
-            parent.Child("Aisle glow", new(x, 1.6f, BackCounter.Min.Z - 0.9f), new(15, 0, 0))
-                .Add(new Light { Colour = AisleGlow, Intensity = 0.7f, Range = 3.2f, Focus = 0.85f });
+            AddGlow(parent, x, BackCounter.Min.Z - 0.9f, yaw: 0);
         }
+        foreach (var span in new[] { GrillSpan, DressingSpan, FryerSpan }) AddGlow(parent, span.Centre.X, span.Min.Z - 0.9f, yaw: 0, 0.5f);
+        foreach (var span in new[] { IceCreamSpan, SodaSpan }) AddGlow(parent, span.Min.X - 0.9f, span.Centre.Z, yaw: 90, 0.5f);
+
         parent.AddVolume("Indoor light", new LightingVolume
         {
             Bounds = new Bounds(new(Left, 0, 0), new(Right, Ceiling, Back)),
@@ -81,4 +83,8 @@ public static class ShopLighting
     /// <summary>Adds a volume that hands its light to whatever comes into it.</summary>
     public static void AddVolume(this Node parent, string name, LightingVolume volume) =>
         parent.Child(name).Add(volume).Node.Add(new LightingVolumeTrigger());
+
+    private static void AddGlow(Node parent, float x, float z, float yaw, float intensity = 0.7f) => parent
+        .Child("Aisle glow", new(x, 1.6f, z), new(15, yaw, 0))
+        .Add(new Light { Colour = AisleGlow, Intensity = intensity, Range = 3.2f, Focus = 0.85f });
 }

@@ -21,7 +21,7 @@ public static class SnacksChapter
     ];
 
     /// <summary>The clear stretch of worktop beside the sink, where what is finished is set out.</summary>
-    private static readonly Vector3 Display = new(1.58f, ShopPlan.WorktopHeight, 10.08f);
+    private static readonly Vector3 Display = new(3.12f, ShopPlan.WorktopHeight, 10.08f);
 
     public static void PlayStations(Tour tour)
     {
@@ -78,19 +78,18 @@ public static class SnacksChapter
 
     private static void Grill(Tour tour, Playtester play)
     {
-        play.Fetch<Base_Cooking>(ItemType.Beef_Patty);
-        play.PutOnGrill();
-        play.Seconds(4);
-        foreach (var item in (ItemType[])[ItemType.Beef_Patty, ItemType.Buns, ItemType.Bacon])
+        foreach (var item in (ItemType[])[ItemType.Beef_Patty, ItemType.Buns, ItemType.Bacon, ItemType.Beef_Patty])
         {
             play.Fetch<Base_Cooking>(item);
             play.PutOnGrill();
         }
-        play.Seconds(3);
         play.Fetch<Base_Cooking>(ItemType.Beef_Patty);
         play.SetDown(ShopPlan.GrillSpan.Centre with { Y = 1.01f } + new Vector3(0.3f, 0, -0.12f));
         play.Face(ShopPlan.GrillSpan.Centre with { Y = 1.12f });
+        play.Seconds(2);
         tour.Picture("grilling");
+        play.Seconds(6);
+        tour.Picture("burning");
     }
 
     private static void Fries(Tour tour, Playtester play)
@@ -136,7 +135,7 @@ public static class SnacksChapter
             tour.Picture($"fountain-{drink}".ToLowerInvariant());
             play.Collect(cup);
         }
-        Show(tour, play, "soda", 0.04f, 0.16f);
+        Show(tour, play, "soda", -0.04f, 0.24f);
     }
 
     private static void Show(Tour tour, Playtester play, string? name, float along, float back)

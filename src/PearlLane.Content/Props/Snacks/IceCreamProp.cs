@@ -13,14 +13,14 @@ namespace PearlLane.Content.Props.Snacks;
 public static class IceCreamProp
 {
     private static readonly Flavour[] Flavours = [new(ItemType.Ice_Cream_Vanilla), new(ItemType.Ice_Cream_Chocolate), new(ItemType.Ice_Cream_Strawberry)];
-    private static readonly Shape NestedCones = Cone + Cone.At(0, 0.03f, 0);
+    private static readonly Shape NestedCones = Cone + Cone.At(0, 0.045f, 0);
 
     public static void Build(Node station)
     {
         station.AddPool(ItemType.Ice_Cream_Cone, 1, BuildCone);
         SnackStores.OnStand(
             station.Child("Cones", new(-0.39f, 0, -0.1f)), ItemType.Ice_Cream_Cone, Cone, NestedCones,
-            from z in new[] { -0.03f, 0.055f } from x in new[] { 0.045f, -0.045f } select new Vector3(x, 0.02f, z));
+            from z in new[] { -0.02f, 0.062f } from x in new[] { 0.045f, -0.045f } select new Vector3(x, 0.02f, z));
 
         var machine = station.Child("Machine", new(0.14f, 0, 0)).ShowStatic(Housing);
         var head = Joinery.Between(-Width / 2, HeadBottom, Face, Width / 2, Top, SnackKitchen.Wall);

@@ -19,9 +19,9 @@ public static class IngredientProps
     /// <summary>Flat things are held tipped up, so that their faces are seen.</summary>
     public static readonly Vector3 Hold = new(-0.02f, 0.1f, -0.04f), HoldAngles = new(28, 200, 0);
 
-    private const float BarHeight = 0.1f;
+    private const float BarHeight = 0.135f;
 
-    private static readonly Vector3 HalfApart = new(0.06f, 0, 0), BesideTheBox = new(0.15f, -CartonModels.Floor, 0.02f);
+    private static readonly Vector3 HalfApart = new(0, 0, 0.06f), BesideTheBox = new(0.15f, -CartonModels.Floor, 0.02f);
 
     public static readonly Shape BunsOnGrill = BurgerModels.Crown.At(HalfApart) + BurgerModels.Heel.At(-HalfApart);
 

@@ -37,7 +37,8 @@ public static class SnackStores
         var pan = node.Child("Pan", new(0, RackLip, 0), new(-RackSlope, 0, 0));
         pan.Solid(new(-width / 2, -0.1f, 0.03f), new(width / 2, 0.02f, PanDepth + 0.05f));
 
-        Node[] packs = [.. Enumerable.Range(0, Packs).Select(i => pan.Child("Pack", new(0, 0, 0.185f - Shingle * i)).Show(shapes.Pack))];
+        Node[] packs = [.. Enumerable.Range(0, Packs).Select(i => pan.Child("Pack", new(0, 0, 0.188f - Shingle * i)).Show(shapes.Pack))];
+        foreach (var pack in packs) pack.Get<MeshRenderer>().CastsShadow = false;
         var count = StockLabel.Card(node, item, 0.215f, new(0, RackLip - 0.056f, -0.003f));
         var refills = delivered is null ? Stations.AddRefillPool(item, unit) : $"{delivered}";
         Stock<T>(node, item, packs, shapes.Pack, count, refills, Between(-width / 2, 0.16f, -0.015f, width / 2, RackLip + 0.11f, 0.22f));

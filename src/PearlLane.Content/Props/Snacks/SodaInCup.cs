@@ -10,8 +10,8 @@ namespace PearlLane.Content.Props.Snacks;
 /// </summary>
 public sealed class SodaInCup : Component
 {
-    private const float Amount = 0.85f;
-    private const float Opacity = 0.8f;
+    private const float Amount = 1;
+    private const float Opacity = 0.9f;
 
     /// <summary>The cup fills in about as long as the head pours.</summary>
     private const float FillingSpeed = 0.28f;

@@ -25,10 +25,10 @@ public sealed class StockTests : IDisposable
     public void Dispose() => play.Dispose();
 
     [Fact]
-    public void EveryContainerOfTheDrinkLineIsRefilledFromItsOwnPack()
+    public void EveryContainerIsRefilledFromItsOwnPack()
     {
         LicensesManager.instance.Debug_UnlockAllLicenses();
-        var line = PlayerDataManager.instance.List_AllContainerItems.FindAll(store => !ShopPlan.SnackKitchen.Contains(store.Node.Position));
+        var line = PlayerDataManager.instance.List_AllContainerItems;
         foreach (var store in line) store.LoadSaved_ItemAmount(store.MaxItemAmount / 4, 0);
 
         foreach (var item in line.Select(store => store.ItemTypeInContainer).Distinct())
@@ -37,7 +37,8 @@ public sealed class StockTests : IDisposable
             play.Restock(item);
 
             // A dispenser is refilled whole, and loses what was left in it.
-            var expected = item == Milk_Jug ? 3 : StoreOf(item) is Container_Refill_By_One_Animation ? 20 : 25;
+            var most = StoreOf(item).MaxItemAmount;
+            var expected = item == Milk_Jug ? 3 : StoreOf(item) is Container_Refill_By_One_Animation ? most : most + most / 4;
             Assert.Equal((item, expected), (item, UnitsOf(item)));
         }
         Assert.All(line, store => Assert.Equal(store.MaxItemAmount, store.Current_Container_ItemAmount));

@@ -45,6 +45,7 @@ public sealed class ThrowingTests : IDisposable
     [Theory]
     [InlineData(ItemType.Straw)]
     [InlineData(ItemType.Cup)]
+    [InlineData(ItemType.Bacon)]
     [InlineData(ItemType.Milk_Jug)]
     public void Whatever_is_thrown_comes_to_rest_where_it_can_be_picked_up(ItemType type) =>
         ThrowAndFetch(() => PoolManager.instance.SpawnFromPool($"{type}", default, Quaternion.Identity)!);

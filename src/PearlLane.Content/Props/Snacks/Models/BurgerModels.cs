@@ -70,7 +70,8 @@ public static class BurgerModels
         ItemType.Beef_Patty => 0.017f,
         ItemType.Lettuce or ItemType.Tomato or ItemType.Bacon => 0.008f,
         ItemType.Onion or ItemType.Pickle => 0.005f,
-        _ => 0.003f,
+        ItemType.Cheese => 0.003f,
+        _ => 0.002f,
     };
 
     public static Shape Of(ItemType item, int sides) => item switch
@@ -78,7 +79,7 @@ public static class BurgerModels
         ItemType.Buns => sides == Fine ? Heel + Crown.At(0, HeelHeight, 0) : CrownOf(sides),
         ItemType.Beef_Patty => Patty(sides),
         ItemType.Bacon => sides == Fine ? Bacon(sides).Row(2, new(0, 0, 0.042f)) : Bacon(sides),
-        ItemType.Lettuce => Lettuce(sides),
+        ItemType.Lettuce => Lettuce(sides).Scaled(sides == Fine ? 1 : 0.86f),
         ItemType.Tomato => Slice(Pulp, 0.054f, 0.008f, sides + 2),
         ItemType.Pickle => sides == Fine ? Slice(Gherkin, 0.026f, 0.005f, 14).At(0, 0, 0.034f).Ring(3) : Slice(Gherkin, 0.034f, 0.006f, sides),
         ItemType.Onion => sides == Fine

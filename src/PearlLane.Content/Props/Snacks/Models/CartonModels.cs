@@ -10,7 +10,7 @@ public static class CartonModels
 {
     public const float Width = 0.156f;
     public const float Floor = 0.004f;
-    public const float LidHeight = 0.092f;
+    public const float LidHeight = 0.098f;
 
     public static readonly Vector3 Hinge = new(0, 0.024f, -Width / 2);
 

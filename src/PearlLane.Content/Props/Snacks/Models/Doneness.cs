@@ -18,7 +18,7 @@ public sealed record Doneness(Material Raw, Material Perfect, Material Burnt)
         Crumb(Colour.Hex(0xE5A04A), Colour.Hex(0xF8D690), Colour.Hex(0xBE7632)),
         Crumb(Colour.Hex(0x5A3620), Colour.Hex(0x805430), Colour.Hex(0x24160F)));
 
-    public static readonly Doneness Fries = new(Plain(0xFFF0C2), Plain(0xFFC23A), Plain(0x80491F));
+    public static readonly Doneness Fries = new(Plain(0xFFF0C2), Plain(0xFFCE4C), Plain(0x80491F));
 
     /// <summary>Mapped from above, so that the rim of a picture colours the sides.</summary>
     public static Material Drawn(Action<Sketch> draw, bool isTwoSided = false) =>
@@ -30,7 +30,7 @@ public sealed record Doneness(Material Raw, Material Perfect, Material Burnt)
         for (var i = 0; i < count; i++)
         {
             var place = new Vector2(50) + Curves.Heading(i * 137.5f) * radius * MathF.Sqrt((i + 0.5f) / count);
-            using var mark = sketch.At(place.X, place.Y, i * 53);
+            using var mark = sketch.At(place.X, place.Y, i * i * 37);
             draw(i);
         }
     }

@@ -24,7 +24,7 @@ public static class FountainModel
         Fittings.Feet(Width - 0.1f, 0.26f).At(0, 0, 0.09f),
         Box(Fittings.Enamel, Between(0.012f - Width / 2, 0.014f, -0.1f, Width / 2 - 0.012f, 0.4f, Wall - 0.01f), 0.03f, 2),
         Box(Paint.Plastic(Colour.Hex(0x74BFE0)), Between(-Width / 2, 0.3f, Brow, Width / 2, Top, Wall), 0.04f, 3),
-        Box(Paints.Steel, Width - 0.09f, 0.23f, 0.008f, 0.003f).On(0, 0.04f, -0.102f),
+        Box(Paint.Plastic(Palette.Sky.Lighter(0.35f)), Width - 0.09f, 0.23f, 0.008f, 0.003f).On(0, 0.04f, -0.102f),
         Box(Paints.Chrome, Width - 0.08f, 0.012f, 0.012f, 0.004f).At(0, Top - 0.045f, Brow));
 
     public static Shape Head(ItemType drink, Colour colour) => Shape.Join(

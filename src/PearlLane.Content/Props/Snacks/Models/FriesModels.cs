@@ -18,7 +18,7 @@ public static class FriesModels
     private static readonly Paint Wire = Paint.Of(new Material { BaseMap = Sketch.Texture(64, 64, Weave, repeats: true), Blending = Blending.Cutout, IsTwoSided = true }, 0.6f);
 
     public static readonly Shape InBasket = Heap(34, 0.11f, 0.14f, 0.06f).At(0, 0.008f, 0);
-    public static readonly Shape Pack = Heap(30, 0.085f, 0.17f, 0.04f);
+    public static readonly Shape Pack = Heap(54, 0.105f, 0.25f, 0.055f);
 
     public static readonly Shape InBox = Shape.Many(18, i =>
     {
@@ -57,17 +57,17 @@ public static class FriesModels
 
     /// <summary>Along z. No two neighbours are the same shade, which is what tells them apart in a heap.</summary>
     private static Shape Fry(float length, int index) =>
-        Block(Potato with { Colour = Colour.Lerp(Colour.White, Colour.Hex(0xEDD0B4), index * 3 % 4 / 3f) }, Thickness, Thickness, length);
+        Block(Potato with { Colour = Colour.Lerp(Colour.White, Colour.Hex(0xECD2B4), index * 3 % 4 / 3f) }, Thickness, Thickness, length);
 
     private static Shape Heap(int count, float width, float depth, float height)
     {
         var dice = new Dice(count);
-        var mound = Lathe(Potato with { Colour = Colour.Hex(0xC9A070) }, [new(1, 0), new(0.7f, 0.6f), new(0, 0.8f)], 8);
-        return mound.Scaled(width * 0.6f, height, depth * 0.56f) + Shape.Many(count, i =>
+        var mound = Lathe(Potato with { Colour = Colour.Hex(0xB88C5C) }, [new(1, 0), new(0.7f, 0.6f), new(0, 0.8f)], 8);
+        return mound.Scaled(width * 0.52f, height * 0.85f, depth * 0.5f) + Shape.Many(count, i =>
         {
             var outwards = MathF.Sqrt((i + 0.5f) / count);
             var place = Curves.Heading(i * 137.5f) * outwards * new Vector2(width, depth) * 0.45f;
-            return Fry(dice.Range(0.05f, 0.07f), i).Turned(dice.Range(-18f, 18), dice.Range(-50f, 50), dice.Range(0f, 90))
+            return Fry(dice.Range(0.05f, 0.07f), i).Turned(dice.Range(-18f, 18), dice.Range(-42f, 42), dice.Range(0f, 90))
                 .At(place.X, height * (1 - 0.55f * outwards * outwards) - dice.Range(0, 0.008f), place.Y);
         });
     }

@@ -35,7 +35,7 @@ public static class FryerModel
     /// <summary>A post with two prongs, over a tray for the drips.</summary>
     public static readonly Shape Hook = Shape.Join(
         Oblong(Paints.Steel, new(0.16f, 0.22f), [new(0.02f, 0), new(0.026f, 0.018f), new(0.021f, 0.018f), new(0.017f, 0.006f)], 2),
-        Ground(Paints.Rubber, Standing(0.19f, 0, 0.25f), 0.007f),
+        Ground(Finishes.Seafoam, Standing(0.19f, 0, 0.25f), 0.007f),
         Box(Enamel, 0.17f, 0.165f, 0.024f, 0.01f, 2).On(0, 0, 0.122f),
         Tube(Paints.Chrome, [new(0.04f, 0.128f, 0.112f), new(0.04f, 0.128f, 0.086f), new(0.04f, 0.15f, 0.08f)], 0.005f, 5).Paired());
 

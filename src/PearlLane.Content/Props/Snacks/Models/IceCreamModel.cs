@@ -40,7 +40,7 @@ public static class IceCreamModel
         Fittings.Feet(Width - 0.1f, 0.26f).At(0, 0, 0.14f),
         Box(Fittings.Enamel, Between(0.012f - Width / 2, 0.014f, -0.04f, Width / 2 - 0.012f, 0.4f, 0.33f), 0.03f, 2),
         Box(Paint.Plastic(Palette.Taro), Between(-Width / 2, HeadBottom, Face, Width / 2, Top, 0.34f), 0.035f, 3),
-        Box(Paints.Steel, Width - 0.1f, 0.26f, 0.008f, 0.003f).On(0, 0.05f, -0.042f),
+        Box(Paint.Plastic(Finishes.Lilac.Lighter(0.3f)), Width - 0.1f, 0.26f, 0.008f, 0.003f).On(0, 0.05f, -0.042f),
         Box(Paint.Plastic(Palette.Taro), Between(0.02f - Width / 2, 0, -0.245f, Width / 2 - 0.02f, 0.034f, -0.02f), 0.012f, 2),
         Tap().Row(3, new(Spacing, 0, 0)),
         Shape.Many(9, i => Stripe(i % 2 == 0 ? Palette.Berry.Lighter(0.25f) : Palette.Cream).At((i - 4) * Width / 9, 0, 0)),

@@ -1,0 +1,88 @@
+using PearlLane.Content.Props.Snacks;
+using PearlLane.Content.Sounds;
+using PearlLane.Playtest.Scripts;
+using static PearlLane.Game.ItemType;
+using static PearlLane.Playtest.Scripts.SnackScripts;
+using Cup = PearlLane.Game.Kitchen.Drinks.Cup;
+
+namespace PearlLane.Tests.Game.Kitchen;
+
+public sealed class IceCreamAndSodaTests : IDisposable
+{
+    private readonly Playtester play = new();
+
+    public IceCreamAndSodaTests() => play.UntilOpen();
+
+    public void Dispose() => play.Dispose();
+
+    [Fact]
+    public void EachTapFillsOneConeAfterAnotherWithItsFlavour()
+    {
+        foreach (var flavour in new[] { Ice_Cream_Vanilla, Ice_Cream_Chocolate, Ice_Cream_Strawberry, Ice_Cream_Vanilla })
+        {
+            var cone = play.StartIceCream(flavour);
+            var start = Clock.Time;
+            Assert.False(cone.isFull);
+            play.Until("the cone is let go", () => cone.isEnabled);
+            Assert.Equal(5.8, Clock.Time - start, 0.1);
+            Assert.Equal((true, flavour), (cone.Hologram_IceCreamSwirl.IsShown, cone.IceCreamFlavorType));
+            Assert.Same(IceCreamTap(flavour).Current_IceCreamFlavor_Material, cone.Hologram_IceCreamSwirl.Get<MeshRenderer>().MaterialOverride);
+
+            play.PickUp(cone);
+            Assert.True(IceCreamTap(flavour).PlacementHighlight_Cone.IsShown);
+            play.UseTrashCan();
+            Assert.False(IceCreamTap(flavour).PlacementHighlight_Cone.IsShown);
+        }
+    }
+
+    [Fact]
+    public void ALeverWithNothingToFillOnlyShakes()
+    {
+        var lever = IceCreamTap(Ice_Cream_Chocolate).Current_IceCream_Lever;
+        var heard = App.Audio.Record().Where(clip => clip == SnackSounds.LeverLocked || clip == SnackSounds.LeverDown);
+        play.Use(lever);
+        play.Interact();
+
+        var cone = play.StartIceCream(Ice_Cream_Chocolate);
+        play.Interact();
+        play.Until("the cone is let go", () => cone.isEnabled);
+        play.Interact();
+        Assert.Equal([SnackSounds.LeverLocked, SnackSounds.LeverDown, SnackSounds.LeverLocked], heard);
+    }
+
+    [Fact]
+    public void EveryHeadServesTheCupAndAddsNothingToItsList()
+    {
+        var cup = play.Fetch<Cup>(PearlLane.Game.ItemType.Cup);
+        foreach (var drink in new[] { Cola, Sparkling_Water, Iced_Tea, Lemonade, Cola, Ice })
+        {
+            Assert.Equal((true, false), (SodaHead(drink).PlacementHighlight.IsShown, cup.isFilledWithIceCubes));
+            play.StartSoda(drink);
+            var start = Clock.Time;
+            play.Until("the cup is let go", () => cup.isEnabled);
+            Assert.Equal(drink == Ice ? 1.3 : 5.3, Clock.Time - start, 0.1);
+            play.PickUp(cup);
+        }
+        Assert.Equal((true, false, 0), (cup.isFilledWithIceCubes, cup.isFilled_With_AtLeast_OneLiquid, cup.List_CurrentItemsInsideCup.Count));
+
+        // Tea takes the place of the soda that is seen, and a drink head then has nothing to give.
+        var soda = cup.Node.FindAll<SodaInCup>().Single().Liquid.Layers[0];
+        Assert.True(soda.ShownAmount > 0);
+        play.Add(cup, Black_Tea);
+        Assert.Equal(0, soda.ShownAmount);
+        play.PickUp(cup);
+        play.StartSoda(Lemonade);
+        Assert.False(SodaHead(Lemonade).isInUse);
+    }
+
+    [Fact]
+    public void AButtonOverAnEmptyPlaceClicksOnceASecondAndPoursNothing()
+    {
+        var heard = App.Audio.Record().Where(clip => clip == DrinkSounds.PressButton || clip == SnackSounds.PourSoda);
+        play.PressSodaButton(Cola);
+        play.Interact();
+        play.Seconds(1);
+        play.Interact();
+        Assert.Equal([DrinkSounds.PressButton, DrinkSounds.PressButton], heard);
+    }
+}
