@@ -21,7 +21,8 @@ public static partial class SnackIcons
         [ItemType.Packaging_Burger_Box] = Icon(BurgerBox),
         [ItemType.Fries] = Fries,
         [ItemType.FrozenFries] = Icon(FrozenFries),
-        [ItemType.FriesBox] = Icon(pen => pen.Place(50, 32, 1.25f, 0, box => FriesBox(box.Shape("M20,44 Q50,22 80,44 L70,70 H30Z", Palette.Cream)))),
+        [ItemType.FriesBox] = Icon(pen => pen
+            .Place(50, 32, 1.25f, 0, box => FriesBox(box.Shape("M20,44 Q50,22 80,44 L70,70 H30Z", Palette.Cream)))),
         [ItemType.Ice_Cream_Cone] = Icon(pen => pen.Place(50, 50, 1, 15, Cone)),
     };
 
@@ -31,7 +32,8 @@ public static partial class SnackIcons
         return Items[item] = item switch
         {
             ItemType.SauceKetchup or ItemType.SauceMayo or ItemType.SauceMustard or ItemType.SauceBarbecue => Icon(MotifOf(item)),
-            ItemType.Ice_Cream_Vanilla or ItemType.Ice_Cream_Chocolate or ItemType.Ice_Cream_Strawberry => Icon(pen => SoftIce(pen, ColourOf(item))),
+            ItemType.Ice_Cream_Vanilla or ItemType.Ice_Cream_Chocolate or ItemType.Ice_Cream_Strawberry =>
+                Icon(pen => SoftIce(pen, ColourOf(item))),
             ItemType.Cola or ItemType.Sparkling_Water or ItemType.Iced_Tea or ItemType.Lemonade => Icon(pen => Soda(pen, item)),
             _ => throw new KeyNotFoundException($"There is no icon for {item}."),
         };
@@ -82,7 +84,8 @@ public static partial class SnackIcons
         .Line("M31,39 l3,-2 M48,29 h4 M65,37 l3,2 M48,44 h4", Palette.Cream, 3.5f);
 
     private static void Lettuce(Pen pen) => pen
-        .Shape("M42,92 Q20,84 20,70 Q4,60 14,46 Q8,26 28,24 Q34,4 50,12 Q66,4 72,24 Q92,26 86,46 Q96,60 80,70 Q80,84 58,92Z", Colour.Hex(0x86C85A))
+        .Shape("M42,92 Q20,84 20,70 Q4,60 14,46 Q8,26 28,24 Q34,4 50,12 Q66,4 72,24 Q92,26 86,46 Q96,60 80,70 Q80,84 58,92Z",
+            Colour.Hex(0x86C85A))
         .Line("M50,88 V28 M32,58 L50,74 68,58 M34,38 L50,54 66,38", Colour.Hex(0xE2F5B4), 4);
 
     private static void Tomato(Pen pen) => pen
@@ -128,6 +131,9 @@ public static partial class SnackIcons
                 .Fill(Box(20, 33, 60, 64), ColourOf(drink))
                 .Line("M40,48 v0.1 M58,56 v0.1 M45,68 v0.1 M56,82 v0.1", Colour.White.WithAlpha(0.75f), 7));
         if (drink == ItemType.Iced_Tea) pen.Place(26, 26, 0.42f, -30, leaf => Motifs.Leaf(leaf, Palette.Leaf));
-        if (drink == ItemType.Lemonade) pen.Shape(Circle(25, 25, 16), ColourOf(drink)).Line("M25,14 V36 M15,20 L35,30 M15,30 L35,20", Seed, 2.5f);
+        if (drink == ItemType.Lemonade)
+        {
+            pen.Shape(Circle(25, 25, 16), ColourOf(drink)).Line("M25,14 V36 M15,20 L35,30 M15,30 L35,20", Seed, 2.5f);
+        }
     }
 }

@@ -25,8 +25,8 @@ public class Base_Grab : Base_InteractiveItem, IPooledItem
     public Node? Dressed_Obj { get; init; }
     public Node? Served_Obj { get; init; }
 
-    public Vector3 GrabParent_LocalPosition { get; init; }
-    public Vector3 GrabParent_LocalRotation_Euler { get; init; }
+    public Vector3 GrabParent_LocalPosition { get; set; }
+    public Vector3 GrabParent_LocalRotation_Euler { get; set; }
 
     /// <summary>An item without one cannot be set on a surface.</summary>
     public Hologram? HologramDropOnSurface { get; set; }

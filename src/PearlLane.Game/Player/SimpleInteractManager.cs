@@ -74,7 +74,8 @@ public sealed partial class SimpleInteractManager : Component
         else if (canDropOnSurface)
         {
             var (place, facing) = (CurrentRaycastHitInfo.Point, CurrentHologramDropOnSurface!.Node.Rotation);
-            if (CurrentRaycastedObject?.FindAbove<Grill_Cooking_Surface>() is { } plate) Hand.DropOnGrillCookingSurface(place, facing, plate);
+            var plate = CurrentRaycastedObject?.FindAbove<Grill_Cooking_Surface>();
+            if (plate is not null) Hand.DropOnGrillCookingSurface(place, facing, plate);
             else Hand.DropOnSurface(place, facing);
             DisableCurrentHologram();
         }

@@ -18,7 +18,8 @@ public static class IconsChapter
     private static void Sheet(Node root)
     {
         root.Add(new Camera());
-        var grid = root.Screen("Icons", Depth.Screen).Plate("Sheet", Palette.Cream).Filling().Padded(30).Grid("Grid", 10).Wide(Length.Fill);
+        var grid = root.Screen("Icons", Depth.Screen).Plate("Sheet", Palette.Cream).Filling().Padded(30)
+            .Grid("Grid", 12, 8).Wide(Length.Fill);
         var items = Catalogue.Ingredients.Select(item => item.ItemType).Union(Catalogue.Stock.AllShopItems.Select(pack => pack.ItemType));
 
         foreach (var drink in Catalogue.Drinks) Cell(drink.Icon, drink.GetItemNameTranslation());
@@ -28,8 +29,8 @@ public static class IconsChapter
         void Cell(Sprite? icon, string name)
         {
             var cell = grid.Column(name, 4).Wide(Length.Fill);
-            cell.Picture("Icon", icon, 160);
-            cell.Text("Name", TextStyle.Small, name).Sized(Length.Fill, 64);
+            cell.Picture("Icon", icon, 140);
+            cell.Text("Name", TextStyle.Small, name).Sized(Length.Fill, 96);
         }
     }
 }

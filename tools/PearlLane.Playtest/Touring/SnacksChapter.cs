@@ -113,7 +113,7 @@ public static class SnacksChapter
 
     private static void IceCream(Tour tour, Playtester play)
     {
-        var cones = Array.ConvertAll([Ice_Cream_Vanilla, Ice_Cream_Chocolate, Ice_Cream_Strawberry], flavour => play.StartIceCream(flavour));
+        var cones = new[] { Ice_Cream_Vanilla, Ice_Cream_Chocolate, Ice_Cream_Strawberry }.Select(play.StartIceCream).ToList();
         play.Seconds(2);
         play.Face(cones[1].Node.Position + Vector3.UnitY * 0.25f);
         tour.Picture("filling-cones");

@@ -57,6 +57,9 @@ public sealed class BurgerTop : Component
 {
     protected override void OnLateUpdate()
     {
-        if (DressingBurgerManager.instance.CurrentBurgerToServe is { } burger) Node.LocalPosition = Vector3.UnitY * BurgerLayer.HeightOf(burger);
+        if (DressingBurgerManager.instance.CurrentBurgerToServe is { } burger)
+        {
+            Node.LocalPosition = Vector3.UnitY * BurgerLayer.HeightOf(burger);
+        }
     }
 }

@@ -16,7 +16,8 @@ public static class CookingParts
     public static CookingSigns Build(Node food, SoundClip sizzle, float barHeight)
     {
         var billboard = food.Child("Progress", new(0, barHeight, 0)).SetActive(false).Add(new LookAtCam());
-        var gauge = billboard.Node.WorldScreen("Gauge", new(Width, Height), 0.135f, angles: SnackKitchen.FacingPlayer).Stack("Face").Filling();
+        var gauge = billboard.Node.WorldScreen("Gauge", new(Width, Height), 0.135f, angles: SnackKitchen.FacingPlayer).Stack("Face")
+            .Filling();
         gauge.Node.Add(new Image { Sprite = Gauge });
         gauge.Padded(new Edges(Margin, 12, Margin, Height - 12 - BarHeight));
 

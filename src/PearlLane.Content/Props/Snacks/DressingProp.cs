@@ -23,7 +23,8 @@ public static class DressingProp
         Extrude(Finishes.Oak, Curves.RoundedRectangle(0.42f, 0.33f, 0.04f, 3), BoardHeight, 0.004f).Turned(90, 0, 0).On(0, 0, 0),
         Oblong(Paints.Walnut, new(0.34f, 0.25f), [new(0.025f, BoardHeight + 0.0006f), new(0.019f, BoardHeight + 0.0006f)]));
 
-    private static readonly Shape SauceRail = Box(Paints.Wood, 4 * SaucePitch + 0.01f, 0.06f, 0.012f, 0.004f).Turned(50, 0, 0).At(0, 0.02f, 0);
+    private static readonly Shape SauceRail =
+        Box(Paints.Wood, 4 * SaucePitch + 0.01f, 0.06f, 0.012f, 0.004f).Turned(50, 0, 0).At(0, 0.02f, 0);
 
     private static readonly FoodMenu OneOfEach = new()
     {
@@ -37,7 +38,8 @@ public static class DressingProp
         station.AddPool(ItemType.Packaging_Burger_Box, 1, BurgerProps.Box);
         station.AddPool(ItemType.BurgerToServe, 1, BurgerProps.Burger);
         SnackStores.OnStand(
-            station.Child("Burger boxes", new(-0.53f, 0, -0.14f)), ItemType.Packaging_Burger_Box, CartonModels.BurgerBox, CartonModels.NestedBoxes,
+            station.Child("Burger boxes", new(-0.53f, 0, -0.14f)), ItemType.Packaging_Burger_Box, CartonModels.BurgerBox,
+            CartonModels.NestedBoxes,
             Enumerable.Range(0, SnackStores.Packs).Select(i => new Vector3(0, 0.122f - i * 0.034f, 0.015f)));
 
         foreach (var (index, item) in IngredientProps.Fresh.Index())

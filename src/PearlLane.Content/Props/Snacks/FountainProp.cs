@@ -41,7 +41,8 @@ public static class FountainProp
         var head = node.Add(new SodaDispenser_DrinkType
         {
             DrinkType = look.Drink,
-            Current_Cup_DropOff = node.Child("Cup slot", Fittings.CupPlace, SnackKitchen.FacingPlayer).AddSlot(slot, CupProp.SlotSpace, CupModel.Cup),
+            Current_Cup_DropOff = node.Child("Cup slot", Fittings.CupPlace, SnackKitchen.FacingPlayer)
+                .AddSlot(slot, CupProp.SlotSpace, CupModel.Cup),
             Liquid_PouringMesh = node.Child("Stream", Fittings.Spout, new(90, 0, 0)).SetActive(false),
             Animator_IceCubesRolling = givesIce ? RollingIce(node.Child("Ice")) : null,
             PlacementHighlight = node.AddHighlight(Fittings.CupPlace),
@@ -53,7 +54,11 @@ public static class FountainProp
         var press = Stations.Press(button.Child("Cap").Show(look.Button));
         button.Add(new SoundSource { Clip = DrinkSounds.PressButton });
         button.AddInteractive(
-            new SodaDispenser_Button { SodaDispenser_DrinkType = head, Animator = button.Add(new Animator()).PlaysOn(SodaDispenser_Button.PressButton, press) },
+            new SodaDispenser_Button
+            {
+                SodaDispenser_DrinkType = head,
+                Animator = button.Add(new Animator()).PlaysOn(SodaDispenser_Button.PressButton, press),
+            },
             Joinery.Between(-0.085f, -0.045f, -0.02f, 0.085f, 0.12f, 0.01f));
     }
 

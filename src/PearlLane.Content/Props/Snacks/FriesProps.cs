@@ -47,7 +47,12 @@ public static class FriesProps
         };
         node.AddCarriable(basket, ItemSounds.Metal, FriesModels.Basket);
         node.Child("Inside").AddInteractive(
-            new FriesBasket_Inside_DropOff { Basket = basket, StartEnabled = false, List_AcceptedItems = [ItemType.FrozenFries, ItemType.FriesPackFrozen] },
+            new FriesBasket_Inside_DropOff
+            {
+                Basket = basket,
+                StartEnabled = false,
+                List_AcceptedItems = [ItemType.FrozenFries, ItemType.FriesPackFrozen],
+            },
             InsideSpace);
     }
 
@@ -74,14 +79,8 @@ public static class FriesProps
     public static Node Portion(Node parent)
     {
         var node = parent.Child("Frozen fries");
-        var portion = new FrozenFries
-        {
-            ItemType = ItemType.FrozenFries,
-            Default_Obj = node.Child("Body").Show(FriesModels.Frozen),
-            GrabParent_LocalPosition = IngredientProps.Hold,
-            GrabParent_LocalRotation_Euler = IngredientProps.HoldAngles,
-        };
-        return node.AddCarriable(portion, ItemSounds.Paper, FriesModels.Frozen).Node;
+        var portion = new FrozenFries { ItemType = ItemType.FrozenFries, Default_Obj = node.Child("Body").Show(FriesModels.Frozen) };
+        return node.AddCarriable(IngredientProps.HeldFlat(portion), ItemSounds.Paper, FriesModels.Frozen).Node;
     }
 
     public static Node Bag(Node parent)

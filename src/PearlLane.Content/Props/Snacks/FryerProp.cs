@@ -34,7 +34,12 @@ public static class FryerProp
     {
         node.ShowStatic(Hook).Solid(new(-0.1f, 0, -0.13f), new(0.1f, 0.018f, 0.13f));
         var place = node.Child("Place", new(0, HookHeight, 0), SnackKitchen.FacingPlayer);
-        var hook = new FriesBasket_DropOff_OutOfFryer { StartEnabled = false, StartOccupied = true, List_AcceptedItems = [ItemType.FriesBasket] };
+        var hook = new FriesBasket_DropOff_OutOfFryer
+        {
+            StartEnabled = false,
+            StartOccupied = true,
+            List_AcceptedItems = [ItemType.FriesBasket],
+        };
         FriesProps.Basket(place, place.AddSlot(hook, FriesProps.BasketSpace, FriesModels.Basket));
     }
 
@@ -58,7 +63,8 @@ public static class FryerProp
         node.Solid(canopy.Min with { Y = 0, Z = 0.18f }, canopy.Max);
         node.Solid(canopy.Min, canopy.Max);
         node.GuardAbove(canopy);
-        node.Child("Heat lamp", new(0, WarmerCanopy - 0.08f, 0)).Add(new Light { Colour = Colour.Hex(0xFFB870), Intensity = 0.12f, Range = 0.7f });
+        node.Child("Heat lamp", new(0, WarmerCanopy - 0.08f, 0))
+            .Add(new Light { Colour = Colour.Hex(0xFFB870), Intensity = 0.12f, Range = 0.7f });
         StockLabel.Sign(node, ItemType.Fries, 0.2f, canopy.Centre with { Z = canopy.Min.Z - 0.003f });
 
         var places = Enumerable.Range(-1, 3).Select(i => node.Child("Place", new(i * 0.135f, WarmerFloor, -0.02f))).ToArray();

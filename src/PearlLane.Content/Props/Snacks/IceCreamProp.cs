@@ -12,7 +12,8 @@ namespace PearlLane.Content.Props.Snacks;
 /// <summary>The machine with its three taps, and the cones beside it.</summary>
 public static class IceCreamProp
 {
-    private static readonly Flavour[] Flavours = [new(ItemType.Ice_Cream_Vanilla), new(ItemType.Ice_Cream_Chocolate), new(ItemType.Ice_Cream_Strawberry)];
+    private static readonly Flavour[] Flavours =
+        [new(ItemType.Ice_Cream_Vanilla), new(ItemType.Ice_Cream_Chocolate), new(ItemType.Ice_Cream_Strawberry)];
     private static readonly Shape NestedCones = Cone + Cone.At(0, 0.045f, 0);
 
     public static void Build(Node station)
@@ -28,7 +29,10 @@ public static class IceCreamProp
         machine.Solid(head.Min with { Y = 0, Z = -0.04f }, head.Max);
         machine.Solid(head.Min with { Y = 0, Z = -0.245f }, head.Max with { Y = ConePlace.Y });
         machine.GuardAbove(head);
-        foreach (var (index, flavour) in Flavours.Index()) AddTap(machine.Child($"{flavour.Item}", new((index - 1) * Spacing, 0, 0)), flavour);
+        foreach (var (index, flavour) in Flavours.Index())
+        {
+            AddTap(machine.Child($"{flavour.Item}", new((index - 1) * Spacing, 0, 0)), flavour);
+        }
     }
 
     private static Node BuildCone(Node parent)
@@ -40,7 +44,8 @@ public static class IceCreamProp
         var (growing, finished) = (swirl.Part("Growing"), swirl.Part("Finished", Swirl.Whole));
 
         // It turns under the tap as it grows, and the finished swirl takes over while it is still showing.
-        var fill = new Clip(Seconds + 0.2f).Show(growing, 0.2f, Seconds + 0.1f).Turn(swirl, time => new(0, MathF.Min(time / Seconds, 1) * 1080, 0));
+        var fill = new Clip(Seconds + 0.2f).Show(growing, 0.2f, Seconds + 0.1f)
+            .Turn(swirl, time => new(0, MathF.Min(time / Seconds, 1) * 1080, 0));
         var animator = swirl.Add(new Animator());
         var (empty, filling) = (animator.State(Clip.Rest), animator.State(Swirl.Lay(fill, growing, 0.2f, Seconds)));
         empty.To(filling).When(IceCream_Cone.IsFilling);
@@ -87,7 +92,8 @@ public static class IceCreamProp
             Current_IceCreamFlavor_Material = flavour.Material,
             IceCream_PouringMesh = stream,
             PlacementHighlight_Cone = node.AddHighlight(ConePlace),
-            AudioSource_PouringIceCreamLoop = node.Child("Motor", Nozzle).Add(new SoundSource { Clip = SnackSounds.IceCreamLoop, Loops = true }),
+            AudioSource_PouringIceCreamLoop = node.Child("Motor", Nozzle)
+                .Add(new SoundSource { Clip = SnackSounds.IceCreamLoop, Loops = true }),
             Audio_LeverDown = SnackSounds.LeverDown,
             Audio_LeverUp = SnackSounds.LeverUp,
             Audio_LeverLocked = SnackSounds.LeverLocked,
@@ -97,7 +103,8 @@ public static class IceCreamProp
     private static IceCream_Lever AddLever(Node node, Flavour flavour)
     {
         var (arm, animator) = (node.Child("Arm").Show(flavour.Lever), node.Add(new Animator()));
-        var lever = node.AddInteractive(new IceCream_Lever { Animator_Lever = animator }, Joinery.Between(-0.08f, -0.09f, -0.06f, 0.08f, 0.135f, 0.05f));
+        var lever = node.AddInteractive(new IceCream_Lever { Animator_Lever = animator },
+            Joinery.Between(-0.08f, -0.09f, -0.06f, 0.08f, 0.135f, 0.05f));
 
         // A fill that is asked for in mid-shake waits for its end, or the lever would never hear of that.
         var shake = new Clip(0.4f).Turn(arm, (0, 0), (0.07f, -11, 0, 0), (0.15f, 3, 0, 0), (0.23f, -8, 0, 0), (0.31f, 2, 0, 0), (0.4f, 0))

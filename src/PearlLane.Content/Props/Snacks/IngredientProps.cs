@@ -16,9 +16,6 @@ public static class IngredientProps
 
     public static readonly Dictionary<ItemType, Shape> Whole = ShapesWith(BurgerModels.Fine), InPan = ShapesWith(BurgerModels.Coarse);
 
-    /// <summary>Flat things are held tipped up, so that their faces are seen.</summary>
-    public static readonly Vector3 Hold = new(-0.02f, 0.1f, -0.04f), HoldAngles = new(28, 200, 0);
-
     private const float BarHeight = 0.135f;
 
     private static readonly Vector3 HalfApart = new(0, 0, 0.06f), BesideTheBox = new(0.15f, -CartonModels.Floor, 0.02f);
@@ -43,22 +40,28 @@ public static class IngredientProps
                 Default_Obj = body,
                 Dressed_Obj = layer.Part("Dressed", BurgerModels.MeltedCheese),
                 Served_Obj = layer.Part("Served", BurgerModels.MeltedCheese),
-                GrabParent_LocalPosition = Hold,
-                GrabParent_LocalRotation_Euler = HoldAngles,
             },
-            ItemType.Lettuce => new Lettuce { ItemType = item, Default_Obj = body, GrabParent_LocalPosition = Hold, GrabParent_LocalRotation_Euler = HoldAngles },
-            ItemType.Tomato => new Tomato { ItemType = item, Default_Obj = body, GrabParent_LocalPosition = Hold, GrabParent_LocalRotation_Euler = HoldAngles },
-            ItemType.Onion => new Onion { ItemType = item, Default_Obj = body, GrabParent_LocalPosition = Hold, GrabParent_LocalRotation_Euler = HoldAngles },
-            _ => new Pickle { ItemType = item, Default_Obj = body, GrabParent_LocalPosition = Hold, GrabParent_LocalRotation_Euler = HoldAngles },
+            ItemType.Lettuce => new Lettuce { ItemType = item, Default_Obj = body },
+            ItemType.Tomato => new Tomato { ItemType = item, Default_Obj = body },
+            ItemType.Onion => new Onion { ItemType = item, Default_Obj = body },
+            _ => new Pickle { ItemType = item, Default_Obj = body },
         };
-        node.AddCarriable(ingredient, ItemSounds.Food, Whole[item]);
+        node.AddCarriable(HeldFlat(ingredient), ItemSounds.Food, Whole[item]);
 
         // Either half of a bun on the grill takes both.
         if (item == ItemType.Buns) node.SelectionBox.Size += 2 * HalfApart;
         return node;
     }
 
-    private static Dictionary<ItemType, Shape> ShapesWith(int sides) => Grilled.Concat(Fresh).ToDictionary(item => item, item => BurgerModels.Of(item, sides));
+    /// <summary>Has it held tipped up, so that its face is seen.</summary>
+    public static Base_Grab HeldFlat(Base_Grab item)
+    {
+        (item.GrabParent_LocalPosition, item.GrabParent_LocalRotation_Euler) = (new(-0.02f, 0.1f, -0.04f), new(24, 200, 0));
+        return item;
+    }
+
+    private static Dictionary<ItemType, Shape> ShapesWith(int sides) =>
+        Grilled.Concat(Fresh).ToDictionary(item => item, item => BurgerModels.Of(item, sides));
 
     private static Beef_Patty Patty(Node node, Node body) => new()
     {
@@ -70,8 +73,6 @@ public static class IngredientProps
         Material_PerfeclyCooked = Doneness.Patty.Perfect,
         Material_Overcooked = Doneness.Patty.Burnt,
         Signs = CookingParts.Build(node, SnackSounds.GrillLoop, BarHeight),
-        GrabParent_LocalPosition = Hold,
-        GrabParent_LocalRotation_Euler = HoldAngles,
     };
 
     private static Bacon Rashers(Node node, Node body) => new()
@@ -83,8 +84,6 @@ public static class IngredientProps
         Color_PerfectlyCooked = Colour.Hex(0xD8A878),
         Color_Overcooked = Colour.Hex(0x5C4A3C),
         Signs = CookingParts.Build(node, SnackSounds.GrillLoop, BarHeight),
-        GrabParent_LocalPosition = Hold,
-        GrabParent_LocalRotation_Euler = HoldAngles,
     };
 
     /// <summary>While a burger is being built the top waits beside the box; it goes on when the burger is taken.</summary>
@@ -100,7 +99,8 @@ public static class IngredientProps
             Dressed_Obj = dressed,
             Served_Obj = served,
             UseMaterial = true,
-            Array_Bun_Renderers_Top = [Top(body, Vector3.UnitY * BurgerModels.HeelHeight), Top(onGrill, HalfApart), Top(dressed, BesideTheBox), Top(onTop)],
+            Array_Bun_Renderers_Top =
+                [Top(body, Vector3.UnitY * BurgerModels.HeelHeight), Top(onGrill, HalfApart), Top(dressed, BesideTheBox), Top(onTop)],
             Array_Bun_Renderers_Bottom = [Bottom(body), Bottom(onGrill, -HalfApart), Bottom(dressed), Bottom(served)],
             Bun_Material_DefaultTop = Doneness.Crown.Raw,
             Bun_Material_PerfectlyCookedTop = Doneness.Crown.Perfect,
@@ -109,13 +109,13 @@ public static class IngredientProps
             Bun_Material_PerfectlyCookedBottom = Doneness.Heel.Perfect,
             Bun_Material_OvercookedBottom = Doneness.Heel.Burnt,
             Signs = CookingParts.Build(node, SnackSounds.GrillLoop, BarHeight),
-            GrabParent_LocalPosition = Hold,
-            GrabParent_LocalRotation_Euler = HoldAngles with { X = 5 },
         };
 
-        static MeshRenderer Top(Node parent, Vector3 place = default) => parent.Child("Top", place).Show(BurgerModels.Crown).Get<MeshRenderer>();
+        static MeshRenderer Top(Node parent, Vector3 place = default) =>
+            parent.Child("Top", place).Show(BurgerModels.Crown).Get<MeshRenderer>();
 
-        static MeshRenderer Bottom(Node parent, Vector3 place = default) => parent.Child("Bottom", place).Show(BurgerModels.Heel).Get<MeshRenderer>();
+        static MeshRenderer Bottom(Node parent, Vector3 place = default) =>
+            parent.Child("Bottom", place).Show(BurgerModels.Heel).Get<MeshRenderer>();
     }
 
     private static Node Quivering(Node food)

@@ -61,9 +61,9 @@ public static class SauceProps
         }).Node;
     }
 
-    private static Shape BottleOf(ItemType sauce) =>
-        ToolModels.SqueezeBottle(SnackIcons.ColourOf(sauce), sauce == ItemType.SauceMayo ? Palette.Sky : Palette.Cream, SnackIcons.MotifOf(sauce))
-            .Scaled(BottleScale);
+    private static Shape BottleOf(ItemType sauce) => ToolModels
+        .SqueezeBottle(SnackIcons.ColourOf(sauce), sauce == ItemType.SauceMayo ? Palette.Sky : Palette.Cream, SnackIcons.MotifOf(sauce))
+        .Scaled(BottleScale);
 
     /// <summary>It winds round the edge, where it is still seen when more lies on top.</summary>
     private static Piping RibbonOf(Colour colour, float phase) => new(

@@ -16,8 +16,8 @@ public static class SnackKitchen
     public static readonly Vector3 FacingPlayer = new(0, 180, 0);
 
     private static readonly Fixture Sign = new(
-        (CartonModels.Badge(SnackIcons.Burger, Palette.Cream, 0.2f) + Shapes.Torus(Paint.Plastic(Palette.Jade), 0.205f, 0.03f, 32, 4).Turned(90, 0, 0))
-        .At(0, 0, 0.012f));
+        CartonModels.Badge(SnackIcons.Burger, Palette.Cream, 0.2f).At(0, 0, 0.012f)
+        + Shapes.Torus(Paint.Plastic(Palette.Jade), 0.205f, 0.03f, 32, 4).Turned(90, 0, 0).At(0, 0, 0.012f));
 
     private static readonly Fixture Utensils = new(Shape.Join(
         Shapes.Tube(Paints.Brass, [new(-0.3f, 0, 0.025f), new(0.3f, 0, 0.025f)], 0.008f, 6),

@@ -50,7 +50,8 @@ public static class SnackStores
         node.ShowStatic(Stand).Solid(new(-0.1f, 0, -0.12f), new(0.1f, 0.1f, 0.1f));
         Node[] packs = [.. places.Select(place => node.Child("Pack", place, SnackKitchen.FacingPlayer).Show(pack))];
         var count = StockLabel.Card(node, item, 0.195f, new(0, 0.049f, -0.122f), lean: 35);
-        Stock<ContainerItem>(node, item, packs, pack, count, Stations.AddRefillPool(item, unit), Between(-0.11f, 0, -0.15f, 0.11f, 0.22f, 0.11f));
+        Stock<ContainerItem>(node, item, packs, pack, count, Stations.AddRefillPool(item, unit),
+            Between(-0.11f, 0, -0.15f, 0.11f, 0.22f, 0.11f));
     }
 
     private static void Stock<T>(Node node, ItemType item, Node[] packs, Shape pack, Label count, string refills, Bounds space)
@@ -79,7 +80,8 @@ public static class SnackStores
     {
         const float Depth = SnackKitchen.Wall - RackFront, Corner = 0.022f;
         var core = new Vector2(width - 0.012f, PanDepth) - new Vector2(2 * Corner);
-        var pan = Oblong(Paints.Steel, core, [new(Corner, -0.002f), new(Corner + 0.002f, 0.022f), new(Corner - 0.006f, 0.022f), new(Corner - 0.01f, 0.002f)], 2)
+        var pan = Oblong(Paints.Steel, core,
+            [new(Corner, -0.002f), new(Corner + 0.002f, 0.022f), new(Corner - 0.006f, 0.022f), new(Corner - 0.01f, 0.002f)], 2)
             + Ground(Palette.Cream, Standing(core.X + 0.026f, 0, core.Y + 0.026f), 0.003f);
         Vector2[] side = [new(0, 0), new(Depth, 0), new(Depth, RackLip + Depth * float.TanPi(RackSlope / 180)), new(0, RackLip)];
         return Extrude(Paint.Plastic(colour), side, width, 0.006f).Turned(0, -90, 0)

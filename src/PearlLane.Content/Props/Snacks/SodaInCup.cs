@@ -33,7 +33,8 @@ public sealed class SodaInCup : Component
     /// <summary>Few cups ever come here, so one gets its soda's parts only when it does.</summary>
     public static void Pour(Cup cup, Colour colour)
     {
-        var soda = cup.Default_Obj.FindAll<SodaInCup>().FirstOrDefault() ?? cup.Default_Obj.Instantiate(body => Build(body, cup)).Get<SodaInCup>();
+        var soda = cup.Default_Obj.FindAll<SodaInCup>().FirstOrDefault()
+            ?? cup.Default_Obj.Instantiate(body => Build(body, cup)).Get<SodaInCup>();
         soda.Surface.SetActive(true);
         soda.Fill(Amount, colour.WithAlpha(Opacity));
     }
@@ -53,7 +54,8 @@ public sealed class SodaInCup : Component
         return node.Add(new SodaInCup
         {
             Cup = cup,
-            Liquid = node.Add(new LayeredLiquid { Vessel = CupModel.Inside, SeeThrough = CupModel.ClearLiquid, AdjustmentSpeed = FillingSpeed }),
+            Liquid = node.Add(
+                new LayeredLiquid { Vessel = CupModel.Inside, SeeThrough = CupModel.ClearLiquid, AdjustmentSpeed = FillingSpeed }),
             Surface = node.Child("Surface").Add(new ParticleEmitter { Style = Fizz, PlaysWhenShown = true }).Node,
         }).Node;
     }

@@ -90,7 +90,8 @@ public sealed class SodaDispenser_DrinkType : Component
             Liquid_PouringMesh.SetActive(true).ScaleTo(Vector3.One, SecondsToFall);
         }
         AudioSource.PlayOnce(AudioClip_Pouring);
-        yield return DebugManager.instance is { InstantFillCup: true } ? Wait.Frame : Wait.Seconds(GivesIce ? SecondsToRoll : SecondsToPour);
+        var seconds = GivesIce ? SecondsToRoll : SecondsToPour;
+        yield return DebugManager.instance is { InstantFillCup: true } ? Wait.Frame : Wait.Seconds(seconds);
 
         if (GivesIce) cup.SetIsFilled_IceCubes(true);
         Liquid_PouringMesh.ScaleTo(Vector3.UnitZ, SecondsToThin).Then(() => Liquid_PouringMesh.SetActive(false));

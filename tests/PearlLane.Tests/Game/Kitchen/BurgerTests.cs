@@ -96,5 +96,6 @@ public sealed class BurgerTests : IDisposable
         Assert.Same(second, Held);
     }
 
-    private static IEnumerable<ItemType> Contents(BurgerToServe burger) => burger.List_CurrentIngredientInBurger.Select(part => part.ItemType);
+    private static IEnumerable<ItemType> Contents(BurgerToServe burger) =>
+        burger.List_CurrentIngredientInBurger.Select(part => part.ItemType);
 }

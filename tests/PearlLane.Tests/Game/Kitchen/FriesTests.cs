@@ -1,5 +1,6 @@
 using PearlLane.Content.Props.Snacks.Models;
 using PearlLane.Game;
+using PearlLane.Game.Core;
 using PearlLane.Game.Kitchen.Fries;
 using PearlLane.Playtest.Scripts;
 using static PearlLane.Game.CookingState;
@@ -25,7 +26,8 @@ public sealed class FriesTests : IDisposable
         play.FryPack();
         Assert.Equal((3, true), (Packs, Basket.isFilled));
 
-        foreach (var expected in new[] { (isBurning, Doneness.Fries.Burnt), (isPerfectlyCooked, Doneness.Fries.Perfect), (isUnCooked, Doneness.Fries.Raw) })
+        var (raw, golden, burnt) = Doneness.Fries;
+        foreach (var expected in new[] { (isBurning, burnt), (isPerfectlyCooked, golden), (isUnCooked, raw) })
         {
             var box = play.BoxFries();
             Assert.Equal(expected, (box.CurrentFries_CookingState, box.List_Fries_MeshRenderers[0].MaterialOverride!));
@@ -66,6 +68,7 @@ public sealed class FriesTests : IDisposable
     [Fact]
     public void WhatWasUsedIsStillGoneAfterARestart()
     {
+        GlobalVariablesManager.CurrentDayNumber = 2;
         play.FillBasket();
         play.Quit();
         play.Relaunch();

@@ -50,7 +50,8 @@ public sealed class GrillTests : IDisposable
         var patty = play.Grill(ItemType.Beef_Patty);
         var (place, progress) = (patty.CurrentDropOffThisItemIsIn, patty.CookingProgress);
         play.Seconds(2);
-        Assert.Equal((progress, false, false), (patty.CookingProgress, patty.Signs.CookingUI.IsShown, patty.Signs.AudioSource_SizzlingOnGrill.IsPlaying));
+        Assert.Equal(progress, patty.CookingProgress);
+        Assert.Equal((false, false), (patty.Signs.CookingUI.IsShown, patty.Signs.AudioSource_SizzlingOnGrill.IsPlaying));
 
         play.SetDown(FlatPlate);
         Assert.Equal((true, false, true), (patty.isCooking, patty.Default_Obj.IsShown, patty.OnGrill_Obj!.IsShown));

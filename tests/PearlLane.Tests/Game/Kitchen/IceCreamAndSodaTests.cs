@@ -26,7 +26,8 @@ public sealed class IceCreamAndSodaTests : IDisposable
             play.Until("the cone is let go", () => cone.isEnabled);
             Assert.Equal(5.8, Clock.Time - start, 0.1);
             Assert.Equal((true, flavour), (cone.Hologram_IceCreamSwirl.IsShown, cone.IceCreamFlavorType));
-            Assert.Same(IceCreamTap(flavour).Current_IceCreamFlavor_Material, cone.Hologram_IceCreamSwirl.Get<MeshRenderer>().MaterialOverride);
+            var swirl = cone.Hologram_IceCreamSwirl.Get<MeshRenderer>();
+            Assert.Same(IceCreamTap(flavour).Current_IceCreamFlavor_Material, swirl.MaterialOverride);
 
             play.PickUp(cone);
             Assert.True(IceCreamTap(flavour).PlacementHighlight_Cone.IsShown);
@@ -63,7 +64,8 @@ public sealed class IceCreamAndSodaTests : IDisposable
             Assert.Equal(drink == Ice ? 1.3 : 5.3, Clock.Time - start, 0.1);
             play.PickUp(cup);
         }
-        Assert.Equal((true, false, 0), (cup.isFilledWithIceCubes, cup.isFilled_With_AtLeast_OneLiquid, cup.List_CurrentItemsInsideCup.Count));
+        Assert.Equal((true, false), (cup.isFilledWithIceCubes, cup.isFilled_With_AtLeast_OneLiquid));
+        Assert.Empty(cup.List_CurrentItemsInsideCup);
 
         // Tea takes the place of the soda that is seen, and a drink head then has nothing to give.
         var soda = cup.Node.FindAll<SodaInCup>().Single().Liquid.Layers[0];

@@ -81,7 +81,8 @@ public static class BurgerModels
         ItemType.Bacon => sides == Fine ? Bacon(sides).Row(2, new(0, 0, 0.042f)) : Bacon(sides),
         ItemType.Lettuce => Lettuce(sides).Scaled(sides == Fine ? 1 : 0.86f),
         ItemType.Tomato => Slice(Pulp, 0.054f, 0.008f, sides + 2),
-        ItemType.Pickle => sides == Fine ? Slice(Gherkin, 0.026f, 0.005f, 14).At(0, 0, 0.034f).Ring(3) : Slice(Gherkin, 0.034f, 0.006f, sides),
+        ItemType.Pickle =>
+            sides == Fine ? Slice(Gherkin, 0.026f, 0.005f, 14).At(0, 0, 0.034f).Ring(3) : Slice(Gherkin, 0.034f, 0.006f, sides),
         ItemType.Onion => sides == Fine
             ? (OnionRing(0.036f, 16) + OnionRing(0.022f, 12)).Turned(0, 0, 3).At(0.024f, 0.001f, 0).Ring(3)
             : OnionRing(0.048f, sides) + OnionRing(0.034f, sides),

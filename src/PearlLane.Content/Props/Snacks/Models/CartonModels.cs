@@ -28,14 +28,16 @@ public static class CartonModels
 
     private static readonly Shape Shell = Shape.Join(
         Oblong(Lining, Core, [new(Corner + 0.001f, 0), new(Corner, 0.012f)], 2),
-        Oblong(Card, Core, [new(Corner, 0.012f), new(Corner - 0.009f, LidHeight - 0.01f), new(Corner - 0.02f, LidHeight), new(0, LidHeight)], 2),
+        Oblong(Card, Core,
+            [new(Corner, 0.012f), new(Corner - 0.009f, LidHeight - 0.01f), new(Corner - 0.02f, LidHeight), new(0, LidHeight)], 2),
         Ground(Card, Standing(Core.X, 0, Core.Y), LidHeight),
         Disc(Finishes.Logo, 0.05f, 16).Turned(-90, 0, 0).At(0, LidHeight + 0.001f, 0));
 
     /// <summary>About its hinge.</summary>
     public static readonly Shape Lid = Shape.Join(
         Shell,
-        Oblong(Lining, Core, [new(Corner - 0.001f, 0), new(Corner - 0.012f, LidHeight - 0.012f), new(0, LidHeight - 0.004f)], 2).InsideOut(),
+        Oblong(Lining, Core, [new(Corner - 0.001f, 0), new(Corner - 0.012f, LidHeight - 0.012f), new(0, LidHeight - 0.004f)], 2)
+            .InsideOut(),
         Ground(Lining, Flat, LidHeight - 0.008f).InsideOut(),
         Box(Lining, 0.036f, 0.02f, 0.002f, 0).At(0, -0.002f, Width / 2 + 0.001f)).At(0, 0, Width / 2);
 
@@ -78,6 +80,9 @@ public static class CartonModels
     private static void Gingham(Sketch sketch)
     {
         sketch.Clear(Palette.Cream);
-        for (var at = 10; at < 100; at += 23) sketch.Box(Palette.Berry.WithAlpha(0.5f), at, 0, 11, 100).Box(Palette.Berry.WithAlpha(0.5f), 0, at, 100, 11);
+        for (var at = 10; at < 100; at += 23)
+        {
+            sketch.Box(Palette.Berry.WithAlpha(0.5f), at, 0, 11, 100).Box(Palette.Berry.WithAlpha(0.5f), 0, at, 100, 11);
+        }
     }
 }

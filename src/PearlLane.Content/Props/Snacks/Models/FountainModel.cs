@@ -33,7 +33,8 @@ public static class FountainModel
             ? Lathe(Paints.Steel, [new(0.026f, 0.002f), new(0.036f, 0.032f)], 8).TwoSided().At(Fittings.Spout)
             : Lathe(Paints.Rubber, [new(0.009f, 0), new(0.017f, 0.008f), new(0.022f, 0.032f)], 10).At(Fittings.Spout),
         Fittings.Boss(Paints.Chrome, 0.028f, 0.005f, 10).At(ButtonPlace with { Z = Face }),
-        CartonModels.Badge(ItemIcons.Of(drink), Colour.Lerp(colour, Palette.Cream, 0.82f), 0.07f).Turned(0, 180, 0).At(0, 0.525f, Brow - 0.002f),
+        CartonModels.Badge(ItemIcons.Of(drink), Colour.Lerp(colour, Palette.Cream, 0.82f), 0.07f).Turned(0, 180, 0)
+            .At(0, 0.525f, Brow - 0.002f),
         Fittings.DripTray);
 
     public static Shape Button(Colour colour) => Fittings.Boss(new Paint(colour, Gloss: 0.7f, Glow: 0.2f), 0.022f, 0.012f, 12);

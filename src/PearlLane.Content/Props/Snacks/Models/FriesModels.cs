@@ -15,7 +15,8 @@ public static class FriesModels
     private const float Corner = 0.02f;
 
     private static readonly Paint Potato = Paint.Of(Doneness.Fries.Raw, 0.35f);
-    private static readonly Paint Wire = Paint.Of(new Material { BaseMap = Sketch.Texture(64, 64, Weave, repeats: true), Blending = Blending.Cutout, IsTwoSided = true }, 0.6f);
+    private static readonly Paint Wire = Paint.Of(
+        new Material { BaseMap = Sketch.Texture(64, 64, Weave, repeats: true), Blending = Blending.Cutout, IsTwoSided = true }, 0.6f);
 
     public static readonly Shape InBasket = Heap(34, 0.11f, 0.14f, 0.06f).At(0, 0.008f, 0);
     public static readonly Shape Pack = Heap(54, 0.105f, 0.25f, 0.055f);
@@ -41,13 +42,15 @@ public static class FriesModels
     private static Shape MakeBasket()
     {
         var core = BasketSize - new Vector2(2 * Corner);
-        var (front, grip) = (new Vector3(0, BasketHeight, BasketSize.Y / 2), new Vector3(0, BasketHeight + 0.05f, BasketSize.Y / 2 + 0.04f));
+        var (front, grip) =
+            (new Vector3(0, BasketHeight, BasketSize.Y / 2), new Vector3(0, BasketHeight + 0.05f, BasketSize.Y / 2 + 0.04f));
         return Shape.Join(
             (Oblong(Wire, core, [new(Corner - 0.01f, 0.004f), new(Corner, BasketHeight)], 2)
                 + Ground(Wire, Standing(core.X + 0.016f, 0, core.Y + 0.016f), 0.004f)).Mapped(0.017f),
             Hoop(Corner, BasketHeight),
             Hoop(Corner - 0.01f, 0.004f),
-            Tube(Paints.Chrome, [front + new Vector3(0.03f, 0, 0), grip + new Vector3(0.012f, -0.006f, -0.024f), grip], 0.0035f, 5).Paired(),
+            Tube(Paints.Chrome, [front + new Vector3(0.03f, 0, 0), grip + new Vector3(0.012f, -0.006f, -0.024f), grip], 0.0035f, 5)
+                .Paired(),
             Capsule(Paint.Plastic(Palette.Berry), 0.014f, 0.105f, 8).Turned(82, 0, 0).At(grip + new Vector3(0, 0.006f, 0.045f)));
 
         Shape Hoop(float radius, float height) => Oblong(Paints.Chrome, core, Curves.Arc(new(radius, height), 0.0038f, -90, 270, 4), 2);
@@ -73,7 +76,8 @@ public static class FriesModels
     }
 
     private static Shape Bundle(int layers) =>
-        Shape.Many(layers * 4, i => Fry(0.092f, i + i / 4).At((i % 4 - 1.5f) * 0.011f, 0.006f + i / 4 * 0.0105f, i * 7 % 5 * 0.003f - 0.006f))
+        Shape.Many(layers * 4, i => Fry(0.092f, i + i / 4)
+            .At((i % 4 - 1.5f) * 0.011f, 0.006f + i / 4 * 0.0105f, i * 7 % 5 * 0.003f - 0.006f))
             .Turned(0, 90, 0)
         + Block(Colour.Hex(0x6DB4E4), Standing(0.026f, layers * 0.0105f + 0.002f, 0.046f));
 }

@@ -30,7 +30,8 @@ public static class GrillModel
 
     /// <summary>A cream dial with a pointer, on a face that looks along -z.</summary>
     public static Shape Knob() =>
-        Fittings.Boss(Fittings.Enamel, 0.022f, 0.016f, 10) + Block(Palette.Ink, 0.005f, 0.018f, 0.004f).At(0, 0.008f, -0.017f).Turned(0, 0, -40);
+        Fittings.Boss(Fittings.Enamel, 0.022f, 0.016f, 10)
+            + Block(Palette.Ink, 0.005f, 0.018f, 0.004f).At(0, 0.008f, -0.017f).Turned(0, 0, -40);
 
     private static Shape Grate() =>
         Block(Iron, PlaceSize.X, 0.007f, 0.018f).Row(11, new(0, 0, 0.032f)).At(0, -0.004f, 0)

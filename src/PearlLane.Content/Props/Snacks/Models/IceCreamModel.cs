@@ -61,14 +61,16 @@ public static class IceCreamModel
     private static float SwirlRadius(float along) => 0.017f * MathF.Pow(1.002f - along * along * along, 0.45f);
 
     private static Shape Tap() => Shape.Join(
-        Lathe(Paints.Chrome, [new(0.012f, 0), new(0.03f, 0.022f), new(0.036f, 0.028f), new(0.036f, 0.108f), new(0.028f, 0.116f), new(0, 0.116f)], 12).At(Nozzle),
+        Lathe(Paints.Chrome, [new(0.012f, 0), new(0.036f, 0.028f), new(0.036f, 0.108f), new(0.028f, 0.116f), new(0, 0.116f)], 12)
+            .At(Nozzle),
         Fittings.Boss(Fittings.Enamel, 0.048f, 0.035f, 12).At(0, 0.385f, Face + 0.008f),
         Cylinder(Paints.Steel, 0.062f, 0.012f, 0.003f, 14).At(ConePlace - new Vector3(0, 0.006f, 0)));
 
     /// <summary>One band of the awning, with its scallop.</summary>
     private static Shape Stripe(Colour colour) =>
         Block(colour, Width / 9, 0.006f, 0.14f).Turned(-24, 0, 0).At(0, Top - 0.002f, Face - 0.005f)
-        + Cutout(colour, Curves.Arc(default, Width / 18, 180, 360, 6)).Turned(0, 180, 0).Scaled(1, 0.7f, 1).At(0, Top - 0.029f, Face - 0.07f);
+        + Cutout(colour, Curves.Arc(default, Width / 18, 180, 360, 6)).Turned(0, 180, 0).Scaled(1, 0.7f, 1)
+            .At(0, Top - 0.029f, Face - 0.07f);
 
     private static void Lattice(Sketch sketch)
     {
