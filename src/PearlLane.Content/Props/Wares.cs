@@ -1,4 +1,5 @@
 using PearlLane.Content.Shop;
+using PearlLane.Content.Shop.Art;
 using static PearlLane.Content.Kit.Joinery;
 using static PearlLane.Content.Kit.Shapes;
 
@@ -7,6 +8,10 @@ namespace PearlLane.Content.Props;
 /// <summary>The small things on shelves and counters. Each stands on the origin and faces along z.</summary>
 public static class Wares
 {
+    private static readonly Paint TeaLabel = Finishes.Drawing(sketch => sketch.Clear(Palette.Walnut).Box(Palette.Cream, 5, 5, 90, 90, 8)
+        .Leaf(50, 60, 46, Palette.Leaf.Darker(0.15f), 25).Leaf(48, 60, 32, Palette.Jade, -45)
+        .Box(Palette.Ink, 22, 68, 56, 6, 3).Box(Palette.Walnut, 32, 80, 36, 4, 2), 64, 64);
+
     public static Shape Jar(Colour contents, float height = 0.2f)
     {
         const float Radius = 0.062f;
@@ -15,18 +20,18 @@ public static class Wares
             Lathe(new Paint(contents, Gloss: 0.9f), [new(Radius, 0), new(Radius, fill)], 9),
             Lathe(new Paint(Colour.Hex(0xE6F2F0), Gloss: 0.9f), [new(Radius, fill), new(Radius - 0.005f, height - 0.024f)], 9),
             Lathe(Paints.Wood, [new(Radius - 0.005f, height - 0.024f), new(Radius - 0.005f, height), new(0, height)], 9),
-            Disc(Palette.Cream, 0.026f, 8).At(0, fill * 0.55f, Radius + 0.001f));
+            Label(0.056f, 0.05f).At(0, fill * 0.55f, Radius + 0.001f));
     }
 
     public static Shape Caddy(Colour enamel) => Shape.Join(
         Lathe(Paint.Plastic(enamel), [new(0.052f, 0), new(0.052f, 0.125f)], 8),
         Lathe(Paints.Brass, [new(0.052f, 0.125f), new(0.052f, 0.15f), new(0, 0.158f)], 8),
-        Print(Palette.Cream, 0.04f, 0.055f).At(0, 0.062f, 0.053f));
+        Label(0.042f, 0.055f).At(0, 0.062f, 0.053f));
 
     public static Shape Bottle(Colour syrup) => Shape.Join(
         Lathe(new Paint(syrup, Gloss: 0.9f), [new(0.04f, 0), new(0.04f, 0.15f), new(0.015f, 0.2f), new(0.014f, 0.25f)], 7),
         Lathe(Paints.Walnut, [new(0.016f, 0.245f), new(0.016f, 0.275f)], 5),
-        Print(Palette.Cream, 0.04f, 0.07f).At(0, 0.075f, 0.041f));
+        Label(0.04f, 0.06f).At(0, 0.075f, 0.041f));
 
     public static Shape Teapot(Colour glaze)
     {
@@ -104,6 +109,8 @@ public static class Wares
     public static Shape Pan(Paint paint, float radius) =>
         Lathe(paint, [new(0, 0), new(radius * 0.8f, 0), new(radius, 0.05f), new(radius * 0.8f, 0.01f), new(0, 0.01f)], 14)
         + Rod(Paints.Walnut, new(0, 0.04f, radius * 0.95f), new(0, 0.04f, radius + 0.18f), 0.012f);
+
+    private static Shape Label(float width, float height) => Print(TeaLabel, width, height);
 
     private static Shape Handle(Paint paint, float radius, float thickness = 0.007f) =>
         Tube(paint, [.. Curves.Arc(default, radius, 80, 280, 4).Select(point => new Vector3(point, 0))], thickness, 3);

@@ -10,8 +10,8 @@ public sealed record CleaningHud(Node Chip, Image Dirt, Node ProgressGauge, Imag
     {
         var chip = hud.Chip("Dirt", UpkeepIcons.Broom);
         var level = chip.Column("Gauge", 2).Padded(new Edges(Bottom: 6));
-        level.Term("Interface_DIRT", TextStyle.Strong).At(Anchor.Left);
-        var dirt = level.Bar("Dirtiness", Palette.Walnut, 130, 14);
+        level.Term("Interface_DIRT", Hud.GaugeCaption).At(Anchor.Left);
+        var dirt = level.Bar("Dirtiness", Palette.Walnut, 100, 12);
         dirt.Fill = 0;
 
         var gauge = hud.Infos.Row("Brushing", 12).AsPanel(30).Padded(18, 10).PoppingIn().Hidden();

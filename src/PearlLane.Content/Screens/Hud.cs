@@ -8,20 +8,22 @@ namespace PearlLane.Content.Screens;
 /// <param name="TopPanel">The row of chips at the top right.</param>
 public sealed record Hud(Group Controls, Group Infos, Box TopPanel, AimHud Aim)
 {
+    public static readonly TextStyle GaugeCaption = TextStyle.Strong with { Size = 24 };
+
     public static Hud Build(Node parent)
     {
         var controls = parent.Screen("Controls", Depth.Controls).Grouped();
         var screen = parent.Screen("HUD", Depth.Hud);
         var infos = screen.Page("Infos");
         infos.SetShown(false);
-        return new Hud(controls, infos, infos.Row("Top panel", 18).At(Anchor.TopRight, new Edges(Right: 28)), AimHud.Build(screen));
+        return new Hud(controls, infos, infos.Row("Top panel", 12).At(Anchor.TopRight, new Edges(Right: 28)), AimHud.Build(screen));
     }
 
     /// <summary>Adds a pill with a picture to the top panel, and returns it for its text.</summary>
     public Box Chip(string name, Sprite picture)
     {
-        var chip = TopPanel.Row(name, 12).AsPanel(38).Tall(76).Padded(new Edges(Left: 12, Right: 28));
-        chip.Picture("Icon", picture, 56);
+        var chip = TopPanel.Row(name, 10).AsPanel(32).Tall(64).Padded(new Edges(Left: 10, Right: 24));
+        chip.Picture("Icon", picture, 46);
         return chip;
     }
 }

@@ -10,12 +10,12 @@ public static class ProgressHud
 {
     public static PlayerDataManager Build(Node parent, Hud hud)
     {
-        var day = hud.Chip("Day", Stickers.Sun).Text("Text", TextStyle.Heading with { Size = 32 });
+        var day = hud.Chip("Day", Stickers.Sun).Text("Text", TextStyle.Strong);
 
         var levelChip = hud.Chip("Level", Stickers.Star);
         var level = levelChip.Column("Progress", 2).Padded(new Edges(Bottom: 6));
-        var levelText = level.Text("Text", TextStyle.Strong).At(Anchor.Left);
-        var bar = level.Bar("Experience", Palette.Taro.Darker(0.1f), 170, 14);
+        var levelText = level.Text("Text", Hud.GaugeCaption).At(Anchor.Left);
+        var bar = level.Bar("Experience", Palette.Taro.Darker(0.1f), 130, 12);
         bar.Fill = 0;
 
         var levelUp = levelChip.Row("Level up", 6).Backed(Palette.Butter, 26, Theme.Lifted).Padded(18, 8).Hidden();
@@ -28,7 +28,7 @@ public static class ProgressHud
             CurrentShopLevel_Text = levelText,
             FillAmount_ProgressExp = bar,
             Icon_LevelUp = levelUp.Node,
-            CurrentMoney_Text = hud.Chip("Money", Stickers.Coin).Text("Text", TextStyle.Heading).AtLeast(120),
+            CurrentMoney_Text = hud.Chip("Money", Stickers.Coin).Text("Text", TextStyle.Heading with { Size = 32 }).AtLeast(104),
             Popup_LevelUp = parent.Popup("Level-up popup", Stickers.Star, window => window.Term("Interface_LEVEL_UP", TextStyle.Title)),
             List_AllShopItems = Catalogue.Stock,
         });

@@ -11,9 +11,12 @@ public static class Counters
     private const float ReedWidth = 0.1f;
     private const float Plinth = 0.1f;
 
+    // The aisle's cupboards are the darkest things in the room, which sets off the cups and the pastel machines.
+    private static readonly Colour Spruce = Colour.Hex(0x5C9F8C);
+
     private static readonly Fixture Serving =
-        Cabinets.Run(FrontCounter.Size.X, FrontCounter.Size.Z, Finishes.Seafoam, Finishes.Terrazzo, Overhang);
-    private static readonly Fixture Making = Cabinets.Run(BackCounter.Size.X, BackCounter.Size.Z, Finishes.Seafoam, Finishes.Oak);
+        Cabinets.Run(FrontCounter.Size.X, FrontCounter.Size.Z, Spruce, Finishes.Terrazzo, Overhang);
+    private static readonly Fixture Making = Cabinets.Run(BackCounter.Size.X, BackCounter.Size.Z, Spruce, Finishes.Oak);
     private static readonly Fixture Upstand =
         new(Shapes.Box(Paints.Wood, OnWall(BackCounter.Size.X, WorktopHeight - 0.02f, WorktopHeight + 0.03f, 0.016f), 0.005f));
 

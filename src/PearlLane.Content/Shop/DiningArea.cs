@@ -32,8 +32,11 @@ public static class DiningArea
     private static readonly Fixture BehindTheTrayStation = new Fixture().Guard(Between(Right - 0.5f, 0, 0, Right, Ceiling, 0.35f));
     private static readonly Fixture HangingPlant = new(Plants.Hanging(Finishes.Blush, 0.95f));
 
-    private static readonly Fixture WindowLights = new(Shape.Many(4, i =>
-        Lamps.Festoon(new(Left + 0.1f + i * 2.2f, 3.02f, 0.42f), new(Left + 2.3f + i * 2.2f, 3.02f, 0.42f), 0.24f, 7)));
+    private static readonly Fixture WindowLights = new Fixture(Shape.Many(4, i =>
+        Lamps.Festoon(new(Left + 0.1f + i * 2.2f, 3.02f, 0.42f), new(Left + 2.3f + i * 2.2f, 3.02f, 0.42f), 0.24f, 7)))
+        .Lamp(new(-3, 2.7f, 0.7f), 0.45f, 2.4f, Lamps.Amber)
+        .Lamp(new(0, 2.7f, 0.7f), 0.45f, 2.4f, Lamps.Amber)
+        .Lamp(new(3, 2.7f, 0.7f), 0.45f, 2.4f, Lamps.Amber);
 
     public static void Build(Node parent)
     {

@@ -16,7 +16,7 @@ public static class Shell
     private static readonly Bounds FrontRoom = Between(Left, 0, 0, Right, Ceiling, BackCounter.Max.Z);
     private static readonly Bounds Plot = Between(Left, 0, Pavement.Min.Z, Right, 0, Yard.Max.Z);
     private static readonly WallFace[] FrontRoomWalls = WallFace.Around(FrontRoom, [.. Doorways, .. Storefront.Openings]);
-    private static readonly WallFace[] StockroomWalls = WallFace.Around(Stockroom, Doorways);
+    private static readonly WallFace[] StockroomWalls = WallFace.Around(Stockroom, [.. Doorways, StockroomArea.Window]);
     private static readonly WallFace[] KitchenWalls = WallFace.Around(SnackKitchen, Doorways);
 
     private static readonly Shape FrontFloor =
@@ -64,7 +64,7 @@ public static class Shell
     }
 
     private static Shape StockroomLining() => Ground(Finishes.QuarryTiles, Stockroom).Mapped(1.6f)
-        + TiledWalls(StockroomWalls, Finishes.MetroTiles with { Colour = Palette.Butter.Lighter(0.55f) }, 1.2f, Palette.Cream);
+        + TiledWalls(StockroomWalls, Finishes.MetroTiles with { Colour = Palette.Sky.Lighter(0.25f) }, 1.2f, Palette.Cream);
 
     private static Shape KitchenLining() => Ground(Finishes.KitchenTiles, SnackKitchen).Mapped(1.3f)
         + TiledWalls(KitchenWalls, Finishes.MetroTiles, 2.3f, Palette.Mint);
@@ -79,8 +79,8 @@ public static class Shell
     private static Shape Ceilings()
     {
         // The faint glow makes up for the daylight that a real ceiling catches from the floor.
-        var boards = Finishes.Boards with { Colour = Palette.Cream.Lighter(0.4f), Glow = 0.04f };
-        var timber = Finishes.Oak with { Colour = Palette.Wood.Lighter(0.35f), Glow = 0.04f };
+        var boards = Finishes.Boards with { Colour = Palette.Cream, Glow = 0.06f };
+        var timber = Finishes.Oak with { Colour = Palette.Wood, Glow = 0.05f };
         var beam = Shapes.Box(timber, Right - Left, 0.14f, 0.13f, 0.015f).At(0, Ceiling - 0.07f, 0).Mapped(1.5f);
         return Shape.Join(
             Shape.Join(new[] { FrontRoom, Stockroom, SnackKitchen }.Select(room => Ground(boards, room, Ceiling).InsideOut())).Mapped(1),

@@ -10,6 +10,13 @@ public static class StockroomArea
 {
     private const float MarkSize = 1.1f;
 
+    /// <summary>It looks out on the yard from above the rack.</summary>
+    public static readonly Opening Window = new(new(-3.15f, 0, Back), 1.7f, 2.15f, 2.9f);
+
+    private static readonly Fixture Casement = new(Glazing());
+    private static readonly Fixture Pendant = Lamps.Pendant(Palette.Jade);
+    private static readonly Fixture RackLight = new Fixture().Lamp(new(0, 1.2f, 0.9f), 0.55f, 2.2f, Palette.Cream);
+
     private static readonly Fixture DeliveryMark = new(
         Cutout(Finishes.Drawing(Signs.DeliveryMark, 512, 512), Curves.RoundedRectangle(MarkSize, MarkSize, 0.06f)).LaidFlat()
             .At(0, 0.004f, 0));
@@ -47,8 +54,23 @@ public static class StockroomArea
         Extinguisher.Put(parent, "Extinguisher", -0.42f, 1, Back, 180);
         Pipes.Put(parent, "Pipes", Left, 2.62f, Back, 90);
         Pipes.Put(parent, "Pipes", right, 2.62f, front, -90);
-        Lamps.Ceiling.Put(parent, "Ceiling lamp", -3.1f, Ceiling, 11.7f);
-        Lamps.Ceiling.Put(parent, "Ceiling lamp", -1.4f, Ceiling, 11.3f);
+        Casement.Put(parent, "Window", new Place(Window.Centre, 0));
+        Pendant.Put(parent, "Pendant", -3.1f, Ceiling, 11.9f);
+        Pendant.Put(parent, "Pendant", -1.2f, Ceiling, 11.9f);
+        Lamps.Ceiling.Put(parent, "Ceiling lamp", -2.4f, Ceiling, 10.9f);
+
+        // The shelves shade one another from the ceiling, and the labels of the packages must be read.
+        foreach (var rack in Racks) RackLight.Put(parent, "Rack light", rack);
+    }
+
+    private static Shape Glazing()
+    {
+        const float Bar = 0.07f;
+        var (width, height) = (Window.Width, Window.Top - Window.Bottom);
+        return Shape.Join(
+            Frame(Finishes.Shopfront, width - Bar, height - Bar, Bar, WallThickness + 0.06f),
+            Block(Finishes.Shopfront, 0.04f, height, 0.04f).Row(2, new(width / 3, 0, 0)))
+            .At(0, Window.Bottom + height / 2, WallThickness / 2);
     }
 
     /// <summary>Runs along a wall and turns up into the ceiling.</summary>

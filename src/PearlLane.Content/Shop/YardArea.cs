@@ -17,7 +17,7 @@ public static class YardArea
     /// <summary>Nothing could be fetched from behind the fig's pot.</summary>
     private const float FigCorner = 0.5f;
 
-    private static readonly WallFace[] Walls = WallFace.Around(Yard, Shell.Doorways);
+    private static readonly WallFace[] Walls = WallFace.Around(Yard, [.. Shell.Doorways, StockroomArea.Window]);
 
     private static readonly Fixture Enclosure = new Fixture(Masonry() + Strings())
         .Solid(Walls[1..].SelectMany(wall => wall.Body(Yard.Max.Y)))
@@ -28,8 +28,8 @@ public static class YardArea
     private static readonly Fixture Planter =
         new Fixture(Plants.FlowerBox(1.3f).Scaled(1.5f) + Trellis()).Solid(OnWall(1.95f, 0, 0.5f, 0.36f));
     private static readonly Fixture Fig = Plants.Fig(Finishes.Terracotta);
-    private static readonly Fixture WindowBox = new Fixture(Houses.Window(Palette.Jade) + Plants.FlowerBox(0.95f).At(0, -0.9f, 0))
-        .Solid(OnWall(0.95f, -0.9f, -0.62f, 0.22f));
+    private static readonly Fixture WindowBox = new Fixture(Plants.FlowerBox(1.5f)).Guard(OnWall(1.5f, 0, Lid, 0.22f));
+    private static readonly Fixture Badge = new(WallHangings.Roundel(Finishes.Logo, 0.42f, Finishes.Shopfront));
 
     private static readonly Fixture Gate = new(Shape.Join(
         Arch(Finishes.Trim, 1.16f, 2.08f).At(0, 0, 0.008f),
@@ -46,8 +46,8 @@ public static class YardArea
         Fig.Put(parent, "Fig", right - 0.3f, 0, far - 0.3f);
         Gate.Put(parent, "Gate", right, 0, 15.1f, -90);
         StreetFurniture.Bench.Put(parent, "Bench", 0.3f, 0, Yard.Min.Z + 0.27f);
-        WindowBox.Put(parent, "Window", -3.2f, 2.05f, Yard.Min.Z);
-        WindowBox.Put(parent, "Window", 0.55f, 2.05f, Yard.Min.Z);
+        WindowBox.Put(parent, "Window box", StockroomArea.Window.Centre.X, StockroomArea.Window.Bottom - 0.25f, Yard.Min.Z);
+        Badge.Put(parent, "Badge", 0.4f, 1.9f, Yard.Min.Z);
         Lamps.Sconce.Put(parent, "Sconce", BackDoor.X + 0.75f, 2, Yard.Min.Z);
     }
 

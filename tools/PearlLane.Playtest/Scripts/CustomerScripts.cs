@@ -4,6 +4,7 @@ using PearlLane.Game.Customers;
 using PearlLane.Game.Customers.Orders;
 using PearlLane.Game.Customers.Register;
 using PearlLane.Game.Kitchen.Drinks;
+using PearlLane.Platform.Behaviours;
 using PearlLane.Platform.Navigation;
 using PearlLane.Playtest.Playing;
 
@@ -17,6 +18,9 @@ public static class CustomerScripts
     private const float SecondsBetweenArrivals = 2;
 
     public static CustomersManager Crowd => CustomersManager.instance;
+
+    /// <summary>Keeps a guest at the table for as long as any picture takes to arrange.</summary>
+    public static void Linger(this Customer guest) => guest.Node.Get<BehaviourGraph>().Set(CustomerGraph.EatingDuration, 600f);
 
     extension(Playtester play)
     {

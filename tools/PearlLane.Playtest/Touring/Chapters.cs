@@ -4,6 +4,7 @@ public static class Chapters
 {
     public static IReadOnlyDictionary<string, Action<Tour>> All { get; } = new Dictionary<string, Action<Tour>>
     {
+        ["cover"] = CoverChapter.Play,
         ["front-end"] = FrontEndChapter.Play,
         ["options"] = OptionsChapter.Play,
         ["tutorial"] = TutorialChapter.Play,

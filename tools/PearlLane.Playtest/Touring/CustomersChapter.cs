@@ -2,7 +2,6 @@ using PearlLane.Content.Shop;
 using PearlLane.Game;
 using PearlLane.Game.Customers;
 using PearlLane.Game.Customers.Orders;
-using PearlLane.Platform.Behaviours;
 using PearlLane.Playtest.Playing;
 using PearlLane.Playtest.Scripts;
 using static PearlLane.Playtest.Scripts.CustomerScripts;
@@ -34,17 +33,14 @@ public static class CustomersChapter
         tour.Picture("complaint");
         OrdersManager.instance.RemoveItemServed(wrong);
 
-        Linger(play.TreatNextCustomer());
+        play.TreatNextCustomer().Linger();
         play.Seconds(0.5f);
         tour.Picture("served");
-        for (var i = 1; i < Guests; i++) Linger(play.TreatNextCustomer());
+        for (var i = 1; i < Guests; i++) play.TreatNextCustomer().Linger();
         play.Seconds(12);
         tour.Picture("seated", new(-0.6f, 1.7f, 7), new(0, 0.9f, 2), fieldOfView: 58);
         var guest = Crowd.List_CurrentCustomersSpawned[0].Node;
         play.Until("a guest sips", () => guest.Get<Customer>().CurrentCup!.Node.Up.Y < 0.945f);
         tour.Picture("sipping", guest.ToWorld(new(guest.Position.X > 0 ? -1 : 1, 1.35f, 1.4f)), guest.ToWorld(new(0, 0.9f, 0.2f)), 45);
     }
-
-    /// <summary>Keeps a guest at the table until the others have sat down too.</summary>
-    private static void Linger(Customer guest) => guest.Node.Get<BehaviourGraph>().Set(CustomerGraph.EatingDuration, 600f);
 }

@@ -16,7 +16,7 @@ public static class RegisterModel
     public static readonly Vector3 DishCentre = new(-0.385f, 0.004f, -0.18f);
     public static readonly Bounds Cabinet = new(new Vector3(-0.26f, 0.008f, -0.25f), new Vector3(0.26f, 0.115f, 0.14f));
 
-    public static readonly Paint Enamel = Paint.Plastic(Palette.Mint);
+    public static readonly Paint Enamel = Paint.Plastic(Palette.Peach.Lighter(0.15f));
     public static readonly Paint Trim = Paint.Plastic(Palette.Cream);
 
     private static readonly Material Standby = new() { IsUnlit = true, BaseMap = new Texture(512, 320, PaintStandby) };
@@ -24,7 +24,7 @@ public static class RegisterModel
 
     public static readonly Shape Body = Shape.Join(
         Shapes.Box(Enamel, Cabinet, 0.016f, steps: 2),
-        Shapes.Box(Trim, 0.5f, 0.012f, 0.37f, 0.005f).At(Cabinet.Centre with { Y = Cabinet.Max.Y }),
+        Shapes.Box(Trim, 0.476f, 0.016f, 0.346f, 0.006f).At(Cabinet.Centre with { Y = Cabinet.Max.Y }),
         Shapes.Cylinder(Paints.Rubber, 0.018f, 0.01f, sides: 8).On(0.21f, 0, Cabinet.Centre.Z).Row(2, new Vector3(0, 0, 0.3f)).Paired(),
         Stand(),
         Monitor().Turned(ScreenTilt.X, 0, 0).At(ScreenCentre),
@@ -33,7 +33,7 @@ public static class RegisterModel
     public static readonly Shape Dish = Shape.Join(
         Shapes.Oblong(Paints.Wood, new Vector2(0.17f, 0.24f),
             [new(0.02f, -0.004f), new(0.028f, 0.01f), new(0.023f, 0.012f), new(0.016f, 0), new(0, 0)]),
-        Shapes.Box(Palette.Jade.Darker(0.3f), 0.19f, 0.002f, 0.26f, 0).At(0, -0.0005f, 0));
+        Shapes.Box(BarMats.Plum, 0.19f, 0.002f, 0.26f, 0).At(0, -0.0005f, 0));
 
     private static Shape Stand() => Shape.Join(
         Shapes.Taper(Paints.Brass, 0.06f, 0.045f, 0.014f, 0.004f).On(0, Cabinet.Max.Y + 0.005f, -0.04f),
@@ -51,7 +51,7 @@ public static class RegisterModel
         Shapes.Extrude(paint, Curves.RoundedRectangle(ScreenWidth + margin, ScreenHeight + margin, corner), depth, depth / 4);
 
     private static Shape ReceiptPrinter() => Shape.Join(
-        Shapes.Box(Paint.Plastic(Palette.Peach), 0.11f, 0.06f, 0.11f, 0.018f, steps: 2).On(0, 0, 0),
+        Shapes.Box(Paint.Plastic(Palette.Mint), 0.11f, 0.06f, 0.11f, 0.018f, steps: 2).On(0, 0, 0),
         Shapes.Box(Paints.Rubber, 0.075f, 0.004f, 0.012f, 0).At(0, 0.06f, 0.015f),
         Shapes.Box(Colour.White, 0.06f, 0.06f, 0.001f, 0).Turned(14, 0, 0).At(0, 0.085f, 0.022f));
 

@@ -18,12 +18,12 @@ public static class ServeZoneProp
     private static readonly Vector3 Place = new(ShopPlan.ServeZoneX, ShopPlan.WorktopHeight, ShopPlan.FrontCounter.Centre.Z + 0.06f);
 
     private static readonly Shape Mat = Shape.Join(
-        Sheet(Palette.Jade, 0.54f, 0.3f, MatThickness - 0.0005f),
-        Sheet(Palette.Mint, 0.51f, 0.27f, MatThickness),
+        Sheet(Palette.Cream, 0.54f, 0.3f, MatThickness - 0.0005f),
+        Sheet(Finishes.Blush, 0.51f, 0.27f, MatThickness),
         Bell().At(-0.35f, 0, -0.12f));
 
     private static readonly Shape Coaster = Shape.Join(
-        Shapes.Cylinder(Palette.Peach, 0.075f, 0.002f, sides: 24).On(0, -0.002f, 0),
+        Shapes.Cylinder(Palette.Berry, 0.075f, 0.002f, sides: 24).On(0, -0.002f, 0),
         Shapes.Cylinder(Palette.Cream, 0.062f, 0.0024f, sides: 24).On(0, -0.002f, 0));
 
     private static readonly Shape Halo = Shapes.Torus(Paint.Lit(Palette.Butter), 0.086f, 0.011f, 28, 5);

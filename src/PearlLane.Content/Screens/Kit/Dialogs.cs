@@ -61,7 +61,7 @@ public static class Dialogs
 
         var answers = window.Answers();
         var second = secondTerm is null ? null : answers.Button("Cancel", secondTerm, Tone.Plain);
-        var ok = answers.Button("OK", okTerm, Tone.Main).AtMost(360);
+        var ok = answers.Button("OK", okTerm, Tone.Deep).AtMost(360);
         if (second is null) ok.Wide(360);
 
         var popup = canvas.Node.Add(new Popup_Base

@@ -12,7 +12,7 @@ public static class Theme
     public static readonly Colour Brick = Colour.Hex(0xA8462A);
     public static readonly Colour Pine = Colour.Hex(0x2C7358);
     public static readonly Colour Gold = Colour.Hex(0xEDAE3C);
-    public static readonly Colour Dimmer = Palette.Ink.WithAlpha(0.3f);
+    public static readonly Colour Dimmer = Colour.Hex(0x4B3270).WithAlpha(0.22f);
     public static readonly Shadow Lifted = new(Palette.Ink.WithAlpha(0.28f), Drop: 6, Blur: 8);
 }
 
@@ -56,8 +56,10 @@ public sealed record Tone(Colour Face, Colour Side, TextStyle Text)
     private static readonly TextStyle Caption = new(32, Palette.Ink);
 
     /// <summary>The one action of a screen that the player most likely wants.</summary>
-    public static readonly Tone Main =
-        new(Theme.Coral, Colour.Hex(0xD06B4B), Caption with { Colour = Colour.White, Outline = Theme.Brick });
+    public static readonly Tone Main = new(Colour.Hex(0xF99F80), Colour.Hex(0xD9755A), Caption);
+
+    /// <summary>A main action whose caption has to be white, on a peach deep enough to read it by.</summary>
+    public static readonly Tone Deep = new(Colour.Hex(0xC4533B), Colour.Hex(0x963A29), Caption with { Colour = Colour.White });
 
     public static readonly Tone Plain = new(Colour.Hex(0xF8E5CA), Colour.Hex(0xDDBF98), Caption);
     public static readonly Tone White = new(Colour.White, Theme.Line, Caption);

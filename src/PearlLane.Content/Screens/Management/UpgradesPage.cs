@@ -29,14 +29,14 @@ public static class UpgradesPage
 
         var (locked, levelText) = card.LevelLock();
         levelText.Text = $"{level}";
-        var toggle = card.Key($"Switch {type}", Tone.Main).Sized(460, 78);
+        var toggle = card.Key($"Switch {type}", Tone.Deep).Sized(460, 78);
         var entry = card.Node.Add(new UpgradeEntry
         {
             UpgradeType = type,
             UnlockedAtLevel = level,
             Button_Activate = toggle.Node,
             Fond_Button = toggle.Node.Get<Image>(),
-            ButtonText = toggle.Text("Caption", Tone.Main.Text),
+            ButtonText = toggle.Text("Caption", Tone.Deep.Text),
             Lock = locked,
         });
         toggle.Node.Add(new Button_UpdateEntry { UpgradeEntry = entry });

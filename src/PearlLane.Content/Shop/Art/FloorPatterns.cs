@@ -5,12 +5,13 @@ public static class FloorPatterns
 {
     private const float Size = 100;
 
-    private static readonly Colour Oak = Colour.Hex(0xEACCA2);
+    private static readonly Colour Oak = Colour.Hex(0xDBB281);
     private static readonly Colour Honey = Colour.Hex(0xDDAE72);
     private static readonly Colour Cedar = Colour.Hex(0xBE8058);
 
     public static void WhiteStone(Sketch sketch) => Tiles(sketch, 4, Colour.Hex(0xCFC8BD), (_, _, dice) =>
-        Chips(sketch.Clear(Colour.Hex(0xF4F0E8).Darker(dice.Range(0, 0.03f))), dice, Size / 4, 70));
+        Chips(sketch.Clear(Colour.Hex(0xF4F0E8).Darker(dice.Range(0, 0.03f))), dice, Size / 4, 70,
+            [Palette.Peach, Palette.Mint.Darker(0.1f), Palette.Taro, Palette.Wood, Colour.Hex(0xC9C3BA)]));
 
     /// <summary>Big white slabs with a small green stone set in at each corner.</summary>
     public static void WhiteMarble(Sketch sketch)
@@ -100,9 +101,8 @@ public static class FloorPatterns
     }
 
     /// <summary>Scatters chips of coloured stone over a square, none of them across its edge.</summary>
-    public static void Chips(Sketch sketch, Dice dice, float size, int count)
+    public static void Chips(Sketch sketch, Dice dice, float size, int count, Colour[] stones)
     {
-        Colour[] stones = [Palette.Peach, Palette.Mint.Darker(0.1f), Palette.Taro, Palette.Wood, Colour.Hex(0xC9C3BA)];
         for (var i = 0; i < count; i++)
         {
             var radius = dice.Range(0.12f, i % 7 == 0 ? 0.8f : 0.35f);
@@ -116,7 +116,7 @@ public static class FloorPatterns
     {
         const float Joint = 0.09f;
         var dice = new Dice(seed * seed * 7919);
-        var tone = Colour.Lerp(wood.Lighter(0.14f), wood.Darker(0.05f), dice.Range(0f, 1));
+        var tone = Colour.Lerp(wood.Lighter(0.11f), wood.Darker(0.07f), dice.Range(0f, 1));
         sketch.Box(wood.Darker(0.2f), x, y, length, width).Box(tone, x + Joint, y + Joint, length - 2 * Joint, width - 2 * Joint);
         for (var grain = 0; grain < 6; grain++)
         {

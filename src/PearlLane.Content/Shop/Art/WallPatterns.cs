@@ -33,8 +33,8 @@ public static class WallPatterns
     public static void KitchenTiles(Sketch sketch) => FloorPatterns.Tiles(sketch, 4, Colour.Hex(0xC2C4BA), (column, row, dice) =>
         sketch.Clear(((column + row) % 2 == 0 ? Colour.Hex(0xF3EEE3) : Colour.Hex(0xA9CDBD)).Darker(dice.Range(0, 0.03f))));
 
-    public static void QuarryTiles(Sketch sketch) => FloorPatterns.Tiles(sketch, 4, Colour.Hex(0xC4B49F), (_, _, dice) =>
-        sketch.Clear(Colour.Hex(0xE6DAC8).Darker(dice.Range(0, 0.05f))));
+    public static void QuarryTiles(Sketch sketch) => FloorPatterns.Tiles(sketch, 4, Colour.Hex(0xEBD9C4), (_, _, dice) =>
+        sketch.Clear(Colour.Hex(0xD9A283).Darker(dice.Range(0, 0.09f))));
 
     /// <summary>White upright boards, which take the colour of the wall they line.</summary>
     public static void Beadboard(Sketch sketch)
@@ -42,7 +42,7 @@ public static class WallPatterns
         sketch.Clear(Colour.White);
         for (var board = 0; board < 4; board++)
         {
-            sketch.Box(Colour.White.Darker(0.05f), board * 25, 0, 4, 100).Box(Colour.White.Darker(0.17f), board * 25 + 1.2f, 0, 1.6f, 100);
+            sketch.Box(Colour.White.Darker(0.04f), board * 25, 0, 4, 100).Box(Colour.White.Darker(0.13f), board * 25 + 1.2f, 0, 1.6f, 100);
         }
     }
 
@@ -54,8 +54,9 @@ public static class WallPatterns
         sketch.Clear(Colour.White).Gradient(groove, Colour.White, 0, 0, 100, 22).Gradient(Colour.White, groove, 0, 55, 100, 45);
     }
 
-    /// <summary>Pale stone, chipped with the shop's own colours.</summary>
-    public static void Terrazzo(Sketch sketch) => FloorPatterns.Chips(sketch.Clear(Colour.Hex(0xFBF5EC)), new Dice(2), 100, 600);
+    /// <summary>Green stone chipped with the shop's own colours, and deep enough for milk and clear plastic to show against it.</summary>
+    public static void Terrazzo(Sketch sketch) => FloorPatterns.Chips(sketch.Clear(Colour.Hex(0x7DB0A6)), new Dice(2), 100, 1100,
+        [Palette.Cream, Palette.Mint, Palette.Jade.Darker(0.15f), Palette.Peach.Lighter(0.3f), Palette.Mint.Lighter(0.3f)]);
 
     /// <summary>A fine grain on white, which takes the colour of the wood it is used for.</summary>
     public static void Grain(Sketch sketch)
@@ -65,7 +66,7 @@ public static class WallPatterns
         for (var line = 0; line < 70; line++)
         {
             var (y, sway) = (dice.Range(1f, 99), dice.Range(-1.5f, 1.5f));
-            sketch.Stroke(Colour.Hex(0x9A6A3A).WithAlpha(dice.Range(0.02f, 0.07f)), dice.Range(0.3f, line < 12 ? 5 : 1),
+            sketch.Stroke(Colour.Hex(0x9A6A3A).WithAlpha(dice.Range(0.03f, 0.1f)), dice.Range(0.3f, line < 12 ? 5 : 1),
                 $"M-50 {y}q25 {sway} 50 0t50 0t50 0t50 0");
         }
     }

@@ -9,7 +9,8 @@ public static class BarMats
     private const float Thickness = 0.002f;
     private const float Margin = 0.035f;
 
-    private static readonly Colour Plum = Colour.Hex(0x7F7298);
+    public static readonly Colour Plum = Colour.Hex(0x7F7298);
+
     private static readonly Material Studded = new()
     {
         BaseMap = new(64, 64, canvas => new Pen(canvas)

@@ -16,8 +16,8 @@ public static class FridgeModel
     private const float WallThickness = 0.032f;
 
     private static readonly Vector2 Core = new(Width - 2 * Corner, Top - Sill - 2 * Corner);
-    private static readonly Paint Shell = Paint.Plastic(Palette.Jade.Lighter(0.18f));
-    private static readonly Paint Lining = new(Colour.Hex(0xD5ECF7), Gloss: 0.4f, Glow: 0.3f);
+    private static readonly Paint Shell = Paint.Plastic(Colour.Hex(0x93C2E2));
+    private static readonly Paint Lining = new(Colour.Hex(0xCBE6F5), Gloss: 0.4f, Glow: 0.3f);
 
     public static readonly Shape Cabinet = Shape.Join(
         Fittings.Feet(0.44f, 0.26f).At(0, 0, -0.02f),
