@@ -16,7 +16,7 @@ public static class Interactive
     /// <summary>Anything thinner works its way into the seams between walls, floor and furniture.</summary>
     private const float ThinnestBody = 0.026f;
 
-    private static readonly HologramSO PreviewColours = new(Colour.Hex(0x4FE39A).WithAlpha(0.6f), Colour.Hex(0xFF4A5A).WithAlpha(0.6f));
+    private static readonly HologramSO PreviewColours = new(Colour.Hex(0x6EF060).WithAlpha(0.6f), Colour.Hex(0xFF4A5A).WithAlpha(0.6f));
     private static readonly Colour SnapColour = Colour.Hex(0xFFD23F).WithAlpha(0.6f);
     private static readonly Material Ghostly = new() { Blending = Blending.Transparent };
     private static readonly ConditionalWeakTable<Shape, Model> Ghosts = [];

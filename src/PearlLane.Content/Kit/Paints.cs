@@ -8,5 +8,5 @@ public static class Paints
     public static readonly Paint Wood = new(Palette.Wood, Gloss: 0.25f);
     public static readonly Paint Walnut = new(Palette.Walnut, Gloss: 0.3f);
     public static readonly Paint Rubber = new(Palette.Charcoal, Gloss: 0.05f);
-    public static readonly Paint Glass = new(Colour.Hex(0xE4F4F7).WithAlpha(0.14f), Gloss: 1);
+    public static readonly Paint Glass = new(Colour.Hex(0xE4F4F7).WithAlpha(0.075f), Gloss: 1);
 }

@@ -83,7 +83,7 @@ public static class Wares
         var cakes = Shape.Many(6, i => Sphere(flavours[i % 5], 0.036f, 8).Scaled(1, 0.72f, 1)
             .At(i < 5 ? 0.07f : 0, i < 5 ? 0.113f : 0.14f, 0).Turned(0, i * 72, 0));
         return Shape.Join(
-            Lathe(Paint.Plastic(Palette.Mint), [new(0.075f, 0), new(0.02f, 0.025f), new(0.02f, 0.06f), new(0.15f, 0.082f),
+            Lathe(Paint.Plastic(Palette.Cream), [new(0.075f, 0), new(0.02f, 0.025f), new(0.02f, 0.06f), new(0.15f, 0.082f),
                 new(0.15f, 0.09f), new(0, 0.09f)]),
             cakes,
             Lathe(Paints.Glass, [new(0.132f, 0.09f), .. Curves.Arc(new(0, 0.13f), 0.132f, 0, 90, 4)]),

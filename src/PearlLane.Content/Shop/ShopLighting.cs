@@ -19,7 +19,7 @@ public static class ShopLighting
     private static readonly Colour OutdoorFill = Colour.Hex(0x9A9CAE);
 
     /// <summary>Cool, so that the lamps and the sun make warm pools in it. Any cooler, and the cream walls would turn grey.</summary>
-    private static readonly Colour IndoorFill = Colour.Hex(0x9A9DA4);
+    private static readonly Colour IndoorFill = Colour.Hex(0x9FA0A3);
 
     /// <summary>The yard and the far side of the street never get the sun, yet must look brighter than the room.</summary>
     private static readonly Colour ShadeFill = Colour.Hex(0xBAB3AB);

@@ -83,7 +83,10 @@ public sealed class ContactShadows
         var spread = Math.Min(Math.Min(narrow * 0.7f + 0.008f, box.Size.Y), isFigure ? 0.3f : 0.08f) + gap / 2;
         var core = Vector2.Max(half - new Vector2(Math.Min(narrow, spread)), Vector2.Zero);
         var centre = foot + Vector3.UnitY * (above - hit.Distance + Lift);
-        return new Patch(centre, across, core, Math.Min(narrow, spread) + spread, Darkness * (1 - gap / Reach));
+
+        // Most of a long thing, such as a ladle, is a thin handle that shades far less than its box would.
+        var bulk = Math.Clamp(1.6f * narrow / Math.Max(half.X, half.Y), 0.4f, 1);
+        return new Patch(centre, across, core, Math.Min(narrow, spread) + spread, Darkness * bulk * (1 - gap / Reach));
     }
 
     /// <summary>A thing made of several meshes gets one patch, the largest, or their shadows would add up to black.</summary>

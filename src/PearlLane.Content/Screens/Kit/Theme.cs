@@ -58,8 +58,8 @@ public sealed record Tone(Colour Face, Colour Side, TextStyle Text)
     /// <summary>The one action of a screen that the player most likely wants.</summary>
     public static readonly Tone Main = new(Colour.Hex(0xF99F80), Colour.Hex(0xD9755A), Caption);
 
-    /// <summary>A main action whose caption has to be white, on a peach deep enough to read it by.</summary>
-    public static readonly Tone Deep = new(Colour.Hex(0xC4533B), Colour.Hex(0x963A29), Caption with { Colour = Colour.White });
+    /// <summary>A main action whose caption has to be white, which could not be read on peach.</summary>
+    public static readonly Tone Deep = new(Colour.Hex(0x32826C), Colour.Hex(0x235E4E), Caption with { Colour = Colour.White });
 
     public static readonly Tone Plain = new(Colour.Hex(0xF8E5CA), Colour.Hex(0xDDBF98), Caption);
     public static readonly Tone White = new(Colour.White, Theme.Line, Caption);

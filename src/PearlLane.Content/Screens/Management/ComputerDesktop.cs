@@ -15,11 +15,8 @@ public sealed class ComputerDesktop
     private const float TaskbarHeight = 104;
     private const float Margin = 28;
 
-    /// <summary>The HUD lies over the top of the screen.</summary>
-    private static readonly Edges BelowHud = new(60, 124, 60, TaskbarHeight + 32);
-
-    /// <summary>A phone's banner pushes the HUD down to where the title bar is, so there the bar is placed to hold it.</summary>
-    private static readonly Edges RoundHud = new(10, 130, 10, TaskbarHeight + 22);
+    /// <summary>The HUD lies over the top of the screen, and on a phone in the middle of the title bar's height.</summary>
+    private static readonly Edges ClearOfBars = new(60, 130, 60, TaskbarHeight + 26);
 
     private readonly Box area;
 
@@ -29,8 +26,7 @@ public sealed class ComputerDesktop
         Canvas.Grouped();
         TeaHills.Build(Canvas);
         Taskbar();
-        area = Canvas.Stack("Desk").Filling().Padded(App.Device.IsPhone ? RoundHud : BelowHud).Stack("Area").Filling();
-        if (!App.Device.IsPhone) area.AtMost(WindowWidth, 900);
+        area = Canvas.Stack("Desk").Filling().Padded(ClearOfBars).Stack("Area").Filling().AtMost(WindowWidth, 900);
 
         MainMenu = area.Page("Main menu").Flowing(Flow.Row, 64);
         Tile(MainMenu, Computer_Category.Shop, "Computer_SHOP", ComputerIcons.Basket, Palette.Peach);

@@ -55,7 +55,7 @@ public static class WallPatterns
     }
 
     /// <summary>Green stone chipped with the shop's own colours, and deep enough for milk and clear plastic to show against it.</summary>
-    public static void Terrazzo(Sketch sketch) => FloorPatterns.Chips(sketch.Clear(Colour.Hex(0x7DB0A6)), new Dice(2), 100, 1100,
+    public static void Terrazzo(Sketch sketch) => FloorPatterns.Chips(sketch.Clear(Colour.Hex(0x82AFAC)), new Dice(2), 100, 1100,
         [Palette.Cream, Palette.Mint, Palette.Jade.Darker(0.15f), Palette.Peach.Lighter(0.3f), Palette.Mint.Lighter(0.3f)]);
 
     /// <summary>A fine grain on white, which takes the colour of the wood it is used for.</summary>

@@ -24,10 +24,10 @@ public static class BarMats
     private static Shape Mat(float left, float right)
     {
         var (width, depth) = (right - left, BackCounter.Size.Z - 2 * Margin);
-        var rubber = Shapes.Extrude(Paint.Of(Studded), Curves.RoundedRectangle(width, depth, 0.05f, 3), 2 * Thickness);
+        var rubber = Joinery.Cutout(Paint.Of(Studded), Curves.RoundedRectangle(width, depth, 0.05f, 3));
         var piping = Shapes.Oblong(Palette.Cream, new Vector2(width, depth) - new Vector2(0.1f), [new(0.036f, 0), new(0.028f, 0)]);
         return Shape.Join(
-            rubber.Turned(90, 0, 0).Mapped(0.06f),
+            rubber.LaidFlat().At(0, Thickness, 0).Mapped(0.06f),
             piping.At(0, Thickness + 0.0006f, 0)).At((left + right) / 2, WorktopHeight, BackCounter.Centre.Z);
     }
 }

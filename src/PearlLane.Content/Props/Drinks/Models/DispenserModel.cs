@@ -31,7 +31,7 @@ public static class DispenserModel
         Fittings.Feet(0.19f, 0.19f).At(0, 0, 0.02f),
         Shapes.Box(Fittings.Enamel, Width - 0.012f, 0.3f, 0.26f, 0.025f, 2).On(0, 0.014f, 0.02f),
         Shapes.Box(Paint.Plastic(accent), new Bounds(new(-Width / 2, HeadBottom, Face), new(Width / 2, HeadTop, 0.155f)), 0.022f, 3),
-        Shapes.Box(Paints.Steel, 0.16f, 0.21f, 0.008f, 0.003f).On(0, 0.04f, -0.111f),
+        Shapes.Extrude(Paint.Plastic(BarMats.Plum), Curves.RoundedRectangle(0.17f, 0.25f, 0.03f, 2), 0.002f).On(0, 0.045f, -0.111f),
         Shapes.Lathe(Paints.Chrome, [new(0.006f, 0), new(0.009f, 0.012f), new(0.022f, 0.018f), new(0.024f, 0.028f)], 10).At(Fittings.Spout),
         Fittings.Boss(Paints.Chrome, 0.026f, 0.005f).At(ButtonPlace with { Z = Face }),
         Fittings.Lamp(Colour.Hex(0x9CF0A8)).At(0.06f, ButtonPlace.Y, Face),
@@ -48,7 +48,8 @@ public static class DispenserModel
 
     /// <summary>A full hopper's worth, standing on the origin.</summary>
     public static Shape Syrup(Paint paint) =>
-        Shapes.Lathe(paint, [new(HopperRadius - 0.006f, 0), new(HopperRadius - 0.006f, SyrupDepth), new(0, SyrupDepth)], Sides);
+        Shapes.Lathe(paint, [new(HopperRadius - 0.006f, 0), new(HopperRadius - 0.006f, SyrupDepth), new(0, SyrupDepth)], Sides)
+            .Deepening(paint.Colour, SyrupDepth);
 
     /// <summary>The bottle that refills the hopper, with its mouth at the origin.</summary>
     public static Shape Refill(Paint syrup) =>

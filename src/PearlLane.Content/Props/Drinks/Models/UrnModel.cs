@@ -51,5 +51,6 @@ public static class UrnModel
 
     /// <summary>A full urn's worth, standing on the origin.</summary>
     public static Shape Tea(Paint paint) =>
-        Shapes.Lathe(paint, [new(Radius - 0.008f, 0), new(Radius - 0.008f, TeaDepth), new(0, TeaDepth)], Sides);
+        Shapes.Lathe(paint, [new(Radius - 0.008f, 0), new(Radius - 0.008f, TeaDepth), new(0, TeaDepth)], Sides)
+            .Deepening(paint.Colour, TeaDepth);
 }
