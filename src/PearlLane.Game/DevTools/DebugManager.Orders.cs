@@ -17,6 +17,9 @@ public sealed partial class DebugManager
     public bool isDoingAutomaticChainsOrders { get; private set; }
     public bool ActionHasBeenTiggered_OnNewOrder { get; private set; }
 
+    /// <summary>Spare: nothing sets or reads it.</summary>
+    public bool ActionHasBeenTiggered_OnCompletedOrder { get; private set; }
+
     /// <summary>Serves an empty cup, which the customer is made to accept.</summary>
     public void Debug_CompleteFakeOrder()
     {

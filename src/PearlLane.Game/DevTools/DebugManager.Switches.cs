@@ -29,7 +29,6 @@ public sealed partial class DebugManager
     public bool SaveOnly_CurrentOrder { get; set; }
     public bool GoToCustomizationOnStart { get; set; }
 
-    public bool InstantPreparation { get; set; }
     public bool FastCooking { get; set; }
     public bool InstantFillCup { get; set; }
 
@@ -64,4 +63,9 @@ public sealed partial class DebugManager
     public bool DeliveryDropInFrontOfPlayer { get; set; }
     public List<ShopItem> List_Debug_ShopItems { get; set; } = [];
     public List<ShopItem> List_All_ShopItems_For_Spawning_Table { get; set; } = [];
+
+    // Spare: nothing reads these.
+    public bool InstantPreparation { get; set; }
+    public bool UseDesktopStoreInEditor { get; set; }
+    public bool isInTeleportMode { get; set; }
 }

@@ -23,6 +23,7 @@ public sealed partial class DebugManager : Component
     public Image? ButtonImage_TEST3 { get; set; }
     public Image? ButtonImage_TEST5 { get; set; }
     public InputAction? Tab_Action { get; init; }
+    public InputAction? BackQuote_Action { get; init; }
     public InputAction? E_Action { get; init; }
     public InputAction? Space_Action { get; init; }
 
