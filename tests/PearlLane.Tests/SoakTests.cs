@@ -8,7 +8,7 @@ namespace PearlLane.Tests;
 public sealed class SoakTests
 {
     [Fact]
-    public void TheBooksBalanceFromANewGameToTheFirstLicence()
+    public void The_books_balance_from_a_new_game_to_the_first_licence()
     {
         using var soak = new Soak(seed: 1, withReloads: false);
         soak.Run(days: 2, TextWriter.Null);
@@ -16,7 +16,7 @@ public sealed class SoakTests
     }
 
     [Fact]
-    public void QuittingAndRestartingAtAnyMomentBringBackWhatTheyShould()
+    public void Quitting_and_restarting_at_any_moment_bring_back_what_they_should()
     {
         using var soak = new Soak(seed: 2, withReloads: true);
         soak.PlayUntil(() => soak.Auditor is { LoadsChecked: >= 8, Restarts: >= 1 });

@@ -29,7 +29,7 @@ public sealed class ContentCheck
         select new object[] { chapter, isPhone };
 
     [Fact]
-    public void NothingIsMissing()
+    public void Nothing_is_missing()
     {
         List<string> missing = [.. MissingTerms(), .. MissingGlyphs(), .. MissingRecords()];
         foreach (var scene in GameSetup.Scenes.Keys)
@@ -44,7 +44,7 @@ public sealed class ContentCheck
 
     [Theory]
     [MemberData(nameof(Tours))]
-    public void EveryTextOfTheTourFitsInEveryLanguage(string chapter, bool isPhone)
+    public void Every_text_of_the_tour_fits_in_every_language(string chapter, bool isPhone)
     {
         var proofreader = new Proofreader(new Device { IsPhone = isPhone });
         Chapters.All[chapter](proofreader);

@@ -14,7 +14,7 @@ public sealed class LiquidTests : IDisposable
     public void Dispose() => play.Dispose();
 
     [Fact]
-    public void LayersRiseApartAndThenBlendWithThoseOfTheirOwnDensity()
+    public void Layers_rise_apart_and_then_blend_with_those_of_their_own_density()
     {
         Pour((0.3f, 0.2f, Colour.White), (0.5f, 0.9f, Colour.Red), (0.5f, 1, Colour.Green));
         play.Seconds(0.7f);
@@ -34,7 +34,7 @@ public sealed class LiquidTests : IDisposable
     [InlineData(25, true)]
     [InlineData(90, false)]
     [InlineData(180, false)]
-    public void TheSurfaceSettlesLevelAndNeverLeavesTheVessel(float pitch, bool isLevel)
+    public void The_surface_settles_level_and_never_leaves_the_vessel(float pitch, bool isLevel)
     {
         Pour((0.6f, 1, Colour.Red));
         play.Seconds(3);

@@ -6,7 +6,7 @@ namespace PearlLane.Tests.Platform;
 public sealed class ParticleTests
 {
     [Fact]
-    public void ParticlesRiseFromWhereTheyWereBornAndLeaveNothingBehind()
+    public void Particles_rise_from_where_they_were_born_and_leave_nothing_behind()
     {
         var steam = new ParticleEmitter { Style = ParticleStyles.Steam };
         using var play = Playtester.InScene(root =>

@@ -33,10 +33,10 @@ public sealed class BakingTests
     [InlineData(-2.5f, 255)]
     [InlineData(-1.7f, 0)]
     [InlineData(1f, 0)]
-    public void TheSunFallsOnlyUnderTheSkylight(float x, int seen) => Assert.Equal(seen, Light.Samples[OnFloor(x, 0)].W);
+    public void The_sun_falls_only_under_the_skylight(float x, int seen) => Assert.Equal(seen, Light.Samples[OnFloor(x, 0)].W);
 
     [Fact]
-    public void NoLightSeepsIntoASealedRoom()
+    public void No_light_seeps_into_a_sealed_room()
     {
         Assert.True(Light[OnFloor(-0.3f, 0)].Y > 0.1f);
         Assert.True(Light[OnFloor(0.1f, 0)].Y < 0.01f);
@@ -44,7 +44,7 @@ public sealed class BakingTests
     }
 
     [Fact]
-    public void ThingsCastShadeAndMoversAreLitFromTheLampsSide()
+    public void Things_cast_shade_and_movers_are_lit_from_the_lamps_side()
     {
         Assert.InRange(Light[OnFloor(-0.9f, 1.65f)].Y, 0.001f, Light[OnFloor(-0.9f, -1.65f)].Y * 0.7f);
         var underLamp = Scene.LightAt(new(-1, 1, 0), Light);
@@ -57,7 +57,7 @@ public sealed class BakingTests
     [InlineData(0, 0, true)]
     [InlineData(-2.9f, 0, false)]
     [InlineData(1.5f, 4.6f, true)]
-    public void WhatIsWhollyBehindAWallOrTheEyeIsNotDrawn(float x, float z, bool isShown)
+    public void What_is_wholly_behind_a_wall_or_the_eye_is_not_drawn(float x, float z, bool isShown)
     {
         var visibility = new Visibility();
         visibility.SetWalls(Scene.Walls.Where(wall => wall.Normal.Z == 0));
@@ -66,7 +66,7 @@ public sealed class BakingTests
     }
 
     [Fact]
-    public void StoredLightIsUsedOnlyForTheSameSceneAndOnlyWhenWhole()
+    public void Stored_light_is_used_only_for_the_same_scene_and_only_when_whole()
     {
         var folder = Directory.CreateTempSubdirectory();
         var store = new LightStore(folder.FullName);
@@ -81,7 +81,7 @@ public sealed class BakingTests
     }
 
     [Fact]
-    public void TheRayTreeFindsWhatTryingEveryTriangleFinds()
+    public void The_ray_tree_finds_what_trying_every_triangle_finds()
     {
         var dice = new Dice(1);
         Triangle[] triangles = [.. Enumerable.Range(0, 300).Select(id => (id, at: Anywhere() * 3))

@@ -23,7 +23,7 @@ public sealed class ShopBuildingTests : IDisposable
     public void Dispose() => play.Dispose();
 
     [Fact]
-    public void CustomersCanWalkFromTheStreetToEveryPlaceTheyUse()
+    public void Customers_can_walk_from_the_street_to_every_place_they_use()
     {
         var map = WalkMap.Survey(Grounds, Layer.Default);
         Vector3[] places =
@@ -37,7 +37,7 @@ public sealed class ShopBuildingTests : IDisposable
     }
 
     [Fact]
-    public void ThePlayerCanWalkToEveryRoomButNotIntoTheStreet()
+    public void The_player_can_walk_to_every_room_but_not_into_the_street()
     {
         foreach (var door in Doors.Where(door => door != FrontDoor)) door.Node.SetActive(false);
         var map = WalkMap.Survey(Grounds, StopsThePlayer);
@@ -52,7 +52,7 @@ public sealed class ShopBuildingTests : IDisposable
     }
 
     [Fact]
-    public void WhateverFallsAnywhereLandsWithinReach()
+    public void Whatever_falls_anywhere_lands_within_reach()
     {
         const float Step = 0.07f, Reach = 1, Overhead = 1.8f, BinOpening = 0.5f;
         var map = WalkMap.Survey(Grounds, StopsThePlayer);
@@ -75,7 +75,7 @@ public sealed class ShopBuildingTests : IDisposable
     }
 
     [Fact]
-    public void APackageFitsOnEveryShelfSpot() => Assert.All(ShopPlan.ShelfSpots, spot =>
+    public void A_package_fits_on_every_shelf_spot() => Assert.All(ShopPlan.ShelfSpots, spot =>
     {
         var half = new Vector3(0.42f, 0.3f, 0.32f) / 2;
         var middle = spot.Position + Vector3.UnitY * (half.Y + 0.01f);
@@ -84,7 +84,7 @@ public sealed class ShopBuildingTests : IDisposable
     });
 
     [Fact]
-    public void TheFrontDoorSwingsOutForACustomerButNotForPassersBy()
+    public void The_front_door_swings_out_for_a_customer_but_not_for_passers_by()
     {
         var hinge = FrontDoor.Hinges[0];
         var walker = App.Scenes.Root.Instantiate(root => root.Child("Walker", ShopPlan.FrontDoor with { Z = -0.8f }));

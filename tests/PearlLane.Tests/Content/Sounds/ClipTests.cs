@@ -8,7 +8,7 @@ public sealed class ClipTests
 {
     /// <summary>Recipes run only where there is a sound device, so nothing else would meet a wrong note name or a silent clip.</summary>
     [Fact]
-    public void EveryClipIsAudibleAndNeitherClipsNorClicks()
+    public void Every_clip_is_audible_and_neither_clips_nor_clicks()
     {
         var declared = typeof(SoundBank).Assembly.GetExportedTypes()
             .Where(type => type.Namespace == typeof(SoundBank).Namespace || type == typeof(Tunes))
@@ -28,7 +28,7 @@ public sealed class ClipTests
     }
 
     [Fact]
-    public void NotationSharesEachBarAmongItsMarksAndHoldsAcrossBarLines() => Assert.Equal(
+    public void Notation_shares_each_bar_among_its_marks_and_holds_across_bar_lines() => Assert.Equal(
         [new Mark("C5", 0, 0.5f), new Mark("E5", 0.75f, 0.75f), new Mark("G5", 1.5f, 0.5f)],
         Line.Read("C5 - . E5 | - G5"));
 

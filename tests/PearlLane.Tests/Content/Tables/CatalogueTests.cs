@@ -8,7 +8,7 @@ namespace PearlLane.Tests.Content.Tables;
 public sealed class CatalogueTests
 {
     [Fact]
-    public void EveryDrinkCanBeToldFromTheOthersAndListed()
+    public void Every_drink_can_be_told_from_the_others_and_listed()
     {
         var known = Catalogue.Ingredients.Select(ingredient => ingredient.ItemType).ToHashSet();
         Assert.All(Catalogue.Drinks, drink => Assert.Empty(drink.IngredientsNeeded.Except(known)));
@@ -19,7 +19,7 @@ public sealed class CatalogueTests
     }
 
     [Fact]
-    public void OneCustomersPaymentBuysAnyPack()
+    public void One_customers_payment_buys_any_pack()
     {
         var cheapest = Money.Cents(Catalogue.Drinks.Min(drink => drink.Price));
         Assert.All(Catalogue.Stock.AllShopItems, pack => Assert.InRange(Money.Cents(pack.PackPrice), 1, cheapest));

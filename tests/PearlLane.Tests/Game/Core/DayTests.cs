@@ -12,7 +12,7 @@ public sealed class DayTests
     private static PlayerDataManager Data => PlayerDataManager.instance;
 
     [Fact]
-    public void TheDoorRefusesUntilTheWorkIsDoneThenAsksEachTimeAndLeadsToTheNextMorning()
+    public void The_door_refuses_until_the_work_is_done_then_asks_each_time_and_leads_to_the_next_morning()
     {
         using var play = Open();
         play.WalkOut();
@@ -35,7 +35,7 @@ public sealed class DayTests
     [InlineData(15.5f, 3, "$ +12.50", true)]
     [InlineData(0.3f, 0.3f, "$ +0.00", false)]
     [InlineData(0, 7.25f, "$ -7.25", false)]
-    public void TheReportIsGreenOnlyForAProfit(float earned, float spent, string balance, bool isGreen)
+    public void The_report_is_green_only_for_a_profit(float earned, float spent, string balance, bool isGreen)
     {
         using var play = Open();
         Data.AddMoney(earned);
@@ -46,7 +46,7 @@ public sealed class DayTests
     }
 
     [Fact]
-    public void AToastThatComesWhileTheLastIsClosingStaysItsFullTime()
+    public void A_toast_that_comes_while_the_last_is_closing_stays_its_full_time()
     {
         using var play = Open();
         Game.ShowWarningPrompt("Warning_YOU_CANT_GO_HOME_YET");
@@ -63,7 +63,7 @@ public sealed class DayTests
     [InlineData(0, 1000, 2, 0)]
     [InlineData(0, 2500, 2, 1500)]
     [InlineData(2500, 1, 3, 501)]
-    public void AGainOfExperienceMakesOneLevelAtMost(float first, float second, int level, float left)
+    public void A_gain_of_experience_makes_one_level_at_most(float first, float second, int level, float left)
     {
         using var play = Open();
         Data.AddExp(first);
@@ -77,7 +77,7 @@ public sealed class DayTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void LicencesAreAnnouncedOnlyInFreePlay(bool isFree)
+    public void Licences_are_announced_only_in_free_play(bool isFree)
     {
         using var play = Open();
         if (!isFree) Game.HoldPlayer();

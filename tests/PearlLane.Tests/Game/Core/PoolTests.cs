@@ -10,7 +10,7 @@ public sealed class PoolTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void AFreeCopyGoesOutBeforeOneInUseAndOnlyAFixedPoolTakesItsOldestBack(bool grows)
+    public void A_free_copy_goes_out_before_one_in_use_and_only_a_fixed_pool_takes_its_oldest_back(bool grows)
     {
         using var play = Stage(grows);
         var (first, second) = (Spawn(), Spawn());
@@ -24,7 +24,7 @@ public sealed class PoolTests
     }
 
     [Fact]
-    public void ACopyIsResetAndTaggedAndItsFirstFrameDoesNotUndoWhatTheTakerDid()
+    public void A_copy_is_reset_and_tagged_and_its_first_frame_does_not_undo_what_the_taker_did()
     {
         using var play = Stage(grows: false);
         var thing = Spawn().Get<Thing>();
@@ -37,7 +37,7 @@ public sealed class PoolTests
     }
 
     [Fact]
-    public void AnUnknownTagIsLoggedAndChangesNothing()
+    public void An_unknown_tag_is_logged_and_changes_nothing()
     {
         using var play = Stage(grows: false);
         play.Log.Expect("Missing");

@@ -28,7 +28,7 @@ public sealed class PopupTests : IDisposable
     public void Dispose() => play.Dispose();
 
     [Fact]
-    public void ALockedPopupCannotBeConfirmedForASecondAndAHalf()
+    public void A_locked_popup_cannot_be_confirmed_for_a_second_and_a_half()
     {
         popup.ShowPopup(null, "Interface_YES", LockButtonsOnStart: true);
         play.Seconds(1.3f);
@@ -43,7 +43,7 @@ public sealed class PopupTests : IDisposable
     }
 
     [Fact]
-    public void APopupShownAgainWhileClosingStaysUpWithItsLastPictureAndMessage()
+    public void A_popup_shown_again_while_closing_stays_up_with_its_last_picture_and_message()
     {
         popup.ShowPopup(Stickers.Moon, "Interface_YES", LockButtonsOnStart: false);
         play.Click("Cancel");

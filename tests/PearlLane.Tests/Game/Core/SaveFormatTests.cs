@@ -28,7 +28,7 @@ public sealed class SaveFormatTests
     private static readonly string[] Takings = ["CurrentMoneyEarned_ForTheDay", "CurrentMoneySpent_ForTheDay"];
 
     [Fact]
-    public void AMiddaySaveAndAnEveningsHoldEveryKeyUnderItsNameAndInItsPlace()
+    public void A_midday_save_and_an_evenings_hold_every_key_under_its_name_and_in_its_place()
     {
         using var play = Office.Open(level: 2);
         play.Deliver(ItemType.Cup);

@@ -15,7 +15,7 @@ public sealed class SavingTests
     private static PlayerDataManager Data => PlayerDataManager.instance;
 
     [Fact]
-    public void AKillAtAnyStepOfTheEveningsSaveLeavesTodayOrTomorrowWhole()
+    public void A_kill_at_any_step_of_the_evenings_save_leaves_today_or_tomorrow_whole()
     {
         for (var (steps, hasFailed) = (0, true); hasFailed; steps++)
         {
@@ -30,7 +30,7 @@ public sealed class SavingTests
     }
 
     [Fact]
-    public void QuittingOutsideADayInPlaySavesNothing()
+    public void Quitting_outside_a_day_in_play_saves_nothing()
     {
         var folder = FolderWith(LateOnDayThree);
         using var play = new Playtester(setup => setup with { SaveFiles = folder });
@@ -47,7 +47,7 @@ public sealed class SavingTests
     [Theory]
     [InlineData(true, 70)]
     [InlineData(false, 0)]
-    public void APhoneSavesOnGoingToTheBackground(bool isPhone, float stored)
+    public void A_phone_saves_on_going_to_the_background(bool isPhone, float stored)
     {
         using var play = Open(FolderWith(LateOnDayThree), new Device { IsPhone = isPhone });
         Data.RemoveMoney(10);
@@ -56,7 +56,7 @@ public sealed class SavingTests
     }
 
     [Fact]
-    public void ValuesThatCannotBeRightReadAsTheirDefaultsAndAreLogged()
+    public void Values_that_cannot_be_right_read_as_their_defaults_and_are_logged()
     {
         using var play = Open(FolderWith("""
             { "CurrentDay": 0, "CurrentShopLevel": -2, "CurrentMoney": "NaN", "CurrentShopExp": 1e99, "CurrentIndexOrders": -1,
@@ -70,7 +70,7 @@ public sealed class SavingTests
     }
 
     [Fact]
-    public void ThePlayerHearsOfADamagedSaveAndOfAFullDiskAndPlaysOn()
+    public void The_player_hears_of_a_damaged_save_and_of_a_full_disk_and_plays_on()
     {
         var folder = FolderWith("{ \"Curr");
         folder.Write("save.backup.json", Encoding.UTF8.GetBytes(LateOnDayThree));

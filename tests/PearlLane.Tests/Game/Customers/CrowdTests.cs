@@ -23,7 +23,7 @@ public sealed class CrowdTests
     [InlineData(1, 5, 5)]
     [InlineData(2, 6, 6)]
     [InlineData(3, 9, 6)]
-    public void EveryCustomerOfADayGetsPastThePlayerAndDroppedBoxesAndNeverCrossesFurniture(int seed, int day, int mostAtOnce)
+    public void Every_customer_of_a_day_gets_past_the_player_and_dropped_boxes_and_never_crosses_furniture(int seed, int day, int mostAtOnce)
     {
         using var play = SavedGames.Open("Game", day, seed: seed);
         play.UntilOpen();
@@ -44,7 +44,7 @@ public sealed class CrowdTests
     }
 
     [Fact]
-    public void ADayRestartedBeforeAnySaveBringsTheSameCustomers()
+    public void A_day_restarted_before_any_save_brings_the_same_customers()
     {
         using var play = SavedGames.Open("Game", day: 2);
         var first = Lineup();
@@ -59,7 +59,7 @@ public sealed class CrowdTests
     }
 
     [Fact]
-    public void WithNoTableFreeTheyLeaveWithTheDrinkAndTheDayEndsEvenIfTheLastGoesBeforeSpawningIsOver()
+    public void With_no_table_free_they_leave_with_the_drink_and_the_day_ends_even_if_the_last_goes_before_spawning_is_over()
     {
         using var play = SavedGames.Open("Game", day: 2);
         play.UntilOpen();
@@ -83,7 +83,7 @@ public sealed class CrowdTests
     }
 
     [Fact]
-    public void BothCupsOfADoubleOrderLeaveTheCounterUprightAndGoBackToTheirPool()
+    public void Both_cups_of_a_double_order_leave_the_counter_upright_and_go_back_to_their_pool()
     {
         using var play = Counter.Open(byCard: true, MenuType.Classic_Milk_Tea, MenuType.Matcha_Milk_Tea);
         var customer = play.TreatNextCustomer();
@@ -97,7 +97,7 @@ public sealed class CrowdTests
     [Theory]
     [InlineData(false, new[] { 0, 1 })]
     [InlineData(true, new int[0])]
-    public void PedestriansPassOneAtATimeInTurnExceptOnAPhone(bool isPhone, int[] expected)
+    public void Pedestrians_pass_one_at_a_time_in_turn_except_on_a_phone(bool isPhone, int[] expected)
     {
         using var play = SavedGames.Open("Game", day: 2, new Device { IsPhone = isPhone });
         var street = App.Scenes.FindAll<NPC_Outside>().ToList();

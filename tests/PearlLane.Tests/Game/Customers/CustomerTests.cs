@@ -18,7 +18,7 @@ public sealed class CustomerTests : IDisposable
     public void Dispose() => play.Dispose();
 
     [Fact]
-    public void AVisitIsWalkedWithoutSlidingOrJumpingAndWithTheCupUprightButForSips()
+    public void A_visit_is_walked_without_sliding_or_jumping_and_with_the_cup_upright_but_for_sips()
     {
         var customer = play.TreatNextCustomer();
         var (body, cup, foot) = (customer.Node, customer.CurrentCup!.Node, Customer.FindChildRecursive(customer.Node, "RightFoot")!);
@@ -52,7 +52,7 @@ public sealed class CustomerTests : IDisposable
     [Theory]
     [InlineData(new[] { ItemType.Straw, ItemType.Seal }, false)]
     [InlineData(new[] { ItemType.Straw, ItemType.Ice, ItemType.Boba_Tapioca, ItemType.Milk }, true)]
-    public void TheBubbleListsTheFirstTwoFaultsAndOnlyComplainsOfMoreThanSealAndStraw(ItemType[] missing, bool complains)
+    public void The_bubble_lists_the_first_two_faults_and_only_complains_of_more_than_seal_and_straw(ItemType[] missing, bool complains)
     {
         var customer = play.UntilSomeoneOrders();
         var faults = missing.Select(type => Catalogue.Ingredients.Single(ingredient => ingredient.ItemType == type)).ToList();
@@ -76,7 +76,7 @@ public sealed class CustomerTests : IDisposable
     [InlineData(3.5f, 0.3f, 0)]
     [InlineData(7, 0.3f, 1)]
     [InlineData(7, 1.3f, 2)]
-    public void OnlyAHardThrowMakesThemFlinchAndAtMostOnceASecond(float speed, float secondsApart, int flinches)
+    public void Only_a_hard_throw_makes_them_flinch_and_at_most_once_a_second(float speed, float secondsApart, int flinches)
     {
         var customer = play.UntilSomeoneOrders();
         for (var i = 0; i < 2; i++)

@@ -15,7 +15,7 @@ public sealed class RegisterTests
     private static PlayerDataManager Data => PlayerDataManager.instance;
 
     [Fact]
-    public void OnlyTheWholeOrderIsAcceptedInWhateverSequenceItIsKeyed()
+    public void Only_the_whole_order_is_accepted_in_whatever_sequence_it_is_keyed()
     {
         using var play = Counter.Open(byCard: false, Classic_Milk_Tea, Matcha_Milk_Tea);
         play.UseRegister();
@@ -39,7 +39,7 @@ public sealed class RegisterTests
     }
 
     [Fact]
-    public void CashNeedsTheExactChangeAndWaitsForAPlayerWhoWalksOff()
+    public void Cash_needs_the_exact_change_and_waits_for_a_player_who_walks_off()
     {
         using var play = Counter.Open(byCard: false, Taro_Milk_Tea);
         play.UseRegister();
@@ -62,7 +62,7 @@ public sealed class RegisterTests
     }
 
     [Fact]
-    public void TheKeypadBuildsAnAmountThatMustMatchToTheLetter()
+    public void The_keypad_builds_an_amount_that_must_match_to_the_letter()
     {
         using var play = AtTheTerminal();
         (string Typed, string Shown)[] cases =
@@ -78,7 +78,7 @@ public sealed class RegisterTests
     }
 
     [Fact]
-    public void ACardPaymentIsTakenUpWhereItWasLeftAndFinishesOnceWithoutThePlayer()
+    public void A_card_payment_is_taken_up_where_it_was_left_and_finishes_once_without_the_player()
     {
         using var play = AtTheTerminal();
         play.TypeOnTerminal("4.");
@@ -96,7 +96,7 @@ public sealed class RegisterTests
     }
 
     [Fact]
-    public void NeitherAPauseNorALevelUpTakesTheRegisterFromThePlayer()
+    public void Neither_a_pause_nor_a_level_up_takes_the_register_from_the_player()
     {
         using var play = Counter.Open(byCard: true, Classic_Milk_Tea);
         Data.AddExp(990);
@@ -112,7 +112,7 @@ public sealed class RegisterTests
     }
 
     [Fact]
-    public void AnOrderThatIsCompletedWhileThePlayerIsAtTheRegisterLeavesThemThereForTheNext()
+    public void An_order_that_is_completed_while_the_player_is_at_the_register_leaves_them_there_for_the_next()
     {
         using var play = AtTheTerminal();
         play.Settle();
@@ -129,7 +129,7 @@ public sealed class RegisterTests
     }
 
     [Fact]
-    public void RecipesListWhatGoesIntoTheCupInTheOrderOfTheLineAndFollowTheLanguage()
+    public void Recipes_list_what_goes_into_the_cup_in_the_order_of_the_line_and_follow_the_language()
     {
         using var play = Counter.Open(byCard: true, Classic_Milk_Tea);
         play.TakeOrder();
@@ -147,7 +147,7 @@ public sealed class RegisterTests
     [InlineData(10, 11, 15)]
     [InlineData(20, 21, 30)]
     [InlineData(20.01f, 21, 40)]
-    public void ACustomerHandsOverAWholeAmountThatCoversTheTotal(float total, float least, float most)
+    public void A_customer_hands_over_a_whole_amount_that_covers_the_total(float total, float least, float most)
     {
         using var play = Playtester.InScene(_ => { });
         var amounts = Enumerable.Range(0, 400).Select(_ => CashRegisterManager.SimulateCustomerPayment(total)).ToHashSet();

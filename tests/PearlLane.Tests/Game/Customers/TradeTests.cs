@@ -15,7 +15,7 @@ public sealed class TradeTests
     private static PlayerDataManager Data => PlayerDataManager.instance;
 
     [Fact]
-    public void TheFirstDayIsPlayedByHandAndEarnsWhatThePricesSay()
+    public void The_first_day_is_played_by_hand_and_earns_what_the_prices_say()
     {
         using var play = new Playtester();
         play.UntilOpen();
@@ -51,7 +51,7 @@ public sealed class TradeTests
     }
 
     [Fact]
-    public void TwoCupsAreJudgedByPositionOnceBothStandAndLeaveTheSpotsFreeForTheNextPair()
+    public void Two_cups_are_judged_by_position_once_both_stand_and_leave_the_spots_free_for_the_next_pair()
     {
         using var play = Counter.Open(byCard: true, Classic_Milk_Tea, Matcha_Milk_Tea);
         play.TakeOrder();
@@ -76,7 +76,7 @@ public sealed class TradeTests
     }
 
     [Fact]
-    public void AStrawBroughtToTheServedCupCompletesTheOrder()
+    public void A_straw_brought_to_the_served_cup_completes_the_order()
     {
         using var play = Counter.Open(byCard: false, Classic_Milk_Tea);
         play.TakeOrder();
@@ -90,7 +90,7 @@ public sealed class TradeTests
     }
 
     [Fact]
-    public void QuittingBeforeTheFirstOrderIsDoneKeepsOnlyTheOfferToContinue()
+    public void Quitting_before_the_first_order_is_done_keeps_only_the_offer_to_continue()
     {
         using var play = new Playtester();
         play.UntilOpen();
@@ -100,7 +100,7 @@ public sealed class TradeTests
     }
 
     [Fact]
-    public void ADayThatIsQuitAtEveryStageOfAnOrderEndsWithTheSameCustomersEachPaidOnce()
+    public void A_day_that_is_quit_at_every_stage_of_an_order_ends_with_the_same_customers_each_paid_once()
     {
         using var play = SavedGames.Open("Game", day: 2);
         play.UntilOpen();
@@ -138,7 +138,7 @@ public sealed class TradeTests
     [Theory]
     [InlineData(3, 77)]
     [InlineData(83, 0)]
-    public void APurchaseDoesNotSaveThePaymentOfACustomerWhoWillComeAgain(float price, float loaded)
+    public void A_purchase_does_not_save_the_payment_of_a_customer_who_will_come_again(float price, float loaded)
     {
         using var play = Counter.Open(byCard: true, Classic_Milk_Tea);
         play.TakeOrder();

@@ -19,7 +19,7 @@ public sealed class DebugMenuTests
     ];
 
     [Fact]
-    public void APlayersRunHasNoneOfIt()
+    public void A_players_run_has_none_of_it()
     {
         using var play = new Playtester();
         play.UntilOpen();
@@ -32,7 +32,7 @@ public sealed class DebugMenuTests
     [Theory]
     [InlineData("Menu")]
     [InlineData("Game")]
-    public void EveryActionHasAButtonAndDoesNoHarmWhereItHasNothingToActOn(string scene)
+    public void Every_action_has_a_button_and_does_no_harm_where_it_has_nothing_to_act_on(string scene)
     {
         using var play = Developer.Open(scene: scene);
         play.Seconds(2);
@@ -43,7 +43,7 @@ public sealed class DebugMenuTests
     }
 
     [Fact]
-    public void TheMenuBorrowsTheMouseAndActsOnWhatIsHeld()
+    public void The_menu_borrows_the_mouse_and_acts_on_what_is_held()
     {
         using var play = Developer.Open();
         play.UntilOpen();
@@ -62,7 +62,7 @@ public sealed class DebugMenuTests
     }
 
     [Fact]
-    public void FastTimeLastsWhileItsKeyIsHeldAndNeverEndsAPause()
+    public void Fast_time_lasts_while_its_key_is_held_and_never_ends_a_pause()
     {
         using var play = Developer.Open();
         play.UntilOpen();
@@ -79,7 +79,7 @@ public sealed class DebugMenuTests
     }
 
     [Fact]
-    public void AutomaticOrdersRunADayToItsEndAndGoOnIntoTheNext()
+    public void Automatic_orders_run_a_day_to_its_end_and_go_on_into_the_next()
     {
         using var play = Developer.Open(""" "FastEatingCustomers": true """);
         play.UntilOpen();

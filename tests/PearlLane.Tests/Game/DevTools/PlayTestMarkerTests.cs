@@ -10,7 +10,7 @@ public sealed class PlayTestMarkerTests
     [Theory]
     [InlineData(false, 15, 100)]
     [InlineData(true, 10, 500)]
-    public void APlayTestOnAPhoneHasNoAdvertsAndQuickerProgress(bool isPlaytest, float deliverySeconds, float orderExp)
+    public void A_play_test_on_a_phone_has_no_adverts_and_quicker_progress(bool isPlaytest, float deliverySeconds, float orderExp)
     {
         using var play = SavedGames.Open("Start", day: 2, new Device { IsPhone = true, IsPlaytest = isPlaytest });
         play.Click("Yes");

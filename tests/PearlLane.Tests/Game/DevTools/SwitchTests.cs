@@ -84,7 +84,7 @@ public sealed class SwitchTests
 
     [Theory]
     [MemberData(nameof(Names))]
-    public void ASwitchChangesWhatItIsSaidTo(string name)
+    public void A_switch_changes_what_it_is_said_to(string name)
     {
         var effect = Effects[name];
         Assert.Equal((false, true), (IsSeenWith(effect.Others), IsSeenWith($"\"{name}\": {effect.Value}, {effect.Others}")));
@@ -109,7 +109,7 @@ public sealed class SwitchTests
     [InlineData("""{ "DebugList_CustomerOrdersForTheDay": [[]] }""", "takes a list of one or two drinks")]
     [InlineData("[]", "one JSON object")]
     [InlineData("{\n\"MuteRadio\" }", "line 2 is not valid JSON.")]
-    public void ABadFileIsRefusedInOneLine(string json, string complaint)
+    public void A_bad_file_is_refused_in_one_line(string json, string complaint)
     {
         var message = Assert.Throws<FormatException>(() => Switches.Parse(json)).Message;
         Assert.Contains(complaint, message);
@@ -117,7 +117,7 @@ public sealed class SwitchTests
     }
 
     [Fact]
-    public void AnEmptyListOfOrdersLeavesTheDayAsItWas()
+    public void An_empty_list_of_orders_leaves_the_day_as_it_was()
     {
         using var play = Developer.Open(UseTheList);
         Assert.Equal((1, 8), (DrinksOrdered(play), Orders.MaxOrdersPerDay));

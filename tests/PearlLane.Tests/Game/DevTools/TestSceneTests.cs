@@ -18,7 +18,7 @@ public sealed class TestSceneTests
     private static Vector3 Feet => PlayerMovement.instance.Node.Position;
 
     [Fact]
-    public void TheRobotKeysADrinkAndCountsOutChangeWithoutTouchingTheSave()
+    public void The_robot_keys_a_drink_and_counts_out_change_without_touching_the_save()
     {
         using var play = Open("TestRobo");
         play.Seconds(19);
@@ -33,7 +33,7 @@ public sealed class TestSceneTests
     }
 
     [Fact]
-    public void ThePlainSceneLetsThePlayerWalkAndLeadsToTheGame()
+    public void The_plain_scene_lets_the_player_walk_and_leads_to_the_game()
     {
         using var play = Open("TestScene");
         play.WalkTo(new Vector3(0, 0, 3));
@@ -44,7 +44,7 @@ public sealed class TestSceneTests
     }
 
     [Fact]
-    public void TheBannerComesAfterTwoSeconds()
+    public void The_banner_comes_after_two_seconds()
     {
         using var play = Open("TestBanner");
         play.Seconds(1.5f);
@@ -54,7 +54,7 @@ public sealed class TestSceneTests
     }
 
     [Fact]
-    public void NoSimulatedPaymentFallsShort()
+    public void No_simulated_payment_falls_short()
     {
         using var play = Open("TestMoney");
         play.Click("Simulate");
@@ -65,11 +65,11 @@ public sealed class TestSceneTests
     [InlineData(8 - 7.3f, "50¢ x 1\n10¢ x 2\n")]
     [InlineData(146.29f, "$100 x 1\n$20 x 2\n$5 x 1\n$1 x 1\n25¢ x 1\n1¢ x 4\n")]
     [InlineData(0, "")]
-    public void ChangeIsBrokenDownLargestFirst(float change, string lines) =>
+    public void Change_is_broken_down_largest_first(float change, string lines) =>
         Assert.Equal($"Change Breakdown:\n{lines}", MoneyTest.CalculateOptimalChange(change));
 
     [Fact]
-    public void TheLevelIsPlayedFromTheLadderToTheMusic()
+    public void The_level_is_played_from_the_ladder_to_the_music()
     {
         using var play = Open("TestLevel");
         var heard = App.Audio.Record();
@@ -98,7 +98,7 @@ public sealed class TestSceneTests
     }
 
     [Fact]
-    public void TheStatueNoticesAVisitorComeAndGo()
+    public void The_statue_notices_a_visitor_come_and_go()
     {
         using var play = Open("TestLevel");
         var detector = Only<TriggerDetectObjectAround>();
@@ -109,7 +109,7 @@ public sealed class TestSceneTests
     }
 
     [Fact]
-    public void AThingTakesTheLightOfTheVolumeItEnteredLastUntilItHasLeftThemAll()
+    public void A_thing_takes_the_light_of_the_volume_it_entered_last_until_it_has_left_them_all()
     {
         using var play = Open("TestLevel");
         var tray = Only<FoodTray>().Node;
@@ -124,7 +124,7 @@ public sealed class TestSceneTests
     }
 
     [Fact]
-    public void ACustomerComesOutOfTheStreetsLightIntoTheShops()
+    public void A_customer_comes_out_of_the_streets_light_into_the_shops()
     {
         using var play = Developer.Open();
         play.Seconds(1);

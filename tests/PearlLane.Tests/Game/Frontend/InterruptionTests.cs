@@ -42,7 +42,7 @@ public sealed class InterruptionTests
 
     [Theory]
     [MemberData(nameof(Moments))]
-    public void APauseLeavesThePlayerAsItFoundThem(Moment moment)
+    public void A_pause_leaves_the_player_as_it_found_them(Moment moment)
     {
         using var play = Office.Open();
         var finish = Reach(play, moment);
@@ -60,7 +60,7 @@ public sealed class InterruptionTests
 
     [Theory]
     [MemberData(nameof(Moments))]
-    public void LeavingTheDayLosesNoStockAndLeavesNothingHoldingThePlayer(Moment moment)
+    public void Leaving_the_day_loses_no_stock_and_leaves_nothing_holding_the_player(Moment moment)
     {
         using var play = Office.Open();
         var morning = Stock;
@@ -80,7 +80,7 @@ public sealed class InterruptionTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void APopupThatComesInTheFrameOfThePauseIsNotLeftStandingOnAStoppedClock(bool isPhone)
+    public void A_popup_that_comes_in_the_frame_of_the_pause_is_not_left_standing_on_a_stopped_clock(bool isPhone)
     {
         using var play = Office.Open(isPhone: isPhone);
         GameManager.instance.SetCanGoHome();
@@ -93,7 +93,7 @@ public sealed class InterruptionTests
     }
 
     [Fact]
-    public void EscapeOnTheHeelsOfAClickDoesNotFreeAPlayerWhoIsAtTheRegister()
+    public void Escape_on_the_heels_of_a_click_does_not_free_a_player_who_is_at_the_register()
     {
         using var play = Office.Open();
         play.FaceRegister();
@@ -108,7 +108,7 @@ public sealed class InterruptionTests
     }
 
     [Fact]
-    public void EscapeDoesNotStopTheClockBehindAVeilThatWaitsOnIt()
+    public void Escape_does_not_stop_the_clock_behind_a_veil_that_waits_on_it()
     {
         using var play = Office.Open();
         play.OpenPage(Computer_Category.Customization);

@@ -13,7 +13,7 @@ public sealed class JourneyTests
     private static PlayerDataManager Data => PlayerDataManager.instance;
 
     [Fact]
-    public void AFirstRunOffersOnlyANewGameAndSavesNothing()
+    public void A_first_run_offers_only_a_new_game_and_saves_nothing()
     {
         using var play = new Playtester(setup => setup with { FirstScene = "Start" });
         play.Click("Play");
@@ -29,7 +29,7 @@ public sealed class JourneyTests
     }
 
     [Fact]
-    public void QuittingKeepsTheDaySoFarAndRestartingGoesBackToItsMorning()
+    public void Quitting_keeps_the_day_so_far_and_restarting_goes_back_to_its_morning()
     {
         using var play = SavedGames.Open("Menu", day: 2);
         play.StartFromMenu("Continue");
@@ -60,7 +60,7 @@ public sealed class JourneyTests
     }
 
     [Fact]
-    public void ANewGameAsksBeforeItDeletesTheSave()
+    public void A_new_game_asks_before_it_deletes_the_save()
     {
         using var play = SavedGames.Open("Menu", day: 4);
         foreach (var name in (string[])["Play", "New game", "No", "New game"]) play.Click(name);
@@ -72,7 +72,7 @@ public sealed class JourneyTests
     }
 
     [Fact]
-    public void NeitherEscapeNorSavingWorksUnderTheLoadingOverlay()
+    public void Neither_Escape_nor_saving_works_under_the_loading_overlay()
     {
         using var play = SavedGames.Open("Game", day: 2);
         play.UntilOpen();
@@ -91,7 +91,7 @@ public sealed class JourneyTests
     [InlineData(true, true)]
     [InlineData(true, false)]
     [InlineData(false, false)]
-    public void ThePauseMenuGivesBackOnlyWhatItTook(bool canMove, bool canInteract)
+    public void The_pause_menu_gives_back_only_what_it_took(bool canMove, bool canInteract)
     {
         using var play = SavedGames.Open("Game", day: 2);
         play.UntilOpen();
@@ -116,7 +116,7 @@ public sealed class JourneyTests
     }
 
     [Fact]
-    public void FiftyLoadsLeaveNothingBehind()
+    public void Fifty_loads_leave_nothing_behind()
     {
         using var play = SavedGames.Open("Game", day: 2);
         play.UntilOpen();

@@ -19,7 +19,7 @@ public sealed class OptionsTests
     [InlineData("OK", null, true)]
     [InlineData("Close", "Yes", true)]
     [InlineData("Close", "No", false)]
-    public void AllTenActAtOnceAndAreKeptOrRestoredForGood(string button, string? answer, bool isKept)
+    public void All_ten_act_at_once_and_are_kept_or_restored_for_good(string button, string? answer, bool isKept)
     {
         using var play = OpenFromPause(new Device());
         Assert.Equal(DesktopDefaults, Effects.Now);
@@ -49,7 +49,7 @@ public sealed class OptionsTests
     }
 
     [Fact]
-    public void EscapeResumesPlayWithTheChangesUnsavedAndLeavesNoQuestionBehind()
+    public void Escape_resumes_play_with_the_changes_unsaved_and_leaves_no_question_behind()
     {
         using var play = OpenFromPause(new Device());
         play.Choose("Quality", "Low");
@@ -68,7 +68,7 @@ public sealed class OptionsTests
     [Theory]
     [InlineData(-1)]
     [InlineData(99)]
-    public void AStoredValueThatCannotBeRightGivesItsDefault(int n)
+    public void A_stored_value_that_cannot_be_right_gives_its_default(int n)
     {
         using var play = SavedGames.Open("Game", day: 2, new Device { Language = "fr" });
         var wild = new OptionsData(n, (ScreenMode)n, (GraphicsQuality)n, (AntiAliasing)n, n, false, n, (Languages)n, float.NaN, -3);
@@ -81,7 +81,7 @@ public sealed class OptionsTests
     [InlineData(5100, "de", Quality.High, "de")]
     [InlineData(3100, "ja", Quality.Medium, "en")]
     [InlineData(3099, "hi", Quality.Low, "hi")]
-    public void WithNothingUsableSavedAPhoneGoesByItsMemoryAndLanguage(int megabytes, string system, Quality quality, string language)
+    public void With_nothing_usable_saved_a_phone_goes_by_its_memory_and_language(int megabytes, string system, Quality quality, string language)
     {
         using var play = SavedGames.Open("Menu", day: 1, new Device { IsPhone = true, MemoryMegabytes = megabytes, Language = system });
         App.Saves.Set("QualityLevelIndex", 7);
@@ -93,7 +93,7 @@ public sealed class OptionsTests
     [Theory]
     [InlineData("Yes")]
     [InlineData("No")]
-    public void APhonesFourSettingsWrapRoundAndAreKeptOrRestored(string answer)
+    public void A_phones_four_settings_wrap_round_and_are_kept_or_restored(string answer)
     {
         using var play = OpenFromPause(new Device { IsPhone = true });
         var (defaults, changed) = ((Quality.High, "en", 0f, 1f), (Quality.Low, "hi", -50f, 3f));

@@ -15,7 +15,7 @@ public sealed class PhoneTests
     [Theory]
     [InlineData("Yes", false)]
     [InlineData("No", true)]
-    public void ConsentIsAskedOnceAndTheMenuFollowsEvenIfAdvertsWereRunning(string answer, bool areAdvertsRunning)
+    public void Consent_is_asked_once_and_the_menu_follows_even_if_adverts_were_running(string answer, bool areAdvertsRunning)
     {
         using var play = SavedGames.Open("Start", day: 1, Phone);
         if (areAdvertsRunning) App.Adverts.Initialize();
@@ -32,7 +32,7 @@ public sealed class PhoneTests
     }
 
     [Fact]
-    public void AConsentServiceThatFailsHoldsNothingUp()
+    public void A_consent_service_that_fails_holds_nothing_up()
     {
         using var play = new Playtester(setup => setup with
         {
@@ -51,7 +51,7 @@ public sealed class PhoneTests
     [InlineData(3, true, false, true, true)]
     [InlineData(3, true, true, false, false)]
     [InlineData(3, false, false, false, false)]
-    public void ALoadOffersAnAdvertFromDayTwoAndOneReviewFromDayThree(int day, bool isPhone, bool isPlaytest, bool advert, bool review)
+    public void A_load_offers_an_advert_from_day_two_and_one_review_from_day_three(int day, bool isPhone, bool isPlaytest, bool advert, bool review)
     {
         using var play = SavedGames.Open("Menu", day, new Device { IsPhone = isPhone, IsPlaytest = isPlaytest });
         play.StartFromMenu("Continue");
@@ -64,7 +64,7 @@ public sealed class PhoneTests
     }
 
     [Fact]
-    public void EveryOtherPauseShowsAnAdvert()
+    public void Every_other_pause_shows_an_advert()
     {
         using var play = SavedGames.Open("Game", day: 2, Phone);
         Assert.All([true, false, true, false], showsAdvert =>
@@ -79,7 +79,7 @@ public sealed class PhoneTests
     [Theory]
     [InlineData("Close advert", false)]
     [InlineData("Claim reward", true)]
-    public void OnlyAVideoWatchedToItsEndIsRewarded(string button, bool isEarned)
+    public void Only_a_video_watched_to_its_end_is_rewarded(string button, bool isEarned)
     {
         using var play = SavedGames.Open("Menu", day: 2, Phone);
         List<bool> answers = [];

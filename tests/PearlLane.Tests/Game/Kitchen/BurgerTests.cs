@@ -20,7 +20,7 @@ public sealed class BurgerTests : IDisposable
     public void Dispose() => play.Dispose();
 
     [Fact]
-    public void ABurgerTakesOneOfEverythingAndWhenThrownAwayLeavesNothingToTheNext()
+    public void A_burger_takes_one_of_everything_and_when_thrown_away_leaves_nothing_to_the_next()
     {
         ItemType[] everything = [.. DressingBurgerManager.instance.Menu_AllPossibleIngredient.IngredientsNeeded];
         var burger = play.BuildBurger(everything);
@@ -50,7 +50,7 @@ public sealed class BurgerTests : IDisposable
     }
 
     [Fact]
-    public void ItComesApartFromTheTopAndWhatCameOffMayGoOnAgain()
+    public void It_comes_apart_from_the_top_and_what_came_off_may_go_on_again()
     {
         var burger = play.BuildBurger(ItemType.Lettuce, ItemType.SauceKetchup);
         var (lettuce, sauce) = (burger.List_CurrentIngredientInBurger[0], burger.List_CurrentIngredientInBurger[1]);
@@ -75,7 +75,7 @@ public sealed class BurgerTests : IDisposable
     }
 
     [Fact]
-    public void ABurgerThatIsPutBackOpensItsOwnBox()
+    public void A_burger_that_is_put_back_opens_its_own_box()
     {
         var first = play.BuildBurger(ItemType.Onion);
         play.TakeFrom(Zone);

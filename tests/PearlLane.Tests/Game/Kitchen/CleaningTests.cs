@@ -18,7 +18,7 @@ public sealed class CleaningTests
     private static int[] DirtyIds => [.. Cleaning.List_AllDirtySpots.Where(spot => spot.DirtMesh.IsShown).Select(spot => spot.DirtySpotID)];
 
     [Fact]
-    public void TheLevelAsksForSpotsAndEachOneCleanedTakesItsShareOff()
+    public void The_level_asks_for_spots_and_each_one_cleaned_takes_its_share_off()
     {
         using var play = Open();
         (float Added, int Spots, float Gauge)[] steps =
@@ -47,7 +47,7 @@ public sealed class CleaningTests
     }
 
     [Fact]
-    public void ACustomerLeavesALittleDirtBehind()
+    public void A_customer_leaves_a_little_dirt_behind()
     {
         using var play = Counter.Open(byCard: true, MenuType.Classic_Milk_Tea);
         play.TakeOrder();
@@ -62,7 +62,7 @@ public sealed class CleaningTests
     [Theory]
     [InlineData(false, new[] { 0, 1, 2, 3, 4, 5, 6, 7 })]
     [InlineData(true, new[] { 2, 6 })]
-    public void EverySpotCanBeScrubbedAndTheBroomHungUpAgain(bool isPhone, int[] dirty)
+    public void Every_spot_can_be_scrubbed_and_the_broom_hung_up_again(bool isPhone, int[] dirty)
     {
         using var play = Open(dirty, isPhone);
         var broom = App.Scenes.FindAll<Broom>().Single();
@@ -77,7 +77,7 @@ public sealed class CleaningTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void BrushingNeedsTheBroomAndLastsWhileTheSpotIsHeldInView(bool isPhone)
+    public void Brushing_needs_the_broom_and_lasts_while_the_spot_is_held_in_view(bool isPhone)
     {
         using var play = Open([2], isPhone);
         var spot = Cleaning.List_AllDirtySpots[2];
@@ -109,7 +109,7 @@ public sealed class CleaningTests
     }
 
     [Fact]
-    public void ABroomThrownOnTheDirtCanBePickedUpAgain()
+    public void A_broom_thrown_on_the_dirt_can_be_picked_up_again()
     {
         using var play = Open([2]);
         var (spot, broom) = (Cleaning.List_AllDirtySpots[2], App.Scenes.FindAll<Broom>().Single());
@@ -127,7 +127,7 @@ public sealed class CleaningTests
     }
 
     [Fact]
-    public void OnlyDirtySpotsCanBeSelectedAfterEverythingWasLocked()
+    public void Only_dirty_spots_can_be_selected_after_everything_was_locked()
     {
         using var play = Open([5]);
         foreach (var isLocked in (bool[])[true, false])
@@ -138,7 +138,7 @@ public sealed class CleaningTests
     }
 
     [Fact]
-    public void TheDirtIsSavedAndARestartBringsBackTheMornings()
+    public void The_dirt_is_saved_and_a_restart_brings_back_the_mornings()
     {
         using var play = Open([6, 99, 6, 1]);
         Assert.Equal(2, Cleaning.CurrentNumDirtySpotsEnabled);
@@ -159,7 +159,7 @@ public sealed class CleaningTests
     }
 
     [Fact]
-    public void SwitchedOffItShowsNothingAndNeitherReadsNorWritesTheSave()
+    public void Switched_off_it_shows_nothing_and_neither_reads_nor_writes_the_save()
     {
         using var play = new Playtester(setup => setup with
         {

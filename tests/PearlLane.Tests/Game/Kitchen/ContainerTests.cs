@@ -36,7 +36,7 @@ public sealed class ContainerTests : IDisposable
     [InlineData(Holding.EmptyLadle, ItemType.Red_Beans, 0, true)]
     [InlineData(Holding.FilledLadle, ItemType.Red_Beans, 5, false)]
     [InlineData(Holding.FilledLadle, ItemType.Red_Beans, 0, true)]
-    public void ARefusalSoundsTheErrorAndChangesNothing(Holding holding, ItemType item, int count, bool flashes)
+    public void A_refusal_sounds_the_error_and_changes_nothing(Holding holding, ItemType item, int count, bool flashes)
     {
         switch (holding)
         {
@@ -62,7 +62,7 @@ public sealed class ContainerTests : IDisposable
     }
 
     [Fact]
-    public void ABinOffersItselfOnlyToItsOwnTool()
+    public void A_bin_offers_itself_only_to_its_own_tool()
     {
         foreach (var tool in new Base_Ladle?[] { null, Only<Ladle>(), Only<IceScoop>() })
         {
@@ -78,7 +78,7 @@ public sealed class ContainerTests : IDisposable
     }
 
     [Fact]
-    public void ACupWithOnlyAToppingGoesBackOnTheStack()
+    public void A_cup_with_only_a_topping_goes_back_on_the_stack()
     {
         var cup = play.MakeCup(ItemType.Boba_Tapioca);
         play.Use(StoreOf(ItemType.Cup));
@@ -86,7 +86,7 @@ public sealed class ContainerTests : IDisposable
     }
 
     [Fact]
-    public void AJugKeepsItsMilkInTheFridgeAndAcrossASaveUntilItsPlaceIsRefilled()
+    public void A_jug_keeps_its_milk_in_the_fridge_and_across_a_save_until_its_place_is_refilled()
     {
         GlobalVariablesManager.CurrentDayNumber = 2;
         play.MakeCup(ItemType.Milk, ItemType.Taro_Base);
@@ -106,7 +106,7 @@ public sealed class ContainerTests : IDisposable
     }
 
     [Fact]
-    public void PacksAndContentsFollowTheCount()
+    public void Packs_and_contents_follow_the_count()
     {
         var (cups, tub) = (StoreOf(ItemType.Cup), StoreOf(ItemType.Boba_Tapioca));
         var (top, bottom) = (tub.ContentMesh!.LocalPosition.Y, tub.ContentMesh_MinY_Position);
@@ -123,7 +123,7 @@ public sealed class ContainerTests : IDisposable
     }
 
     [Fact]
-    public void AWholeRefillEmptiesTheDispenserAndThenHandsOverEachTime()
+    public void A_whole_refill_empties_the_dispenser_and_then_hands_over_each_time()
     {
         var syrup = (Container_Refill_By_One_Animation)StoreOf(ItemType.Syrup_Mango);
         syrup.Action_OnEndAnimation_Refill_Container += () => syrup.Refill(7);

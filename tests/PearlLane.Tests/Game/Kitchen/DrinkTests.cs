@@ -47,7 +47,7 @@ public sealed class DrinkTests : IDisposable
     public void Dispose() => play.Dispose();
 
     [Fact]
-    public void EveryDrinkOfTheMenuCanBeMadeByHandAndCostsOneUnitOfEachIngredient()
+    public void Every_drink_of_the_menu_can_be_made_by_hand_and_costs_one_unit_of_each_ingredient()
     {
         var (before, taken, announced) = (Stock(), new List<ItemType>(), new List<string>());
         ContainerItem.Action_OnTakeItem += taken.Add;
@@ -71,7 +71,7 @@ public sealed class DrinkTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Refusals))]
-    public void ARefusedAdditionGivesItsToastAndChangesNothing(ItemType[] contents, ItemType offered, string term)
+    public void A_refused_addition_gives_its_toast_and_changes_nothing(ItemType[] contents, ItemType offered, string term)
     {
         var cup = play.MakeCup(contents);
         play.Prepare(cup, offered);
@@ -80,7 +80,7 @@ public sealed class DrinkTests : IDisposable
     }
 
     [Fact]
-    public void AnEmptyJugOrUrnFlashesItsCountInPlaceOfAToast()
+    public void An_empty_jug_or_urn_flashes_its_count_in_place_of_a_toast()
     {
         StoreOf(Black_Tea).LoadSaved_ItemAmount(0, 0);
         var cup = play.MakeCup();
@@ -100,7 +100,7 @@ public sealed class DrinkTests : IDisposable
     [InlineData(Black_Tea)]
     [InlineData(Syrup_Mango)]
     [InlineData(Seal)]
-    public void AStationKeepsItsCupAndWorksOnceHoweverOftenItIsPressed(ItemType item)
+    public void A_station_keeps_its_cup_and_works_once_however_often_it_is_pressed(ItemType item)
     {
         var (cup, finishes) = (play.MakeCup(), 0);
         ContainerItem.Action_OnTakeItem += _ => finishes++;
@@ -121,7 +121,7 @@ public sealed class DrinkTests : IDisposable
     [Theory]
     [InlineData(Milk)]
     [InlineData(Ice)]
-    public void ACupThatFallsIntoTheTrashInMidPourGivesThePlayerTheToolBack(ItemType item)
+    public void A_cup_that_falls_into_the_trash_in_mid_pour_gives_the_player_the_tool_back(ItemType item)
     {
         var cup = play.MakeCup();
         play.Offer(cup, item);
@@ -134,7 +134,7 @@ public sealed class DrinkTests : IDisposable
     }
 
     [Fact]
-    public void ADispenserMarksItsSlotOnlyWhileThatIsFreeAndACupIsCarried()
+    public void A_dispenser_marks_its_slot_only_while_that_is_free_and_a_cup_is_carried()
     {
         var marks = new[] { Syrup_BrownSugar, Syrup_Mango }.Select(syrup => ((AutomaticFructoseDispenser)TapOf(syrup)!).PlacementHighlight);
         play.Prepare(play.MakeCup(), Syrup_Mango);
@@ -149,7 +149,7 @@ public sealed class DrinkTests : IDisposable
     [Theory]
     [InlineData(Milk, Matcha_Shot, Red_Beans)]
     [InlineData(Red_Beans, Matcha_Shot, Milk)]
-    public void RedBeansKeepMilkAndMatchaInThreeBands(ItemType first, ItemType second, ItemType third)
+    public void Red_beans_keep_milk_and_matcha_in_three_bands(ItemType first, ItemType second, ItemType third)
     {
         var layers = play.MakeCup(first, second, third).Liquid.Layers;
         play.Seconds(3);
@@ -159,7 +159,7 @@ public sealed class DrinkTests : IDisposable
     }
 
     [Fact]
-    public void ACupThatWasUsedComesOutOfItsPoolLookingNew()
+    public void A_cup_that_was_used_comes_out_of_its_pool_looking_new()
     {
         var cup = play.MakeCup();
         var bare = ShownParts();

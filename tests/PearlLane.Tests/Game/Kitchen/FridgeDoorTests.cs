@@ -7,7 +7,7 @@ namespace PearlLane.Tests.Game.Kitchen;
 public sealed class FridgeDoorTests
 {
     [Fact]
-    public void OnlyOpeningIsAnnouncedAndTheDoorThudsOnceItIsShut()
+    public void Only_opening_is_announced_and_the_door_thuds_once_it_is_shut()
     {
         using var play = new Playtester();
         play.UntilOpen();

@@ -20,7 +20,7 @@ public sealed class FriesTests : IDisposable
     public void Dispose() => play.Dispose();
 
     [Fact]
-    public void EachPackKeepsItsOwnStateAndBoxesAreFilledFromTheLast()
+    public void Each_pack_keeps_its_own_state_and_boxes_are_filled_from_the_last()
     {
         foreach (var state in new[] { isUnCooked, isPerfectlyCooked, isBurning }) play.FryPack(state);
         play.FryPack();
@@ -37,7 +37,7 @@ public sealed class FriesTests : IDisposable
     }
 
     [Fact]
-    public void NoPackComesFromAnEmptyBasketOrGoesIntoAFullBox()
+    public void No_pack_comes_from_an_empty_basket_or_goes_into_a_full_box()
     {
         play.MoveBasketTo<FriesStation_DropOff>();
         Assert.Equal(0, Packs);
@@ -51,7 +51,7 @@ public sealed class FriesTests : IDisposable
     }
 
     [Fact]
-    public void TheBasketCooksOnlyWhileItIsBothFilledAndInTheOil()
+    public void The_basket_cooks_only_while_it_is_both_filled_and_in_the_oil()
     {
         var fryer = Only<FriesBasket_DropOff_InFryer>();
         play.MoveBasketTo<FriesBasket_DropOff_InFryer>();
@@ -66,7 +66,7 @@ public sealed class FriesTests : IDisposable
     }
 
     [Fact]
-    public void WhatWasUsedIsStillGoneAfterARestart()
+    public void What_was_used_is_still_gone_after_a_restart()
     {
         GlobalVariablesManager.CurrentDayNumber = 2;
         play.FillBasket();

@@ -23,7 +23,7 @@ public sealed class GrillTests : IDisposable
     [InlineData(ItemType.Beef_Patty, false, 1)]
     [InlineData(ItemType.Buns, true, 1.5f)]
     [InlineData(ItemType.Bacon, false, 6)]
-    public void FoodPassesThroughItsStatesOnTimeAndLooksThePart(ItemType item, bool isUpgraded, float speed)
+    public void Food_passes_through_its_states_on_time_and_looks_the_part(ItemType item, bool isUpgraded, float speed)
     {
         if (isUpgraded) UpgradesManager.instance!.ActivateUpgrade(UpgradeType.Cook_Faster_A);
         if (speed == 6) App.Scenes.Root.Instantiate(root => root.Child("Switches").Add(new DebugManager { FastCooking = true }).Node);
@@ -45,7 +45,7 @@ public sealed class GrillTests : IDisposable
     }
 
     [Fact]
-    public void FoodTakenOffRestsAndFreesItsPlaceAndGoesOnCookingOnThePlate()
+    public void Food_taken_off_rests_and_frees_its_place_and_goes_on_cooking_on_the_plate()
     {
         var patty = play.Grill(ItemType.Beef_Patty);
         var (place, progress) = (patty.CurrentDropOffThisItemIsIn, patty.CookingProgress);
@@ -69,7 +69,7 @@ public sealed class GrillTests : IDisposable
     }
 
     [Fact]
-    public void WhatIsNotForTheGrillIsOnlySetDownOnIt()
+    public void What_is_not_for_the_grill_is_only_set_down_on_it()
     {
         var place = App.Scenes.FindAll<Grill_Placement_DropOff>().First();
         var tomato = play.Fetch<Base_Grab>(ItemType.Tomato);

@@ -16,7 +16,7 @@ public sealed class IceCreamAndSodaTests : IDisposable
     public void Dispose() => play.Dispose();
 
     [Fact]
-    public void EachTapFillsOneConeAfterAnotherWithItsFlavour()
+    public void Each_tap_fills_one_cone_after_another_with_its_flavour()
     {
         foreach (var flavour in new[] { Ice_Cream_Vanilla, Ice_Cream_Chocolate, Ice_Cream_Strawberry, Ice_Cream_Vanilla })
         {
@@ -37,7 +37,7 @@ public sealed class IceCreamAndSodaTests : IDisposable
     }
 
     [Fact]
-    public void ALeverWithNothingToFillOnlyShakes()
+    public void A_lever_with_nothing_to_fill_only_shakes()
     {
         var lever = IceCreamTap(Ice_Cream_Chocolate).Current_IceCream_Lever;
         var heard = App.Audio.Record().Where(clip => clip == SnackSounds.LeverLocked || clip == SnackSounds.LeverDown);
@@ -52,7 +52,7 @@ public sealed class IceCreamAndSodaTests : IDisposable
     }
 
     [Fact]
-    public void EveryHeadServesTheCupAndAddsNothingToItsList()
+    public void Every_head_serves_the_cup_and_adds_nothing_to_its_list()
     {
         var cup = play.Fetch<Cup>(PearlLane.Game.ItemType.Cup);
         foreach (var drink in new[] { Cola, Sparkling_Water, Iced_Tea, Lemonade, Cola, Ice })
@@ -78,7 +78,7 @@ public sealed class IceCreamAndSodaTests : IDisposable
     }
 
     [Fact]
-    public void AButtonOverAnEmptyPlaceClicksOnceASecondAndPoursNothing()
+    public void A_button_over_an_empty_place_clicks_once_a_second_and_pours_nothing()
     {
         var heard = App.Audio.Record().Where(clip => clip == DrinkSounds.PressButton || clip == SnackSounds.PourSoda);
         play.PressSodaButton(Cola);

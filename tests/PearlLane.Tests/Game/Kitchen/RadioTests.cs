@@ -14,7 +14,7 @@ public sealed class RadioTests
         (Radio.Sound!.IsPlaying, Radio.FX_SongNotes.IsPlaying, Radio.Mat_Light_Radio.Emission);
 
     [Fact]
-    public void ThePlayerChangesStationAndSwitchesItOffAndOn()
+    public void The_player_changes_station_and_switches_it_off_and_on()
     {
         using var play = new Playtester();
         play.UntilOpen();
@@ -42,7 +42,7 @@ public sealed class RadioTests
     }
 
     [Fact]
-    public void TracksFollowOnInOrderThenShuffledAndNeverTwiceRunning()
+    public void Tracks_follow_on_in_order_then_shuffled_and_never_twice_running()
     {
         using var play = Playtester.InScene(root => RadioProp.Build(root));
         SoundClip[] tracks = [.. Enumerable.Range(0, 5).Select(number => new SoundClip($"Track {number}", 0.2f, _ => { }))];

@@ -20,7 +20,7 @@ public sealed class TrashTests : IDisposable
     public void Dispose() => play.Dispose();
 
     [Fact]
-    public void AJugThatIsHeldToTheCanOrThrownInIsGoneForGood()
+    public void A_jug_that_is_held_to_the_can_or_thrown_in_is_gone_for_good()
     {
         TakeFromPool(ItemType.Milk_Jug);
         play.UseTrashCan();
@@ -33,7 +33,7 @@ public sealed class TrashTests : IDisposable
     }
 
     [Fact]
-    public void ALadleIsEmptiedButNeverTaken()
+    public void A_ladle_is_emptied_but_never_taken()
     {
         var ladle = App.Scenes.FindAll<Base_Ladle>().First();
         ladle.OnGrab();
@@ -48,7 +48,7 @@ public sealed class TrashTests : IDisposable
     }
 
     [Fact]
-    public void WhatCannotBeReplacedIsRefusedAndCanBePickedOutAgain()
+    public void What_cannot_be_replaced_is_refused_and_can_be_picked_out_again()
     {
         can.Debug_AddTrash();
         var irreplaceable = App.Scenes.FindAll<Base_Grab>()
@@ -68,7 +68,7 @@ public sealed class TrashTests : IDisposable
     }
 
     [Fact]
-    public void TheFullBagIsCarriedThroughTheDoorsAndThrownIntoTheBigBin()
+    public void The_full_bag_is_carried_through_the_doors_and_thrown_into_the_big_bin()
     {
         play.UseTrashCan();
         Assert.Null(Hand.Held);

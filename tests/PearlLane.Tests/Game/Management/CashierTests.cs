@@ -31,7 +31,7 @@ public sealed class CashierTests
     private static PlayerDataManager Shop => PlayerDataManager.instance;
 
     [Fact]
-    public void TheThirdLevelOffersACashierWhoCostsTwelveAndStartsWhenTheComputerIsLeft()
+    public void The_third_level_offers_a_cashier_who_costs_twelve_and_starts_when_the_computer_is_left()
     {
         using var play = SavedGames.Open("Game", day: 2);
         play.UntilOpen();
@@ -58,7 +58,7 @@ public sealed class CashierTests
     [Theory]
     [InlineData("Claim reward", true)]
     [InlineData("Close advert", false)]
-    public void OnAPhoneAWholeVideoHiresAtAnyLevel(string button, bool isHired)
+    public void On_a_phone_a_whole_video_hires_at_any_level(string button, bool isHired)
     {
         using var play = SavedGames.Open("Game", day: 2, new Device { IsPhone = true });
         play.UntilOpen();
@@ -78,7 +78,7 @@ public sealed class CashierTests
     [InlineData(Moment.JustSettled, false)]
     [InlineData(Moment.JustSettled, true)]
     [InlineData(Moment.BeingHandedOver, false)]
-    public void HiredAtAnyMomentOfAnOrderItIsPaidOnce(Moment moment, bool byCard)
+    public void Hired_at_any_moment_of_an_order_it_is_paid_once(Moment moment, bool byCard)
     {
         using var play = Counter.Open(byCard, Drink);
         WorkUntil(play, moment, byCard);
@@ -94,7 +94,7 @@ public sealed class CashierTests
     [InlineData(4.5f, 3)]
     [InlineData(7, 0)]
     [InlineData(7, 30)]
-    public void FiredAndHiredAgainDuringAnOrderItIsPaidOnce(float firedAfter, float hiredAgainAfter)
+    public void Fired_and_hired_again_during_an_order_it_is_paid_once(float firedAfter, float hiredAgainAfter)
     {
         using var play = Counter.Open(byCard: false, Drink);
         Hiring.Debug_HireStaff();
@@ -111,7 +111,7 @@ public sealed class CashierTests
     }
 
     [Fact]
-    public void TheCashierCanBeKeptOrFiredAndGetsOutPastAPlayerInTheWay()
+    public void The_cashier_can_be_kept_or_fired_and_gets_out_past_a_player_in_the_way()
     {
         using var play = Counter.Open(byCard: false, Drink);
         Hiring.Debug_HireStaff();
@@ -127,7 +127,7 @@ public sealed class CashierTests
     }
 
     [Fact]
-    public void TheCountGoesOnTheNextDayUntilTheQuotaIsDone()
+    public void The_count_goes_on_the_next_day_until_the_quota_is_done()
     {
         using var play = Counter.Open(byCard: false, Drink);
         Hiring.Debug_HireStaff();

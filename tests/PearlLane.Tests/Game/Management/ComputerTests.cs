@@ -20,7 +20,7 @@ public sealed class ComputerTests
     private static ComputerManager Manager => ComputerManager.instance;
 
     [Fact]
-    public void ItStaysShutUntilTheFirstOrderIsServed()
+    public void It_stays_shut_until_the_first_order_is_served()
     {
         using var play = new Playtester();
         play.UntilOpen();
@@ -30,7 +30,7 @@ public sealed class ComputerTests
     }
 
     [Fact]
-    public void ItHoldsThePlayerThroughAPauseAndOpensAgainOnItsLastPage()
+    public void It_holds_the_player_through_a_pause_and_opens_again_on_its_last_page()
     {
         using var play = Office.Open();
         play.Use(Manager.Computer);
@@ -48,7 +48,7 @@ public sealed class ComputerTests
     }
 
     [Fact]
-    public void TheCartTakesTwentyPacksAndIsBoughtOnlyWithEnoughMoney()
+    public void The_cart_takes_twenty_packs_and_is_bought_only_with_enough_money()
     {
         using var play = Office.Open(money: 13.2f);
         play.AddToCart(Enumerable.Repeat(ItemType.Straw, 21));
@@ -71,7 +71,7 @@ public sealed class ComputerTests
     }
 
     [Fact]
-    public void TheLastLicenceBringsItsDrinksStockAndStationsForGood()
+    public void The_last_licence_brings_its_drinks_stock_and_stations_for_good()
     {
         using var play = Office.Open(money: 120, level: 7);
         play.OpenPage(Licences);
@@ -101,7 +101,7 @@ public sealed class ComputerTests
     }
 
     [Fact]
-    public void UpgradesComeWithTheirLevelAndStaySwitchedOverNight()
+    public void Upgrades_come_with_their_level_and_stay_switched_over_night()
     {
         using var play = Office.Open(level: 6);
         play.OpenPage(Upgrades);
@@ -123,7 +123,7 @@ public sealed class ComputerTests
     [InlineData(Delivery, "Instant delivery")]
     [InlineData(Licences, "Video for License_C")]
     [InlineData(Bank, "Claim free money")]
-    public void AVideoGivesItsRewardOnceAndOnlyWhenWatchedToTheEnd(Computer_Category page, string button)
+    public void A_video_gives_its_reward_once_and_only_when_watched_to_the_end(Computer_Category page, string button)
     {
         using var play = Office.Open(money: 81, isPhone: true);
         play.BuyPacks(ItemType.Straw);
@@ -144,7 +144,7 @@ public sealed class ComputerTests
     }
 
     [Fact]
-    public void TheBankPaysAgainOnlyOnTheNextDay()
+    public void The_bank_pays_again_only_on_the_next_day()
     {
         using var play = Office.Open();
         BankManager.instance.ClaimFreeMoney();

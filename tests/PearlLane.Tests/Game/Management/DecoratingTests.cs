@@ -27,7 +27,7 @@ public sealed class DecoratingTests
     private static CustomizationManager Manager => CustomizationManager.instance;
 
     [Fact]
-    public void EveryChoiceShowsAtOnceAndIsKeptUntilTheDayIsRestarted()
+    public void Every_choice_shows_at_once_and_is_kept_until_the_day_is_restarted()
     {
         using var play = Open(level: 5);
         Assert.Equal(Usual, Look.OfTheRoom());
@@ -60,7 +60,7 @@ public sealed class DecoratingTests
     }
 
     [Fact]
-    public void APartOpensAtItsLevelAndItsViewsGoRound()
+    public void A_part_opens_at_its_level_and_its_views_go_round()
     {
         using var play = Open(level: 1);
         var eye = App.Cameras.Live;
@@ -86,7 +86,7 @@ public sealed class DecoratingTests
     }
 
     [Fact]
-    public void TheWallsColourIsMarkedAtEveryVisit()
+    public void The_walls_colour_is_marked_at_every_visit()
     {
         using var play = Open(level: 1);
         for (var visit = 0; visit < 2; visit++)
@@ -100,7 +100,7 @@ public sealed class DecoratingTests
     }
 
     [Fact]
-    public void WhatTheSaveLacksOrGetsWrongFallsBackPartByPart()
+    public void What_the_save_lacks_or_gets_wrong_falls_back_part_by_part()
     {
         using var play = Open(level: 1, savedLook: """
             {
@@ -114,7 +114,7 @@ public sealed class DecoratingTests
     }
 
     [Fact]
-    public void TheDeveloperSwitchOpensAScreenThatCanBeUsedAndLeft()
+    public void The_developer_switch_opens_a_screen_that_can_be_used_and_left()
     {
         using var play = SavedGames.Open("Game", day: 2);
         App.Scenes.Root.Instantiate(root => root.Child("Switches").Add(new DebugManager { GoToCustomizationOnStart = true }).Node);

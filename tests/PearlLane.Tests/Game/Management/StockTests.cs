@@ -25,7 +25,7 @@ public sealed class StockTests : IDisposable
     public void Dispose() => play.Dispose();
 
     [Fact]
-    public void EveryContainerIsRefilledFromItsOwnPack()
+    public void Every_container_is_refilled_from_its_own_pack()
     {
         LicensesManager.instance.Debug_UnlockAllLicenses();
         var line = PlayerDataManager.instance.List_AllContainerItems;
@@ -47,7 +47,7 @@ public sealed class StockTests : IDisposable
     }
 
     [Fact]
-    public void ADeliveryThatArrivesLeavesTheSlotsOpenToWhatIsHeld()
+    public void A_delivery_that_arrives_leaves_the_slots_open_to_what_is_held()
     {
         play.TakeBroom();
         play.Deliver(Cup);
@@ -55,7 +55,7 @@ public sealed class StockTests : IDisposable
     }
 
     [Fact]
-    public void APackageGoesNeitherIntoAWrongOrFullContainerNorIntoTheTrashInMidRefill()
+    public void A_package_goes_neither_into_a_wrong_or_full_container_nor_into_the_trash_in_mid_refill()
     {
         play.Deliver(Red_Beans);
         var package = play.TakePackage(Red_Beans);
@@ -78,7 +78,7 @@ public sealed class StockTests : IDisposable
     }
 
     [Fact]
-    public void AFullCartLandsInTheStockroomAndEveryBoxCanBePutAway()
+    public void A_full_cart_lands_in_the_stockroom_and_every_box_can_be_put_away()
     {
         play.WalkTo(ShopPlan.DeliverySpot + new Vector3(0.5f, 0, -0.5f));
         play.Deliver(Enumerable.Repeat(Ice, ShopManager.MostPacks));
@@ -92,7 +92,7 @@ public sealed class StockTests : IDisposable
     }
 
     [Fact]
-    public void ACartThatLandsOnAnotherStaysInTheStockroom()
+    public void A_cart_that_lands_on_another_stays_in_the_stockroom()
     {
         for (var cart = 0; cart < 2; cart++) play.Deliver(Enumerable.Repeat(Ice, ShopManager.MostPacks));
         Assert.All(Packages, package => Assert.True(ShopPlan.Stockroom.Contains(package.CollisionCollider!.Bounds.Centre)));
@@ -102,7 +102,7 @@ public sealed class StockTests : IDisposable
     [Theory]
     [InlineData(Green_Tea, 30)]
     [InlineData(Syrup_Mango, 20)]
-    public void PaidStockIsNeitherLostNorDoubledByQuittingAtAnyMoment(ItemType item, int afterRefill)
+    public void Paid_stock_is_neither_lost_nor_doubled_by_quitting_at_any_moment(ItemType item, int afterRefill)
     {
         play.BuyPacks(item);
         Survives("counting down", 30);
@@ -142,7 +142,7 @@ public sealed class StockTests : IDisposable
     }
 
     [Fact]
-    public void RestartingTheDayBringsBackLastNightsOrderAndUndoesTodays()
+    public void Restarting_the_day_brings_back_last_nights_order_and_undoes_todays()
     {
         play.BuyPacks(Ice);
         play.LeaveComputer();
@@ -161,7 +161,7 @@ public sealed class StockTests : IDisposable
     }
 
     [Fact]
-    public void ARestoredPackageOccupiesItsSpotAndOneWithoutASpotIsDelivered()
+    public void A_restored_package_occupies_its_spot_and_one_without_a_spot_is_delivered()
     {
         App.Saves.Set<List<DeliveryPackageData>>(
             "SaveData_DeliveryPackages", [new(Ice, 7, 4), new(Straw, 8, 99), new(Straw, 9, 4), new(Broom, 1, 5)]);
@@ -182,7 +182,7 @@ public sealed class StockTests : IDisposable
     }
 
     [Fact]
-    public void TheHintComesWithTheFirstPackageUntilItHasBeenConfirmed()
+    public void The_hint_comes_with_the_first_package_until_it_has_been_confirmed()
     {
         play.Deliver(Ice);
         foreach (var (isShown, confirms) in new[] { (true, false), (true, true), (false, false) })

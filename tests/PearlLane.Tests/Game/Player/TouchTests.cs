@@ -23,7 +23,7 @@ public sealed class TouchTests : IDisposable
     public void Dispose() => play.Dispose();
 
     [Fact]
-    public void ThreeFingersWorkAtOnceAndLosingTheWindowLetsGoOfAll()
+    public void Three_fingers_work_at_once_and_losing_the_window_lets_go_of_all()
     {
         var (stick, pad) = (App.Ui.PointOf("Joystick")!.Value, App.Ui.PointOf("Touchpad")!.Value);
         Touch(1, PointerPhase.Pressed, stick);
@@ -41,7 +41,7 @@ public sealed class TouchTests : IDisposable
     }
 
     [Fact]
-    public void TheMouseStandsInForAFinger()
+    public void The_mouse_stands_in_for_a_finger()
     {
         play.Hands = new MouseAndKeys();
         play.Click("Crouch");
@@ -55,7 +55,7 @@ public sealed class TouchTests : IDisposable
     }
 
     [Fact]
-    public void ACustomerIsServedByTouchAlone()
+    public void A_customer_is_served_by_touch_alone()
     {
         var money = PlayerDataManager.instance.CurrentMoney;
         play.ServeCustomer();

@@ -97,7 +97,7 @@ public sealed class DetourTests
     [InlineData("runs the sealer empty", Advice.PressSealer)]
     [InlineData("adds the straw away from the mat", Advice.AddStraw)]
     [InlineData("goes back to the register", Advice.TakeCup, Advice.TakeScoop)]
-    public void TheArrowLeadsBackToTheWay(string whim, params Advice[] moments)
+    public void The_arrow_leads_back_to_the_way(string whim, params Advice[] moments)
     {
         using var play = new Playtester(Playtester.WithTutorial);
         foreach (var moment in moments)
@@ -111,7 +111,7 @@ public sealed class DetourTests
     }
 
     [Fact]
-    public void TheSealingPopupWaitsOutAPause()
+    public void The_sealing_popup_waits_out_a_pause()
     {
         using var play = new Playtester(Playtester.WithTutorial);
         play.FollowTutorial(Advice.SetDownLadle);

@@ -23,7 +23,7 @@ public sealed class FirstDayTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AStrangerGetsFromAFirstLaunchToTheSecondMorning(bool isPhone)
+    public void A_stranger_gets_from_a_first_launch_to_the_second_morning(bool isPhone)
     {
         using var play = new Playtester(setup =>
             Playtester.WithTutorial(setup) with { FirstScene = "Start", Device = new Device { IsPhone = isPhone } });
@@ -41,7 +41,7 @@ public sealed class FirstDayTests
     [Theory]
     [InlineData(false, "Welcome Controls Sealing")]
     [InlineData(true, "Welcome Sealing")]
-    public void APopupHoldsThePlayerUntilItIsAnswered(bool isPhone, string expected)
+    public void A_popup_holds_the_player_until_it_is_answered(bool isPhone, string expected)
     {
         using var play = new Playtester(setup => Playtester.WithTutorial(setup) with { Device = new Device { IsPhone = isPhone } });
         List<string> popups = [];
@@ -56,7 +56,7 @@ public sealed class FirstDayTests
     }
 
     [Fact]
-    public void TheRegisterTakesOneClassicMilkTeaAndNothingElse()
+    public void The_register_takes_one_classic_milk_tea_and_nothing_else()
     {
         using var play = new Playtester(Playtester.WithTutorial);
         play.FollowTutorial(Advice.AwaitCustomer);
@@ -77,7 +77,7 @@ public sealed class FirstDayTests
     }
 
     [Fact]
-    public void TheServedCupStaysServedAndTheArrowReturnsOnceMore()
+    public void The_served_cup_stays_served_and_the_arrow_returns_once_more()
     {
         using var play = new Playtester(Playtester.WithTutorial);
         play.FollowTutorial(Advice.AddStraw);
@@ -96,7 +96,7 @@ public sealed class FirstDayTests
     }
 
     [Fact]
-    public void ItIsPlayedAgainUntilAnOrderIsDoneAndWhenTheDayIsRestartedWithNoStockLeft()
+    public void It_is_played_again_until_an_order_is_done_and_when_the_day_is_restarted_with_no_stock_left()
     {
         using var play = new Playtester(Playtester.WithTutorial);
         play.FollowTutorial(Advice.PourMilk);
@@ -129,7 +129,7 @@ public sealed class FirstDayTests
     [InlineData(false, Tutorial_Steps.None, Advice.None)]
     [InlineData(false, Tutorial_Steps.Tutorial_CashRegister, Advice.AwaitCustomer)]
     [InlineData(false, Tutorial_Steps.Tutorial_Classic_Milk_Tea, Advice.TakeCup)]
-    public void ADeveloperSkipsItOrStartsAtOneOfItsLinks(bool skips, Tutorial_Steps step, Advice first)
+    public void A_developer_skips_it_or_starts_at_one_of_its_links(bool skips, Tutorial_Steps step, Advice first)
     {
         using var play = new Playtester(Playtester.WithTutorial);
         var switches = new DebugManager { AlwaysSkipTutorial = skips, ForceTutorial = true, Debug_Tutorial_Step_ToForce = step };
@@ -144,7 +144,7 @@ public sealed class FirstDayTests
     [InlineData("fr")]
     [InlineData("de")]
     [InlineData("hi")]
-    public void EveryTextCanBeRead(string language)
+    public void Every_text_can_be_read(string language)
     {
         const float SmallestReadable = 22;
         using var play = new Playtester(setup => Playtester.WithTutorial(setup) with { Device = new Device { Language = language } });

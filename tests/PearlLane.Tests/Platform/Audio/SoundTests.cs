@@ -16,7 +16,7 @@ public sealed class SoundTests : IDisposable
     public void Dispose() => mixer.Dispose();
 
     [Fact]
-    public void WithoutADeviceClipsRunOnTheClockThroughAPauseAndAreNeverMade()
+    public void Without_a_device_clips_run_on_the_clock_through_a_pause_and_are_never_made()
     {
         using var play = Playtester.InScene(_ => { });
         var wasMade = false;
@@ -31,7 +31,7 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
-    public void APlacedSoundComesFromItsSideAndFadesWithDistance()
+    public void A_placed_sound_comes_from_its_side_and_fades_with_distance()
     {
         using var play = Start();
         var source = Loop(new SoundSource { Clip = Steady, Loops = true });
@@ -54,7 +54,7 @@ public sealed class SoundTests : IDisposable
     [InlineData(SoundSystem.InterfaceVolume, -80, 0)]
     [InlineData(SoundSystem.MusicVolume, -80, Level)]
     [InlineData(SoundSystem.InterfaceVolume, 30, 0.9f)]
-    public void LevelsReachTheirOwnGroupAndTheLimiterHoldsThemBelowFullScale(string parameter, float decibels, float expected)
+    public void Levels_reach_their_own_group_and_the_limiter_holds_them_below_full_scale(string parameter, float decibels, float expected)
     {
         using var play = Start();
         Loop(new SoundSource { Clip = Steady, Loops = true, Group = SoundGroup.Interface, IsPlaced = false });
@@ -67,7 +67,7 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
-    public void ASceneLoadFadesItsSoundsOutWithoutAClick()
+    public void A_scene_load_fades_its_sounds_out_without_a_click()
     {
         using var play = Start();
         Loop(new SoundSource { Clip = Steady, Loops = true, IsPlaced = false });
@@ -81,7 +81,7 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
-    public void MusicThatWasLetGoToSaveMemoryIsMadeAgain()
+    public void Music_that_was_let_go_to_save_memory_is_made_again()
     {
         using var play = Start();
         var timesMade = 0;
@@ -100,7 +100,7 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
-    public void TheFirstSoundBankKeepsItsMusicAcrossALoadAndBringsItBackAfterAStop()
+    public void The_first_sound_bank_keeps_its_music_across_a_load_and_brings_it_back_after_a_stop()
     {
         using var play = Playtester.InScene(root => SoundBank.Build(root));
         var (bank, heard) = (AudioManager.instance, App.Audio.Record());
@@ -122,7 +122,7 @@ public sealed class SoundTests : IDisposable
     [Theory]
     [InlineData(0.05f, 1)]
     [InlineData(0.15f, 2)]
-    public void HoverSoundsAreSpacedOut(float gap, int expected)
+    public void Hover_sounds_are_spaced_out(float gap, int expected)
     {
         using var play = Playtester.InScene(root => SoundBank.Build(root));
         var heard = App.Audio.Record();

@@ -8,7 +8,7 @@ namespace PearlLane.Tests.Saving;
 public sealed class SaveStoreTests
 {
     [Fact]
-    public void ValuesComeBackFromTheDiskAndAWrongTypeReadsAsAbsent()
+    public void Values_come_back_from_the_disk_and_a_wrong_type_reads_as_absent()
     {
         var folder = Directory.CreateTempSubdirectory();
         var files = new DiskSaveFiles(Path.Combine(folder.FullName, "not made yet"));
@@ -31,7 +31,7 @@ public sealed class SaveStoreTests
     [Theory]
     [InlineData(false, 3)]
     [InlineData(true, 0)]
-    public void AFailureAtAnyStepLeavesTheOldStateOrTheNewOneAndIsReported(bool deletes, int newState)
+    public void A_failure_at_any_step_leaves_the_old_state_or_the_new_one_and_is_reported(bool deletes, int newState)
     {
         for (var (steps, hasFailed) = (0, true); hasFailed; steps++)
         {
@@ -55,7 +55,7 @@ public sealed class SaveStoreTests
     [InlineData("[1, 2]", true)]
     [InlineData("{ \"Day\": 2, \"Ord", true)]
     [InlineData("{ \"Day\": 2, \"Ord", false)]
-    public void ADamagedSaveIsKeptAndItsBackupUsed(string damage, bool canMoveAtFirst)
+    public void A_damaged_save_is_kept_and_its_backup_used(string damage, bool canMoveAtFirst)
     {
         var folder = FolderAtStateTwo();
         folder.Write("save.json", Encoding.UTF8.GetBytes(damage));
@@ -74,7 +74,7 @@ public sealed class SaveStoreTests
     }
 
     [Fact]
-    public void ACommitThatThrowsSetsNothing()
+    public void A_commit_that_throws_sets_nothing()
     {
         var folder = FolderAtStateTwo();
         var store = new SaveStore(folder);

@@ -9,7 +9,7 @@ public sealed class LayoutTests
     [InlineData(1920, 1080, 1860, 40)]
     [InlineData(1024, 768, 992, 21.33f)]
     [InlineData(5040, 2160, 4920, 80)]
-    public void ACornerStaysInItsCornerInAnyWindow(int width, int height, float x, float y)
+    public void A_corner_stays_in_its_corner_in_any_window(int width, int height, float x, float y)
     {
         Box box = null!;
         using var play = Playtester.InScene(root => box = root.Screen("Screen", 0).Stack("Box").Sized(100, 60).At(Anchor.TopRight, 10));
@@ -18,7 +18,7 @@ public sealed class LayoutTests
     }
 
     [Fact]
-    public void RowsShareTheirRoomAndFollowTheirChildren()
+    public void Rows_share_their_room_and_follow_their_children()
     {
         Box row = null!, left = null!, filler = null!, grid = null!;
         using var play = Playtester.InScene(root =>
@@ -46,7 +46,7 @@ public sealed class LayoutTests
     [InlineData("Tapiokaperlenzubereitungsanleitung", true, true, false)]
     [InlineData("क्षत्रिय 12", false, false, false)]
     [InlineData("\U000E0FFD\U0003FFF0", false, false, true)]
-    public void TextWrapsThenShrinksThenOverflows(string text, bool shrinks, bool overflows, bool lacksGlyph)
+    public void Text_wraps_then_shrinks_then_overflows(string text, bool shrinks, bool overflows, bool lacksGlyph)
     {
         Label label = null!;
         using var play = Playtester.InScene(root => label = root.Screen("Screen", 0).Text("Text", TextStyle.Body, text).Sized(140, 80));
@@ -54,7 +54,7 @@ public sealed class LayoutTests
     }
 
     [Fact]
-    public void AWorldCanvasIsRepaintedOnlyWhenItsPictureChanges()
+    public void A_world_canvas_is_repainted_only_when_its_picture_changes()
     {
         WorldCanvas canvas = null!;
         Label label = null!;
@@ -80,7 +80,7 @@ public sealed class LayoutTests
     }
 
     [Fact]
-    public void PaintingAMovingScreenAllocatesNothing()
+    public void Painting_a_moving_screen_allocates_nothing()
     {
         using var play = new Playtester(setup => setup with { FirstScene = "Menu" });
         using var surface = SKSurface.Create(new SKImageInfo(320, 180));

@@ -17,7 +17,7 @@ public sealed class PointerTests
     [InlineData("a group that lets the pointer through", false, true)]
     [InlineData("a mask", false, true)]
     [InlineData("a locked cursor", false, true)]
-    public void APressGoesToTheScreenOrToTheWorldButNeverBoth(string obstacle, bool isClick, bool reachesWorld)
+    public void A_press_goes_to_the_screen_or_to_the_world_but_never_both(string obstacle, bool isClick, bool reachesWorld)
     {
         Button button = null!;
         Group group = null!;
@@ -45,7 +45,7 @@ public sealed class PointerTests
     }
 
     [Fact]
-    public void AButtonSwellsAndDipsAndOnlyAReleaseOnItClicks()
+    public void A_button_swells_and_dips_and_only_a_release_on_it_clicks()
     {
         Button button = null!;
         using var play = Stage(root => button = Counter(root.Screen("Screen", 0)));
@@ -69,7 +69,7 @@ public sealed class PointerTests
     [Theory]
     [InlineData(35, 1)]
     [InlineData(180, 0)]
-    public void AScreenOnAPropIsClickedThroughTheCameraFromTheFrontOnly(float yaw, int expected)
+    public void A_screen_on_a_prop_is_clicked_through_the_camera_from_the_front_only(float yaw, int expected)
     {
         Button button = null!;
         using var play = Stage(root =>
@@ -83,7 +83,7 @@ public sealed class PointerTests
     }
 
     [Fact]
-    public void DraggingAListScrollsItWithoutClickingTheRow()
+    public void Dragging_a_list_scrolls_it_without_clicking_the_row()
     {
         ScrollView list = null!;
         using var play = Stage(root =>
@@ -106,7 +106,7 @@ public sealed class PointerTests
     }
 
     [Fact]
-    public void ValuesAreReportedWhenThePlayerChangesThemAndNotWhenTheGameDoes()
+    public void Values_are_reported_when_the_player_changes_them_and_not_when_the_game_does()
     {
         List<object> heard = [];
         using var play = Stage(root =>
