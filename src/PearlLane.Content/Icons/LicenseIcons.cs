@@ -10,7 +10,8 @@ public static class LicenseIcons
     private static readonly Dictionary<LicenseType, Sprite> All = new()
     {
         [LicenseType.License_A] = Certificate(ColourOf(LicenseType.License_A), "M57,69 L65,50 73,69 M60,63 H70"),
-        [LicenseType.License_B] = Certificate(ColourOf(LicenseType.License_B), "M59,69 V51 H65 C72,51 72,59 65,59 H59 H66 C74,59 74,69 66,69Z"),
+        [LicenseType.License_B] =
+            Certificate(ColourOf(LicenseType.License_B), "M59,69 V51 H65 C72,51 72,59 65,59 H59 H66 C74,59 74,69 66,69Z"),
         [LicenseType.License_C] = Certificate(ColourOf(LicenseType.License_C), "M71,53 C53,43 53,77 71,67"),
         [LicenseType.License_D] = Certificate(ColourOf(LicenseType.License_D), "M59,51 H63 C76,51 76,69 63,69 H59Z"),
     };

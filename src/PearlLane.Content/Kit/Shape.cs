@@ -7,10 +7,12 @@ public sealed class Shape
 
     private Shape(Piece[] pieces) => this.pieces = pieces;
 
-    public Bounds Bounds => pieces.SelectMany(piece => piece.Vertices).Aggregate(Bounds.Empty, (box, vertex) => box.Enclosing(vertex.Position));
+    public Bounds Bounds =>
+        pieces.SelectMany(piece => piece.Vertices).Aggregate(Bounds.Empty, (box, vertex) => box.Enclosing(vertex.Position));
 
     /// <summary>One mesh for each material, made once.</summary>
-    public Model Model => field ??= new Model([.. pieces.GroupBy(piece => piece.Material).Select(group => new ModelPart(Weld(group), group.Key))]);
+    public Model Model =>
+        field ??= new Model([.. pieces.GroupBy(piece => piece.Material).Select(group => new ModelPart(Weld(group), group.Key))]);
 
     /// <summary>The triangles may run either way round: they are turned to face the way their normals do.</summary>
     public static Shape From(Paint paint, IEnumerable<Vertex> vertices, IEnumerable<int> indices) =>
@@ -68,7 +70,8 @@ public sealed class Shape
     }
 
     /// <summary>Colours each vertex by where it is, for gradients and blushes.</summary>
-    public Shape Coloured(Func<Vector3, Colour> colourAt) => Changed(vertex => vertex with { Colour = Byte4.From(colourAt(vertex.Position)) });
+    public Shape Coloured(Func<Vector3, Colour> colourAt) =>
+        Changed(vertex => vertex with { Colour = Byte4.From(colourAt(vertex.Position)) });
 
     /// <summary>Moves every point through a smooth <paramref name="warp"/>; the normals follow.</summary>
     public Shape Warped(Func<Vector3, Vector3> warp) => Changed(vertex =>
@@ -77,7 +80,8 @@ public sealed class Shape
         var across = Curves.Perpendicular(vertex.Normal);
         var along = Vector3.Cross(vertex.Normal, across);
         var moved = warp(vertex.Position);
-        var normal = Vector3.Cross((warp(vertex.Position + across * Nudge) - moved) / Nudge, (warp(vertex.Position + along * Nudge) - moved) / Nudge);
+        var normal = Vector3.Cross(
+            (warp(vertex.Position + across * Nudge) - moved) / Nudge, (warp(vertex.Position + along * Nudge) - moved) / Nudge);
         return vertex with { Position = moved, Normal = normal.Direction() };
     });
 

@@ -63,7 +63,8 @@ public static class Shapes
             var ((point, normal), quarter) = (rings[ring], column / perQuarter % 4);
             var around = Curves.Heading(90 * (quarter + column % perQuarter / (float)steps));
             var flat = Vector2.CopySign(core / 2, Curves.Heading(90 * quarter + 45)) + around * point.X;
-            return new Vertex(new Vector3(flat.X, point.Y, flat.Y), new Vector3(around.X * normal.X, normal.Y, around.Y * normal.X), default);
+            return new Vertex(
+                new Vector3(flat.X, point.Y, flat.Y), new Vector3(around.X * normal.X, normal.Y, around.Y * normal.X), default);
         });
     }
 
@@ -99,7 +100,8 @@ public static class Shapes
             return new Vector3((radius + section.X) * around.X, section.Y, (radius + section.X) * around.Y);
         });
 
-    public static Shape Tube(Paint paint, IReadOnlyList<Vector3> path, float radius, int sides = 8) => Tube(paint, path, _ => radius, sides);
+    public static Shape Tube(Paint paint, IReadOnlyList<Vector3> path, float radius, int sides = 8) =>
+        Tube(paint, path, _ => radius, sides);
 
     /// <summary>A closed pipe along a path; <paramref name="radiusAt"/> is asked from 0 at its start to 1 at its end.</summary>
     public static Shape Tube(Paint paint, IReadOnlyList<Vector3> path, Func<float, float> radiusAt, int sides = 8)
@@ -111,7 +113,9 @@ public static class Shapes
         var across = new Vector3[path.Count];
         for (var i = 0; i <= last; i++)
         {
-            across[i] = i == 0 ? Curves.Perpendicular(along[0]) : (across[i - 1] - along[i] * Vector3.Dot(across[i - 1], along[i])).Direction();
+            across[i] = i == 0
+                ? Curves.Perpendicular(along[0])
+                : (across[i - 1] - along[i] * Vector3.Dot(across[i - 1], along[i])).Direction();
         }
         return Shape.Join(Grid(paint, sides, last, Wall), Cap(0, -along[0]), Cap(last, along[last]));
 

@@ -28,7 +28,8 @@ public static class Lamps
     public static readonly Fixture Strip = new Fixture(Block(Finishes.Bulb, 0.9f, 0.012f, 0.025f).At(0, -0.006f, 0.08f))
         .Lamp(new(0, -0.1f, 0.45f), 0.35f, 2.2f);
 
-    public static readonly Fixture Globe = new Fixture(Flex(0.45f) + Sphere(Opal, 0.115f, 14).Coloured(point => Glowing(point.Y / 0.115f)).At(0, -0.56f, 0))
+    public static readonly Fixture Globe =
+        new Fixture(Flex(0.45f) + Sphere(Opal, 0.115f, 14).Coloured(point => Glowing(point.Y / 0.115f)).At(0, -0.56f, 0))
         .Lamp(new(0, -0.8f, 0), 0.6f, 4);
 
     public static Fixture Pendant(Colour enamel)

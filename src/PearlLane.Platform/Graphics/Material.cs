@@ -39,5 +39,7 @@ public sealed class Material
     }
 
     public void SetTexture(string property, Texture? texture) =>
-        BaseMap = property == "_BaseMap" ? texture : throw new ArgumentException($"A material has no map named {property}.", nameof(property));
+        BaseMap = property == "_BaseMap"
+            ? texture
+            : throw new ArgumentException($"A material has no map named {property}.", nameof(property));
 }

@@ -17,7 +17,8 @@ public sealed class NamedControls : Component
 
     public bool WasPressed(string? button) => AnyKeyOf(button, static key => App.Input.WasPressed(key));
 
-    public float RawAxis(string axis) => Axes.TryGetValue(axis, out var ends) ? (IsHeld(ends.Positive) ? 1 : 0) - (IsHeld(ends.Negative) ? 1 : 0) : 0;
+    public float RawAxis(string axis) =>
+        Axes.TryGetValue(axis, out var ends) ? (IsHeld(ends.Positive) ? 1 : 0) - (IsHeld(ends.Negative) ? 1 : 0) : 0;
 
     /// <summary>Eases towards the raw value. "Mouse X" and "Mouse Y" are this frame's motion of the mouse.</summary>
     public float Axis(string axis) => axis switch

@@ -28,7 +28,9 @@ public sealed class WalkMap
     internal int Columns { get; }
     internal int Rows { get; }
 
-    /// <summary>The map of the solid colliders on <paramref name="mask"/> that have no body, as they stand now, and of any others.</summary>
+    /// <summary>
+    /// The map of the solid colliders on <paramref name="mask"/> that have no body, as they stand now, and of any others.
+    /// </summary>
     public static WalkMap Survey(Bounds area, Layer mask, params Bounds[] others) => new(area, App.Physics.Colliders
         .Where(collider => !collider.IsTrigger && collider.Body is null && (collider.Node.Layer & mask) != 0)
         .Select(collider => collider.Bounds)

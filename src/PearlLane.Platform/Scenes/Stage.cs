@@ -25,7 +25,9 @@ public sealed class Stage(IReadOnlyDictionary<string, Action<Node>> scenes, Stat
 
     public void KeepAcrossLoads(Node node) => node.SetParent(Persistent);
 
-    /// <summary>For a manager that every scene brings a copy of: keeps the node across loads, or destroys it if there is an earlier one.</summary>
+    /// <summary>
+    /// For a manager that every scene brings a copy of: keeps the node across loads, or destroys it if there is an earlier one.
+    /// </summary>
     public bool KeepIfFirst(Node node, Component? earlier)
     {
         if (earlier is null) KeepAcrossLoads(node);

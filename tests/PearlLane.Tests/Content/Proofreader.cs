@@ -16,7 +16,9 @@ internal sealed class Proofreader(Device device) : Tour(device, new Display())
     private static readonly ILookup<string, string> TermsByEnglish = Terms.Table.Terms.ToLookup(term => Terms.Table.Find(term, "en")!);
 
     private static readonly Regex AnyEnglish = new(
-        $@"(?<!\w)({string.Join('|', TermsByEnglish.Select(same => Regex.Escape(same.Key)).OrderByDescending(text => text.Length))})(?!\w)");
+        @"(?<!\w)("
+        + string.Join('|', TermsByEnglish.Select(same => Regex.Escape(same.Key)).OrderByDescending(text => text.Length))
+        + @")(?!\w)");
 
     private readonly Dictionary<(string Label, string Text), string> faults = [];
 
@@ -39,7 +41,8 @@ internal sealed class Proofreader(Device device) : Tour(device, new Display())
             }
             foreach (var label in english.Keys)
             {
-                if (FaultOf(label) is { } fault) faults.TryAdd((label.Node.Name, label.Text), $"{name}, {language}: \"{label.Text}\" {fault}");
+                if (FaultOf(label) is { } fault)
+                    faults.TryAdd((label.Node.Name, label.Text), $"{name}, {language}: \"{label.Text}\" {fault}");
             }
             foreach (var (label, text) in standIns) label.Text = text;
         }

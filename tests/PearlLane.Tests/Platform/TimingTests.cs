@@ -44,7 +44,8 @@ public sealed class TimingTests : IDisposable
     public void A_tween_starts_from_where_its_delay_ends_and_replays_from_there()
     {
         var value = 0f;
-        var tween = Tween.To(host.Node, () => value, next => value = next, 10, 1).Delayed(0.5f).Eased(Ease.Linear).Looped(2, backAndForth: true);
+        var tween = Tween.To(host.Node, () => value, next => value = next, 10, 1)
+            .Delayed(0.5f).Eased(Ease.Linear).Looped(2, backAndForth: true);
         play.Seconds(0.25f);
         value = 4;
         play.Seconds(1.25f);

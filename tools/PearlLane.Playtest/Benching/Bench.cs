@@ -61,7 +61,9 @@ public sealed class Bench(GameWindow window)
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    /// <summary>The work of the first day's load, from the frame that builds the scene to its first picture, less the overlay's waits.</summary>
+    /// <summary>
+    /// The work of the first day's load, from the frame that builds the scene to its first picture, less the overlay's waits.
+    /// </summary>
     private double TimeDayLoad(Playtester play)
     {
         play.Click("Play");

@@ -30,7 +30,8 @@ internal sealed class SaveTrial
     {
         var values = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(morning)!;
         Try("truncated", morning[..(morning.Length / 2)], "Could not read save.json", isSetAside: true);
-        Try("garbled", [.. morning.Select((octet, i) => i % 7 == 3 ? (byte)dice.Range(0, 256) : octet)], "Could not read", isSetAside: true);
+        Try("garbled", [.. morning.Select((octet, i) => i % 7 == 3 ? (byte)dice.Range(0, 256) : octet)],
+            "Could not read", isSetAside: true);
         Try("wrongly typed", JsonSerializer.SerializeToUtf8Bytes(values.ToDictionary(entry => entry.Key, _ => "tea")), "is not a", false);
 
         void Try(string damage, byte[] save, string complaint, bool isSetAside)
@@ -88,7 +89,8 @@ internal sealed class SaveTrial
     private string ReadState()
     {
         var store = new SaveStore(new DiskSaveFiles(folder));
-        var state = $"{store.TakeTrouble()} {store.Get("CurrentDay", 0)} {store.Get("CurrentMoney", 0f)} {string.Join(' ', store.Keys.Order())}";
+        var state = $"{store.TakeTrouble()} {store.Get("CurrentDay", 0)} {store.Get("CurrentMoney", 0f)} "
+            + string.Join(' ', store.Keys.Order());
         using var play = new Playtester(setup => setup with { SaveFiles = new DiskSaveFiles(folder) });
         play.WaitForOrder();
         return state;

@@ -33,7 +33,8 @@ public sealed class Fingers : Hands
     {
         Hold(Finger.Walking, Stick, direction != Vector2.Zero);
         if (!held.TryGetValue(Finger.Walking, out var middle)) return;
-        Touch(Finger.Walking, PointerPhase.Moved, middle + Downwards(direction) * TouchScreen.StickReach * found[Stick].Box.Canvas!.Density);
+        Touch(Finger.Walking, PointerPhase.Moved,
+            middle + Downwards(direction) * TouchScreen.StickReach * found[Stick].Box.Canvas!.Density);
     }
 
     public override void SetInteract(bool isDown) => Hold(Finger.Acting, "Interact", isDown);

@@ -13,7 +13,12 @@ public static class TourCommand
         var language = new Option<string>("--language") { Description = "The system's language.", DefaultValueFactory = _ => "en" };
         var platform = new Option<string>("--platform") { Description = "Play with the desktop's controls or a phone's." };
         var quality = new Option<Quality>("--quality") { DefaultValueFactory = _ => Quality.High };
-        var size = new Option<Resolution>("--size") { HelpName = "WxH", DefaultValueFactory = _ => new(1280, 720), CustomParser = ParseSize };
+        var size = new Option<Resolution>("--size")
+        {
+            HelpName = "WxH",
+            DefaultValueFactory = _ => new(1280, 720),
+            CustomParser = ParseSize,
+        };
         only.AcceptOnlyFromAmong([.. Chapters.All.Keys]);
         language.AcceptOnlyFromAmong("en", "pt", "id", "fr", "de", "hi");
         platform.AcceptOnlyFromAmong("desktop", "phone");

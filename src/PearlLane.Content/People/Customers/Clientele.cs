@@ -19,7 +19,8 @@ public static class Clientele
 
     /// <summary>Where the front door stands once it has swung out for someone.</summary>
     private static readonly Bounds OpenDoor =
-        Bounds.Around(FrontDoor + new Vector3(-EntranceWidth / 2 - 0.05f, 1, -EntranceWidth / 2), new Vector3(0.12f, 2, EntranceWidth + 0.2f));
+        Bounds.Around(
+            FrontDoor + new Vector3(-EntranceWidth / 2 - 0.05f, 1, -EntranceWidth / 2), new Vector3(0.12f, 2, EntranceWidth + 0.2f));
 
     /// <returns>The map of the floor, for anyone else who walks it.</returns>
     public static Lazy<WalkMap> Build(Node root, GameManager game)

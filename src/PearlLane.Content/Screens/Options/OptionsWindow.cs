@@ -61,5 +61,6 @@ internal sealed class OptionsWindow
     private Base_OptionsManager Manager => owner.Get<Base_OptionsManager>();
 
     /// <summary>Comes last in the row, after any button of the platform's own.</summary>
-    public void AddOK() => Buttons.Button("OK", "Interface_OK", Tone.Main, Glyphs.Tick).AtMost(400).Does(() => Manager.OnClick_Button_Menu_OK());
+    public void AddOK() =>
+        Buttons.Button("OK", "Interface_OK", Tone.Main, Glyphs.Tick).AtMost(400).Does(() => Manager.OnClick_Button_Menu_OK());
 }

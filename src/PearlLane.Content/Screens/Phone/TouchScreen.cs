@@ -58,7 +58,8 @@ public static class TouchScreen
     }
 
     /// <summary>Returns the button's sign.</summary>
-    private static Image Button(Group layer, TouchButton button, Sprite sign, Colour colour, float size, (Anchor Corner, Edges Margin) place)
+    private static Image Button(
+        Group layer, TouchButton button, Sprite sign, Colour colour, float size, (Anchor Corner, Edges Margin) place)
     {
         var face = layer.Plate(button.Node.Name, colour, size / 2).Sized(size, size).At(place.Corner, place.Margin);
         face.Node.Add(new TouchArea());

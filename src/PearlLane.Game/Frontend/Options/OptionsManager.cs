@@ -102,7 +102,8 @@ public sealed partial class OptionsManager : Base_OptionsManager
     public void OnSliderValueChanged_CameraSensitivity() =>
         HandOverSensitivity(Current_OptionsSensitivity_Multiplier = Slider_Sensitivity.Value);
 
-    public void OnSliderValueChanged_Volume() => App.Audio.SetDecibels(SoundSystem.MasterVolume, Current_MasterVolume = Slider_Volume.Value);
+    public void OnSliderValueChanged_Volume() =>
+        App.Audio.SetDecibels(SoundSystem.MasterVolume, Current_MasterVolume = Slider_Volume.Value);
 
     public void OnClick_Button_ConsentAds()
     {

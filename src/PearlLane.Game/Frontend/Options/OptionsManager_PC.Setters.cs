@@ -8,7 +8,8 @@ public sealed partial class OptionsManager_PC
 
     private const float LockedAlpha = 0.2f;
 
-    private static readonly string[] EffectsParameters = [SoundSystem.EffectsVolume, SoundSystem.AmbienceVolume, SoundSystem.InterfaceVolume];
+    private static readonly string[] EffectsParameters =
+        [SoundSystem.EffectsVolume, SoundSystem.AmbienceVolume, SoundSystem.InterfaceVolume];
 
     public Resolution_Simplified CurrentResolutionSimplified { get; private set; }
     public int CurrentResolutionSimplifiedIndex { get; private set; }

@@ -40,7 +40,8 @@ public sealed partial class OptionsManager_PC
 
     public void OnDropdown_Resolution_ValueChanged(int index) => Choose(SetScreenResolution, List_Resolutions_Simplified[index]);
 
-    public void OnDropdown_FullscreenMode_ValueChanged(int FullscreenModeIndex) => Choose(SetFullscreenMode, (ScreenMode)FullscreenModeIndex);
+    public void OnDropdown_FullscreenMode_ValueChanged(int FullscreenModeIndex) =>
+        Choose(SetFullscreenMode, (ScreenMode)FullscreenModeIndex);
 
     public void OnDropdown_GraphicsQuality_ValueChanged(int index) => Choose(SetGraphicsQuality, (GraphicsQuality)index);
 
@@ -66,11 +67,13 @@ public sealed partial class OptionsManager_PC
 
     private void FillLists()
     {
-        List_Resolutions_Simplified = [.. List_Resolutions_Full.Select(size => new Resolution_Simplified(size.Width, size.Height)).Distinct()];
+        List_Resolutions_Simplified =
+            [.. List_Resolutions_Full.Select(size => new Resolution_Simplified(size.Width, size.Height)).Distinct()];
         Dropdown_Resolution.Options = [.. List_Resolutions_Simplified.Select(size => $"{size.width}x{size.height}")];
         Dropdown_AntiAliasing.Options = ["NONE", "FXAA", "SMAA", "TAA"];
         Dropdown_Language.Options =
-            [.. List_AllAvailableLanguages.Select(language => App.Localization.Table.Find("Options_LANGUAGE_CurrentLanguage", language.Code())!)];
+            [.. List_AllAvailableLanguages
+                .Select(language => App.Localization.Table.Find("Options_LANGUAGE_CurrentLanguage", language.Code())!)];
         FillTranslatedLists();
     }
 

@@ -25,7 +25,8 @@ public sealed class ShapesTests
     public void A_solid_is_closed_and_faces_outwards(string name)
     {
         var mesh = Solids[name].Shape.At(3, 4, 5).Model.Parts[0].Mesh;
-        var volume = mesh.Indices.Select(index => mesh.Vertices[index].Position).Chunk(3).Sum(p => Vector3.Dot(p[0], Vector3.Cross(p[1], p[2])) / 6);
+        var volume = mesh.Indices.Select(index => mesh.Vertices[index].Position).Chunk(3)
+            .Sum(p => Vector3.Dot(p[0], Vector3.Cross(p[1], p[2])) / 6);
 
         Assert.Equal(1, volume / Solids[name].Volume, 0.02f);
     }

@@ -23,7 +23,8 @@ public sealed class CrowdTests
     [InlineData(1, 5, 5)]
     [InlineData(2, 6, 6)]
     [InlineData(3, 9, 6)]
-    public void Every_customer_of_a_day_gets_past_the_player_and_dropped_boxes_and_never_crosses_furniture(int seed, int day, int mostAtOnce)
+    public void Every_customer_of_a_day_gets_past_the_player_and_dropped_boxes_and_never_crosses_furniture(
+        int seed, int day, int mostAtOnce)
     {
         using var play = SavedGames.Open("Game", day, seed: seed);
         play.UntilOpen();

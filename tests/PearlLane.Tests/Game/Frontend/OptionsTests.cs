@@ -81,7 +81,8 @@ public sealed class OptionsTests
     [InlineData(5100, "de", Quality.High, "de")]
     [InlineData(3100, "ja", Quality.Medium, "en")]
     [InlineData(3099, "hi", Quality.Low, "hi")]
-    public void With_nothing_usable_saved_a_phone_goes_by_its_memory_and_language(int megabytes, string system, Quality quality, string language)
+    public void With_nothing_usable_saved_a_phone_goes_by_its_memory_and_language(
+        int megabytes, string system, Quality quality, string language)
     {
         using var play = SavedGames.Open("Menu", day: 1, new Device { IsPhone = true, MemoryMegabytes = megabytes, Language = system });
         App.Saves.Set("QualityLevelIndex", 7);

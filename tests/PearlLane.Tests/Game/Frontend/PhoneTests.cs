@@ -51,7 +51,8 @@ public sealed class PhoneTests
     [InlineData(3, true, false, true, true)]
     [InlineData(3, true, true, false, false)]
     [InlineData(3, false, false, false, false)]
-    public void A_load_offers_an_advert_from_day_two_and_one_review_from_day_three(int day, bool isPhone, bool isPlaytest, bool advert, bool review)
+    public void A_load_offers_an_advert_from_day_two_and_one_review_from_day_three(
+        int day, bool isPhone, bool isPlaytest, bool advert, bool review)
     {
         using var play = SavedGames.Open("Menu", day, new Device { IsPhone = isPhone, IsPlaytest = isPlaytest });
         play.StartFromMenu("Continue");

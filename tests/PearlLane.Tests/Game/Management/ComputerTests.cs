@@ -96,7 +96,8 @@ public sealed class ComputerTests
             Assert.Equal([isSo, isSo], Manager.List_Shop_Items_License_D.Select(row => row.IsActive));
             Assert.Equal([isSo, isSo], LicensesManager.instance.List_Container_LicenseD.Select(station => station.Position.Y > 0));
             Assert.DoesNotContain(
-                LicensesManager.instance.List_Container_LicenseD.SelectMany(station => station.FindAll<MeshRenderer>()), part => part.IsStatic);
+                LicensesManager.instance.List_Container_LicenseD.SelectMany(station => station.FindAll<MeshRenderer>()),
+                part => part.IsStatic);
         }
     }
 

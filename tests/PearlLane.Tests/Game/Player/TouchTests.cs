@@ -62,5 +62,6 @@ public sealed class TouchTests : IDisposable
         Assert.True(PlayerDataManager.instance.CurrentMoney > money);
     }
 
-    private static void Touch(int finger, PointerPhase phase, Vector2 pixel) => App.Input.Queue.Point(new PointerEvent(finger, phase, pixel));
+    private static void Touch(int finger, PointerPhase phase, Vector2 pixel) =>
+        App.Input.Queue.Point(new PointerEvent(finger, phase, pixel));
 }

@@ -5,7 +5,8 @@ namespace PearlLane.Tests.Platform.Navigation;
 public sealed class WalkMapTests
 {
     /// <summary>A wall across the room with a door 0.8 m wide at its right end.</summary>
-    private readonly WalkMap map = new(new Bounds(default, new(5, 0, 5)), [new(new(0, 0, 2.4f), new(4, 2, 2.6f)), new(new(4.8f, 0, 2.4f), new(5, 2, 2.6f))]);
+    private readonly WalkMap map = new(new Bounds(default, new(5, 0, 5)),
+        [new(new(0, 0, 2.4f), new(4, 2, 2.6f)), new(new(4.8f, 0, 2.4f), new(5, 2, 2.6f))]);
 
     [Theory]
     [InlineData(0.3f, true)]
