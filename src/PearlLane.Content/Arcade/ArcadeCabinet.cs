@@ -2,7 +2,6 @@ using PearlLane.Content.Screens.Kit;
 using PearlLane.Content.Tables;
 using PearlLane.Game.Arcade.ArcadeMiniGames;
 using PearlLane.Platform.Input;
-using PearlLane.Platform.Physics;
 using Shape = PearlLane.Content.Kit.Shape;
 using TouchControls = PearlLane.Content.Player.TouchControls;
 

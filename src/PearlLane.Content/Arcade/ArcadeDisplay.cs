@@ -1,7 +1,5 @@
-using PearlLane.Content.Icons;
 using PearlLane.Content.Screens.Kit;
 using PearlLane.Content.Screens.Phone;
-using PearlLane.Content.Sounds.Music;
 using PearlLane.Content.Tables;
 using PearlLane.Game.Arcade.ArcadeMiniGames;
 using Shape = PearlLane.Content.Kit.Shape;

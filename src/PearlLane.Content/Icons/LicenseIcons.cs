@@ -1,4 +1,3 @@
-using PearlLane.Content.Kit;
 using PearlLane.Game;
 using static PearlLane.Content.Icons.Pen;
 

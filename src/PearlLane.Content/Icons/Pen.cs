@@ -1,4 +1,3 @@
-using PearlLane.Content.Kit;
 using SkiaSharp;
 
 namespace PearlLane.Content.Icons;

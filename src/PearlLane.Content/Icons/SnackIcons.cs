@@ -1,4 +1,3 @@
-using PearlLane.Content.Kit;
 using static PearlLane.Content.Icons.Pen;
 
 namespace PearlLane.Content.Icons;

@@ -1,5 +1,4 @@
 using PearlLane.Content.People.Modelling;
-using PearlLane.Platform.Ui;
 
 namespace PearlLane.Content.People;
 

@@ -1,6 +1,5 @@
 using System.Runtime.InteropServices;
 using PearlLane.Content.People.Modelling;
-using PearlLane.Platform.Ui;
 using SkiaSharp;
 
 namespace PearlLane.Content.People;

@@ -2,7 +2,6 @@ using PearlLane.Content.Arcade;
 using PearlLane.Content.Screens.Kit;
 using PearlLane.Content.Shop;
 using PearlLane.Game.Arcade.ArcadeMiniGames.Demo;
-using PearlLane.Platform.Physics;
 
 namespace PearlLane.Content.Scenes;
 

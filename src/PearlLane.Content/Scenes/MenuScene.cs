@@ -1,5 +1,4 @@
 using PearlLane.Content.Icons;
-using PearlLane.Content.Kit;
 using PearlLane.Content.Props.Drinks.Models;
 using PearlLane.Content.Screens;
 using PearlLane.Content.Shop;

@@ -1,4 +1,3 @@
-using PearlLane.Content.Kit;
 using PearlLane.Content.Screens.Kit;
 using PearlLane.Content.Tables;
 using PearlLane.Game.Core;

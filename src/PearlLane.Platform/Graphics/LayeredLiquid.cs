@@ -1,5 +1,3 @@
-using PearlLane.Platform.Tweens;
-
 namespace PearlLane.Platform.Graphics;
 
 /// <summary>

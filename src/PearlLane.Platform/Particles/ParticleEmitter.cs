@@ -1,5 +1,3 @@
-using PearlLane.Platform.Graphics;
-
 namespace PearlLane.Platform.Particles;
 
 /// <summary>Gives off small pictures that face the camera, drift through the world and fade.</summary>

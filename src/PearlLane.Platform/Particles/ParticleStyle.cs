@@ -1,5 +1,3 @@
-using PearlLane.Platform.Graphics;
-
 namespace PearlLane.Platform.Particles;
 
 /// <summary>How a kind of particle looks and moves. Lengths are in metres, times in seconds and angles in degrees.</summary>

@@ -1,7 +1,6 @@
 using PearlLane.Content.Shop;
 using PearlLane.Game.Kitchen.Cleaning;
 using PearlLane.Game.Player;
-using PearlLane.Playtest.Playing;
 
 namespace PearlLane.Playtest.Scripts;
 

@@ -3,7 +3,6 @@ using PearlLane.Game.Management;
 using PearlLane.Game.Management.Licensing;
 using PearlLane.Game.Management.Ordering;
 using PearlLane.Platform.Input;
-using PearlLane.Playtest.Playing;
 using static PearlLane.Game.Management.Computer_Category;
 
 namespace PearlLane.Playtest.Scripts;

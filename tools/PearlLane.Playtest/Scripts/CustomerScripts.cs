@@ -6,7 +6,6 @@ using PearlLane.Game.Customers.Register;
 using PearlLane.Game.Kitchen.Drinks;
 using PearlLane.Platform.Behaviours;
 using PearlLane.Platform.Navigation;
-using PearlLane.Playtest.Playing;
 
 namespace PearlLane.Playtest.Scripts;
 

@@ -1,6 +1,5 @@
 using PearlLane.Game.Management;
 using PearlLane.Game.Management.Decorating;
-using PearlLane.Playtest.Playing;
 
 namespace PearlLane.Playtest.Scripts;
 

@@ -5,7 +5,6 @@ using PearlLane.Game.Kitchen.Drinks;
 using PearlLane.Game.Kitchen.Fixtures;
 using PearlLane.Game.Kitchen.Stock;
 using PearlLane.Game.Player;
-using PearlLane.Playtest.Playing;
 
 namespace PearlLane.Playtest.Scripts;
 

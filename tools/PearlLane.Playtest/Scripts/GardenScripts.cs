@@ -2,7 +2,6 @@ using PearlLane.Content.Scenes.Testing.Garden;
 using PearlLane.Game.DevTools.Level;
 using PearlLane.Game.Player;
 using PearlLane.Game.Player.Climbing;
-using PearlLane.Playtest.Playing;
 
 namespace PearlLane.Playtest.Scripts;
 

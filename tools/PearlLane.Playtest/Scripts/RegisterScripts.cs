@@ -3,7 +3,6 @@ using PearlLane.Content.Shop;
 using PearlLane.Game;
 using PearlLane.Game.Core;
 using PearlLane.Game.Customers.Register;
-using PearlLane.Playtest.Playing;
 using static PearlLane.Game.Customers.Register.CashRegisterManager;
 
 namespace PearlLane.Playtest.Scripts;

@@ -3,7 +3,6 @@ using PearlLane.Game;
 using PearlLane.Game.Core;
 using PearlLane.Game.Frontend;
 using PearlLane.Platform.Input;
-using PearlLane.Playtest.Playing;
 
 namespace PearlLane.Playtest.Scripts;
 

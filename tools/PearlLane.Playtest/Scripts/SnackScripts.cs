@@ -5,7 +5,6 @@ using PearlLane.Game.Kitchen.Fries;
 using PearlLane.Game.Kitchen.IceCream;
 using PearlLane.Game.Kitchen.Soda;
 using PearlLane.Game.Player;
-using PearlLane.Playtest.Playing;
 using static PearlLane.Playtest.Scripts.DrinkScripts;
 
 namespace PearlLane.Playtest.Scripts;

@@ -2,7 +2,6 @@ using PearlLane.Content.Shop;
 using PearlLane.Game.Core;
 using PearlLane.Game.Management;
 using PearlLane.Game.Management.Staffing;
-using PearlLane.Playtest.Playing;
 
 namespace PearlLane.Playtest.Scripts;
 

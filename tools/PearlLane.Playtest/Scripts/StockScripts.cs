@@ -4,7 +4,6 @@ using PearlLane.Game.Core;
 using PearlLane.Game.Kitchen.Fixtures;
 using PearlLane.Game.Kitchen.Stock;
 using PearlLane.Game.Player;
-using PearlLane.Playtest.Playing;
 
 namespace PearlLane.Playtest.Scripts;
 

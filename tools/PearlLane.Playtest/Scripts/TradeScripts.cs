@@ -1,8 +1,6 @@
 using PearlLane.Content.Shop;
-using PearlLane.Game;
 using PearlLane.Game.Core;
 using PearlLane.Game.Customers.Orders;
-using PearlLane.Playtest.Playing;
 
 namespace PearlLane.Playtest.Scripts;
 

@@ -1,6 +1,5 @@
 using PearlLane.Content.Shop;
 using PearlLane.Game.Player;
-using PearlLane.Playtest.Playing;
 
 namespace PearlLane.Playtest.Scripts;
 

@@ -3,7 +3,6 @@ using PearlLane.Content.Tutorials;
 using PearlLane.Game.Core;
 using PearlLane.Game.Player;
 using PearlLane.Game.Tutorials;
-using PearlLane.Playtest.Playing;
 using static PearlLane.Playtest.Scripts.RegisterScripts;
 
 namespace PearlLane.Playtest.Scripts;

@@ -1,6 +1,5 @@
 using PearlLane.Game.Core;
 using PearlLane.Game.Frontend;
-using PearlLane.Playtest.Playing;
 
 namespace PearlLane.Playtest.Soaking;
 

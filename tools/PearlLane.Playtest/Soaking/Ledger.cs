@@ -4,7 +4,6 @@ using PearlLane.Game.Core;
 using PearlLane.Game.Management.Licensing;
 using PearlLane.Game.Management.Ordering;
 using PearlLane.Game.Management.Staffing;
-using PearlLane.Playtest.Playing;
 using static PearlLane.Playtest.Scripts.RegisterScripts;
 using static PearlLane.Playtest.Scripts.StaffScripts;
 using static PearlLane.Playtest.Scripts.TradeScripts;

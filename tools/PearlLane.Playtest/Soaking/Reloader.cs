@@ -2,7 +2,6 @@ using PearlLane.Game.Core;
 using PearlLane.Game.Frontend;
 using PearlLane.Game.Management;
 using PearlLane.Platform.Input;
-using PearlLane.Playtest.Playing;
 using PearlLane.Playtest.Scripts;
 
 namespace PearlLane.Playtest.Soaking;

@@ -10,7 +10,6 @@ using PearlLane.Game.Management.Decorating;
 using PearlLane.Game.Management.Licensing;
 using PearlLane.Game.Management.Staffing;
 using PearlLane.Game.Player;
-using PearlLane.Playtest.Playing;
 using PearlLane.Playtest.Scripts;
 using static PearlLane.Playtest.Scripts.RegisterScripts;
 using static PearlLane.Playtest.Scripts.StaffScripts;

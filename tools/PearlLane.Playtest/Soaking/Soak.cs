@@ -2,7 +2,6 @@ using PearlLane.Content.Tables;
 using PearlLane.Game.Core;
 using PearlLane.Game.Management.Licensing;
 using PearlLane.Game.Player;
-using PearlLane.Playtest.Playing;
 using PearlLane.Playtest.Scripts;
 
 namespace PearlLane.Playtest.Soaking;

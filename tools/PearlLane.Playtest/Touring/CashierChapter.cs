@@ -1,7 +1,6 @@
 using PearlLane.Content.Shop;
 using PearlLane.Game.Core;
 using PearlLane.Game.Management;
-using PearlLane.Playtest.Playing;
 using PearlLane.Playtest.Scripts;
 using static PearlLane.Playtest.Scripts.StaffScripts;
 

@@ -1,6 +1,5 @@
 using PearlLane.Game.Core;
 using PearlLane.Game.Kitchen.Cleaning;
-using PearlLane.Playtest.Playing;
 using PearlLane.Playtest.Scripts;
 
 namespace PearlLane.Playtest.Touring;

@@ -2,7 +2,6 @@ using PearlLane.Content.Shop;
 using PearlLane.Game;
 using PearlLane.Game.Customers;
 using PearlLane.Game.Customers.Orders;
-using PearlLane.Playtest.Playing;
 using PearlLane.Playtest.Scripts;
 using static PearlLane.Playtest.Scripts.CustomerScripts;
 

@@ -1,6 +1,5 @@
 using PearlLane.Content.Shop;
 using PearlLane.Game.Core;
-using PearlLane.Playtest.Playing;
 using PearlLane.Playtest.Scripts;
 
 namespace PearlLane.Playtest.Touring;

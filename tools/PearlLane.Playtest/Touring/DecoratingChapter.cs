@@ -1,7 +1,5 @@
 using PearlLane.Game;
 using PearlLane.Game.Core;
-using PearlLane.Game.Management.Decorating;
-using PearlLane.Playtest.Playing;
 using PearlLane.Playtest.Scripts;
 using static PearlLane.Game.Customization_Color;
 using static PearlLane.Game.Customization_Graphic;

@@ -3,7 +3,6 @@ using PearlLane.Content.Scenes.Testing.Garden;
 using PearlLane.Content.Shop;
 using PearlLane.Game.Kitchen.Drinks;
 using PearlLane.Platform.Input;
-using PearlLane.Playtest.Playing;
 using PearlLane.Playtest.Scripts;
 
 namespace PearlLane.Playtest.Touring;

@@ -4,7 +4,6 @@ using PearlLane.Game;
 using PearlLane.Game.Kitchen.Drinks;
 using PearlLane.Game.Kitchen.Stock;
 using PearlLane.Game.Management.Licensing;
-using PearlLane.Playtest.Playing;
 using PearlLane.Playtest.Scripts;
 using static PearlLane.Playtest.Scripts.DrinkScripts;
 

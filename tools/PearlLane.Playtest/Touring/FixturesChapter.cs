@@ -1,7 +1,6 @@
 using PearlLane.Content.Shop;
 using PearlLane.Game.Kitchen.Fixtures;
 using PearlLane.Game.Kitchen.Trash;
-using PearlLane.Playtest.Playing;
 using PearlLane.Playtest.Scripts;
 
 namespace PearlLane.Playtest.Touring;

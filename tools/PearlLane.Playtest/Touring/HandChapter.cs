@@ -2,7 +2,6 @@ using PearlLane.Content.Shop;
 using PearlLane.Game;
 using PearlLane.Game.Core.Pools;
 using PearlLane.Game.Player;
-using PearlLane.Playtest.Playing;
 using PearlLane.Playtest.Scripts;
 
 namespace PearlLane.Playtest.Touring;

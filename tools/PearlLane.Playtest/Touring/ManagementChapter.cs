@@ -4,7 +4,6 @@ using PearlLane.Game;
 using PearlLane.Game.Core;
 using PearlLane.Game.Management;
 using PearlLane.Game.Management.Ordering;
-using PearlLane.Playtest.Playing;
 using PearlLane.Playtest.Scripts;
 
 namespace PearlLane.Playtest.Touring;

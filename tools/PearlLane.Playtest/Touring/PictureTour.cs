@@ -1,5 +1,4 @@
 using PearlLane.Desktop;
-using PearlLane.Playtest.Playing;
 using SkiaSharp;
 
 namespace PearlLane.Playtest.Touring;

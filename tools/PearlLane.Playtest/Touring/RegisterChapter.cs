@@ -1,7 +1,6 @@
 using PearlLane.Game;
 using PearlLane.Game.Core;
 using PearlLane.Game.DevTools;
-using PearlLane.Playtest.Playing;
 using PearlLane.Playtest.Scripts;
 using static PearlLane.Playtest.Scripts.RegisterScripts;
 

@@ -4,7 +4,6 @@ using PearlLane.Game.Kitchen.Burgers;
 using PearlLane.Game.Kitchen.Cooking;
 using PearlLane.Game.Kitchen.Fries;
 using PearlLane.Game.Player;
-using PearlLane.Playtest.Playing;
 using PearlLane.Playtest.Scripts;
 using static PearlLane.Game.ItemType;
 using static PearlLane.Playtest.Scripts.SnackScripts;

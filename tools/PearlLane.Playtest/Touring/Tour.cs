@@ -1,5 +1,3 @@
-using PearlLane.Playtest.Playing;
-
 namespace PearlLane.Playtest.Touring;
 
 /// <summary>What a chapter of the tour works with. The kinds of tour differ in what they do at each picture.</summary>

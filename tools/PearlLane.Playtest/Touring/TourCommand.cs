@@ -1,6 +1,5 @@
 using System.CommandLine;
 using PearlLane.Desktop;
-using PearlLane.Playtest.Playing;
 
 namespace PearlLane.Playtest.Touring;
 

@@ -1,5 +1,4 @@
 using PearlLane.Game.Tutorials;
-using PearlLane.Playtest.Playing;
 using PearlLane.Playtest.Scripts;
 
 namespace PearlLane.Playtest.Touring;

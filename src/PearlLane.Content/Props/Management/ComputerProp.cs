@@ -1,4 +1,3 @@
-using PearlLane.Content.Kit;
 using PearlLane.Content.Screens.Management;
 using PearlLane.Content.Shop;
 using PearlLane.Game.Management;

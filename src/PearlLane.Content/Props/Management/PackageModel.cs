@@ -1,5 +1,4 @@
 using PearlLane.Content.Icons;
-using PearlLane.Content.Kit;
 using PearlLane.Content.Shop;
 using PearlLane.Game.Core.Data;
 using SkiaSharp;

@@ -1,4 +1,3 @@
-using PearlLane.Content.Kit;
 using PearlLane.Content.Scenes;
 using PearlLane.Content.Shop;
 using PearlLane.Game;

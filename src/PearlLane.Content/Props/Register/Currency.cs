@@ -1,4 +1,3 @@
-using PearlLane.Content.Kit;
 using PearlLane.Game.Customers.Register;
 
 namespace PearlLane.Content.Props.Register;

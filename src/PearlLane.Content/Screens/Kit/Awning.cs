@@ -1,5 +1,4 @@
 using PearlLane.Content.Icons;
-using PearlLane.Content.Kit;
 
 namespace PearlLane.Content.Screens.Kit;
 

@@ -1,4 +1,3 @@
-using PearlLane.Content.Kit;
 using PearlLane.Game.Core;
 
 namespace PearlLane.Content.Screens.Kit;

@@ -1,5 +1,3 @@
-using PearlLane.Content.Kit;
-
 namespace PearlLane.Content.Screens.Kit;
 
 /// <summary>The controls that hold a value, and lists that scroll.</summary>

@@ -1,5 +1,3 @@
-using PearlLane.Content.Kit;
-
 namespace PearlLane.Content.Screens.Kit;
 
 /// <summary>The shades that screens add to the palette. Those meant for text are dark enough to read on cream.</summary>

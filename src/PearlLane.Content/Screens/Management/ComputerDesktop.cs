@@ -1,5 +1,4 @@
 using PearlLane.Content.Icons;
-using PearlLane.Content.Kit;
 using PearlLane.Content.Screens.Kit;
 using PearlLane.Game;
 using PearlLane.Game.Management;

@@ -1,5 +1,4 @@
 using PearlLane.Content.Icons;
-using PearlLane.Content.Kit;
 using PearlLane.Content.Props.Management;
 using PearlLane.Content.Scenes;
 using PearlLane.Content.Screens.Kit;

@@ -1,5 +1,4 @@
 using System.Globalization;
-using PearlLane.Content.Kit;
 using PearlLane.Content.Screens.Kit;
 
 namespace PearlLane.Content.Screens.Options;

@@ -1,4 +1,3 @@
-using PearlLane.Content.Kit;
 using PearlLane.Content.Player;
 using PearlLane.Content.Screens.Kit;
 using PearlLane.Game.Player;

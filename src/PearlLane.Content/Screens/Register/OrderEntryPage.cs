@@ -1,9 +1,7 @@
 using PearlLane.Content.Icons;
-using PearlLane.Content.Kit;
 using PearlLane.Content.Screens.Kit;
 using PearlLane.Content.Tables;
 using PearlLane.Game;
-using PearlLane.Game.Core;
 using PearlLane.Game.Core.Data;
 using PearlLane.Game.Customers.Register;
 using static PearlLane.Content.Screens.Register.RegisterPage;

@@ -1,4 +1,3 @@
-using PearlLane.Content.Kit;
 using PearlLane.Content.Screens.Kit;
 
 namespace PearlLane.Content.Screens.Register;

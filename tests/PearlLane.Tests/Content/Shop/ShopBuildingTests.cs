@@ -2,7 +2,6 @@ using PearlLane.Content.Player;
 using PearlLane.Content.Shop;
 using PearlLane.Game.Customers;
 using PearlLane.Platform.Navigation;
-using PearlLane.Playtest.Playing;
 
 namespace PearlLane.Tests.Content.Shop;
 

@@ -3,10 +3,10 @@ using PearlLane.Game.Core;
 using PearlLane.Game.Customers.Register;
 using PearlLane.Platform.Input;
 using PearlLane.Playtest.Scripts;
-using State = PearlLane.Game.Customers.Register.CashRegisterManager.CashRegisterState;
 using static PearlLane.Game.MenuType;
 using static PearlLane.Playtest.Scripts.RegisterScripts;
 using static PearlLane.Playtest.Scripts.TradeScripts;
+using State = PearlLane.Game.Customers.Register.CashRegisterManager.CashRegisterState;
 
 namespace PearlLane.Tests.Game.Customers;
 

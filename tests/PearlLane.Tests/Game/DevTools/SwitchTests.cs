@@ -4,7 +4,6 @@ using PearlLane.Game;
 using PearlLane.Game.Core;
 using PearlLane.Game.Customers;
 using PearlLane.Game.Customers.Register;
-using PearlLane.Game.Frontend.Options;
 using PearlLane.Game.Kitchen.Drinks;
 using PearlLane.Game.Kitchen.Fixtures;
 using PearlLane.Game.Kitchen.Stock;

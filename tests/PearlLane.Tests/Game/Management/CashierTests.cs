@@ -3,7 +3,6 @@ using PearlLane.Game;
 using PearlLane.Game.Core;
 using PearlLane.Game.Customers.Register;
 using PearlLane.Game.Management;
-using PearlLane.Game.Management.Staffing;
 using PearlLane.Playtest.Scripts;
 using PearlLane.Tests.Game.Customers;
 using PearlLane.Tests.Game.Frontend;

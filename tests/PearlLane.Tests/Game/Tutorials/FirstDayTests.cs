@@ -1,7 +1,6 @@
 using PearlLane.Content.Tutorials;
 using PearlLane.Game;
 using PearlLane.Game.Core;
-using PearlLane.Game.Customers.Register;
 using PearlLane.Game.DevTools;
 using PearlLane.Game.Frontend;
 using PearlLane.Game.Kitchen.Stock;

@@ -1,5 +1,4 @@
 using PearlLane.Platform.Input;
-using PearlLane.Platform.Physics;
 
 namespace PearlLane.Game.Arcade.ArcadeMiniGames.Demo;
 

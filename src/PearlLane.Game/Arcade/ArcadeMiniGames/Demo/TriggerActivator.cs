@@ -1,5 +1,3 @@
-using PearlLane.Platform.Physics;
-
 namespace PearlLane.Game.Arcade.ArcadeMiniGames.Demo;
 
 /// <summary>Keeps a game switched on while something stands in this node's trigger.</summary>
