@@ -1,6 +1,6 @@
 using PearlLane.Content.Shop;
-using PearlLane.Game.Customers;
 using PearlLane.Game.Kitchen.Fixtures;
+using PearlLane.Game.Management.Staffing;
 using PearlLane.Platform.Navigation;
 
 namespace PearlLane.Playtest.Playing;
@@ -10,6 +10,7 @@ public static class Moving
 {
     private const float BodyRadius = 0.32f;
     private const float NearEnough = 0.06f;
+    private const float AsGoodAsThere = 1.2f;
     private const float AimedDegrees = 0.25f;
     private const float WalksWithinDegrees = 12;
 
@@ -29,12 +30,16 @@ public static class Moving
         /// <summary>Goes to a place on the floor, or as near to it as there is room to stand.</summary>
         public void WalkTo(Vector3 place)
         {
-            const int Attempts = 4;
+            const int Attempts = 8;
             List<Vector3> corners = [];
+            Vector3? goal = null;
             for (var attempt = 0; attempt < Attempts; attempt++)
             {
                 Survey(includeBodies: attempt > 0).FindPath(Eye.Position, place, BodyRadius, corners);
-                if (corners.TrueForAll(play.WalkStraightTo)) return;
+                goal ??= corners[^1];
+
+                // With someone in a doorway the path ends on this side of it.
+                if (corners.TrueForAll(play.WalkStraightTo) && Vector3.Distance(corners[^1], goal.Value) < AsGoodAsThere) return;
                 play.BackAway();
             }
             throw new PlaytestException($"Got stuck at {Eye.Position} on the way to {place}.");
@@ -97,10 +102,13 @@ public static class Moving
         return new Vector2(Rotations.Turn(now.Y, wanted.Y), Rotations.Turn(wanted.X, now.X));
     }
 
-    /// <summary>Customers and loose things are walked round only once they have been in the way. Doors open by themselves.</summary>
+    /// <summary>Anyone but the cashier at work, who stays put.</summary>
+    private static bool IsPassingBy(Node node) => node.Layer == Layer.Character && node.Find<Staff_Cashier>() is not { isEnabled: true };
+
+    /// <summary>Passers-by and loose things are walked round only once they have been in the way. Doors open by themselves.</summary>
     private static WalkMap Survey(bool includeBodies) => new(Grounds, App.Physics.Colliders
         .Where(collider => !collider.IsTrigger && collider.Node.Layer != Layer.Player)
         .Where(collider => collider.Node.Find<Door>() is null)
-        .Where(collider => includeBodies || (collider.Body is null && collider.Node.Find<Customer>() is null))
+        .Where(collider => includeBodies || (collider.Body is null && !IsPassingBy(collider.Node)))
         .Select(collider => collider.Bounds));
 }

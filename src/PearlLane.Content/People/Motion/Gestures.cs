@@ -25,9 +25,10 @@ public static class Gestures
 
     /// <summary>An open hand, palm up, across the counter.</summary>
     public static Clip Take(Rig rig) => new Clip(0)
-        .Move(rig.RightHand, (0, 0.1f, 0.36f, 0.42f))
+        .Move(rig.RightHand, (0, 0.06f, 0.36f, 0.55f))
         .Turn(rig.RightHand, _ => Rotations.Euler(-95, 0, 0) * Rotations.Euler(0, 80, 0))
-        .Turn(rig[Bone.Chest], (0, 9, -12, 0));
+        .Turn(rig[Bone.Chest], (0, 20, -24, 0))
+        .Turn(rig.Neck, (0, -16, 20, 0));
 
     /// <summary>A shake of the head, and then a puzzled wait with open hands.</summary>
     public static Clip Shrug(Rig rig)
