@@ -95,7 +95,7 @@ public sealed class Hair(Colour colour)
             .Turned(90, 0, 0), round, up, 0.02f);
 
     public Shape Ponytail(Colour band) =>
-        Sculpt.Sausage(paint, new(0, 0.12f, -0.13f), new(0, 0.14f, -0.3f), new(0.02f, -0.2f, -0.28f), 0.15f, 0.55f)
+        Sculpt.Sausage(paint, new(0, 0.12f, -0.13f), new(0, 0.14f, -0.3f), new(0.02f, -0.2f, -0.28f), 0.15f, 0.55f, sides: 10, rows: 16)
         + Skull.Pin(Sculpt.Hoop(band, 0.042f, 0.034f, 10), 180, 46, 0.04f);
 
     public Shape Braids(Colour band) => Shape.Join(

@@ -27,10 +27,11 @@ public static class Sculpt
         });
 
     /// <summary>A round strand that bows through three points.</summary>
-    public static Shape Sausage(Paint paint, Vector3 from, Vector3 through, Vector3 to, float width, float belly = 0.5f, int sides = 8)
+    public static Shape Sausage(
+        Paint paint, Vector3 from, Vector3 through, Vector3 to, float width, float belly = 0.5f, int sides = 8, int rows = 6)
     {
         var flat = Curves.Perpendicular((to - from).Direction());
-        return Strand(paint, t => Bow(from, through, to, t), _ => flat, width, width, belly, sides: sides);
+        return Strand(paint, t => Bow(from, through, to, t), _ => flat, width, width, belly, rows: rows, sides: sides);
     }
 
     /// <summary>A hoop that stands upright, facing z.</summary>
