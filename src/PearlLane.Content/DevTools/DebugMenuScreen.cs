@@ -7,6 +7,7 @@ using PearlLane.Game.Customers;
 using PearlLane.Game.Customers.Orders;
 using PearlLane.Game.Customers.Register;
 using PearlLane.Game.DevTools;
+using PearlLane.Game.Kitchen.Burgers;
 using PearlLane.Game.Kitchen.Cleaning;
 using PearlLane.Game.Kitchen.Drinks;
 using PearlLane.Game.Kitchen.Stock;
@@ -85,11 +86,12 @@ public static class DebugMenuScreen
 
     private static void AddItemActions(Box menu)
     {
-        new Row(menu, "Cup", Tone.White)
+        new Row(menu, "Food", Tone.White)
             .On<Cup>("Milk", it => it.Debug_AddMilk())
             .On<Cup>("Black tea", it => it.Debug_AddBlackTea())
             .On<Cup>("Green tea", it => it.Debug_AddGreenTea())
-            .On<Cup>("Ice", it => it.Debug_AddIceCubes());
+            .On<Cup>("Ice", it => it.Debug_AddIceCubes())
+            .On<DebugManager>("Bin burger", it => it.Debug_Reparent_BurgerToServe_ToPool(DebugTarget.FindUnheld<BurgerToServe>()));
         new Row(menu, "Item", Tone.White)
             .On<ContainerItem>("Stock + 1", it => it.Debug_AddAmount())
             .On<ContainerItem>("Stock - 1", it => it.Debug_ReduceAmount())

@@ -1,6 +1,8 @@
 using PearlLane.Game.Core;
 using PearlLane.Game.Core.Data;
+using PearlLane.Game.Core.Pools;
 using PearlLane.Game.Frontend.Options;
+using PearlLane.Game.Kitchen.Burgers;
 using PearlLane.Game.Management.Ordering;
 using PearlLane.Game.Player;
 
@@ -70,6 +72,12 @@ public sealed partial class DebugManager
     public void Debug_AddXP() => DebugTarget.Find<PlayerDataManager>()?.AddExp(ExpGift);
 
     public void Debug_DeliverPackage() => DebugTarget.Find<DeliveryManager>()?.DeliverPackage(List_Debug_ShopItems);
+
+    /// <summary>A burger that goes back to its pool sends its ingredients and its box back to theirs.</summary>
+    public void Debug_Reparent_BurgerToServe_ToPool(BurgerToServe? CurrentBurgerToServe)
+    {
+        if (CurrentBurgerToServe is { } burger) PoolManager.instance.ReparentToPools(burger.PoolTagName, burger.Node);
+    }
 
     public void ToggleSpeed()
     {

@@ -19,6 +19,14 @@ public static class DebugTarget
         return found;
     }
 
+    /// <summary>For an action that takes its item away, which the hand would go on believing it held.</summary>
+    public static T? FindUnheld<T>() where T : Base_Grab
+    {
+        if (GrabDropManager.instance?.Held is not T) return Find<T>();
+        Log.Warning("The developer action does nothing: the {Kind:l} is in the hand", typeof(T).Name);
+        return null;
+    }
+
     /// <summary>For an action that makes sense only while a customer waits at the counter with an order.</summary>
     public static T? FindOrdering<T>() where T : Component
     {

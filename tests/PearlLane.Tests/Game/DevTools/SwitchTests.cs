@@ -4,6 +4,7 @@ using PearlLane.Game;
 using PearlLane.Game.Core;
 using PearlLane.Game.Customers;
 using PearlLane.Game.Customers.Register;
+using PearlLane.Game.Kitchen.Cooking;
 using PearlLane.Game.Kitchen.Drinks;
 using PearlLane.Game.Kitchen.Fixtures;
 using PearlLane.Game.Kitchen.Stock;
@@ -49,6 +50,7 @@ public sealed class SwitchTests
         ["Dont_Save_OR_Load_Data"] = new(play => AfterQuitting(play, () => !App.Saves.Exists)),
         ["SaveOnly_CurrentOrder"] = new(play => AfterQuitting(play, () => !App.Saves.Has("CurrentIndexOrders"))),
         ["GoToCustomizationOnStart"] = new(_ => CustomizationManager.instance.isInCustomization),
+        ["FastCooking"] = new(CooksFast),
         ["InstantFillCup"] = new(PoursAtOnce),
         ["SkipCashRegister"] = new(play => AtTheRegister(play, () => play.Seconds(1)).CustomerHasPaid),
         ["AutoConfirmCorrectOrder"] = new(play => AtTheRegister(play, () => ConfirmNothing(play)).CurrentTotalAmount > 0),
@@ -181,6 +183,12 @@ public sealed class SwitchTests
         play.TakeOrder();
         play.ServeReadyMade(MenuType.Pudding_Milk_Tea);
         return Within(play, 1, () => Orders.CurrentIndexOrders == 1);
+    }
+
+    private static bool CooksFast(Playtester play)
+    {
+        App.Scenes.FindAll<Base_Cooking>().First().ResetAll();
+        return GameBalanceManager.instance.CookingSpeedMultiplier == 6;
     }
 
     private static bool PoursAtOnce(Playtester play)
