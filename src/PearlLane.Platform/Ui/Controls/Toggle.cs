@@ -1,4 +1,4 @@
-namespace PearlLane.Platform.Ui;
+namespace PearlLane.Platform.Ui.Controls;
 
 public sealed class Toggle : Control
 {

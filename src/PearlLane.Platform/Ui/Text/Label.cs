@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace PearlLane.Platform.Ui;
+namespace PearlLane.Platform.Ui.Text;
 
 /// <summary>Text inside its box's padding. It wraps at blanks, and where that is not enough it shrinks until it fits.</summary>
 public sealed class Label : Graphic

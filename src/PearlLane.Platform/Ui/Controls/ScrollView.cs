@@ -1,4 +1,4 @@
-namespace PearlLane.Platform.Ui;
+namespace PearlLane.Platform.Ui.Controls;
 
 /// <summary>A window on content that is taller than it, moved by the wheel or by dragging. Its own box must clip.</summary>
 public sealed class ScrollView : Control

@@ -1,7 +1,7 @@
 using SkiaSharp;
 using SkiaSharp.HarfBuzz;
 
-namespace PearlLane.Platform.Ui;
+namespace PearlLane.Platform.Ui.Text;
 
 /// <summary>The installed fonts that texts are set in: the first that has a character, and failing those any the system knows.</summary>
 public static class Fonts

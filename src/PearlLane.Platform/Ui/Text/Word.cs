@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Text;
 using SkiaSharp;
 
-namespace PearlLane.Platform.Ui;
+namespace PearlLane.Platform.Ui.Text;
 
 /// <summary>Shaped text that no line break may divide. Its measures are in ems.</summary>
 internal sealed class Word

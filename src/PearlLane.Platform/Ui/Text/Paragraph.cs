@@ -1,7 +1,7 @@
 using System.Text.RegularExpressions;
 using SkiaSharp;
 
-namespace PearlLane.Platform.Ui;
+namespace PearlLane.Platform.Ui.Text;
 
 /// <summary>A text as shaped words, which can be broken into lines at any width without being shaped again. Measures are in ems.</summary>
 internal sealed partial class Paragraph

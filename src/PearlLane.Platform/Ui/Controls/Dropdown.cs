@@ -1,4 +1,4 @@
-namespace PearlLane.Platform.Ui;
+namespace PearlLane.Platform.Ui.Controls;
 
 /// <summary>Shows one of several texts, and on a click a list of them all.</summary>
 public sealed class Dropdown : Control

@@ -1,4 +1,4 @@
-namespace PearlLane.Platform.Ui;
+namespace PearlLane.Platform.Ui.Controls;
 
 /// <summary>Follows a press for as long as it is held, wherever it goes.</summary>
 public sealed class TouchArea : Control

@@ -1,4 +1,4 @@
-namespace PearlLane.Platform.Ui;
+namespace PearlLane.Platform.Ui.Controls;
 
 /// <summary>A value chosen along the width of its box. The handle is a child of that box.</summary>
 public sealed class Slider : Control

@@ -1,4 +1,4 @@
-namespace PearlLane.Platform.Ui;
+namespace PearlLane.Platform.Ui.Controls;
 
 /// <summary>Follows one mouse or finger over the controls: what it is over, what it has pressed and whether that became a drag.</summary>
 internal sealed class PointerTrack

@@ -1,4 +1,4 @@
-namespace PearlLane.Platform.Ui;
+namespace PearlLane.Platform.Ui.Text;
 
 /// <summary>Keeps the label on its node showing a term in the player's language.</summary>
 public sealed class TranslatedLabel : Component
