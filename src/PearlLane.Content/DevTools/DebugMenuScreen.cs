@@ -14,7 +14,8 @@ using PearlLane.Game.Kitchen.Stock;
 using PearlLane.Game.Kitchen.Trash;
 using PearlLane.Game.Management.Licensing;
 using PearlLane.Game.Management.Staffing;
-using PearlLane.Game.Player;
+using PearlLane.Game.Player.Interaction;
+using PearlLane.Game.Player.Items;
 
 namespace PearlLane.Content.DevTools;
 

@@ -1,4 +1,4 @@
-using PearlLane.Game.Player;
+using PearlLane.Game.Player.Interaction;
 
 namespace PearlLane.Content.DevTools;
 

@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 using PearlLane.Game.Core.Data;
-using PearlLane.Game.Player;
+using PearlLane.Game.Player.Items;
 
 namespace PearlLane.Content.Kit;
 

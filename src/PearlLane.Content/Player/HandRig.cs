@@ -2,7 +2,8 @@ using PearlLane.Content.Props.Management;
 using PearlLane.Content.Scenes;
 using PearlLane.Content.Screens;
 using PearlLane.Content.Shop;
-using PearlLane.Game.Player;
+using PearlLane.Game.Player.Interaction;
+using PearlLane.Game.Player.LooseItems;
 
 namespace PearlLane.Content.Player;
 

@@ -2,6 +2,7 @@ using PearlLane.Content.Scenes;
 using PearlLane.Content.Screens;
 using PearlLane.Content.Shop;
 using PearlLane.Game.Player;
+using PearlLane.Game.Player.Movement;
 using PearlLane.Platform.Cameras;
 
 namespace PearlLane.Content.Player;

@@ -3,7 +3,7 @@ using PearlLane.Content.Props.Drinks.Models;
 using PearlLane.Game;
 using PearlLane.Game.Customers.Orders;
 using PearlLane.Game.Customers.Register;
-using PearlLane.Game.Player;
+using PearlLane.Game.Player.Items;
 using PearlLane.Game.Tutorials;
 using static PearlLane.Content.Shop.ShopPlan;
 

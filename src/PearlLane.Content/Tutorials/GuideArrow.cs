@@ -1,5 +1,5 @@
 using PearlLane.Content.Screens.Kit;
-using PearlLane.Game.Player;
+using PearlLane.Game.Player.Interaction;
 using PearlLane.Game.Tutorials;
 
 namespace PearlLane.Content.Tutorials;

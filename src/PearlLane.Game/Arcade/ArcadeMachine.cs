@@ -1,5 +1,5 @@
 using PearlLane.Game.Arcade.ArcadeMiniGames;
-using PearlLane.Game.Player;
+using PearlLane.Game.Player.Items;
 using PearlLane.Platform.Cameras;
 
 namespace PearlLane.Game.Arcade;

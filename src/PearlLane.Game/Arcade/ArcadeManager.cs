@@ -1,5 +1,7 @@
 using PearlLane.Game.Arcade.ArcadeMiniGames;
 using PearlLane.Game.Player;
+using PearlLane.Game.Player.Interaction;
+using PearlLane.Game.Player.Movement;
 
 namespace PearlLane.Game.Arcade;
 

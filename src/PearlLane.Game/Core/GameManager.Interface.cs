@@ -1,5 +1,6 @@
 using PearlLane.Game.Frontend;
 using PearlLane.Game.Player;
+using PearlLane.Game.Player.Interaction;
 using PearlLane.Platform.Saving;
 
 namespace PearlLane.Game.Core;

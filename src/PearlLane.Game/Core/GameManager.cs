@@ -8,6 +8,7 @@ using PearlLane.Game.Frontend.Options;
 using PearlLane.Game.Kitchen.Fixtures;
 using PearlLane.Game.Management;
 using PearlLane.Game.Player;
+using PearlLane.Game.Player.Movement;
 using PearlLane.Game.Tutorials;
 
 namespace PearlLane.Game.Core;

@@ -10,7 +10,7 @@ using PearlLane.Game.Management.Licensing;
 using PearlLane.Game.Management.Ordering;
 using PearlLane.Game.Management.Staffing;
 using PearlLane.Game.Management.Upgrading;
-using PearlLane.Game.Player;
+using PearlLane.Game.Player.LooseItems;
 
 namespace PearlLane.Game.Core;
 

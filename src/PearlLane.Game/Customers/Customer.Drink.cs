@@ -1,7 +1,7 @@
 using PearlLane.Game.Core.Pools;
 using PearlLane.Game.Customers.Seating;
 using PearlLane.Game.Kitchen.Drinks;
-using PearlLane.Game.Player;
+using PearlLane.Game.Player.Items;
 
 namespace PearlLane.Game.Customers;
 

@@ -5,7 +5,7 @@ using PearlLane.Game.Customers.Register;
 using PearlLane.Game.DevTools;
 using PearlLane.Game.Management.Staffing;
 using PearlLane.Game.Management.Upgrading;
-using PearlLane.Game.Player;
+using PearlLane.Game.Player.Items;
 using PearlLane.Platform.Animation;
 using PearlLane.Platform.Behaviours;
 using PearlLane.Platform.Navigation;

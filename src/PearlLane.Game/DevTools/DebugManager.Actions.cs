@@ -4,7 +4,7 @@ using PearlLane.Game.Core.Pools;
 using PearlLane.Game.Frontend.Options;
 using PearlLane.Game.Kitchen.Burgers;
 using PearlLane.Game.Management.Ordering;
-using PearlLane.Game.Player;
+using PearlLane.Game.Player.Movement;
 
 namespace PearlLane.Game.DevTools;
 

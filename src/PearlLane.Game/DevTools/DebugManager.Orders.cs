@@ -1,7 +1,7 @@
 using PearlLane.Game.Core.Pools;
 using PearlLane.Game.Customers.Orders;
 using PearlLane.Game.Customers.Register;
-using PearlLane.Game.Player;
+using PearlLane.Game.Player.Items;
 
 namespace PearlLane.Game.DevTools;
 

@@ -1,6 +1,6 @@
 using PearlLane.Game.Core;
 using PearlLane.Game.Customers.Register;
-using PearlLane.Game.Player;
+using PearlLane.Game.Player.Interaction;
 
 namespace PearlLane.Game.DevTools;
 

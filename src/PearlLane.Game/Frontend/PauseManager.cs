@@ -1,6 +1,8 @@
 using PearlLane.Game.Core;
 using PearlLane.Game.Frontend.Options;
 using PearlLane.Game.Player;
+using PearlLane.Game.Player.Interaction;
+using PearlLane.Game.Player.Movement;
 using PearlLane.Platform.Input;
 
 namespace PearlLane.Game.Frontend;

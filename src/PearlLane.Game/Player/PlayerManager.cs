@@ -1,4 +1,5 @@
 using PearlLane.Game.Core;
+using PearlLane.Game.Player.Movement;
 
 namespace PearlLane.Game.Player;
 

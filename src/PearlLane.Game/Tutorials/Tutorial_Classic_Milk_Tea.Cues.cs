@@ -2,7 +2,7 @@ using PearlLane.Game.Customers.Orders;
 using PearlLane.Game.Kitchen.Drinks;
 using PearlLane.Game.Kitchen.Fixtures;
 using PearlLane.Game.Kitchen.Stock;
-using PearlLane.Game.Player;
+using PearlLane.Game.Player.Items;
 
 namespace PearlLane.Game.Tutorials;
 

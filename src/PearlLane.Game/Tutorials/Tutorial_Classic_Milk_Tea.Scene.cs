@@ -1,7 +1,7 @@
 using PearlLane.Game.Core;
 using PearlLane.Game.Kitchen.Fixtures;
 using PearlLane.Game.Kitchen.Stock;
-using PearlLane.Game.Player;
+using PearlLane.Game.Player.Items;
 
 namespace PearlLane.Game.Tutorials;
 

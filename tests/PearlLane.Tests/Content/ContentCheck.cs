@@ -13,7 +13,7 @@ using PearlLane.Game.Core.Data;
 using PearlLane.Game.Core.Pools;
 using PearlLane.Game.Kitchen.Drinks;
 using PearlLane.Game.Kitchen.Stock;
-using PearlLane.Game.Player;
+using PearlLane.Game.Player.Items;
 using PearlLane.Playtest.Touring;
 
 namespace PearlLane.Tests.Content;

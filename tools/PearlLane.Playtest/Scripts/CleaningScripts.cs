@@ -1,6 +1,6 @@
 using PearlLane.Content.Shop;
 using PearlLane.Game.Kitchen.Cleaning;
-using PearlLane.Game.Player;
+using PearlLane.Game.Player.Interaction;
 
 namespace PearlLane.Playtest.Scripts;
 

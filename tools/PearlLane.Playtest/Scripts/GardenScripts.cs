@@ -1,7 +1,7 @@
 using PearlLane.Content.Scenes.Testing.Garden;
 using PearlLane.Game.DevTools.Level;
-using PearlLane.Game.Player;
 using PearlLane.Game.Player.Climbing;
+using PearlLane.Game.Player.Movement;
 
 namespace PearlLane.Playtest.Scripts;
 

@@ -1,5 +1,6 @@
 using PearlLane.Content.Shop;
-using PearlLane.Game.Player;
+using PearlLane.Game.Player.Interaction;
+using PearlLane.Game.Player.Items;
 
 namespace PearlLane.Playtest.Scripts;
 

@@ -4,7 +4,7 @@ using PearlLane.Game.Kitchen.Cooking;
 using PearlLane.Game.Kitchen.Fries;
 using PearlLane.Game.Kitchen.IceCream;
 using PearlLane.Game.Kitchen.Soda;
-using PearlLane.Game.Player;
+using PearlLane.Game.Player.Items;
 using static PearlLane.Playtest.Scripts.DrinkScripts;
 
 namespace PearlLane.Playtest.Scripts;

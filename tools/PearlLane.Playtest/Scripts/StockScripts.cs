@@ -3,7 +3,9 @@ using PearlLane.Game;
 using PearlLane.Game.Core;
 using PearlLane.Game.Kitchen.Fixtures;
 using PearlLane.Game.Kitchen.Stock;
-using PearlLane.Game.Player;
+using PearlLane.Game.Player.Interaction;
+using PearlLane.Game.Player.Items;
+using PearlLane.Game.Player.LooseItems;
 
 namespace PearlLane.Playtest.Scripts;
 

@@ -1,5 +1,5 @@
 using PearlLane.Content.Shop;
-using PearlLane.Game.Player;
+using PearlLane.Game.Player.Interaction;
 
 namespace PearlLane.Playtest.Scripts;
 

@@ -1,7 +1,9 @@
 using PearlLane.Content.Shop;
 using PearlLane.Content.Tutorials;
 using PearlLane.Game.Core;
-using PearlLane.Game.Player;
+using PearlLane.Game.Player.Interaction;
+using PearlLane.Game.Player.Items;
+using PearlLane.Game.Player.LooseItems;
 using PearlLane.Game.Tutorials;
 using static PearlLane.Playtest.Scripts.RegisterScripts;
 

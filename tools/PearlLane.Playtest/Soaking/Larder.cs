@@ -4,7 +4,8 @@ using PearlLane.Game.Core.Data;
 using PearlLane.Game.Customers.Orders;
 using PearlLane.Game.Kitchen.Stock;
 using PearlLane.Game.Management.Ordering;
-using PearlLane.Game.Player;
+using PearlLane.Game.Player.Interaction;
+using PearlLane.Game.Player.Items;
 using static PearlLane.Playtest.Scripts.StockScripts;
 
 namespace PearlLane.Playtest.Soaking;

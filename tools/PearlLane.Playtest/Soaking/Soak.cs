@@ -1,7 +1,7 @@
 using PearlLane.Content.Tables;
 using PearlLane.Game.Core;
 using PearlLane.Game.Management.Licensing;
-using PearlLane.Game.Player;
+using PearlLane.Game.Player.Interaction;
 using PearlLane.Playtest.Scripts;
 
 namespace PearlLane.Playtest.Soaking;

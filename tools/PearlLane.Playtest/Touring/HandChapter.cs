@@ -1,7 +1,7 @@
 using PearlLane.Content.Shop;
 using PearlLane.Game;
 using PearlLane.Game.Core.Pools;
-using PearlLane.Game.Player;
+using PearlLane.Game.Player.Items;
 using PearlLane.Playtest.Scripts;
 
 namespace PearlLane.Playtest.Touring;

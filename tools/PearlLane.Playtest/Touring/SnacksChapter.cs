@@ -3,7 +3,7 @@ using PearlLane.Game;
 using PearlLane.Game.Kitchen.Burgers;
 using PearlLane.Game.Kitchen.Cooking;
 using PearlLane.Game.Kitchen.Fries;
-using PearlLane.Game.Player;
+using PearlLane.Game.Player.Items;
 using PearlLane.Playtest.Scripts;
 using static PearlLane.Game.ItemType;
 using static PearlLane.Playtest.Scripts.SnackScripts;

@@ -3,7 +3,7 @@ using PearlLane.Content.Scenes;
 using PearlLane.Game;
 using PearlLane.Game.Kitchen.Drinks;
 using PearlLane.Game.Kitchen.Stock;
-using PearlLane.Game.Player;
+using PearlLane.Game.Player.Items;
 using static PearlLane.Content.Shop.ShopPlan;
 
 namespace PearlLane.Content.Props.Drinks;

@@ -1,6 +1,7 @@
 using PearlLane.Game;
 using PearlLane.Game.Kitchen.Drinks;
-using PearlLane.Game.Player;
+using PearlLane.Game.Player.Interaction;
+using PearlLane.Game.Player.Items;
 
 namespace PearlLane.Content.Props.Drinks;
 

@@ -1,6 +1,6 @@
 using PearlLane.Game;
 using PearlLane.Game.Kitchen.Drinks;
-using PearlLane.Game.Player;
+using PearlLane.Game.Player.Items;
 using PearlLane.Platform.Animation;
 using static PearlLane.Content.Props.Drinks.Models.SealerModel;
 

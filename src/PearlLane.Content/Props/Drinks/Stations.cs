@@ -2,7 +2,7 @@ using PearlLane.Content.Props.Drinks.Models;
 using PearlLane.Content.Scenes;
 using PearlLane.Game;
 using PearlLane.Game.Kitchen.Stock;
-using PearlLane.Game.Player;
+using PearlLane.Game.Player.Items;
 using PearlLane.Platform.Animation;
 
 namespace PearlLane.Content.Props.Drinks;

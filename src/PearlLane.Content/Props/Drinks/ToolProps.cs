@@ -2,7 +2,7 @@ using PearlLane.Content.Props.Drinks.Models;
 using PearlLane.Game;
 using PearlLane.Game.Core.SceneScripts;
 using PearlLane.Game.Kitchen.Drinks;
-using PearlLane.Game.Player;
+using PearlLane.Game.Player.Items;
 
 namespace PearlLane.Content.Props.Drinks;
 

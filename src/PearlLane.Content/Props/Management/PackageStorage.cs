@@ -2,7 +2,7 @@ using PearlLane.Content.Scenes;
 using PearlLane.Content.Shop;
 using PearlLane.Game;
 using PearlLane.Game.Kitchen.Stock;
-using PearlLane.Game.Player;
+using PearlLane.Game.Player.LooseItems;
 
 namespace PearlLane.Content.Props.Management;
 

@@ -1,7 +1,7 @@
 using PearlLane.Content.Props.Snacks.Models;
 using PearlLane.Game;
 using PearlLane.Game.Kitchen.Burgers;
-using PearlLane.Game.Player;
+using PearlLane.Game.Player.Items;
 
 namespace PearlLane.Content.Props.Snacks;
 

@@ -2,7 +2,7 @@ using PearlLane.Content.Props.Drinks;
 using PearlLane.Content.Props.Snacks.Models;
 using PearlLane.Game;
 using PearlLane.Game.Kitchen.Fries;
-using PearlLane.Game.Player;
+using PearlLane.Game.Player.Items;
 using PearlLane.Platform.Animation;
 
 namespace PearlLane.Content.Props.Snacks;

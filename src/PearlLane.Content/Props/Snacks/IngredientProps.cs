@@ -3,7 +3,7 @@ using PearlLane.Content.Props.Snacks.Models;
 using PearlLane.Game;
 using PearlLane.Game.Kitchen.Burgers;
 using PearlLane.Game.Kitchen.Cooking;
-using PearlLane.Game.Player;
+using PearlLane.Game.Player.Items;
 using PearlLane.Platform.Animation;
 
 namespace PearlLane.Content.Props.Snacks;

@@ -7,7 +7,7 @@ using PearlLane.Game.Customers;
 using PearlLane.Game.Customers.Register;
 using PearlLane.Game.DevTools.TestScenes;
 using PearlLane.Game.Management.Staffing;
-using PearlLane.Game.Player;
+using PearlLane.Game.Player.Movement;
 
 namespace PearlLane.Content.Scenes.Testing;
 

@@ -1,6 +1,7 @@
 using PearlLane.Content.Scenes.Testing.Garden;
 using PearlLane.Game.Core.SceneScripts;
-using PearlLane.Game.Player;
+using PearlLane.Game.Player.LooseItems;
+using PearlLane.Game.Player.Movement;
 
 namespace PearlLane.Content.Scenes.Testing;
 

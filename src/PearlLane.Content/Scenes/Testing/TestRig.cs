@@ -5,6 +5,7 @@ using PearlLane.Content.Screens.Phone;
 using PearlLane.Content.Shop;
 using PearlLane.Game.DevTools.TestScenes;
 using PearlLane.Game.Player;
+using PearlLane.Game.Player.Movement;
 
 namespace PearlLane.Content.Scenes.Testing;
 

@@ -1,6 +1,7 @@
 using PearlLane.Content.Player;
 using PearlLane.Content.Screens.Kit;
-using PearlLane.Game.Player;
+using PearlLane.Game.Player.Interaction;
+using PearlLane.Game.Player.Movement;
 using PearlLane.Platform.Input;
 
 namespace PearlLane.Content.Screens.Phone;

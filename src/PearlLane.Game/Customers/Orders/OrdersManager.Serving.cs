@@ -2,7 +2,7 @@ using PearlLane.Game.Core;
 using PearlLane.Game.Customers.Register;
 using PearlLane.Game.DevTools;
 using PearlLane.Game.Kitchen.Drinks;
-using PearlLane.Game.Player;
+using PearlLane.Game.Player.Items;
 using PearlLane.Platform.Particles;
 
 namespace PearlLane.Game.Customers.Orders;

@@ -2,7 +2,7 @@ using PearlLane.Game.Core;
 using PearlLane.Game.Core.Data;
 using PearlLane.Game.Customers.Register;
 using PearlLane.Game.Frontend;
-using PearlLane.Game.Player;
+using PearlLane.Game.Player.Movement;
 
 namespace PearlLane.Game.DevTools.TestScenes;
 

@@ -1,4 +1,5 @@
 using PearlLane.Game.Player;
+using PearlLane.Game.Player.Movement;
 
 namespace PearlLane.Game.DevTools.TestScenes;
 

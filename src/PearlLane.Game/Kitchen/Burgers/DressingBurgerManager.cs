@@ -2,7 +2,8 @@ using PearlLane.Game.Core;
 using PearlLane.Game.Core.Data;
 using PearlLane.Game.Core.Pools;
 using PearlLane.Game.Kitchen.Drinks;
-using PearlLane.Game.Player;
+using PearlLane.Game.Player.Interaction;
+using PearlLane.Game.Player.Items;
 
 namespace PearlLane.Game.Kitchen.Burgers;
 

@@ -1,4 +1,4 @@
-using PearlLane.Game.Player;
+using PearlLane.Game.Player.Items;
 
 namespace PearlLane.Game.Kitchen.Burgers;
 

@@ -2,7 +2,7 @@ using PearlLane.Game.Core;
 using PearlLane.Game.DevTools;
 using PearlLane.Game.Kitchen.Fries;
 using PearlLane.Game.Management.Upgrading;
-using PearlLane.Game.Player;
+using PearlLane.Game.Player.Items;
 
 namespace PearlLane.Game.Kitchen.Cooking;
 

@@ -1,4 +1,6 @@
-using PearlLane.Game.Player;
+using PearlLane.Game.Player.Interaction;
+using PearlLane.Game.Player.Items;
+using PearlLane.Game.Player.Movement;
 
 namespace PearlLane.Game.Kitchen.Drinks;
 

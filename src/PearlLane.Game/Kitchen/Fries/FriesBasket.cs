@@ -1,6 +1,6 @@
 using PearlLane.Game.Core;
 using PearlLane.Game.Kitchen.Cooking;
-using PearlLane.Game.Player;
+using PearlLane.Game.Player.Items;
 using PearlLane.Platform.Animation;
 
 namespace PearlLane.Game.Kitchen.Fries;

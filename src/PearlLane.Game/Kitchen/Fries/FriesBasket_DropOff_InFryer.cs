@@ -1,4 +1,4 @@
-using PearlLane.Game.Player;
+using PearlLane.Game.Player.Items;
 using PearlLane.Platform.Particles;
 
 namespace PearlLane.Game.Kitchen.Fries;

@@ -1,5 +1,5 @@
 using PearlLane.Game.Core;
-using PearlLane.Game.Player;
+using PearlLane.Game.Player.Items;
 
 namespace PearlLane.Game.Kitchen.Fries;
 

@@ -1,5 +1,6 @@
 using PearlLane.Game.Core;
-using PearlLane.Game.Player;
+using PearlLane.Game.Player.Interaction;
+using PearlLane.Game.Player.Items;
 
 namespace PearlLane.Game.Kitchen.Fries;
 

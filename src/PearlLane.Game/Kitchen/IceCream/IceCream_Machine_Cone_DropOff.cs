@@ -1,4 +1,5 @@
-using PearlLane.Game.Player;
+using PearlLane.Game.Player.Interaction;
+using PearlLane.Game.Player.Items;
 
 namespace PearlLane.Game.Kitchen.IceCream;
 

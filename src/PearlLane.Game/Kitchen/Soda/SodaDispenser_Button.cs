@@ -1,4 +1,4 @@
-using PearlLane.Game.Player;
+using PearlLane.Game.Player.Items;
 using PearlLane.Platform.Animation;
 
 namespace PearlLane.Game.Kitchen.Soda;

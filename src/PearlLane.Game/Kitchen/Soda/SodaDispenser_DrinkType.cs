@@ -1,6 +1,6 @@
 using PearlLane.Game.DevTools;
 using PearlLane.Game.Kitchen.Drinks;
-using PearlLane.Game.Player;
+using PearlLane.Game.Player.Items;
 using PearlLane.Platform.Animation;
 
 namespace PearlLane.Game.Kitchen.Soda;

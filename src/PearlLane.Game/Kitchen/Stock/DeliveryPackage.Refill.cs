@@ -1,6 +1,6 @@
 using PearlLane.Game.Core;
 using PearlLane.Game.Core.Pools;
-using PearlLane.Game.Player;
+using PearlLane.Game.Player.Items;
 
 namespace PearlLane.Game.Kitchen.Stock;
 

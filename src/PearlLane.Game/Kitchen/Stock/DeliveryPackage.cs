@@ -3,7 +3,8 @@ using PearlLane.Game.Core.Data;
 using PearlLane.Game.Core.Pools;
 using PearlLane.Game.Core.Saving;
 using PearlLane.Game.Frontend.Options;
-using PearlLane.Game.Player;
+using PearlLane.Game.Player.Items;
+using PearlLane.Game.Player.LooseItems;
 using PearlLane.Platform.Animation;
 
 namespace PearlLane.Game.Kitchen.Stock;

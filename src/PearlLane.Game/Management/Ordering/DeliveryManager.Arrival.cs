@@ -1,7 +1,8 @@
 using PearlLane.Game.Core.Data;
 using PearlLane.Game.DevTools;
 using PearlLane.Game.Kitchen.Stock;
-using PearlLane.Game.Player;
+using PearlLane.Game.Player.LooseItems;
+using PearlLane.Game.Player.Movement;
 
 namespace PearlLane.Game.Management.Ordering;
 

@@ -1,7 +1,7 @@
 using PearlLane.Game.Core;
 using PearlLane.Game.Core.Saving;
 using PearlLane.Game.DevTools;
-using PearlLane.Game.Player;
+using PearlLane.Game.Player.Interaction;
 
 namespace PearlLane.Game.Management.Staffing;
 

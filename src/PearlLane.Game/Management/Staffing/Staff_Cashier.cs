@@ -1,5 +1,5 @@
 using PearlLane.Game.Core.SceneScripts;
-using PearlLane.Game.Player;
+using PearlLane.Game.Player.Items;
 using PearlLane.Platform.Animation;
 using PearlLane.Platform.Behaviours;
 using PearlLane.Platform.Navigation;

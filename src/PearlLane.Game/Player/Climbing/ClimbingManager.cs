@@ -1,3 +1,5 @@
+using PearlLane.Game.Player.Movement;
+
 namespace PearlLane.Game.Player.Climbing;
 
 /// <summary>Hands the player's body over to vertical movement. Whoever asks for that has to release it again.</summary>

@@ -1,4 +1,6 @@
 using PearlLane.Game.Core;
+using PearlLane.Game.Player.Items;
+using PearlLane.Game.Player.Movement;
 
 namespace PearlLane.Game.Player.Climbing;
 

@@ -1,6 +1,7 @@
 using PearlLane.Game.Arcade.ArcadeMiniGames.Demo;
 using PearlLane.Game.Core;
 using PearlLane.Game.Player;
+using PearlLane.Game.Player.Interaction;
 using PearlLane.Platform.Input;
 using PearlLane.Playtest.Scripts;
 using PearlLane.Tests.Game.Management;

@@ -12,7 +12,7 @@ using PearlLane.Game.Management.Decorating;
 using PearlLane.Game.Management.Licensing;
 using PearlLane.Game.Management.Ordering;
 using PearlLane.Game.Management.Staffing;
-using PearlLane.Game.Player;
+using PearlLane.Game.Player.Movement;
 using PearlLane.Game.Tutorials;
 using PearlLane.Platform.Behaviours;
 using PearlLane.Playtest.Scripts;

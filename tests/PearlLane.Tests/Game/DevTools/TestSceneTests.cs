@@ -6,7 +6,7 @@ using PearlLane.Game.Core.SceneScripts;
 using PearlLane.Game.Customers.Orders;
 using PearlLane.Game.DevTools.Level;
 using PearlLane.Game.DevTools.TestScenes;
-using PearlLane.Game.Player;
+using PearlLane.Game.Player.Movement;
 using PearlLane.Platform.Input;
 using PearlLane.Playtest.Scripts;
 using static PearlLane.Playtest.Scripts.DrinkScripts;

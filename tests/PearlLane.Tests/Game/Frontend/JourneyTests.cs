@@ -2,6 +2,8 @@ using System.Runtime.CompilerServices;
 using PearlLane.Game.Core;
 using PearlLane.Game.Frontend;
 using PearlLane.Game.Player;
+using PearlLane.Game.Player.Interaction;
+using PearlLane.Game.Player.Movement;
 using PearlLane.Platform.Input;
 using PearlLane.Playtest.Scripts;
 

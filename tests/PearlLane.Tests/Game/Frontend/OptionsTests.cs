@@ -1,7 +1,7 @@
 using PearlLane.Game;
 using PearlLane.Game.Frontend;
 using PearlLane.Game.Frontend.Options;
-using PearlLane.Game.Player;
+using PearlLane.Game.Player.Movement;
 using PearlLane.Platform.Input;
 using PearlLane.Playtest.Scripts;
 

@@ -1,7 +1,8 @@
 using PearlLane.Content.Shop;
 using PearlLane.Game;
 using PearlLane.Game.Kitchen.Burgers;
-using PearlLane.Game.Player;
+using PearlLane.Game.Player.Interaction;
+using PearlLane.Game.Player.Items;
 using PearlLane.Playtest.Scripts;
 using static PearlLane.Playtest.Scripts.SnackScripts;
 

@@ -4,7 +4,7 @@ using PearlLane.Game;
 using PearlLane.Game.Core;
 using PearlLane.Game.Customers;
 using PearlLane.Game.Kitchen.Cleaning;
-using PearlLane.Game.Player;
+using PearlLane.Game.Player.Interaction;
 using PearlLane.Playtest.Scripts;
 using PearlLane.Tests.Game.Customers;
 using PearlLane.Tests.Game.Frontend;

@@ -3,7 +3,7 @@ using PearlLane.Game;
 using PearlLane.Game.Core;
 using PearlLane.Game.Kitchen.Drinks;
 using PearlLane.Game.Kitchen.Stock;
-using PearlLane.Game.Player;
+using PearlLane.Game.Player.Items;
 using PearlLane.Playtest.Scripts;
 using static PearlLane.Playtest.Scripts.DrinkScripts;
 using static PearlLane.Tests.Game.Player.PlayerStage;

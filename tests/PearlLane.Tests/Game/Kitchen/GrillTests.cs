@@ -3,7 +3,7 @@ using PearlLane.Game;
 using PearlLane.Game.DevTools;
 using PearlLane.Game.Kitchen.Cooking;
 using PearlLane.Game.Management.Upgrading;
-using PearlLane.Game.Player;
+using PearlLane.Game.Player.Items;
 using PearlLane.Playtest.Scripts;
 using static PearlLane.Game.CookingState;
 

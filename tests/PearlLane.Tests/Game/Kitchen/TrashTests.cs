@@ -4,7 +4,8 @@ using PearlLane.Game;
 using PearlLane.Game.Core.Pools;
 using PearlLane.Game.Kitchen.Fixtures;
 using PearlLane.Game.Kitchen.Trash;
-using PearlLane.Game.Player;
+using PearlLane.Game.Player.Items;
+using PearlLane.Game.Player.LooseItems;
 using PearlLane.Playtest.Scripts;
 using static PearlLane.Tests.Game.Player.PlayerStage;
 

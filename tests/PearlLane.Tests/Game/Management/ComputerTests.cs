@@ -8,7 +8,7 @@ using PearlLane.Game.Management;
 using PearlLane.Game.Management.Licensing;
 using PearlLane.Game.Management.Ordering;
 using PearlLane.Game.Management.Upgrading;
-using PearlLane.Game.Player;
+using PearlLane.Game.Player.Movement;
 using PearlLane.Platform.Input;
 using PearlLane.Playtest.Scripts;
 using static PearlLane.Game.Management.Computer_Category;

@@ -1,6 +1,8 @@
 using PearlLane.Content.Shop;
 using PearlLane.Game;
 using PearlLane.Game.Player;
+using PearlLane.Game.Player.Items;
+using PearlLane.Game.Player.Movement;
 using PearlLane.Platform.Input;
 using static PearlLane.Tests.Game.Player.PlayerStage;
 

@@ -4,7 +4,8 @@ using PearlLane.Game.Core;
 using PearlLane.Game.Core.Pools;
 using PearlLane.Game.Core.Saving;
 using PearlLane.Game.Kitchen.Stock;
-using PearlLane.Game.Player;
+using PearlLane.Game.Player.Items;
+using PearlLane.Game.Player.LooseItems;
 using PearlLane.Playtest.Scripts;
 using static PearlLane.Tests.Game.Player.PlayerStage;
 

@@ -8,6 +8,9 @@ using PearlLane.Game;
 using PearlLane.Game.Core;
 using PearlLane.Game.Core.Pools;
 using PearlLane.Game.Player;
+using PearlLane.Game.Player.Interaction;
+using PearlLane.Game.Player.Items;
+using PearlLane.Game.Player.Movement;
 
 namespace PearlLane.Tests.Game.Player;
 

@@ -7,6 +7,8 @@ using PearlLane.Game.Core;
 using PearlLane.Game.Core.Pools;
 using PearlLane.Game.Kitchen.Fixtures;
 using PearlLane.Game.Player;
+using PearlLane.Game.Player.Items;
+using PearlLane.Game.Player.LooseItems;
 using PearlLane.Platform.Navigation;
 using static PearlLane.Tests.Game.Player.PlayerStage;
 

@@ -1,6 +1,6 @@
 using PearlLane.Content.Shop;
 using PearlLane.Game.Core;
-using PearlLane.Game.Player;
+using PearlLane.Game.Player.Movement;
 using PearlLane.Platform.Input;
 using PearlLane.Playtest.Scripts;
 using PearlLane.Tests.Game.Frontend;

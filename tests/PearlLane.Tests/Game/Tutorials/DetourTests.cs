@@ -1,7 +1,7 @@
 using PearlLane.Content.Shop;
 using PearlLane.Game;
 using PearlLane.Game.Kitchen.Drinks;
-using PearlLane.Game.Player;
+using PearlLane.Game.Player.Interaction;
 using PearlLane.Game.Tutorials;
 using PearlLane.Platform.Input;
 using PearlLane.Playtest.Scripts;

@@ -2,7 +2,7 @@ using PearlLane.Content.Props;
 using PearlLane.Content.Shop;
 using PearlLane.Game.Core.SceneScripts;
 using PearlLane.Game.DevTools.Level;
-using PearlLane.Game.Player;
+using PearlLane.Game.Player.Items;
 using PearlLane.Platform.Animation;
 using static PearlLane.Content.Kit.Joinery;
 using static PearlLane.Content.Kit.Shapes;

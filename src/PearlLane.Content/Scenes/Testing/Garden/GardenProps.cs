@@ -7,7 +7,7 @@ using PearlLane.Game.Core.SceneScripts;
 using PearlLane.Game.Customers.Orders;
 using PearlLane.Game.DevTools;
 using PearlLane.Game.Kitchen.Drinks;
-using PearlLane.Game.Player;
+using PearlLane.Game.Player.Interaction;
 using PearlLane.Platform.Animation;
 using static PearlLane.Content.Kit.Joinery;
 using static PearlLane.Content.Kit.Shapes;

@@ -1,7 +1,0 @@
-namespace PearlLane.Game.Player;
-
-/// <summary>Something that scene wiring can use. The look ray knows only <see cref="Base_InteractiveItem"/>.</summary>
-public interface I_Interactable
-{
-    void OnInteract();
-}

@@ -1,0 +1,93 @@
+using PearlLane.Game.Core;
+using PearlLane.Game.Core.Saving;
+using PearlLane.Game.Core.SceneScripts;
+using PearlLane.Game.Player.LooseItems;
+
+namespace PearlLane.Game.Player.Items;
+
+/// <summary>A bottle or jug. Unless it never runs out, it shows how much is left and is saved wherever it lies.</summary>
+public class Base_Bottle : Base_Grab, ILooseItem
+{
+    private Tween? Tween_FlashColorRed;
+    private LookAtCam? LookAtCam;
+
+    public ItemType ItemTypeInsideBottle { get; init; }
+    public bool HasInfiniteAmount { get; init; }
+    public Node? Amount_Text_Grabbed_Go { get; init; }
+    public Node? Amount_Text_Dropped_Go { get; init; }
+    public Label? Amount_Text_Grabbed { get; init; }
+    public Label? Amount_Text_Dropped { get; init; }
+
+    public int DefaultAmount { get; init; } = 10;
+    public int CurrentAmount { get; set; }
+    public int MaxAmount { get; set; } = 20;
+
+    (int Amount, ItemType Of) ILooseItem.Contents => (CurrentAmount, ItemType.None);
+
+    public override void OnGrab()
+    {
+        base.OnGrab();
+        if (HasInfiniteAmount) return;
+        ShowAmount(isLying: false);
+        Remove_FromInteractiveItem_SaveList();
+    }
+
+    public override void OnDrop(
+        bool hasBeenThrown, Base_DropOff? DropOffDestination, bool isDroppedInTrashCan, bool isLoadedFromData, bool isDroppedInContainer)
+    {
+        base.OnDrop(hasBeenThrown, DropOffDestination, isDroppedInTrashCan, isLoadedFromData, isDroppedInContainer: false);
+        if (HasInfiniteAmount) return;
+        ShowAmount(isLying: true);
+        if (!isDroppedInTrashCan && !isDroppedInContainer) Add_ToInteractiveItem_SaveList(hasBeenThrown);
+    }
+
+    public void SetAmounts(int _CurrentAmount, int _MaxAmount)
+    {
+        (CurrentAmount, MaxAmount) = (_CurrentAmount, _MaxAmount);
+        var text = AmountText.Of(CurrentAmount, MaxAmount);
+        Amount_Text_Grabbed?.Text = text;
+        Amount_Text_Dropped?.Text = text;
+    }
+
+    public void RemoveAmount() => SetAmounts(CurrentAmount - 1, MaxAmount);
+
+    public int GetCurrentAmount() => CurrentAmount;
+
+    public int GetMaxAmount() => MaxAmount;
+
+    public bool GetIsInfiniteAmount() => HasInfiniteAmount;
+
+    public void SetBottleIsVisible(bool _isVisible)
+    {
+        Default_Obj.SetActive(_isVisible);
+        Amount_Text_Grabbed_Go?.SetActive(_isVisible && !HasInfiniteAmount);
+    }
+
+    public void Flash_AmountTextInRed()
+    {
+        if (Amount_Text_Grabbed is not null) (Tween_FlashColorRed ??= Amount_Text_Grabbed.PrepareRedFlash()).Restart();
+    }
+
+    bool ILooseItem.TryRestore(InteractiveItemData record)
+    {
+        SetAmounts(Math.Min(record.CurrentAmount, MaxAmount), MaxAmount);
+        return true;
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (HasInfiniteAmount) return;
+        LookAtCam = Amount_Text_Dropped_Go?.Find<LookAtCam>();
+        Amount_Text_Grabbed_Go?.SetActive(false);
+        Amount_Text_Dropped_Go?.SetActive(false);
+        if (UniqueID.Length == 0) UniqueID = App.Random.NewGuid().ToString();
+    }
+
+    private void ShowAmount(bool isLying)
+    {
+        Amount_Text_Dropped_Go?.SetActive(isLying);
+        Amount_Text_Grabbed_Go?.SetActive(!isLying);
+        LookAtCam?.SetIsUpdating(isLying);
+    }
+}
