@@ -70,6 +70,7 @@ public static class KitchenArea
         WallHangings.Clock.Put(parent, "Clock", 0.9f, 1.85f, front);
         Lamps.Ceiling.Put(parent, "Ceiling lamp", 1.3f, Ceiling, 11.3f);
         Lamps.Ceiling.Put(parent, "Ceiling lamp", 3.1f, Ceiling, 11.3f);
+        Lamps.Strip.Put(parent, "Shelf light", Right, 1.965f, middle.Z, -90);
     }
 
     private static Shape Canopy()

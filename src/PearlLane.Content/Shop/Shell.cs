@@ -67,7 +67,7 @@ public static class Shell
         + TiledWalls(StockroomWalls, Finishes.MetroTiles with { Colour = Palette.Sky.Lighter(0.25f) }, 1.2f, Palette.Cream);
 
     private static Shape KitchenLining() => Ground(Finishes.KitchenTiles, SnackKitchen).Mapped(1.3f)
-        + TiledWalls(KitchenWalls, Finishes.MetroTiles, 2.3f, Palette.Mint);
+        + TiledWalls(KitchenWalls, Finishes.MetroTiles with { Colour = Palette.Butter.Lighter(0.62f) }, 2.3f, Palette.Mint);
 
     private static Shape TiledWalls(WallFace[] walls, Paint tiles, float height, Colour above) =>
         Shape.Join(walls.Select(wall => Shape.Join(

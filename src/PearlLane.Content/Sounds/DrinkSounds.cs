@@ -61,7 +61,7 @@ public static class DrinkSounds
     public static readonly SoundClip SealerMotor = Clips.Once("Sealer motor", 0.75f, Loudness.Soft, take => take
         .Motor(0, 0.62f, 155).Strike(0.57f, Body.Wood, 0.8f, 1.5f));
 
-    public static readonly SoundClip Seal = Clips.Once("Seal", 0.8f, Loudness.Bold, take => take
+    public static readonly SoundClip Seal = Clips.Once("Seal", 0.8f, Loudness.Plain, take => take
         .Thump(0, 95, 1.3f).Strike(0, Body.SheetMetal, 0.4f, 1.8f)
         .Noise(0.05f, 0.55f, 5200, 3800, 0.9f, 0.25f, Fall).Crinkle(0.3f, 0.22f, 3400, 22, 0.3f));
 

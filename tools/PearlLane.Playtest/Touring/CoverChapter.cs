@@ -11,7 +11,7 @@ public static class CoverChapter
     private const int Waiting = 4;
 
     private static readonly Vector3 Standpoint = new(0.55f, 0, ShopPlan.FrontCounter.Max.Z + 0.35f);
-    private static readonly Vector3 Subject = new(-1.3f, 1.15f, 4);
+    private static readonly Vector3 Subject = new(-1.1f, 1.1f, 4);
 
     public static void Play(Tour tour)
     {
@@ -24,6 +24,6 @@ public static class CoverChapter
         play.WalkTo(Standpoint);
         play.LookAt(Subject);
         play.Seconds(1);
-        tour.Picture("cover", Moving.Eye.Position, Subject, fieldOfView: 55);
+        tour.Picture("cover", Moving.Eye.Position, Subject, fieldOfView: 60);
     }
 }

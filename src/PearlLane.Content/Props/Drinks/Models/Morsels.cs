@@ -93,5 +93,5 @@ public static class Morsels
     private static Shape Bead(Paint paint, float radius, int sides) =>
         Shapes.Lathe(paint, [new(0, -0.9f), new(1, -0.1f), new(0.8f, 0.62f), new(0, 1)], sides).Scaled(radius)
             .Changed(vertex => vertex with { Normal = vertex.Position.Direction() })
-            .Coloured(point => point.Y > radius * 0.9f ? Colour.Lerp(paint.Colour, Caramel.Colour, 0.4f) : paint.Colour);
+            .Coloured(point => point.Y > radius * 0.9f ? Colour.Lerp(paint.Colour, Caramel.Colour, 0.28f) : paint.Colour);
 }
