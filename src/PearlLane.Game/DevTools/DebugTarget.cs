@@ -1,6 +1,7 @@
 using PearlLane.Game.Core;
 using PearlLane.Game.Customers.Register;
 using PearlLane.Game.Player.Interaction;
+using PearlLane.Game.Player.Items;
 
 namespace PearlLane.Game.DevTools;
 
