@@ -7,6 +7,7 @@ using PearlLane.Game.Customers;
 using PearlLane.Game.Customers.Orders;
 using PearlLane.Game.Customers.Register;
 using PearlLane.Game.DevTools;
+using PearlLane.Game.Frontend.Options;
 using PearlLane.Game.Kitchen.Burgers;
 using PearlLane.Game.Kitchen.Cleaning;
 using PearlLane.Game.Kitchen.Drinks;

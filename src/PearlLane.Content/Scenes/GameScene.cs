@@ -16,6 +16,7 @@ using PearlLane.Content.Shop;
 using PearlLane.Content.Tutorials;
 using PearlLane.Game.Core;
 using PearlLane.Game.Core.Pools;
+using PearlLane.Game.Core.Screens;
 
 namespace PearlLane.Content.Scenes;
 

@@ -1,5 +1,5 @@
 using PearlLane.Content.Screens.Kit;
-using PearlLane.Game.Core;
+using PearlLane.Game.Core.Screens;
 using PearlLane.Game.Frontend;
 
 namespace PearlLane.Content.Screens;

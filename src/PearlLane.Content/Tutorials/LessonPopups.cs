@@ -2,7 +2,7 @@ using PearlLane.Content.Icons;
 using PearlLane.Content.Screens.Kit;
 using PearlLane.Content.Screens.Phone;
 using PearlLane.Game;
-using PearlLane.Game.Core;
+using PearlLane.Game.Core.Screens;
 
 namespace PearlLane.Content.Tutorials;
 

@@ -1,3 +1,4 @@
+using PearlLane.Game.Core.Screens;
 using PearlLane.Game.DevTools;
 using PearlLane.Game.Frontend;
 

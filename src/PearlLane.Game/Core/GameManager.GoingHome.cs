@@ -1,3 +1,4 @@
+using PearlLane.Game.Core.Screens;
 using PearlLane.Game.Customers.Orders;
 using PearlLane.Game.Frontend;
 

@@ -1,4 +1,5 @@
 using PearlLane.Game.Core.Data;
+using PearlLane.Game.Core.Screens;
 using PearlLane.Game.Customers;
 using PearlLane.Game.Customers.Orders;
 using PearlLane.Game.Customers.Register;

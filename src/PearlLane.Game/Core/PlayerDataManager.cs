@@ -1,4 +1,5 @@
 using PearlLane.Game.Core.Data;
+using PearlLane.Game.Core.Screens;
 using PearlLane.Game.Frontend.Options;
 
 namespace PearlLane.Game.Core;

@@ -1,4 +1,4 @@
-using PearlLane.Game.Core;
+using PearlLane.Game.Core.Screens;
 using PearlLane.Game.Kitchen.Fixtures;
 using PearlLane.Game.Kitchen.Stock;
 using PearlLane.Game.Player.Items;

@@ -1,4 +1,5 @@
 using PearlLane.Game.Core;
+using PearlLane.Game.Core.Screens;
 
 namespace PearlLane.Game.Tutorials;
 

@@ -1,7 +1,6 @@
 using System.Text.RegularExpressions;
 using PearlLane.Content.Translations;
 using PearlLane.Game;
-using PearlLane.Game.Core;
 using PearlLane.Game.Frontend.Options;
 using PearlLane.Playtest.Touring;
 

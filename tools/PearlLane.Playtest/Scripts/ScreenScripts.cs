@@ -1,6 +1,7 @@
 using PearlLane.Content.Shop;
 using PearlLane.Game;
 using PearlLane.Game.Core;
+using PearlLane.Game.Core.Screens;
 using PearlLane.Game.Frontend;
 using PearlLane.Platform.Input;
 

@@ -1,6 +1,6 @@
 using PearlLane.Content.Shop;
 using PearlLane.Content.Tutorials;
-using PearlLane.Game.Core;
+using PearlLane.Game.Core.Screens;
 using PearlLane.Game.Player.Interaction;
 using PearlLane.Game.Player.Items;
 using PearlLane.Game.Player.LooseItems;

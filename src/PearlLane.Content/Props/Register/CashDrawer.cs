@@ -1,6 +1,7 @@
 using PearlLane.Content.Scenes;
 using PearlLane.Content.Screens.Kit;
 using PearlLane.Game.Core;
+using PearlLane.Game.Core.Screens;
 using PearlLane.Game.Customers.Register;
 using PearlLane.Platform.Animation;
 

@@ -1,5 +1,6 @@
 using PearlLane.Content.Screens.Kit;
 using PearlLane.Game.Core;
+using PearlLane.Game.Core.Screens;
 
 namespace PearlLane.Content.Screens.Options;
 

@@ -1,5 +1,5 @@
-using PearlLane.Game.Core;
 using PearlLane.Game.Core.Pools;
+using PearlLane.Game.Core.Screens;
 
 namespace PearlLane.Game.Customers.Orders;
 

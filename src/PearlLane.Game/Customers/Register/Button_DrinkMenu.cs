@@ -1,5 +1,5 @@
-using PearlLane.Game.Core;
 using PearlLane.Game.Core.Data;
+using PearlLane.Game.Core.Screens;
 
 namespace PearlLane.Game.Customers.Register;
 

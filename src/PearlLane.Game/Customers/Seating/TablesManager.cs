@@ -1,5 +1,3 @@
-using PearlLane.Game.Core;
-
 namespace PearlLane.Game.Customers.Seating;
 
 public sealed class TablesManager : Component

@@ -1,4 +1,3 @@
-using PearlLane.Game.Core;
 using PearlLane.Game.Core.Saving;
 using PearlLane.Game.DevTools;
 

@@ -1,5 +1,3 @@
-using PearlLane.Game.Core;
-
 namespace PearlLane.Game.Frontend.Options;
 
 // The lists and sliders of the window, and what the player's use of each does.

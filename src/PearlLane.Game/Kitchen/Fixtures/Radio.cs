@@ -1,4 +1,3 @@
-using PearlLane.Game.Core;
 using PearlLane.Game.Player.Items;
 using PearlLane.Platform.Particles;
 

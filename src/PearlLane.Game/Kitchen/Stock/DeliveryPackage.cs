@@ -2,6 +2,7 @@ using PearlLane.Game.Core;
 using PearlLane.Game.Core.Data;
 using PearlLane.Game.Core.Pools;
 using PearlLane.Game.Core.Saving;
+using PearlLane.Game.Core.Screens;
 using PearlLane.Game.Frontend.Options;
 using PearlLane.Game.Player.Items;
 using PearlLane.Game.Player.LooseItems;

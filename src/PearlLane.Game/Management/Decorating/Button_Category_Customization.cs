@@ -1,4 +1,4 @@
-using PearlLane.Game.Core;
+using PearlLane.Game.Core.Screens;
 
 namespace PearlLane.Game.Management.Decorating;
 

@@ -1,6 +1,7 @@
 using PearlLane.Game.Core;
 using PearlLane.Game.Core.Data;
 using PearlLane.Game.Core.Saving;
+using PearlLane.Game.Core.Screens;
 using PearlLane.Game.Customers.Orders;
 using PearlLane.Game.DevTools;
 

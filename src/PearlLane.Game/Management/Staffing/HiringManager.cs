@@ -1,5 +1,6 @@
 using PearlLane.Game.Core;
 using PearlLane.Game.Core.Saving;
+using PearlLane.Game.Core.Screens;
 using PearlLane.Game.DevTools;
 using PearlLane.Game.Player.Interaction;
 

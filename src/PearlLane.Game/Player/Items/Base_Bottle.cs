@@ -1,6 +1,6 @@
-using PearlLane.Game.Core;
 using PearlLane.Game.Core.Saving;
 using PearlLane.Game.Core.SceneScripts;
+using PearlLane.Game.Core.Screens;
 using PearlLane.Game.Player.LooseItems;
 
 namespace PearlLane.Game.Player.Items;

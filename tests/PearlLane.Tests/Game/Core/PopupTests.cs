@@ -1,6 +1,6 @@
 using PearlLane.Content.Scenes;
 using PearlLane.Content.Screens.Kit;
-using PearlLane.Game.Core;
+using PearlLane.Game.Core.Screens;
 using PearlLane.Playtest.Scripts;
 
 namespace PearlLane.Tests.Game.Core;

@@ -1,6 +1,7 @@
 using PearlLane.Game;
 using PearlLane.Game.Core;
 using PearlLane.Game.Customers.Register;
+using PearlLane.Game.Frontend.Options;
 using PearlLane.Platform.Input;
 using PearlLane.Playtest.Scripts;
 using static PearlLane.Game.MenuType;

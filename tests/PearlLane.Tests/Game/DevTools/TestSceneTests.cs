@@ -3,6 +3,7 @@ using PearlLane.Content.Sounds;
 using PearlLane.Content.Sounds.Music;
 using PearlLane.Game.Core;
 using PearlLane.Game.Core.SceneScripts;
+using PearlLane.Game.Core.Screens;
 using PearlLane.Game.Customers.Orders;
 using PearlLane.Game.DevTools.Level;
 using PearlLane.Game.DevTools.TestScenes;

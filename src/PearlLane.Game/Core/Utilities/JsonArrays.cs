@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace PearlLane.Game.Core;
+namespace PearlLane.Game.Core.Utilities;
 
 /// <summary>Arrays to and from JSON text, as the field "Items" of an object.</summary>
 public static class JsonArrays

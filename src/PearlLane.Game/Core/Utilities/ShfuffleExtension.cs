@@ -1,4 +1,4 @@
-namespace PearlLane.Game.Core;
+namespace PearlLane.Game.Core.Utilities;
 
 public static class ShfuffleExtension
 {

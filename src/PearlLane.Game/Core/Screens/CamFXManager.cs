@@ -1,4 +1,4 @@
-namespace PearlLane.Game.Core;
+namespace PearlLane.Game.Core.Screens;
 
 /// <summary>Blurs the room behind popups and menus.</summary>
 public sealed class CamFXManager : Component

@@ -1,4 +1,4 @@
-namespace PearlLane.Game.Core;
+namespace PearlLane.Game.Core.Screens;
 
 /// <summary>A modal window over the blurred room. Whoever shows it holds and releases the player.</summary>
 public sealed class Popup_Base : Component

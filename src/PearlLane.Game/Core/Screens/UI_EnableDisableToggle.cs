@@ -1,4 +1,4 @@
-namespace PearlLane.Game.Core;
+namespace PearlLane.Game.Core.Screens;
 
 public sealed class UI_EnableDisableToggle : Component
 {

@@ -1,4 +1,4 @@
-namespace PearlLane.Game.Core;
+namespace PearlLane.Game.Core.Screens;
 
 /// <summary>The base of the game's buttons: it takes the click, and under a mouse it swells when hovered and dips when pressed.</summary>
 public class Button_Base : Component, IPointerListener

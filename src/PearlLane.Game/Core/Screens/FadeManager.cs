@@ -1,4 +1,4 @@
-namespace PearlLane.Game.Core;
+namespace PearlLane.Game.Core.Screens;
 
 /// <summary>The black veil between scenes and modes. It lives across scene loads.</summary>
 public sealed class FadeManager : Component

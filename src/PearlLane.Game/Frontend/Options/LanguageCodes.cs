@@ -1,4 +1,4 @@
-namespace PearlLane.Game.Core;
+namespace PearlLane.Game.Frontend.Options;
 
 /// <summary>Links the player's choice of language to the codes that the term table uses.</summary>
 public static class LanguageCodes

@@ -1,4 +1,4 @@
-namespace PearlLane.Game.Core;
+namespace PearlLane.Game.Core.Screens;
 
 /// <summary>The small movements that several screens share.</summary>
 public static class ScreenEffects
