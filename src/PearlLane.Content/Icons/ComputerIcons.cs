@@ -1,4 +1,4 @@
-using static PearlLane.Content.Icons.Pen;
+using static PearlLane.Content.Kit.Pen;
 
 namespace PearlLane.Content.Icons;
 

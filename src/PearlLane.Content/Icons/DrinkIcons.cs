@@ -1,5 +1,5 @@
 using PearlLane.Game;
-using static PearlLane.Content.Icons.Pen;
+using static PearlLane.Content.Kit.Pen;
 
 namespace PearlLane.Content.Icons;
 

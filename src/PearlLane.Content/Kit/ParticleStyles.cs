@@ -1,4 +1,3 @@
-using PearlLane.Content.Icons;
 using PearlLane.Platform.Particles;
 using SkiaSharp;
 

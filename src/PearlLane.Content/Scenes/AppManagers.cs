@@ -1,4 +1,4 @@
-using PearlLane.Content.Screens;
+using PearlLane.Content.Screens.Frontend;
 using PearlLane.Content.Screens.Options;
 using PearlLane.Game.DevTools;
 using PearlLane.Game.Frontend;

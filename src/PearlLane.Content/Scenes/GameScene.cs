@@ -11,6 +11,7 @@ using PearlLane.Content.Props.Register;
 using PearlLane.Content.Props.Snacks;
 using PearlLane.Content.Screens;
 using PearlLane.Content.Screens.Decorating;
+using PearlLane.Content.Screens.Frontend;
 using PearlLane.Content.Screens.Phone;
 using PearlLane.Content.Shop;
 using PearlLane.Content.Tutorials;

@@ -1,6 +1,6 @@
 using PearlLane.Content.Icons;
 using PearlLane.Content.Props.Drinks.Models;
-using PearlLane.Content.Screens;
+using PearlLane.Content.Screens.Frontend;
 using PearlLane.Content.Shop;
 using PearlLane.Game;
 

@@ -1,5 +1,4 @@
-using PearlLane.Content.Icons;
-using PearlLane.Content.Screens;
+using PearlLane.Content.Screens.Frontend;
 using PearlLane.Content.Screens.Kit;
 using PearlLane.Game.Frontend;
 using PearlLane.Platform.Input;

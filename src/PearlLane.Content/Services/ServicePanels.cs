@@ -1,5 +1,5 @@
 using PearlLane.Content.Icons;
-using PearlLane.Content.Screens;
+using PearlLane.Content.Screens.Frontend;
 using PearlLane.Content.Screens.Kit;
 using PearlLane.Game;
 

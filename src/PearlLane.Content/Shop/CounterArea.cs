@@ -1,6 +1,6 @@
-using PearlLane.Content.Props;
+using PearlLane.Content.Props.Furnishings;
 using static PearlLane.Content.Kit.Joinery;
-using static PearlLane.Content.Props.Wares;
+using static PearlLane.Content.Props.Furnishings.Wares;
 using static PearlLane.Content.Shop.ShopPlan;
 
 namespace PearlLane.Content.Shop;

@@ -1,4 +1,5 @@
-using PearlLane.Content.Props;
+using PearlLane.Content.Props.Fixtures;
+using PearlLane.Content.Props.Furnishings;
 using PearlLane.Content.Shop.Art;
 using static PearlLane.Content.Kit.Joinery;
 using static PearlLane.Content.Shop.ShopPlan;

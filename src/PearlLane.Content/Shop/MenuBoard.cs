@@ -1,4 +1,4 @@
-using PearlLane.Content.Props;
+using PearlLane.Content.Props.Furnishings;
 using PearlLane.Content.Screens.Kit;
 using PearlLane.Content.Tables;
 using PearlLane.Game.Core;

@@ -1,7 +1,7 @@
-using PearlLane.Content.Props;
+using PearlLane.Content.Props.Furnishings;
 using PearlLane.Content.Shop.Art;
 using static PearlLane.Content.Kit.Joinery;
-using static PearlLane.Content.Props.Wares;
+using static PearlLane.Content.Props.Furnishings.Wares;
 using static PearlLane.Content.Shop.ShopPlan;
 
 namespace PearlLane.Content.Shop;

@@ -1,4 +1,4 @@
-using PearlLane.Content.Props;
+using PearlLane.Content.Props.Furnishings;
 using PearlLane.Content.Shop.Art;
 using PearlLane.Game.Customers;
 using static PearlLane.Content.Kit.Joinery;

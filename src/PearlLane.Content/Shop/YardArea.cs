@@ -1,4 +1,4 @@
-using PearlLane.Content.Props;
+using PearlLane.Content.Props.Furnishings;
 using PearlLane.Content.Street;
 using static PearlLane.Content.Kit.Joinery;
 using static PearlLane.Content.Kit.Shapes;

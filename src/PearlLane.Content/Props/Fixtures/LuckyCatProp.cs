@@ -1,3 +1,4 @@
+using PearlLane.Content.Props.Furnishings;
 using PearlLane.Game.Kitchen.Fixtures;
 using static PearlLane.Content.Shop.ShopPlan;
 

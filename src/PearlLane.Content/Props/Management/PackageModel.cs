@@ -1,4 +1,3 @@
-using PearlLane.Content.Icons;
 using PearlLane.Content.Shop;
 using PearlLane.Game.Core.Data;
 using SkiaSharp;

@@ -1,5 +1,6 @@
 using PearlLane.Content.Player;
 using PearlLane.Content.Screens;
+using PearlLane.Content.Screens.Frontend;
 using PearlLane.Content.Screens.Kit;
 using PearlLane.Content.Screens.Phone;
 using PearlLane.Content.Shop;

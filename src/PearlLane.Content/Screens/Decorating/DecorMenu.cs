@@ -1,4 +1,3 @@
-using PearlLane.Content.Icons;
 using PearlLane.Content.Screens.Kit;
 using PearlLane.Game.Management.Decorating;
 

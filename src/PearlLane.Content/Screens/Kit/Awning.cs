@@ -1,5 +1,3 @@
-using PearlLane.Content.Icons;
-
 namespace PearlLane.Content.Screens.Kit;
 
 /// <summary>The scalloped, striped canopy over every window.</summary>

@@ -1,5 +1,3 @@
-using PearlLane.Content.Icons;
-
 namespace PearlLane.Content.Screens.Kit;
 
 /// <summary>White line drawings for actions, to be tinted. All share one grid and one pen.</summary>

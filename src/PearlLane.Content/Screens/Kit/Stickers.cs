@@ -1,5 +1,3 @@
-using PearlLane.Content.Icons;
-
 namespace PearlLane.Content.Screens.Kit;
 
 /// <summary>Small coloured pictures with an ink rim, for badges and the HUD.</summary>

@@ -1,4 +1,3 @@
-using PearlLane.Content.Icons;
 using PearlLane.Content.Screens.Kit;
 
 namespace PearlLane.Content.Screens.Management;

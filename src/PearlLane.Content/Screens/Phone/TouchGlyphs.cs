@@ -1,5 +1,3 @@
-using PearlLane.Content.Icons;
-
 namespace PearlLane.Content.Screens.Phone;
 
 /// <summary>The signs on the phone's controls: white inside an ink rim, so that they read on any wall and can be greyed.</summary>

@@ -1,4 +1,4 @@
-using PearlLane.Game.Core;
+using PearlLane.Game.Core.Screens;
 using PearlLane.Game.Player.Interaction;
 using PearlLane.Game.Player.Items;
 

@@ -1,4 +1,3 @@
-using PearlLane.Content.Icons;
 using static PearlLane.Content.Shop.ShopPlan;
 
 namespace PearlLane.Content.Props.Drinks.Models;

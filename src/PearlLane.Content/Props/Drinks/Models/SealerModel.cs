@@ -1,5 +1,3 @@
-using PearlLane.Content.Icons;
-
 namespace PearlLane.Content.Props.Drinks.Models;
 
 /// <summary>The sealing machine: a drawer that takes the cup in under a hot press, and printed film that runs from a roll on top.</summary>

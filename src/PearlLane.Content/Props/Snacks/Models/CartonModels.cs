@@ -1,4 +1,3 @@
-using PearlLane.Content.Icons;
 using PearlLane.Content.Shop;
 using static PearlLane.Content.Kit.Joinery;
 using static PearlLane.Content.Kit.Shapes;

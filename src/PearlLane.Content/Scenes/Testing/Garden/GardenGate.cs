@@ -1,4 +1,4 @@
-using PearlLane.Content.Props;
+using PearlLane.Content.Props.Furnishings;
 using PearlLane.Content.Shop;
 using PearlLane.Game.Core.SceneScripts;
 using PearlLane.Game.DevTools.Level;

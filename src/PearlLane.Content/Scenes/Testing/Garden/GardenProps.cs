@@ -1,6 +1,6 @@
 using PearlLane.Content.DevTools;
-using PearlLane.Content.Props;
 using PearlLane.Content.Props.Drinks.Models;
+using PearlLane.Content.Props.Furnishings;
 using PearlLane.Content.Shop;
 using PearlLane.Game;
 using PearlLane.Game.Core.SceneScripts;

@@ -1,0 +1,56 @@
+using PearlLane.Content.Shop;
+using PearlLane.Content.Shop.Art;
+using static PearlLane.Content.Kit.Joinery;
+using static PearlLane.Content.Kit.Shapes;
+
+namespace PearlLane.Content.Props.Furnishings;
+
+/// <summary>What is fixed to a wall at z = 0.</summary>
+public static class WallHangings
+{
+    private const float ShelfDepth = 0.2f;
+
+    public static readonly Fixture Clock = new(Roundel(Finishes.Drawing(Signs.ClockFace, 256, 256), 0.2f, Paint.Plastic(Palette.Jade)));
+
+    public static readonly Fixture Noticeboard = new(
+        Print(Finishes.Drawing(Signs.Noticeboard, 512, 384), 0.92f, 0.69f).At(0, 0, 0.012f)
+            + Frame(Paints.Wood, 0.92f, 0.69f, 0.04f, 0.05f, bevel: 0));
+
+    public static readonly Fixture Aprons = new(Shape.Join(
+        Box(Paints.Wood, 0.9f, 0.08f, 0.04f),
+        Rod(Paints.Brass, default, new(0, 0.02f, 0.07f), 0.008f, 0.013f).Row(3, new(0.27f, 0, 0)),
+        Apron(Palette.Peach).At(-0.27f, 0, 0.045f),
+        Apron(Palette.Taro).At(0.27f, 0, 0.045f)));
+
+    /// <summary>A board with its top at the origin and things spread evenly along it.</summary>
+    public static Fixture Shelf(float length, params Shape[] things)
+    {
+        var bracket = Rod(Paints.Brass, new(0, -0.11f, 0), new(0, 0, 0.16f), 0.008f, sides: 4);
+        var step = (length - 0.04f) / things.Length;
+        var shape = Shape.Join(
+        [
+            Box(Paints.Wood, OnWall(length, -0.035f, 0, ShelfDepth)),
+            bracket.At(length / 2 - 0.12f, -0.035f, 0).Paired(),
+            .. things.Select((thing, i) => thing.At(((things.Length - 1) / 2f - i) * step, 0, ShelfDepth / 2 + 0.01f)),
+        ]);
+        return new Fixture(shape).Guard(OnWall(length, -0.035f, ShopPlan.Ceiling, ShelfDepth));
+    }
+
+    public static Shape Framed(Paint picture, float size, Paint frame)
+    {
+        var mount = size * 1.14f;
+        return Print(picture, size, size).At(0, 0, 0.018f)
+            + Print(Finishes.Trim, mount, mount).At(0, 0, 0.012f) + Frame(frame, mount, mount, 0.02f + size * 0.025f, 0.06f, bevel: 0);
+    }
+
+    public static Shape Roundel(Paint face, float radius, Paint rim) =>
+        Disc(face, radius).At(0, 0, 0.02f) + Torus(rim, radius, 0.05f, 24, 4).Turned(90, 0, 0).At(0, 0, 0.018f);
+
+    private static Shape Apron(Colour cloth) => Shape.Join(
+        Surface(cloth, 8, 4, (u, v) => new Vector3(
+            (0.5f - u) * float.Lerp(0.2f, 0.42f, Math.Min(v * 2, 1)), -0.17f - v * 0.68f, 0.014f * v * float.CosPi(u * 4))),
+        Rod(Palette.Cream, new(0, 0.02f, 0), new(0.09f, -0.18f, 0), 0.007f, sides: 4).Paired(),
+        Rod(Palette.Cream, new(0.205f, -0.5f, 0.01f), new(0.225f, -0.92f, 0.01f), 0.006f, sides: 4).Paired(),
+        Arch(cloth.Lighter(0.45f), 0.2f, 0.14f, 6).Turned(0, 0, 180).At(0, -0.56f, 0.014f),
+        Disc(Finishes.Logo, 0.055f, 14).At(0, -0.3f, 0.008f));
+}

@@ -1,0 +1,113 @@
+using System.Text;
+using PearlLane.Game;
+using PearlLane.Game.Core;
+using PearlLane.Game.Customers.Orders;
+using PearlLane.Platform.Saving;
+using PearlLane.Playtest.Scripts;
+using PearlLane.Tests.Saving;
+
+namespace PearlLane.Tests.Game.Core.Saving;
+
+public sealed class SavingTests
+{
+    private const string LateOnDayThree = """{ "CurrentDay": 3, "CurrentIndexOrders": 8, "CurrentMoneyEarned_ForTheDay": 40 }""";
+
+    private static PlayerDataManager Data => PlayerDataManager.instance;
+
+    [Fact]
+    public void A_kill_at_any_step_of_the_evenings_save_leaves_today_or_tomorrow_whole()
+    {
+        for (var (steps, hasFailed) = (0, true); hasFailed; steps++)
+        {
+            var folder = FolderWith(LateOnDayThree);
+            var files = new FailingSaveFiles(folder, steps);
+            using var play = Open(files);
+
+            EndTheDay(play);
+            hasFailed = files.HasFailed;
+            Assert.Equal(hasFailed ? (3, 8, 40) : (4, 0, 0), Stored(folder));
+        }
+    }
+
+    [Fact]
+    public void Quitting_outside_a_day_in_play_saves_nothing()
+    {
+        var folder = FolderWith(LateOnDayThree);
+        using var play = new Playtester(setup => setup with { SaveFiles = folder });
+        play.Quit();
+        Assert.Equal((3, 8, 40), Stored(folder));
+
+        play.Relaunch();
+        play.UntilOpen();
+        EndTheDay(play);
+        Data.SaveAllData(isEndOfDay: false);
+        Assert.Equal((4, 0, 0), Stored(folder));
+    }
+
+    [Theory]
+    [InlineData(true, 70)]
+    [InlineData(false, 0)]
+    public void A_phone_saves_on_going_to_the_background(bool isPhone, float stored)
+    {
+        using var play = Open(FolderWith(LateOnDayThree), new Device { IsPhone = isPhone });
+        Data.RemoveMoney(10);
+        App.SetInBackground(true);
+        Assert.Equal(stored, App.Saves.Get("CurrentMoney", 0f));
+    }
+
+    [Fact]
+    public void Values_that_cannot_be_right_read_as_their_defaults_and_are_logged()
+    {
+        using var play = Open(FolderWith("""
+            { "CurrentDay": 0, "CurrentShopLevel": -2, "CurrentMoney": "NaN", "CurrentShopExp": 1e99, "CurrentIndexOrders": -1,
+              "CurrentMoneySpent_ForTheDay": "lots", "List_Unique_Menu_Served": [10, 15, 30] }
+            """));
+
+        Assert.Equal((1, 1, 80), (GlobalVariablesManager.CurrentDayNumber, Data.CurrentShopLevel, Data.CurrentMoney));
+        Assert.Equal((0, 0, 0), (Data.CurrentShopExp, OrdersManager.instance.CurrentIndexOrders, Data.CurrentMoneySpent_ForTheDay));
+        Assert.Equal([MenuType.Classic_Milk_Tea, MenuType.Matcha_Milk_Tea], OrdersManager.instance.List_Unique_Menu_Served_For_Achievement);
+        Assert.All(App.Saves.Keys, key => Assert.True(play.Log.Has($"\"{key}\""), key));
+    }
+
+    [Fact]
+    public void The_player_hears_of_a_damaged_save_and_of_a_full_disk_and_plays_on()
+    {
+        var folder = FolderWith("{ \"Curr");
+        folder.Write("save.backup.json", Encoding.UTF8.GetBytes(LateOnDayThree));
+        using var play = Open(new FailingSaveFiles(folder, changesLeft: 1));
+        play.UntilShown(App.Localization.Translate("Warning_SAVE_BACKUP_USED"));
+
+        GameManager.instance.Debug_EndOfTheDay();
+        play.Click("OK");
+        play.UntilLoaded();
+        play.UntilShown(App.Localization.Translate("Warning_SAVE_NOT_WRITTEN"));
+        Assert.Equal(4, GlobalVariablesManager.CurrentDayNumber);
+    }
+
+    private static MemorySaveFiles FolderWith(string save)
+    {
+        var folder = new MemorySaveFiles();
+        folder.Write("save.json", Encoding.UTF8.GetBytes(save));
+        return folder;
+    }
+
+    private static Playtester Open(ISaveFiles files, Device? device = null)
+    {
+        var play = new Playtester(setup => setup with { SaveFiles = files, Device = device ?? setup.Device });
+        play.UntilOpen();
+        return play;
+    }
+
+    /// <summary>Stops in the frame of the save, before the loading overlay is up.</summary>
+    private static void EndTheDay(Playtester play)
+    {
+        GameManager.instance.StartRoutine(GameManager.instance.EndOfDay());
+        play.Until("the day has turned", () => GlobalVariablesManager.CurrentDayNumber == 4);
+    }
+
+    private static (int Day, int Orders, float Earned) Stored(ISaveFiles folder)
+    {
+        var save = new SaveStore(folder);
+        return (save.Get("CurrentDay", -1), save.Get("CurrentIndexOrders", -1), save.Get("CurrentMoneyEarned_ForTheDay", -1f));
+    }
+}

@@ -1,0 +1,57 @@
+using PearlLane.Content.Scenes;
+using PearlLane.Content.Screens.Kit;
+using PearlLane.Game.Core.Screens;
+using PearlLane.Playtest.Scripts;
+
+namespace PearlLane.Tests.Game.Core.Screens;
+
+public sealed class PopupTests : IDisposable
+{
+    private readonly Playtester play;
+    private readonly List<string> heard = [];
+    private Popup_Base popup = null!;
+
+    public PopupTests()
+    {
+        play = Playtester.InScene(root =>
+        {
+            AppManagers.Build(root);
+            root.Add(new CamFXManager());
+            popup = root.Popup("Popup", Stickers.Star, secondTerm: "Interface_BACK");
+        });
+        popup.Action_OnClickButton_OK += () => heard.Add("OK");
+        popup.Action_OnClickButton_B += () => heard.Add("B");
+        popup.Action_OnFinishedClosePopup += () => heard.Add("closed");
+        play.Frames();
+    }
+
+    public void Dispose() => play.Dispose();
+
+    [Fact]
+    public void A_locked_popup_cannot_be_confirmed_for_a_second_and_a_half()
+    {
+        popup.ShowPopup(null, "Interface_YES", LockButtonsOnStart: true);
+        play.Seconds(1.3f);
+        play.ClickAt(popup.Button_OK.Box.ScreenCentre);
+        Assert.Empty(heard);
+        Assert.Equal((1, 0.5f), (App.Graphics.Blur, popup.Button_OK_Text.Alpha));
+
+        play.Click("OK", patience: 0.5f);
+        play.Seconds(0.5f);
+        Assert.Equal(["OK", "closed"], heard);
+        Assert.Equal((0, false), (App.Graphics.Blur, popup.Node.IsActive));
+    }
+
+    [Fact]
+    public void A_popup_shown_again_while_closing_stays_up_with_its_last_picture_and_message()
+    {
+        popup.ShowPopup(Stickers.Moon, "Interface_YES", LockButtonsOnStart: false);
+        play.Click("Cancel");
+        popup.ShowPopup(null, "", LockButtonsOnStart: false);
+        play.Seconds(1);
+
+        Assert.Equal(["B"], heard);
+        Assert.Equal((Stickers.Moon, "Yes"), (popup.Icon!.Sprite, popup.MessageText!.Text));
+        Assert.NotNull(App.Ui.PointOf("OK"));
+    }
+}

@@ -1,0 +1,83 @@
+using PearlLane.Content.Shop;
+using PearlLane.Game;
+using PearlLane.Game.DevTools;
+using PearlLane.Game.Kitchen.Cooking;
+using PearlLane.Game.Management.Upgrading;
+using PearlLane.Game.Player.Items;
+using PearlLane.Playtest.Scripts;
+using static PearlLane.Game.CookingState;
+
+namespace PearlLane.Tests.Game.Kitchen.Cooking;
+
+public sealed class GrillTests : IDisposable
+{
+    private static readonly Vector3 FlatPlate = ShopPlan.GrillSpan.Centre with { Y = 1.01f } + new Vector3(0.3f, 0, -0.12f);
+
+    private readonly Playtester play = new();
+
+    public GrillTests() => play.UntilOpen();
+
+    public void Dispose() => play.Dispose();
+
+    [Theory]
+    [InlineData(ItemType.Beef_Patty, false, 1)]
+    [InlineData(ItemType.Buns, true, 1.5f)]
+    [InlineData(ItemType.Bacon, false, 6)]
+    public void Food_passes_through_its_states_on_time_and_looks_the_part(ItemType item, bool isUpgraded, float speed)
+    {
+        if (isUpgraded) UpgradesManager.instance!.ActivateUpgrade(UpgradeType.Cook_Faster_A);
+        if (speed == 6) App.Scenes.Root.Instantiate(root => root.Child("Switches").Add(new DebugManager { FastCooking = true }).Node);
+        var food = play.Fetch<Base_Cooking>(item);
+        play.PutOnGrill();
+        var (start, shown) = (Clock.Time, food.OnGrill_Obj!.FindAll<MeshRenderer>().First());
+        List<(Material?, Colour)> looks = [(shown.MaterialOverride, shown.Tint)];
+
+        foreach (var (state, seconds) in new[] { (isPerfectlyCooked, 3.73), (isOvercooked, 6.6), (isBurning, 10) })
+        {
+            Assert.False(food.Signs.FX_Smoke.IsPlaying);
+            play.UntilCooked(food, state);
+            Assert.Equal(seconds / speed, Clock.Time - start, 0.08);
+            looks.Add((shown.MaterialOverride, shown.Tint));
+        }
+        Assert.True(food.Signs.FX_Smoke.IsPlaying);
+        Assert.Distinct(looks[..3]);
+        Assert.Equal(looks[2], looks[3]);
+    }
+
+    [Fact]
+    public void Food_taken_off_rests_and_frees_its_place_and_goes_on_cooking_on_the_plate()
+    {
+        var patty = play.Grill(ItemType.Beef_Patty);
+        var (place, progress) = (patty.CurrentDropOffThisItemIsIn, patty.CookingProgress);
+        play.Seconds(2);
+        Assert.Equal(progress, patty.CookingProgress);
+        Assert.Equal((false, false), (patty.Signs.CookingUI.IsShown, patty.Signs.AudioSource_SizzlingOnGrill.IsPlaying));
+
+        play.SetDown(FlatPlate);
+        Assert.Equal((true, false, true), (patty.isCooking, patty.Default_Obj.IsShown, patty.OnGrill_Obj!.IsShown));
+        Assert.InRange(patty.CookingProgress, progress, progress + 0.02f);
+        play.UntilCooked(patty, isBurning);
+        play.PickUp(patty);
+        Assert.False(patty.Signs.FX_Smoke.IsPlaying);
+
+        // The same patty comes out of its pool again, raw.
+        play.UseTrashCan();
+        Assert.Same(patty, play.Fetch<Base_Cooking>(ItemType.Beef_Patty));
+        Assert.Equal((isUnCooked, 0), (patty.CurrentCookingState, patty.CookingProgress));
+        play.PutOnGrill();
+        Assert.Same(place, patty.CurrentDropOffThisItemIsIn);
+    }
+
+    [Fact]
+    public void What_is_not_for_the_grill_is_only_set_down_on_it()
+    {
+        var place = App.Scenes.FindAll<Grill_Placement_DropOff>().First();
+        var tomato = play.Fetch<Base_Grab>(ItemType.Tomato);
+        play.SetDown(place.Node.Position);
+        Assert.Equal((false, null), (place.isOccupied, tomato.CurrentDropOffThisItemIsIn));
+
+        play.PickUp(SnackScripts.Basket);
+        play.SetDown(FlatPlate);
+        Assert.False(SnackScripts.Basket.isCooking);
+    }
+}

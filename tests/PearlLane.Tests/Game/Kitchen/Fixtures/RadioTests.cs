@@ -1,0 +1,58 @@
+using PearlLane.Content.Props.Fixtures;
+using PearlLane.Content.Sounds;
+using PearlLane.Content.Sounds.Music;
+using PearlLane.Game.Kitchen.Fixtures;
+using PearlLane.Playtest.Scripts;
+
+namespace PearlLane.Tests.Game.Kitchen.Fixtures;
+
+public sealed class RadioTests
+{
+    private static Radio Radio => Radio.instance!;
+
+    private static (bool Sounds, bool ShowsNotes, Colour Lamp) Signs =>
+        (Radio.Sound!.IsPlaying, Radio.FX_SongNotes.IsPlaying, Radio.Mat_Light_Radio.Emission);
+
+    [Fact]
+    public void The_player_changes_station_and_switches_it_off_and_on()
+    {
+        using var play = new Playtester();
+        play.UntilOpen();
+        play.Approach(Radio.Node.Position + new Vector3(0, 0.1f, 0.05f));
+        Assert.Equal((true, true, Colour.Green), Signs);
+        Assert.Contains("Change station", play.Texts());
+        Assert.Contains("Turn off", play.Texts());
+
+        var heard = App.Audio.Record().Where(clip => clip == ShopSounds.ChangeStation || Tunes.Radio.Contains(clip));
+        play.Interact();
+        Assert.Equal([ShopSounds.ChangeStation], heard);
+        play.Seconds(0.3f);
+        Assert.Equal([ShopSounds.ChangeStation, Tunes.Radio[1]], heard);
+
+        // Switched off between two stations, it must not find the second.
+        play.Interact();
+        play.InteractAlt();
+        play.Seconds(1);
+        Assert.Equal((false, false, Colour.Red), Signs);
+        Assert.Contains("Turn on", play.Texts());
+
+        play.Interact();
+        play.Seconds(1);
+        Assert.Equal((true, true, Colour.Green), Signs);
+    }
+
+    [Fact]
+    public void Tracks_follow_on_in_order_then_shuffled_and_never_twice_running()
+    {
+        using var play = Playtester.InScene(root => RadioProp.Build(root));
+        SoundClip[] tracks = [.. Enumerable.Range(0, 5).Select(number => new SoundClip($"Track {number}", 0.2f, _ => { }))];
+        Radio.List_RadioTracks = [.. tracks];
+        var heard = App.Audio.Record();
+
+        Radio.TurnOnRadio();
+        play.Until("it has been through many orders", () => heard.Count > 600, patience: 200);
+        Assert.Equal(tracks[..4], heard[..4]);
+        Assert.Contains(tracks[4], heard);
+        Assert.DoesNotContain(heard.Zip(heard.Skip(1)), pair => pair.First == pair.Second);
+    }
+}

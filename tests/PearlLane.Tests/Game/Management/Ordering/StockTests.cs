@@ -1,0 +1,198 @@
+using PearlLane.Content.Shop;
+using PearlLane.Content.Tables;
+using PearlLane.Game;
+using PearlLane.Game.Core;
+using PearlLane.Game.Core.Saving;
+using PearlLane.Game.Kitchen.Stock;
+using PearlLane.Game.Management.Licensing;
+using PearlLane.Game.Management.Ordering;
+using PearlLane.Game.Player.Interaction;
+using PearlLane.Game.Player.Movement;
+using PearlLane.Game.Tutorials;
+using PearlLane.Platform.Input;
+using PearlLane.Playtest.Scripts;
+using static PearlLane.Game.ItemType;
+using static PearlLane.Playtest.Scripts.DrinkScripts;
+using static PearlLane.Playtest.Scripts.StockScripts;
+
+namespace PearlLane.Tests.Game.Management.Ordering;
+
+public sealed class StockTests : IDisposable
+{
+    private readonly Playtester play = Office.Open();
+
+    private static List<Shelf_DropOff> Shelves => PlayerDataManager.instance.List_AllShelves_DropOff;
+
+    public void Dispose() => play.Dispose();
+
+    [Fact]
+    public void Every_container_is_refilled_from_its_own_pack()
+    {
+        LicensesManager.instance.Debug_UnlockAllLicenses();
+        var line = PlayerDataManager.instance.List_AllContainerItems;
+        foreach (var store in line) store.LoadSaved_ItemAmount(store.MaxItemAmount / 4, 0);
+
+        foreach (var item in line.Select(store => store.ItemTypeInContainer).Distinct())
+        {
+            play.Deliver(item);
+            play.Restock(item);
+
+            // A dispenser is refilled whole, and loses what was left in it.
+            var most = StoreOf(item).MaxItemAmount;
+            var expected = item == Milk_Jug ? 3 : StoreOf(item) is Container_Refill_By_One_Animation ? most : most + most / 4;
+            Assert.Equal((item, expected), (item, UnitsOf(item)));
+        }
+        Assert.All(line, store => Assert.Equal(store.MaxItemAmount, store.Current_Container_ItemAmount));
+        Assert.All(ContainersOf(Milk_Jug), place => Assert.Equal(10, place.Current_ObjectInsideContainer_ItemAmount));
+        Assert.DoesNotContain(App.Scenes.FindAll<Refill_Object>(), unit => unit.Node.IsShown);
+    }
+
+    [Fact]
+    public void A_delivery_that_arrives_leaves_the_slots_open_to_what_is_held()
+    {
+        play.TakeBroom();
+        play.Deliver(Cup);
+        play.HangBroom();
+    }
+
+    [Fact]
+    public void A_package_goes_neither_into_a_wrong_or_full_container_nor_into_the_trash_in_mid_refill()
+    {
+        play.Deliver(Red_Beans);
+        var package = play.TakePackage(Red_Beans);
+        play.StartRefill(StoreOf(Lychee_Jelly));
+        Assert.False(package.isAnimatingRefill);
+
+        StoreOf(Red_Beans).LoadSaved_ItemAmount(2, 0);
+        play.StartRefill(StoreOf(Red_Beans));
+        play.UseTrashCan();
+        Assert.True(package.isAnimatingRefill);
+        Assert.Same(package, GrabDropManager.instance.Held);
+
+        play.Until("the refill is over", () => !package.isAnimatingRefill);
+        play.StartRefill(StoreOf(Red_Beans));
+        Assert.Equal((false, "02 / 20"), (package.isAnimatingRefill, package.ItemAmountText.Text));
+
+        play.UseTrashCan();
+        play.QuitAndComeBack();
+        Assert.Empty(Packages);
+    }
+
+    [Fact]
+    public void A_full_cart_lands_in_the_stockroom_and_every_box_can_be_put_away()
+    {
+        play.WalkTo(ShopPlan.DeliverySpot + new Vector3(0.5f, 0, -0.5f));
+        play.Deliver(Enumerable.Repeat(Ice, ShopManager.MostPacks));
+        Assert.All(Packages, package => Assert.True(ShopPlan.Stockroom.Contains(package.CollisionCollider!.Bounds.Centre)));
+
+        play.PutDeliveryAway();
+        Assert.All(Shelves, shelf => Assert.True(shelf.isOccupied));
+        Assert.DoesNotContain(play.Log.Lines, line => line.Contains("was out of reach"));
+        play.QuitAndComeBack();
+        Assert.Equal(ShopManager.MostPacks, Packages.Count);
+    }
+
+    [Fact]
+    public void A_cart_that_lands_on_another_stays_in_the_stockroom()
+    {
+        for (var cart = 0; cart < 2; cart++) play.Deliver(Enumerable.Repeat(Ice, ShopManager.MostPacks));
+        Assert.All(Packages, package => Assert.True(ShopPlan.Stockroom.Contains(package.CollisionCollider!.Bounds.Centre)));
+        Assert.DoesNotContain(play.Log.Lines, line => line.Contains("was out of reach"));
+    }
+
+    [Theory]
+    [InlineData(Green_Tea, 30)]
+    [InlineData(Syrup_Mango, 20)]
+    public void Paid_stock_is_neither_lost_nor_doubled_by_quitting_at_any_moment(ItemType item, int afterRefill)
+    {
+        play.BuyPacks(item);
+        Survives("counting down", 30);
+
+        play.SleepOnIt();
+        Assert.Empty(Packages);
+        Survives("on its way overnight", 30);
+
+        play.Until("the box is in the air", () => Packages.Count > 0, patience: 2);
+        Survives("falling", 30);
+
+        play.TakePackage(item);
+        Survives("in the hand", 30);
+
+        play.TakePackage(item);
+        play.PutPackageAway();
+        play.Quit();
+        play.Relaunch();
+        play.Until("the save is read", () => Packages.Count > 0);
+        Survives("just restored to its shelf", 30);
+
+        play.TakePackage(item);
+        play.StartRefill(StoreOf(item));
+        play.Seconds(1.2f);
+        Survives("in mid-refill", 30);
+
+        play.Restock(item);
+        Survives("used", afterRefill);
+        Assert.Equal(77, Office.Cash);
+
+        void Survives(string moment, int units)
+        {
+            play.QuitAndComeBack();
+            var coming = DeliveryManager.instance.List_PendingDeliveries_ToSave.Sum(record => record.List_ItemType_ShopItems.Count);
+            Assert.Equal((moment, units), (moment, UnitsOf(item) + coming * Catalogue.Stock.Find(item)!.ItemAmount));
+        }
+    }
+
+    [Fact]
+    public void Restarting_the_day_brings_back_last_nights_order_and_undoes_todays()
+    {
+        play.BuyPacks(Ice);
+        play.LeaveComputer();
+        play.SleepOnIt();
+        play.WaitForDelivery();
+        play.PutDeliveryAway();
+        play.BuyPacks(Straw);
+
+        play.Press(Key.Escape);
+        play.Click("Restart day");
+        play.Click("Yes");
+        play.UntilLoaded();
+        play.UntilOpen();
+        play.WaitForDelivery();
+        Assert.Equal((78, Ice), (Office.Cash, Assert.Single(Packages).ItemTypeInDeliveryPackage));
+    }
+
+    [Fact]
+    public void A_restored_package_occupies_its_spot_and_one_without_a_spot_is_delivered()
+    {
+        App.Saves.Set<List<DeliveryPackageData>>(
+            "SaveData_DeliveryPackages", [new(Ice, 7, 4), new(Straw, 8, 99), new(Straw, 9, 4), new(Broom, 1, 5)]);
+        App.Saves.Set<List<PendingDeliveryData>>("SaveData_PendingDeliveries", [new(1, 1, [Broom, Pudding])]);
+        play.Relaunch();
+        play.UntilOpen();
+        play.WaitForDelivery();
+        Assert.Equal(2, play.Log.Lines.Count(line => line.Contains("no such stock")));
+
+        play.TakePackage(Straw);
+        play.Shelve(Shelves[4]);
+        Assert.True(GrabDropManager.instance.isGrabbing);
+        play.Shelve(Shelves[5]);
+
+        play.QuitAndComeBack();
+        Assert.Equal([7, 8, 9, 20], Packages.Select(package => package.CurrentItemAmount).Order());
+        Assert.Equal([4, 5], Shelves.Where(shelf => shelf.isOccupied).Select(shelf => shelf.ShelfDropOffID));
+    }
+
+    [Fact]
+    public void The_hint_comes_with_the_first_package_until_it_has_been_confirmed()
+    {
+        play.Deliver(Ice);
+        foreach (var (isShown, confirms) in new[] { (true, false), (true, true), (false, false) })
+        {
+            Packages.Single().OnGrab();
+            Assert.Equal(isShown, Tutorial_DeliveryPackage.instance.Popup_DeliveryPackage_HoldToRefill.Node.IsShown);
+            if (confirms) play.Click("OK");
+            Assert.Equal(!isShown || confirms, PlayerMovement.instance.canMove);
+            play.QuitAndComeBack();
+        }
+    }
+}

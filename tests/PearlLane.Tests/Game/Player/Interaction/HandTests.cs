@@ -1,0 +1,170 @@
+using PearlLane.Content.Shop;
+using PearlLane.Game;
+using PearlLane.Game.Player;
+using PearlLane.Game.Player.Items;
+using PearlLane.Game.Player.Movement;
+using PearlLane.Platform.Input;
+using static PearlLane.Tests.Game.Player.PlayerStage;
+
+namespace PearlLane.Tests.Game.Player.Interaction;
+
+public sealed class HandTests
+{
+    private static readonly Vector3 Beside = Worktop + new Vector3(0.3f, 0, 0);
+
+    [Theory]
+    [InlineData(-1.1f, 1.47f, true)]
+    [InlineData(-1.2f, 1.47f, false)]
+    [InlineData(-0.35f, 0, true)]
+    [InlineData(-1f, 0, false)]
+    public void Reach_is_short_looking_level_and_longer_looking_down(float behind, float height, bool isInReach)
+    {
+        Base_Grab item = null!;
+        using var stage = new PlayerStage(root => item = Carriable(root, ShopPlan.PlayerStart + new Vector3(0, height, behind)));
+
+        stage.LookAt(item);
+
+        Assert.Equal(isInReach, item.Node.Get<Outline>().IsRunning);
+        Assert.Equal(isInReach, Ray.PreviousCrosshairState);
+    }
+
+    [Theory]
+    [InlineData(-0.2f, 0, true)]
+    [InlineData(0.2f, 0, false)]
+    [InlineData(0, -0.22f, false)]
+    public void An_item_is_set_down_only_where_it_has_room_and_support(float across, float back, bool isValid)
+    {
+        Base_Grab item = null!;
+        using var stage = new PlayerStage(root =>
+        {
+            item = Carriable(root, Worktop);
+            Carriable(root, Beside);
+        });
+        var spot = Worktop + new Vector3(across, 0, back);
+        stage.Use(item);
+
+        stage.Play.LookAt(spot);
+        Assert.True(Vector3.Distance(spot, item.HologramDropOnSurface!.Node.Position) < 0.02f);
+        Assert.Equal(isValid, item.HologramDropOnSurface.isHologramValidCurrently);
+        stage.Play.Interact();
+        stage.Play.Seconds(1);
+
+        Assert.Equal(!isValid, Hand.isGrabbing);
+        Assert.Equal(!isValid, item.HologramDropOnSurface.Node.IsShown);
+        if (isValid) Assert.True(Vector3.Distance(spot, item.Node.Position) < 0.02f && item.Node.Up.Y > 0.999f);
+    }
+
+    [Fact]
+    public void A_cup_slot_takes_one_cup_and_nothing_else()
+    {
+        (Base_Grab cup, Base_Grab second, Base_Grab straw, Base_Cup_DropOff slot) = (null!, null!, null!, null!);
+        using var stage = new PlayerStage(root =>
+        {
+            (straw, slot) = (Carriable(root, Worktop), CupSlot(root, Beside));
+            cup = Carriable(root, Worktop - Vector3.UnitX * 0.2f, ItemType.Cup);
+            second = Carriable(root, Worktop - Vector3.UnitX * 0.4f, ItemType.Cup);
+        });
+
+        foreach (var (item, isTaken) in (ReadOnlySpan<(Base_Grab, bool)>)[(straw, false), (cup, true), (second, false)])
+        {
+            var home = item.Node.Position;
+            stage.Use(item);
+            stage.LookAt(slot);
+            Assert.Equal(isTaken, slot.CurrentHologram!.IsShown);
+            stage.Play.Interact();
+            Assert.Equal(!isTaken, Hand.isGrabbing);
+            if (isTaken) continue;
+
+            stage.Play.LookAt(home);
+            stage.Play.Interact();
+        }
+
+        Assert.True(Vector3.Distance(Beside, cup.Node.Position) < 1e-4f);
+        Assert.True(slot.isOccupied && !slot.isEnabled && cup.Body!.IsKinematic);
+    }
+
+    [Fact]
+    public void A_cup_narrows_the_look_until_it_is_put_down()
+    {
+        Base_Grab cup = null!;
+        using var stage = new PlayerStage(root => cup = Carriable(root, Worktop, ItemType.Cup));
+        stage.Use(cup);
+
+        Assert.Equal(60, LowestPitch());
+        stage.Play.InteractAlt();
+        Assert.Equal(80, LowestPitch());
+
+        float LowestPitch()
+        {
+            stage.Play.Hands.Turn(new Vector2(0, -90));
+            stage.Play.Frames(2);
+            return MouseLook.instance.pitch;
+        }
+    }
+
+    [Theory]
+    [InlineData(1, 5, 1)]
+    [InlineData(-1, 10, 1.2f)]
+    public void A_throw_is_gentler_when_aimed_and_never_ends_beyond_a_wall(float facing, float speed, float lift)
+    {
+        Base_Grab item = null!;
+        using var stage = new PlayerStage(root => item = Carriable(root, Worktop));
+        stage.Use(item);
+        stage.Play.LookAt(Moving.Eye.Position + Vector3.UnitZ * facing);
+
+        Ray.OnInteraction_Alt();
+
+        Assert.True(Vector3.Distance(new Vector3(0, lift, speed * facing), item.Body!.Velocity) < 0.1f, $"{item.Body.Velocity}");
+        stage.Play.Until("it lay still", () => item.Body.IsSleeping, patience: 6);
+        if (facing > 0) Assert.InRange(item.Node.Position.Z, Edge.Z - 1, Edge.Z + 0.6f);
+    }
+
+    [Fact]
+    public void Clicks_do_nothing_to_the_world_while_a_screen_has_the_cursor()
+    {
+        Base_Grab item = null!;
+        using var stage = new PlayerStage(root => item = Carriable(root, Worktop));
+        stage.Use(item);
+        stage.Play.LookAt(Beside);
+
+        PlayerManager.instance.SetPlayerMovement(false);
+        stage.Play.Interact();
+        stage.Play.Press(Key.MouseRight);
+
+        Assert.Same(item, Hand.Held);
+    }
+
+    [Fact]
+    public void A_locked_item_stays_out_of_reach_whatever_enables_it_and_is_released_to_its_starting_state()
+    {
+        Base_Grab item = null!;
+        using var stage = new PlayerStage(root => item = Carriable(root, Worktop));
+
+        item.SetGlobal_Disable_AllInteractiveItems_Override(true);
+        item.SetIsEnabled(true);
+        stage.Use(item);
+        Assert.False(Hand.isGrabbing);
+
+        item.SetIsEnabled(false);
+        item.SetGlobal_Disable_AllInteractiveItems_Override(false);
+        stage.Use(item);
+        Assert.True(Hand.isGrabbing);
+    }
+
+    [Fact]
+    public void Carrying_an_item_over_a_worktop_allocates_nothing()
+    {
+        (Base_Grab item, Base_Grab lying) = (null!, null!);
+        using var stage = new PlayerStage(root => (item, lying) = (Carriable(root, Worktop), Carriable(root, Beside)));
+        lying.SetPhysicsIsEnabled(true);
+        stage.Use(item);
+        stage.Play.LookAt(Worktop);
+        App.Input.Queue.SetKey(Key.W, true);
+        stage.Play.Seconds(0.3f);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 10; i++) App.Step(1 / 60f);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+}
