@@ -56,7 +56,7 @@ public static class CupContents
         return Shape.Many(count, i =>
         {
             var y = height + dice.Range(-scatter, scatter);
-            var outwards = CupModel.Wall.RadiusAt(y) - (gap ?? Morsels.RadiusOf(kind) * (kind == ItemType.Ice ? 1.15f : 0.2f));
+            var outwards = CupModel.Wall.RadiusAt(y) - (gap ?? Morsels.RadiusOf(kind) * (kind == ItemType.Ice ? 1.15f : 0.4f));
             return Morsels.Piece(kind, dice, tumble: 9).Turned(90, 0, 0).At(0, y, outwards)
                 .Turned(0, 360 * (i + turn + dice.Range(-0.12f, 0.12f)) / count, 0);
         });

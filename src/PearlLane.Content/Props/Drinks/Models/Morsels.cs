@@ -16,7 +16,7 @@ public static class Morsels
 
     public static Paint PaintOf(ItemType kind) => kind switch
     {
-        ItemType.Boba_Tapioca => new(Colour.Hex(0x35170B), Gloss: 0.86f),
+        ItemType.Boba_Tapioca => new(Colour.Hex(0x35170B), Gloss: 0.8f),
         ItemType.Mango_Popping_Boba => new(Colour.Hex(0xFFB316), Gloss: 0.9f, Glow: 0.2f),
         ItemType.Lychee_Jelly => new(Colour.Hex(0xFFF4F0), Gloss: 0.8f, Glow: 0.22f),
         ItemType.Red_Beans => new(Colour.Hex(0x861F28), Gloss: 0.7f),
@@ -89,9 +89,10 @@ public static class Morsels
         Shapes.Lathe(PaintOf(ItemType.Pudding), [new(0, 0), new(1, 0), new(0.98f, 0.2f), new(0.8f, 0.8f)], 14),
         Shapes.Lathe(Caramel, [new(0.8f, 0.8f), new(0.73f, 0.95f), new(0.6f, 1), new(0, 1)], 14)).Scaled(radius, height, radius);
 
-    // A ball of two rings, set where they keep its outline round. Its amber middle makes it look as if light went into it.
+    // A ball of two rings, set where they keep its outline round. Its amber middle makes it look as if light went into it,
+    // and its normals lean towards that middle, or the sheen would draw a ragged white line round it.
     private static Shape Bead(Paint paint, float radius, int sides) =>
         Shapes.Lathe(paint, [new(0, -0.9f), new(1, -0.1f), new(0.8f, 0.62f), new(0, 1)], sides).Scaled(radius)
-            .Changed(vertex => vertex with { Normal = vertex.Position.Direction() })
+            .Changed(vertex => vertex with { Normal = (vertex.Position + Vector3.UnitY * radius * 0.55f).Direction() })
             .Coloured(point => point.Y > radius * 0.9f ? Colour.Lerp(paint.Colour, Caramel.Colour, 0.28f) : paint.Colour);
 }
