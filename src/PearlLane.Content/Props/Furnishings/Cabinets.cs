@@ -17,11 +17,8 @@ public static class Cabinets
     // The gaps between fronts are drawn: modelled, they are thinner than a pixel and break into dashes.
     private static readonly Paint CupboardFronts = Fronts(Cupboard), DrawerFronts = Fronts(Drawers);
 
-    private static readonly Shape CupPull = Shapes.Surface(Paints.Brass, 6, 2, (u, v) =>
-    {
-        var (around, rise) = (Curves.Heading(180 - 180 * u), Curves.Heading(90 * v));
-        return new Vector3(0.055f * around.X * rise.X, 0.034f * rise.Y, 0.028f * around.Y * rise.X);
-    });
+    private static readonly Shape Pull = Shapes.Tube(
+        Paints.Brass, [new(-0.068f, 0, -0.004f), new(-0.052f, 0, 0.026f), new(0.052f, 0, 0.026f), new(0.068f, 0, -0.004f)], 0.009f, 4);
 
     /// <summary>A row of cupboards and drawers under a worktop, which may overhang at the back.</summary>
     public static Fixture Run(float length, float depth, Colour colour, Paint worktop, float overhang = 0)
@@ -41,7 +38,7 @@ public static class Cabinets
     {
         var (fronts, joints) = hasDrawers ? (DrawerFronts, Drawers) : (CupboardFronts, Cupboard);
         return Print(fronts with { Colour = colour, Gloss = 0.35f }, width, FrontHeight).On(0, Plinth, 0)
-            + Shape.Join(joints[..^1].Select(joint => CupPull.At(0, Top - Slab - (joint + 0.155f) * FrontHeight, 0)));
+            + Shape.Join(joints[..^1].Select(joint => Pull.At(0, Top - Slab - (joint + 0.135f) * FrontHeight, 0)));
     }
 
     private static Paint Fronts(float[] joints) => Finishes.Drawing(sketch =>

@@ -35,10 +35,9 @@ public static class Seating
             Lathe(Paints.Wood, [new(0, Board - 0.03f), new(0.19f, Board - 0.03f), new(0.205f, Board - 0.008f), new(0.17f, Board)], 14),
             Lathe(cushion, [new(0.18f, Board - 0.004f), new(0.165f, SeatHeight - 0.008f), new(0, SeatHeight)], 14),
             Rod(Paints.Wood, new(0.165f, 0, 0.165f), new(0.115f, Board - 0.02f, 0.115f), 0.013f, 0.02f, 5).Ring(4),
-            Rod(Paints.Wood, new(-0.14f, 0.2f, 0.14f), new(0.14f, 0.2f, 0.14f), 0.008f, sides: 3).Ring(4),
             Tube(Paints.Wood, hoop, 0.016f, 5),
-            Rod(Paints.Wood, new(0, Board, -0.185f), new(0, 0.85f, -0.23f), 0.009f, sides: 4),
-            Rod(Paints.Wood, new(0.07f, Board, -0.17f), new(0.095f, 0.825f, -0.22f), 0.009f, sides: 4).Paired());
+            Rod(Paints.Wood, new(0, Board, -0.185f), new(0, 0.85f, -0.23f), 0.011f, sides: 4),
+            Rod(Paints.Wood, new(0.07f, Board, -0.17f), new(0.095f, 0.825f, -0.22f), 0.011f, sides: 4).Paired());
         return new Fixture(shape).Solid(Standing(0.36f, SeatHeight, 0.36f), Between(-0.18f, 0, -0.23f, 0.18f, 0.85f, -0.18f));
     }
 
