@@ -1,5 +1,6 @@
 using PearlLane.Content.Shop;
 using PearlLane.Game;
+using PearlLane.Game.Customers.Seating;
 using PearlLane.Playtest.Scripts;
 
 namespace PearlLane.Playtest.Touring;
@@ -17,6 +18,12 @@ public static class CoverChapter
     {
         using var play = tour.Start();
         play.UntilOpen();
+
+        // The guests are left only the tables that the queue does not hide.
+        foreach (var table in TablesManager.instance.List_AllTables)
+        {
+            table.SetTableIsOccupied(table.Node.Position is not { X: > 0 and < 2, Z: < 2 or > 4 });
+        }
         play.GatherQueue(Guests);
         for (var i = 0; i < Guests; i++) play.TreatNextCustomer().Linger();
         play.GatherQueue(Waiting);
