@@ -47,8 +47,11 @@ public sealed partial class DeliveryPackage
 
     public void EndOfRefillAnimation(int ItemAmountToRefill)
     {
-        CurrentContainerItem!.Refill(ItemAmountToRefill);
-        RemoveItemAmount(ItemAmountToRefill);
+        // Units put back or a second package may have taken some of the room meanwhile. What no longer fits stays in the box.
+        var container = CurrentContainerItem!;
+        var amount = Math.Clamp(container.MaxItemAmount - container.Current_Container_ItemAmount, 0, ItemAmountToRefill);
+        container.Refill(amount);
+        RemoveItemAmount(amount);
         isAnimatingRefill = false;
     }
 

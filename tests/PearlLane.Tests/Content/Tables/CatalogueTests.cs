@@ -1,5 +1,6 @@
 using PearlLane.Content.Tables;
 using PearlLane.Content.Translations;
+using PearlLane.Game;
 using PearlLane.Game.Core;
 using PearlLane.Game.Core.Data;
 
@@ -19,9 +20,12 @@ public sealed class CatalogueTests
     }
 
     [Fact]
-    public void One_customers_payment_buys_any_pack()
+    public void One_customers_payment_buys_any_pack_or_all_four_that_run_out_together()
     {
         var cheapest = Money.Cents(Catalogue.Drinks.Min(drink => drink.Price));
         Assert.All(Catalogue.Stock.AllShopItems, pack => Assert.InRange(Money.Cents(pack.PackPrice), 1, cheapest));
+
+        ItemType[] inEveryFirstDrink = [ItemType.Cup, ItemType.Straw, ItemType.Ice, ItemType.Boba_Tapioca];
+        Assert.InRange(inEveryFirstDrink.Sum(item => Money.Cents(Catalogue.Stock.Find(item)!.PackPrice)), 1, cheapest);
     }
 }

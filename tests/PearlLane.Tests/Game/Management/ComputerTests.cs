@@ -51,7 +51,7 @@ public sealed class ComputerTests
     public void The_cart_takes_twenty_packs_and_is_bought_only_with_enough_money()
     {
         using var play = Office.Open(money: 13.2f);
-        play.AddToCart(Enumerable.Repeat(ItemType.Straw, 21));
+        play.AddToCart(Enumerable.Repeat(ItemType.Cup, 21));
         play.Click("Buy cart");
         Assert.Equal((20, 13.2f, Computer_Category.Shop),
             (ShopManager.instance.List_Cart_CurrentOrder_ShopItems.Count, Office.Cash, Manager.Current_Category));
@@ -127,7 +127,7 @@ public sealed class ComputerTests
     public void A_video_gives_its_reward_once_and_only_when_watched_to_the_end(Computer_Category page, string button)
     {
         using var play = Office.Open(money: 81, isPhone: true);
-        play.BuyPacks(ItemType.Straw);
+        play.BuyPacks(ItemType.Cup);
         play.OpenPage(page);
         play.Click(button);
         play.Click("Close advert");

@@ -47,6 +47,41 @@ public sealed class StockTests : IDisposable
         Assert.DoesNotContain(App.Scenes.FindAll<Refill_Object>(), unit => unit.Node.IsShown);
     }
 
+    [Theory]
+    [InlineData(Green_Tea, 30)]
+    [InlineData(Syrup_Mango, 20)]
+    public void Two_packages_at_once_do_not_overfill_a_container(ItemType item, int leftInPackages)
+    {
+        play.Deliver(item, item);
+        foreach (var package in Packages) package.TryRefillWithDeliveryPackage(StoreOf(item));
+        play.Until("both refills are over", () => !Packages.Exists(package => package.isAnimatingRefill));
+        Assert.Equal((20, leftInPackages), (StoreOf(item).Current_Container_ItemAmount, Packages.Sum(box => box.CurrentItemAmount)));
+    }
+
+    [Fact]
+    public void A_shop_with_neither_stock_nor_money_trades_its_way_out()
+    {
+        ItemType[] basics = [Cup, Straw, Ice, Boba_Tapioca];
+        PlayerDataManager.instance.RemoveMoney(Office.Cash);
+        foreach (var store in basics.Append(Milk_Jug).SelectMany(ContainersOf)) store.LoadSaved_ItemAmount(0, 0);
+        BuyWithThePayment(basics);
+
+        // No payment covers the milk as well, but a customer who was left waiting orders and pays anew.
+        play.QuitAndComeBack();
+        BuyWithThePayment(Milk_Jug);
+        play.ServeOrder();
+        Assert.Equal(1, TradeScripts.Orders.CurrentIndexOrders);
+
+        void BuyWithThePayment(params ItemType[] packs)
+        {
+            play.TakeOrder();
+            play.BuyPacks(packs);
+            play.LeaveComputer();
+            play.WaitForDelivery();
+            foreach (var item in packs) play.Restock(item);
+        }
+    }
+
     [Fact]
     public void A_delivery_that_arrives_leaves_the_slots_open_to_what_is_held()
     {
@@ -158,7 +193,7 @@ public sealed class StockTests : IDisposable
         play.UntilLoaded();
         play.UntilOpen();
         play.WaitForDelivery();
-        Assert.Equal((78, Ice), (Office.Cash, Assert.Single(Packages).ItemTypeInDeliveryPackage));
+        Assert.Equal((79, Ice), (Office.Cash, Assert.Single(Packages).ItemTypeInDeliveryPackage));
     }
 
     [Fact]
