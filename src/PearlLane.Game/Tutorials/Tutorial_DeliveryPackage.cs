@@ -14,7 +14,9 @@ public sealed class Tutorial_DeliveryPackage : Tutorial_Base
     public static Tutorial_DeliveryPackage instance { get; private set; } = null!;
 
     public required Popup_Base Popup_DeliveryPackage_HoldToRefill { get; init; }
-    public Popup_Base? Popup_DeliveryPackage_Storage { get; init; }
+
+    /// <summary>Never shown: the first popup has a line about storage.</summary>
+    public required Popup_Base Popup_DeliveryPackage_Storage { get; init; }
 
     public bool hasAlreadyShownTutorial_DeliveryPackage { get; private set; }
 
@@ -45,7 +47,7 @@ public sealed class Tutorial_DeliveryPackage : Tutorial_Base
     {
         base.OnStart();
         Popup_DeliveryPackage_HoldToRefill.Node.SetActive(false);
-        Popup_DeliveryPackage_Storage?.Node.SetActive(false);
+        Popup_DeliveryPackage_Storage.Node.SetActive(false);
         hasAlreadyShownTutorial_DeliveryPackage = SavedWasShown.Load(false);
         if (hasAlreadyShownTutorial_DeliveryPackage || DebugManager.instance is { AlwaysSkipTutorial: true }) return;
         DeliveryPackage.Action_OnGrab_DeliveryPackage += Event_OnGrab_DeliveryPackage;

@@ -21,5 +21,7 @@ public static class PackageHint
             window.Term("Tutorial_PACKAGE_REFILL", TextStyle.Body);
             window.Term("Tutorial_PACKAGE_STORAGE", TextStyle.Small);
         }),
+        Popup_DeliveryPackage_Storage =
+            parent.Popup("Storage popup", Stickers.Parcel, window => window.Term("Tutorial_PACKAGE_STORAGE", TextStyle.Body)),
     });
 }
