@@ -11,7 +11,7 @@ public static class ArcadeDigits
 
     private static readonly Texture Strip = new(TileWidth * 10, TileHeight, canvas =>
     {
-        using var font = new SKFont(Fonts.Typeface(), 68);
+        using var font = new SKFont(Fonts.Typeface, 68);
         using var white = new SKPaint { Color = SKColors.White, IsAntialias = true };
         for (var digit = 0; digit < 10; digit++)
         {

@@ -5,7 +5,7 @@ public readonly record struct Place(Vector3 Position, float Yaw)
 {
     public Vector3 Angles => new(0, Yaw, 0);
 
-    /// <summary>The place so far to the right of, above and in front of this one, turned on by <paramref name="turn"/>.</summary>
-    public Place Offset(float right, float up, float forward, float turn = 0) =>
-        new(Position + Rotations.Euler(Angles).Rotate(new Vector3(right, up, forward)), Yaw + turn);
+    /// <summary>The place so far to the right of, above and in front of this one.</summary>
+    public Place Offset(float right, float up, float forward) =>
+        new(Position + Rotations.Euler(Angles).Rotate(new Vector3(right, up, forward)), Yaw);
 }

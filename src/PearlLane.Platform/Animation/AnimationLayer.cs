@@ -74,8 +74,6 @@ public sealed class AnimationLayer
             var weight = playing[i].Weight;
             for (var slot = 0; slot < pose.Length; slot++) pose[slot] = channels[slot].Blend(pose[slot], next[slot], weight);
         }
-        var now = playing[^1];
-        now.State.Clip.Follow(now.State.ClipTime(now.Played));
     }
 
     private static Transition? Open(List<Transition> transitions, bool hasPlayedThrough)

@@ -8,7 +8,6 @@ namespace PearlLane.Platform.Animation;
 public sealed class Clip(float length, bool loops = false)
 {
     private readonly List<(float Time, Action Call)> events = [];
-    private readonly List<Action<float>> followers = [];
 
     /// <summary>Moves nothing, so that everything stands as it was built, or as the layer below has it.</summary>
     public static Clip Rest => new(0);
@@ -39,24 +38,11 @@ public sealed class Clip(float length, bool loops = false)
     public Clip Show(Node node, float from = 0, float until = float.PositiveInfinity) =>
         Track(node, Aspect.Shown, time => time >= from && time < until ? Vector4.One : Vector4.Zero);
 
-    /// <summary>Hands a keyed number to <paramref name="apply"/> at every pose, for what is not a node: a colour, a level.</summary>
-    public Clip Drive(Action<float> apply, params Keyframe[] values)
-    {
-        var curve = new Curve(values);
-        followers.Add(time => apply(curve.At(time).X));
-        return this;
-    }
-
     /// <summary>Calls <paramref name="call"/> each time the clip passes <paramref name="time"/>, however long the frame was.</summary>
     public Clip At(float time, Action call)
     {
         events.Insert(events.FindLastIndex(other => other.Time <= time) + 1, (Math.Min(time, length), call));
         return this;
-    }
-
-    internal void Follow(float time)
-    {
-        foreach (var follower in followers) follower(time);
     }
 
     private Clip Track(Node node, Aspect aspect, Func<float, Vector4> at)

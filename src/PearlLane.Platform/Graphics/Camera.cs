@@ -11,7 +11,7 @@ public sealed class Camera : Component
     /// <summary>Vertical, in degrees.</summary>
     public float FieldOfView { get; set; } = 65;
 
-    public Layer Sees { get; set; } = Layer.All & ~Layer.InvisibleToPlayer;
+    public Layer Sees { get; } = Layer.All & ~Layer.InvisibleToPlayer;
     public bool DrawsOutlines { get; set; } = true;
     public Outliner Outliner { get; } = new();
 

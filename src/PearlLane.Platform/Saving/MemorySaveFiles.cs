@@ -5,8 +5,6 @@ public sealed class MemorySaveFiles : ISaveFiles
 {
     private readonly Dictionary<string, byte[]> files = [];
 
-    public IReadOnlyCollection<string> Names => files.Keys;
-
     public bool Exists(string name) => files.ContainsKey(name);
 
     public byte[] Read(string name) => files.GetValueOrDefault(name) ?? throw new FileNotFoundException(null, name);

@@ -13,8 +13,6 @@ public sealed class Stage(IReadOnlyDictionary<string, Action<Node>> scenes, Stat
     public string Name => Root.Name;
 
     /// <summary>A load was asked for and happens at the end of this frame.</summary>
-    public bool IsLoading => wanted is not null;
-
     internal Schedule Schedule { get; } = new();
 
     public void Load(string name)

@@ -6,8 +6,6 @@ namespace PearlLane.Platform.Tweens;
 /// </summary>
 public sealed class Tween
 {
-    public const int Forever = int.MaxValue;
-
     private readonly float seconds;
     private readonly Action<float> apply;
     private Action? takeStartValue;

@@ -5,13 +5,6 @@ namespace PearlLane.Platform.Ui;
 /// <summary>A copy of a shape in one colour, moved down and softened. Without blur it reads as the thickness of a key.</summary>
 public readonly record struct Shadow(Colour Colour, float Drop, float Blur = 0);
 
-public enum FillStyle
-{
-    FromLeft,
-    FromBottom,
-    Clockwise,
-}
-
 /// <summary>A sprite, tinted by the colour and fitted into the box; or, without one, a rounded rectangle of that colour.</summary>
 public sealed class Image : Graphic
 {
@@ -19,7 +12,6 @@ public sealed class Image : Graphic
     private static readonly Dictionary<float, SKMaskFilter> Blurs = [];
 
     private (Colour Colour, SKColorFilter? Filter) tint = (Colour.White, null);
-    private (float Amount, SKRect Area, SKPath? Path) wedge;
 
     public Sprite? Sprite { get; set => Set(ref field, value); }
 
@@ -30,10 +22,8 @@ public sealed class Image : Graphic
     public Colour BorderColour { get; set => Set(ref field, value); }
     public Shadow Shadow { get; set => Set(ref field, value); }
 
-    /// <summary>The share of the image that is drawn, from 0 to 1.</summary>
+    /// <summary>The share of the image that is drawn, from the left.</summary>
     public float Fill { get; set => Set(ref field, Scalar.Clamp01(value)); } = 1;
-
-    public FillStyle FillStyle { get; init; }
 
     internal override void Paint(SKCanvas canvas, float density, float alpha)
     {
@@ -47,8 +37,7 @@ public sealed class Image : Graphic
     private void PaintShape(SKCanvas canvas, float alpha)
     {
         // A bar is shortened rather than cut, so that its end stays round.
-        var area = FillStyle == FillStyle.Clockwise ? Box.Area : Filled(Box.Area);
-        if (FillStyle == FillStyle.Clockwise) Cut(canvas, area);
+        var area = Filled(Box.Area);
         var radius = Math.Min(Radius, Math.Min(area.Width, area.Height) / 2);
         var control = Node.Find<Control>();
 
@@ -71,7 +60,7 @@ public sealed class Image : Graphic
     private void PaintSprite(SKCanvas canvas, Sprite sprite, float density, float alpha)
     {
         var area = Box.Area.AspectFit(new SKSize(sprite.Size.X, sprite.Size.Y));
-        Cut(canvas, area);
+        if (Fill < 1) canvas.ClipRect(Filled(area));
 
         var opaque = Colour.WithAlpha(1);
         if (opaque != tint.Colour)
@@ -85,30 +74,7 @@ public sealed class Image : Graphic
         canvas.DrawImage(sprite.Bitmap(area.Width * density), area, Smooth, brush);
     }
 
-    private SKRect Filled(SKRect area) =>
-        FillStyle == FillStyle.FromLeft
-            ? area with { Right = area.Left + area.Width * Fill }
-            : area with { Top = area.Bottom - area.Height * Fill };
-
-    private void Cut(SKCanvas canvas, SKRect area)
-    {
-        if (Fill >= 1) return;
-        if (FillStyle != FillStyle.Clockwise)
-        {
-            canvas.ClipRect(Filled(area));
-            return;
-        }
-
-        if (wedge.Amount != Fill || wedge.Area != area)
-        {
-            using var path = new SKPathBuilder();
-            path.MoveTo(area.MidX, area.MidY);
-            path.ArcTo(SKRect.Inflate(area, area.Width, area.Height), -90, 360 * Fill, false);
-            wedge.Path?.Dispose();
-            wedge = (Fill, area, path.Detach());
-        }
-        canvas.ClipPath(wedge.Path, antialias: true);
-    }
+    private SKRect Filled(SKRect area) => area with { Right = area.Left + area.Width * Fill };
 
     private static SKMaskFilter Blur(float sigma) =>
         Blurs.TryGetValue(sigma, out var blur) ? blur : Blurs[sigma] = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, sigma);

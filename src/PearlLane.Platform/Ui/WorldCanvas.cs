@@ -3,22 +3,17 @@ namespace PearlLane.Platform.Ui;
 /// <summary>A canvas that stands in the scene, centred on its node and read by someone who looks along the node's forward axis.</summary>
 public sealed class WorldCanvas : Canvas
 {
-    /// <summary>The size in canvas units.</summary>
+    /// <summary>In canvas units, each of which is one pixel of its picture.</summary>
     public required Vector2 Size { get; init; }
 
     public required float MetresWide { get; init; }
 
-    public float PixelsPerUnit { get; init; } = 1;
-
-    /// <summary>Seen through whatever stands in front of it.</summary>
-    public bool DrawsOnTop { get; init; }
-
     public override Vector2 Extent => Size;
 
-    public override float Density => PixelsPerUnit;
+    public override float Density => 1;
 
-    public int PixelWidth => (int)MathF.Ceiling(Size.X * PixelsPerUnit);
-    public int PixelHeight => (int)MathF.Ceiling(Size.Y * PixelsPerUnit);
+    public int PixelWidth => (int)MathF.Ceiling(Size.X);
+    public int PixelHeight => (int)MathF.Ceiling(Size.Y);
 
     public bool IsVisible => IsRunning && Node.Find<Group>() is not { Alpha: <= 0 };
 

@@ -1,6 +1,5 @@
 using System.Runtime.InteropServices;
 using PearlLane.Rendering.Gpu;
-using Silk.NET.OpenGL;
 
 namespace PearlLane.Rendering;
 
@@ -51,7 +50,7 @@ public sealed class DrawList(GpuContext gpu, SurfacePainter painter, Scenery sce
         var distance = Math.Min(Vector3.Distance(view.Eye, item.Bounds.Centre), CameraReach);
         if (SurfacePainter.IsBlended(item.Material))
         {
-            var layer = item.Depth switch { Depth.InWorld => 0ul, Depth.InFront => 1ul, _ => 2ul };
+            var layer = item.Depth == Depth.InFront ? 1ul : 0ul;
             var order = (ulong)(Math.Clamp(item.Material.Order, -2000, 2000) + 2000);
             seeThrough.Add(layer << 60 | order << 48 | (ulong)((CameraReach - distance) * 10_000) << 24 | (uint)items.Count);
         }
@@ -82,7 +81,6 @@ public sealed class DrawList(GpuContext gpu, SurfacePainter painter, Scenery sce
         foreach (var key in keys)
         {
             ref var item = ref CollectionsMarshal.AsSpan(items)[(int)(key & 0xFFFFFF)];
-            gpu.Switch(EnableCap.DepthTest, item.Depth != Depth.OverEverything);
             gpu.Gl.DepthRange(0, item.Depth == Depth.InFront ? FrontRange : 1);
             painter.Draw(item, item.Material.IsUnlit ? default : scenery.LightAt(item.Bounds.Centre, item.Owner?.Lighting));
             gpu.KeepBusy();

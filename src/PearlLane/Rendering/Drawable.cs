@@ -7,7 +7,6 @@ public enum Depth
     /// <summary>Over the world, though still sorted against itself.</summary>
     InFront,
     InWorld,
-    OverEverything,
 }
 
 /// <summary>One mesh to draw on its own, as against the merged scenery.</summary>

@@ -39,11 +39,11 @@ public static class SnackScripts
             play.Until($"{food.Node.Name} {state}", () => food.CurrentCookingState == state);
 
         /// <summary>Leaves it in the hand.</summary>
-        public Base_Cooking Grill(ItemType item, CookingState state = CookingState.isPerfectlyCooked)
+        public Base_Cooking Grill(ItemType item)
         {
             var food = play.Fetch<Base_Cooking>(item);
             play.PutOnGrill();
-            play.UntilCooked(food, state);
+            play.UntilCooked(food);
             play.PickUp(food);
             return food;
         }

@@ -42,7 +42,7 @@ public static class Logo
     /// <summary>The letters' outlines, every other one a little off the line.</summary>
     private static string Word(string text, float x, float baseline)
     {
-        using var font = new SKFont(Fonts.Typeface(), LetterSize);
+        using var font = new SKFont(Fonts.Typeface, LetterSize);
         var outline = "";
         for (var i = 0; i < text.Length; i++)
         {

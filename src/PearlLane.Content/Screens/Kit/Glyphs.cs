@@ -6,7 +6,6 @@ public static class Glyphs
     public static readonly Sprite Tick = Draw("M4.5 13l5 5L19.5 7");
     public static readonly Sprite Cross = Draw("M6 6l12 12M18 6L6 18");
     public static readonly Sprite Plus = Draw("M12 5v14M5 12h14");
-    public static readonly Sprite Minus = Draw("M5 12h14");
     public static readonly Sprite Left = Draw("M15 5l-7 7 7 7");
     public static readonly Sprite Right = Draw("M9 5l7 7-7 7");
     public static readonly Sprite Up = Draw("M5 15l7-7 7 7");

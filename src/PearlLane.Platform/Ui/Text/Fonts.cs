@@ -15,7 +15,7 @@ public static class Fonts
     private static readonly Lock Gate = new();
 
     /// <summary>The house typeface, for lettering painted into sprites and textures.</summary>
-    public static SKTypeface Typeface(bool isBold = true) => (isBold ? Bold : Regular).Value[0].Font.Typeface;
+    public static SKTypeface Typeface => Bold.Value[0].Font.Typeface;
 
     internal static Face For(int character, bool isBold)
     {

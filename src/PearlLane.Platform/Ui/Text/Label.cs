@@ -7,6 +7,9 @@ public sealed class Label : Graphic
 {
     private const float ShrinkStep = 0.96f;
 
+    /// <summary>The share of <see cref="Size"/> below which the text overflows rather than shrinks.</summary>
+    private const float SmallestShare = 0.55f;
+
     private Paragraph? shaped;
 
     public string Text
@@ -19,9 +22,6 @@ public sealed class Label : Graphic
     } = "";
 
     public float Size { get; set => Set(ref field, value); } = 28;
-
-    /// <summary>The share of <see cref="Size"/> below which the text rather overflows than shrinks.</summary>
-    public float SmallestShare { get; init; } = 0.55f;
 
     public bool IsBold
     {
