@@ -21,7 +21,7 @@ public static class Catalogue
     {
         MenuType = row.Drink,
         ItemNameTranslation = $"Drink_{row.Drink}",
-        LicenseType = row.License,
+        LicenseType = row.Licence,
         IngredientsNeeded = [.. row.Recipe, .. InEveryDrink],
         Price = row.Price,
         Icon = DrinkIcons.Of(row.Drink),
@@ -48,8 +48,8 @@ public static class Catalogue
         Icon_Sprite = ItemIcons.Of(row.Item),
     }));
 
-    public static IReadOnlyList<License> Licenses { get; } =
-        Read<LicenseRow>("Licenses").ConvertAll(row => new License(row.License, LicenseIcons.Of(row.License), row.Price, row.Level));
+    public static IReadOnlyList<License> Licences { get; } =
+        Read<LicenceRow>("Licences").ConvertAll(row => new License(row.Licence, LicenceIcons.Of(row.Licence), row.Price, row.Level));
 
     /// <summary>All that can be poured, and the band that red beans form.</summary>
     public static IReadOnlyList<LiquidTypeSO> Liquids { get; } = Read<LiquidRow>("Liquids").ConvertAll(row => new LiquidTypeSO
@@ -79,11 +79,11 @@ public static class Catalogue
         return JsonSerializer.Deserialize<List<T>>(stream, Format)!;
     }
 
-    private sealed record DrinkRow(MenuType Drink, LicenseType License, float Price, ItemType[] Recipe);
+    private sealed record DrinkRow(MenuType Drink, LicenseType Licence, float Price, ItemType[] Recipe);
 
     private sealed record StockRow(ItemType Item, int Units, float UnitPrice);
 
     private sealed record LiquidRow(ItemType Liquid, float Amount, float Density, string Colour, string Mixed, float Opacity);
 
-    private sealed record LicenseRow(LicenseType License, int Level, float Price);
+    private sealed record LicenceRow(LicenseType Licence, int Level, float Price);
 }

@@ -81,7 +81,7 @@ public sealed partial class PlayerDataManager
 
     public void Debug_Add500Exp() => AddExp(500);
 
-    private static int LicensesLevel => LicensesManager.instance.GetLevelNeeded_ToUnlockLicense(LicenseType.License_A);
+    private static int LicencesLevel => LicensesManager.instance.GetLevelNeeded_ToUnlockLicense(LicenseType.License_A);
 
     /// <summary>The arcade leaves the controls showing, but the popup's OK would set its player walking.</summary>
     private static bool IsInFreePlay =>
@@ -114,7 +114,7 @@ public sealed partial class PlayerDataManager
     private string? UnlockMessage()
     {
         if (CurrentShopLevel == HiringManager.instance.Get_UnlockedLevel_Staff_Cashier()) return "Popup_YOU_CAN_NOW_HIRE_STAFF";
-        return CurrentShopLevel == LicensesLevel ? "Popup_YOU_CAN_NOW_BUY_LICENSES" : null;
+        return CurrentShopLevel == LicencesLevel ? "Popup_YOU_CAN_NOW_BUY_LICENSES" : null;
     }
 
     private void Show_LevelUp_Icon()

@@ -64,11 +64,11 @@ public static class ComputerScripts
             play.UntilPackagesLieStill();
         }
 
-        public void BuyLicense(LicenseType license)
+        public void BuyLicence(LicenseType licence)
         {
             play.OpenPage(Licences);
-            play.Click($"Buy {license}");
-            if (!LicensesManager.instance.GetLicense_IsOwned(license)) throw new PlaytestException($"{license} was not bought.");
+            play.Click($"Buy {licence}");
+            if (!LicensesManager.instance.GetLicense_IsOwned(licence)) throw new PlaytestException($"{licence} was not bought.");
             play.Click("OK");
         }
 

@@ -15,7 +15,7 @@ internal sealed class Ledger(int day)
 {
     private readonly Dictionary<ItemType, int> stock = Catalogue.Stock.AllShopItems.ToDictionary(pack => pack.ItemType, Larder.ServingsOf);
     private readonly HashSet<int> deliveries = [.. Deliveries.Select(delivery => delivery.PendingDeliveryID)];
-    private readonly HashSet<LicenseType> licences = [.. Catalogue.Licenses.Select(licence => licence.LicenseType).Where(IsOwned)];
+    private readonly HashSet<LicenseType> licences = [.. Catalogue.Licences.Select(licence => licence.LicenseType).Where(IsOwned)];
     private long cents = Money.Cents(Shop.CurrentMoney);
     private long earned = Money.Cents(Shop.CurrentMoneyEarned_ForTheDay);
     private long spent = Money.Cents(Shop.CurrentMoneySpent_ForTheDay);
@@ -84,7 +84,7 @@ internal sealed class Ledger(int day)
                 stock[pack.ItemType] += Larder.ServingsIn(pack.ItemType, pack.ItemAmount);
             }
         }
-        foreach (var licence in Catalogue.Licenses.Where(licence => IsOwned(licence.LicenseType) && licences.Add(licence.LicenseType)))
+        foreach (var licence in Catalogue.Licences.Where(licence => IsOwned(licence.LicenseType) && licences.Add(licence.LicenseType)))
         {
             Spend(licence.Price);
         }

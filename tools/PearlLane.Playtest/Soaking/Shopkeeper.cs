@@ -53,7 +53,7 @@ internal sealed class Shopkeeper(Playtester play)
         [.. Larder.InUse.Where(pack => Larder.ServingsOf(pack) <= Low).OrderBy(Larder.ServingsOf)];
 
     private static License? NextLicence =>
-        Catalogue.Licenses.FirstOrDefault(licence => !LicensesManager.instance.GetLicense_IsOwned(licence.LicenseType));
+        Catalogue.Licences.FirstOrDefault(licence => !LicensesManager.instance.GetLicense_IsOwned(licence.LicenseType));
 
     private static bool IsStockRunningOut =>
         ShoppingList is [var first, ..] && Larder.ServingsOf(first) <= RunningOut && first.PackPrice <= Shop.CurrentMoney;
@@ -88,7 +88,7 @@ internal sealed class Shopkeeper(Playtester play)
         new("order stock", () => IsStockRunningOut, OrderStock),
         new("make and serve an order", () => CanMakeOrder, Serve),
         new("pick up a package", () => Packages.Exists(IsLyingIndoors), () => play.TakePackage(IsLyingIndoors)),
-        new("buy a licence", () => CanBuyLicence, () => AtComputer(() => play.BuyLicense(NextLicence!.LicenseType))),
+        new("buy a licence", () => CanBuyLicence, () => AtComputer(() => play.BuyLicence(NextLicence!.LicenseType))),
         new("hire the cashier", () => WantsCashier, () => AtComputer(play.HireCashier)),
         new("paint the walls", () => WantsNewWalls, PaintWalls),
         new("clean", () => CleaningManager.instance.CurrentNumDirtySpotsEnabled > 0, play.CleanShop),

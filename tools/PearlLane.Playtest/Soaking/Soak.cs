@@ -92,7 +92,7 @@ public sealed class Soak : IDisposable
     private void CheckProgress(int day, double memory)
     {
         // Reloads lose drinks that were half made, and the money for their stock with them.
-        if (day == DaysToOwnEverything && reloader is null && LicensesManager.instance.GetNum_LicensesOwned() < Catalogue.Licenses.Count)
+        if (day == DaysToOwnEverything && reloader is null && LicensesManager.instance.GetNum_LicensesOwned() < Catalogue.Licences.Count)
         {
             throw new PlaytestException($"Not every licence could be bought in {day} days.");
         }

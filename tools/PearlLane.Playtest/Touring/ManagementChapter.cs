@@ -69,7 +69,7 @@ public static class ManagementChapter
     public static void PlayStock(Tour tour)
     {
         using var play = Begin(tour, level: 8, isPhone: false);
-        play.BuyLicense(LicenseType.License_D);
+        play.BuyLicence(LicenseType.License_D);
         play.BuyPacks(Catalogue.Stock.AllShopItems.Take(16).Select(pack => pack.ItemType));
         play.LeaveComputer();
         play.WalkTo(InStockroomDoor);

@@ -32,7 +32,7 @@ public sealed record DrinkLine
     public required ContainerItem Straws { get; init; }
 
     /// <summary>The stations that arrive with the last licence. They are built in their places, and can be moved whole.</summary>
-    public IReadOnlyList<Node> LicenseDStations => [Taps[ItemType.Cheese_Foam].Node, Tubs[ItemType.Pudding].Node];
+    public IReadOnlyList<Node> LicenceDStations => [Taps[ItemType.Cheese_Foam].Node, Tubs[ItemType.Pudding].Node];
 
     public static DrinkLine Build(Node root)
     {

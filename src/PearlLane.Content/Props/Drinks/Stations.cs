@@ -16,12 +16,12 @@ public static class Stations
     private static readonly Dictionary<ItemType, Shape> Units = [];
 
     /// <summary>These stations wait under the floor until the last licence is owned.</summary>
-    public static bool NeedsLicenseD(ItemType item) => item is ItemType.Cheese_Foam or ItemType.Pudding;
+    public static bool NeedsLicenceD(ItemType item) => item is ItemType.Cheese_Foam or ItemType.Pudding;
 
     extension(Node node)
     {
         /// <summary>Draws a station's body, merged with the room unless a licence moves it.</summary>
-        public Node ShowStation(Shape body, ItemType item) => NeedsLicenseD(item) ? node.Show(body) : node.ShowStatic(body);
+        public Node ShowStation(Shape body, ItemType item) => NeedsLicenceD(item) ? node.Show(body) : node.ShowStatic(body);
 
         /// <summary>On a child of its own, so that the look ray takes it for scenery and not for this node's item.</summary>
         public Node Solid(Vector3 min, Vector3 max) => node.Child("Solid").Add(BoxCollider.Filling(new Bounds(min, max))).Node;

@@ -14,7 +14,7 @@ public static class BackOffice
         var managers = root.Child("Management");
         ShopPage.Build(managers, desktop);
         DeliveriesPage.Build(managers, desktop, hud);
-        LicencesPage.Build(managers, desktop, line.LicenseDStations);
+        LicencesPage.Build(managers, desktop, line.LicenceDStations);
         HiringPage.Build(managers, desktop, cashier);
         UpgradesPage.Build(managers, desktop);
         BankPage.Build(managers, desktop);

@@ -45,7 +45,7 @@ public sealed class ComputerDesktop
         (Shop, Deliveries, Licences) = (Page("Shop page"), Page("Deliveries page"), Page("Licences page"));
         (Hiring, Upgrades, Bank) = (Page("Hiring page"), Page("Upgrades page"), Page("Bank page"));
         Management = Page("Management page").Flowing(Flow.Row, 48);
-        Tile(Management, Computer_Category.Licences, "Computer_LICENSES", LicenseIcons.Of(LicenseType.License_A), Palette.Mint);
+        Tile(Management, Computer_Category.Licences, "Computer_LICENSES", LicenceIcons.Of(LicenseType.License_A), Palette.Mint);
         Tile(Management, Computer_Category.Hiring, "Computer_HIRING", Stickers.Customer, Palette.Peach);
         Tile(Management, Computer_Category.Upgrades, "Computer_UPGRADES", ComputerIcons.Rocket, Palette.Taro);
         Tile(Management, Computer_Category.Bank, "Computer_BANK", ComputerIcons.PiggyBank, Palette.Sky);

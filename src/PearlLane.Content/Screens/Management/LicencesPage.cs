@@ -13,10 +13,10 @@ public static class LicencesPage
     public static void Build(Node parent, ComputerDesktop desktop, IReadOnlyList<Node> lastStations)
     {
         var page = desktop.Licences.Flowing(Flow.Row, 24);
-        foreach (var license in Catalogue.Licenses) Card(page, license);
+        foreach (var licence in Catalogue.Licences) Card(page, licence);
 
         Label drinks = null!;
-        var popup = parent.Popup("Licence popup", Catalogue.Licenses[0].LicenseSprite!, window =>
+        var popup = parent.Popup("Licence popup", Catalogue.Licences[0].LicenseSprite!, window =>
         {
             window.Term("Popup_LICENSE_ACQUIRED", TextStyle.Title);
             window.Term("Popup_YOU_CAN_NOW_SELL", TextStyle.Body);
@@ -24,7 +24,7 @@ public static class LicencesPage
         });
         parent.Add(new LicensesManager
         {
-            List_AllLicenses = Catalogue.Licenses,
+            List_AllLicenses = Catalogue.Licences,
             Parent_List_Licenses_Entries = page.Node,
             Popup_License_Unlocked = popup,
             Popup_Text_License_Unlocked_ItemsNames = drinks,
@@ -32,11 +32,11 @@ public static class LicencesPage
         });
     }
 
-    private static void Card(UiPart page, License license)
+    private static void Card(UiPart page, License licence)
     {
-        var type = license.LicenseType;
+        var type = licence.LicenseType;
         var card = page.OfferCard($"{type}", 396);
-        var certificate = card.Showcase(LicenseIcons.ColourOf(type)).Padded(10).Picture("Certificate", null, 0).Filling().AtMost(210, 210);
+        var certificate = card.Showcase(LicenceIcons.ColourOf(type)).Padded(10).Picture("Certificate", null, 0).Filling().AtMost(210, 210);
 
         var title = card.Row("Title", 10);
         title.Term($"Computer_{type}", TextStyle.Heading).OneLine();
@@ -56,7 +56,7 @@ public static class LicencesPage
         var video = card.VideoButton($"Video for {type}");
         var entry = card.Node.Add(new LicenseEntry
         {
-            LicenseSO = license,
+            LicenseSO = licence,
             LicenseImage = certificate,
             Price_Text = price,
             LevelUnlocked_Text = level,

@@ -24,7 +24,7 @@ public static class ShopPage
         foreach (var pack in Catalogue.Stock.AllShopItems)
         {
             var card = Card(grid, pack);
-            if (Stations.NeedsLicenseD(pack.ItemType)) desktop.LastLicencePacks.Add(card);
+            if (Stations.NeedsLicenceD(pack.ItemType)) desktop.LastLicencePacks.Add(card);
         }
 
         var cart = page.Column("Cart", 12).Sized(480, Length.Fill).AsWell(28).Padded(20);

@@ -36,9 +36,9 @@ public sealed class LicensesManager : Component
 
     public bool GetLicense_IsOwned(LicenseType type) => type == LicenseType.None || Dictionary_Licenses[type];
 
-    public int GetNum_LicensesOwned() => Dictionary_Licenses.Count(license => license.Value);
+    public int GetNum_LicensesOwned() => Dictionary_Licenses.Count(licence => licence.Value);
 
-    public int GetLevelNeeded_ToUnlockLicense(LicenseType type) => LicenseOf(type).UnlockLevel;
+    public int GetLevelNeeded_ToUnlockLicense(LicenseType type) => LicenceOf(type).UnlockLevel;
 
     public void InitializeDictionaryLicenses() => Dictionary_Licenses = Saved.AllOff();
 
@@ -84,7 +84,7 @@ public sealed class LicensesManager : Component
 
     public void Event_OnClickButton_BuyLicense(LicenseType type)
     {
-        if (PlayerDataManager.instance.TryPay(LicenseOf(type).Price)) Grant(type);
+        if (PlayerDataManager.instance.TryPay(LicenceOf(type).Price)) Grant(type);
     }
 
     public void Event_OnClickButton_WatchAD(LicenseType type)
@@ -100,7 +100,7 @@ public sealed class LicensesManager : Component
         AudioManager.instance.ObjectiveCompleted.Play();
         var drinks = OrdersManager.instance.List_AllAvailable_Menus.Where(drink => drink.LicenseType == type).Take(DrinksNamed);
         Popup_Text_License_Unlocked_ItemsNames.Text = string.Join(" / ", drinks.Select(drink => drink.GetItemNameTranslation()));
-        Popup_License_Unlocked.ShowPopup(LicenseOf(type).LicenseSprite, "", LockButtonsOnStart: false);
+        Popup_License_Unlocked.ShowPopup(LicenceOf(type).LicenseSprite, "", LockButtonsOnStart: false);
     }
 
     public void Debug_UnlockAllLicenses()
@@ -128,7 +128,7 @@ public sealed class LicensesManager : Component
 
     protected override void OnDisable() => PlayerDataManager.instance?.Action_OnUpdateLevel -= Update_LicensesIsUnlocked;
 
-    private License LicenseOf(LicenseType type) => List_AllLicenses.First(license => license.LicenseType == type);
+    private License LicenceOf(LicenseType type) => List_AllLicenses.First(licence => licence.LicenseType == type);
 
     private void Grant(LicenseType type)
     {

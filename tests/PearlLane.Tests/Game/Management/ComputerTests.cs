@@ -79,7 +79,7 @@ public sealed class ComputerTests
         PlayerDataManager.instance.AddExp(1000);
         AssertArrived(false);
 
-        play.BuyLicense(LicenseType.License_D);
+        play.BuyLicence(LicenseType.License_D);
         Assert.Equal("Cheese Foam Milk Tea / Pudding Milk Tea", LicensesManager.instance.Popup_Text_License_Unlocked_ItemsNames.Text);
         play.Click("Buy License_A");
         Assert.Equal((0, 1), (Office.Cash, LicensesManager.instance.GetNum_LicensesOwned()));

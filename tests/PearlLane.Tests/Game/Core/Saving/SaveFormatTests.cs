@@ -34,7 +34,7 @@ public sealed class SaveFormatTests
         play.Deliver(ItemType.Cup);
         play.PutDeliveryAway();
         play.ServeCustomer();
-        play.BuyLicense(LicenseType.License_A);
+        play.BuyLicence(LicenseType.License_A);
         play.BuyPacks(ItemType.Straw);
         play.LeaveComputer();
         play.Fetch(ItemType.Milk);

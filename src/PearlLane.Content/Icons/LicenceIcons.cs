@@ -4,7 +4,7 @@ using static PearlLane.Content.Kit.Pen;
 namespace PearlLane.Content.Icons;
 
 /// <summary>Each licence as a certificate with its letter on the rosette.</summary>
-public static class LicenseIcons
+public static class LicenceIcons
 {
     private static readonly Dictionary<LicenseType, Sprite> All = new()
     {
@@ -15,9 +15,9 @@ public static class LicenseIcons
         [LicenseType.License_D] = Certificate(ColourOf(LicenseType.License_D), "M59,51 H63 C76,51 76,69 63,69 H59Z"),
     };
 
-    public static Sprite Of(LicenseType license) => All[license];
+    public static Sprite Of(LicenseType licence) => All[licence];
 
-    public static Colour ColourOf(LicenseType license) => license switch
+    public static Colour ColourOf(LicenseType licence) => licence switch
     {
         LicenseType.License_A => Palette.Peach,
         LicenseType.License_B => Palette.Mint,
