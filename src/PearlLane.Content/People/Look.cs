@@ -2,16 +2,6 @@ using PearlLane.Content.People.Modelling;
 
 namespace PearlLane.Content.People;
 
-/// <summary>Sleeves and legs take the top's and the bottom's colour unless given their own; lengths are shares of the limb.</summary>
-public sealed record Outfit(Colour Top, Colour Bottom, Colour Shoes, Shape Details)
-{
-    public Colour? Sleeves { get; init; }
-    public Colour? Legs { get; init; }
-    public Colour? Skirt { get; init; }
-    public float SleeveLength { get; init; } = 0.96f;
-    public float TrouserLength { get; init; } = 0.97f;
-}
-
 /// <summary>One person's appearance. Heights above the hips are the same for everyone, so that all can share one set of gestures.</summary>
 public sealed class Look(string name, Colour skin, Colour hairColour, Func<Hair, Shape> onHead)
 {

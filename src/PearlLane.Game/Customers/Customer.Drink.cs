@@ -5,9 +5,6 @@ using PearlLane.Game.Player.Items;
 
 namespace PearlLane.Game.Customers;
 
-/// <summary>Where a cup sits in the space of a hand bone.</summary>
-public readonly record struct CupPose(Vector3 Position, Vector3 Angles);
-
 // From taking the drink to handing the empty cup back.
 public sealed partial class Customer
 {

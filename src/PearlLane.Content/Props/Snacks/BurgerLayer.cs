@@ -51,15 +51,3 @@ public sealed class BurgerLayer : Component
         if (lift != Node.LocalPosition.Y) Node.LocalPosition = Vector3.UnitY * lift;
     }
 }
-
-/// <summary>Keeps the dressing zone's previews on top of the burger that is being built.</summary>
-public sealed class BurgerTop : Component
-{
-    protected override void OnLateUpdate()
-    {
-        if (DressingBurgerManager.instance.CurrentBurgerToServe is { } burger)
-        {
-            Node.LocalPosition = Vector3.UnitY * BurgerLayer.HeightOf(burger);
-        }
-    }
-}

@@ -1,17 +1,5 @@
 namespace PearlLane.Platform.Ui.Controls;
 
-/// <summary>Told about the pointer when it shares a node with a <see cref="Control"/>, even with one that is locked.</summary>
-public interface IPointerListener
-{
-    void OnPointerEnter() { }
-
-    void OnPointerExit() { }
-
-    void OnPointerDown() { }
-
-    void OnPointerUp() { }
-}
-
 /// <summary>A box that answers the pointer. The rounded rectangles on its own node show whether it is hovered, pressed or locked.</summary>
 public abstract class Control : UiPart
 {

@@ -1,0 +1,18 @@
+namespace PearlLane.Content.Screens.Kit;
+
+/// <summary>The colours of a button: its face, the side that shows under it, and what is written on it.</summary>
+public sealed record Tone(Colour Face, Colour Side, TextStyle Text)
+{
+    private static readonly TextStyle Caption = new(32, Palette.Ink);
+
+    /// <summary>The one action of a screen that the player most likely wants.</summary>
+    public static readonly Tone Main = new(Colour.Hex(0xF99F80), Colour.Hex(0xD9755A), Caption);
+
+    /// <summary>A main action whose caption has to be white, which could not be read on peach.</summary>
+    public static readonly Tone Deep = new(Colour.Hex(0x32826C), Colour.Hex(0x235E4E), Caption with { Colour = Colour.White });
+
+    public static readonly Tone Plain = new(Colour.Hex(0xF8E5CA), Colour.Hex(0xDDBF98), Caption);
+    public static readonly Tone White = new(Colour.White, Theme.Line, Caption);
+    public static readonly Tone Mint = new(Palette.Mint, Colour.Hex(0x88BDA2), Caption);
+    public static readonly Tone Taro = new(Colour.Hex(0xD5C6F0), Colour.Hex(0xA48DD0), Caption);
+}
