@@ -90,7 +90,7 @@ public sealed class AdviceCard : Component
     /// <summary>A phone's banner pushes the chips down, and under them the card would meet the arrow.</summary>
     protected override void OnStart()
     {
-        if (GlobalVariablesManager.CurrentPlatform != Game.Platform.Mobile) card.At(Anchor.Top, UnderTheChips);
+        if (!GlobalVariablesManager.IsMobile) card.At(Anchor.Top, UnderTheChips);
         else card.At(Anchor.Bottom, OverTheStaminaBar).AtMost(BetweenTheThumbs);
     }
 

@@ -9,7 +9,7 @@ public sealed class ByPlatform(Node desktop, Node phone) : Component
 
     protected override void OnEnable()
     {
-        phone.SetActive(GlobalVariablesManager.CurrentPlatform == Game.Platform.Mobile);
+        phone.SetActive(GlobalVariablesManager.IsMobile);
         desktop.SetActive(!phone.IsActive);
     }
 }

@@ -22,7 +22,7 @@ public sealed partial class GameManager
 
     /// <summary>Whether sitting down at the register or the computer is an occasion for an interstitial.</summary>
     public static bool ShowsAdsAtScreens =>
-        (GlobalVariablesManager.CurrentPlatform == Platform.Mobile && PlayTestManager.instance is null)
+        (GlobalVariablesManager.IsMobile && PlayTestManager.instance is null)
         || (App.Device.IsEditor && DebugManager.instance is { ShowAdsInEditor: true });
 
     public IEnumerator<Wait> ShowInterstitial()

@@ -7,6 +7,10 @@ public static class GlobalVariablesManager
 
     public static Platform CurrentPlatform { get; set; }
 
+
+    /// <summary>The phone's ways are in force, which a developer can ask for on any device.</summary>
+    public static bool IsMobile => CurrentPlatform == Platform.Mobile;
+
     public static Node? PlayerCamera { get; set; }
 
     public static int CurrentDayNumber { get; set; }

@@ -91,7 +91,7 @@ public sealed partial class DebugManager : Component
 
     private void OnTab()
     {
-        if (GlobalVariablesManager.CurrentPlatform == Platform.Mobile) return;
+        if (GlobalVariablesManager.IsMobile) return;
         ShowTable();
         if (GlobalVariablesManager.CurrentPlatform == Platform.PC) ToggleDebugMenu();
     }

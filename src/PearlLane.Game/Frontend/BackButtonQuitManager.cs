@@ -18,6 +18,6 @@ public sealed class BackButtonQuitManager : Component
 
     private void OnEscape(Vector2 _)
     {
-        if (GlobalVariablesManager.CurrentPlatform == Platform.Mobile) App.Quit();
+        if (GlobalVariablesManager.IsMobile) App.Quit();
     }
 }

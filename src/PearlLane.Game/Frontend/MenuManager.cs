@@ -128,7 +128,7 @@ public sealed class MenuManager : Component
             StartRoutine(Banner.InitializeAdsAndShow());
         }
 
-        Button_Quit.SetActive(GlobalVariablesManager.CurrentPlatform != Platform.Mobile);
+        Button_Quit.SetActive(!GlobalVariablesManager.IsMobile);
         SetMainCanvasGroupIsShowing(false);
         ShowPage(null);
         Popup_LostProgressNewGame.SetActive(false);

@@ -32,8 +32,6 @@ public sealed partial class PauseManager : Component
     public bool isPauseMenuOpen { get; private set; }
     public bool isOptionsMenuOpen { get; set; }
 
-    private static bool IsPhone => GlobalVariablesManager.CurrentPlatform == Platform.Mobile;
-
     /// <summary>The desktop has no pause button.</summary>
     public void SetButtonPauseIsShowing(bool isShowing)
     {
@@ -51,14 +49,14 @@ public sealed partial class PauseManager : Component
         CamFXManager.instance.SetBlurIsEnabled(true);
         FadeInPauseMenu();
         Button_Pause.SetActive(false);
-        if (!IsPhone) MouseLook.instance.EnableCursorForUI(true);
+        if (!GlobalVariablesManager.IsMobile) MouseLook.instance.EnableCursorForUI(true);
     }
 
     public void ClosePauseMenu()
     {
         (isPauseMenuOpen, Clock.Scale) = (false, 1);
         CamFXManager.instance.SetBlurIsEnabled(false);
-        if (IsPhone) Button_Pause.SetActive(true);
+        if (GlobalVariablesManager.IsMobile) Button_Pause.SetActive(true);
         Popup_Warning_RestartDay.SetActive(false);
         FadeOutPauseMenu(FadeSeconds);
 
@@ -102,7 +100,7 @@ public sealed partial class PauseManager : Component
     {
         PauseMenu.SetActive(false);
         Button_Pause.SetActive(false);
-        Button_Quit_To_Desktop.SetActive(!IsPhone);
+        Button_Quit_To_Desktop.SetActive(!GlobalVariablesManager.IsMobile);
         Button_Quit_To_Menu.SetActive(true);
         Popup_Warning_RestartDay.SetActive(false);
     }

@@ -73,7 +73,7 @@ public sealed partial class ComputerManager
         ShowIfCurrent(Upgrades, CanvasGroup_UpgradesMenu, "Computer_UPGRADES");
         ShowIfCurrent(Bank, CanvasGroup_BankMenu, "Computer_BANK");
 
-        var isPhone = GlobalVariablesManager.CurrentPlatform == Platform.Mobile;
+        var isPhone = GlobalVariablesManager.IsMobile;
         Button_Customization.SetActive(!isPhone);
         Button_Bank.SetActive(isPhone);
         if (category is not Customization) return;

@@ -6,7 +6,7 @@ namespace PearlLane.Game.Management;
 /// <summary>How the computer's pages give something for a watched video. One that is closed early gives nothing.</summary>
 public static class RewardedVideo
 {
-    public static bool IsOffered => GlobalVariablesManager.CurrentPlatform == Platform.Mobile;
+    public static bool IsOffered => GlobalVariablesManager.IsMobile;
 
     /// <summary>A developer gets the reward without the video, unless they asked to see adverts.</summary>
     public static bool IsWaived => App.Device.IsEditor && DebugManager.instance is { ShowAdsInEditor: false };

@@ -14,7 +14,7 @@ public sealed class PlayerManager : Component
     public void SetPlayerMovement(bool isEnabled)
     {
         head.SetPlayerHeadMovement(isEnabled);
-        if (GlobalVariablesManager.CurrentPlatform != Platform.Mobile) head.EnableCursorForUI(!isEnabled);
+        if (!GlobalVariablesManager.IsMobile) head.EnableCursorForUI(!isEnabled);
         body.SetPlayerBodyMovement(isEnabled);
     }
 

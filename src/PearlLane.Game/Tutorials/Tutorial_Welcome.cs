@@ -18,7 +18,7 @@ public sealed class Tutorial_Welcome : Tutorial_Base
     public override void StartTutorial() => StartRoutine(ShowWelcome());
 
     public void OnClickButton_Tutorial_Welcome_OK() =>
-        After(Wait.Seconds(PauseAfterOK), GlobalVariablesManager.CurrentPlatform == Platform.Mobile ? ContinueGame : ShowControls);
+        After(Wait.Seconds(PauseAfterOK), GlobalVariablesManager.IsMobile ? ContinueGame : ShowControls);
 
     public void OnClickButton_Tutorial_Input_OK() => After(Wait.Seconds(PauseAfterOK), ContinueGame);
 

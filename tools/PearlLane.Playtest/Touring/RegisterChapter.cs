@@ -14,7 +14,7 @@ public static class RegisterChapter
         var play = tour.Start();
         play.UntilOpen();
         var switches = new DebugManager { ForceDollarBillPayment = true };
-        App.Scenes.Root.Instantiate(root => root.Child("Switches").Add(switches).Node);
+        SwitchBoard.Install(switches);
         SellForCash(tour, play);
 
         switches.ForceCardPayment = switches.UseDebug_ListCustomerOrdersForTheDay = true;

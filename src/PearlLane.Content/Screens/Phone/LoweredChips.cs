@@ -16,7 +16,7 @@ internal sealed class LoweredChips(Group chips) : Component
     private const float FadesASecond = 5;
     private const float InsetInTitleBar = 14;
 
-    protected override void OnStart() => Enabled = GlobalVariablesManager.CurrentPlatform == Game.Platform.Mobile;
+    protected override void OnStart() => Enabled = GlobalVariablesManager.IsMobile;
 
     protected override void OnLateUpdate()
     {

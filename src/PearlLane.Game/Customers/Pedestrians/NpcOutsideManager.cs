@@ -31,7 +31,7 @@ public sealed class NpcOutsideManager : Component
     protected override void OnStart()
     {
         foreach (var child in Parent_NPC_Outside_Grp.Children) List_NPC_Outside.Add(child.SetActive(false).Get<NPC_Outside>());
-        if (GlobalVariablesManager.CurrentPlatform != Platform.Mobile) SpawnAfterWait();
+        if (!GlobalVariablesManager.IsMobile) SpawnAfterWait();
     }
 
     private void SpawnAfterWait() => After(Wait_Time, SpawnNextNPC);

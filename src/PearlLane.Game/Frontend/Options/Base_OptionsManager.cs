@@ -15,7 +15,7 @@ public abstract class Base_OptionsManager : Component
 
     /// <summary>The manager of the current platform.</summary>
     public static Base_OptionsManager? Current =>
-        GlobalVariablesManager.CurrentPlatform == Platform.Mobile ? OptionsManager.instance : OptionsManager_PC.instance;
+        GlobalVariablesManager.IsMobile ? OptionsManager.instance : OptionsManager_PC.instance;
 
     /// <summary>It is the translator's own event, so that the rules hear of a change at the same moment as the labels.</summary>
     public event Action? Action_OnChangeLanguage

@@ -123,7 +123,7 @@ public sealed partial class OptionsManager : Base_OptionsManager
 
     protected override void OnCreate()
     {
-        if (GlobalVariablesManager.CurrentPlatform == Platform.Mobile && App.Scenes.KeepIfFirst(Node, instance)) instance = this;
+        if (GlobalVariablesManager.IsMobile && App.Scenes.KeepIfFirst(Node, instance)) instance = this;
     }
 
     protected override void OnStart()

@@ -120,7 +120,7 @@ public sealed partial class CleaningManager : Component
     protected override void OnStart()
     {
         Broom_AnimatedParent.SetActive(false);
-        UseMobileInput = GlobalVariablesManager.CurrentPlatform == Platform.Mobile;
+        UseMobileInput = GlobalVariablesManager.IsMobile;
         BroomDropOff_Grp.SetActive(!DisableCleaningSystem);
         DirtinessLevel_UI.SetActive(!DisableCleaningSystem);
         Parent_PositionSpawns.SetActive(!DisableCleaningSystem);

@@ -13,8 +13,6 @@ public class TeaDispenser : Component
     private const float TapVolume = 0.3f;
     private const float SecondsToOpen = 0.3f;
     private const float SecondsToPour = 2;
-    private const float SecondsToFall = 0.1f;
-    private const float SecondsToThin = 0.2f;
 
     public required ItemType TeaType { get; init; }
     public required Base_Cup_DropOff Current_Cup_DropOff { get; init; }
@@ -61,14 +59,13 @@ public class TeaDispenser : Component
         yield return Wait.Seconds(SecondsToOpen);
 
         if (this is AutomaticFructoseDispenser) Sound.PlayOnce(Audio_OnlyMachineNoise);
-        Liquid_PouringMesh.LocalScale = new Vector3(1, 1, 0);
-        Liquid_PouringMesh.SetActive(true).ScaleTo(Vector3.One, SecondsToFall);
+        Streams.Start(Liquid_PouringMesh);
         Sound.PlayOnce(Audio_Pouring);
         cup.PutNewItemInsideCup(TeaType);
         yield return DebugManager.instance is { InstantFillCup: true } ? Wait.Frame : Wait.Seconds(SecondsToPour);
 
         ContainerItem_Tea.Base_TakeItem();
-        Liquid_PouringMesh.ScaleTo(Vector3.UnitZ, SecondsToThin).Then(() => Liquid_PouringMesh.SetActive(false));
+        Streams.Stop(Liquid_PouringMesh);
         cup.SetIsEnabled(true);
         SetIsInUse(false);
     }

@@ -13,8 +13,6 @@ public sealed class SodaDispenser_DrinkType : Component
     public const float SecondsToRoll = 1;
 
     private const float SecondsToOpen = 0.3f;
-    private const float SecondsToFall = 0.1f;
-    private const float SecondsToThin = 0.2f;
 
     private SoundSource AudioSource = null!;
 
@@ -80,21 +78,14 @@ public sealed class SodaDispenser_DrinkType : Component
         isInUse = true;
         yield return Wait.Seconds(SecondsToOpen);
 
-        if (GivesIce)
-        {
-            Animator_IceCubesRolling?.Trigger(StartRolling);
-        }
-        else
-        {
-            Liquid_PouringMesh.LocalScale = new Vector3(1, 1, 0);
-            Liquid_PouringMesh.SetActive(true).ScaleTo(Vector3.One, SecondsToFall);
-        }
+        if (GivesIce) Animator_IceCubesRolling?.Trigger(StartRolling);
+        else Streams.Start(Liquid_PouringMesh);
         AudioSource.PlayOnce(AudioClip_Pouring);
         var seconds = GivesIce ? SecondsToRoll : SecondsToPour;
         yield return DebugManager.instance is { InstantFillCup: true } ? Wait.Frame : Wait.Seconds(seconds);
 
         if (GivesIce) cup.SetIsFilled_IceCubes(true);
-        Liquid_PouringMesh.ScaleTo(Vector3.UnitZ, SecondsToThin).Then(() => Liquid_PouringMesh.SetActive(false));
+        Streams.Stop(Liquid_PouringMesh);
         cup.SetIsEnabled(true);
         isInUse = false;
     }

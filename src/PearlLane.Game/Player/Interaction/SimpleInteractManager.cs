@@ -113,7 +113,7 @@ public sealed partial class SimpleInteractManager : Component
 
     protected override void OnStart()
     {
-        UseMobileInput = GlobalVariablesManager.CurrentPlatform == Platform.Mobile;
+        UseMobileInput = GlobalVariablesManager.IsMobile;
         (Outliner_MainCamera ??= App.Graphics.Camera)?.DrawsOutlines = true;
         RaycastDistance = DefaultRaycastMaxDistance;
         PreparePrompts();

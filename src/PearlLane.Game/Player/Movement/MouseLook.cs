@@ -93,7 +93,7 @@ public sealed class MouseLook : Component
         Base_Grab.Action_OnDrop += GlobalEvent_OnDropAnItem;
     }
 
-    protected override void OnStart() => UseMobileInput |= GlobalVariablesManager.CurrentPlatform == Platform.Mobile;
+    protected override void OnStart() => UseMobileInput |= GlobalVariablesManager.IsMobile;
 
     protected override void OnUpdate()
     {

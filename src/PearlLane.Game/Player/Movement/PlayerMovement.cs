@@ -92,7 +92,7 @@ public sealed partial class PlayerMovement : Component
 
     protected override void OnStart()
     {
-        UseMobileInput |= GlobalVariablesManager.CurrentPlatform == Platform.Mobile;
+        UseMobileInput |= GlobalVariablesManager.IsMobile;
         (OriginalSpeed, SprintSpeed, CrouchSpeed) = (WalkSpeed, WalkSpeed * SprintFactor, WalkSpeed / SlowDivisor);
         PrepareStamina();
         PrepareGait();

@@ -18,7 +18,7 @@ internal static class Counter
         var play = new Playtester();
         PlayerDataManager.SavedDay.Save(2);
         var switches = new DebugManager();
-        App.Scenes.Root.Instantiate(root => root.Child("Switches").Add(switches).Node);
+        SwitchBoard.Install(switches);
         (switches.ForceCardPayment, switches.ForceDollarBillPayment) = (byCard, !byCard);
         switches.UseDebug_ListCustomerOrdersForTheDay = true;
         switches.DebugList_CustomerOrdersForTheDay = [.. Enumerable.Repeat(new CustomerOrder([.. drinks.Select(Catalogue.Drink)]), 8)];

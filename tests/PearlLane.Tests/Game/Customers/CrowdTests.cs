@@ -10,7 +10,6 @@ using PearlLane.Game.Player;
 using PearlLane.Platform.Behaviours;
 using PearlLane.Platform.Navigation;
 using PearlLane.Playtest.Scripts;
-using PearlLane.Tests.Game.Frontend;
 using static PearlLane.Playtest.Scripts.CustomerScripts;
 
 namespace PearlLane.Tests.Game.Customers;

@@ -5,7 +5,6 @@ using PearlLane.Game.Customers;
 using PearlLane.Game.Customers.Orders;
 using PearlLane.Platform.Navigation;
 using PearlLane.Playtest.Scripts;
-using PearlLane.Tests.Game.Frontend;
 using static PearlLane.Content.Sounds.CustomerSounds;
 
 namespace PearlLane.Tests.Game.Customers;

@@ -3,7 +3,6 @@ using PearlLane.Game.Core;
 using PearlLane.Game.Customers;
 using PearlLane.Game.Customers.Orders;
 using PearlLane.Playtest.Scripts;
-using PearlLane.Tests.Game.Frontend;
 using static PearlLane.Game.MenuType;
 using static PearlLane.Playtest.Scripts.RegisterScripts;
 using static PearlLane.Playtest.Scripts.TradeScripts;
@@ -124,9 +123,7 @@ public sealed class TradeTests
                 served.Add(Orders.CurrentCustomer!.Node.Name);
                 takings += Orders.CurrentCustomerOrder.List_MenuItems[0].Price;
             }
-            play.Quit();
-            play.Relaunch();
-            play.UntilOpen();
+            play.QuitAndComeBack();
             Assert.Equal((served.Count, Money.Plain(80 + takings)), (Orders.CurrentIndexOrders, Data.CurrentMoney_Text.Text));
             Assert.Equal(takings, Data.CurrentMoneyEarned_ForTheDay, 0.001f);
         }
@@ -143,9 +140,7 @@ public sealed class TradeTests
         using var play = Counter.Open(byCard: true, Classic_Milk_Tea);
         play.TakeOrder();
         Assert.True(Data.TryPay(price));
-        play.Quit();
-        play.Relaunch();
-        play.UntilOpen();
+        play.QuitAndComeBack();
         Assert.Equal((loaded, 0, price), (Data.CurrentMoney, Data.CurrentMoneyEarned_ForTheDay, Data.CurrentMoneySpent_ForTheDay));
     }
 

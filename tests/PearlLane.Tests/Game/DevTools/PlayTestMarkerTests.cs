@@ -1,7 +1,6 @@
 using PearlLane.Game.Core;
 using PearlLane.Game.Management.Ordering;
 using PearlLane.Playtest.Scripts;
-using PearlLane.Tests.Game.Frontend;
 
 namespace PearlLane.Tests.Game.DevTools;
 

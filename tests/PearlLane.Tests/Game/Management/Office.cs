@@ -3,7 +3,6 @@ using PearlLane.Game;
 using PearlLane.Game.Core;
 using PearlLane.Game.Management.Ordering;
 using PearlLane.Playtest.Scripts;
-using PearlLane.Tests.Game.Frontend;
 
 namespace PearlLane.Tests.Game.Management;
 
@@ -31,20 +30,6 @@ internal static class Office
             DeliveryManager.instance.DeliverPackage(packs.Select(pack => Catalogue.Stock.Find(pack)!));
             play.Frames();
             play.UntilPackagesLieStill();
-        }
-
-        public void QuitAndComeBack()
-        {
-            play.Quit();
-            play.Relaunch();
-            play.UntilOpen();
-        }
-
-        public void SleepOnIt()
-        {
-            GameManager.instance.SetCanGoHome();
-            play.GoHome();
-            play.UntilOpen();
         }
     }
 }

@@ -3,7 +3,6 @@ using PearlLane.Game.Core;
 using PearlLane.Game.Player.Movement;
 using PearlLane.Platform.Input;
 using PearlLane.Playtest.Scripts;
-using PearlLane.Tests.Game.Frontend;
 
 namespace PearlLane.Tests.Game.Player;
 

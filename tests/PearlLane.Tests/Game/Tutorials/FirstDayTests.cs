@@ -119,9 +119,7 @@ public sealed class FirstDayTests
 
         void QuitAndComeBack()
         {
-            play.Quit();
-            play.Relaunch();
-            play.UntilOpen();
+            play.QuitAndComeBack();
         }
     }
 
@@ -134,7 +132,7 @@ public sealed class FirstDayTests
     {
         using var play = new Playtester(Playtester.WithTutorial);
         var switches = new DebugManager { AlwaysSkipTutorial = skips, ForceTutorial = true, Debug_Tutorial_Step_ToForce = step };
-        App.Scenes.Root.Instantiate(root => root.Child("Switches").Add(switches).Node);
+        SwitchBoard.Install(switches);
         play.UntilOpen();
         Assert.Equal((true, first, !skips), (PlayerMovement.instance.canMove, Card.Shown, Locked.Any()));
     }

@@ -7,7 +7,6 @@ using PearlLane.Game.Kitchen.Cleaning;
 using PearlLane.Game.Player.Interaction;
 using PearlLane.Playtest.Scripts;
 using PearlLane.Tests.Game.Customers;
-using PearlLane.Tests.Game.Frontend;
 
 namespace PearlLane.Tests.Game.Kitchen.Cleaning;
 
@@ -147,9 +146,7 @@ public sealed class CleaningTests
 
         Cleaning.Debug_SetDirtinessLevelToMax();
         var evening = DirtyIds;
-        play.Quit();
-        play.Relaunch();
-        play.UntilOpen();
+        play.QuitAndComeBack();
         Assert.Equal(evening, DirtyIds);
         Assert.Equal((1, 3), (Cleaning.CurrentDirtinessLevel, Cleaning.MaxNumDirtySpotsToClean));
 

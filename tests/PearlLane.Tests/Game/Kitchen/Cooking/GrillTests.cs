@@ -26,7 +26,7 @@ public sealed class GrillTests : IDisposable
     public void Food_passes_through_its_states_on_time_and_looks_the_part(ItemType item, bool isUpgraded, float speed)
     {
         if (isUpgraded) UpgradesManager.instance!.ActivateUpgrade(UpgradeType.Cook_Faster_A);
-        if (speed == 6) App.Scenes.Root.Instantiate(root => root.Child("Switches").Add(new DebugManager { FastCooking = true }).Node);
+        if (speed == 6) SwitchBoard.Install(new DebugManager { FastCooking = true });
         var food = play.Fetch<Base_Cooking>(item);
         play.PutOnGrill();
         var (start, shown) = (Clock.Time, food.OnGrill_Obj!.FindAll<MeshRenderer>().First());

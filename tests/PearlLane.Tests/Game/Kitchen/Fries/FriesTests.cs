@@ -70,9 +70,7 @@ public sealed class FriesTests : IDisposable
     {
         GlobalVariablesManager.CurrentDayNumber = 2;
         play.FillBasket();
-        play.Quit();
-        play.Relaunch();
-        play.UntilOpen();
+        play.QuitAndComeBack();
         Assert.Equal(7, StoreOf(ItemType.FrozenFries).Current_Container_ItemAmount);
     }
 }

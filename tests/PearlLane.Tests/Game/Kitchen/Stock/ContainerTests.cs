@@ -90,9 +90,7 @@ public sealed class ContainerTests : IDisposable
     {
         GlobalVariablesManager.CurrentDayNumber = 2;
         play.MakeCup(ItemType.Milk, ItemType.Taro_Base);
-        play.Quit();
-        play.Relaunch();
-        play.UntilOpen();
+        play.QuitAndComeBack();
         Assert.Equal([19, 9], new[] { ItemType.Cup, ItemType.Taro_Base }.Select(item => StoreOf(item).GetCurrentItemAmount(false)));
 
         play.Fetch(ItemType.Milk);

@@ -8,7 +8,6 @@ using PearlLane.Game.Management.Decorating;
 using PearlLane.Game.Player.Interaction;
 using PearlLane.Game.Player.Movement;
 using PearlLane.Playtest.Scripts;
-using PearlLane.Tests.Game.Frontend;
 using static PearlLane.Game.Customization_Color;
 using static PearlLane.Game.Customization_Graphic;
 using static PearlLane.Game.Customization_Material;
@@ -118,7 +117,7 @@ public sealed class DecoratingTests
     public void The_developer_switch_opens_a_screen_that_can_be_used_and_left()
     {
         using var play = SavedGames.Open("Game", day: 2);
-        App.Scenes.Root.Instantiate(root => root.Child("Switches").Add(new DebugManager { GoToCustomizationOnStart = true }).Node);
+        SwitchBoard.Install(new DebugManager { GoToCustomizationOnStart = true });
         play.UntilClickable("Leave decorating");
         play.Seconds(3);
         Assert.False(PlayerMovement.instance.canMove);

@@ -5,7 +5,6 @@ using PearlLane.Game.Customers.Register;
 using PearlLane.Game.Management;
 using PearlLane.Playtest.Scripts;
 using PearlLane.Tests.Game.Customers;
-using PearlLane.Tests.Game.Frontend;
 using static PearlLane.Playtest.Scripts.RegisterScripts;
 using static PearlLane.Playtest.Scripts.StaffScripts;
 using static PearlLane.Playtest.Scripts.TradeScripts;

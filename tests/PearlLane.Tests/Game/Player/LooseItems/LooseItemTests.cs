@@ -88,9 +88,7 @@ public sealed class LooseItemTests
         FridgePlaces().Last().TakeItem();
         ((Base_Bottle)Hand.Held!).RemoveAmount();
 
-        play.Quit();
-        play.Relaunch();
-        play.UntilOpen();
+        play.QuitAndComeBack();
         play.Seconds(3);
 
         Assert.Equal(1, FridgePlaces().Sum(place => place.Current_Container_ItemAmount));

@@ -1,6 +1,6 @@
 using PearlLane.Game.Core;
 
-namespace PearlLane.Tests.Game.Frontend;
+namespace PearlLane.Tests.Game;
 
 internal static class SavedGames
 {
