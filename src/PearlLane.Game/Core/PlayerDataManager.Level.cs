@@ -1,6 +1,5 @@
 using PearlLane.Game.Arcade;
 using PearlLane.Game.Core.Screens;
-using PearlLane.Game.Core.Utilities;
 using PearlLane.Game.Management.Licensing;
 using PearlLane.Game.Management.Staffing;
 

@@ -1,5 +1,4 @@
 using PearlLane.Game.Core;
-using PearlLane.Game.Core.Utilities;
 using PearlLane.Game.Customers.Orders;
 using PearlLane.Game.DevTools;
 using PearlLane.Game.Kitchen.Cleaning;
