@@ -5,10 +5,10 @@ namespace PearlLane.Content.Screens;
 /// <summary>The parts of the HUD that belong to the player's own body: the crosshair, the mouse prompt and the stamina bar.</summary>
 public sealed record AimHud(Image Crosshair, Node Prompt, Label PrimaryText, Label AlternateText, Node StaminaBar, Image StaminaFill)
 {
-    private static readonly Colour Edge = Palette.Ink.WithAlpha(0.6f);
+    private static readonly Colour Edge = Palette.Ink.WithAlpha(0.85f);
 
     /// <summary>Light inside a dark edge, so that it shows against anything.</summary>
-    public static readonly Sprite Dot = Pen.Icon(pen => pen.Fill(Pen.Circle(50, 50, 48), Edge).Fill(Pen.Circle(50, 50, 32), Colour.White));
+    public static readonly Sprite Dot = Pen.Icon(pen => pen.Fill(Pen.Circle(50, 50, 48), Edge).Fill(Pen.Circle(50, 50, 29), Colour.White));
 
     public static readonly Sprite Ring = Pen.Icon(pen => pen
         .Line(Pen.Circle(50, 50, 38), Edge, 15).Line(Pen.Circle(50, 50, 38), Colour.White, 8)
@@ -16,7 +16,7 @@ public sealed record AimHud(Image Crosshair, Node Prompt, Label PrimaryText, Lab
 
     public static AimHud Build(UiPart screen)
     {
-        var crosshair = screen.Picture("Crosshair", Dot, 12).Hidden();
+        var crosshair = screen.Picture("Crosshair", Dot, 15).Hidden();
         crosshair.Grouped();
 
         var prompt = screen.Column("Prompt", 6).AsPanel(24).At(Anchor.Centre, new Edges(Top: 300)).Hidden();

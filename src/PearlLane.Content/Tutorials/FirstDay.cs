@@ -19,7 +19,7 @@ public static class FirstDay
 
     private static readonly Dictionary<ItemType, Vector3[]> RestingPlaces = new()
     {
-        [ItemType.Cup] = [OnWorktop(SyrupsX, 0.16f), OnWorktop(LadleX - 0.15f, 0.13f), Spare],
+        [ItemType.Cup] = [OnWorktop(SyrupsX, 0.16f), OnWorktop(IceX, 0.12f), Spare],
         [ItemType.IceScoop] = [OnWorktop(ScoopX, 0.42f), Spare],
         [ItemType.Ladle] = [OnWorktop(LadleX, 0.42f), Spare],
     };

@@ -24,6 +24,9 @@ public sealed class GuideArrow : Component
 
     private const float OutOfViewShare = 1.3f;
 
+    /// <summary>The metres by which a spot may lie outside the thing that it stands for.</summary>
+    private const float SpotMargin = 0.05f;
+
     /// <summary>A spot counts as in view within these shares of the window, which leave room for the arrow above it.</summary>
     private static readonly Vector2 InView = new(0.93f, 0.8f);
 
@@ -76,13 +79,18 @@ public sealed class GuideArrow : Component
         return new Vector3(Rotations.Turn(now.Y, wanted.Y), Rotations.Turn(wanted.X, now.X), 0).Direction().AsVector2();
     }
 
+    /// <summary>Not while something that stands in front of the spot would take the click.</summary>
+    private static bool ClickWouldActOn(Vector3 spot) =>
+        SimpleInteractManager.instance is { isButtonInteractShowing: true } aim
+        && aim.CurrentRaycastedInteractiveItem?.TriggerCollider?.Bounds.Grown(SpotMargin).Contains(spot) != false;
+
     private void PointAt(Vector3 spot, Camera camera, bool flies)
     {
         var (seen, half) = (camera.WorldToScreen(spot), canvas.Size / 2);
         var point = canvas.ScreenToLocal(seen.AsVector2());
         var isInView = seen.Z > 0 && MathF.Abs(point.X) < half.X * InView.X && MathF.Abs(point.Y) < half.Y * InView.Y;
         var size = isInView ? Math.Clamp(NearDistance / seen.Z, SmallestShare, 1) : OutOfViewShare;
-        var isAimedAt = isInView && point.Length() < RingSize * size && SimpleInteractManager.instance.isButtonInteractShowing;
+        var isAimedAt = isInView && point.Length() < RingSize * size && ClickWouldActOn(spot);
 
         var towards = isInView ? -Vector2.UnitY : BearingOf(spot, camera.Node);
         var place = isInView ? point + Vector2.UnitY * (Hover + (isAimedAt ? StepAside : 0)) * size : towards * half * Orbit;

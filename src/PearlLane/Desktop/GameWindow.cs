@@ -139,6 +139,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowRelativeMouseMode(window, cursor == CursorMode.Locked);
         SDL_SetWindowMouseGrab(window, cursor == CursorMode.Confined);
         events.IgnoreNextMotion();
+        Log.Information("The cursor is {Mode}", cursor);
     }
 
     private void SetMode(Resolution resolution, ScreenMode mode)

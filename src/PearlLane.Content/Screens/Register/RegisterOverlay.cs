@@ -19,8 +19,11 @@ public sealed class RegisterOverlay
         TakePayment = register.Screen("Payment", Depth.Screen);
         var ring = TakePayment.Picture("Take payment", RegisterIcons.Ring, RingSize);
         ring.Node.Add(new Button()).Does(() => CashRegisterManager.instance.OnClickButton_TakePayment());
-        ring.Stack("Caption").Floating(Anchor.Bottom, new Edges(Bottom: -40)).Backed(Tone.Main.Face, 34, Theme.Lifted).Padded(30, 12)
-            .Term("Register_TAKE_PAYMENT", Tone.Main.Text).OneLine();
+        var caption = ring.Stack("Caption").Floating(Anchor.Bottom, new Edges(Bottom: -40)).Backed(Tone.Main.Face, 34, Theme.Lifted);
+        caption.Padded(30, 12).Term("Register_TAKE_PAYMENT", Tone.Main.Text).OneLine();
+
+        // It looks like a button and hangs out of the ring, so it takes the ring's clicks too.
+        caption.BlocksPointer = true;
         HandButton = ring.Node;
     }
 
