@@ -45,7 +45,7 @@ public sealed partial class GameManager
     private void InitializeAdsAndShowBanner()
     {
         Log.Debug("InitializeAdsAndShowBanner()");
-        if (App.Device.IsPhone) StartRoutine(Banner.InitializeAdsAndShow());
+        if (App.Device.IsPhone) StartRoutine(Advertising.ShowBanner());
     }
 
     private void SetUpAds()

@@ -123,11 +123,7 @@ public sealed class MenuManager : Component
 
     private IEnumerator<Wait> Start()
     {
-        if ((App.Device.IsPhone && PlayTestManager.instance is null) || DebugManager.instance is { ShowAdsInEditor: true })
-        {
-            StartRoutine(Banner.InitializeAdsAndShow());
-        }
-
+        if (Advertising.IsOn) StartRoutine(Advertising.ShowBanner());
         Button_Quit.SetActive(!GlobalVariablesManager.IsMobile);
         SetMainCanvasGroupIsShowing(false);
         ShowPage(null);

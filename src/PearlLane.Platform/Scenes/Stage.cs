@@ -12,7 +12,6 @@ public sealed class Stage(IReadOnlyDictionary<string, Action<Node>> scenes, Stat
 
     public string Name => Root.Name;
 
-    /// <summary>A load was asked for and happens at the end of this frame.</summary>
     internal Schedule Schedule { get; } = new();
 
     public void Load(string name)

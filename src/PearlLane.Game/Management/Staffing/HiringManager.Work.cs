@@ -36,9 +36,6 @@ public sealed partial class HiringManager
 
     private static OrdersManager Orders => OrdersManager.instance;
 
-    private static bool ShowsAdverts =>
-        (App.Device.IsPhone && PlayTestManager.instance is null) || DebugManager.instance is { ShowAdsInEditor: true };
-
     public void Start_Staff_Cashier_Work()
     {
         EndShift();
@@ -93,7 +90,7 @@ public sealed partial class HiringManager
         Staff_Cashier.GreetCustomer();
         yield return Wait.Seconds(GreetingSeconds);
 
-        if (ShowsAdverts) GameManager.instance.StartRoutine(GameManager.instance.ShowInterstitial());
+        if (Advertising.IsOn) GameManager.instance.StartRoutine(GameManager.instance.ShowInterstitial());
         yield return Wait.Seconds(AdvertSeconds);
 
         customer.SetIsHandingOverMoney(true, Staff_Cashier_Position);
