@@ -1,3 +1,5 @@
+using PearlLane.Game.DevTools;
+
 namespace PearlLane.Game.Frontend;
 
 public static class Advertising

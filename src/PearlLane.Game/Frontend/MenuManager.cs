@@ -1,6 +1,5 @@
 using PearlLane.Game.Core;
 using PearlLane.Game.Core.Screens;
-using PearlLane.Game.DevTools;
 using PearlLane.Game.Frontend.Options;
 
 namespace PearlLane.Game.Frontend;

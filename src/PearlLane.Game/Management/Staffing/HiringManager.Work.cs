@@ -1,7 +1,7 @@
 using PearlLane.Game.Core;
 using PearlLane.Game.Customers.Orders;
 using PearlLane.Game.Customers.Register;
-using PearlLane.Game.DevTools;
+using PearlLane.Game.Frontend;
 using PearlLane.Game.Player.Items;
 
 namespace PearlLane.Game.Management.Staffing;

@@ -4,7 +4,6 @@ using PearlLane.Content.Sounds.Music;
 using PearlLane.Game.Core;
 using PearlLane.Game.Core.SceneScripts;
 using PearlLane.Game.Core.Screens;
-using PearlLane.Game.Customers.Orders;
 using PearlLane.Game.DevTools.Level;
 using PearlLane.Game.DevTools.TestScenes;
 using PearlLane.Game.Player.Movement;

@@ -1,7 +1,3 @@
-using PearlLane.Content.Sounds;
-using PearlLane.Content.Sounds.Music;
-using PearlLane.Game.Core;
-
 namespace PearlLane.Tests.Platform.Audio;
 
 public sealed class SoundTests : IDisposable

@@ -1,15 +1,7 @@
 using PearlLane.Content.Scenes.Testing.Garden;
-using PearlLane.Content.Sounds;
-using PearlLane.Content.Sounds.Music;
-using PearlLane.Game.Core;
-using PearlLane.Game.Core.SceneScripts;
-using PearlLane.Game.Core.Screens;
 using PearlLane.Game.Customers.Orders;
-using PearlLane.Game.DevTools.Level;
-using PearlLane.Game.DevTools.TestScenes;
-using PearlLane.Game.Player.Movement;
-using PearlLane.Platform.Input;
 using PearlLane.Playtest.Scripts;
+using PearlLane.Tests.Game.DevTools;
 using static PearlLane.Playtest.Scripts.DrinkScripts;
 
 namespace PearlLane.Tests.Game.Core.SceneScripts;
