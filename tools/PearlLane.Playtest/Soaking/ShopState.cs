@@ -67,7 +67,7 @@ public sealed record ShopState
             Licences = string.Concat(LicensesManager.instance.Dictionary_Licenses
                 .Where(owned => owned.Value).Select(owned => $"{owned.Key}"[^1])),
             Decor = $"{CustomizationManager.instance.Current_Customization_Data}",
-            CashierCount = Hiring.CurrentOrdersAmount_Taken_ByCashier,
+            CashierCount = Hiring.CountToSave,
             Served = Orders.CurrentIndexOrders,
             CustomersLeft = crowd.Amount_Customers_Who_Didnt_Order_Yet,
             MayGoHome = crowd.CanTriggerGoHome,

@@ -21,6 +21,7 @@ public sealed partial class HiringManager
 
     private Routine? shift;
     private Routine? serving;
+    private (int Order, int CountBefore)? lastCompleted;
     private bool ActionHasBeenTiggered_OnNewOrder;
     private bool ActionHasBeenTiggered_OnCompletedOrder_Immediately_ByOrdersManager;
 
@@ -35,6 +36,11 @@ public sealed partial class HiringManager
     private static CashRegisterManager Register => CashRegisterManager.instance;
 
     private static OrdersManager Orders => OrdersManager.instance;
+
+    /// <summary>An order is counted a moment before the shop books it, and one that is not booked comes again after a load.</summary>
+    public int CountToSave => lastCompleted is var (order, countBefore) && order == Orders.CurrentIndexOrders
+        ? Math.Min(countBefore, CurrentOrdersAmount_Taken_ByCashier)
+        : CurrentOrdersAmount_Taken_ByCashier;
 
     public void Start_Staff_Cashier_Work()
     {
@@ -139,7 +145,11 @@ public sealed partial class HiringManager
 
     private void OnNewOrder() => ActionHasBeenTiggered_OnNewOrder = true;
 
-    private void OnOrderCompleted() => ActionHasBeenTiggered_OnCompletedOrder_Immediately_ByOrdersManager = true;
+    private void OnOrderCompleted()
+    {
+        ActionHasBeenTiggered_OnCompletedOrder_Immediately_ByOrdersManager = true;
+        lastCompleted = (Orders.CurrentIndexOrders, CurrentOrdersAmount_Taken_ByCashier);
+    }
 
     private void ForgetOrderEvents() =>
         ActionHasBeenTiggered_OnNewOrder = ActionHasBeenTiggered_OnCompletedOrder_Immediately_ByOrdersManager = false;

@@ -73,7 +73,7 @@ public sealed partial class HiringManager : Component
     public void SaveHiringData(bool isEndOfDay)
     {
         SavedHire.Save(hasHired_Staff_Cashier, isEndOfDay);
-        SavedCount.Save(CurrentOrdersAmount_Taken_ByCashier, isEndOfDay);
+        SavedCount.Save(CountToSave, isEndOfDay);
     }
 
     public void Update_Hiring_UI_Computer()

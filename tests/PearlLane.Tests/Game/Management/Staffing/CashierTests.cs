@@ -143,6 +143,20 @@ public sealed class CashierTests
         Assert.Equal(80 + 10 * Price, Shop.CurrentMoney);
     }
 
+    [Theory]
+    [InlineData(0.2f, 0)]
+    [InlineData(0.7f, 1)]
+    public void Quitting_as_a_drink_is_served_saves_the_count_in_step_with_the_orders(float quitAfter, int done)
+    {
+        using var play = Counter.Open(byCard: false, Drink);
+        Hiring.Debug_HireStaff();
+        play.UntilCashierHasServed();
+        play.ServeReadyMade(Drink);
+        play.Seconds(quitAfter);
+        play.QuitAndComeBack();
+        Assert.Equal((done, done), (Orders.CurrentIndexOrders, Hiring.CurrentOrdersAmount_Taken_ByCashier));
+    }
+
     private static void WorkUntil(Playtester play, Moment moment, bool byCard)
     {
         if (moment == Moment.Ordered) return;
