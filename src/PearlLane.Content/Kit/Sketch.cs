@@ -5,8 +5,6 @@ namespace PearlLane.Content.Kit;
 /// <summary>Flat drawing in a few chained strokes. Paths are SVG path data, y runs down and angles are degrees, clockwise.</summary>
 public sealed class Sketch(SKCanvas canvas)
 {
-    private static readonly SKTypeface Lettering = SKTypeface.FromFamilyName("Quicksand", SKFontStyle.Bold);
-
     /// <summary>A texture drawn as a sketch 100 units wide.</summary>
     public static Texture Texture(int width, int height, Action<Sketch> draw, bool repeats = false) => new(width, height, canvas =>
     {
@@ -66,7 +64,7 @@ public sealed class Sketch(SKCanvas canvas)
     /// <summary>Centred lettering on a baseline, for names that read the same in every language.</summary>
     public Sketch Text(Colour colour, string text, float x, float baseline, float size) => Draw(colour, paint =>
     {
-        using var font = new SKFont(Lettering, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+        using var font = new SKFont(Fonts.Typeface, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
         canvas.DrawText(text, x, baseline, SKTextAlign.Center, font, paint);
     });
 

@@ -3,5 +3,5 @@ namespace PearlLane.Game.Player.Movement;
 /// <summary>The icon of an on-screen button that toggles is greyed while what it toggles is on.</summary>
 internal static class ButtonTint
 {
-    public static Colour For(bool isOn) => isOn ? new Colour(0.5f, 0.5f, 0.5f) : Colour.White;
+    public static Colour For(bool isOn) => isOn ? Colour.Grey : Colour.White;
 }
