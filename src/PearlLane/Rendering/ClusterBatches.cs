@@ -29,9 +29,9 @@ public sealed class ClusterBatches(GpuContext gpu, SurfacePainter painter)
         for (var (i, triangles) = (0, 0); i < order.Count; i++)
         {
             var (cluster, look) = EntryAt(i);
-            offsets.Add(cluster.FirstIndex * sizeof(int));
-            counts.Add((uint)cluster.IndexCount);
-            triangles += cluster.IndexCount / 3;
+            offsets.Add(cluster.Run.First * sizeof(int));
+            counts.Add((uint)cluster.Run.Count);
+            triangles += cluster.Run.Count / 3;
             if (i + 1 < order.Count && EntryAt(i + 1).Look == look && triangles < gpu.LargestBatch) continue;
 
             painter.BeginMerged(look);

@@ -53,7 +53,7 @@ public sealed class ContactShadows
         mesh.Rewrite(vertices.AsSpan(0, patches.Count * 4));
         gpu.SetState(testsDepth: true, writesDepth: false, blends: true);
         program.Use();
-        mesh.Draw(patches.Count * 6);
+        mesh.Draw(0, patches.Count * 6);
     }
 
     private static Patch? Under(MeshRenderer renderer, RayTree rays)

@@ -37,7 +37,8 @@ public sealed class DrawList(GpuContext gpu, SurfacePainter painter, Scenery sce
             {
                 if (isMerged && Scenery.Merges(part)) continue;
                 var item = Drawable.Of(renderer, part) with { Depth = DepthOf(renderer.Node) };
-                if (IsSeen(item.Bounds, item.Depth, view)) Add(item, view);
+                if (!IsSeen(item.Bounds, item.Depth, view)) continue;
+                Add(item with { Error = visibility.UnseenError(item.Bounds) / LargestScale(item.World) }, view);
             }
         }
     }
@@ -74,6 +75,8 @@ public sealed class DrawList(GpuContext gpu, SurfacePainter painter, Scenery sce
         gpu.SetState(testsDepth: true, writesDepth: false, blends: true);
         Draw(seeThrough);
     }
+
+    private static float LargestScale(in Matrix4x4 world) => Math.Max(world.X.Length(), Math.Max(world.Y.Length(), world.Z.Length()));
 
     private void Draw(List<ulong> keys)
     {

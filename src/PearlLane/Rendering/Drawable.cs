@@ -21,6 +21,9 @@ public readonly record struct Drawable(Mesh Mesh, Material Material, Matrix4x4 W
     /// <summary>Stands in for the material's map.</summary>
     public GpuTexture? Picture { get; init; }
 
+    /// <summary>How far what is drawn may stray from the mesh, in the mesh's own units.</summary>
+    public float Error { get; init; }
+
     public bool IsSkinned => Owner is { Bones.Length: > 0 };
 
     public static Drawable Of(MeshRenderer owner, ModelPart part) =>

@@ -1,6 +1,8 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.InteropServices;
 using PearlLane.Rendering.Baking;
 using PearlLane.Rendering.Gpu;
+using PearlLane.Rendering.Simplifying;
 
 namespace PearlLane.Rendering;
 
@@ -25,7 +27,7 @@ public sealed class Scenery(GpuContext gpu, SurfacePainter painter, Visibility v
     private LightingVolume[] volumes = [];
     private Bake? bake;
     private Bake.Result? shown;
-    private GpuMesh? mesh;
+    private StagedMesh? mesh;
     private GpuTexture? lightMap;
 
     /// <summary>The static world for rays, once there is one.</summary>
@@ -58,9 +60,11 @@ public sealed class Scenery(GpuContext gpu, SurfacePainter painter, Visibility v
         shown = result;
         var geometry = result.Scene.Geometry;
         mesh?.Dispose();
-        mesh = new GpuMesh(gpu, CollectionsMarshal.AsSpan(geometry.Vertices), CollectionsMarshal.AsSpan(geometry.Indices));
-        mesh.AddStream<Vector2>(6, result.LightUvs);
-        mesh.AddStream<Byte4>(7, result.Light.Samples.AsSpan(0, geometry.Vertices.Count));
+        mesh = new StagedMesh(
+            new GpuMesh(gpu, CollectionsMarshal.AsSpan(geometry.Vertices), CollectionsMarshal.AsSpan(geometry.Indices)),
+            () => geometry.Stages);
+        mesh.Gpu.AddStream<Vector2>(6, result.LightUvs);
+        mesh.Gpu.AddStream<Byte4>(7, result.Light.Samples.AsSpan(0, geometry.Vertices.Count));
         lightMap?.Dispose();
         lightMap = new GpuTexture(gpu, MergedGeometry.AtlasWidth, geometry.AtlasHeight);
         lightMap.Upload(result.Atlas);
@@ -87,6 +91,15 @@ public sealed class Scenery(GpuContext gpu, SurfacePainter painter, Visibility v
         return plain;
     }
 
+    public void HideWhatIsBehind(in View view)
+    {
+        if (held.Count == 0) return;
+        foreach (var wall in shown!.Scene.Walls)
+        {
+            if (IsDrawn(parts[shown.Scene.PartOfTriangle[wall.Id]].Owner, view)) visibility.AddWall(wall);
+        }
+    }
+
     public void Draw(in View view, bool hasMovingShadows)
     {
         if (held.Count == 0) return;
@@ -94,16 +107,19 @@ public sealed class Scenery(GpuContext gpu, SurfacePainter painter, Visibility v
         for (var i = 0; i < clusters.Count; i++)
         {
             var (cluster, (owner, part)) = (clusters[i], parts[clusters[i].Part]);
-            if (owner is not { IsRunning: true } || !view.Includes(owner.Node)) continue;
-            if (!visibility.Shows(cluster.Bounds) || !Holds(owner)) continue;
+            if (!visibility.Shows(cluster.Bounds) || !IsDrawn(owner, view)) continue;
 
             var needsDetail = cluster.IsGlossy || (hasMovingShadows && shown.IsSunlit[i]);
             var quality = needsDetail ? App.Graphics.Quality : Quality.Low;
-            batches.Add(cluster, new Look(owner.MaterialOverride ?? part.Material, owner.Tint, quality), view);
+            var run = mesh!.Within(visibility.UnseenError(cluster.Bounds), cluster.Run);
+            batches.Add(cluster with { Run = run }, new Look(owner.MaterialOverride ?? part.Material, owner.Tint, quality), view);
         }
         lightMap!.Bind(TextureSlot.LightMap);
-        batches.Draw(mesh!);
+        batches.Draw(mesh!.Gpu);
     }
+
+    private bool IsDrawn([NotNullWhen(true)] MeshRenderer? owner, in View view) =>
+        owner is { IsRunning: true } && view.Includes(owner.Node) && Holds(owner);
 
     /// <summary>Pairs the parts of the bake that is shown with those of the scene that have the same mesh in the same place.</summary>
     private void Match()
@@ -117,6 +133,5 @@ public sealed class Scenery(GpuContext gpu, SurfacePainter painter, Visibility v
         var paired = parts.Select(entry => entry.Owner).OfType<MeshRenderer>();
         foreach (var owner in paired) held[owner] = (owner.Model, owner.Node.WorldMatrix);
         foreach (var (owner, _) in unpaired.Values.SelectMany(twins => twins)) held.Remove(owner!);
-        visibility.SetWalls(held.Count > 0 && parts.All(entry => entry.Owner is not null) ? shown!.Scene.Walls : []);
     }
 }

@@ -1,5 +1,6 @@
 using PearlLane.Rendering.Baking;
 using PearlLane.Rendering.Gpu;
+using PearlLane.Rendering.Simplifying;
 using Silk.NET.OpenGL;
 
 namespace PearlLane.Rendering;
@@ -12,7 +13,10 @@ public sealed class SurfacePainter(GpuContext gpu)
     private readonly Dictionary<(Features, Quality), ShaderProgram> variants = [];
     private readonly ShaderProgram[] silhouettes = [new(gpu, "silhouette"), new(gpu, "silhouette", "SKINNED")];
     private readonly Vector4[] pose = new Vector4[MostBones * 3];
-    private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(gpu, mesh.Vertices, mesh.Indices) { Version = mesh.Version });
+
+    private readonly GpuCache<Mesh, StagedMesh> meshes = new(mesh => new StagedMesh(
+        new GpuMesh(gpu, mesh.Vertices, mesh.Indices) { Version = mesh.Version },
+        () => new MeshStages(mesh.Vertices, mesh.Indices, [new(0, mesh.Indices.Length)])));
 
     private readonly GpuCache<Platform.Graphics.Texture, GpuTexture> textures = new(texture =>
     {
@@ -64,21 +68,24 @@ public sealed class SurfacePainter(GpuContext gpu)
         for (var face = 0; face < faces.Length; face++) faces[face] = new Vector4(light[face], 0);
         program.Set("uLightCube", faces);
 
-        var mesh = Pose(program, item);
+        var (mesh, run) = Pose(program, item);
         if (item.Material is { IsTwoSided: true, IsUnlit: false, Blending: Blending.Transparent })
         {
             // The far wall of a clear vessel has to be there before the near one is laid over it.
             gpu.Switch(EnableCap.CullFace, true);
             gpu.Gl.CullFace(TriangleFace.Front);
-            mesh.Draw();
+            mesh.Draw(run.First, run.Count);
             gpu.Gl.CullFace(TriangleFace.Back);
         }
-        mesh.Draw();
+        mesh.Draw(run.First, run.Count);
     }
 
     /// <summary>Draws just the shape, in white: for shadow maps and outline masks.</summary>
-    public void DrawSilhouette(in Drawable item, in Matrix4x4 toClip) =>
-        Pose(silhouettes[item.IsSkinned ? 1 : 0].Use().Set("uToClip", toClip), item).Draw();
+    public void DrawSilhouette(in Drawable item, in Matrix4x4 toClip)
+    {
+        var (mesh, run) = Pose(silhouettes[item.IsSkinned ? 1 : 0].Use().Set("uToClip", toClip), item);
+        mesh.Draw(run.First, run.Count);
+    }
 
     private ShaderProgram Begin(in Look look, GpuTexture? picture, Features features)
     {
@@ -106,7 +113,7 @@ public sealed class SurfacePainter(GpuContext gpu)
         .. Enum.GetValues<Features>().Where(feature => features.HasFlag(feature)).Select(feature => feature.ToString().ToUpperInvariant()),
     ]);
 
-    private GpuMesh Pose(ShaderProgram program, in Drawable item)
+    private (GpuMesh, IndexRun) Pose(ShaderProgram program, in Drawable item)
     {
         var count = item.IsSkinned ? Math.Min(item.Owner!.Bones.Length, MostBones) : 1;
         for (var i = 0; i < count; i++)
@@ -118,8 +125,11 @@ public sealed class SurfacePainter(GpuContext gpu)
         gpu.Gl.FrontFace(item.World.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
 
         var mesh = meshes[item.Mesh];
-        if (mesh.Version != item.Mesh.Version) mesh.Rewrite(item.Mesh.Vertices);
-        mesh.Version = item.Mesh.Version;
-        return mesh;
+        if (mesh.Gpu.Version != item.Mesh.Version) mesh.Gpu.Rewrite(item.Mesh.Vertices);
+        mesh.Gpu.Version = item.Mesh.Version;
+
+        // Stages worked out for one shape would not suit the next.
+        var isEverReshaped = item.Mesh.Version > 1;
+        return (mesh.Gpu, mesh.Within(isEverReshaped ? 0 : item.Error, new IndexRun(0, item.Mesh.Indices.Length)));
     }
 }

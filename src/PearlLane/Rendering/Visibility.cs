@@ -2,69 +2,29 @@ using PearlLane.Rendering.Baking;
 
 namespace PearlLane.Rendering;
 
-/// <summary>Decides what is worth drawing: what is in view, large enough to notice, and not wholly behind one wall or counter.</summary>
+/// <summary>Decides what is worth drawing: what is in view, large enough to notice, and not wholly behind walls and counters.</summary>
 public sealed class Visibility
 {
-    private const float SmallestWall = 1;
-    private const int MostWalls = 24;
-
-    /// <summary>A wall hides only what is this far behind its face, so that it does not hide itself or what is let into it.</summary>
-    private const float WallSkin = 0.03f;
-
-    private readonly Plane[] shades = new Plane[MostWalls * 5];
-    private Chart[] walls = [];
-    private float[] prominence = [];
-    private int shadeCount;
+    private readonly Occlusion occlusion = new();
     private View view;
-    private float smallestAngle;
+    private Detail detail = null!;
 
-    public static bool CanHide(Chart chart) => chart.IsSolidRectangle && chart.Across.Length() * chart.Along.Length() > SmallestWall;
-
-    public void SetWalls(IEnumerable<Chart> charts)
+    public void LookFrom(in View from, Detail wanted)
     {
-        walls = [.. charts];
-        prominence = new float[walls.Length];
+        (view, detail) = (from, wanted);
+        occlusion.Clear(from);
     }
 
-    public void LookFrom(in View from, float smallestPixels)
+    public void AddWall(in Triangle wall)
     {
-        (view, smallestAngle, shadeCount) = (from, smallestPixels / from.PixelsPerRadian, 0);
-        for (var i = 0; i < walls.Length; i++) prominence[i] = -Prominence(walls[i]);
-        prominence.AsSpan().Sort(walls.AsSpan());
-        for (var i = 0; i < Math.Min(walls.Length, MostWalls) && prominence[i] < 0; i++) AddShade(walls[i]);
+        if (view.Contains(new Bounds(wall.A, wall.A).Enclosing(wall.B).Enclosing(wall.C))) occlusion.Add(wall, view.Eye);
     }
 
-    public bool Shows(in Bounds box)
-    {
-        if (!view.Contains(box) || box.Size.Length() < view.DistanceTo(box) * smallestAngle) return false;
-        for (var first = 0; first < shadeCount; first += 5)
-        {
-            var side = 0;
-            while (side < 5 && View.IsBehind(shades[first + side], box)) side++;
-            if (side == 5) return false;
-        }
-        return true;
-    }
+    public bool Shows(in Bounds box) =>
+        view.Contains(box) && box.Size.Length() >= PixelAt(box) * detail.SmallestPixels && !occlusion.Hides(box);
 
-    /// <summary>Roughly how much of the view a wall takes up.</summary>
-    private float Prominence(Chart wall)
-    {
-        var height = Vector3.Dot(view.Eye - wall.Corner, wall.Normal);
-        var box = Bounds.Around(wall.Corner + (wall.Across + wall.Along) / 2, Vector3.Abs(wall.Across) + Vector3.Abs(wall.Along));
-        if (height < Camera.Near * 2 || !view.Contains(box)) return 0;
-        return wall.Across.Length() * wall.Along.Length() * height / MathF.Pow(Vector3.Distance(view.Eye, box.Centre), 3);
-    }
+    /// <summary>How far, in metres, a thing's shape may be off without it showing.</summary>
+    public float UnseenError(in Bounds box) => PixelAt(box) * detail.ShapeError;
 
-    /// <summary>Five planes, facing outwards, round the space that the wall hides from the eye.</summary>
-    private void AddShade(Chart wall)
-    {
-        shades[shadeCount++] = new Plane(wall.Normal, WallSkin - Vector3.Dot(wall.Normal, wall.Corner));
-        ReadOnlySpan<Vector3> corners =
-            [wall.Corner, wall.Corner + wall.Across, wall.Corner + wall.Across + wall.Along, wall.Corner + wall.Along];
-        for (var i = 0; i < corners.Length; i++)
-        {
-            var outwards = Vector3.Cross(corners[i] - view.Eye, corners[(i + 1) % corners.Length] - view.Eye);
-            shades[shadeCount++] = new Plane(outwards, -Vector3.Dot(outwards, view.Eye));
-        }
-    }
+    private float PixelAt(in Bounds box) => view.DistanceTo(box) / view.PixelsPerRadian;
 }

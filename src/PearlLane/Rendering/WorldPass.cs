@@ -47,7 +47,8 @@ public sealed class WorldPass
     {
         var sun = Sun.In(App.Graphics.Lights);
         Scenery.Refresh();
-        visibility.LookFrom(view, Detail.Current.SmallestPixels);
+        visibility.LookFrom(view, Detail.Current);
+        Scenery.HideWhatIsBehind(view);
         list.Gather(view);
         canvases.AddTo(list, view);
         sunShadows.DrawMoving(sun, view);

@@ -1,4 +1,6 @@
 using PearlLane.Desktop;
+using PearlLane.Rendering;
+using PearlLane.Rendering.Simplifying;
 using SkiaSharp;
 
 namespace PearlLane.Playtest.Touring;
@@ -16,6 +18,11 @@ public sealed class PictureTour(GameWindow window, Device device, Quality qualit
         (App.Graphics.Quality, window.Renderer.DrawsScreens) = (quality, withScreens);
         window.Renderer.WaitForLight();
         window.Draw();
+        if (Detail.Current.ShapeError > 0)
+        {
+            StagedMesh.WaitForAll();
+            window.Draw();
+        }
         var picture = window.Capture();
         window.Present();
 

@@ -15,11 +15,10 @@ public sealed class BakeScene
     {
         Input = input;
         Geometry = new MergedGeometry(input);
-        PartOfTriangle = [.. Geometry.Clusters.SelectMany(cluster => Enumerable.Repeat(cluster.Part, cluster.IndexCount / 3))];
+        PartOfTriangle = [.. Geometry.Clusters.SelectMany(cluster => Enumerable.Repeat(cluster.Part, cluster.Run.Count / 3))];
         int[] solid = [.. Enumerable.Range(0, PartOfTriangle.Length).Where(BlocksLight)];
+        Walls = [.. solid.Select(TriangleAt).Where(Occlusion.CanHide)];
         Rays = new RayTree(Array.ConvertAll(solid, TriangleAt));
-        var solidCharts = solid.Select(triangle => Geometry.ChartOfVertex[Geometry.Indices[triangle * 3]]).OfType<Chart>();
-        Walls = [.. solidCharts.Where(Visibility.CanHide).Distinct()];
 
         SampleCount = Geometry.SampleCount;
         Probes = new ProbeGrid[input.Zones.Length];
@@ -34,7 +33,7 @@ public sealed class BakeScene
     public MergedGeometry Geometry { get; }
     public int[] PartOfTriangle { get; }
     public RayTree Rays { get; }
-    public Chart[] Walls { get; }
+    public Triangle[] Walls { get; }
     public ProbeGrid[] Probes { get; }
     public int SampleCount { get; }
 

@@ -29,7 +29,7 @@ public sealed class BakedLight(Byte4[] samples)
     public bool[] FindSunlit(MergedGeometry geometry)
     {
         var charts = geometry.Charts.Where(chart => Enumerable.Range(chart.FirstSample, chart.TexelCount).Any(IsInSun)).ToHashSet();
-        return [.. geometry.Clusters.Select(cluster => geometry.Indices.Skip(cluster.FirstIndex).Take(cluster.IndexCount)
+        return [.. geometry.Clusters.Select(cluster => geometry.Indices.Skip(cluster.Run.First).Take(cluster.Run.Count)
             .Any(vertex => geometry.ChartOfVertex[vertex] is { } chart ? charts.Contains(chart) : IsInSun(vertex)))];
 
         bool IsInSun(int sample) => samples[sample].W > 0;

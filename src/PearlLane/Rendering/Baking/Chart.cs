@@ -21,9 +21,6 @@ public sealed class Chart
     /// <summary>For a patch shaded as a curve: its triangles' corners, three by three. Empty for a flat one.</summary>
     public required Vertex[] Curve { get; init; }
 
-    /// <summary>Its triangles fill the rectangle, so it hides whatever is behind that.</summary>
-    public required bool IsSolidRectangle { get; init; }
-
     public int AtlasX { get; set; }
     public int AtlasY { get; set; }
     public int FirstSample { get; set; }

@@ -31,8 +31,6 @@ public sealed class ChartCutter(Vertex[] vertices, int[] indices, BakeInput inpu
         return chartOf;
     }
 
-    private static Vector3 Welded(Vector3 position) => Vector3.Round(position * 5000) + Vector3.Zero;
-
     private Vertex Corner(int triangle, int corner) => vertices[indices[triangle * 3 + corner % 3]];
 
     private Vector3 Side(int triangle, int corner) => Corner(triangle, corner + 1).Position - Corner(triangle, corner).Position;
@@ -56,13 +54,13 @@ public sealed class ChartCutter(Vertex[] vertices, int[] indices, BakeInput inpu
 
     private List<int> Grow(int seed)
     {
-        trianglesAt ??= Enumerable.Range(0, indices.Length).ToLookup(i => Welded(vertices[indices[i]].Position), i => i / 3);
+        trianglesAt ??= Enumerable.Range(0, indices.Length).ToLookup(i => Welding.PlaceOf(vertices[indices[i]].Position), i => i / 3);
         var plane = new Plane(Facing(seed), -Vector3.Dot(Facing(seed), Corner(seed, 0).Position));
         List<int> patch = [seed];
         isTaken[seed] = true;
         for (var i = 0; i < patch.Count * 3; i++)
         {
-            foreach (var neighbour in trianglesAt[Welded(Corner(patch[i / 3], i).Position)])
+            foreach (var neighbour in trianglesAt[Welding.PlaceOf(Corner(patch[i / 3], i).Position)])
             {
                 if (isTaken[neighbour] || !(Vector3.Dot(Facing(neighbour), plane.Normal) > BevelCosine)) continue;
                 if (Corners(neighbour).Any(corner => Math.Abs(Plane.DotCoordinate(plane, corner.Position)) > BevelDepth)) continue;
@@ -77,8 +75,7 @@ public sealed class ChartCutter(Vertex[] vertices, int[] indices, BakeInput inpu
     {
         var (normal, origin) = (Facing(seed), Corner(seed, 0).Position);
         var level = patch.FindAll(triangle => Vector3.Dot(Facing(triangle), normal) > FlatCosine);
-        var levelArea = level.Sum(Area);
-        var isFlat = levelArea > patch.Sum(Area) / 2 && Corners(seed).All(corner => Vector3.Dot(corner.Normal, normal) > FlatCosine);
+        var isFlat = level.Sum(Area) > patch.Sum(Area) / 2 && Corners(seed).All(corner => Vector3.Dot(corner.Normal, normal) > FlatCosine);
         Vertex[] corners = [.. (isFlat ? level : patch).SelectMany(Corners)];
 
         var (across, along, extent) = Enumerable.Range(0, 3).Select(side => Measure(Side(seed, side).Direction()))
@@ -94,7 +91,6 @@ public sealed class ChartCutter(Vertex[] vertices, int[] indices, BakeInput inpu
             Width = Texels(size.X),
             Height = Texels(size.Y),
             Curve = isFlat ? [] : corners,
-            IsSolidRectangle = isFlat && Math.Abs(levelArea / (size.X * size.Y) - 1) < 0.001f,
         };
 
         int Texels(float length) => Math.Clamp((int)MathF.Round(length / texelSize) + 1, 2, Chart.LongestSide);

@@ -1,7 +1,9 @@
+using PearlLane.Rendering.Simplifying;
+
 namespace PearlLane.Rendering.Baking;
 
 /// <summary>Triangles of one part that lie close together: the unit in which the merged geometry is culled.</summary>
-public readonly record struct Cluster(int Part, int FirstIndex, int IndexCount, Bounds Bounds, bool IsGlossy);
+public readonly record struct Cluster(int Part, IndexRun Run, Bounds Bounds, bool IsGlossy);
 
 /// <summary>
 /// Everything static as one mesh in world space, laid out for baking. Light is measured at samples: first one for each vertex, then
@@ -35,6 +37,10 @@ public sealed class MergedGeometry
     public List<Chart?> ChartOfVertex { get; } = [];
 
     public Chart[] Charts { get; }
+
+    /// <summary>Slow the first time, and so for a worker to ask.</summary>
+    public MeshStages Stages => field ??= new([.. Vertices], [.. Indices], [.. Clusters.Select(cluster => cluster.Run)]);
+
     public int AtlasHeight { get; private set; }
     public int SampleCount { get; private set; }
 
@@ -104,7 +110,7 @@ public sealed class MergedGeometry
                     Indices.Add(merged[(corner, charts[triangle])]);
                 }
             }
-            Clusters.Add(new Cluster(part, first, Indices.Count - first, bounds, IsGlossy(triangles[0])));
+            Clusters.Add(new Cluster(part, new IndexRun(first, Indices.Count - first), bounds, IsGlossy(triangles[0])));
         }
     }
 

@@ -9,11 +9,10 @@ public sealed unsafe class GpuMesh : IDisposable
     private readonly uint array;
     private readonly uint vertexBuffer;
     private readonly List<uint> buffers = [];
-    private readonly int indexCount;
 
     public GpuMesh(GpuContext gpu, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
     {
-        (this.gpu, gl, indexCount) = (gpu, gpu.Gl, indices.Length);
+        (this.gpu, gl) = (gpu, gpu.Gl);
         array = gl.GenVertexArray();
         gl.BindVertexArray(array);
         AddBuffer(BufferTargetARB.ElementArrayBuffer, indices);
@@ -44,12 +43,16 @@ public sealed unsafe class GpuMesh : IDisposable
         gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StreamDraw);
     }
 
-    public void Draw() => Draw(indexCount);
-
-    public void Draw(int indices)
+    public void RewriteIndices(ReadOnlySpan<int> indices)
     {
         gl.BindVertexArray(array);
-        gl.DrawElements(PrimitiveType.Triangles, (uint)indices, DrawElementsType.UnsignedInt, null);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
+    }
+
+    public void Draw(int first, int indices)
+    {
+        gl.BindVertexArray(array);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)indices, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)));
         gpu.CountDraw(indices);
     }
 

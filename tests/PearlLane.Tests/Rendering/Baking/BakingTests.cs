@@ -60,8 +60,9 @@ public sealed class BakingTests
     public void What_is_wholly_behind_a_wall_or_the_eye_is_not_drawn(float x, float z, bool isShown)
     {
         var visibility = new Visibility();
-        visibility.SetWalls(Scene.Walls.Where(wall => wall.Normal.Z == 0));
-        visibility.LookFrom(new View(new(-2, 1.5f, 0), Rotations.Facing(Vector3.UnitX), 90, new(1280, 720), Layer.All), smallestPixels: 2);
+        var view = new View(new(-2, 1.5f, 0), Rotations.Facing(Vector3.UnitX), 90, new(1280, 720), Layer.All);
+        visibility.LookFrom(view, Detail.Of(Quality.High));
+        foreach (var wall in Scene.Walls.Where(wall => wall.A.X == wall.B.X && wall.A.X == wall.C.X)) visibility.AddWall(wall);
         Assert.Equal(isShown, visibility.Shows(Bounds.Around(new(x, 1.5f, z), new Vector3(0.3f))));
     }
 

@@ -1,0 +1,52 @@
+namespace PearlLane.Rendering.Simplifying;
+
+/// <summary>Some of a mesh's indices, side by side.</summary>
+public readonly record struct IndexRun(int First, int Count);
+
+/// <summary>The pieces of a mesh with ever fewer triangles, for drawing them from further and further off.</summary>
+public sealed class MeshStages
+{
+    /// <summary>How far each stage strays from the true surface, in metres.</summary>
+    private static readonly float[] Errors = [0.001f, 0.002f, 0.0035f, 0.006f, 0.01f, 0.016f, 0.028f];
+
+    private readonly Dictionary<IndexRun, IndexRun[]> stages = [];
+
+    public MeshStages(Vertex[] vertices, int[] indices, IndexRun[] pieces)
+    {
+        // Two pieces may be drawn at different stages, and would gape where they meet.
+        HashSet<Vector3> used = [], shared = [];
+        foreach (var piece in pieces)
+        {
+            var places = IndicesOf(piece).Select(index => Welding.PlaceOf(vertices[index].Position)).Distinct();
+            shared.UnionWith(places.Where(place => !used.Add(place)));
+        }
+
+        List<int> all = [.. indices];
+        foreach (var piece in pieces)
+        {
+            var collapser = new EdgeCollapser(vertices, IndicesOf(piece), position => shared.Contains(Welding.PlaceOf(position)));
+            var last = piece;
+            stages[piece] = Array.ConvertAll(Errors, error =>
+            {
+                var left = collapser.CollapseWithin(error);
+                if (left.Length == last.Count) return last;
+                all.AddRange(left);
+                return last = new IndexRun(all.Count - left.Length, left.Length);
+            });
+        }
+        Indices = [.. all];
+
+        int[] IndicesOf(IndexRun piece) => indices[piece.First..(piece.First + piece.Count)];
+    }
+
+    /// <summary>The mesh's own, followed by those of all the stages.</summary>
+    public int[] Indices { get; }
+
+    /// <summary>The plainest stage of a piece that is within the error.</summary>
+    public IndexRun Within(float error, IndexRun piece)
+    {
+        var stage = Errors.Length - 1;
+        while (stage >= 0 && Errors[stage] > error) stage--;
+        return stage < 0 ? piece : stages[piece][stage];
+    }
+}

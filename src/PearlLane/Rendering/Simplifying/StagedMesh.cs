@@ -1,0 +1,30 @@
+using PearlLane.Rendering.Gpu;
+
+namespace PearlLane.Rendering.Simplifying;
+
+/// <summary>
+/// A mesh on the GPU that can be drawn with fewer triangles. Its stages are worked out on a worker when they are first wanted, and
+/// until then it is drawn whole.
+/// </summary>
+public sealed class StagedMesh(GpuMesh mesh, Func<MeshStages> simplify) : IDisposable
+{
+    /// <summary>One mesh at a time, so that entering a room does not take every core from the game.</summary>
+    private static readonly TaskFactory Worker = new(new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler);
+
+    private Task<MeshStages>? work;
+    private MeshStages? stages;
+
+    public GpuMesh Gpu => mesh;
+
+    public static void WaitForAll() => Worker.StartNew(() => { }).Wait();
+
+    public IndexRun Within(float error, IndexRun piece)
+    {
+        if (error <= 0) return piece;
+        work ??= Worker.StartNew(simplify);
+        if (stages is null && work.IsCompleted) mesh.RewriteIndices((stages = work.Result).Indices);
+        return stages?.Within(error, piece) ?? piece;
+    }
+
+    public void Dispose() => mesh.Dispose();
+}
