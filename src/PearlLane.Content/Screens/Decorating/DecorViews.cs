@@ -12,11 +12,12 @@ public sealed class DecorViews(Node parent)
 
     public VirtualCamera Room() => View(-2.7f, 0.9f, new(1.2f, 1.35f, 7.5f), 62);
 
+    /// <summary>Each stands on its wall's side of the queue, whose heads would otherwise fill the picture.</summary>
     public VirtualCamera[] Walls() =>
     [
-        View(0.1f, 2.6f, new(ShopPlan.Left, 1.5f, 5.6f), 58),
+        View(-1.5f, 1.3f, new(ShopPlan.Left, 1.5f, 5), 58),
         View(-0.1f, 1.4f, new(ShopPlan.Right, 1.5f, 4.4f), 56),
-        View(0.4f, 5.4f, new(-3.2f, 1.45f, 0.4f), 60),
+        View(-1.5f, 5.4f, new(ShopPlan.Left, 1.45f, 1.4f), 60),
     ];
 
     public VirtualCamera[] Floor() =>
