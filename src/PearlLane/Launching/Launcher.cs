@@ -38,6 +38,7 @@ public static class Launcher
         var switches = options.IsDeveloper ? ReadSwitches(options.SwitchFile) : null;
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitInGoodOrder);
         using var window = GameWindow.Open(cacheFolder: Path.Combine(dataFolder, "cache"));
         using var sound = new SoundDevice();
 
