@@ -16,7 +16,6 @@ public sealed class Scenery(GpuContext gpu, SurfacePainter painter, Visibility v
     private static readonly Vector3 PlainLight = new(0.95f, 0.85f, 0.72f);
     private static readonly Vector3 PlainLean = new(0.05f, 0.16f, -0.1f);
 
-    private readonly Bakery bakery = new(store);
     private readonly ClusterBatches batches = new(gpu, painter);
     private readonly Dictionary<MeshRenderer, (Model Model, Matrix4x4 World)> held = [];
     private (MeshRenderer Owner, ModelPart Part)[] statics = [];
@@ -26,6 +25,7 @@ public sealed class Scenery(GpuContext gpu, SurfacePainter painter, Visibility v
 
     private LightingVolume[] volumes = [];
     private Bake? bake;
+    private bool isUntidy;
     private Bake.Result? shown;
     private StagedMesh? mesh;
     private GpuTexture? lightMap;
@@ -41,11 +41,7 @@ public sealed class Scenery(GpuContext gpu, SurfacePainter painter, Visibility v
         var owners = App.Graphics.Renderers.Where(renderer => renderer is { IsStatic: true, Bones: [] });
         statics = [.. owners.SelectMany(owner => owner.Model.Parts.ToArray().Where(Merges).Select(part => (owner, part)))];
         volumes = [.. App.Graphics.Volumes.OrderBy(volume => volume.Bounds.Size.X * volume.Bounds.Size.Y * volume.Bounds.Size.Z)];
-        bake = statics.Length == 0 ? null : bakery.FindOrStart(new BakeInput(
-            [.. statics.Select(entry => BakePart.From(entry.Owner, entry.Part))],
-            [.. App.Graphics.Lights.Where(light => light.Kind != LightKind.Sun).Select(Lamp.From)],
-            Sun.In(App.Graphics.Lights),
-            Array.ConvertAll(volumes, Zone.From)));
+        if (statics.Length > 0) StartBake();
         Match();
     }
 
@@ -56,19 +52,12 @@ public sealed class Scenery(GpuContext gpu, SurfacePainter painter, Visibility v
     /// <summary>Takes over the light that the workers have finished since the last frame. A draft is only better than nothing.</summary>
     public void Refresh()
     {
-        if (bake?.Latest is not { } result || result == shown || (result.IsDraft && held.Count > 0)) return;
-        shown = result;
-        var geometry = result.Scene.Geometry;
-        mesh?.Dispose();
-        mesh = new StagedMesh(
-            new GpuMesh(gpu, CollectionsMarshal.AsSpan(geometry.Vertices), CollectionsMarshal.AsSpan(geometry.Indices)),
-            () => geometry.Stages);
-        mesh.Gpu.AddStream<Vector2>(6, result.LightUvs);
-        mesh.Gpu.AddStream<Byte4>(7, result.Light.Samples.AsSpan(0, geometry.Vertices.Count));
-        lightMap?.Dispose();
-        lightMap = new GpuTexture(gpu, MergedGeometry.AtlasWidth, geometry.AtlasHeight);
-        lightMap.Upload(result.Atlas);
-        Match();
+        var isFinished = bake is { IsFinished: true };
+        if (bake?.Latest is { } result && result != shown && !(result.IsDraft && held.Count > 0)) Show(result);
+        if (!isFinished || !isUntidy) return;
+        isUntidy = false;
+        painter.ForgetMeshes();
+        Heaps.Tidy();
     }
 
     /// <summary>A static thing that has moved or changed its model all the same is let go, and drawn on its own.</summary>
@@ -116,6 +105,36 @@ public sealed class Scenery(GpuContext gpu, SurfacePainter painter, Visibility v
         }
         lightMap!.Bind(TextureSlot.LightMap);
         batches.Draw(mesh!.Gpu);
+    }
+
+    /// <summary>The same scene loaded again keeps the light that it has.</summary>
+    private void StartBake()
+    {
+        var input = new BakeInput(
+            [.. statics.Select(entry => BakePart.From(entry.Owner, entry.Part))],
+            [.. App.Graphics.Lights.Where(light => light.Kind != LightKind.Sun).Select(Lamp.From)],
+            Sun.In(App.Graphics.Lights),
+            Array.ConvertAll(volumes, Zone.From));
+        var fingerprint = input.Fingerprint();
+        if (bake?.Fingerprint == fingerprint) return;
+        StopBaking();
+        (bake, isUntidy) = (new Bake(input, fingerprint, store), true);
+    }
+
+    private void Show(Bake.Result result)
+    {
+        shown = result;
+        var geometry = result.Scene.Geometry;
+        mesh?.Dispose();
+        mesh = new StagedMesh(
+            new GpuMesh(gpu, CollectionsMarshal.AsSpan(geometry.Vertices), CollectionsMarshal.AsSpan(geometry.Indices)),
+            () => new MeshStages(geometry.Vertices, geometry.Indices, [.. geometry.Clusters.Select(cluster => cluster.Run)]));
+        mesh.Gpu.AddStream<Vector2>(6, result.LightUvs);
+        mesh.Gpu.AddStream<Byte4>(7, result.Light.Samples.AsSpan(0, geometry.Vertices.Count));
+        lightMap?.Dispose();
+        lightMap = new GpuTexture(gpu, MergedGeometry.AtlasWidth, geometry.AtlasHeight);
+        lightMap.Upload(result.Atlas);
+        Match();
     }
 
     private bool IsDrawn([NotNullWhen(true)] MeshRenderer? owner, in View view) =>

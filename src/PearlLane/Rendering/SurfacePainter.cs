@@ -53,6 +53,9 @@ public sealed class SurfacePainter(GpuContext gpu)
         }
     }
 
+    /// <summary>Once the scenery is merged, most of the meshes are never drawn on their own again.</summary>
+    public void ForgetMeshes() => meshes.Clear();
+
     /// <summary>Makes ready to draw merged scenery of one material.</summary>
     public void BeginMerged(in Look look)
     {

@@ -9,7 +9,7 @@ public static class BenchCommand
     public static Command Create()
     {
         var json = new Option<string>("--json") { Description = "Also write the figures to this file.", HelpName = "FILE" };
-        var command = new Command("bench", "Measures the busiest view at 1280x720, without vertical sync.") { json };
+        var command = new Command("bench", "Measures the busiest views at 1280x720, without vertical sync.") { json };
         command.SetAction(given =>
         {
             using var window = GameWindow.Open(new Resolution(1280, 720));

@@ -13,9 +13,6 @@ public sealed class Bake
     {
         Fingerprint = fingerprint;
         work = Task.Factory.StartNew(() => Run(input, store), TaskCreationOptions.LongRunning);
-
-        // The bake's working space is larger than all the rest of the game, and a game that allocates nothing never collects it.
-        work = work.ContinueWith(_ => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true));
     }
 
     public string Fingerprint { get; }

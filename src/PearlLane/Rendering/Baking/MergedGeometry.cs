@@ -25,6 +25,9 @@ public sealed class MergedGeometry
         {
             Add(index, vertices, FacingIndices(input.Parts[index]), charts);
         }
+        Vertices.TrimExcess();
+        Indices.TrimExcess();
+        ChartOfVertex.TrimExcess();
         Charts = [.. ChartOfVertex.OfType<Chart>().Distinct()];
         PackCharts();
     }
@@ -37,10 +40,6 @@ public sealed class MergedGeometry
     public List<Chart?> ChartOfVertex { get; } = [];
 
     public Chart[] Charts { get; }
-
-    /// <summary>Slow the first time, and so for a worker to ask.</summary>
-    public MeshStages Stages => field ??= new([.. Vertices], [.. Indices], [.. Clusters.Select(cluster => cluster.Run)]);
-
     public int AtlasHeight { get; private set; }
     public int SampleCount { get; private set; }
 

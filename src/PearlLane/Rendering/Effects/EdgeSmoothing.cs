@@ -35,8 +35,8 @@ public sealed class EdgeSmoothing(GpuContext gpu)
         var kind = App.Graphics.AntiAliasing;
         switch (kind)
         {
-            case AntiAliasing.Fxaa: Finish(fxaa, targets.World, destination); break;
-            case AntiAliasing.Smaa: FollowShapes(targets, destination); break;
+            case AntiAliasing.Smaa when Detail.Current.FollowsEdges: FollowShapes(targets, destination); break;
+            case AntiAliasing.Fxaa or AntiAliasing.Smaa: Finish(fxaa, targets.World, destination); break;
             case AntiAliasing.Taa: GatherOverTime(targets, view, destination); break;
             default: Finish(copy, targets.World, destination); break;
         }

@@ -9,6 +9,12 @@ public sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> upload) where TKey
     public TValue this[TKey key] =>
         inUse.TryGetValue(key, out var value) ? value : inUse[key] = fromLastScene.Remove(key, out var kept) ? kept : upload(key);
 
+    public void Clear()
+    {
+        Sweep();
+        Sweep();
+    }
+
     public void Sweep()
     {
         foreach (var value in fromLastScene.Values) value.Dispose();

@@ -26,7 +26,7 @@ public sealed class GpuContext
         noVertices = gl.GenVertexArray();
         var name = gl.GetStringS(StringName.Renderer);
         IsSoftware = name.Contains("pipe") || name.Contains("Software") || name.Contains("Basic Render");
-        if (IsSoftware) NativeHeap.KeepFreedMemory();
+        if (IsSoftware) Heaps.KeepFreedMemory();
         HasSlantedFiltering = !IsSoftware && gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic");
     }
 

@@ -14,7 +14,7 @@ public sealed class EdgeCollapser
 
     private const float LeastFacingCosine = 0.2f;
 
-    private readonly Vertex[] vertices;
+    private readonly IReadOnlyList<Vertex> vertices;
     private readonly int[] indices;
     private readonly bool[] isGone;
 
@@ -25,7 +25,7 @@ public sealed class EdgeCollapser
     private readonly Dictionary<int, int> replacements = [];
 
     /// <param name="isPinned">Tells the places that must stay as they are.</param>
-    public EdgeCollapser(Vertex[] vertices, int[] indices, Func<Vector3, bool> isPinned)
+    public EdgeCollapser(IReadOnlyList<Vertex> vertices, int[] indices, Func<Vector3, bool> isPinned)
     {
         (this.vertices, this.indices, isGone) = (vertices, [.. indices], new bool[indices.Length / 3]);
         Dictionary<Vector3, Joint> byPlace = [];

@@ -11,10 +11,10 @@ public sealed class MeshStages
 
     private readonly Dictionary<IndexRun, IndexRun[]> stages = [];
 
-    public MeshStages(Vertex[] vertices, int[] indices, IndexRun[] pieces)
+    public MeshStages(IReadOnlyList<Vertex> vertices, IReadOnlyList<int> indices, IndexRun[] pieces)
     {
         // Two pieces may be drawn at different stages, and would gape where they meet.
-        HashSet<Vector3> used = [], shared = [];
+        HashSet<Vector3> used = new(vertices.Count), shared = [];
         foreach (var piece in pieces)
         {
             var places = IndicesOf(piece).Select(index => Welding.PlaceOf(vertices[index].Position)).Distinct();
@@ -36,7 +36,7 @@ public sealed class MeshStages
         }
         Indices = [.. all];
 
-        int[] IndicesOf(IndexRun piece) => indices[piece.First..(piece.First + piece.Count)];
+        int[] IndicesOf(IndexRun piece) => [.. indices.Skip(piece.First).Take(piece.Count)];
     }
 
     /// <summary>The mesh's own, followed by those of all the stages.</summary>
