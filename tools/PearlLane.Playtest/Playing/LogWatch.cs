@@ -40,6 +40,6 @@ public sealed class LogWatch : ILogEventSink
         if (errors.Count == 0) return;
         var report = string.Join('\n', errors.Distinct());
         errors.Clear();
-        throw new PlaytestException($"The game logged an error:\n{report}");
+        throw new GameFaultException($"The game logged an error:\n{report}");
     }
 }

@@ -1,6 +1,8 @@
 using PearlLane.Content.Shop;
 using PearlLane.Game.Kitchen.Fixtures;
 using PearlLane.Game.Management.Staffing;
+using PearlLane.Game.Player.Movement;
+using PearlLane.Platform.Input;
 using PearlLane.Platform.Navigation;
 
 namespace PearlLane.Playtest.Playing;
@@ -18,6 +20,9 @@ public static class Moving
     private const float Eagerness = 0.5f;
 
     private static readonly Bounds Grounds = ShopPlan.DiningRoom.Enclosing(ShopPlan.Yard).Grown(0.5f);
+
+    /// <summary>A hand gets used to whatever sensitivity the options are set to.</summary>
+    private static float TurnShare => Eagerness / (MouseLook.instance?.OptionsSensitivity_Multiplier ?? 1);
 
     public static Node Eye => App.Graphics.Camera?.Node ?? throw new PlaytestException("There is no camera.");
 
@@ -39,10 +44,37 @@ public static class Moving
                 goal ??= corners[^1];
 
                 // With someone in a doorway the path ends on this side of it.
-                if (corners.TrueForAll(play.WalkStraightTo) && Vector3.Distance(corners[^1], goal.Value) < AsGoodAsThere) return;
+                if (corners.TrueForAll(corner => play.WalkStraightTo(corner)) && Vector3.Distance(corners[^1], goal.Value) < AsGoodAsThere)
+                    return;
                 play.BackAway();
             }
             throw new PlaytestException($"Got stuck at {Eye.Position} on the way to {place}.");
+        }
+
+        /// <summary>One try at walking up to a point, given up at the first obstacle or as soon as it may not go on.</summary>
+        public void HeadFor(Vector3 point, Func<bool> mayGoOn)
+        {
+            const float ArmsLength = 0.8f;
+            List<Vector3> corners = [];
+            Survey(includeBodies: false).FindPath(Eye.Position, point, BodyRadius, corners);
+            corners.TrueForAll(corner => play.WalkStraightTo(corner, () => mayGoOn() && (point - Eye.Position).Flat().Length() > ArmsLength));
+        }
+
+        /// <summary>One flick of the view, whether or not it gets there.</summary>
+        public void GlanceAt(Vector3 point)
+        {
+            play.Hands.Turn(MissTo(point - Eye.Position) * TurnShare / Eagerness);
+            play.Frames(5);
+        }
+
+        /// <summary>Gives up where there is no room to stand.</summary>
+        public void SetCrouching(bool isCrouching)
+        {
+            var player = PlayerMovement.instance;
+            play.Until("the player is steady", () => player is { duringCrouchAnimation: false, isGrounded: true }, patience: 3);
+            if (player.isCrouching == isCrouching) return;
+            play.Press(Key.C);
+            play.Until("the posture has changed", () => !player.duringCrouchAnimation, patience: 3);
         }
 
         /// <summary>Stands as close to a point as the furniture allows, but not on it, and looks at it.</summary>
@@ -63,7 +95,7 @@ public static class Moving
             {
                 var miss = MissTo(point() - Eye.Position);
                 steadyFrames = miss.Length() < AimedDegrees ? steadyFrames + 1 : 0;
-                if (steadyFrames == 0) play.Hands.Turn(miss * Eagerness);
+                if (steadyFrames == 0) play.Hands.Turn(miss * TurnShare);
                 return steadyFrames > 3;
             }, patience: 5);
         }
@@ -75,23 +107,23 @@ public static class Moving
             play.Seconds(0.5f);
         }
 
-        public bool WalkStraightTo(Vector3 corner)
+        public bool WalkStraightTo(Vector3 corner, Func<bool>? mayGoOn = null)
         {
             var (closest, framesWithoutProgress) = (float.MaxValue, 0);
-            while (framesWithoutProgress++ < Playtester.FramesASecond * 1.5f)
+            while (framesWithoutProgress++ < Playtester.FramesASecond * 1.5f && mayGoOn?.Invoke() != false)
             {
                 var way = (corner - Eye.Position).Flat();
                 if (way.Length() < NearEnough) break;
                 if (way.Length() < closest - 0.01f) (closest, framesWithoutProgress) = (way.Length(), 0);
 
                 var miss = MissTo(way).X;
-                play.Hands.Turn(new Vector2(miss * Eagerness, 0));
+                play.Hands.Turn(new Vector2(miss * TurnShare, 0));
                 play.Hands.SetWalking(MathF.Abs(miss) < WalksWithinDegrees);
                 play.Frames();
             }
             play.Hands.SetWalking(false);
             play.Frames();
-            return (corner - Eye.Position).Flat().Length() < NearEnough * 3;
+            return mayGoOn?.Invoke() != false && (corner - Eye.Position).Flat().Length() < NearEnough * 3;
         }
     }
 

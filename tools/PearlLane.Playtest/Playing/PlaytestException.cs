@@ -1,4 +1,4 @@
 namespace PearlLane.Playtest.Playing;
 
-/// <summary>The game did not do what a player would expect of it.</summary>
-public sealed class PlaytestException(string message, Exception? cause = null) : Exception(message, cause);
+/// <summary>The playtester could not do what it set out to do.</summary>
+public class PlaytestException(string message, Exception? cause = null) : Exception(message, cause);

@@ -117,6 +117,13 @@ public sealed class Playtester : IDisposable
         Frames(2);
     }
 
+    public void LetGoOfControls()
+    {
+        App.Input.Queue.LoseFocus();
+        Hands.Steer(Vector2.Zero);
+        Hands.SetInteract(false);
+    }
+
     /// <summary>Closes the window, as it were.</summary>
     public void Quit()
     {

@@ -15,6 +15,8 @@ public static class DrinkScripts
     /// <summary>Where the cup stands while a bottle, or the scoop and the ladle, are brought to it.</summary>
     private const float PouringX = ShopPlan.FridgeX + 0.22f, LadlingX = ShopPlan.LadleX + 0.25f;
 
+    public static ContainerItem? FreeFridgePlace => FridgePlaces().FirstOrDefault(place => place.GetCurrentItemAmount(false) == 0);
+
     public static ContainerItem StoreOf(ItemType item) =>
         App.Scenes.FindAll<ContainerItem>().First(store => store.ItemTypeInContainer == item);
 
@@ -105,15 +107,10 @@ public static class DrinkScripts
         /// <summary>Takes whatever is held back to where it is kept.</summary>
         public void PutToolAway()
         {
-            switch (GrabDropManager.instance.Held?.ItemType)
-            {
-                case ItemType.Milk_Jug: play.UseFridge(FridgePlaces().First(place => place.GetCurrentItemAmount(false) == 0)); break;
-                case ItemType.Straw: play.Use(StoreOf(ItemType.Straw)); break;
-                case ItemType.IceScoop: play.SetDown(OnBackCounter(ShopPlan.ScoopX, 0.42f)); break;
-                case ItemType.Ladle: play.SetDown(OnBackCounter(ShopPlan.LadleX, 0.42f)); break;
-                case ItemType.Syrup_Strawberry: play.SetDown(OnBackCounter(ShopPlan.SyrupsX - 0.08f, 0.41f)); break;
-                case ItemType.Syrup_Chocolate: play.SetDown(OnBackCounter(ShopPlan.SyrupsX + 0.08f, 0.41f)); break;
-            }
+            var item = GrabDropManager.instance.Held?.ItemType;
+            if (item == ItemType.Milk_Jug) play.UseFridge(FreeFridgePlace ?? throw new PlaytestException("The fridge is full."));
+            else if (item == ItemType.Straw) play.Use(StoreOf(ItemType.Straw));
+            else if (PlaceOfTool(item) is { } place) play.SetDown(place);
         }
 
         /// <summary>Takes a jug from its place, or puts the held one there.</summary>
@@ -147,6 +144,15 @@ public static class DrinkScripts
             play.Face(ButtonOf(station));
         }
     }
+
+    public static Vector3? PlaceOfTool(ItemType? tool) => tool switch
+    {
+        ItemType.IceScoop => OnBackCounter(ShopPlan.ScoopX, 0.42f),
+        ItemType.Ladle => OnBackCounter(ShopPlan.LadleX, 0.42f),
+        ItemType.Syrup_Strawberry => OnBackCounter(ShopPlan.SyrupsX - 0.08f, 0.41f),
+        ItemType.Syrup_Chocolate => OnBackCounter(ShopPlan.SyrupsX + 0.08f, 0.41f),
+        _ => null,
+    };
 
     public static Vector3 OnBackCounter(float x, float fromTheEdge) =>
         new(x, ShopPlan.WorktopHeight, ShopPlan.BackCounter.Min.Z + fromTheEdge);

@@ -16,6 +16,10 @@ public static class RegisterScripts
 
     public static CashRegisterManager Register => instance;
 
+    /// <summary>The player is at the register, somewhere between confirming an order and having its money.</summary>
+    public static bool IsPaymentDue => Register is { Canvas_Exit.Enabled: true, CustomerHasPaid: false }
+        && Register.CurrentCashRegisterState != CashRegisterState.isInMainMenu;
+
     extension(Playtester play)
     {
         /// <summary>From waiting for the next customer to leaving the register with the order paid.</summary>
@@ -23,10 +27,16 @@ public static class RegisterScripts
         {
             play.WaitForOrder();
             play.UseRegister();
-            play.KeyOrder();
-            play.TakePayment();
-            play.Settle();
+            if (Register.CurrentCashRegisterState == CashRegisterState.isInMainMenu) play.KeyOrder();
+            play.FinishSale();
             play.LeaveRegister();
+        }
+
+        /// <summary>From any step after the order is confirmed.</summary>
+        public void FinishSale()
+        {
+            if (Register.Canvas_TakePayment.Enabled) play.TakePayment();
+            play.Settle();
         }
 
         public void WaitForOrder() => play.Until("a customer orders", () => Register.NewCustomerOrderIsPending, CustomerPatience);
@@ -54,7 +64,8 @@ public static class RegisterScripts
         /// <summary>Starts a new order, keys what the customer asked for and confirms it.</summary>
         public void KeyOrder()
         {
-            play.Click("New order");
+            play.Click(Register.CanvasGroup_MainMenu.Interactable ? "Clear order" : "New order");
+            if (!Register.CanvasGroup_Category_Drinks.Interactable) play.Click($"{FoodCategory.Drinks}");
             play.KeyDrinks([.. Register.CurrentCustomerOrder.Select(drink => drink.MenuType)]);
             play.Click("Confirm order");
         }
@@ -71,11 +82,13 @@ public static class RegisterScripts
         {
             if (Register.CurrentCashRegisterState == CashRegisterState.isInChangeDrawerMenu)
             {
+                if (Register.CurrentChangeGiven > Register.CurrentChangeToGive) play.Click("Reset change");
                 play.CountOut(Register.CurrentChangeToGive - Register.CurrentChangeGiven);
                 play.Click("Confirm change");
             }
-            else
+            else if (Register.canUseCardTerminal)
             {
+                play.Click("Key Reset");
                 play.TypeOnTerminal(Money.Plain(Register.CurrentTotalAmount));
                 play.Click("Key Confirm");
             }

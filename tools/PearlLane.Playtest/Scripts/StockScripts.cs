@@ -16,9 +16,6 @@ public static class StockScripts
     private const float FloorStandOff = 0.5f;
     private const float Elbowroom = 0.36f;
 
-    /// <summary>From further off the floor is at the very end of the look ray, and a step's error loses it.</summary>
-    private const float EasyReach = 0.65f;
-
     /// <summary>In the yard, for what no shelf has room for.</summary>
     private static readonly Vector3[] Overflow =
         [.. from x in (float[])[0.9f, 0.35f, -0.2f, -0.75f] from z in (float[])[15.9f, 15.35f, 14.8f] select new Vector3(x, 0, z)];
@@ -82,14 +79,6 @@ public static class StockScripts
             return Held;
         }
 
-        /// <summary>Picks something up from wherever it has come to lie.</summary>
-        public void TakeLoose(Base_Grab item)
-        {
-            play.Until($"{item.Node} lies still", () => item.Body!.IsKinematic || item.Body.IsSleeping);
-            if (!play.TryFace(item)) throw Failure($"{item.Node} at {item.Node.Position} is not in reach");
-            play.Interact();
-        }
-
         /// <summary>With the held package, and waits until it is over.</summary>
         public void Refill(ContainerItem container)
         {
@@ -134,29 +123,10 @@ public static class StockScripts
                 play.Interact();
                 if (GameManager.instance.isShowingAPopup) play.Click("OK");
                 play.UntilPopupsHaveGone();
+                play.SetCrouching(false);
                 return true;
             }
             return false;
-        }
-
-        private bool TryFace(Base_Grab item)
-        {
-            if (item.CurrentDropOffThisItemIsIn is Shelf_DropOff shelf)
-            {
-                play.FaceShelf(shelf);
-            }
-            else
-            {
-                var stances = DrinkScripts.Only<LostAndFound>().StancesToFetch(item.CollisionCollider!)
-                    .Where(stance => !stance.IsCrouched && IsClearOfPackages(stance.Place) && SeesFirst(stance, item))
-                    .ToList();
-                if (stances.Count == 0) return false;
-                var nearest = stances.MinBy(stance =>
-                    (Vector3.Distance(stance.Place, stance.Aim.Flat()) > EasyReach, Vector3.Distance(stance.Place, Moving.Eye.Position)));
-                play.WalkTo(nearest.Place);
-                play.LookAt(nearest.Aim);
-            }
-            return SimpleInteractManager.instance.CurrentRaycastedInteractiveItem == item;
         }
 
         private void SetDownInYard()
@@ -178,12 +148,7 @@ public static class StockScripts
     private static bool IsOnStockroomFloor(DeliveryPackage package) =>
         package.Body is { IsKinematic: false } && ShopPlan.Stockroom.Contains(package.CollisionCollider!.Bounds.Centre);
 
-    private static bool IsClearOfPackages(Vector3 place) =>
+    public static bool IsClearOfPackages(Vector3 place) =>
         !Packages.Exists(package => package.TriggerCollider!.Bounds.Grown(Elbowroom).Contains(place));
 
-    private static bool SeesFirst(Stance stance, Base_Grab item)
-    {
-        var eye = stance.Place with { Y = Moving.Eye.Position.Y };
-        return App.Physics.CastRay(eye, stance.Aim - eye, Vector3.Distance(eye, stance.Aim), hitTriggers: true)?.Node == item.Node;
-    }
 }

@@ -3,7 +3,7 @@ using PearlLane.Content.Tutorials;
 using PearlLane.Game.Core.Screens;
 using PearlLane.Game.Player.Interaction;
 using PearlLane.Game.Player.Items;
-using PearlLane.Game.Player.LooseItems;
+using PearlLane.Game.Player.Movement;
 using PearlLane.Game.Tutorials;
 using static PearlLane.Playtest.Scripts.RegisterScripts;
 
@@ -43,12 +43,12 @@ public static class TutorialScripts
                 play.Frames(3);
                 play.Until($"the screen says what comes after {card.Shown}", () =>
                     card.Shown == until || (card.AsksForAction && SimpleInteractManager.instance.isInteractionEnabled)
-                    || popups.Exists(IsOpen) || hints.Exists(hint => hint.IsRunning) || Register.Canvas_TakePayment.Enabled, patience: 60);
+                    || popups.Exists(IsOpen) || hints.Exists(hint => hint.IsRunning) || IsPaymentDue, patience: 60);
                 if (card.Shown == until) return;
 
                 if (popups.Find(IsOpen) is { } popup) play.Answer(popup.Node.Name, "OK", beforeMove);
                 else if (hints.Find(hint => hint.IsRunning)?.Button.Node.Name is { } button) play.Answer(button, button, beforeMove);
-                else if (Register.Canvas_TakePayment.Enabled) play.Pay();
+                else if (IsPaymentDue) play.FinishSale();
                 else play.FollowArrow(beforeMove);
             }
             throw new PlaytestException($"The tutorial goes round in circles at {card.Shown}.");
@@ -60,25 +60,13 @@ public static class TutorialScripts
             var (arrow, advice) = (Arrow, Card.Shown);
             var spot = play.UntilStill(arrow);
             if (IsOverACounter(spot)) play.Face(spot);
-            else play.SearchFor(spot);
+            else play.TryFace(App.Scenes.FindAll<Base_Grab>().MinBy(item => Vector3.Distance(item.Node.Position, spot))!);
 
             // The arrow may have moved on meanwhile, as when a thrown thing is brought back to the stockroom.
             if (arrow.Spot is not { } now || Vector3.Distance(now, spot) > 0.05f) return;
             beforeClick?.Invoke($"{advice}");
             play.Interact();
-        }
-
-        /// <summary>What was thrown may lie behind a chair, so it is looked at from a side where nothing hides it.</summary>
-        private void SearchFor(Vector3 spot)
-        {
-            var item = App.Scenes.FindAll<Base_Grab>().MinBy(item => Vector3.Distance(item.Node.Position, spot))!;
-            var stances = InteractiveItemSaveManager.instance!.LostAndFound.StancesToFetch(item.CollisionCollider!);
-            foreach (var stance in stances.Where(stance => !stance.IsCrouched))
-            {
-                play.WalkTo(stance.Place);
-                play.LookAt(stance.Aim);
-                if (SimpleInteractManager.instance.CurrentRaycastedInteractiveItem == item) return;
-            }
+            if (PlayerMovement.instance.isCrouching) play.SetCrouching(false);
         }
 
         private Vector3 UntilStill(GuideArrow arrow)
@@ -96,12 +84,6 @@ public static class TutorialScripts
             play.UntilClickable(button);
             beforeClick?.Invoke(asker);
             play.Click(button);
-        }
-
-        private void Pay()
-        {
-            play.TakePayment();
-            play.Settle();
         }
     }
 

@@ -1,5 +1,6 @@
 using PearlLane.Game.Core;
 using PearlLane.Game.Frontend;
+using PearlLane.Game.Management;
 
 namespace PearlLane.Playtest.Soaking;
 
@@ -14,7 +15,9 @@ public sealed class Auditor
     private bool wasLoading;
     private ShopState? morning;
     private ShopState? lastSaved;
-    private ShopState? expected;
+    private ShopState? restarted;
+
+    public static bool IsShopOpen => App.IsRunning && PlayerDataManager.instance is { IsDayOpen: true };
 
     public bool IsWatching => ledger is not null;
 
@@ -39,31 +42,43 @@ public sealed class Auditor
         else if (PlayerDataManager.instance is { IsDayOpen: true } shop && shop != audited) Open(shop);
     }
 
-    /// <summary>For a moment at which nothing is half made.</summary>
     public void CheckStock() => ledger?.CheckStock();
 
     private void Open(PlayerDataManager shop)
     {
         var loaded = ShopState.Read();
-        if (expected is not null)
+
+        // A restart leaves the save as it is, so closing the window before the next save undoes it.
+        if (((GlobalVariablesManager.isRestartingDayFromPause ? restarted : null) ?? lastSaved) is { } expected)
         {
             var wrong = loaded.DifferencesFrom(expected);
-            if (wrong.Count > 0) throw new PlaytestException($"The load went wrong:\n{string.Join('\n', wrong)}");
+            if (wrong.Count > 0) throw new GameFaultException($"The load went wrong:\n{string.Join('\n', wrong)}");
             LoadsChecked++;
         }
         if (morning?.Day != loaded.Day) morning = loaded;
-        lastSaved ??= loaded;
-        (audited, ledger) = (shop, new Ledger(loaded.Day));
+        lastSaved ??= loaded with { Seed = null };
+        (audited, ledger, restarted) = (shop, new Ledger(loaded.Day), null);
+        ledger.Watch();
         App.Scenes.Root.Instantiate(root => root.Child("Auditor").Add(new QuitWatch(this)).Node);
     }
 
-    private void Close()
+    private void Close(bool isUnderOverlay = false)
     {
         ledger!.Watch();
         var now = ShopState.Read() with { Cents = ledger.CentsToKeep, Earned = ledger.EarningsToKeep };
-        if (PlayerDataManager.instance.IsDayOpen) lastSaved = expected = now.Continued();
-        else if (now.Day != ledger.Day) lastSaved = expected = (LastEvening = now).NextMorning();
-        else (expected, Restarts) = (morning!.Restarted(lastSaved!, now.Seed), Restarts + 1);
+        if (PlayerDataManager.instance.IsDayOpen)
+        {
+            if (!isUnderOverlay && !ComputerManager.IsBeforeFirstOrder) lastSaved = now.Continued();
+        }
+        else if (now.Day != ledger.Day)
+        {
+            lastSaved = (LastEvening = now).NextMorning();
+        }
+        else
+        {
+            (restarted, Restarts) = (morning!.Restarted(lastSaved!, now.Seed), Restarts + 1);
+            lastSaved = lastSaved!.NextMorning() with { Seed = now.Seed };
+        }
         ledger = null;
     }
 
@@ -72,7 +87,7 @@ public sealed class Auditor
     {
         protected override void OnQuit()
         {
-            if (auditor.IsWatching) auditor.Close();
+            if (auditor.IsWatching) auditor.Close(LoadingScreenManager.instance.isInLoadingScreen);
         }
     }
 }

@@ -23,7 +23,9 @@ internal static class Larder
 
     /// <summary>The packs that one drink takes a serving from.</summary>
     public static IEnumerable<ShopItem> PacksFor(Product_Menu_Item drink) => drink.IngredientsNeeded.Append(ItemType.Cup)
-        .Select(item => Catalogue.Stock.Find(item == ItemType.Milk ? ItemType.Milk_Jug : item)).OfType<ShopItem>();
+        .Select(item => Catalogue.Stock.Find(PackOf(item))).OfType<ShopItem>();
+
+    public static ItemType PackOf(ItemType ingredient) => ingredient == ItemType.Milk ? ItemType.Milk_Jug : ingredient;
 
     public static int ServingsIn(ItemType item, int units) =>
         units * (item == ItemType.Milk_Jug ? ContainersOf(item)[0].DefaultItemAmount_ForObject_Inside_Container : 1);

@@ -10,7 +10,7 @@ using static PearlLane.Playtest.Scripts.TradeScripts;
 
 namespace PearlLane.Playtest.Soaking;
 
-/// <summary>The shop's money and stock from one load on, reckoned by the price lists from what is seen sold and bought.</summary>
+/// <summary>The shop's money and stock from one load on, reckoned by the price lists from what is seen sold, bought and wasted.</summary>
 internal sealed class Ledger(int day)
 {
     private readonly Dictionary<ItemType, int> stock = Catalogue.Stock.AllShopItems.ToDictionary(pack => pack.ItemType, Larder.ServingsOf);
@@ -36,8 +36,11 @@ internal sealed class Ledger(int day)
 
     private static List<PendingDeliveryData> Deliveries => DeliveryManager.instance.List_PendingDeliveries_ToSave;
 
+    private Waste Waste => field ??= new Waste((item, servings) => stock[item] -= servings);
+
     public void Watch()
     {
+        Waste.Watch();
         WatchSales();
         WatchPurchases();
         Compare("cents in hand", cents, Money.Cents(Shop.CurrentMoney));
@@ -47,14 +50,18 @@ internal sealed class Ledger(int day)
 
     public void CheckStock()
     {
-        foreach (var (item, servings) in stock) Compare($"servings of {item}", servings, Larder.ServingsOf(Catalogue.Stock.Find(item)!));
+        if (Waste.IsPouring) return;
+        foreach (var (item, servings) in stock)
+        {
+            Compare($"servings of {item}", servings, Larder.ServingsOf(Catalogue.Stock.Find(item)!) + Waste.InHandling(item));
+        }
     }
 
     private static bool IsOwned(LicenseType licence) => LicensesManager.instance.GetLicense_IsOwned(licence);
 
     private static void Compare(string what, long booked, long found)
     {
-        if (booked != found) throw new PlaytestException($"The ledger has {booked} {what}, and the shop {found}.");
+        if (booked != found) throw new GameFaultException($"The ledger has {booked} {what}, and the shop {found}.");
     }
 
     private void WatchSales()
@@ -69,8 +76,9 @@ internal sealed class Ledger(int day)
         wasPaid = Register.CustomerHasPaid;
         if (Orders.CurrentIndexOrders == served) return;
 
-        if (paymentsForOrder != 1) throw new PlaytestException($"An order was paid {paymentsForOrder} times.");
+        if (paymentsForOrder != 1) throw new GameFaultException($"An order was paid {paymentsForOrder} times.");
         foreach (var pack in drinks.SelectMany(Larder.PacksFor)) stock[pack.ItemType]--;
+        Orders.List_CurrentItemServed.ForEach(Waste.Forget);
         (served, paymentsForOrder, unserved) = (served + 1, 0, 0);
     }
 

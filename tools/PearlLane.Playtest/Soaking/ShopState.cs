@@ -40,7 +40,9 @@ public sealed record ShopState
 
     // What a restart leaves alone.
     public int Day { get; init; }
-    public int Seed { get; init; }
+
+    /// <summary>Null where none was saved, so that any is right.</summary>
+    public int? Seed { get; init; }
     public bool HasCashier { get; init; }
     public required string DrinksEverServed { get; init; }
 
@@ -88,7 +90,7 @@ public sealed record ShopState
         (this with { Served = 0, Earned = 0, Spent = 0, Seed = GlobalVariablesManager.isRestartingDayFromPause ? Seed : 0 }).Continued();
 
     /// <summary>Of a morning's state.</summary>
-    public ShopState Restarted(ShopState lastSaved, int seed) =>
+    public ShopState Restarted(ShopState lastSaved, int? seed) =>
         this with { Seed = seed, HasCashier = lastSaved.HasCashier, DrinksEverServed = lastSaved.DrinksEverServed };
 
     public List<string> DifferencesFrom(ShopState expected) =>
@@ -96,7 +98,7 @@ public sealed record ShopState
         .. from property in typeof(ShopState).GetProperties()
            where property.CanWrite && (HasCashier || property.Name != nameof(CashierCount))
            let values = (Found: property.GetValue(this), Expected: property.GetValue(expected))
-           where !Equals(values.Found, values.Expected)
+           where values.Expected is not null && !Equals(values.Found, values.Expected)
            select $"{property.Name} should be {values.Expected}\n{property.Name} is {values.Found}",
     ];
 

@@ -1,17 +1,23 @@
+using PearlLane.Content.Shop;
 using PearlLane.Content.Tables;
 using PearlLane.Game;
 using PearlLane.Game.Core;
 using PearlLane.Game.Core.Data;
+using PearlLane.Game.Customers.Register;
+using PearlLane.Game.Frontend;
 using PearlLane.Game.Kitchen.Cleaning;
+using PearlLane.Game.Kitchen.Drinks;
 using PearlLane.Game.Kitchen.Stock;
 using PearlLane.Game.Kitchen.Trash;
 using PearlLane.Game.Management;
 using PearlLane.Game.Management.Decorating;
 using PearlLane.Game.Management.Licensing;
+using PearlLane.Game.Management.Ordering;
 using PearlLane.Game.Management.Staffing;
 using PearlLane.Game.Player.Interaction;
 using PearlLane.Game.Player.Items;
 using PearlLane.Game.Player.Movement;
+using PearlLane.Platform.Input;
 using PearlLane.Playtest.Scripts;
 using static PearlLane.Playtest.Scripts.RegisterScripts;
 using static PearlLane.Playtest.Scripts.StaffScripts;
@@ -38,11 +44,28 @@ internal sealed class Shopkeeper(Playtester play)
     /// <summary>A new level's popup comes this long after the hand-over, and would catch the player in mid-stride.</summary>
     private const float BreatherSeconds = 1;
 
+    private const float GlanceSeconds = 0.4f;
+
+    // The buttons that lead to the shop floor, the most wanted first.
+    private static readonly string[] WaysIn = ["No", "OK", "Continue", "New game", "Play", "Back"];
+    private static readonly string[] WaysOut = ["No", "Cancel", "OK", "Exit arcade", "Leave decorating", "Leave computer", "Leave register"];
+
+    private readonly Tidier tidier = new(play);
+
     public Chore? Current { get; private set; }
 
     private static PlayerDataManager Shop => PlayerDataManager.instance;
 
     private static Base_Grab? Held => GrabDropManager.instance.Held;
+
+    private static bool IsHeldUp => GameManager.instance.isShowingAPopup || !PlayerMovement.instance.canMove;
+
+    private static bool IsTaughtAtRegister => Register.isUsingCashRegister && ComputerManager.IsBeforeFirstOrder;
+
+    private static bool IsSomethingUnderWay => !SimpleInteractManager.instance.isInteractionEnabled || App.Cameras.IsBlending
+        || Orders.IsCompleting || Packages.Exists(package => package.isAnimatingRefill)
+        || Register is { canUseCardTerminal: false, CurrentCashRegisterState: not CashRegisterManager.CashRegisterState.isInWaitingForFood }
+        || App.Scenes.FindAll<TeaDispenser>().Any(tap => tap.isInUse) || DrinkScripts.Only<SealingMachine>().isInUse;
 
     private static ContainerItem? PlaceOfEmptyJug =>
         ContainersOf(ItemType.Milk_Jug).Find(place => place.Current_Container_ItemAmount > 0 && Larder.ServingsIn(place) == 0);
@@ -78,11 +101,15 @@ internal sealed class Shopkeeper(Playtester play)
     /// <summary>The most pressing first.</summary>
     private Chore[] Chores => field ??=
     [
+        new("start the game", () => !App.IsRunning, () => play.Relaunch()),
+        new("get into the shop", () => !Auditor.IsShopOpen || LoadingScreenManager.instance.isInLoadingScreen, () => ClickFirstOf(WaysIn)),
+        new("close the pause menu", () => PauseManager.instance.isPauseMenuOpen, () => play.Press(Key.Escape)),
+        new("close what is open", () => IsHeldUp && !IsTaughtAtRegister, () => ClickFirstOf(WaysOut)),
+        new("stand up", () => !IsHeldUp && PlayerMovement.instance.isCrouching, StandUp),
         new("follow the tutorial", () => ComputerManager.IsBeforeFirstOrder, () => play.FollowTutorial()),
-        new("answer a popup", () => GameManager.instance.isShowingAPopup, AnswerPopup),
-        new("wait to be let in", () => !PlayerMovement.instance.canMove, () => play.Frames()),
-        new("put away what is held", () => Held is not null, PutAway),
-        new("pick up a jug", () => Larder.LooseJugs.Any(), () => play.TakeLoose(Larder.LooseJugs.First())),
+        new("let things finish", () => IsSomethingUnderWay, () => play.Seconds(BreatherSeconds)),
+        new("put away what is held", () => Held is not null, tidier.PutAway),
+        new("pick up a stray", () => Tidier.Strays.Any(), tidier.PickUpStray),
         new("take out an empty jug", () => PlaceOfEmptyJug is not null, () => play.UseFridge(PlaceOfEmptyJug!)),
         new("refill", () => ToRefill is not null, () => play.Restock(ToRefill!.ItemType)),
         new("order stock", () => IsStockRunningOut, OrderStock),
@@ -98,9 +125,10 @@ internal sealed class Shopkeeper(Playtester play)
         new("go home", () => true, play.GoHome),
     ];
 
-    public void DoNextThing()
+    public void DoNextThing(Action<Chore> announce)
     {
         Current = Array.Find(Chores, chore => chore.IsNeeded())!;
+        announce(Current);
         Current.Do();
     }
 
@@ -110,23 +138,27 @@ internal sealed class Shopkeeper(Playtester play)
     private static bool IsDueForRefill(ShopItem pack) =>
         Larder.ReadyToUse(pack) <= (ContainersOf(pack.ItemType)[0] is Container_Refill_By_One_Animation ? 0 : RunningOut);
 
-    private void AnswerPopup()
+    /// <summary>With none of them on show it clicks on nothing, which folds up a list that has dropped down over them.</summary>
+    private void ClickFirstOf(string[] buttons)
     {
-        play.Click("OK");
-        play.UntilPopupsHaveGone();
+        var shown = App.Ui.Clickable().ToList();
+        var button = buttons.Select(name => shown.Find(control => control.Node.Name == name)).FirstOrDefault(found => found is not null);
+        if (button is not null || App.Scenes.Name == "Menu") play.ClickAt(button?.Box.ScreenCentre ?? Vector2.One);
+        play.Seconds(GlanceSeconds);
     }
 
-    private void PutAway()
+    private void StandUp()
     {
-        if (Held is DeliveryPackage) play.PutPackageAway();
-        else if (Held is Base_Bottle { HasInfiniteAmount: false, CurrentAmount: 0 }) play.UseTrashCan();
-        else play.PutToolAway();
+        play.SetCrouching(false);
+        if (PlayerMovement.instance.isCrouching) play.WalkTo(ShopPlan.PlayerStart);
     }
 
     private void OrderStock()
     {
         var money = Shop.CurrentMoney;
         var cart = ShoppingList.TakeWhile(pack => (money -= pack.PackPrice) >= 0).Select(pack => pack.ItemType).ToList();
+        play.OpenPage(Computer_Category.Shop);
+        if (ShopManager.instance.CurrentTotal > 0) play.Click("Clear cart");
         AtComputer(() => play.BuyPacks(cart));
     }
 

@@ -11,6 +11,10 @@ public sealed class Soak : IDisposable
 {
     private const int DaysToOwnEverything = 10;
     private const int LongestDayMinutes = 60;
+
+    /// <summary>In the mess that a monkey leaves a chore may go wrong, and is then tried afresh, but not for ever.</summary>
+    private const int MostSnagsToAnOrder = 8;
+
     private const double Megabyte = 1 << 20;
 
     /// <summary>By then every drink has been made and every sound heard, so nothing more is kept.</summary>
@@ -20,25 +24,33 @@ public sealed class Soak : IDisposable
 
     private readonly Playtester play;
     private readonly Shopkeeper keeper;
-    private readonly Reloader? reloader;
+    private readonly Disturber? disturber;
+    private (int Day, int Served, int Count) snags;
     private int framesToday;
     private double settledMemory;
 
-    public Soak(int seed, bool withReloads)
+    public Soak(int seed, Disturbance disturbance = Disturbance.None)
     {
         play = new Playtester(setup => Playtester.WithTutorial(setup) with { FirstScene = "Start", Seed = seed });
         Auditor = new Auditor();
         keeper = new Shopkeeper(play);
-        reloader = withReloads ? new Reloader(play, seed) : null;
+        disturber = disturbance switch
+        {
+            Disturbance.Reloads => new Reloader(play, seed),
+            Disturbance.Monkey => new Monkey(play, seed),
+            _ => null,
+        };
         play.Stepped += Watch;
-        play.StartFromMenu("New game");
     }
 
     public Auditor Auditor { get; }
 
+    /// <summary>Is told each chore, burst and snag.</summary>
+    public TextWriter Trace { get; init; } = TextWriter.Null;
+
     private static int Day => GlobalVariablesManager.CurrentDayNumber;
 
-    private static string Situation => App.IsRunning && App.Scenes.Name == "Game"
+    private static string Situation => Auditor.IsShopOpen
         ? $"The player is at {Moving.Eye.Position:F2}, looks at {SimpleInteractManager.instance.CurrentRaycastedObject}"
             + $" and holds {GrabDropManager.instance.Held?.Node.Name ?? "nothing"}."
         : "The shop is not open.";
@@ -68,13 +80,21 @@ public sealed class Soak : IDisposable
     {
         try
         {
-            if (Auditor.IsWatching) keeper.DoNextThing();
-            else play.Frames();
+            try
+            {
+                keeper.DoNextThing(chore => Trace.WriteLine($"{framesToday,6} {chore.Name}. {Situation}"));
+            }
+            catch (Disturber.Interruption)
+            {
+                Trace.WriteLine($"{framesToday,6} INTERRUPTED. {Situation}");
+                disturber!.TakeOver();
+            }
+            catch (PlaytestException snag) when (snag is not GameFaultException && MayTryAgain())
+            {
+                Trace.WriteLine($"{framesToday,6} SNAG: {snag.Message} {Situation}");
+                play.LetGoOfControls();
+            }
             Auditor.CheckStock();
-        }
-        catch (Reloader.Interruption)
-        {
-            reloader!.Reload();
         }
         catch (PlaytestException snag)
         {
@@ -82,17 +102,24 @@ public sealed class Soak : IDisposable
         }
     }
 
+    private bool MayTryAgain()
+    {
+        var served = Auditor.IsShopOpen ? TradeScripts.Orders.CurrentIndexOrders : 0;
+        snags = (Day, served, (snags.Day, snags.Served) == (Day, served) ? snags.Count + 1 : 1);
+        return disturber is Monkey && snags.Count <= MostSnagsToAnOrder;
+    }
+
     private void Watch()
     {
-        if (++framesToday > LongestDayMinutes * 60 * Playtester.FramesASecond) throw new PlaytestException("The day does not end.");
+        if (++framesToday > LongestDayMinutes * 60 * Playtester.FramesASecond) throw new GameFaultException("The day does not end.");
         Auditor.Watch();
-        if (Auditor.IsWatching) reloader?.Watch();
+        disturber?.Watch();
     }
 
     private void CheckProgress(int day, double memory)
     {
         // Reloads lose drinks that were half made, and the money for their stock with them.
-        if (day == DaysToOwnEverything && reloader is null && LicensesManager.instance.GetNum_LicensesOwned() < Catalogue.Licences.Count)
+        if (day == DaysToOwnEverything && disturber is null && LicensesManager.instance.GetNum_LicensesOwned() < Catalogue.Licences.Count)
         {
             throw new PlaytestException($"Not every licence could be bought in {day} days.");
         }

@@ -35,7 +35,7 @@ public sealed partial class PlayerMovement
         SetPosture(isCrouching ? 1 : 0);
     }
 
-    internal float EyeHeight(bool isCrouched) => DefaultYPos - (isCrouched ? CrouchingCenter.Y - CrouchHeight / 2 : 0);
+    public float EyeHeight(bool isCrouched) => DefaultYPos - (isCrouched ? CrouchingCenter.Y - CrouchHeight / 2 : 0);
 
     private void OnCrouch(Vector2 _) => OnButtonCrouch();
 

@@ -34,7 +34,7 @@ public sealed class LifecycleTests
             root.Child("b").Add(new Probe(calls));
         });
 
-        Assert.Contains("Probe on a failed", Assert.Throws<PlaytestException>(() => play.Frames()).Message);
+        Assert.Contains("Probe on a failed", Assert.Throws<GameFaultException>(() => play.Frames()).Message);
         Assert.Contains("b update", calls);
     }
 

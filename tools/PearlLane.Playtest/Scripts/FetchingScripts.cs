@@ -1,0 +1,68 @@
+using PearlLane.Game.Kitchen.Stock;
+using PearlLane.Game.Player.Interaction;
+using PearlLane.Game.Player.Items;
+using PearlLane.Game.Player.LooseItems;
+using PearlLane.Game.Player.Movement;
+
+namespace PearlLane.Playtest.Scripts;
+
+/// <summary>Getting at things wherever they have come to lie.</summary>
+public static class FetchingScripts
+{
+    /// <summary>From further off the floor is at the very end of the look ray, and a step's error loses it.</summary>
+    private const float EasyReach = 0.65f;
+
+    private const int MostStancesTried = 6;
+
+    /// <summary>A stance this near to one that failed would fail too.</summary>
+    private const float SameStance = 0.25f;
+
+    extension(Playtester play)
+    {
+        public void UntilAllLiesStill()
+        {
+            var bodies = App.Scenes.FindAll<Base_Grab>().Where(item => item.Node.IsShown).Select(item => item.Body!).ToList();
+            play.Until("everything lies still", () => bodies.TrueForAll(body => body.IsKinematic || body.IsSleeping));
+        }
+
+        /// <summary>Finds a place from which the look ray rests on it, and may end crouching.</summary>
+        public bool TryFace(Base_Grab item)
+        {
+            bool IsFaced() => SimpleInteractManager.instance.CurrentRaycastedInteractiveItem == item;
+            if (item.CurrentDropOffThisItemIsIn is Shelf_DropOff shelf)
+            {
+                play.FaceShelf(shelf);
+                return IsFaced();
+            }
+
+            var stances = StancesToFetch(item);
+            for (var tried = 0; tried < MostStancesTried && stances is [var stance, ..]; tried++)
+            {
+                play.WalkTo(stance.Place);
+                play.SetCrouching(stance.IsCrouched);
+                play.LookAt(stance.Aim);
+                if (IsFaced()) return true;
+                play.SetCrouching(false);
+                stances.RemoveAll(other => other.IsCrouched == stance.IsCrouched && Vector3.Distance(other.Place, stance.Place) < SameStance);
+            }
+            return false;
+        }
+    }
+
+    /// <summary>The easiest first. A thing in a slot has no collision, and is found by its trigger.</summary>
+    private static List<Stance> StancesToFetch(Base_Grab item) =>
+    [
+        .. DrinkScripts.Only<LostAndFound>().StancesToFetch(item.CollisionCollider is { Enabled: true } solid ? solid : item.TriggerCollider!)
+            .Where(stance => StockScripts.IsClearOfPackages(stance.Place) && SeesFirst(stance, item))
+            .OrderBy(stance => stance.IsCrouched)
+            .ThenBy(stance => Vector3.Distance(stance.Place, stance.Aim.Flat()) > EasyReach)
+            .ThenBy(stance => Vector3.Distance(stance.Place, Moving.Eye.Position)),
+    ];
+
+    private static bool SeesFirst(Stance stance, Base_Grab item)
+    {
+        var eye = stance.Place with { Y = PlayerMovement.instance.EyeHeight(stance.IsCrouched) };
+        var mask = SimpleInteractManager.instance.LayerMaskToDetectForInteraction;
+        return App.Physics.CastRay(eye, stance.Aim - eye, Vector3.Distance(eye, stance.Aim), mask, hitTriggers: true)?.Node == item.Node;
+    }
+}

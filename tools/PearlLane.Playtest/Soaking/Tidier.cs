@@ -1,0 +1,82 @@
+using PearlLane.Content.Shop;
+using PearlLane.Game.Kitchen.Cleaning;
+using PearlLane.Game.Kitchen.Drinks;
+using PearlLane.Game.Kitchen.Stock;
+using PearlLane.Game.Kitchen.Trash;
+using PearlLane.Game.Player.Interaction;
+using PearlLane.Game.Player.Items;
+using PearlLane.Playtest.Scripts;
+
+namespace PearlLane.Playtest.Soaking;
+
+/// <summary>Knows where everything belongs, and takes it there from wherever it has been left.</summary>
+internal sealed class Tidier(Playtester play)
+{
+    /// <summary>A tool that lies this near to its place is left there.</summary>
+    private const float NearItsPlace = 0.1f;
+
+    /// <summary>What cannot be binned and is no use for drinks is left here, out of the way.</summary>
+    private static readonly Vector3 Lumber = ShopPlan.SnackKitchen.Centre.Flat();
+
+    /// <summary>What stands on a worktop comes before what lies on the floor, since it may stand in another thing's place.</summary>
+    public static IEnumerable<Base_Grab> Strays => App.Scenes.FindAll<Base_Grab>()
+        .Where(item => item is { Node.IsShown: true, Node.Tag: Tags.Interactables } && IsAstray(item))
+        .OrderByDescending(item => item.Node.Position.Y);
+
+    private static Base_Grab? Held => GrabDropManager.instance.Held;
+
+    private static TrashCan Can => DrinkScripts.Only<TrashCan>();
+
+    public void PickUpStray()
+    {
+        play.UntilAllLiesStill();
+        var strays = Strays.ToList();
+        if (strays.Exists(play.TryFace)) play.Interact();
+        else if (strays is [var stray, ..]) throw new PlaytestException($"{stray.Node} at {stray.Node.Position} is not in reach.");
+    }
+
+    public void PutAway()
+    {
+        var item = Held!;
+        switch (item)
+        {
+            case DeliveryPackage: play.PutPackageAway(); break;
+            case Broom: play.HangBroom(); break;
+            case Base_Ladle { isFilled: true } or TrashBagFull: play.UseTrashCan(); break;
+            case Base_Bottle { HasInfiniteAmount: false, CurrentAmount: > 0 } when DrinkScripts.FreeFridgePlace is not null:
+                play.PutToolAway();
+                break;
+            case not null when DrinkScripts.PlaceOfTool(item.ItemType) is { } place: SetDownOrDrop(place); break;
+            case not null when Can.CheckIfItemCanBeTrashed(item.ItemType): play.UseTrashCan(); break;
+            default:
+                play.WalkTo(Lumber);
+                Drop();
+                break;
+        }
+    }
+
+    private static bool IsAstray(Base_Grab item) => item switch
+    {
+        DeliveryPackage => false,
+        Base_Bottle { HasInfiniteAmount: false } => Larder.LooseJugs.Contains(item),
+        Cup { isInsideADropOff: true } => true,
+        { Body.IsKinematic: true } => false,
+        Base_Ladle { isFilled: true } or Broom or TrashBagFull => true,
+        _ when DrinkScripts.PlaceOfTool(item.ItemType) is { } place => Vector3.Distance(item.Node.Position, place) > NearItsPlace,
+        _ => !ShopPlan.SnackKitchen.Grown(0.05f).Contains(item.CollisionCollider!.Bounds.Centre),
+    };
+
+    /// <summary>With its place taken it goes on the floor, to free the hand for what is in the way.</summary>
+    private void SetDownOrDrop(Vector3 place)
+    {
+        play.Face(place);
+        play.Interact();
+        if (Held is not null) Drop();
+    }
+
+    private void Drop()
+    {
+        play.LookAt(Moving.Eye.Position.Flat() + Vector3.UnitX * 0.5f);
+        play.ThrowHeld();
+    }
+}
