@@ -82,7 +82,21 @@ public sealed partial class Node
     public T? FindAbove<T>() where T : class => Find<T>() ?? Parent?.FindAbove<T>();
 
     /// <summary>Every component of a kind on this node and below it, switched on or not, in tree order.</summary>
-    public IEnumerable<T> FindAll<T>() where T : class => Tree().SelectMany(node => node.components).OfType<T>();
+    public IEnumerable<T> FindAll<T>() where T : class
+    {
+        List<T> found = [];
+        Visit(this);
+        return found;
+
+        void Visit(Node node)
+        {
+            foreach (var component in node.components)
+            {
+                if (component is T wanted) found.Add(wanted);
+            }
+            foreach (var child in node.children) Visit(child);
+        }
+    }
 
     /// <summary>This node and everything below it, parents first.</summary>
     public List<Node> Tree()

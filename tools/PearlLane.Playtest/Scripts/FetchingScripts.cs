@@ -35,7 +35,7 @@ public static class FetchingScripts
                 return IsFaced();
             }
 
-            var stances = StancesToFetch(item);
+            var stances = StancesToFetch(item, StockScripts.ClearOfPackages());
             for (var tried = 0; tried < MostStancesTried && stances is [var stance, ..]; tried++)
             {
                 play.WalkTo(stance.Place);
@@ -50,10 +50,10 @@ public static class FetchingScripts
     }
 
     /// <summary>The easiest first. A thing in a slot has no collision, and is found by its trigger.</summary>
-    private static List<Stance> StancesToFetch(Base_Grab item) =>
+    private static List<Stance> StancesToFetch(Base_Grab item, Func<Vector3, bool> isClear) =>
     [
         .. DrinkScripts.Only<LostAndFound>().StancesToFetch(item.CollisionCollider is { Enabled: true } solid ? solid : item.TriggerCollider!)
-            .Where(stance => StockScripts.IsClearOfPackages(stance.Place) && SeesFirst(stance, item))
+            .Where(stance => SeesFirst(stance, item) && isClear(stance.Place))
             .OrderBy(stance => stance.IsCrouched)
             .ThenBy(stance => Vector3.Distance(stance.Place, stance.Aim.Flat()) > EasyReach)
             .ThenBy(stance => Vector3.Distance(stance.Place, Moving.Eye.Position)),

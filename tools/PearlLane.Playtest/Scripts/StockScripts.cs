@@ -4,8 +4,6 @@ using PearlLane.Game.Core;
 using PearlLane.Game.Kitchen.Fixtures;
 using PearlLane.Game.Kitchen.Stock;
 using PearlLane.Game.Player.Interaction;
-using PearlLane.Game.Player.Items;
-using PearlLane.Game.Player.LooseItems;
 
 namespace PearlLane.Playtest.Scripts;
 
@@ -131,7 +129,7 @@ public static class StockScripts
 
         private void SetDownInYard()
         {
-            foreach (var place in Overflow.Where(IsClearOfPackages).TakeWhile(_ => GrabDropManager.instance.isGrabbing))
+            foreach (var place in Overflow.Where(ClearOfPackages()).TakeWhile(_ => GrabDropManager.instance.isGrabbing))
             {
                 play.WalkTo(place - Vector3.UnitX * FloorStandOff);
                 play.LookAt(place);
@@ -148,7 +146,10 @@ public static class StockScripts
     private static bool IsOnStockroomFloor(DeliveryPackage package) =>
         package.Body is { IsKinematic: false } && ShopPlan.Stockroom.Contains(package.CollisionCollider!.Bounds.Centre);
 
-    public static bool IsClearOfPackages(Vector3 place) =>
-        !Packages.Exists(package => package.TriggerCollider!.Bounds.Grown(Elbowroom).Contains(place));
-
+    /// <summary>A test of whether a place has room to stand among the packages as they lie now.</summary>
+    public static Func<Vector3, bool> ClearOfPackages()
+    {
+        var taken = Packages.ConvertAll(package => package.TriggerCollider!.Bounds.Grown(Elbowroom));
+        return place => !taken.Exists(room => room.Contains(place));
+    }
 }

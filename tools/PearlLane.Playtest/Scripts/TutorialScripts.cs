@@ -17,6 +17,8 @@ public static class TutorialScripts
 {
     private const int MostMoves = 80;
 
+    private static readonly float[] Sidesteps = [-0.35f, 0.35f, -0.6f, 0.6f];
+
     public static AdviceCard Card => App.Scenes.Root.FindAll<AdviceCard>().Single();
 
     public static GuideArrow Arrow => App.Scenes.Root.FindAll<GuideArrow>().Single();
@@ -62,11 +64,23 @@ public static class TutorialScripts
             if (IsOverACounter(spot)) play.Face(spot);
             else play.TryFace(App.Scenes.FindAll<Base_Grab>().MinBy(item => Vector3.Distance(item.Node.Position, spot))!);
 
+            if (advice is Advice.SetDownCup or Advice.SetDownScoop or Advice.SetDownLadle) play.LookPastTheCup(spot);
+
             // The arrow may have moved on meanwhile, as when a thrown thing is brought back to the stockroom.
             if (arrow.Spot is not { } now || Vector3.Distance(now, spot) > 0.05f) return;
             beforeClick?.Invoke($"{advice}");
             play.Interact();
             if (PlayerMovement.instance.isCrouching) play.SetCrouching(false);
+        }
+
+        /// <summary>The cup may stand in front of a free place, which is then looked at from one side.</summary>
+        private void LookPastTheCup(Vector3 spot)
+        {
+            foreach (var aside in Sidesteps.TakeWhile(_ => !SimpleInteractManager.instance.canDropOnSurface))
+            {
+                play.WalkTo(HandScripts.InFrontOf(spot) + Vector3.UnitX * aside);
+                play.LookAt(spot);
+            }
         }
 
         private Vector3 UntilStill(GuideArrow arrow)

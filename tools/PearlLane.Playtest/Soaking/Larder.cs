@@ -13,12 +13,25 @@ namespace PearlLane.Playtest.Soaking;
 /// <summary>The stock counted in servings, of which a jug of milk holds several and any other unit one.</summary>
 internal static class Larder
 {
+    private static (Node? Scene, long Frame, List<Base_Grab> Items) lastLook;
+
     /// <summary>What the drinks that are on sale are made of.</summary>
     public static IEnumerable<ShopItem> InUse => Catalogue.Drinks.Where(OrdersManager.IsOnSale).SelectMany(PacksFor).Distinct();
 
+    /// <summary>The scene is searched once a frame at most, since the stock is asked after hundreds of times between two chores.</summary>
+    public static List<Base_Grab> Carriables
+    {
+        get
+        {
+            if ((lastLook.Scene, lastLook.Frame) == (App.Scenes.Root, Clock.Frame)) return lastLook.Items;
+            lastLook = (App.Scenes.Root, Clock.Frame, [.. App.Scenes.FindAll<Base_Grab>().Where(item => item.Node.IsShown)]);
+            return lastLook.Items;
+        }
+    }
+
     /// <summary>In the hand or lying about. Those that fly into the fridge are only for show, and still count as in their box.</summary>
-    public static IEnumerable<Base_Bottle> LooseJugs => App.Scenes.FindAll<Base_Bottle>()
-        .Where(jug => jug is { ItemType: ItemType.Milk_Jug, Node.IsShown: true })
+    public static IEnumerable<Base_Bottle> LooseJugs => Carriables.OfType<Base_Bottle>()
+        .Where(jug => jug.ItemType == ItemType.Milk_Jug)
         .Where(jug => jug == GrabDropManager.instance.Held || jug.Amount_Text_Dropped_Go!.IsActive);
 
     /// <summary>The packs that one drink takes a serving from.</summary>
@@ -35,7 +48,8 @@ internal static class Larder
 
     public static int ReadyToUse(ShopItem pack) => ContainersOf(pack.ItemType).Sum(ServingsIn);
 
-    public static int Boxed(ShopItem pack) => Packages.Where(package => package.ItemTypeInDeliveryPackage == pack.ItemType)
+    public static int Boxed(ShopItem pack) => Carriables.OfType<DeliveryPackage>()
+        .Where(package => package.ItemTypeInDeliveryPackage == pack.ItemType)
         .Sum(package => ServingsIn(pack.ItemType, package.CurrentItemAmount));
 
     /// <summary>All that is paid for and not used, wherever it is.</summary>

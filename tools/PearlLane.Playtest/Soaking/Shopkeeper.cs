@@ -60,6 +60,8 @@ internal sealed class Shopkeeper(Playtester play)
 
     private static bool IsHeldUp => GameManager.instance.isShowingAPopup || !PlayerMovement.instance.canMove;
 
+    private static bool IsCrouching => PlayerMovement.instance is { isCrouching: true } or { duringCrouchAnimation: true };
+
     private static bool IsTaughtAtRegister => Register.isUsingCashRegister && ComputerManager.IsBeforeFirstOrder;
 
     private static bool IsSomethingUnderWay => !SimpleInteractManager.instance.isInteractionEnabled || App.Cameras.IsBlending
@@ -105,7 +107,7 @@ internal sealed class Shopkeeper(Playtester play)
         new("get into the shop", () => !Auditor.IsShopOpen || LoadingScreenManager.instance.isInLoadingScreen, () => ClickFirstOf(WaysIn)),
         new("close the pause menu", () => PauseManager.instance.isPauseMenuOpen, () => play.Press(Key.Escape)),
         new("close what is open", () => IsHeldUp && !IsTaughtAtRegister, () => ClickFirstOf(WaysOut)),
-        new("stand up", () => !IsHeldUp && PlayerMovement.instance.isCrouching, StandUp),
+        new("stand up", () => !IsHeldUp && IsCrouching, StandUp),
         new("follow the tutorial", () => ComputerManager.IsBeforeFirstOrder, () => play.FollowTutorial()),
         new("let things finish", () => IsSomethingUnderWay, () => play.Seconds(BreatherSeconds)),
         new("put away what is held", () => Held is not null, tidier.PutAway),

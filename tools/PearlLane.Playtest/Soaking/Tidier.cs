@@ -15,12 +15,14 @@ internal sealed class Tidier(Playtester play)
     /// <summary>A tool that lies this near to its place is left there.</summary>
     private const float NearItsPlace = 0.1f;
 
+    private const float CashiersRoom = 0.6f;
+
     /// <summary>What cannot be binned and is no use for drinks is left here, out of the way.</summary>
     private static readonly Vector3 Lumber = ShopPlan.SnackKitchen.Centre.Flat();
 
     /// <summary>What stands on a worktop comes before what lies on the floor, since it may stand in another thing's place.</summary>
-    public static IEnumerable<Base_Grab> Strays => App.Scenes.FindAll<Base_Grab>()
-        .Where(item => item is { Node.IsShown: true, Node.Tag: Tags.Interactables } && IsAstray(item))
+    public static IEnumerable<Base_Grab> Strays => Larder.Carriables
+        .Where(item => item.Node.Tag == Tags.Interactables && IsAstray(item))
         .OrderByDescending(item => item.Node.Position.Y);
 
     private static Base_Grab? Held => GrabDropManager.instance.Held;
@@ -32,6 +34,7 @@ internal sealed class Tidier(Playtester play)
         play.UntilAllLiesStill();
         var strays = Strays.ToList();
         if (strays.Exists(play.TryFace)) play.Interact();
+        else if (strays.Exists(IsAtTheCashiersFeet)) SendCashierAway();
         else if (strays is [var stray, ..]) throw new PlaytestException($"{stray.Node} at {stray.Node.Position} is not in reach.");
     }
 
@@ -66,6 +69,16 @@ internal sealed class Tidier(Playtester play)
         _ => !ShopPlan.SnackKitchen.Grown(0.05f).Contains(item.CollisionCollider!.Bounds.Centre),
     };
 
+    private static bool IsAtTheCashiersFeet(Base_Grab item) => StaffScripts.Hiring.Staff_Cashier.Node.IsShown
+        && Vector3.Distance(item.Node.Position.Flat(), ShopPlan.Cashier.Position) < CashiersRoom;
+
+    /// <summary>Nothing else makes the cashier step aside.</summary>
+    private void SendCashierAway()
+    {
+        if (StaffScripts.Hiring.hasHired_Staff_Cashier) play.FireCashier();
+        play.UntilCashierHasGone();
+    }
+
     /// <summary>With its place taken it goes on the floor, to free the hand for what is in the way.</summary>
     private void SetDownOrDrop(Vector3 place)
     {
@@ -74,9 +87,14 @@ internal sealed class Tidier(Playtester play)
         if (Held is not null) Drop();
     }
 
+    /// <summary>Nothing can be thrown while the crosshair is on a station.</summary>
     private void Drop()
     {
-        play.LookAt(Moving.Eye.Position.Flat() + Vector3.UnitX * 0.5f);
+        foreach (var way in (Vector3[])[Vector3.UnitX, -Vector3.UnitX, -Vector3.UnitZ, Vector3.UnitZ])
+        {
+            play.LookAt(Moving.Eye.Position.Flat() + way * 0.5f);
+            if (SimpleInteractManager.instance.isButtonInteractAlreadyShowing) break;
+        }
         play.ThrowHeld();
     }
 }

@@ -36,10 +36,11 @@ public static class TrashCanProp
             },
             Standing(Span + 0.06f, CanHeight + 0.06f, Span + 0.06f));
 
-        // Its top is barely above the floor of the can, so that whatever lies there is selected first.
+        // Its top is barely above the floor of the can, so that whatever lies there is selected first, and it hugs the
+        // sides, so that it hides nothing that lies at their foot.
         stand.Child("Bag").AddInteractive(
             new TrashBagHandle { TrashCan = can, StartEnabled = false, List_ObjectsToOutline = [lining, garbage] },
-            Standing(Span + 0.12f, CanFloor + 0.02f, Span + 0.12f));
+            Standing(Span + 0.01f, CanFloor + 0.02f, Span + 0.01f));
 
         var opening = stand.Child("Opening");
         opening.Layer = Layer.Sensor;

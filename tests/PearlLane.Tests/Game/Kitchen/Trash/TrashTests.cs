@@ -34,6 +34,17 @@ public sealed class TrashTests : IDisposable
     }
 
     [Fact]
+    public void A_full_bag_does_not_hide_what_lies_at_the_foot_of_the_can()
+    {
+        var bottle = App.Scenes.FindAll<Base_Grab>().First(item => item.ItemType == ItemType.SauceKetchup);
+        bottle.Node.SetPose(ShopPlan.TrashCan + new Vector3(0.15f, 0.035f, 0.265f), Rotations.Euler(0, 0, 90));
+        bottle.SetPhysicsIsEnabled(true);
+        can.Debug_AddTrash();
+        play.UntilAllLiesStill();
+        Assert.True(play.TryFace(bottle));
+    }
+
+    [Fact]
     public void A_ladle_is_emptied_but_never_taken()
     {
         var ladle = App.Scenes.FindAll<Base_Ladle>().First();
