@@ -17,6 +17,8 @@ public sealed partial class Tutorial_Classic_Milk_Tea : Tutorial_Base
     /// <summary>The only cup that the steps accept.</summary>
     public Cup? LastCup_TakenFrom_ContainerCups { get; private set; }
 
+    public ContainerItem[] Stores => [Container_Cups, Container_Milk, Container_BlackTea, Container_Ice, Container_Boba, Container_Straw];
+
     private static Base_Grab? Held => GrabDropManager.instance.Held;
 
     private static bool IsPlayerFree =>
@@ -154,8 +156,7 @@ public sealed partial class Tutorial_Classic_Milk_Tea : Tutorial_Base
     /// <summary>A restarted first day can be taken up again with the stock that was left, and nothing can be bought yet.</summary>
     private void StockUp()
     {
-        ContainerItem[] stores = [Container_Cups, Container_Milk, Container_BlackTea, Container_Ice, Container_Boba, Container_Straw];
-        foreach (var store in stores)
+        foreach (var store in Stores)
         {
             var (units, inTheUnit) = (store.GetCurrentItemAmount(false), store.GetCurrentItemAmount(true));
             if (units == 0 || inTheUnit == 0) store.Refill(units == 0 ? 1 : 0);

@@ -12,6 +12,9 @@ public static class FetchingScripts
     /// <summary>From further off the floor is at the very end of the look ray, and a step's error loses it.</summary>
     private const float EasyReach = 0.65f;
 
+    /// <summary>From nearer the head does not bend far enough.</summary>
+    private const float Underfoot = 0.4f;
+
     private const int MostStancesTried = 6;
 
     /// <summary>A stance this near to one that failed would fail too.</summary>
@@ -54,8 +57,9 @@ public static class FetchingScripts
     [
         .. DrinkScripts.Only<LostAndFound>().StancesToFetch(item.CollisionCollider is { Enabled: true } solid ? solid : item.TriggerCollider!)
             .Where(stance => SeesFirst(stance, item) && isClear(stance.Place))
-            .OrderBy(stance => stance.IsCrouched)
-            .ThenBy(stance => Vector3.Distance(stance.Place, stance.Aim.Flat()) > EasyReach)
+            .OrderBy(stance => !stance.SeesWithLeeway(item.Node))
+            .ThenBy(stance => stance.IsCrouched)
+            .ThenBy(stance => Vector3.Distance(stance.Place, stance.Aim.Flat()) is < Underfoot or > EasyReach)
             .ThenBy(stance => Vector3.Distance(stance.Place, Moving.Eye.Position)),
     ];
 

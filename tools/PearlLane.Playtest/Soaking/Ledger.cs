@@ -1,9 +1,11 @@
 using PearlLane.Content.Tables;
 using PearlLane.Game;
 using PearlLane.Game.Core;
+using PearlLane.Game.Kitchen.Stock;
 using PearlLane.Game.Management.Licensing;
 using PearlLane.Game.Management.Ordering;
 using PearlLane.Game.Management.Staffing;
+using PearlLane.Game.Tutorials;
 using static PearlLane.Playtest.Scripts.RegisterScripts;
 using static PearlLane.Playtest.Scripts.StaffScripts;
 using static PearlLane.Playtest.Scripts.TradeScripts;
@@ -24,6 +26,8 @@ internal sealed class Ledger(int day)
     private bool isHired = Hiring.hasHired_Staff_Cashier;
     private bool wasPaid;
     private int paymentsForOrder;
+    private List<ContainerItem>? lessonGifts =
+        Tutorial_Classic_Milk_Tea.instance?.Stores.Where(store => Larder.ServingsIn(store) == 0).ToList();
 
     public int Day => day;
 
@@ -42,6 +46,7 @@ internal sealed class Ledger(int day)
     {
         Waste.Watch();
         WatchSales();
+        WatchTheLesson();
         WatchPurchases();
         Compare("cents in hand", cents, Money.Cents(Shop.CurrentMoney));
         Compare("cents earned", earned, Money.Cents(Shop.CurrentMoneyEarned_ForTheDay));
@@ -80,6 +85,14 @@ internal sealed class Ledger(int day)
         foreach (var pack in drinks.SelectMany(Larder.PacksFor)) stock[pack.ItemType]--;
         Orders.List_CurrentItemServed.ForEach(Waste.Forget);
         (served, paymentsForOrder, unserved) = (served + 1, 0, 0);
+    }
+
+    /// <summary>The lesson in making a drink begins by putting one unit into each of its stores that is empty.</summary>
+    private void WatchTheLesson()
+    {
+        if (lessonGifts is null || Tutorial_Classic_Milk_Tea.instance!.Advice == Advice.None) return;
+        foreach (var store in lessonGifts) stock[store.ItemTypeInContainer] += Larder.ServingsIn(store.ItemTypeInContainer, 1);
+        lessonGifts = null;
     }
 
     private void WatchPurchases()

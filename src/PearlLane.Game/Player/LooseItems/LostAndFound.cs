@@ -55,7 +55,8 @@ public sealed class LostAndFound : Component
         if (body.IsSleeping)
         {
             return departures.Remove(body, out var departure) && !body.IsKinematic
-                && Vector3.Distance(departure.Place, place) > Settling && !StancesToFetch(item).Any();
+                && Vector3.Distance(departure.Place, place) > Settling
+                && !StancesToFetch(item).Any(stance => stance.SeesWithLeeway(item.Node));
         }
 
         departures.TryAdd(body, (place, Clock.Time));

@@ -15,6 +15,9 @@ public readonly record struct Stance(Vector3 Place, bool IsCrouched, Vector3 Aim
     /// <summary>A ray passes over a collider that it starts in.</summary>
     private const float StepInside = 0.001f;
 
+    /// <summary>How far off a chosen place a player may well come to stand.</summary>
+    private const float Leeway = 0.06f;
+
     private const Layer InTheWay = Layer.Default | Layer.ItemBarrier | Layer.PlayerBarrier;
 
     private static readonly float[] Distances = [0.45f, 0.6f, 0.3f, 0.75f, 0.9f, 1.05f];
@@ -47,6 +50,14 @@ public readonly record struct Stance(Vector3 Place, bool IsCrouched, Vector3 Aim
             passed += hit.Distance + StepInside;
         }
         return false;
+    }
+
+    /// <summary>A view through a chink, or at the very end of the look ray, is one that no player would find.</summary>
+    public bool SeesWithLeeway(Node item)
+    {
+        var back = (Place - Aim).Flat().Direction() * Leeway;
+        var aside = Vector3.Cross(back, Vector3.UnitY);
+        return (this with { Place = Place + back + aside }).Sees(item) && (this with { Place = Place + back - aside }).Sees(item);
     }
 
     internal bool HasRoom()

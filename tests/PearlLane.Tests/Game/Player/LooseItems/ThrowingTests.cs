@@ -65,6 +65,15 @@ public sealed class ThrowingTests : IDisposable
         }));
     }
 
+    [Fact]
+    public void What_can_be_seen_only_through_a_chink_between_table_and_chair_is_brought_back()
+    {
+        var bottle = App.Scenes.FindAll<Base_Grab>().Single(item => item.ItemType == ItemType.Syrup_Chocolate);
+        bottle.Node.SetPose(new Vector3(4.4587f, 0.12f, 2.544f), Rotations.Euler(90, 0, 0));
+        bottle.SetPhysicsIsEnabled(true);
+        play.Until("the bottle is back", () => ShopPlan.Stockroom.Contains(bottle.Node.Position), patience: 5);
+    }
+
     private static void Stand(Vector3 place, bool isCrouched)
     {
         Body.ForceCrouch(false);
