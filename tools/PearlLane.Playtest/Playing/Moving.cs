@@ -57,7 +57,9 @@ public static class Moving
             const float ArmsLength = 0.8f;
             List<Vector3> corners = [];
             Survey(includeBodies: false).FindPath(Eye.Position, point, BodyRadius, corners);
-            corners.TrueForAll(corner => play.WalkStraightTo(corner, () => mayGoOn() && (point - Eye.Position).Flat().Length() > ArmsLength));
+            corners.TrueForAll(corner => play.WalkStraightTo(corner, IsOnTheWay));
+
+            bool IsOnTheWay() => mayGoOn() && (point - Eye.Position).Flat().Length() > ArmsLength;
         }
 
         /// <summary>One flick of the view, whether or not it gets there.</summary>

@@ -24,8 +24,8 @@ public static class FetchingScripts
     {
         public void UntilAllLiesStill()
         {
-            var bodies = App.Scenes.FindAll<Base_Grab>().Where(item => item.Node.IsShown).Select(item => item.Body!).ToList();
-            play.Until("everything lies still", () => bodies.TrueForAll(body => body.IsKinematic || body.IsSleeping));
+            var bodies = App.Scenes.FindAll<Base_Grab>().Where(item => item.Node.IsShown).Select(item => item.Body).ToList();
+            play.Until("everything lies still", () => bodies.TrueForAll(body => body is not { IsKinematic: false, IsSleeping: false }));
         }
 
         /// <summary>Finds a place from which the look ray rests on it, and may end crouching.</summary>
@@ -46,7 +46,8 @@ public static class FetchingScripts
                 play.LookAt(stance.Aim);
                 if (IsFaced()) return true;
                 play.SetCrouching(false);
-                stances.RemoveAll(other => other.IsCrouched == stance.IsCrouched && Vector3.Distance(other.Place, stance.Place) < SameStance);
+                stances.RemoveAll(other =>
+                    other.IsCrouched == stance.IsCrouched && Vector3.Distance(other.Place, stance.Place) < SameStance);
             }
             return false;
         }
@@ -55,7 +56,8 @@ public static class FetchingScripts
     /// <summary>The easiest first. A thing in a slot has no collision, and is found by its trigger.</summary>
     private static List<Stance> StancesToFetch(Base_Grab item, Func<Vector3, bool> isClear) =>
     [
-        .. DrinkScripts.Only<LostAndFound>().StancesToFetch(item.CollisionCollider is { Enabled: true } solid ? solid : item.TriggerCollider!)
+        .. DrinkScripts.Only<LostAndFound>()
+            .StancesToFetch(item.CollisionCollider is { Enabled: true } solid ? solid : item.TriggerCollider!)
             .Where(stance => SeesFirst(stance, item) && isClear(stance.Place))
             .OrderBy(stance => !stance.SeesWithLeeway(item.Node))
             .ThenBy(stance => stance.IsCrouched)

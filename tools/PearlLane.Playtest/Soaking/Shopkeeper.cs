@@ -48,7 +48,8 @@ internal sealed class Shopkeeper(Playtester play)
 
     // The buttons that lead to the shop floor, the most wanted first.
     private static readonly string[] WaysIn = ["No", "OK", "Continue", "New game", "Play", "Back"];
-    private static readonly string[] WaysOut = ["No", "Cancel", "OK", "Exit arcade", "Leave decorating", "Leave computer", "Leave register"];
+    private static readonly string[] WaysOut =
+        ["No", "Cancel", "OK", "Exit arcade", "Leave decorating", "Leave computer", "Leave register"];
 
     private readonly Tidier tidier = new(play);
 

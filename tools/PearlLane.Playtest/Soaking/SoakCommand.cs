@@ -9,7 +9,7 @@ public static class SoakCommand
         var days = new Option<int>("--days") { Description = "How many days to play.", DefaultValueFactory = _ => 10 };
         var seed = new Option<int>("--seed") { Description = "The same seed plays the same game.", DefaultValueFactory = _ => 1 };
         var reloads = new Option<bool>("--reloads") { Description = "Keep quitting and continuing, and restart each day once." };
-        var monkey = new Option<bool>("--monkey") { Description = "Keep breaking in with random input, throws, pauses, quits and restarts." };
+        var monkey = new Option<bool>("--monkey") { Description = "Break in with random input, throws, pauses, quits and restarts." };
         var trace = new Option<bool>("--trace") { Description = "Print each chore, interruption and snag." };
         var command = new Command("soak", "Runs the shop from a new game, without a window, and checks the books.")
         {
@@ -20,7 +20,8 @@ public static class SoakCommand
             try
             {
                 var disturbance = given.GetValue(monkey) ? Disturbance.Monkey : given.GetValue(reloads) ? Disturbance.Reloads : default;
-                using var soak = new Soak(given.GetValue(seed), disturbance) { Trace = given.GetValue(trace) ? Console.Out : TextWriter.Null };
+                var tracer = given.GetValue(trace) ? Console.Out : TextWriter.Null;
+                using var soak = new Soak(given.GetValue(seed), disturbance) { Trace = tracer };
                 soak.Run(given.GetValue(days), Console.Out);
                 return 0;
             }

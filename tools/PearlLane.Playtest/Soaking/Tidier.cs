@@ -63,7 +63,7 @@ internal sealed class Tidier(Playtester play)
         DeliveryPackage => false,
         Base_Bottle { HasInfiniteAmount: false } => Larder.LooseJugs.Contains(item),
         Cup { isInsideADropOff: true } => true,
-        { Body.IsKinematic: true } => false,
+        { Body: null or { IsKinematic: true } } => false,
         Base_Ladle { isFilled: true } or Broom or TrashBagFull => true,
         _ when DrinkScripts.PlaceOfTool(item.ItemType) is { } place => Vector3.Distance(item.Node.Position, place) > NearItsPlace,
         _ => !ShopPlan.SnackKitchen.Grown(0.05f).Contains(item.CollisionCollider!.Bounds.Centre),
