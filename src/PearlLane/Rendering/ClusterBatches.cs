@@ -7,19 +7,23 @@ namespace PearlLane.Rendering;
 /// <summary>Draws the clusters of the merged scenery that are in view, with one call for all that look alike.</summary>
 public sealed class ClusterBatches(GpuContext gpu, SurfacePainter painter)
 {
+    /// <summary>Within so many metres of depth, like is drawn with like rather than strictly from near to far.</summary>
+    private const float BandDepth = 3;
+
     private readonly List<(Cluster Cluster, Look Look)> entries = [];
     private readonly List<ulong> order = [];
     private readonly List<nint> offsets = [];
     private readonly List<uint> counts = [];
 
     /// <summary>
-    /// Props come before the textured walls and floors, and near before far, so that few pixels are shaded only to be covered.
+    /// Near comes before far, and props before the textured walls and floors, so that few pixels are shaded only to be covered.
     /// </summary>
     public void Add(in Cluster cluster, in Look look, in View view)
     {
-        var material = look.Material == Material.Standard ? 0 : (uint)look.Material.GetHashCode() & 0xFFFF | 1;
+        var material = look.Material == Material.Standard ? 0 : (uint)look.Material.GetHashCode() & 0xFFF | 1;
         var farSide = view.DistanceTo(cluster.Bounds) + cluster.Bounds.Size.Length() / 2;
-        order.Add((ulong)material << 48 | (ulong)look.Quality << 46 | (ulong)(farSide * 100) << 24 | (uint)entries.Count);
+        var band = Math.Min((ulong)(farSide / BandDepth), 7);
+        order.Add(band << 60 | (ulong)material << 48 | (ulong)look.Quality << 46 | (ulong)(farSide * 100) << 24 | (uint)entries.Count);
         entries.Add((cluster, look));
     }
 

@@ -25,7 +25,8 @@ public sealed class Scenery(GpuContext gpu, SurfacePainter painter, Visibility v
 
     private LightingVolume[] volumes = [];
     private Bake? bake;
-    private bool isUntidy;
+    private bool hasBeenDrawn;
+    private (string? Bake, bool? HasStages) tidiedAt;
     private Bake.Result? shown;
     private StagedMesh? mesh;
     private GpuTexture? lightMap;
@@ -41,7 +42,8 @@ public sealed class Scenery(GpuContext gpu, SurfacePainter painter, Visibility v
         var owners = App.Graphics.Renderers.Where(renderer => renderer is { IsStatic: true, Bones: [] });
         statics = [.. owners.SelectMany(owner => owner.Model.Parts.ToArray().Where(Merges).Select(part => (owner, part)))];
         volumes = [.. App.Graphics.Volumes.OrderBy(volume => volume.Bounds.Size.X * volume.Bounds.Size.Y * volume.Bounds.Size.Z)];
-        if (statics.Length > 0) StartBake();
+        if (statics.Length > 0) PlanBake();
+        hasBeenDrawn = false;
         Match();
     }
 
@@ -52,11 +54,17 @@ public sealed class Scenery(GpuContext gpu, SurfacePainter painter, Visibility v
     /// <summary>Takes over the light that the workers have finished since the last frame. A draft is only better than nothing.</summary>
     public void Refresh()
     {
+        // The workers would hold up the scene's first picture.
+        if (hasBeenDrawn) bake?.Start();
+        hasBeenDrawn = true;
+
         var isFinished = bake is { IsFinished: true };
         if (bake?.Latest is { } result && result != shown && !(result.IsDraft && held.Count > 0)) Show(result);
-        if (!isFinished || !isUntidy) return;
-        isUntidy = false;
-        painter.ForgetMeshes();
+
+        // Baking and simplifying each leave a heap of garbage behind.
+        if (!isFinished || tidiedAt == (bake!.Fingerprint, mesh?.HasStages)) return;
+        if (tidiedAt.Bake != bake.Fingerprint) painter.ForgetMeshes();
+        tidiedAt = (bake.Fingerprint, mesh?.HasStages);
         Heaps.Tidy();
     }
 
@@ -108,7 +116,7 @@ public sealed class Scenery(GpuContext gpu, SurfacePainter painter, Visibility v
     }
 
     /// <summary>The same scene loaded again keeps the light that it has.</summary>
-    private void StartBake()
+    private void PlanBake()
     {
         var input = new BakeInput(
             [.. statics.Select(entry => BakePart.From(entry.Owner, entry.Part))],
@@ -118,7 +126,7 @@ public sealed class Scenery(GpuContext gpu, SurfacePainter painter, Visibility v
         var fingerprint = input.Fingerprint();
         if (bake?.Fingerprint == fingerprint) return;
         StopBaking();
-        (bake, isUntidy) = (new Bake(input, fingerprint, store), true);
+        bake = new Bake(input, fingerprint, store);
     }
 
     private void Show(Bake.Result result)

@@ -12,14 +12,23 @@ public sealed class Bake
     public Bake(BakeInput input, string fingerprint, LightStore? store)
     {
         Fingerprint = fingerprint;
-        work = Task.Factory.StartNew(() => Run(input, store), TaskCreationOptions.LongRunning);
+        work = new Task(() => Run(input, store), TaskCreationOptions.LongRunning);
     }
 
     public string Fingerprint { get; }
     public Result? Latest => latest;
     public bool IsFinished => work.IsCompleted;
 
-    public void Wait() => work.Wait();
+    public void Start()
+    {
+        if (work.Status == TaskStatus.Created) work.Start();
+    }
+
+    public void Wait()
+    {
+        Start();
+        work.Wait();
+    }
 
     public void Cancel() => cancellation.Cancel();
 

@@ -15,6 +15,7 @@ public sealed class StagedMesh(GpuMesh mesh, Func<MeshStages> simplify) : IDispo
     private MeshStages? stages;
 
     public GpuMesh Gpu => mesh;
+    public bool HasStages => stages is not null;
 
     public static void WaitForAll() => Worker.StartNew(() => { }).Wait();
 
