@@ -65,6 +65,14 @@ public sealed class SunShadows(GpuContext gpu, SurfacePainter painter, Scenery s
         Draw(movingMap, ToMovingMap);
     }
 
+    /// <summary>For a caller that has shut out every pixel.</summary>
+    public void Rehearse(MeshRenderer caster)
+    {
+        casters.Clear();
+        casters.Add(caster);
+        Draw(fixedMap!, ToFixedMap);
+    }
+
     private static Matrix4x4 FacingSun(Sun sun) => Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Rotations.Facing(-sun.Toward)));
 
     private static Matrix4x4 Fit(Bounds seenFromSun, Sun sun) => FacingSun(sun)

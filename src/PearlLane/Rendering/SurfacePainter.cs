@@ -118,7 +118,7 @@ public sealed class SurfacePainter(GpuContext gpu)
 
     private (GpuMesh, IndexRun) Pose(ShaderProgram program, in Drawable item)
     {
-        var count = item.IsSkinned ? Math.Min(item.Owner!.Bones.Length, MostBones) : 1;
+        var count = item.IsSkinned ? Math.Min(item.Owner!.BindPoses.Length, MostBones) : 1;
         for (var i = 0; i < count; i++)
         {
             var columns = Matrix4x4.Transpose(item.IsSkinned ? item.Owner!.BindPoses[i] * item.Owner.Bones[i].WorldMatrix : item.World);

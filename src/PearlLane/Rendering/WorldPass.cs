@@ -15,6 +15,7 @@ public sealed class WorldPass
     private readonly ContactShadows contactShadows;
     private readonly WorldCanvases canvases;
     private readonly FrameUniforms uniforms;
+    private readonly Rehearsal rehearsal;
     private readonly ShaderProgram sky;
     private Node? scene;
 
@@ -27,6 +28,7 @@ public sealed class WorldPass
         contactShadows = new ContactShadows(gpu);
         canvases = new WorldCanvases(gpu);
         uniforms = new FrameUniforms(gpu);
+        rehearsal = new Rehearsal(gpu, painter, sunShadows);
         sky = new ShaderProgram(gpu, "sky");
     }
 
@@ -40,6 +42,7 @@ public sealed class WorldPass
         Scenery.Survey();
         canvases.Clear();
         painter.StartScene();
+        rehearsal.Plan(scene);
         sunShadows.DrawFixed(Sun.In(App.Graphics.Lights));
     }
 
@@ -53,6 +56,7 @@ public sealed class WorldPass
         canvases.AddTo(list, view);
         sunShadows.DrawMoving(sun, view);
         uniforms.Upload(view, sun, sunShadows);
+        rehearsal.DrawNext(target);
 
         target.Begin();
         gpu.Gl.DepthMask(true);
