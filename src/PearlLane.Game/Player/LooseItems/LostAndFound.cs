@@ -55,13 +55,15 @@ public sealed class LostAndFound : Component
         if (body.IsSleeping)
         {
             return departures.Remove(body, out var departure) && !body.IsKinematic
-                && Vector3.Distance(departure.Place, place) > Settling
-                && !StancesToFetch(item).Any(stance => stance.SeesWithLeeway(item.Node));
+                && Vector3.Distance(departure.Place, place) > Settling && !CanBeFetched(item);
         }
 
         departures.TryAdd(body, (place, Clock.Time));
         return !IsOnPremises(place) || IsJammed(body, place);
     }
+
+    /// <summary>Kept apart from <see cref="IsLost"/>, whose every call would otherwise pay for this lambda's capture.</summary>
+    private bool CanBeFetched(Collider item) => StancesToFetch(item).Any(stance => stance.SeesWithLeeway(item.Node));
 
     /// <summary>A heap stays awake for as long as any of it is stirred, so one that has not left its place is not jammed.</summary>
     private bool IsJammed(RigidBody body, Vector3 place) =>
