@@ -23,6 +23,9 @@ public static class TestRig
         hud.Controls.SetShown(App.Device.IsPhone);
         hud.TopPanel.Hidden();
 
+        // The day shows the crosshair when it releases the player, and these scenes have no day; without it nothing can be aimed at.
+        hud.Aim.Crosshair.Node.SetActive(true);
+
         // Switched off, it starts no day but still moves the player for whoever asks.
         var game = DayScreens.Build(root, hud, player);
         game.Enabled = false;
