@@ -1,4 +1,5 @@
 using PearlLane.Content.Scenes.Testing.Garden;
+using PearlLane.Game;
 using PearlLane.Game.Customers.Orders;
 using PearlLane.Playtest.Scripts;
 using PearlLane.Tests.Game.DevTools;
@@ -35,4 +36,19 @@ public sealed class LightingVolumeTests
         play.WaitForOrder();
         Assert.Equal("Indoor light", body.Lighting?.Node.Name);
     }
+
+    [Fact]
+    public void A_cup_in_the_hand_takes_the_light_of_wherever_it_is_carried()
+    {
+        using var play = Developer.Open();
+        play.UntilOpen();
+        var cup = play.TakeFrom(StoreOf(ItemType.Cup)).Node;
+        Assert.Equal("Indoor light", LightOn(cup));
+        play.WalkTo(new Vector3(0.35f, 0, 15.35f));
+        Assert.Equal("Yard light", LightOn(cup));
+    }
+
+    /// <summary>The one light that every shown mesh of a thing takes.</summary>
+    private static string? LightOn(Node thing) =>
+        Assert.Single(thing.FindAll<MeshRenderer>().Where(renderer => renderer.Node.IsShown).Select(renderer => renderer.Lighting?.Node.Name).Distinct());
 }
