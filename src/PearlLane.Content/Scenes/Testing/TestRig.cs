@@ -32,7 +32,7 @@ public static class TestRig
         game.BehindCounterDesk_LookAtTarget = game.CustomerExitDestination = game.CustomerLeaveFrontDeskDestination = game.StartSpawn;
 
         var manager = root.Child("Test scene").Add(new TestSceneManager());
-        var card = Card(root.Screen("Test card", Depth.Screen), title, $"{hint} Esc frees the mouse.");
+        var card = Card(root.Screen("Test card", Depth.Screen), title, App.Device.IsPhone ? hint : $"{hint} Esc frees the mouse.");
         var keys = card.Row("Keys", 14).Wide(Length.Fill);
         keys.Choice("Open the game", Tone.Main, manager.OnClickButton_LoadGame);
         keys.Choice("Quit", Tone.Plain, App.Quit).Wide(130);
