@@ -88,8 +88,13 @@ public sealed class DrinkTests : IDisposable
         play.Prepare(cup, Black_Tea);
         AssertRefused(cup, flashing: StoreOf(Black_Tea).CurrentAmountOfIngredient_Text);
 
-        // The jug's own refusal comes before the cup's.
+        // The cup's refusal comes before the urn's, and the jug's before the cup's.
         play.Add(cup, Seal);
+        play.Prepare(cup, Black_Tea);
+        AssertRefused(cup);
+        Assert.Contains(App.Localization.Translate(Cup.SealedTerm), play.Texts());
+        play.Until("the toast has gone", () => !GameManager.instance.WarningPromptUI.IsActive, patience: 5);
+
         play.Prepare(cup, Milk);
         var jug = (Base_Bottle)GrabDropManager.instance.Held!;
         jug.SetAmounts(0, 10);
