@@ -109,9 +109,8 @@ public sealed class StockTests : IDisposable
 
         play.Seconds(1.5f);
         Assert.Single(heard, InterfaceSounds.Error);
-        Assert.Equal(
-            (label, package, full, false),
-            (store.CurrentAmountOfIngredient_Text.Text, GrabDropManager.instance.Held, store.GetCurrentItemAmount(false), package.isAnimatingRefill));
+        Assert.Equal((label, full), (store.CurrentAmountOfIngredient_Text.Text, store.GetCurrentItemAmount(false)));
+        Assert.Equal((package, false), (GrabDropManager.instance.Held, package.isAnimatingRefill));
     }
 
     [Fact]
