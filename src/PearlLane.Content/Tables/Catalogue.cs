@@ -65,13 +65,19 @@ public static class Catalogue
     public static IReadOnlyList<List<Product_Menu_Item>> FirstOrders { get; } =
         Read<List<MenuType>>("FirstOrders").ConvertAll(order => order.ConvertAll(Drink));
 
-    public static Product_Menu_Item Drink(MenuType type) => Drinks.First(drink => drink.MenuType == type);
+    public static Product_Menu_Item Drink(MenuType type) =>
+        Drinks.FirstOrDefault(drink => drink.MenuType == type) ?? throw Missing($"recipe for {type}");
 
-    public static Ingredient Ingredient(ItemType type) => Ingredients.First(ingredient => ingredient.ItemType == type);
+    public static Ingredient Ingredient(ItemType type) =>
+        Ingredients.FirstOrDefault(ingredient => ingredient.ItemType == type) ?? throw Missing($"ingredient record for {type}");
 
-    public static LiquidTypeSO Liquid(ItemType type) => Liquids.First(liquid => liquid.LiquidType == type);
+    public static LiquidTypeSO Liquid(ItemType type) =>
+        Liquids.FirstOrDefault(liquid => liquid.LiquidType == type) ?? throw Missing($"liquid record for {type}");
 
     public static string TermOf(ItemType item) => $"Item_{item}";
+
+    /// <summary>The props are built from these rows, so a missing one stops the scene, and the content check says which it was.</summary>
+    private static KeyNotFoundException Missing(string what) => new($"There is no {what}.");
 
     private static List<T> Read<T>(string table)
     {

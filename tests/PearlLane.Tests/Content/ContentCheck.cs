@@ -91,7 +91,8 @@ public sealed class ContentCheck
     {
         var stores = App.Scenes.FindAll<ContainerItem>().ToList();
         var poured = App.Scenes.FindAll<TeaDispenser>().Select(tap => tap.TeaType)
-            .Union(App.Scenes.FindAll<Base_Bottle>().Select(bottle => bottle.ItemTypeInsideBottle).Intersect(Recipes())).ToList();
+            .Union(App.Scenes.FindAll<Base_Bottle>().Select(bottle => bottle.ItemTypeInsideBottle)).ToList();
+        var known = App.Scenes.FindAll<Cup>().SelectMany(cup => cup.List_AllLiquidTypesSO).Select(liquid => liquid.LiquidType).ToList();
         var stored = stores.Select(store => store.ItemTypeInContainer).ToList();
         var pools = stores.Where(store => !store.BlockInteractionWhenNOTGrabbing).Select(store => $"{store.ItemTypeInContainer}")
             .Concat(stores.Where(store => store is not Container_Refill_By_One_Animation)
@@ -99,7 +100,7 @@ public sealed class ContentCheck
                     store => store.UseCustomObjectsForRefillAnimation ? store.CustomObject_PoolTagName : $"{store.ItemTypeInContainer}"));
         return
         [
-            .. poured.Except(Catalogue.Liquids.Select(liquid => liquid.LiquidType)).Select(item => $"a liquid record for {item}"),
+            .. poured.Except(known).Select(item => $"a liquid record for {item}"),
             .. Recipes().Except([.. poured, .. stored, ItemType.Seal]).Select(item => $"a station that gives {item}"),
             .. Catalogue.Stock.AllShopItems.Select(pack => pack.ItemType).Except(stored).Select(item => $"a container for {item}"),
             .. pools.Where(tag => !PoolManager.instance.HasPool(tag)).Select(tag => $"the pool {tag}"),

@@ -8,27 +8,32 @@ public sealed class LookAtCamTests
     [Theory]
     [InlineData(12, false, 1)]
     [InlineData(9, true, 1.75f)]
+    [InlineData(1.4f, true, 1.4f)]
     [InlineData(0.5f, true, 1)]
-    public void A_billboard_follows_the_camera_only_from_near_and_grows_with_the_distance(float distance, bool follows, float scale)
+    public void A_label_turns_to_the_player_within_its_distance_and_grows_with_it(float distance, bool follows, float scale)
     {
-        LookAtCam board = null!;
-        using var play = Playtester.InScene(root =>
-        {
-            GlobalVariablesManager.PlayerCamera = root.Child("Eye", new Vector3(0, 1.5f, 0));
-            board = root.Child("Board", new Vector3(0, 1.5f, distance)).Add(new LookAtCam());
-        });
-        play.Frames();
+        LookAtCam label = null!;
+        using var play = Playtester.InScene(root => label = root.Child("Label", new Vector3(0, 1.5f, distance)).Add(new LookAtCam()));
+        var eye = GlobalVariablesManager.PlayerCamera = App.Scenes.Root.Child("Eye", new Vector3(0, 1.5f, 0));
 
-        board.SetIsUpdating(true);
+        // It first turns to where the player is, and follows only once that turn is over.
+        label.SetIsUpdating(true);
         play.Frames(3);
-        Assert.False(board.isUpdating);
-        play.Seconds(0.1f);
-        Assert.True(board.isUpdating);
+        Assert.False(label.isUpdating);
+        play.Seconds(0.2f);
+        Assert.True(label.isUpdating);
+        Assert.Equal(scale, label.Node.LocalScale.X, 1e-4f);
 
-        // Round the camera at the same distance, so that only a billboard that follows faces it again.
-        board.Node.Position = new Vector3(distance * 0.6f, 1.5f, distance * 0.8f);
-        play.Frames();
-        var toEye = Vector3.Normalize(GlobalVariablesManager.PlayerCamera!.Position - board.Node.Position);
-        Assert.Equal((follows, scale), (Vector3.Dot(board.Node.Forward, toEye) > 0.999f, board.Node.LocalScale.X));
+        eye.Position += Vector3.UnitX * 0.3f;
+        play.Frames(1);
+        Assert.Equal(follows, Facing(eye.Position) > 0.99999f);
+
+        label.SetIsUpdating(false);
+        var pose = label.Node.Rotation;
+        eye.Position -= Vector3.UnitX;
+        play.Frames(2);
+        Assert.Equal(pose, label.Node.Rotation);
+
+        float Facing(Vector3 point) => Vector3.Dot(label.Node.Forward, Vector3.Normalize(point - label.Node.Position));
     }
 }

@@ -70,6 +70,40 @@ public sealed class DrinkTests : IDisposable
         Assert.Equal(used.FindAll(item => item == Black_Tea), taken.FindAll(item => item == Black_Tea));
     }
 
+    public static TheoryData<ItemType, SoundClip[]> Sounds => new()
+    {
+        { Milk, [DrinkSounds.MoveBottle, DrinkSounds.PourLiquid] },
+        { Syrup_Chocolate, [DrinkSounds.MoveBottle, DrinkSounds.PourSyrup] },
+        { Black_Tea, [DrinkSounds.PressButton, DrinkSounds.FaucetOpen, DrinkSounds.FaucetPour, DrinkSounds.FaucetClose] },
+        {
+            Syrup_Mango,
+            [
+                DrinkSounds.PressButton, DrinkSounds.FaucetOpen, DrinkSounds.DispenserMotor, DrinkSounds.DispenserPour,
+                DrinkSounds.FaucetClose,
+            ]
+        },
+        { Ice, [DrinkSounds.ScoopIce, DrinkSounds.MoveLadle, DrinkSounds.PourIce] },
+        { Red_Beans, [DrinkSounds.ScoopToppings, DrinkSounds.MoveLadle, DrinkSounds.PourToppings] },
+        {
+            Seal,
+            [
+                DrinkSounds.PressButton, DrinkSounds.SealerStart, DrinkSounds.SealerMotor, DrinkSounds.Seal, DrinkSounds.SealerMotor,
+                DrinkSounds.CupPopsOut, DrinkSounds.SealerDone,
+            ]
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(Sounds))]
+    public void Every_dip_pour_and_seal_is_heard_in_its_order(ItemType item, SoundClip[] expected)
+    {
+        var cup = play.MakeCup();
+        var heard = App.Audio.Record();
+        play.Add(cup, item);
+        var ofTheLine = typeof(DrinkSounds).GetFields().Select(field => field.GetValue(null)).ToList();
+        Assert.Equal(expected, heard.Where(ofTheLine.Contains));
+    }
+
     [Theory]
     [MemberData(nameof(Refusals))]
     public void A_refused_addition_gives_its_toast_and_changes_nothing(ItemType[] contents, ItemType offered, string term)
@@ -88,8 +122,13 @@ public sealed class DrinkTests : IDisposable
         play.Prepare(cup, Black_Tea);
         AssertRefused(cup, flashing: StoreOf(Black_Tea).CurrentAmountOfIngredient_Text);
 
-        // The jug's own refusal comes before the cup's.
+        // The cup's refusal comes before the urn's, and the jug's before the cup's.
         play.Add(cup, Seal);
+        play.Prepare(cup, Black_Tea);
+        AssertRefused(cup);
+        Assert.Contains(App.Localization.Translate(Cup.SealedTerm), play.Texts());
+        play.Until("the toast has gone", () => !GameManager.instance.WarningPromptUI.IsActive, patience: 5);
+
         play.Prepare(cup, Milk);
         var jug = (Base_Bottle)GrabDropManager.instance.Held!;
         jug.SetAmounts(0, 10);

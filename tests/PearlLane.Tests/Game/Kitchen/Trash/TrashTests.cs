@@ -64,7 +64,7 @@ public sealed class TrashTests : IDisposable
     {
         can.Debug_AddTrash();
         var irreplaceable = App.Scenes.FindAll<Base_Grab>()
-            .Where(item => item is Customisation_Prop or Base_Bottle { HasInfiniteAmount: true });
+            .Where(item => item is Customisation_Prop or Base_Ladle or Base_Bottle { HasInfiniteAmount: true });
         foreach (var item in irreplaceable.ToList())
         {
             item.OnGrab();

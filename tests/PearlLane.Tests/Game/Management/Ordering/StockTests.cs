@@ -1,4 +1,5 @@
 using PearlLane.Content.Shop;
+using PearlLane.Content.Sounds;
 using PearlLane.Content.Tables;
 using PearlLane.Game;
 using PearlLane.Game.Core;
@@ -88,6 +89,28 @@ public sealed class StockTests : IDisposable
         play.TakeBroom();
         play.Deliver(Cup);
         play.HangBroom();
+    }
+
+    [Theory]
+    [InlineData(Red_Beans, 20, true)]
+    [InlineData(Milk_Jug, 1, false)]
+    public void A_full_store_refuses_a_package_with_the_error_and_only_a_counted_one_flashes(ItemType item, int full, bool flashes)
+    {
+        var store = StoreOf(item);
+        store.LoadSaved_ItemAmount(full, 10);
+        play.Deliver(item);
+        var package = play.TakePackage(item);
+        if (item == Milk_Jug) play.SwingFridgeDoor();
+        var (label, heard) = (store.CurrentAmountOfIngredient_Text!.Text, App.Audio.Record());
+
+        play.Use(store);
+        play.Seconds(0.2f);
+        Assert.Equal(flashes, store.CurrentAmountOfIngredient_Text.Colour.R > 0.9f);
+
+        play.Seconds(1.5f);
+        Assert.Single(heard, InterfaceSounds.Error);
+        Assert.Equal((label, full), (store.CurrentAmountOfIngredient_Text.Text, store.GetCurrentItemAmount(false)));
+        Assert.Equal((package, false), (GrabDropManager.instance.Held, package.isAnimatingRefill));
     }
 
     [Fact]

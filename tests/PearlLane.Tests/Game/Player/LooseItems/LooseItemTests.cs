@@ -3,6 +3,7 @@ using PearlLane.Game;
 using PearlLane.Game.Core;
 using PearlLane.Game.Core.Pools;
 using PearlLane.Game.Core.Saving;
+using PearlLane.Game.Kitchen.Drinks;
 using PearlLane.Game.Kitchen.Stock;
 using PearlLane.Game.Player.Items;
 using PearlLane.Game.Player.LooseItems;
@@ -73,6 +74,28 @@ public sealed class LooseItemTests
 
         Assert.True(Vector3.Distance(ShopPlan.DeliverySpot, jug.Node.Position) < 0.6f);
         Assert.True(jug.CurrentAmount == 0 && stage.Play.Log.Has("cannot hold -3"));
+    }
+
+    [Fact]
+    public void A_package_of_stock_that_the_shop_does_not_sell_and_a_record_of_an_unsaved_kind_are_skipped()
+    {
+        using var play = SavedGames.Open("Game", day: 2);
+        var (spot, upright) = (ShopPlan.DeliverySpot + Vector3.UnitY * 0.3f, Quaternion.Identity);
+        App.Saves.Set(InteractiveItemSaveManager.Key_SaveData_InteractiveItems, new List<InteractiveItemData>
+        {
+            new("a", ItemType.DeliveryPackage, spot, upright, 5, ItemType.Broom),
+            new("b", ItemType.Cup, spot + Vector3.UnitX * 0.6f, upright, 0, ItemType.None),
+            new("c", ItemType.DeliveryPackage, spot - Vector3.UnitX * 0.6f, upright, 7, ItemType.Ice),
+        });
+        play.Log.Expect("ItemType not found!");
+        play.UntilOpen();
+        play.Seconds(2);
+
+        Assert.Equal(2, play.Log.Lines.Count(line => line.Contains("ItemType not found!")));
+        var package = Assert.Single(App.Scenes.FindAll<DeliveryPackage>(), box => box.Node.IsShown);
+        Assert.Equal((ItemType.Ice, 7), (package.ItemTypeInDeliveryPackage, package.CurrentItemAmount));
+        Assert.DoesNotContain(App.Scenes.FindAll<Cup>(), cup => cup.Node.IsShown);
+        Assert.Single(Keeper.List_InteractiveItem_ToSave);
     }
 
     [Fact]
