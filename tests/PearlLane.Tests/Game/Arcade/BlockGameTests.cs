@@ -121,10 +121,13 @@ public sealed class BlockGameTests : IDisposable
     [Fact]
     public void A_piece_whose_spawn_ends_the_game_does_not_lock()
     {
-        for (var i = 0; i < 5; i++) play.Press(Key.Down);
-        Fill(18, except: 0);
-        while (!game.gameOver) play.Hold(Key.Down, 0.1f);
+        // The first piece cannot fall, so it locks where the next one must appear; a drop pressed as that one appears would lock it.
+        Fill(17, except: 0);
+        play.Until("the first piece locked", () => game.shape is null);
+        App.Input.Queue.SetKey(Key.Down, true);
+        play.Frames();
 
+        Assert.True(game.gameOver);
         Assert.Equal(9 + 4, game.grid.OfType<Node>().Count());
     }
 
