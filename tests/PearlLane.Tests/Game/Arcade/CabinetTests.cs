@@ -92,6 +92,7 @@ public sealed class CabinetTests
         play.Seconds(1.1f);
         play.Press(Key.Space);
         play.PlacePiece(ArcadeScripts.BlockGame);
+        Assert.InRange(Vector3.Dot(App.Graphics.Camera!.Node.Forward, interactor.CameraPosition.Forward), 0.9999f, 1.0001f);
 
         play.Press(Key.E);
         play.Seconds(1.1f);
