@@ -30,7 +30,7 @@ public static class ArcadeDemoScene
         });
 
         var walker = root.Child("Walker", ShopPlan.Arcade + new Vector3(3.5f, BodyRadius + 0.02f, 0));
-        walker.Add(new RigidBody { Mass = 60, Friction = 0, Bounce = 0 });
+        walker.Add(new RigidBody { Mass = 60, Friction = 0, Bounce = 0, IsUpright = true });
         walker.Add(new SphereCollider { Radius = BodyRadius });
         walker.Add(new SimplePlayer { speed = 2.5f });
         var eye = walker.Child("Eye", Vector3.UnitY * 1.25f, ArcadeCorner.Facing);

@@ -59,6 +59,11 @@ public sealed class ArcadeManager : Component
 
     protected override void OnCreate() => instance = this;
 
+    protected override void OnDestroy()
+    {
+        if (CurrentArcadeMachine is not null) CurrentArcade_arcadeController.OnGameEnd -= OnGameEnd;
+    }
+
     protected override void OnStart()
     {
         Canvas_ArcadeMachine.Enabled = false;

@@ -1,6 +1,7 @@
 using Jitter2;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
+using Jitter2.LinearMath;
 
 namespace PearlLane.Platform.Physics;
 
@@ -108,7 +109,8 @@ internal sealed class Proxy(Collider collider, World world)
         if (!isLoose) return;
 
         var body = collider.Body!;
-        twin.SetMassInertia(body.Mass);
+        if (body.IsUpright) twin.SetMassInertia(JSymmetricMatrix.Zero, 1 / body.Mass, setAsInverse: true);
+        else twin.SetMassInertia(body.Mass);
         (twin.Friction, twin.Restitution, twin.EnableCcd) = (body.Friction, body.Bounce, body.IsContinuous);
         twin.Damping = (LinearDrag, SpinDrag);
         twin.DeactivationTime = TimeToSleep;

@@ -13,6 +13,9 @@ public sealed class RigidBody : Component
 
     public float Bounce { get; init; } = 0.2f;
 
+    /// <summary>Never turns, so that what it carries stays level: nothing it touches can give it a spin.</summary>
+    public bool IsUpright { get; init; }
+
     /// <summary>Looks ahead along its path, so that it cannot pass through a thin wall between two steps.</summary>
     public bool IsContinuous { get; set; } = true;
 

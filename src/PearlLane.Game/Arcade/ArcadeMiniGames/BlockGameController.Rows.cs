@@ -50,9 +50,14 @@ public sealed partial class BlockGameController
         var hasMoved = false;
         for (var x = 0; x < GridX; x++)
         {
-            if (grid[x, startRow] is not null) Log.Error("should have been destroyed");
             for (var row = startRow; row < GridY - 1; row++)
             {
+                // The error is the finding; the stray block is left where it is.
+                if (row == startRow && grid[x, row] is not null)
+                {
+                    Log.Error("should have been destroyed");
+                    continue;
+                }
                 if ((grid[x, row] = grid[x, row + 1]) is not { } block) continue;
                 block.LocalPosition += Pos.Down.ToVector();
                 hasMoved = true;

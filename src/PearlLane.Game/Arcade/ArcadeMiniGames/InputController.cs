@@ -95,7 +95,8 @@ public sealed class InputController : Component
     {
         var raw = UseMobileInput ? Joystick_Movement!.Tilt : new Vector2(Desktop.RawAxis(HorizontalAxis), Desktop.RawAxis(VerticalAxis));
         var threshold = UseMobileInput ? JoystickThreshold : 0;
-        (Horizontal, Vertical) = UseMobileInput ? (-raw.X, -raw.Y) : (Desktop.Axis(HorizontalAxis), Desktop.Axis(VerticalAxis));
+        // The on-screen stick reads right and up as positive, as the keys do, so the cabinet's stick follows it unchanged.
+        (Horizontal, Vertical) = UseMobileInput ? (raw.X, raw.Y) : (Desktop.Axis(HorizontalAxis), Desktop.Axis(VerticalAxis));
         SetDirectionalInput(raw.X < -threshold, raw.X > threshold, raw.Y > threshold, raw.Y < -threshold);
     }
 

@@ -54,25 +54,49 @@ public sealed class BlockGameTests : IDisposable
         Assert.Equal(new Vector3(7, 1, 0), above.LocalPosition);
     }
 
+    /// <summary>The long piece lies flat with its pivot second from the left, so its last block starts two cells right of it.</summary>
     [Theory]
-    [InlineData(5, null, 0, 2)]
-    [InlineData(5, 1, 2, 0)]
-    [InlineData(0, null, 0, 2)]
-    public void A_turn_is_anticlockwise_and_all_or_nothing(int column, int? blockedAbove, int endX, int endY)
+    [InlineData("turn left", 5, 5, null, null, 5, 5, 0, 2)]
+    [InlineData("turn right", 5, 5, null, null, 5, 5, 0, -2)]
+    [InlineData("turn left", 5, 5, 5, 7, 5, 5, 2, 0)]
+    [InlineData("turn right", 5, 1, null, null, 5, 1, 2, 0)]
+    [InlineData("move left", 2, 5, null, null, 1, 5, 2, 0)]
+    [InlineData("move left", 1, 5, null, null, 1, 5, 2, 0)]
+    [InlineData("move right", 5, 5, 8, 5, 5, 5, 2, 0)]
+    [InlineData("move down", 5, 0, null, null, 5, 0, 2, 0)]
+    [InlineData("left and right at once", 5, 5, null, null, 5, 5, 2, 0)]
+    [InlineData("left and right at once", 5, 5, 3, 5, 6, 5, 2, 0)]
+    public void A_turn_or_a_move_is_taken_whole_or_refused_whole(
+        string action, int x, int y, int? blockX, int? blockY, int endX, int endY, int endDx, int endDy)
     {
+        var input = game.Node.Get<InputController>();
         var piece = game.PlayField.Instantiate(ArcadePieces.All[0]).Get<Shape>();
-        piece.Instantiate(column, 5, game, null);
-        if (blockedAbove is { } rows) Put(new Pos(column, 5 + rows));
-        piece.TurnLeft(game.grid);
+        piece.Instantiate(x, y, game, input);
+        if (blockX is { } column) Put(new Pos(column, blockY!.Value));
 
-        Assert.Equal(new Pos(endX, endY), piece.cells[^1] - piece.centre);
-        Assert.Equal(column > 0, piece.Move(game.grid, Pos.Left));
+        switch (action)
+        {
+            case "turn left": piece.TurnLeft(game.grid); break;
+            case "turn right": piece.TurnRight(game.grid); break;
+            case "move left": Assert.Equal(endX != x, piece.Move(game.grid, Pos.Left)); break;
+            case "move right": Assert.Equal(endX != x, piece.Move(game.grid, Pos.Right)); break;
+            case "move down": Assert.Equal(endY != y, piece.Move(game.grid, Pos.Down)); break;
+            default:
+                input.SetDirectionalInput(newLeft: true, newRight: true, newUp: false, newDown: false);
+                Assert.True(piece.Tick(game.grid));
+                break;
+        }
+
+        Assert.Equal(new Pos(endX, endY), piece.centre);
+        Assert.Equal(new Pos(endDx, endDy), piece.cells[^1] - piece.centre);
     }
 
     [Fact]
     public void A_hold_swaps_once_a_piece_and_is_refused_when_the_returning_piece_would_overlap()
     {
-        var first = game.shape;
+        var first = game.shape!;
+        play.Press(Key.Space);
+        var turned = Offsets(first);
         play.Press(Key.Shift);
         var second = game.shape;
         for (var i = 0; i < 5; i++) play.Press(Key.Down);
@@ -85,39 +109,54 @@ public sealed class BlockGameTests : IDisposable
         play.Press(Key.Shift);
         play.Press(Key.Shift);
         Assert.Equal((first, second), (game.shape, game.holdShape));
+
+        // It comes back as it was put aside, and waits twice the fall delay before it falls.
+        Assert.Equal(turned, Offsets(first));
+        play.Seconds(1.8f);
+        Assert.Equal(new Pos(5, 18), first.centre);
+        play.Seconds(0.4f);
+        Assert.Equal(new Pos(5, 17), first.centre);
     }
 
     [Fact]
     public void A_piece_whose_spawn_ends_the_game_does_not_lock()
     {
-        for (var i = 0; i < 5; i++) play.Press(Key.Down);
-        Fill(18, except: 0);
-        while (!game.gameOver) play.Hold(Key.Down, 0.1f);
+        // The first piece cannot fall, so it locks where the next one must appear; a drop pressed as that one appears would lock it.
+        Fill(17, except: 0);
+        play.Until("the first piece locked", () => game.shape is null);
+        App.Input.Queue.SetKey(Key.Down, true);
+        play.Frames();
 
+        Assert.True(game.gameOver);
         Assert.Equal(9 + 4, game.grid.OfType<Node>().Count());
     }
 
     [Theory]
-    [InlineData(10, -1, new[] { 900, 500, 99, 10 })]
-    [InlineData(500, 3, new[] { 900, 500, 500, 99 })]
-    [InlineData(901, 1, new[] { 901, 900, 500, 99 })]
-    public void A_score_takes_the_first_place_that_it_beats(int score, int expectedPlace, int[] table)
+    [InlineData(new[] { 900, 500, 99, 10 }, 10, -1, new[] { 900, 500, 99, 10 })]
+    [InlineData(new[] { 900, 500, 99, 10 }, 500, 3, new[] { 900, 500, 500, 99 })]
+    [InlineData(new[] { 900, 500, 99, 10 }, 600, 2, new[] { 900, 600, 500, 99 })]
+    [InlineData(new[] { 900, 500, 99, 10 }, 901, 1, new[] { 901, 900, 500, 99 })]
+    [InlineData(new[] { 0, 0, 0, 0 }, 0, -1, new[] { 0, 0, 0, 0 })]
+    [InlineData(new[] { 0, 0, 0, 0 }, 1, 1, new[] { 1, 0, 0, 0 })]
+    public void A_score_takes_the_first_place_that_it_beats(int[] before, int score, int expectedPlace, int[] after)
     {
-        int? place = null;
-        game.OnGameEnd += (_, _, reported) => place = reported;
-        game.SetHiScores([900, 500, 99, 10]);
+        (int Place, bool IsNew)? reported = null;
+        game.OnGameEnd += (_, isNew, place) => reported = (place, isNew);
+        game.SetHiScores(before);
         game.Score.Value = score;
         game.StartRoutine(game.GameOver(false, null));
         play.Until("the high scores showed", () => game.HighscoreScreen.IsActive);
 
-        Assert.Equal(expectedPlace, place);
-        Assert.Equal(table, game.GetHiScores());
+        Assert.Equal((expectedPlace, expectedPlace > 0), reported);
+        Assert.Equal(after, game.GetHiScores());
     }
 
     private void Fill(int row, int except = -1)
     {
         foreach (var x in Enumerable.Range(0, game.GridX).Except([except])) Put(new Pos(x, row));
     }
+
+    private static Pos[] Offsets(Shape piece) => Array.ConvertAll(piece.cells, cell => cell - piece.centre);
 
     private Node Put(Pos cell) => game.grid[cell.x, cell.y] = game.PlayField.Child("Block", cell.ToVector());
 }

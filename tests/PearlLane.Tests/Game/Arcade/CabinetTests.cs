@@ -66,10 +66,14 @@ public sealed class CabinetTests
         if (moment == "the game-over sequence") play.LoseArcadeGame(game);
 
         play.Click("Exit arcade");
+        Assert.False(game.playing || game.isClearingLines);
         play.Seconds(1.2f);
-        Assert.False(game.playing || game.isClearingLines || SimpleInteractManager.instance.isButtonInteractAlreadyShowing);
+        Assert.False(SimpleInteractManager.instance.isButtonInteractAlreadyShowing);
 
+        // The start screen shows for a second again, rather than a press left over from the last visit starting the game at once.
         play.Interact();
+        play.Seconds(0.5f);
+        Assert.True(game.StartScreen.IsActive || game.gameOver);
         play.Until("the next game began", () => game.playing, patience: 5);
         Assert.Empty(game.grid.OfType<Node>());
         Assert.Null(App.Ui.PointOf("Play again"));
@@ -88,6 +92,7 @@ public sealed class CabinetTests
         play.Seconds(1.1f);
         play.Press(Key.Space);
         play.PlacePiece(ArcadeScripts.BlockGame);
+        Assert.InRange(Vector3.Dot(App.Graphics.Camera!.Node.Forward, interactor.CameraPosition.Forward), 0.9999f, 1.0001f);
 
         play.Press(Key.E);
         play.Seconds(1.1f);
