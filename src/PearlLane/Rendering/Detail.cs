@@ -7,15 +7,13 @@ namespace PearlLane.Rendering;
 /// <param name="MovingShadowSize">The side of the map of moving things' shadows in the sun; with 0 they cast none.</param>
 /// <param name="Highlights">How many of the nearest lamps glint on glossy things.</param>
 /// <param name="Blooms">Bright things spill their light a little way round them.</param>
-/// <param name="FollowsEdges">SMAA takes all its three steps. Without this it takes FXAA's one, much the same once stretched.</param>
-public sealed record Detail(
-    float Scale, float SmallestPixels, float ShapeError, int MovingShadowSize, int Highlights, bool Blooms, bool FollowsEdges)
+public sealed record Detail(float Scale, float SmallestPixels, float ShapeError, int MovingShadowSize, int Highlights, bool Blooms)
 {
     private static readonly Detail[] Levels =
     [
-        new(Scale: 0.75f, SmallestPixels: 9, ShapeError: 1, MovingShadowSize: 0, Highlights: 0, Blooms: false, FollowsEdges: false),
-        new(Scale: 1, SmallestPixels: 6, ShapeError: 0.5f, MovingShadowSize: 512, Highlights: 0, Blooms: true, FollowsEdges: true),
-        new(Scale: 1, SmallestPixels: 2, ShapeError: 0, MovingShadowSize: 1024, Highlights: 4, Blooms: true, FollowsEdges: true),
+        new(Scale: 0.75f, SmallestPixels: 9, ShapeError: 1, MovingShadowSize: 0, Highlights: 0, Blooms: false),
+        new(Scale: 1, SmallestPixels: 6, ShapeError: 0.5f, MovingShadowSize: 512, Highlights: 0, Blooms: true),
+        new(Scale: 1, SmallestPixels: 2, ShapeError: 0, MovingShadowSize: 1024, Highlights: 4, Blooms: true),
     ];
 
     public static Detail Current => Of(App.Graphics.Quality);

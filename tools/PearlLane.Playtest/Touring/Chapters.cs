@@ -11,6 +11,7 @@ public static class Chapters
         ["day"] = DayChapter.Play,
         ["services"] = ServicesChapter.Play,
         ["rooms"] = RoomsChapter.Play,
+        ["smoothing"] = SmoothingChapter.Play,
         ["hand"] = HandChapter.Play,
         ["stations"] = DrinksChapter.PlayStations,
         ["making"] = DrinksChapter.PlayMaking,

@@ -35,8 +35,9 @@ public sealed class EdgeSmoothing(GpuContext gpu)
         var kind = App.Graphics.AntiAliasing;
         switch (kind)
         {
-            case AntiAliasing.Smaa when Detail.Current.FollowsEdges: FollowShapes(targets, destination); break;
-            case AntiAliasing.Fxaa or AntiAliasing.Smaa: Finish(fxaa, targets.World, destination); break;
+            // SMAA keeps its three steps at every quality, since a player who picks it must see it, not FXAA under its name.
+            case AntiAliasing.Smaa: FollowShapes(targets, destination); break;
+            case AntiAliasing.Fxaa: Finish(fxaa, targets.World, destination); break;
             case AntiAliasing.Taa: GatherOverTime(targets, view, destination); break;
             default: Finish(copy, targets.World, destination); break;
         }
