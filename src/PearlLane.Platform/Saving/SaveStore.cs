@@ -77,12 +77,12 @@ public sealed class SaveStore
         if (isUnwritten && !isGathering) Write();
     }
 
-    /// <summary>Deletes every key, the file and its backup.</summary>
+    /// <summary>Deletes every key, the file and its backup, and with them any news of what had gone wrong with the old save.</summary>
     public void Delete()
     {
         values.Clear();
         isUnwritten = false;
-        if (!file.Delete()) trouble = SaveTrouble.NotWritten;
+        trouble = file.Delete() ? SaveTrouble.None : SaveTrouble.NotWritten;
     }
 
     /// <summary>The latest trouble, given once, so that it can wait until there is a screen to tell it on.</summary>

@@ -25,6 +25,7 @@ internal sealed class Ledger(int day)
     private int served = Orders.CurrentIndexOrders;
     private bool isHired = Hiring.hasHired_Staff_Cashier;
     private bool wasPaid;
+    private bool hasReadTheReport;
     private int paymentsForOrder;
     private List<ContainerItem>? lessonGifts =
         Tutorial_Classic_Milk_Tea.instance?.Stores.Where(store => Larder.ServingsIn(store) == 0).ToList();
@@ -48,6 +49,7 @@ internal sealed class Ledger(int day)
         WatchSales();
         WatchTheLesson();
         WatchPurchases();
+        ReadTheReport();
         Compare("cents in hand", cents, Money.Cents(Shop.CurrentMoney));
         Compare("cents earned", earned, Money.Cents(Shop.CurrentMoneyEarned_ForTheDay));
         Compare("cents spent", spent, Money.Cents(Shop.CurrentMoneySpent_ForTheDay));
@@ -111,6 +113,22 @@ internal sealed class Ledger(int day)
         }
         if (Hiring.hasHired_Staff_Cashier && !isHired) Spend(HiringManager.Wage);
         isHired = Hiring.hasHired_Staff_Cashier;
+    }
+
+    /// <summary>What the player is told at the door must be what the ledger saw happen today.</summary>
+    private void ReadTheReport()
+    {
+        var game = GameManager.instance;
+        if (hasReadTheReport || !game.Popup_DayReport.Node.IsShown) return;
+        hasReadTheReport = true;
+
+        var balance = (earned - spent) / 100f;
+        var booked = string.Join(", ", served, Money.Spaced(earned / 100f), Money.Spaced(spent / 100f),
+            (balance >= 0 ? "$ +" : "$ ") + Money.Plain(balance));
+        Label[] report = [game.DayReport_TotalCustomersText, game.DayReport_TotalEarnedText, game.DayReport_TotalSpentText,
+            game.DayReport_BalanceText];
+        var shown = string.Join(", ", report.Select(label => label.Text));
+        if (shown != booked) throw new GameFaultException($"The report says {shown}, and the ledger {booked}.");
     }
 
     private void Spend(float price) => (cents, spent) = (cents - Money.Cents(price), spent + Money.Cents(price));

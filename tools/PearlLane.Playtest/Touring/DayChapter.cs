@@ -39,5 +39,11 @@ public static class DayChapter
         play.Click("Yes");
         play.UntilClickable("OK");
         tour.Picture("day-report");
+
+        // The money, the level and the bar carry over, and the day number goes up.
+        play.Click("OK");
+        play.UntilLoaded();
+        play.Seconds(2);
+        tour.Picture("next-morning");
     }
 }

@@ -73,6 +73,19 @@ public sealed class SaveStoreTests
         Assert.Equal(damage, Encoding.UTF8.GetString(folder.Read("save.damaged-2.json")));
     }
 
+    /// <summary>A new game must not greet the player with the news that a save was loaded from its backup.</summary>
+    [Fact]
+    public void Deleting_a_damaged_save_also_drops_the_news_of_it()
+    {
+        var folder = FolderAtStateTwo();
+        folder.Write("save.json", Encoding.UTF8.GetBytes("{ \"Day\": 2, \"Ord"));
+        var store = new SaveStore(folder);
+
+        store.Delete();
+        Assert.Equal((SaveTrouble.None, 0), (store.TakeTrouble(), State(new SaveStore(folder))));
+        Assert.True(folder.Exists("save.damaged-1.json"));
+    }
+
     [Fact]
     public void A_commit_that_throws_sets_nothing()
     {

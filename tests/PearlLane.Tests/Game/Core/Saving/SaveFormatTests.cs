@@ -68,6 +68,34 @@ public sealed class SaveFormatTests
         void AssertFields(string key, params string[] fields) => Assert.Equal(fields, Names(midday[key]![0]!));
     }
 
+    /// <summary>Settings and the package hint are written at the moment that they change, each under its own keys alone.</summary>
+    [Theory]
+    [InlineData(false, "OptionsData")]
+    [InlineData(true, "QualityLevelIndex OptionsSensitivity_Multiplier MasterVolume Language")]
+    public void What_is_written_on_its_own_keeps_its_name(bool isPhone, string settings)
+    {
+        using var play = Office.Open(isPhone: isPhone);
+        play.Deliver(ItemType.Ice);
+        Assert.Equal(["hasAlreadyShownTutorial_DeliveryPackage"], KeysWrittenBy(() =>
+        {
+            StockScripts.Packages.Single().OnGrab();
+            play.Click("OK");
+        }));
+        Assert.Equal(settings.Split(' '), KeysWrittenBy(() =>
+        {
+            play.Pause();
+            play.Click("Options");
+            play.Click("OK");
+        }));
+
+        static IEnumerable<string> KeysWrittenBy(Action moment)
+        {
+            App.Saves.Delete();
+            moment();
+            return App.Saves.Keys;
+        }
+    }
+
     private static string[] CopyOf((string Key, string? Ending) entry) => entry.Ending is null ? [] : [entry.Key + entry.Ending];
 
     private static IEnumerable<string> Names(JsonNode record) => record.AsObject().Select(field => field.Key);
