@@ -2,6 +2,7 @@ using PearlLane.Game;
 using PearlLane.Game.Management;
 using PearlLane.Game.Management.Licensing;
 using PearlLane.Game.Management.Ordering;
+using PearlLane.Game.Management.Upgrading;
 using PearlLane.Platform.Input;
 using static PearlLane.Game.Management.Computer_Category;
 
@@ -70,6 +71,14 @@ public static class ComputerScripts
             play.Click($"Buy {licence}");
             if (!LicensesManager.instance.GetLicense_IsOwned(licence)) throw new PlaytestException($"{licence} was not bought.");
             play.Click("OK");
+        }
+
+        public void SwitchUpgrade(UpgradeType upgrade)
+        {
+            play.OpenPage(Upgrades);
+            var wasOn = UpgradesManager.instance!.Dictionary_Upgrades[upgrade];
+            play.Click($"Switch {upgrade}");
+            if (UpgradesManager.instance.Dictionary_Upgrades[upgrade] == wasOn) throw new PlaytestException($"{upgrade} was not switched.");
         }
 
         /// <summary>By dragging, which a mouse and a finger both can.</summary>

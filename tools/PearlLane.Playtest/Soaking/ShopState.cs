@@ -5,6 +5,7 @@ using PearlLane.Game.Kitchen.Stock;
 using PearlLane.Game.Management.Decorating;
 using PearlLane.Game.Management.Licensing;
 using PearlLane.Game.Management.Ordering;
+using PearlLane.Game.Management.Upgrading;
 using PearlLane.Game.Player.Interaction;
 using PearlLane.Game.Player.Items;
 using PearlLane.Game.Player.LooseItems;
@@ -28,6 +29,7 @@ public sealed record ShopState
     public required string Deliveries { get; init; }
     public required string Dirt { get; init; }
     public required string Licences { get; init; }
+    public required string Upgrades { get; init; }
     public required string Decor { get; init; }
     public int CashierCount { get; init; }
 
@@ -68,6 +70,7 @@ public sealed record ShopState
                 + Listed(cleaning.List_AllDirtySpots.Where(spot => spot.isActive).Select(spot => spot.DirtySpotID)),
             Licences = string.Concat(LicensesManager.instance.Dictionary_Licenses
                 .Where(owned => owned.Value).Select(owned => $"{owned.Key}"[^1])),
+            Upgrades = Listed(UpgradesManager.instance!.Dictionary_Upgrades.Where(upgrade => upgrade.Value).Select(upgrade => upgrade.Key)),
             Decor = $"{CustomizationManager.instance.Current_Customization_Data}",
             CashierCount = Hiring.CountToSave,
             Served = Orders.CurrentIndexOrders,

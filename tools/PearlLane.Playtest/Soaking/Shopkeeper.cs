@@ -14,6 +14,7 @@ using PearlLane.Game.Management.Decorating;
 using PearlLane.Game.Management.Licensing;
 using PearlLane.Game.Management.Ordering;
 using PearlLane.Game.Management.Staffing;
+using PearlLane.Game.Management.Upgrading;
 using PearlLane.Game.Player.Interaction;
 using PearlLane.Game.Player.Items;
 using PearlLane.Game.Player.Movement;
@@ -91,6 +92,10 @@ internal sealed class Shopkeeper(Playtester play)
         && (Shop.CurrentShopLevel == Hiring.Get_UnlockedLevel_Staff_Cashier() || NextLicence is null)
         && Orders.CurrentIndexOrders < Orders.MaxOrdersPerDay;
 
+    /// <summary>Each as soon as it comes, so that a restart of the day has one to switch off again.</summary>
+    private static UpgradeEntry? UpgradeToSwitchOn =>
+        UpgradesManager.instance?.List_UpgradesEntries.Find(row => row is { isUnlocked: true, isActivated: false });
+
     private static bool WantsNewWalls => Shop.CurrentShopLevel >= DecoratingLevel
         && CustomizationManager.instance.Current_Customization_Data.CustomizationData_Walls_Top.Customization_Color != WallColour;
 
@@ -120,6 +125,8 @@ internal sealed class Shopkeeper(Playtester play)
         new("pick up a package", () => Packages.Exists(IsLyingIndoors), () => play.TakePackage(IsLyingIndoors)),
         new("buy a licence", () => CanBuyLicence, () => AtComputer(() => play.BuyLicence(NextLicence!.LicenseType))),
         new("hire the cashier", () => WantsCashier, () => AtComputer(play.HireCashier)),
+        new("switch on an upgrade", () => UpgradeToSwitchOn is not null,
+            () => AtComputer(() => play.SwitchUpgrade(UpgradeToSwitchOn!.UpgradeType))),
         new("paint the walls", () => WantsNewWalls, PaintWalls),
         new("clean", () => CleaningManager.instance.CurrentNumDirtySpotsEnabled > 0, play.CleanShop),
         new("take an order", () => MustTakeOrder, play.TakeOrder),

@@ -14,6 +14,9 @@ public static class DecoratingChapter
 {
     private const int LevelOfLastPicture = 5;
 
+    /// <summary>So that the lower wall is never the colour of the upper one.</summary>
+    private const int LowerWallShift = 4;
+
     public static void Play(Tour tour)
     {
         using var play = tour.Start();
@@ -41,6 +44,18 @@ public static class DecoratingChapter
         play.Decorate(Wall_Graphic_A, Butterfly);
         play.Decorate(Wall_Graphic_B, Penguin_With_Cup, Tab.Color, Customization_Color.None);
         Room(tour, "look-seaside");
+
+        // Each colour, surface and picture once, in the light that was baked for the first look.
+        var colours = Enum.GetValues<Customization_Color>()[1..];
+        var surfaces = Enum.GetValues<Customization_Material>()[1..];
+        var pictures = Enum.GetValues<Customization_Graphic>()[1..];
+        for (var choice = 0; choice < colours.Length; choice++)
+        {
+            play.Decorate(Walls, colours[choice], Tab.Color_Alt, colours[(choice + LowerWallShift) % colours.Length]);
+            play.Decorate(Floor, surfaces[choice % surfaces.Length]);
+            play.Decorate(Wall_Graphic_B, pictures[choice % pictures.Length]);
+            Room(tour, $"look-{choice + 1:00}-{colours[choice]}".ToLowerInvariant());
+        }
     }
 
     private static void Room(Tour tour, string name) => tour.Picture(name, new(-0.1f, 1.55f, 0.5f), new(2.9f, 1.15f, 5.6f));

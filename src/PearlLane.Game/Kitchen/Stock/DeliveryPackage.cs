@@ -120,7 +120,7 @@ public sealed partial class DeliveryPackage : Base_Grab, ILooseItem
 
     bool ILooseItem.TryRestore(InteractiveItemData record)
     {
-        if (PlayerDataManager.instance.List_AllShopItems.Find(record.ItemTypeB) is not { } pack) return false;
+        if (PlayerDataManager.instance.FindSavedPack(record.ItemTypeB) is not { } pack) return false;
         InitializePackage(pack);
         SetItemAmountFromSavedPackageData(record.CurrentAmount);
         return true;

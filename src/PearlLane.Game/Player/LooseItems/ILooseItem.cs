@@ -8,6 +8,6 @@ public interface ILooseItem
     /// <summary>The units that are left and, for a package, what they are.</summary>
     (int Amount, ItemType Of) Contents { get; }
 
-    /// <returns>False when the record names contents that the game does not have.</returns>
+    /// <returns>False, with a line in the log, when the record names contents that the game does not have.</returns>
     bool TryRestore(InteractiveItemData record);
 }

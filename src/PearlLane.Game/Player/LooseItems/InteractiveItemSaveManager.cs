@@ -52,7 +52,10 @@ public sealed class InteractiveItemSaveManager : Component
     {
         foreach (var record in Saved.Load())
         {
-            if (!TryRestore(record)) Log.Error("LoadSaveData_DeliveryPackages_InScene() : ItemType not found! {Record}", record);
+            if (TryRestore(record) == Restoring.NoSuchItem)
+            {
+                Log.Error("LoadSaveData_DeliveryPackages_InScene() : ItemType not found! {Record}", record);
+            }
         }
     }
 
@@ -64,10 +67,10 @@ public sealed class InteractiveItemSaveManager : Component
         return new InteractiveItemData(item.UniqueID, item.ItemType, item.Node.Position, item.Node.Rotation, amount, of);
     }
 
-    private bool TryRestore(InteractiveItemData record)
+    private Restoring TryRestore(InteractiveItemData record)
     {
         var (pools, tag) = (PoolManager.instance, record.ItemType.ToString());
-        if (!pools.HasPool(tag)) return false;
+        if (!pools.HasPool(tag)) return Restoring.NoSuchItem;
 
         if (!Possible.Check(Key_SaveData_InteractiveItems, record.CurrentAmount, Possible.Count))
         {
@@ -76,17 +79,29 @@ public sealed class InteractiveItemSaveManager : Component
 
         var place = LostAndFound.IsOnPremises(record.Position) ? record.Position : LostAndFound.PlaceToComeBack();
         var rotation = MathF.Abs(record.Rotation.Length() - 1) < 0.01f ? record.Rotation : Quaternion.Identity;
-        if (pools.SpawnFromPool(tag, place, rotation) is not { } copy) return false;
-        if (copy.Find<Base_Grab>() is not { } item || item is not ILooseItem loose || !loose.TryRestore(record))
-        {
-            pools.ReparentToPools(tag, copy);
-            return false;
-        }
+        if (pools.SpawnFromPool(tag, place, rotation) is not { } copy) return Restoring.NoSuchItem;
+        if (copy.Find<Base_Grab>() is not { } item || item is not ILooseItem loose) return PutBack(Restoring.NoSuchItem);
+
+        // A package of stock that is no longer sold says so itself, and is passed over like one on a shelf.
+        if (!loose.TryRestore(record)) return PutBack(Restoring.Refused);
 
         item.OnDrop(hasBeenThrown: false, null, isDroppedInTrashCan: false, isLoadedFromData: true, isDroppedInContainer: false);
 
         // It may have been saved in mid-air, or on something that is no longer there.
         item.SetPhysicsIsEnabled(true);
-        return true;
+        return Restoring.Done;
+
+        Restoring PutBack(Restoring outcome)
+        {
+            pools.ReparentToPools(tag, copy);
+            return outcome;
+        }
+    }
+
+    private enum Restoring
+    {
+        Done,
+        Refused,
+        NoSuchItem,
     }
 }

@@ -225,10 +225,12 @@ public sealed class StockTests : IDisposable
         App.Saves.Set<List<DeliveryPackageData>>(
             "SaveData_DeliveryPackages", [new(Ice, 7, 4), new(Straw, 8, 99), new(Straw, 9, 4), new(Broom, 1, 5)]);
         App.Saves.Set<List<PendingDeliveryData>>("SaveData_PendingDeliveries", [new(1, 1, [Broom, Pudding])]);
+        App.Saves.Set<List<InteractiveItemData>>(
+            "SaveData_InteractiveItems", [new("lost", ItemType.DeliveryPackage, ShopPlan.DeliverySpot, Quaternion.Identity, 3, Broom)]);
         play.Relaunch();
         play.UntilOpen();
         play.WaitForDelivery();
-        Assert.Equal(2, play.Log.Lines.Count(line => line.Contains("no such stock")));
+        Assert.Equal(3, play.Log.Lines.Count(line => line.Contains("no such stock")));
 
         play.TakePackage(Straw);
         play.Shelve(Shelves[4]);
