@@ -1,6 +1,9 @@
 using PearlLane.Game.Core;
 using PearlLane.Game.Core.Pools;
+using PearlLane.Game.Kitchen.Cooking;
 using PearlLane.Game.Kitchen.Drinks;
+using PearlLane.Game.Kitchen.Fries;
+using PearlLane.Game.Kitchen.IceCream;
 using PearlLane.Game.Player.Interaction;
 using PearlLane.Game.Player.Items;
 
@@ -70,7 +73,7 @@ public partial class ContainerItem : Base_InteractiveItem
                 break;
             case { } unit when unit.ItemType == ItemTypeInContainer:
                 if (IsFull) Refuse();
-                else if (IsUsedCup(unit)) AudioManager.instance.Error.Play();
+                else if (IsUsed(unit)) AudioManager.instance.Error.Play();
                 else PutItemBackInContainer();
                 break;
             case null when !BlockInteractionWhenNOTGrabbing:
@@ -198,7 +201,15 @@ public partial class ContainerItem : Base_InteractiveItem
         Base_Grab.Action_OnDrop -= CloseIfEmpty;
     }
 
-    private static bool IsUsedCup(Base_Grab unit) => unit is Cup cup && (cup.isFilledWithIceCubes || cup.isFilled_With_AtLeast_OneLiquid);
+    /// <summary>A unit that a station has changed is not the one the store holds: taken back, a burnt patty would come out raw.</summary>
+    private static bool IsUsed(Base_Grab unit) => unit switch
+    {
+        Cup cup => cup.isFilledWithIceCubes || cup.isFilled_With_AtLeast_OneLiquid,
+        Base_Cooking food => food.CookingProgress > 0,
+        FriesBox box => box.isFilled,
+        IceCream_Cone cone => cone.isFull,
+        _ => false,
+    };
 
     // An empty place is selectable only while the player carries something that might go back into it.
     private void OpenForUnit(Base_Grab item) => SetIsEnabled(true);

@@ -6,6 +6,7 @@ using PearlLane.Game.Kitchen.Stock;
 using PearlLane.Game.Player.Items;
 using PearlLane.Playtest.Scripts;
 using static PearlLane.Playtest.Scripts.DrinkScripts;
+using static PearlLane.Playtest.Scripts.SnackScripts;
 using static PearlLane.Tests.Game.Player.PlayerStage;
 
 namespace PearlLane.Tests.Game.Kitchen.Stock;
@@ -83,6 +84,36 @@ public sealed class ContainerTests : IDisposable
         var cup = play.MakeCup(ItemType.Boba_Tapioca);
         play.Use(StoreOf(ItemType.Cup));
         Assert.Equal((20, false, false), (StoreOf(ItemType.Cup).GetCurrentItemAmount(false), cup.Node.IsShown, Hand.isGrabbing));
+    }
+
+    [Fact]
+    public void Food_that_a_station_has_changed_stays_out_of_its_store()
+    {
+        IEnumerable<Func<Base_Grab>> changes =
+        [
+            () => play.Grill(ItemType.Beef_Patty),
+            () =>
+            {
+                var cone = play.StartIceCream(ItemType.Ice_Cream_Strawberry);
+                play.Collect(cone);
+                return cone;
+            },
+            () =>
+            {
+                play.FryPack();
+                return play.BoxFries();
+            },
+        ];
+        foreach (var change in changes)
+        {
+            var item = change();
+            var (store, heard) = (StoreOf(item.ItemType), App.Audio.Record());
+            var count = store.Current_Container_ItemAmount;
+            play.Use(store);
+            Assert.Equal((item, count), (Hand.Held, store.Current_Container_ItemAmount));
+            Assert.Contains(InterfaceSounds.Error, heard);
+            play.UseTrashCan();
+        }
     }
 
     [Fact]
