@@ -91,7 +91,8 @@ public sealed class LooseItemTests
         play.UntilOpen();
         play.Seconds(2);
 
-        Assert.Equal(2, play.Log.Lines.Count(line => line.Contains("ItemType not found!")));
+        Assert.Equal(1, play.Log.Lines.Count(line => line.Contains("ItemType not found!")));
+        Assert.True(play.Log.Has("passed over, since there is no such stock"));
         var package = Assert.Single(App.Scenes.FindAll<DeliveryPackage>(), box => box.Node.IsShown);
         Assert.Equal((ItemType.Ice, 7), (package.ItemTypeInDeliveryPackage, package.CurrentItemAmount));
         Assert.DoesNotContain(App.Scenes.FindAll<Cup>(), cup => cup.Node.IsShown);
