@@ -82,12 +82,15 @@ public sealed class Auditor
         ledger = null;
     }
 
-    /// <summary>The scene is gone by the end of the frame in which the window closes.</summary>
+    /// <summary>
+    /// The scene is gone by the end of the frame in which the window closes. An overlay that comes in that same frame is a leaving
+    /// seen too late, such as a quit to the menu, which saved as it began; only one that was up already hides the day from the save.
+    /// </summary>
     private sealed class QuitWatch(Auditor auditor) : Component
     {
         protected override void OnQuit()
         {
-            if (auditor.IsWatching) auditor.Close(LoadingScreenManager.instance.isInLoadingScreen);
+            if (auditor.IsWatching) auditor.Close(isUnderOverlay: auditor.wasLoading);
         }
     }
 }
