@@ -27,6 +27,7 @@ public sealed class Soak : IDisposable
     private readonly Disturber? disturber;
     private (int Day, int Served, int Count) snags;
     private int framesToday;
+    private (int Restarts, int Frames) sinceMorning;
     private double settledMemory;
 
     public Soak(int seed, Disturbance disturbance = Disturbance.None)
@@ -64,7 +65,7 @@ public sealed class Soak : IDisposable
             report.WriteLine(
                 $"day {day,2}  {framesToday / Playtester.FramesASecond,4} s  {Auditor.LastEvening!.Summary}  loads {Auditor.LoadsChecked,3}"
                 + $"  restarts {Auditor.Restarts,2}  heap {memory:F1} MB  process {Environment.WorkingSet / Megabyte:F0} MB");
-            framesToday = 0;
+            (framesToday, sinceMorning.Frames) = (0, 0);
             CheckProgress(day, memory);
         }
     }
@@ -111,7 +112,11 @@ public sealed class Soak : IDisposable
 
     private void Watch()
     {
-        if (++framesToday > LongestDayMinutes * 60 * Playtester.FramesASecond) throw new GameFaultException("The day does not end.");
+        framesToday++;
+
+        // A restart throws away what the day has done so far, so a day is timed from its last morning.
+        sinceMorning = (Auditor.Restarts, sinceMorning.Restarts == Auditor.Restarts ? sinceMorning.Frames + 1 : 0);
+        if (sinceMorning.Frames > LongestDayMinutes * 60 * Playtester.FramesASecond) throw new GameFaultException("The day does not end.");
         Auditor.Watch();
         disturber?.Watch();
     }
