@@ -1,4 +1,6 @@
+using PearlLane.Content.Props.Fixtures;
 using PearlLane.Content.Shop;
+using PearlLane.Game.Kitchen.Trash;
 using PearlLane.Game.Player.Interaction;
 
 namespace PearlLane.Playtest.Scripts;
@@ -6,12 +8,17 @@ namespace PearlLane.Playtest.Scripts;
 /// <summary>Using the trash can and the big bin.</summary>
 public static class TrashScripts
 {
+    private static readonly Vector3 SideOfTheCan = new(-TrashModels.CanRadius, 0.4f, 0);
+
     extension(Playtester play)
     {
+        /// <summary>Into the opening, or at the can's side while whatever lies across the rim is in the way of something held.</summary>
         public void FaceTrashCan()
         {
             play.WalkTo(ShopPlan.TrashCan - Vector3.UnitX * 0.8f);
             play.LookAt(ShopPlan.TrashCan + Vector3.UnitY * 0.65f);
+            var isCovered = SimpleInteractManager.instance.CurrentRaycastedInteractiveItem is not TrashCan;
+            if (GrabDropManager.instance.isGrabbing && isCovered) play.LookAt(ShopPlan.TrashCan + SideOfTheCan);
         }
 
         /// <summary>Throws away what is held, or with an empty hand pulls out the full bag.</summary>
