@@ -53,22 +53,31 @@ public static class FetchingScripts
         }
     }
 
-    /// <summary>The easiest first. A thing in a slot has no collision, and is found by its trigger.</summary>
+    /// <summary>What the look ray meets first from places that see an item past other things, which must be moved to get at it.</summary>
+    public static IEnumerable<Base_Grab> InFrontOf(Base_Grab item) =>
+        from stance in DrinkScripts.Only<LostAndFound>().StancesToFetch(Selectable(item))
+        let first = FirstSeen(stance)?.Node.Find<Base_Grab>()
+        where first is not null && first != item
+        select first;
+
+    /// <summary>The easiest first.</summary>
     private static List<Stance> StancesToFetch(Base_Grab item, Func<Vector3, bool> isClear) =>
     [
-        .. DrinkScripts.Only<LostAndFound>()
-            .StancesToFetch(item.CollisionCollider is { Enabled: true } solid ? solid : item.TriggerCollider!)
-            .Where(stance => SeesFirst(stance, item) && isClear(stance.Place))
+        .. DrinkScripts.Only<LostAndFound>().StancesToFetch(Selectable(item))
+            .Where(stance => FirstSeen(stance)?.Node == item.Node && isClear(stance.Place))
             .OrderBy(stance => !stance.SeesWithLeeway(item.Node))
             .ThenBy(stance => stance.IsCrouched)
             .ThenBy(stance => Vector3.Distance(stance.Place, stance.Aim.Flat()) is < Underfoot or > EasyReach)
             .ThenBy(stance => Vector3.Distance(stance.Place, Moving.Eye.Position)),
     ];
 
-    private static bool SeesFirst(Stance stance, Base_Grab item)
+    /// <summary>A thing in a slot has no collision, and is found by its trigger.</summary>
+    private static Collider Selectable(Base_Grab item) => item.CollisionCollider is { Enabled: true } solid ? solid : item.TriggerCollider!;
+
+    private static RayHit? FirstSeen(Stance stance)
     {
         var eye = stance.Place with { Y = PlayerMovement.instance.EyeHeight(stance.IsCrouched) };
         var mask = SimpleInteractManager.instance.LayerMaskToDetectForInteraction;
-        return App.Physics.CastRay(eye, stance.Aim - eye, Vector3.Distance(eye, stance.Aim), mask, hitTriggers: true)?.Node == item.Node;
+        return App.Physics.CastRay(eye, stance.Aim - eye, Vector3.Distance(eye, stance.Aim), mask, hitTriggers: true);
     }
 }

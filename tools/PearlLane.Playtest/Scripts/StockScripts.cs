@@ -66,13 +66,24 @@ public static class StockScripts
 
         public DeliveryPackage TakePackage(ItemType item) => play.TakePackage(package => package.ItemTypeInDeliveryPackage == item);
 
-        /// <summary>Takes the emptiest, then the topmost, wanted package in reach, first putting away any that bury them all.</summary>
+        /// <summary>
+        /// Takes the emptiest, then the topmost, wanted package in reach, first putting away any that bury them all, and moving to
+        /// another shelf any that stand in front of them.
+        /// </summary>
         public DeliveryPackage TakePackage(Predicate<DeliveryPackage> isWanted)
         {
-            while (!play.TryTakeAny(isWanted))
+            for (var moved = 0; !play.TryTakeAny(isWanted); moved++)
             {
-                if (!Packages.Exists(isWanted) || !play.TryTakeAny(IsOnStockroomFloor)) throw Failure("No such package is in reach");
-                play.PutPackageAway();
+                if (moved > Packages.Count || !Packages.Exists(isWanted)) throw Failure("No such package is in reach");
+                if (play.TryTakeAny(IsOnStockroomFloor)) play.PutPackageAway();
+                else if (play.TryTakeAny(Packages.FindAll(isWanted).SelectMany(FetchingScripts.InFrontOf).ToHashSet().Contains))
+                {
+                    play.PutPackageAway(notBack: true);
+                }
+                else
+                {
+                    throw Failure("No such package is in reach");
+                }
             }
             return Held;
         }
@@ -92,10 +103,12 @@ public static class StockScripts
         }
 
         /// <summary>An empty package goes into the trash, and any other onto a shelf or, with none free, into the yard.</summary>
-        public void PutPackageAway()
+        /// <param name="notBack">Not onto the shelf that it was taken from.</param>
+        public void PutPackageAway(bool notBack = false)
         {
+            bool IsFree(Shelf_DropOff shelf) => !shelf.isOccupied && !(notBack && shelf == Held.CurrentDropOffThisItemIsIn);
             if (Held.CurrentItemAmount == 0) play.UseTrashCan();
-            else if (PlayerDataManager.instance.List_AllShelves_DropOff.Find(shelf => !shelf.isOccupied) is { } free) play.Shelve(free);
+            else if (PlayerDataManager.instance.List_AllShelves_DropOff.Find(IsFree) is { } free) play.Shelve(free);
             else play.SetDownInYard();
             if (GrabDropManager.instance.isGrabbing) throw Failure("The package could not be put away");
         }
