@@ -60,7 +60,9 @@ internal sealed class Tidier(Playtester play)
 
     private static bool IsAstray(Base_Grab item) => item switch
     {
-        DeliveryPackage => false,
+        // Out of the stockroom a package stands where work is done, and may be in the way of it.
+        DeliveryPackage package =>
+            StockScripts.IsLyingIndoors(package) && !ShopPlan.Stockroom.Contains(package.CollisionCollider!.Bounds.Centre),
         Base_Bottle { HasInfiniteAmount: false } => Larder.LooseJugs.Contains(item),
         Cup { isInsideADropOff: true } => true,
         { Body: null or { IsKinematic: true } } => false,
