@@ -4,6 +4,7 @@ using PearlLane.Game.Core;
 using PearlLane.Game.Kitchen.Fixtures;
 using PearlLane.Game.Kitchen.Stock;
 using PearlLane.Game.Player.Interaction;
+using PearlLane.Game.Player.Items;
 
 namespace PearlLane.Playtest.Scripts;
 
@@ -76,16 +77,18 @@ public static class StockScripts
             {
                 if (moved > Packages.Count || !Packages.Exists(isWanted)) throw Failure("No such package is in reach");
                 if (play.TryTakeAny(IsOnStockroomFloor)) play.PutPackageAway();
-                else if (play.TryTakeAny(Packages.FindAll(isWanted).SelectMany(FetchingScripts.InFrontOf).ToHashSet().Contains))
-                {
-                    play.PutPackageAway(notBack: true);
-                }
-                else
-                {
-                    throw Failure("No such package is in reach");
-                }
+                else if (!play.TryMovePackageFromInFrontOf(Packages.FindAll(isWanted))) throw Failure("No such package is in reach");
             }
             return Held;
+        }
+
+        /// <summary>Takes a package that stands in front of any of these things and puts it on another shelf; false if none does.</summary>
+        public bool TryMovePackageFromInFrontOf(IEnumerable<Base_Grab> things)
+        {
+            var inFront = things.SelectMany(FetchingScripts.InFrontOf).ToHashSet();
+            if (!play.TryTakeAny(inFront.Contains)) return false;
+            play.PutPackageAway(notBack: true);
+            return true;
         }
 
         /// <summary>With the held package, and waits until it is over.</summary>

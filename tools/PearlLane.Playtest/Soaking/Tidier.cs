@@ -35,7 +35,10 @@ internal sealed class Tidier(Playtester play)
         var strays = Strays.ToList();
         if (strays.Exists(play.TryFace)) play.Interact();
         else if (strays.Exists(IsAtTheCashiersFeet)) SendCashierAway();
-        else if (strays is [var stray, ..]) throw new PlaytestException($"{stray.Node} at {stray.Node.Position} is not in reach.");
+        else if (!play.TryMovePackageFromInFrontOf(strays) && strays is [var stray, ..])
+        {
+            throw new PlaytestException($"{stray.Node} at {stray.Node.Position} is not in reach.");
+        }
     }
 
     public void PutAway()
