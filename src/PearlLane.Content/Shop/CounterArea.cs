@@ -1,3 +1,5 @@
+using PearlLane.Content.Props.Drinks;
+using PearlLane.Content.Props.Drinks.Models;
 using PearlLane.Content.Props.Furnishings;
 using static PearlLane.Content.Kit.Joinery;
 using static PearlLane.Content.Props.Furnishings.Wares;
@@ -25,6 +27,14 @@ public static class CounterArea
     private static readonly Fixture Plant =
         new Fixture(Plants.Potted(Paint.Plastic(Palette.Taro)).Scaled(1.5f)).Solid(Standing(0.17f, 0.16f, 0.17f));
 
+    /// <summary>
+    /// The slot between the sealing machine and the wall, up to the ceiling. What fell into it could be seen from one spot in the
+    /// aisle alone, and what lay at the wall on top of it from none.
+    /// </summary>
+    private static readonly Fixture SealerCorner = new Fixture().Guard(Between(
+        SealerX + SealerModel.Width / 2, WorktopHeight, BackCounter.Max.Z - Stations.Wall + SealerModel.Face,
+        Right, Ceiling, BackCounter.Max.Z));
+
     /// <summary>The ceiling lamps graze the fronts of the machines; this is the light that the aisle would throw back on them.</summary>
     private static readonly Fixture TaskLight = new Fixture().Lamp(default, 0.3f, 2.6f, Colour.Hex(0xFFFAF2));
 
@@ -41,6 +51,7 @@ public static class CounterArea
         for (var x = CupsX + 0.3f; x < Right; x += 1.6f) TaskLight.Put(parent, "Task light", x, 1.4f, BackCounter.Min.Z - 0.7f);
         Cakes.Put(parent, "Cakes", 2.85f, WorktopHeight, FrontCounter.Min.Z + 0.22f);
         Plant.Put(parent, "Plant", Right - 0.22f, WorktopHeight, FrontCounter.Min.Z + 0.22f);
+        SealerCorner.Put(parent, "Sealer corner");
     }
 
     private static Fixture Shelf(params Shape[] things) => WallHangings.Shelf(ShelfLength, things);

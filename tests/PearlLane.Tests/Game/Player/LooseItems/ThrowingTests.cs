@@ -74,6 +74,27 @@ public sealed class ThrowingTests : IDisposable
         play.Until("the bottle is back", () => ShopPlan.Stockroom.Contains(bottle.Node.Position), patience: 5);
     }
 
+    [Fact]
+    public void What_is_thrown_into_the_corner_beside_the_sealing_machine_stays_within_reach()
+    {
+        foreach (var height in (float[])[1.2f, 1.6f, 2.0f, 2.4f])
+        {
+            Stand(new Vector3(3.6f, 0, 8.3f), isCrouched: false);
+            Eye.LookAt(new Vector3(ShopPlan.Right, height, ShopPlan.BackCounter.Max.Z));
+            var node = PoolManager.instance.SpawnFromPool($"{ItemType.Bacon}", default, Quaternion.Identity)!;
+            node.StartNow();
+            var item = node.Get<Base_Grab>();
+            item.OnGrab();
+            Hand.TryThrowGrabbedItem();
+            play.Frames(5);
+            play.Until("the bacon lies still", () => item.Body!.IsSleeping, patience: 5);
+            Assert.True(TryFetch(item, [item]), $"Thrown at {height} m it cannot be picked up at {item.Node.Position}.");
+            Hand.Held!.Node.SetActive(false);
+            Hand.DropInContainer_OrCup(true);
+        }
+        Assert.DoesNotContain(play.Log.Lines, line => line.Contains("was out of reach"));
+    }
+
     private static void Stand(Vector3 place, bool isCrouched)
     {
         Body.ForceCrouch(false);
