@@ -41,10 +41,12 @@ public sealed class InputTests : IDisposable
         Assert.Equal(expected, clicks);
     }
 
-    [Fact]
-    public void Only_what_the_mouse_moves_after_a_button_gives_the_view_back_turns_it()
+    [Theory]
+    [InlineData(CursorMode.Confined)]
+    [InlineData(CursorMode.Free)]
+    public void Only_what_the_mouse_moves_after_a_button_gives_the_view_back_turns_it(CursorMode cursor)
     {
-        (App.Input.Cursor, App.Input.Screens) = (CursorMode.Confined, new Screen(true, () => App.Input.Cursor = CursorMode.Locked));
+        (App.Input.Cursor, App.Input.Screens) = (cursor, new Screen(true, () => App.Input.Cursor = CursorMode.Locked));
         App.Input.Queue.MoveMouse(new Vector2(-700, 360));
         play.Hands.SetInteract(true);
         App.Input.Queue.MoveMouse(new Vector2(5, 0));
