@@ -78,6 +78,9 @@ public sealed class AdviceCard : Component
     /// <summary>None while a screen or a popup has the player.</summary>
     public Advice Shown { get; private set; }
 
+    /// <summary>The card's top left and bottom right corners, in pixels from the top left of the window, while it shows.</summary>
+    public (Vector2 TopLeft, Vector2 BottomRight)? Area => card.IsSeen ? (card.ScreenPoint(Vector2.Zero), card.ScreenPoint(Vector2.One)) : null;
+
     /// <summary>There is something to do at the arrow, rather than something to watch.</summary>
     public bool AsksForAction => how.Node.IsShown;
 

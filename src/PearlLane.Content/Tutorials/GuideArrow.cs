@@ -44,7 +44,7 @@ public sealed class GuideArrow : Component
     /// <summary>How far it still is from its place. Only this is eased, so that it never lags behind a turning view.</summary>
     private Vector2 lag;
 
-    private (Vector3 Spot, bool IsInView, bool IsAimedAt) last;
+    private (Vector3 Spot, bool IsInView, bool IsAimedAt, bool IsBelow) last;
 
     private GuideArrow(Canvas screen, Node[] arrows, AdviceCard card)
     {
@@ -92,16 +92,28 @@ public sealed class GuideArrow : Component
         var size = isInView ? Math.Clamp(NearDistance / seen.Z, SmallestShare, 1) : OutOfViewShare;
         var isAimedAt = isInView && point.Length() < RingSize * size && ClickWouldActOn(spot);
 
-        var towards = isInView ? -Vector2.UnitY : BearingOf(spot, camera.Node);
-        var place = isInView ? point + Vector2.UnitY * (Hover + (isAimedAt ? StepAside : 0)) * size : towards * half * Orbit;
-        if (last != (spot, isInView, isAimedAt)) lag = figure.Node.LocalPosition.AsVector2() - place;
-        last = (spot, isInView, isAimedAt);
+        // High in the view there is no room above the ring, and the arrow would cover the card's words: it points up from below.
+        var lift = (Hover + (isAimedAt ? StepAside : 0)) * size;
+        var isBelow = isInView && MeetsCard(point + Vector2.UnitY * lift, ArrowSize * size / 2);
+        var towards = !isInView ? BearingOf(spot, camera.Node) : isBelow ? Vector2.UnitY : -Vector2.UnitY;
+        var place = isInView ? point - towards * lift : towards * half * Orbit;
+        if (last != (spot, isInView, isAimedAt, isBelow)) lag = figure.Node.LocalPosition.AsVector2() - place;
+        last = (spot, isInView, isAimedAt, isBelow);
         Fly(place, towards, size, share: flies ? 1 - MathF.Exp(-FlightRate * Clock.RealDelta) : 1);
 
         if (!ring.Node.SetActive(isInView && card.AsksForAction).IsActive) return;
         var pulse = 1 + RingPulse * MathF.Cos((float)Clock.RealTime / ArrowFigure.BobSeconds * MathF.Tau);
         (ring.Node.LocalPosition, ring.Node.LocalScale) = (new Vector3(point, 0), new Vector3(size * pulse));
         ring.Colour = isAimedAt ? Ready : LessonLook.Yellow;
+    }
+
+    /// <summary>Whether a square of the arrow's, about this centre on the canvas, would lie over the card.</summary>
+    private bool MeetsCard(Vector2 centre, float halfSide)
+    {
+        if (card.Area is not { } area) return false;
+        var (topLeft, bottomRight) = (canvas.ScreenToLocal(area.TopLeft), canvas.ScreenToLocal(area.BottomRight));
+        return centre.X + halfSide > topLeft.X && centre.X - halfSide < bottomRight.X
+            && centre.Y + halfSide > bottomRight.Y && centre.Y - halfSide < topLeft.Y;
     }
 
     /// <param name="share">How much of what is left of the way it covers in this frame.</param>

@@ -58,7 +58,8 @@ public sealed class InputState
             case RawKind.KeyDown: Press(input.Key); break;
             case RawKind.KeyUp: Release(input.Key); break;
             case RawKind.Pointer: Point(input.Pointer); break;
-            case RawKind.Motion: MouseMotion += input.Amount; break;
+            // Only a caught pointer turns anything, so the way to a button that gives the view back does not turn it on the click.
+            case RawKind.Motion when Cursor == CursorMode.Locked: MouseMotion += input.Amount; break;
             case RawKind.Scroll when Cursor != CursorMode.Locked: Screens?.Scroll(MousePosition, input.Amount.Y); break;
             case RawKind.FocusLost: ReleaseAll(); break;
         }

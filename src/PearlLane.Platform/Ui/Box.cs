@@ -77,6 +77,9 @@ public sealed class Box : UiPart
     /// <summary>The middle of the box as it is drawn, in pixels from the top left of the window.</summary>
     public Vector2 ScreenCentre => ToScreen(Size / 2);
 
+    /// <summary>A point of the box as it is drawn, in pixels from the top left of the window; (1, 1) is its bottom right corner.</summary>
+    public Vector2 ScreenPoint(Vector2 share) => ToScreen(Size * share);
+
     /// <summary>The shown children as of the last layout.</summary>
     internal List<Box> Children { get; } = [];
 

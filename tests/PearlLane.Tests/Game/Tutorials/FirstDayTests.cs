@@ -78,6 +78,21 @@ public sealed class FirstDayTests
     }
 
     [Fact]
+    public void The_arrow_points_up_from_below_a_ring_that_is_high_in_the_view_and_clear_of_the_card()
+    {
+        using var play = new Playtester(Playtester.WithTutorial);
+        play.FollowTutorial(Advice.UseRegister);
+        var spot = Arrow.Spot!.Value;
+        play.LookAt(spot - Vector3.UnitY * 0.4f * Vector3.Distance(Moving.Eye.Position, spot));
+        play.Seconds(1);
+
+        var figure = Arrow.Node.FindAll<Box>().First(box => box.Node.Name == "Arrow").ScreenCentre;
+        var ring = App.Graphics.Camera!.WorldToScreen(spot);
+        Assert.True(figure.Y > ring.Y, $"The arrow at {figure} is not below its ring at {ring}.");
+        Assert.True(figure.Y > Card.Area!.Value.BottomRight.Y, $"The arrow at {figure} meets the card at {Card.Area}.");
+    }
+
+    [Fact]
     public void The_served_cup_stays_served_and_the_arrow_returns_once_more()
     {
         using var play = new Playtester(Playtester.WithTutorial);

@@ -41,9 +41,27 @@ public sealed class InputTests : IDisposable
         Assert.Equal(expected, clicks);
     }
 
-    private sealed class Screen(bool takes) : IPointerReceiver
+    [Theory]
+    [InlineData(CursorMode.Confined)]
+    [InlineData(CursorMode.Free)]
+    public void Only_what_the_mouse_moves_after_a_button_gives_the_view_back_turns_it(CursorMode cursor)
     {
-        public bool Receive(PointerEvent pointer) => takes;
+        (App.Input.Cursor, App.Input.Screens) = (cursor, new Screen(true, () => App.Input.Cursor = CursorMode.Locked));
+        App.Input.Queue.MoveMouse(new Vector2(-700, 360));
+        play.Hands.SetInteract(true);
+        App.Input.Queue.MoveMouse(new Vector2(5, 0));
+        play.Frames();
+
+        Assert.Equal(new Vector2(5, 0), App.Input.MouseMotion);
+    }
+
+    private sealed class Screen(bool takes, Action? onPress = null) : IPointerReceiver
+    {
+        public bool Receive(PointerEvent pointer)
+        {
+            if (pointer.Phase == PointerPhase.Pressed) onPress?.Invoke();
+            return takes;
+        }
 
         public void Scroll(Vector2 position, float notches) { }
     }
