@@ -25,8 +25,11 @@ public static class KitchenArea
 
     private static readonly Fixture Hood = new Fixture(Canopy())
         .Guard(OnWall(HoodWidth, HoodBottom, Ceiling, HoodDepth))
-        .Lamp(new(-0.9f, HoodBottom - 0.2f, 0.5f), 0.45f, 2.6f)
-        .Lamp(new(0.9f, HoodBottom - 0.2f, 0.5f), 0.45f, 2.6f);
+        .Lamp(new(-0.9f, HoodBottom - 0.2f, 0.5f), 0.9f, 2.6f, Lamps.Amber, downward: 0.5f)
+        .Lamp(new(0.9f, HoodBottom - 0.2f, 0.5f), 0.9f, 2.6f, Lamps.Amber, downward: 0.5f);
+
+    /// <summary>Brighter than the front room's, for the kitchen has no daylight; under them its worktops and floor catch warm pools.</summary>
+    private static readonly Fixture Pendant = Lamps.Pendant(Palette.Jade, 3);
 
     private static readonly Fixture Pans = new(Shape.Join(
         Tube(Paints.Brass, [new(-0.55f, 0, 0.04f), new(0.55f, 0, 0.04f)], 0.009f, 6),
@@ -68,8 +71,9 @@ public static class KitchenArea
         Larder.Put(parent, "Shelf", Right, 2.0f, middle.Z, -90);
         Poster.Put(parent, "Poster", SnackKitchen.Min.X, 1.7f, 11.85f, 90);
         WallHangings.Clock.Put(parent, "Clock", 0.9f, 1.85f, front);
-        Lamps.Ceiling.Put(parent, "Ceiling lamp", 1.3f, Ceiling, 11.3f);
-        Lamps.Ceiling.Put(parent, "Ceiling lamp", 3.1f, Ceiling, 11.3f);
+        Lamps.Ceiling.Put(parent, "Ceiling lamp", 2.3f, Ceiling, 10.95f);
+        Pendant.Put(parent, "Pendant", 1.3f, Ceiling, 11.9f);
+        Pendant.Put(parent, "Pendant", 3.3f, Ceiling, 11.9f);
         Lamps.Strip.Put(parent, "Shelf light", Right, 1.965f, middle.Z, -90);
     }
 
