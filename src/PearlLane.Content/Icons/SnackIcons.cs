@@ -30,5 +30,5 @@ public static partial class SnackIcons
         .Place(50, 33, 0.74f, 0, Motifs.Cloud));
 
     private static void FriesBox(Pen pen) =>
-        pen.Shape("M18,44 Q50,68 82,44 L73,88 Q72,93 66,93 H34 Q28,93 27,88Z", Palette.Berry).Fill(Circle(50, 74, 9), Palette.Cream);
+        pen.Shape("M18,44 Q50,68 82,44 L73,88 Q72,93 66,93 H34 Q28,93 27,88Z", Palette.Peach).Fill(Circle(50, 74, 9), Palette.Cream);
 }

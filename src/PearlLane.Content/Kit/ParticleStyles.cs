@@ -16,6 +16,21 @@ public static class ParticleStyles
         canvas.DrawPaint(paint);
     });
 
+    /// <summary>A few soft lobes, so that a puff billows at its edge; the lower ones are a shade greyer, which gives it body.</summary>
+    private static readonly Material Cloud = Picture(canvas =>
+    {
+        (float X, float Y, float Radius, byte Grey)[] lobes =
+            [(50, 60, 30, 226), (31, 55, 21, 232), (69, 53, 22, 232), (42, 37, 21, 255), (61, 34, 19, 255), (50, 47, 24, 255)];
+        foreach (var (x, y, radius, grey) in lobes)
+        {
+            var tone = new SKColor(grey, grey, grey);
+            SKColor[] fade = [tone.WithAlpha(170), tone.WithAlpha(100), tone.WithAlpha(0)];
+            using var shader = SKShader.CreateRadialGradient(new SKPoint(x, y), radius, fade, [0, 0.5f, 1], SKShaderTileMode.Clamp);
+            using var paint = new SKPaint { Shader = shader, IsAntialias = true };
+            canvas.DrawCircle(x, y, radius, paint);
+        }
+    });
+
     private static readonly Material Star = Picture(canvas =>
         new Pen(canvas).Fill("M50,2 Q55,45 98,50 Q55,55 50,98 Q45,55 2,50 Q45,45 50,2Z", Colour.White));
 
@@ -43,13 +58,21 @@ public static class ParticleStyles
         Sway = 0.015f,
     };
 
-    public static readonly ParticleStyle Smoke = Steam with
+    /// <summary>Pale and thin, so that it reads as smoke over the grill rather than soot on the wall behind it.</summary>
+    public static readonly ParticleStyle Smoke = new()
     {
-        Colours = [Colour.Hex(0x57504E).WithAlpha(0.5f), Colour.Hex(0x7C7472).WithAlpha(0.45f)],
-        Rate = 10,
-        StartSize = 0.07f,
-        EndSize = 0.28f,
-        Velocity = new(0, 0.3f, 0),
+        Material = Cloud,
+        Colours = [Colour.Hex(0xEAE6E3).WithAlpha(0.8f), Colour.Hex(0xD3CDC9).WithAlpha(0.75f), Colour.Hex(0xBDB6B2).WithAlpha(0.65f)],
+        Rate = 6,
+        Life = 2.2f,
+        StartSize = 0.05f,
+        EndSize = 0.26f,
+        Area = new(0.04f, 0, 0.04f),
+        Velocity = new(0, 0.24f, 0),
+        Scatter = 0.03f,
+        Drag = 0.3f,
+        Spin = 30,
+        Sway = 0.03f,
     };
 
     /// <summary>Kicked up by the broom.</summary>

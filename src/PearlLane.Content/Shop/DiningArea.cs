@@ -13,7 +13,7 @@ public static class DiningArea
 
     private static readonly Colour[] Accents = [Finishes.Seafoam, Finishes.Lilac, Finishes.Lemon, Finishes.Blush];
     private static readonly Fixture[] Chairs = [.. Accents.Select(Seating.Chair)];
-    private static readonly Fixture[] Pendants = [.. Accents.Select(Lamps.Pendant)];
+    private static readonly Fixture[] Pendants = [.. Accents.Select(accent => Lamps.Pendant(accent))];
 
     private static readonly Fixture[] TablesWithFlowers =
     [

@@ -28,6 +28,7 @@ public static class Finishes
     public static readonly Paint Terrazzo = Pattern(WallPatterns.Terrazzo, 512, 0.5f);
     public static readonly Paint FanTiles = Pattern(WallPatterns.FanTiles, 512, 0.7f);
     public static readonly Paint MetroTiles = Pattern(WallPatterns.MetroTiles, 512, 0.6f);
+    public static readonly Paint FriezeTiles = Pattern(WallPatterns.Frieze, 128, 0.6f);
     public static readonly Paint KitchenTiles = Pattern(WallPatterns.KitchenTiles, 256, 0.4f);
     public static readonly Paint QuarryTiles = Pattern(WallPatterns.QuarryTiles, 256, 0.2f);
     public static readonly Paint Bricks = Pattern(WallPatterns.Bricks, 512, 0.05f);

@@ -16,7 +16,12 @@ public static class KitchenArea
 
     private static readonly Fixture BackRun = Cabinets.Run(SnackKitchen.Size.X, Depth, Finishes.Blush, Paints.Steel);
     private static readonly Fixture SideRun = Cabinets.Run(SnackKitchen.Size.Z - 2 * Depth, Depth, Finishes.Blush, Paints.Steel);
-    private static readonly Fixture SinkRun = Cabinets.Run(SinkRunLength + Depth, Depth, Finishes.Blush, Paints.Steel);
+    private const float SinkX = 2.4f, BasinWidth = 0.5f, BasinDepth = 0.34f, BasinMiddle = 0.38f, BasinCorner = 0.06f;
+    private const float SinkRunX = Right - (SinkRunLength + Depth) / 2;
+
+    private static readonly Fixture SinkRun = Cabinets.Run(SinkRunLength + Depth, Depth, Finishes.Blush, Paints.Steel,
+        cutout: Between(SinkX - SinkRunX - BasinWidth / 2, 0, BasinMiddle - BasinDepth / 2, SinkX - SinkRunX + BasinWidth / 2,
+            WorktopHeight, BasinMiddle + BasinDepth / 2));
 
     /// <summary>Closes the slit where two runs meet in a corner.</summary>
     private static readonly Fixture CornerPost = new(Block(Finishes.Blush, Standing(0.12f, WorktopHeight - 0.05f, 0.12f)));
@@ -25,8 +30,11 @@ public static class KitchenArea
 
     private static readonly Fixture Hood = new Fixture(Canopy())
         .Guard(OnWall(HoodWidth, HoodBottom, Ceiling, HoodDepth))
-        .Lamp(new(-0.9f, HoodBottom - 0.2f, 0.5f), 0.45f, 2.6f)
-        .Lamp(new(0.9f, HoodBottom - 0.2f, 0.5f), 0.45f, 2.6f);
+        .Lamp(new(-0.9f, HoodBottom - 0.2f, 0.5f), 0.9f, 2.6f, Lamps.Amber, downward: 0.5f)
+        .Lamp(new(0.9f, HoodBottom - 0.2f, 0.5f), 0.9f, 2.6f, Lamps.Amber, downward: 0.5f);
+
+    /// <summary>Brighter than the front room's, for the kitchen has no daylight; under them its worktops and floor catch warm pools.</summary>
+    private static readonly Fixture Pendant = Lamps.Pendant(Palette.Jade, 3);
 
     private static readonly Fixture Pans = new(Shape.Join(
         Tube(Paints.Brass, [new(-0.55f, 0, 0.04f), new(0.55f, 0, 0.04f)], 0.009f, 6),
@@ -56,10 +64,10 @@ public static class KitchenArea
         var (front, middle) = (SnackKitchen.Min.Z, SnackKitchen.Centre);
         BackRun.Put(parent, "Back worktop", middle.X, 0, Back, 180);
         SideRun.Put(parent, "Side worktop", Right, 0, middle.Z, -90);
-        SinkRun.Put(parent, "Sink worktop", Right - (SinkRunLength + Depth) / 2, 0, front);
+        SinkRun.Put(parent, "Sink worktop", SinkRunX, 0, front);
         CornerPost.Put(parent, "Corner post", Right - Depth + 0.09f, 0, Back - Depth + 0.09f);
         CornerPost.Put(parent, "Corner post", Right - Depth + 0.09f, 0, front + Depth - 0.09f);
-        Sink.Put(parent, "Sink", 2.4f, WorktopHeight, front);
+        Sink.Put(parent, "Sink", SinkX, WorktopHeight, front);
         Hood.Put(parent, "Hood", (GrillSpan.Min.X + FryerSpan.Max.X) / 2, 0, Back, 180);
         Stockpot.Put(parent, "Stockpot", Right - 0.3f, WorktopHeight, Back - 0.3f, 45);
         Stockpot.Put(parent, "Stockpot", Right - 0.3f, WorktopHeight, front + 0.3f);
@@ -68,8 +76,9 @@ public static class KitchenArea
         Larder.Put(parent, "Shelf", Right, 2.0f, middle.Z, -90);
         Poster.Put(parent, "Poster", SnackKitchen.Min.X, 1.7f, 11.85f, 90);
         WallHangings.Clock.Put(parent, "Clock", 0.9f, 1.85f, front);
-        Lamps.Ceiling.Put(parent, "Ceiling lamp", 1.3f, Ceiling, 11.3f);
-        Lamps.Ceiling.Put(parent, "Ceiling lamp", 3.1f, Ceiling, 11.3f);
+        Lamps.Ceiling.Put(parent, "Ceiling lamp", 2.3f, Ceiling, 10.95f);
+        Pendant.Put(parent, "Pendant", 1.3f, Ceiling, 11.9f);
+        Pendant.Put(parent, "Pendant", 3.3f, Ceiling, 11.9f);
         Lamps.Strip.Put(parent, "Shelf light", Right, 1.965f, middle.Z, -90);
     }
 
@@ -79,18 +88,52 @@ public static class KitchenArea
         Vector2[] side = [new(0, HoodBottom), new(HoodDepth, HoodBottom), new(HoodDepth, Lip), new(0.35f, Shoulder), new(0, Shoulder)];
         return Shape.Join(
             Extrude(Paints.Steel, side, HoodWidth, 0.012f).Turned(0, -90, 0),
-            Box(Paints.Steel, OnWall(0.6f, Shoulder, Ceiling, 0.32f)),
+            Duct(Shoulder),
             Box(Paints.Brass, HoodWidth + 0.01f, 0.025f, 0.02f).At(0, HoodBottom + 0.07f, HoodDepth),
             Block(Palette.Charcoal.Lighter(0.3f), 0.035f, 0.01f, 0.36f).At(0, HoodBottom, 0.28f).Row(30, new(0.11f, 0, 0)),
             Disc(Finishes.Bulb, 0.05f, 10).Turned(90, 0, 0).At(0.9f, HoodBottom - 0.004f, 0.6f).Paired());
     }
 
-    private static Shape Basin() => Shape.Join(
-        Frame(Paint.Plastic(Colour.White), 0.56f, 0.36f, 0.04f, 0.13f, 0.005f).Turned(90, 0, 0).At(0, 0.06f, 0.38f),
-        Print(new Paint(Palette.Sky, Gloss: 0.9f), 0.56f, 0.36f).LaidFlat().At(0, 0.07f, 0.38f),
-        Shape.Many(5, i => Sphere(Colour.White, 0.03f + i % 3 * 0.012f, 6).At(0.12f + i * 37 % 13 * 0.01f, 0.08f, 0.26f + i * 0.022f)),
-        Tube(Paints.Brass, Curves.Smooth([new Vector3(0, 0, 0.1f), new(0, 0.3f, 0.1f), new(0, 0.39f, 0.19f), new(0, 0.3f, 0.29f)], 3),
-            0.014f),
-        Capsule(Paints.Brass, 0.02f, 0.16f, 8).At(0.11f, 0.08f, 0.1f).Paired(),
-        Bottle(Palette.Leaf).Scaled(0.7f).At(-0.26f, 0, 0.1f));
+    /// <summary>Rounded at its corners, with a flange where it meets the ceiling and a collar at each joint.</summary>
+    private static Shape Duct(float from)
+    {
+        const float Width = 0.58f, Depth = 0.32f, Round = 0.07f, Lap = 0.012f;
+        Vector2[] profile =
+        [
+            new(Round + Lap, from - 0.01f), new(Round + Lap, from + 0.035f), new(Round, from + 0.045f),
+            .. Collar(from + 0.3f), new(Round, Ceiling - 0.05f), new(Round + 0.03f, Ceiling - 0.035f), new(Round + 0.03f, Ceiling),
+        ];
+        return Oblong(Paints.Steel, new(Width - 2 * Round, Depth - 2 * Round), profile).At(0, 0, Depth / 2);
+
+        static Vector2[] Collar(float height) =>
+            [new(Round, height - 0.03f), new(Round + Lap, height - 0.02f), new(Round + Lap, height + 0.02f), new(Round, height + 0.03f)];
+    }
+
+    /// <summary>A steel basin let into the worktop, with its rim, its drain and a swan-necked tap behind it.</summary>
+    private static Shape Basin()
+    {
+        const float Rim = 0.045f, Sunk = 0.2f;
+        var core = new Vector2(BasinWidth - 2 * BasinCorner, BasinDepth - 2 * BasinCorner);
+        var inside = Paints.Steel with { Colour = Palette.Steel.Darker(0.12f) };
+        Vector2[] section =
+        [
+            new(BasinCorner + Rim, -0.002f), new(BasinCorner + Rim - 0.002f, 0.005f), new(BasinCorner + Rim - 0.01f, 0.007f),
+            new(BasinCorner + 0.004f, 0.007f), new(BasinCorner, 0.002f), new(BasinCorner, 0.03f - Sunk),
+            new(BasinCorner * 0.55f, 0.006f - Sunk), new(0, -Sunk),
+        ];
+        Vector3[] neck = [new(0, 0.02f, 0.1f), new(0, 0.3f, 0.1f), new(0, 0.37f, 0.17f), new(0, 0.33f, 0.26f), new(0, 0.27f, 0.28f)];
+        var handle = Shape.Join(
+            Lathe(Paints.Brass, [new(0, 0), new(0.026f, 0), new(0.026f, 0.012f), new(0.014f, 0.02f), new(0.012f, 0.05f), new(0, 0.056f)], 10),
+            Capsule(Paints.Brass, 0.009f, 0.09f, 6).Turned(0, 0, 90).At(0, 0.05f, 0));
+        return Shape.Join(
+            Oblong(Paints.Steel, core, section).At(0, 0, BasinMiddle),
+            Panel(inside, core.X, core.Y).Turned(90, 0, 0).At(0, -Sunk, BasinMiddle),
+            Disc(Paints.Chrome, 0.035f, 14).Turned(90, 0, 0).At(0, 0.002f - Sunk, BasinMiddle),
+            Torus(Palette.Charcoal, 0.02f, 0.004f, 12, 4).At(0, 0.003f - Sunk, BasinMiddle),
+            Lathe(Paints.Brass, [new(0, 0), new(0.04f, 0), new(0.04f, 0.012f), new(0.022f, 0.03f), new(0, 0.032f)], 14).At(0, 0, 0.1f),
+            Tube(Paints.Brass, Curves.Smooth(neck, 3), 0.014f),
+            Lathe(Paints.Brass, [new(0, -0.03f), new(0.019f, -0.03f), new(0.019f, 0.01f), new(0, 0.01f)], 10).At(0, 0.27f, 0.28f),
+            handle.At(0.14f, 0, 0.1f), handle.At(-0.14f, 0, 0.1f),
+            Bottle(Palette.Leaf).Scaled(0.7f).At(-0.3f, 0, 0.08f));
+    }
 }

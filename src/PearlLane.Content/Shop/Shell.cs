@@ -67,14 +67,26 @@ public static class Shell
         + TiledWalls(StockroomWalls, Finishes.MetroTiles with { Colour = Palette.Sky.Lighter(0.25f) }, 1.2f, Palette.Cream);
 
     private static Shape KitchenLining() => Ground(Finishes.KitchenTiles, SnackKitchen).Mapped(1.3f)
-        + TiledWalls(KitchenWalls, Finishes.MetroTiles with { Colour = Palette.Butter.Lighter(0.62f) }, 2.3f, Palette.Mint);
+        + TiledWalls(KitchenWalls, Finishes.MetroTiles with { Colour = Palette.Butter.Lighter(0.62f) }, 2.3f, Palette.Mint,
+            Finishes.FriezeTiles);
 
-    private static Shape TiledWalls(WallFace[] walls, Paint tiles, float height, Colour above) =>
-        Shape.Join(walls.Select(wall => Shape.Join(
+    /// <param name="border">A row of tiles as tall as they are wide above the plain ones, laid so that none is cut.</param>
+    private static Shape TiledWalls(WallFace[] walls, Paint tiles, float height, Colour above, Paint? border = null)
+    {
+        const float Rail = 0.05f, BorderRows = 20;
+        var (borderFrom, tile) = (height + Rail, border is null ? 0 : (height + Rail) / BorderRows);
+        var aboveFrom = borderFrom + tile;
+        return Shape.Join(walls.Select(wall => Shape.Join(
+        [
             wall.Band(tiles, 0, height, 0.96f),
-            wall.Band(above, height, Ceiling),
-            wall.Rail(Palette.Jade, height, height + 0.05f, 0.012f),
-            wall.Rail(Palette.Jade, 0, 0.1f, 0.015f))));
+            wall.Band(above, border is null ? height : aboveFrom, Ceiling),
+            wall.Rail(Palette.Jade, height, height + Rail, 0.012f),
+            wall.Rail(Palette.Jade, 0, 0.1f, 0.015f),
+            .. border is { } row
+                ? new[] { wall.Band(row, borderFrom, aboveFrom, tile), wall.Rail(Palette.Jade, aboveFrom, aboveFrom + 0.02f, 0.01f) }
+                : [],
+        ])));
+    }
 
     private static Shape Ceilings()
     {

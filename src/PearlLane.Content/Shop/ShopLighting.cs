@@ -21,6 +21,9 @@ public static class ShopLighting
     /// <summary>Cool, so that the lamps and the sun make warm pools in it. Any cooler, and the cream walls would turn grey.</summary>
     private static readonly Colour IndoorFill = Colour.Hex(0x9FA0A3);
 
+    /// <summary>Dimmer than the front room's, as the kitchen has no window: its lamps make the pools and its corners the shade.</summary>
+    private static readonly Colour KitchenFill = Colour.Hex(0x7C7D80);
+
     /// <summary>The yard and the far side of the street never get the sun, yet must look brighter than the room.</summary>
     private static readonly Colour ShadeFill = Colour.Hex(0xBAB3AB);
 
@@ -35,8 +38,8 @@ public static class ShopLighting
         {
             AddGlow(parent, x, BackCounter.Min.Z - 0.9f, yaw: 0);
         }
-        foreach (var span in new[] { GrillSpan, DressingSpan, FryerSpan }) AddGlow(parent, span.Centre.X, span.Min.Z - 0.9f, yaw: 0, 0.5f);
-        foreach (var span in new[] { IceCreamSpan, SodaSpan }) AddGlow(parent, span.Min.X - 0.9f, span.Centre.Z, yaw: 90, 0.5f);
+        foreach (var span in new[] { GrillSpan, DressingSpan, FryerSpan }) AddGlow(parent, span.Centre.X, span.Min.Z - 0.9f, yaw: 0, 0.3f);
+        foreach (var span in new[] { IceCreamSpan, SodaSpan }) AddGlow(parent, span.Min.X - 0.9f, span.Centre.Z, yaw: 90, 0.3f);
 
         // Customers stand with their backs to the windows.
         parent.Child("Face light", new(RegisterX + 0.5f, 1.9f, FrontCounter.Max.Z), new(15, 195, 0))
@@ -46,6 +49,12 @@ public static class ShopLighting
         {
             Bounds = new Bounds(new(Left, 0, 0), new(Right, Ceiling, Back)),
             Fill = IndoorFill,
+            Daylight = 1.5f,
+        });
+        parent.AddVolume("Kitchen light", new LightingVolume
+        {
+            Bounds = SnackKitchen,
+            Fill = KitchenFill,
             Daylight = 1.5f,
         });
         parent.AddVolume("Yard light", new LightingVolume

@@ -20,8 +20,8 @@ public static class Cabinets
     private static readonly Shape Pull = Shapes.Tube(
         Paints.Brass, [new(-0.068f, 0, -0.004f), new(-0.052f, 0, 0.026f), new(0.052f, 0, 0.026f), new(0.068f, 0, -0.004f)], 0.009f, 4);
 
-    /// <summary>A row of cupboards and drawers under a worktop, which may overhang at the back.</summary>
-    public static Fixture Run(float length, float depth, Colour colour, Paint worktop, float overhang = 0)
+    /// <summary>A row of cupboards and drawers under a worktop, which may overhang at the back and have a hole cut for a sink.</summary>
+    public static Fixture Run(float length, float depth, Colour colour, Paint worktop, float overhang = 0, Bounds? cutout = null)
     {
         var (face, inside) = (depth - 0.04f, length - 0.04f);
         var units = (int)MathF.Round(length / UnitWidth);
@@ -30,8 +30,25 @@ public static class Cabinets
                 Unit(inside / units, colour, hasDrawers: i % 3 == 1).At((i - (units - 1) / 2f) * inside / units, 0, face)),
             Print(colour, face - overhang, FrontHeight).Turned(0, 90, 0).On(inside / 2, Plinth, (face + overhang) / 2).Paired(),
             Block(Paints.Walnut, Between(0.05f - length / 2, 0, overhang, length / 2 - 0.05f, Plinth + 0.01f, face - 0.04f)),
-            Shapes.Box(worktop, OnWall(length, Top - Slab, Top, depth), 0.014f, 2).Mapped(1.2f));
+            Worktop(worktop, OnWall(length, Top - Slab, Top, depth), cutout).Mapped(1.2f));
         return new Fixture(shape).Surface(OnWall(length, 0, Top, depth));
+    }
+
+    /// <summary>
+    /// Round a cut-out, the slab is a deck of sharp pieces that meet without a seam, and whose inner edges the sink's rim covers.
+    /// </summary>
+    private static Shape Worktop(Paint paint, Bounds slab, Bounds? cutout)
+    {
+        const float Deck = 0.06f, Bevel = 0.014f;
+        if (cutout is not { } hole) return Shapes.Box(paint, slab, Bevel, 2);
+        var (min, max, left, right) = (slab.Min, slab.Max, hole.Min.X - Deck, hole.Max.X + Deck);
+        return Shape.Join(
+            Shapes.Box(paint, Between(min.X, min.Y, min.Z, left, max.Y, max.Z), Bevel, 2),
+            Shapes.Box(paint, Between(right, min.Y, min.Z, max.X, max.Y, max.Z), Bevel, 2),
+            Block(paint, Between(left, min.Y, min.Z, hole.Min.X, max.Y, max.Z)),
+            Block(paint, Between(hole.Max.X, min.Y, min.Z, right, max.Y, max.Z)),
+            Block(paint, Between(hole.Min.X, min.Y, min.Z, hole.Max.X, max.Y, hole.Min.Z)),
+            Block(paint, Between(hole.Min.X, min.Y, hole.Max.Z, hole.Max.X, max.Y, max.Z)));
     }
 
     private static Shape Unit(float width, Colour colour, bool hasDrawers)

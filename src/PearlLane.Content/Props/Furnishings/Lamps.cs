@@ -32,7 +32,7 @@ public static class Lamps
         new Fixture(Flex(0.45f) + Sphere(Opal, 0.115f, 14).Coloured(point => Glowing(point.Y / 0.115f)).At(0, -0.56f, 0))
         .Lamp(new(0, -0.8f, 0), 0.6f, 4);
 
-    public static Fixture Pendant(Colour enamel)
+    public static Fixture Pendant(Colour enamel, float intensity = 1.45f)
     {
         const float Drop = 0.8f, Radius = 0.2f;
         var dome = Curves.Arc(new(0, -Drop - Radius), Radius, 2, 90, 4);
@@ -41,7 +41,7 @@ public static class Lamps
             Lathe(Paint.Plastic(enamel) with { Glow = 0.08f }, dome),
             Lathe(new Paint(Finishes.Bulb.Colour, Glow: 0.55f), [dome[0], new(0, -Drop - 0.06f)]).InsideOut(),
             Sphere(Finishes.Bulb, 0.052f, 8).At(0, -Drop - Radius + 0.02f, 0));
-        return new Fixture(shape).Lamp(new(0, -Drop - Radius - 0.12f, 0), 1.45f, 3.6f, downward: 0.75f);
+        return new Fixture(shape).Lamp(new(0, -Drop - Radius - 0.12f, 0), intensity, 3.6f, downward: 0.75f);
     }
 
     /// <summary>A string of little bulbs.</summary>

@@ -10,13 +10,16 @@ public static class CookingParts
 {
     private const float Width = 200, Height = 64, Margin = 14, BarHeight = 16;
 
+    /// <summary>Narrower than the gap between two things on the grill, so that side by side their gauges stay apart.</summary>
+    public const float NarrowGauge = 0.1f;
+
     /// <summary>Under the bar runs a scale that shows, by colour and by sign, when the food is right and when it is spoilt.</summary>
     private static readonly Sprite Gauge = new(canvas => DrawGauge(new Sketch(canvas)), Width, Height);
 
-    public static CookingSigns Build(Node food, SoundClip sizzle, float barHeight)
+    public static CookingSigns Build(Node food, SoundClip sizzle, float barHeight, float metresWide = 0.135f)
     {
         var billboard = food.Child("Progress", new(0, barHeight, 0)).SetActive(false).Add(new LookAtCam());
-        var gauge = billboard.Node.WorldScreen("Gauge", new(Width, Height), 0.135f, angles: SnackKitchen.FacingPlayer).Stack("Face")
+        var gauge = billboard.Node.WorldScreen("Gauge", new(Width, Height), metresWide, angles: SnackKitchen.FacingPlayer).Stack("Face")
             .Filling();
         gauge.Node.Add(new Image { Sprite = Gauge });
         gauge.Padded(new Edges(Margin, 12, Margin, Height - 12 - BarHeight));

@@ -16,7 +16,7 @@ public static class IngredientProps
 
     public static readonly Dictionary<ItemType, Shape> Whole = ShapesWith(BurgerModels.Fine), InPan = ShapesWith(BurgerModels.Coarse);
 
-    private const float BarHeight = 0.135f;
+    private const float BarHeight = 0.1f;
 
     private static readonly Vector3 HalfApart = new(0, 0, 0.06f), BesideTheBox = new(0.15f, -CartonModels.Floor, 0.02f);
 
@@ -72,7 +72,7 @@ public static class IngredientProps
         Material_Uncooked = Doneness.Patty.Raw,
         Material_PerfeclyCooked = Doneness.Patty.Perfect,
         Material_Overcooked = Doneness.Patty.Burnt,
-        Signs = CookingParts.Build(node, SnackSounds.GrillLoop, BarHeight),
+        Signs = CookingParts.Build(node, SnackSounds.GrillLoop, BarHeight, CookingParts.NarrowGauge),
     };
 
     private static Bacon Rashers(Node node, Node body) => new()
@@ -83,7 +83,7 @@ public static class IngredientProps
         Color_Uncooked = Colour.White,
         Color_PerfectlyCooked = Colour.Hex(0xD8A878),
         Color_Overcooked = Colour.Hex(0x5C4A3C),
-        Signs = CookingParts.Build(node, SnackSounds.GrillLoop, BarHeight),
+        Signs = CookingParts.Build(node, SnackSounds.GrillLoop, BarHeight, CookingParts.NarrowGauge),
     };
 
     /// <summary>While a burger is being built the top waits beside the box; it goes on when the burger is taken.</summary>
@@ -108,7 +108,7 @@ public static class IngredientProps
             Bun_Material_DefaultBottom = Doneness.Heel.Raw,
             Bun_Material_PerfectlyCookedBottom = Doneness.Heel.Perfect,
             Bun_Material_OvercookedBottom = Doneness.Heel.Burnt,
-            Signs = CookingParts.Build(node, SnackSounds.GrillLoop, BarHeight),
+            Signs = CookingParts.Build(node, SnackSounds.GrillLoop, BarHeight, CookingParts.NarrowGauge),
         };
 
         static MeshRenderer Top(Node parent, Vector3 place = default) =>

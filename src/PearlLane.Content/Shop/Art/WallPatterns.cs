@@ -24,6 +24,15 @@ public static class WallPatterns
 
     public static void MetroTiles(Sketch sketch) => Courses(sketch, 4, 8, Colour.Hex(0xCFCBC2), Colour.Hex(0xFCFAF5), 0.03f);
 
+    /// <summary>One glazed border tile: a jade diamond with a peach heart, and quarter dots that meet into butter ones at the corners.</summary>
+    public static void Frieze(Sketch sketch)
+    {
+        sketch.Clear(Colour.Hex(0xD9D2C6)).Box(Palette.Cream, 2, 2, 96, 96, 3)
+            .Fill(Palette.Jade, "M50,14 L86,50 L50,86 L14,50Z").Fill(Palette.Cream, "M50,26 L74,50 L50,74 L26,50Z")
+            .Disc(Palette.Peach, 50, 50, 11).Stroke(Colour.White.WithAlpha(0.5f), 2.2f, "M44,45 Q46,41 50,40");
+        foreach (var (x, y) in new[] { (0f, 0f), (100f, 0f), (0f, 100f), (100f, 100f) }) sketch.Disc(Palette.Butter, x, y, 15);
+    }
+
     public static void Bricks(Sketch sketch) => Courses(sketch, 5, 14, Colour.Hex(0xF8EDDD), Colour.Hex(0xEDB99E), 0.12f);
 
     public static void Paving(Sketch sketch) => Courses(sketch, 4, 6, Colour.Hex(0xCDBBA6), Colour.Hex(0xEEDFC9), 0.07f);

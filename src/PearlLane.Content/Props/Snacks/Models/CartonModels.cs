@@ -48,19 +48,22 @@ public static class CartonModels
     /// <summary>The checked paper on which a burger is built.</summary>
     public static readonly Shape Paper = Ground(Finishes.Drawing(Gingham, 128, 128), Standing(0.124f, 0, 0.124f), Floor - 0.0005f);
 
-    private static readonly Shape Sleeve = Surface(new Paint(Colour.Hex(0xE5484F), Gloss: 0.3f), 16, 1, (u, v) =>
-    {
-        var around = Curves.Heading(-360 * u);
-        var (x, z) = (Squared(around.X), Squared(around.Y));
-        var top = 0.085f - z * (1 - x * x) * 0.024f;
-        return new Vector3(x * float.Lerp(0.034f, 0.05f, v), v * top, z * float.Lerp(0.018f, 0.026f, v));
-    });
-
+    /// <summary>Peach card with an ink band round its rim, in the shop's colours.</summary>
     public static readonly Shape FriesBox = Shape.Join(
-        Sleeve,
-        Sleeve.Scaled(0.98f, 1, 0.96f).InsideOut().Painted(Lining),
+        Sleeve(new Paint(Palette.Peach, Gloss: 0.3f), 0, 0.86f),
+        Sleeve(new Paint(Palette.Ink, Gloss: 0.3f), 0.86f, 1),
+        Sleeve(Lining, 0, 1).Scaled(0.98f, 1, 0.96f).InsideOut(),
         Ground(Lining, Standing(0.058f, 0, 0.028f), 0.002f).TwoSided(),
         Disc(Finishes.Logo, 0.021f, 12).Turned(7.5f, 0, 0).At(0, 0.032f, 0.0234f));
+
+    /// <summary>The part of the box's wall between two shares of its height, whose top dips at the front and back.</summary>
+    private static Shape Sleeve(Paint paint, float from, float to) => Surface(paint, 16, 1, (u, v) =>
+    {
+        var around = Curves.Heading(-360 * u);
+        var (x, z, share) = (Squared(around.X), Squared(around.Y), float.Lerp(from, to, v));
+        var top = 0.085f - z * (1 - x * x) * 0.024f;
+        return new Vector3(x * float.Lerp(0.034f, 0.05f, share), share * top, z * float.Lerp(0.018f, 0.026f, share));
+    });
 
     /// <summary>A round enamel sign that shows an icon and faces +z.</summary>
     public static Shape Badge(Sprite icon, Colour ground, float radius)
