@@ -98,7 +98,7 @@ public sealed class GuideArrow : Component
         var size = isInView ? Math.Clamp(NearDistance / seen.Z, SmallestShare, 1) : OutOfViewShare;
         var isAimedAt = isInView && point.Length() < RingSize * size && ClickWouldActOn(spot);
 
-        // High in the view there is no room above the ring, and the arrow would cover the card's words: it points up from below.
+        // Where the arrow would cover the card's words above the ring, it points up from below instead.
         var lift = (Hover + (isAimedAt ? StepAside : 0)) * size;
         var isBelow = isInView && MeetsCard(point + Vector2.UnitY * lift, ArrowSize * size / 2);
         var towards = !isInView ? BearingOf(spot, camera.Node) : isBelow ? Vector2.UnitY : -Vector2.UnitY;
