@@ -53,6 +53,7 @@ public static class ArcadeDisplay
             newHiscoreObject = Notice(screen, "Arcade_NEW_HIGH_SCORE", -2.8f, Theme.Pine, 40),
             HighscoreScreen = highScores,
             HiScores = HighScoreTable(highScores),
+            NewHighScoreColor = Palette.Jade,
             shapes = ArcadePieces.All,
             Music = screen.Child("Music")
                 .Add(new SoundSource { Clip = Tunes.Arcade, Loops = true, Group = SoundGroup.Music, Volume = 0.5f }),

@@ -7,12 +7,15 @@ namespace PearlLane.Content.Screens;
 /// <summary>What the day says to the player from morning to night, with the manager that runs it.</summary>
 public static class DayScreens
 {
+    /// <summary>The warning stands above the tutorial's advice, which is at the foot of the view.</summary>
+    private const float OverTheAdvice = 250;
+
     private static readonly Vector3 FacingTheRoom = new(0, 180, 0);
 
     public static GameManager Build(Node parent, Hud hud, Node player)
     {
         GameManager game = null!;
-        var toast = parent.Screen("Toast", Depth.Toast).Row("Warning").AsPanel().AtMost(1100).At(Anchor.Bottom, 170).Hidden();
+        var toast = parent.Screen("Toast", Depth.Toast).Row("Warning").AsPanel().AtMost(1100).At(Anchor.Bottom, OverTheAdvice).Hidden();
         toast.Padded(new Edges(22, 14, 34, 14)).Picture("Icon", Stickers.Warning, 54);
 
         var morning = hud.Infos.Row("New day", 22).AsPanel(70).At(Anchor.Top, 270).Padded(new Edges(26, 16, 56, 16)).PoppingIn().Hidden();
@@ -46,6 +49,8 @@ public static class DayScreens
             DayReport_TotalEarnedText = report.Earned,
             DayReport_TotalSpentText = report.Spent,
             DayReport_BalanceText = report.Balance,
+            DayReport_GainColour = DayReportScreen.Gain,
+            DayReport_LossColour = DayReportScreen.Loss,
         });
     }
 

@@ -11,9 +11,9 @@ namespace PearlLane.Content.Tutorials;
 /// <summary>The card that says in words what the arrow means.</summary>
 public sealed class AdviceCard : Component
 {
-    private const float UnderTheChips = 112;
     private const float OverTheStaminaBar = 112;
     private const float BetweenTheThumbs = 810;
+    private const float ClearOfTheHand = 200;
 
     private static readonly Sprite Cup = ItemIcons.Of(ItemType.Cup), Milk = ItemIcons.Of(ItemType.Milk);
     private static readonly Sprite Tea = ItemIcons.Of(ItemType.Black_Tea), Ice = ItemIcons.Of(ItemType.Ice);
@@ -90,11 +90,14 @@ public sealed class AdviceCard : Component
         return screen.Node.Add(new AdviceCard(screen, advice));
     }
 
-    /// <summary>A phone's banner pushes the chips down, and under them the card would meet the arrow.</summary>
+    /// <summary>
+    /// At the foot of the view, since what is aimed at stands in the middle of it with its label above, where the card would hide it.
+    /// On a phone it keeps between the thumbs; otherwise it leans to the left, clear of what is held.
+    /// </summary>
     protected override void OnStart()
     {
-        if (!GlobalVariablesManager.IsMobile) card.At(Anchor.Top, UnderTheChips);
-        else card.At(Anchor.Bottom, OverTheStaminaBar).AtMost(BetweenTheThumbs);
+        if (GlobalVariablesManager.IsMobile) card.At(Anchor.Bottom, OverTheStaminaBar).AtMost(BetweenTheThumbs);
+        else card.At(Anchor.Bottom, new Edges(Right: 2 * ClearOfTheHand, Bottom: OverTheStaminaBar));
     }
 
     protected override void OnLateUpdate()

@@ -16,8 +16,12 @@ public sealed class GuideArrow : Component
     private const float RingPulse = 0.07f;
     private const float FlightRate = 9;
 
-    /// <summary>It rises this much once its spot is aimed at, to uncover the thing and its preview.</summary>
+    /// <summary>
+    /// It rises this much and fades once its spot is aimed at, to uncover the thing, its preview and its label: the ring says the rest.
+    /// </summary>
     private const float StepAside = 70;
+
+    private const float FadeSeconds = 0.2f;
 
     /// <summary>The metres at which it has its full size, and the share of that to which it shrinks further away.</summary>
     private const float NearDistance = 1.3f, SmallestShare = 0.75f;
@@ -39,6 +43,7 @@ public sealed class GuideArrow : Component
     private readonly AdviceCard card;
     private readonly Box canvas;
     private readonly ArrowFigure figure;
+    private readonly Group fade;
     private readonly Image ring;
 
     /// <summary>How far it still is from its place. Only this is eased, so that it never lags behind a turning view.</summary>
@@ -51,6 +56,7 @@ public sealed class GuideArrow : Component
         (this.arrows, this.card, canvas) = (arrows, card, screen.Box);
         ring = screen.Picture("Ring", LessonIcons.Ring, RingSize).Hidden();
         figure = new ArrowFigure(screen, ArrowSize);
+        fade = figure.Node.Add(new Group { BlocksPointer = false });
         figure.Node.SetActive(false);
     }
 
@@ -92,7 +98,7 @@ public sealed class GuideArrow : Component
         var size = isInView ? Math.Clamp(NearDistance / seen.Z, SmallestShare, 1) : OutOfViewShare;
         var isAimedAt = isInView && point.Length() < RingSize * size && ClickWouldActOn(spot);
 
-        // High in the view there is no room above the ring, and the arrow would cover the card's words: it points up from below.
+        // Where the arrow would cover the card's words above the ring, it points up from below instead.
         var lift = (Hover + (isAimedAt ? StepAside : 0)) * size;
         var isBelow = isInView && MeetsCard(point + Vector2.UnitY * lift, ArrowSize * size / 2);
         var towards = !isInView ? BearingOf(spot, camera.Node) : isBelow ? Vector2.UnitY : -Vector2.UnitY;
@@ -100,6 +106,9 @@ public sealed class GuideArrow : Component
         if (last != (spot, isInView, isAimedAt, isBelow)) lag = figure.Node.LocalPosition.AsVector2() - place;
         last = (spot, isInView, isAimedAt, isBelow);
         Fly(place, towards, size, share: flies ? 1 - MathF.Exp(-FlightRate * Clock.RealDelta) : 1);
+        var opacity = isAimedAt && card.AsksForAction ? 0 : 1;
+        var step = flies ? Clock.RealDelta / FadeSeconds : 1;
+        fade.Alpha += Math.Clamp(opacity - fade.Alpha, -step, step);
 
         if (!ring.Node.SetActive(isInView && card.AsksForAction).IsActive) return;
         var pulse = 1 + RingPulse * MathF.Cos((float)Clock.RealTime / ArrowFigure.BobSeconds * MathF.Tau);

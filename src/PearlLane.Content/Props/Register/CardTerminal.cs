@@ -67,7 +67,7 @@ public sealed class CardTerminal
 
         Face = handset.WorldScreen("Keypad", new Vector2(FaceWidth, FaceHeight) * UnitsAMetre, FaceWidth);
         var face = Face.Column("Face", Gap).Wide(FullWidth);
-        var display = face.Plate("Display", Display, Corner).Sized(Length.Fill, DisplayHeight).Padded(20, 0);
+        var display = face.Plate("Display", Display, Corner).Sized(Length.Fill, DisplayHeight).Padded(36, 0);
         Entry = display.Text("Entry", TextStyle.Title with { Size = 76 }).Wide(Length.Fill).Aligned(Anchor.Right).OneLine();
         var keys = face.Grid("Keys", 3, Gap).Wide(Length.Fill);
         foreach (var symbol in Symbols) Key(keys, symbol);

@@ -31,7 +31,7 @@ public static class RegisterProp
         var tilt = Rotations.Euler(RegisterModel.ScreenTilt);
         var screenEye = RegisterModel.ScreenCentre - tilt.Rotate(Vector3.UnitZ) * ScreenDistance;
         var drawer = new CashDrawer(register);
-        var terminal = new CardTerminal(register, screenEye + tilt.Rotate(new Vector3(0.1f, -0.02f, 0.42f)), tilt);
+        var terminal = new CardTerminal(register, screenEye + tilt.Rotate(new Vector3(0.12f, -0.02f, 0.54f)), tilt);
         var screen = register.WorldScreen(
             "Screen", RegisterPage.Size, RegisterModel.ScreenWidth, RegisterModel.ScreenCentre, RegisterModel.ScreenTilt);
         screen.Plate("Ground", Palette.Cream).Filling();

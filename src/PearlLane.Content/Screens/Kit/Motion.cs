@@ -21,6 +21,13 @@ public static class Motion
         public T Swaying(float degrees, float seconds) => part.Moved((node, time) =>
             node.LocalAngles = new Vector3(0, 0, degrees * MathF.Sin(time / seconds * MathF.Tau)));
 
+        /// <summary>Fades as it slides sideways from its place, so that it is not seen cut off by the edge of the screen.</summary>
+        public T FadingAside(float distance)
+        {
+            var group = part.Grouped();
+            return part.Moved((node, _) => group.Alpha = 1 - Math.Min(MathF.Abs(node.LocalPosition.X) / distance, 1));
+        }
+
         private T Moved(Action<Node, float> pose)
         {
             part.Node.Add(new Mover(pose));

@@ -26,6 +26,7 @@ public sealed class ComputerDesktop
         TeaHills.Build(Canvas);
         Taskbar();
         area = Canvas.Stack("Desk").Filling().Padded(ClearOfBars).Stack("Area").Filling().AtMost(WindowWidth, 900);
+        TeaHills.Clouds(area);
 
         MainMenu = area.Page("Main menu").Flowing(Flow.Row, 64);
         Tile(MainMenu, Computer_Category.Shop, "Computer_SHOP", ComputerIcons.Basket, Palette.Peach);

@@ -10,6 +10,8 @@ namespace PearlLane.Content.Screens.Management;
 /// <summary>The deliveries on their way, and the message that slides in when one arrives.</summary>
 public static class DeliveriesPage
 {
+    private const float MessageWidth = 420;
+
     private static readonly Vector3 FacingTheDoor = new(0, 180, 0);
 
     public static void Build(Node parent, ComputerDesktop desktop, Hud hud)
@@ -23,7 +25,7 @@ public static class DeliveriesPage
         none.Term("Delivery_NONE_PENDING", TextStyle.Heading with { Colour = Theme.SoftInk });
 
         var arrival = hud.TopPanel.Stack("Delivery").Floating(Anchor.TopRight, new Edges(Top: 128)).Hidden().Grouped();
-        var message = arrival.Row("Message", 16).AsPanel().Wide(420).Padded(20, 10);
+        var message = arrival.Row("Message", 16).AsPanel().Wide(MessageWidth).Padded(20, 10).FadingAside(MessageWidth / 2);
         message.Picture("Parcel", Stickers.Parcel, 76);
         var words = message.Column("Words", 2).Wide(Length.Fill);
         words.Term("Delivery_HAS_ARRIVED", TextStyle.Strong).Leading();

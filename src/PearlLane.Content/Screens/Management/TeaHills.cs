@@ -22,13 +22,18 @@ public static class TeaHills
     public static void Build(UiPart parent)
     {
         var sky = parent.Plate("Wallpaper", Sky).Filling().Blocking();
-        sky.Picture("Cloud", Cloud, 300).Floating(Anchor.TopLeft, new Edges(90, 110));
-        sky.Picture("Cloud", Cloud, 190).Floating(Anchor.Top, new Edges(Top: 10, Right: 360));
-        sky.Picture("Cloud", Cloud, 240).Floating(Anchor.TopRight, new Edges(Top: 230, Right: 50));
 
         // The tiles overlap, or a seam would show between them.
         var land = sky.Row("Hills", -2).Floating(Anchor.Bottom);
         for (var i = 0; i < Tiles; i++) land.Picture("Hills", Hills, 0).Sized(Width, Height);
+    }
+
+    /// <summary>Puts the clouds into the room that the desktop's window takes, so that the window hides them whole or not at all.</summary>
+    public static void Clouds(UiPart area)
+    {
+        area.Picture("Cloud", Cloud, 300).Floating(Anchor.TopLeft);
+        area.Picture("Cloud", Cloud, 190).Floating(Anchor.Top, new Edges(Right: 360));
+        area.Picture("Cloud", Cloud, 240).Floating(Anchor.TopRight, new Edges(Top: 100));
     }
 
     private static void Paint(Pen pen)

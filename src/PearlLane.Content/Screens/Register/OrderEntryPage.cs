@@ -12,16 +12,21 @@ namespace PearlLane.Content.Screens.Register;
 public sealed class OrderEntryPage
 {
     private const float DrinkHeight = 200;
+    private const float Gap = 10;
+    private const float Inset = 12;
+
+    /// <summary>Where the tabs and the drinks are seen on the screen, as the margins round them.</summary>
+    public static readonly Edges MenuArea = new(Margin + SideWidth + Gap + Inset, Margin, Margin, Margin + Inset);
 
     public OrderEntryPage(UiPart screen)
     {
-        Page = screen.Page("Order entry").Flowing(Flow.Row, 10).Padded(new Edges(Margin, Margin, Margin - 12, Margin));
+        Page = screen.Page("Order entry").Flowing(Flow.Row, Gap).Padded(new Edges(Margin, Margin, Margin - 12, Margin));
 
         var side = Page.Column("Side", 14).Sized(SideWidth, Length.Fill);
         var menu = Page.Column("Menu", 4).Filling();
-        var tabs = menu.Row("Tabs", 12).Sized(Length.Fill, 84).Padded(12, 0);
+        var tabs = menu.Row("Tabs", 12).Sized(Length.Fill, 84).Padded(Inset, 0);
         var items = menu.Stack("Items").Filling();
-        Drinks = AddTab(tabs, items, FoodCategory.Drinks, DrinkIcons.Of(MenuType.Classic_Milk_Tea)).ScrollList("Drinks").Padded(12);
+        Drinks = AddTab(tabs, items, FoodCategory.Drinks, DrinkIcons.Of(MenuType.Classic_Milk_Tea)).ScrollList("Drinks").Padded(Inset);
         var grid = Drinks.Content.Grid("Grid", 4, 15).Wide(Length.Fill);
         foreach (var drink in Catalogue.Drinks) DrinkButton(grid, drink);
         AddEmptyTab(tabs, items, FoodCategory.Main_Burgers, SnackIcons.Burger);

@@ -29,8 +29,9 @@ public sealed class OrderPrompts
         tail.Node.LocalAngles = new Vector3(0, 0, 45);
         OrderedRows = speech.Column("Rows", 0).Filling().Padded(8, 4).Node;
 
-        Mismatch = screen.Backdrop("Mismatch").Grouped();
-        var card = Mismatch.Column("Card", 20).Wide(760).AsPanel(40).Padded(50);
+        // It covers the whole menu, so that nothing there shows round it, and leaves the order and the keyed list beside it to compare.
+        Mismatch = screen.Page("Mismatch").Blocking().Padded(OrderEntryPage.MenuArea);
+        var card = Mismatch.Column("Card", 20).Filling().AsPanel(40).Padded(50);
         card.Picture("Icon", Stickers.Warning, 140);
         card.Term("Register_ORDER_MISMATCH", TextStyle.Title);
     }

@@ -77,19 +77,26 @@ public sealed class FirstDayTests
         play.FollowTutorial(Advice.TakeCup);
     }
 
-    [Fact]
-    public void The_arrow_points_up_from_below_a_ring_that_is_high_in_the_view_and_clear_of_the_card()
+    /// <param name="lookBelow">How far below the spot the player looks, as a share of its distance: the ring is then high or low.</param>
+    [Theory]
+    [InlineData(0.4f)]
+    [InlineData(-0.3f)]
+    public void The_arrow_keeps_in_the_window_and_clear_of_the_card_wherever_its_ring_is_in_the_view(float lookBelow)
     {
         using var play = new Playtester(Playtester.WithTutorial);
         play.FollowTutorial(Advice.UseRegister);
         var spot = Arrow.Spot!.Value;
-        play.LookAt(spot - Vector3.UnitY * 0.4f * Vector3.Distance(Moving.Eye.Position, spot));
+        play.LookAt(spot - Vector3.UnitY * lookBelow * Vector3.Distance(Moving.Eye.Position, spot));
         play.Seconds(1);
 
-        var figure = Arrow.Node.FindAll<Box>().First(box => box.Node.Name == "Arrow").ScreenCentre;
-        var ring = App.Graphics.Camera!.WorldToScreen(spot);
-        Assert.True(figure.Y > ring.Y, $"The arrow at {figure} is not below its ring at {ring}.");
-        Assert.True(figure.Y > Card.Area!.Value.BottomRight.Y, $"The arrow at {figure} meets the card at {Card.Area}.");
+        var arrow = Arrow.Node.FindAll<Box>().First(box => box.Node.Name == "Arrow");
+        var (topLeft, bottomRight) = (arrow.ScreenPoint(Vector2.Zero), arrow.ScreenPoint(Vector2.One));
+        var (cardTopLeft, cardBottomRight) = Card.Area!.Value;
+        var window = App.Display.Size;
+        Assert.True(topLeft.Y >= 0 && bottomRight.Y <= window.Y, $"The arrow from {topLeft} to {bottomRight} leaves the window.");
+        var meets = topLeft.X < cardBottomRight.X && bottomRight.X > cardTopLeft.X
+            && topLeft.Y < cardBottomRight.Y && bottomRight.Y > cardTopLeft.Y;
+        Assert.False(meets, $"The arrow from {topLeft} to {bottomRight} meets the card at {Card.Area}.");
     }
 
     [Fact]
