@@ -10,6 +10,11 @@ public static class CupModel
     public const float StrawLength = 0.25f;
     public const float StrawRadius = 0.011f;
 
+    /// <summary>The share of the straw's picture, at its foot, that colours the inside of the bore; the stripes use the rest.</summary>
+    private const float BoreStrip = 1 / 32f;
+
+    private const float StripedPart = 1 - 2 * BoreStrip;
+
     /// <summary>How much the slanted foot of the straw rises for each metre across it.</summary>
     private const float StrawSlant = 1.3f;
 
@@ -96,24 +101,28 @@ public static class CupModel
         pen.Place(128, 128, 1.6f, 0, Badge);
     }
 
+    /// <summary>All of it is painted from the one picture, so that a pot of straws is drawn at once; the bore takes its dark strip.</summary>
     private static Shape StrawTube()
     {
         const float Bore = StrawRadius * 0.78f, Inside = 0.035f;
-        var tube = Shape.Join(
-            Shapes.Lathe(Paint.Of(Stripes, gloss: 0.6f) with { Glow = Sheen },
-                [new(Bore, 0), new(StrawRadius, 0), new(StrawRadius, StrawLength), new(Bore, StrawLength)], 12),
-            Shapes.Lathe(new Paint(Palette.Berry.Darker(0.35f), Gloss: 0.4f), [new(Bore, StrawLength), new(Bore, StrawLength - Inside)], 12),
-            Shapes.Lathe(new Paint(Palette.Berry.Darker(0.35f), Gloss: 0.4f), [new(Bore, Inside), new(Bore, 0)], 12));
-        return tube.Warped(point => point with
+        var paint = Paint.Of(Stripes, gloss: 0.6f) with { Glow = Sheen };
+        var tube = Shapes.Lathe(paint, [new(Bore, 0), new(StrawRadius, 0), new(StrawRadius, StrawLength), new(Bore, StrawLength)], 12)
+            .Changed(vertex => vertex with { Uv = vertex.Uv with { Y = vertex.Uv.Y * StripedPart } });
+        var bore = Shape.Join(
+                Shapes.Lathe(paint, [new(Bore, StrawLength), new(Bore, StrawLength - Inside)], 12),
+                Shapes.Lathe(paint, [new(Bore, Inside), new(Bore, 0)], 12))
+            .Changed(vertex => vertex with { Uv = vertex.Uv with { Y = 1 - BoreStrip / 2 } });
+        return (tube + bore).Warped(point => point with
         {
             Y = point.Y + StrawSlant * (point.X + StrawRadius) * (1 - point.Y / StrawLength),
         });
     }
 
-    /// <summary>Two broad bands that wind round the straw, one turn to a band.</summary>
+    /// <summary>Broad bands that wind round the straw, one turn to a band, above a dark strip for the inside of the bore.</summary>
     private static void PaintStripes(SKCanvas canvas)
     {
         var pen = new Pen(canvas).Fill(Pen.Box(0, 0, 64, 256), Palette.Cream);
         for (var y = -64; y < 256; y += 64) pen.Fill($"M0,{y} l64,64 v30 l-64,-64Z", Palette.Berry);
+        pen.Fill(Pen.Box(0, 256 * (1 - BoreStrip), 64, 256 * BoreStrip), Palette.Berry.Darker(0.35f));
     }
 }
