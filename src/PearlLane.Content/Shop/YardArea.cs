@@ -38,6 +38,14 @@ public static class YardArea
         Block(Finishes.Iron, 0.92f, 0.05f, 0.02f).At(0, 0.9f, 0.022f).Row(2, new(0, 1, 0)),
         Box(Paints.Brass, 0.08f, 0.09f, 0.04f).At(-0.38f, 1, 0.04f)));
 
+    /// <summary>Down the corner behind the big bin, from a hopper under the coping to a shoe over a grate.</summary>
+    private static readonly Fixture Drainpipe = new(Shape.Join(
+        Cylinder(Finishes.Iron, 0.042f, Yard.Max.Y - 0.5f, 0.006f, 10).On(0, 0.2f, 0),
+        Taper(Finishes.Iron, 0.05f, 0.09f, 0.16f, 0.008f, 10).At(0, Yard.Max.Y - 0.24f, 0),
+        Cylinder(Finishes.Iron, 0.05f, 0.025f, 0.005f, 10).At(0, 0.5f, 0).Row(3, new(0, 0.7f, 0)).At(0, 0.7f, 0),
+        Tube(Finishes.Iron, [new(0, 0.22f, 0), new(0, 0.1f, 0), new(0.07f, 0.05f, 0.07f), new(0.13f, 0.045f, 0.13f)], 0.042f, 10),
+        Block(Finishes.Iron, 0.22f, 0.012f, 0.22f).At(0.14f, 0, 0.14f)));
+
     public static void Build(Node parent)
     {
         var (far, right) = (Yard.Max.Z, Yard.Max.X);
@@ -49,6 +57,8 @@ public static class YardArea
         WindowBox.Put(parent, "Window box", StockroomArea.Window.Centre.X, StockroomArea.Window.Bottom - 0.25f, Yard.Min.Z);
         Badge.Put(parent, "Badge", 0.4f, 1.9f, Yard.Min.Z);
         Lamps.Sconce.Put(parent, "Sconce", BackDoor.X + 0.75f, 2, Yard.Min.Z);
+        Drainpipe.Put(parent, "Drainpipe", Left + 0.06f, 0, far - 0.06f, 90);
+        Lamps.Sconce.Put(parent, "Bin lamp", -2.15f, 2, far, 180);
     }
 
     private static Shape Masonry() => Shape.Join(

@@ -1,3 +1,4 @@
+using PearlLane.Content.Props.Drinks.Models;
 using static PearlLane.Content.Kit.Shapes;
 
 namespace PearlLane.Content.Props.Cleaning;
@@ -14,7 +15,6 @@ public static class BroomModel
     private const float Length = 1.36f;
     private const float HandleRadius = 0.014f;
     private const float Neck = 0.36f;
-    private const float ClipHeight = 1.33f;
     private const int Tufts = 11;
 
     private static readonly Colour Straw = Colour.Hex(0xF0CB78);
@@ -22,23 +22,32 @@ public static class BroomModel
     public static readonly Shape Broom = Shape.Join(
         Cylinder(Paint.Plastic(Palette.Jade), HandleRadius, Length - Neck, sides: 10).On(0, Neck, 0),
         Capsule(Paint.Plastic(Palette.Cream), 0.019f, 0.2f, 10).On(0, Length - 0.19f, 0),
-        Torus(Palette.Peach, 0.022f, 0.007f, 10, 4).Turned(90, 0, 0).At(0, Length + 0.022f, 0),
+        Torus(Palette.Peach, RingRadius, RingThickness, 10, 4).Turned(90, 0, 0).At(0, Length + RingRadius, 0),
         Shape.Many(Tufts, i => Tuft(i, row: -1) + Tuft(i, row: 1)),
         Shoulders(),
         Stitching(0.215f, 0.11f),
         Stitching(0.185f, 0.122f));
 
-    /// <summary>Its back is against a wall at z = 0.</summary>
+    /// <summary>Its back is against a wall at z = 0. The broom hangs by the ring at the end of its handle from the hook.</summary>
     public static readonly Shape Clip = Shape.Join(
-        Extrude(Paints.Walnut, Curves.RoundedRectangle(0.34f, 0.13f, 0.04f), 0.02f, 0.005f).At(0, 0, 0.01f),
-        Sphere(Paints.Brass, 0.009f, 8).At(0.13f, 0, 0.02f).Paired(),
-        Box(Paints.Brass, 0.05f, 0.05f, 0.012f, 0.004f).At(0, 0, 0.024f),
-        Jaw().Paired()).At(0, ClipHeight, 0);
+        Extrude(Paints.Walnut, Curves.RoundedRectangle(0.34f, 0.13f, 0.04f), 0.02f, 0.005f).At(0, 0.01f, 0.01f),
+        Sphere(Paints.Brass, 0.009f, 8).At(0.13f, 0.01f, 0.02f).Paired(),
+        Fittings.Boss(Paints.Brass, 0.02f, 0.01f, 10).Turned(0, 180, 0).At(0, 0, 0.02f),
+        Hook()).At(0, RingTop, 0);
 
-    private static Shape Jaw()
+    /// <summary>The inside of the top of the ring at the end of the handle, when it hangs.</summary>
+    private const float RingTop = HangingHeight + Length + RingRadius + RingInside;
+
+    private const float RingRadius = 0.022f;
+    private const float RingThickness = 0.007f;
+    private const float RingInside = RingRadius - RingThickness / 2;
+    private const float HookRadius = 0.005f;
+
+    /// <summary>Out from the wall under the top of the ring, and turned up at its tip so that the ring cannot slide off.</summary>
+    private static Shape Hook()
     {
-        Vector3[] path = [new(0.008f, 0, 0.028f), new(0.021f, 0, StandOff), new(0.014f, 0, 0.08f), new(0.026f, 0, 0.096f)];
-        return Tube(Paints.Brass, Curves.Smooth(path, 3), 0.006f, 6);
+        Vector3[] path = [new(0, -HookRadius, 0.03f), new(0, -HookRadius, StandOff + 0.02f), new(0, 0.004f, StandOff + 0.034f), new(0, 0.014f, StandOff + 0.036f)];
+        return Tube(Paints.Brass, Curves.Smooth(path, 3), HookRadius, 6) + Sphere(Paints.Brass, HookRadius * 1.3f, 6).At(path[^1]);
     }
 
     /// <summary>The bunches fan out from the neck, and no two neighbours are quite the same length or shade.</summary>

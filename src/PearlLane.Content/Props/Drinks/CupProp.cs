@@ -84,7 +84,7 @@ public static class CupProp
             Position_Straw_Side = body.Child("Straw at the side", StrawFoot, StrawLean),
             Position_Straw_Middle = body.Child("Straw in the middle", StrawFoot with { X = 0 }),
 
-            Straw_Hologram = stage.Ghost(CupModel.Straw, StrawFoot + new Vector3(-0.008f, 0.05f, 0), StrawLean),
+            Straw_Hologram = stage.Ghost(CupModel.Straw, StrawFoot + new Vector3(-0.008f, CupModel.Height - StrawFoot.Y, 0), StrawLean),
             IceScoop_With_IceCubes_Hologram = scoop.Preview(ItemType.Ice),
             Milk_Jug_Hologram = BottlePour.Preview(stage, ItemType.Milk),
             Syrup_Bottle_Chocolate_Hologram = BottlePour.Preview(stage, ItemType.Syrup_Chocolate),

@@ -46,8 +46,8 @@ public static class ToolProps
         {
             ItemType = ItemType.Straw,
             Default_Obj = node.Child("Body").Show(LyingStraw),
-            GrabParent_LocalPosition = new(0, 0.1f, 0),
-            GrabParent_LocalRotation_Euler = new(15, 0, -76),
+            GrabParent_LocalPosition = new(-0.03f, 0.12f, 0.05f),
+            GrabParent_LocalRotation_Euler = new(-35, 0, -112),
             BoundsMultiplier_ForSurfaceCheck = LongToolMargin,
         };
         return node.AddCarriable(straw, ItemSounds.Straw, LyingStraw).Node;

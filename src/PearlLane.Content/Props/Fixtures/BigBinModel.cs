@@ -18,10 +18,20 @@ public static class BigBinModel
     private static readonly Paint Shell = new(Palette.Jade, Gloss: 0.45f);
     private static readonly Paint LidPaint = new(Palette.Butter, Gloss: 0.45f);
 
+    /// <summary>Where the wheels stand, seen from above.</summary>
+    private static readonly Vector2[] Wheels =
+        [.. new[] { -1, 1 }.SelectMany(x => new[] { -1, 1 }.Select(z => new Vector2(x * 0.47f, z * 0.23f)))];
+
     public static Shape Tub { get; } = MakeTub();
 
     /// <summary>Shut, with its hinge along the x axis.</summary>
     public static Shape Lid { get; } = MakeLid();
+
+    /// <summary>
+    /// The soft dark patch that the bin and its wheels leave on the ground, laid just above it. The bake would only find the little
+    /// that the tub shades from its height on the wheels.
+    /// </summary>
+    public static Shape Shade { get; } = MakeShade();
 
     private static Shape MakeTub()
     {
@@ -49,6 +59,23 @@ public static class BigBinModel
             wheel.At(core.X / 2 - 0.05f, 0, 0).Row(2, new(0, 0, core.Y - 0.1f)).Paired(),
             front.Turned(3.5f, 0, 0).At(0, 0.56f, core.Y / 2 + 0.055f),
             grip.At(Width / 2 - 0.04f, 0.8f, 0).Paired());
+    }
+
+    private static Shape MakeShade()
+    {
+        const float Fringe = 0.3f, Darkest = 0.6f, WheelReach = 0.09f;
+        var (core, reach) = (new Vector2(Width / 2 - 0.08f, Depth / 2 - 0.06f), new Vector2(Width / 2 + Fringe, Depth / 2 + Fringe));
+        var shade = Palette.Ink.Darker(0.3f);
+        return Shapes.Surface(new Paint(shade.WithAlpha(Darkest)), 10, 24,
+                (u, v) => new Vector3((v * 2 - 1) * reach.X, 0.004f, (u * 2 - 1) * reach.Y))
+            .Coloured(point =>
+            {
+                var flat = new Vector2(point.X, point.Z);
+                var outside = Vector2.Max(Vector2.Abs(flat) - core, Vector2.Zero).Length() / Fringe;
+                var body = Darkest * MathF.Pow(Math.Max(1 - outside, 0), 2);
+                var wheels = Wheels.Max(wheel => 0.85f * Math.Max(1 - Vector2.Distance(flat, wheel) / WheelReach, 0));
+                return shade.WithAlpha(Math.Max(body, wheels));
+            });
     }
 
     private static Shape MakeLid() => Shape.Join(

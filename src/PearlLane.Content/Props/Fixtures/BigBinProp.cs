@@ -21,6 +21,7 @@ public static class BigBinProp
     public static BigTrashBin Build(Node parent)
     {
         var node = Body.Put(parent, "Big bin", new Place(ShopPlan.BigBin, 180));
+        node.Child("Shade").Add(new MeshRenderer { Model = Shade.Model, CastsShadow = false });
         var lid = node.Child("Lid", new Vector3(0, Height, -Depth / 2), new Vector3(OpenAngle, 0, 0)).Show(Lid);
         lid.Tag = Tags.BigTrashBinLid;
         lid.Add(new RigidBody { IsKinematic = true });

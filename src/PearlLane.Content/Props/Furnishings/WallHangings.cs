@@ -10,11 +10,18 @@ public static class WallHangings
 {
     private const float ShelfDepth = 0.2f;
 
+    /// <summary>A drawing pin's domed head, standing out along z.</summary>
+    private static readonly Shape PinHead = Lathe(new Paint(Palette.Berry, Gloss: 0.8f),
+        [new(0.0098f, 0), new(0.0102f, 0.003f), new(0.0082f, 0.0075f), new(0.0045f, 0.0102f), new(0, 0.011f)], 12).Turned(90, 0, 0);
+
     public static readonly Fixture Clock = new(Roundel(Finishes.Drawing(Signs.ClockFace, 256, 256), 0.2f, Paint.Plastic(Palette.Jade)));
 
-    public static readonly Fixture Noticeboard = new(
-        Print(Finishes.Drawing(Signs.Noticeboard, 512, 384), 0.92f, 0.69f).At(0, 0, 0.012f)
-            + Frame(Paints.Wood, 0.92f, 0.69f, 0.04f, 0.05f, bevel: 0));
+    public static readonly Fixture Noticeboard = new(Shape.Join(
+    [
+        Print(Finishes.Drawing(Signs.Noticeboard, 1024, 768), 0.92f, 0.69f).At(0, 0, 0.012f),
+        Frame(Paints.Wood, 0.92f, 0.69f, 0.04f, 0.05f, bevel: 0),
+        .. Signs.NoticeboardPins.Select(pin => PinHead.At((pin.X / 100 - 0.5f) * 0.92f, (0.5f - pin.Y / 75) * 0.69f, 0.012f)),
+    ]));
 
     public static readonly Fixture Aprons = new(Shape.Join(
         Box(Paints.Wood, 0.9f, 0.08f, 0.04f),

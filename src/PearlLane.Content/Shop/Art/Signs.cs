@@ -65,6 +65,15 @@ public static class Signs
         sketch.Stroke(Palette.Ink, 4.5f, "M50 50L67 62").Stroke(Palette.Ink, 3, "M50 50L74 32").Disc(Palette.Jade, 50, 50, 4.5f);
     }
 
+    /// <summary>Where each note on the noticeboard has its top left corner, and how far it is turned.</summary>
+    private static readonly (float X, float Y, float Turn)[] Notes = [(5, 6, -6), (38, 5, 3), (70, 5, 5), (8, 41, 4), (37, 41, -4), (69, 43, -3)];
+
+    /// <summary>Where the noticeboard's pins go in, in the units of its picture; the heads are modelled, and stand on their shadows.</summary>
+    public static IEnumerable<Vector2> NoticeboardPins => Notes.Select(note =>
+        new Vector2(note.X, note.Y) + Vector2.Transform(PinOnNote, Matrix3x2.CreateRotation(note.Turn * MathF.PI / 180)));
+
+    private static readonly Vector2 PinOnNote = new(12.5f, 1.6f);
+
     /// <summary>Snapshots and notes pinned to cork, 75 units tall.</summary>
     public static void Noticeboard(Sketch sketch)
     {
@@ -74,12 +83,12 @@ public static class Signs
         {
             sketch.Disc(Palette.Walnut.WithAlpha(0.25f), dice.Range(0f, 100), dice.Range(0f, 75), 0.45f);
         }
-        Pin(5, 6, -6, Colour.White, Pictures.Penguin);
-        Pin(38, 5, 3, Palette.Butter, null);
-        Pin(70, 5, 5, Colour.White, Pictures.Butterfly);
-        Pin(8, 41, 4, Palette.Mint, null);
-        Pin(37, 41, -4, Colour.White, Pictures.MilkHeart);
-        Pin(69, 43, -3, Palette.Peach.Lighter(0.3f), null);
+        (Colour Paper, Action<Sketch>? Picture)[] faces =
+        [
+            (Colour.White, Pictures.Penguin), (Palette.Butter, null), (Colour.White, Pictures.Butterfly),
+            (Palette.Mint, null), (Colour.White, Pictures.MilkHeart), (Palette.Peach.Lighter(0.3f), null),
+        ];
+        foreach (var ((x, y, turn), (paper, picture)) in Notes.Zip(faces)) Pin(x, y, turn, paper, picture);
 
         void Pin(float x, float y, float turn, Colour paper, Action<Sketch>? picture)
         {
@@ -95,7 +104,8 @@ public static class Signs
                 sketch.Clip(0, 0, 100, 100);
                 picture?.Invoke(sketch);
             }
-            sketch.Disc(Palette.Berry, 12.5f, 1.2f, 1.5f);
+            sketch.Disc(Palette.Ink.WithAlpha(0.08f), PinOnNote.X + 0.2f, PinOnNote.Y + 0.35f, 1.4f);
+            sketch.Disc(Palette.Ink.WithAlpha(0.16f), PinOnNote.X + 0.1f, PinOnNote.Y + 0.2f, 1.05f);
         }
     }
 }

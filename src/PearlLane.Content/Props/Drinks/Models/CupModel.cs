@@ -8,7 +8,15 @@ public static class CupModel
 {
     public const float Height = 0.17f;
     public const float StrawLength = 0.25f;
-    public const float StrawRadius = 0.0068f;
+    public const float StrawRadius = 0.011f;
+
+    /// <summary>The share of the straw's picture, at its foot, that colours the inside of the bore; the stripes use the rest.</summary>
+    private const float BoreStrip = 1 / 32f;
+
+    private const float StripedPart = 1 - 2 * BoreStrip;
+
+    /// <summary>How much the slanted foot of the straw rises for each metre across it.</summary>
+    private const float StrawSlant = 1.3f;
 
     /// <summary>A glow that stands in for the light that passes through thin plastic, and keeps its whites white in any corner.</summary>
     public const float Sheen = 0.18f;
@@ -27,7 +35,7 @@ public static class CupModel
     private static readonly Material Front = new() { Blending = Blending.Transparent, Order = 4, BaseMap = new(768, 456, PaintWall) };
 
     private static readonly Material Film = new() { BaseMap = new(256, 256, PaintSeal) };
-    private static readonly Material Stripes = new() { BaseMap = new(32, 256, PaintStripes) };
+    private static readonly Material Stripes = new() { BaseMap = new(64, 256, PaintStripes) };
     private static readonly Paint Edge = new(Flavours.Plastic.WithAlpha(0.7f), Gloss: 1, Material: Behind);
     private static readonly Vector2[] Side = [new(Wall.BottomRadius, 0), new(Wall.TopRadius, Height)];
 
@@ -46,9 +54,11 @@ public static class CupModel
         .Changed(vertex => vertex with { Uv = new Vector2(0.5f - vertex.Position.X / 0.116f, 0.5f + vertex.Position.Z / 0.116f) })
         .At(0, Height, 0);
 
-    /// <summary>Upright on the origin.</summary>
-    public static readonly Shape Straw = Shapes.Lathe(Paint.Of(Stripes, gloss: 0.6f) with { Glow = Sheen },
-        [new(StrawRadius, 0), new(StrawRadius, StrawLength), new(StrawRadius * 0.8f, StrawLength), new(0, StrawLength - 0.03f)], 8);
+    /// <summary>
+    /// Upright on the origin: a fat tube with a wide bore, whose foot is cut on the slant to stab through the seal. The point of the
+    /// slant is on the origin's side of -x.
+    /// </summary>
+    public static readonly Shape Straw = StrawTube();
 
     /// <summary>Flattens whatever would poke through the plastic.</summary>
     public static Shape PressedIn(this Shape contents) => contents.Changed(vertex =>
@@ -91,9 +101,28 @@ public static class CupModel
         pen.Place(128, 128, 1.6f, 0, Badge);
     }
 
+    /// <summary>All of it is painted from the one picture, so that a pot of straws is drawn at once; the bore takes its dark strip.</summary>
+    private static Shape StrawTube()
+    {
+        const float Bore = StrawRadius * 0.78f, Inside = 0.035f;
+        var paint = Paint.Of(Stripes, gloss: 0.6f) with { Glow = Sheen };
+        var tube = Shapes.Lathe(paint, [new(Bore, 0), new(StrawRadius, 0), new(StrawRadius, StrawLength), new(Bore, StrawLength)], 12)
+            .Changed(vertex => vertex with { Uv = vertex.Uv with { Y = vertex.Uv.Y * StripedPart } });
+        var bore = Shape.Join(
+                Shapes.Lathe(paint, [new(Bore, StrawLength), new(Bore, StrawLength - Inside)], 12),
+                Shapes.Lathe(paint, [new(Bore, Inside), new(Bore, 0)], 12))
+            .Changed(vertex => vertex with { Uv = vertex.Uv with { Y = 1 - BoreStrip / 2 } });
+        return (tube + bore).Warped(point => point with
+        {
+            Y = point.Y + StrawSlant * (point.X + StrawRadius) * (1 - point.Y / StrawLength),
+        });
+    }
+
+    /// <summary>Broad bands that wind round the straw, one turn to a band, above a dark strip for the inside of the bore.</summary>
     private static void PaintStripes(SKCanvas canvas)
     {
-        var pen = new Pen(canvas).Fill(Pen.Box(0, 0, 32, 256), Palette.Cream);
-        for (var y = -36; y < 256; y += 36) pen.Fill($"M0,{y} l32,36 v19 l-32,-36Z", Palette.Berry);
+        var pen = new Pen(canvas).Fill(Pen.Box(0, 0, 64, 256), Palette.Cream);
+        for (var y = -64; y < 256; y += 64) pen.Fill($"M0,{y} l64,64 v30 l-64,-64Z", Palette.Berry);
+        pen.Fill(Pen.Box(0, 256 * (1 - BoreStrip), 64, 256 * BoreStrip), Palette.Berry.Darker(0.35f));
     }
 }
