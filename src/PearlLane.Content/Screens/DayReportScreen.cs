@@ -4,10 +4,8 @@ namespace PearlLane.Content.Screens;
 
 public sealed record DayReportScreen(Group Window, Label Title, Label Customers, Label Earned, Label Spent, Label Balance)
 {
-    /// <summary>The balance's colours, both light enough to read on the ink of its bar.</summary>
-    public static readonly Colour Gain = Palette.Mint;
-
-    public static readonly Colour Loss = Palette.Peach;
+    /// <summary>Dark enough for the balance's pure red as well as its pure green.</summary>
+    private static readonly Colour Till = Colour.Hex(0x22130E);
 
     public static DayReportScreen Build(UiPart parent, Action confirm)
     {
@@ -21,7 +19,7 @@ public sealed record DayReportScreen(Group Window, Label Title, Label Customers,
         sheet.Rule();
         var spent = Line(sheet, Stickers.Parcel, "EndOfDay_SPENT");
 
-        var total = window.Row("Balance").Backed(Palette.Ink, 22).Wide(Length.Fill).Padded(28, 16);
+        var total = window.Row("Balance").Backed(Till, 22).Wide(Length.Fill).Padded(28, 16);
         total.Term("EndOfDay_BALANCE", TextStyle.Heading with { Colour = Palette.Cream }).Leading();
         var balance = total.Text("Amount", TextStyle.Title with { Size = 46 });
 

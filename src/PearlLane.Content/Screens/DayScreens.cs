@@ -49,8 +49,6 @@ public static class DayScreens
             DayReport_TotalEarnedText = report.Earned,
             DayReport_TotalSpentText = report.Spent,
             DayReport_BalanceText = report.Balance,
-            DayReport_GainColour = DayReportScreen.Gain,
-            DayReport_LossColour = DayReportScreen.Loss,
         });
     }
 

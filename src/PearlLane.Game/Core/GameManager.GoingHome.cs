@@ -27,11 +27,8 @@ public sealed partial class GameManager
     public required Label DayReport_TotalEarnedText { get; init; }
     public required Label DayReport_TotalSpentText { get; init; }
 
-    /// <summary>Takes the colour of a gain or of a loss, besides its sign.</summary>
+    /// <summary>Turns pure green or pure red, so it needs a dark ground.</summary>
     public required Label DayReport_BalanceText { get; init; }
-
-    public Colour DayReport_GainColour { get; init; } = Colour.Green;
-    public Colour DayReport_LossColour { get; init; } = Colour.Red;
 
     /// <summary>The day's work is done.</summary>
     public bool canGoHome { get; private set; }
@@ -134,6 +131,6 @@ public sealed partial class GameManager
         DayReport_TotalEarnedText.Text = Money.Spaced(earned);
         DayReport_TotalSpentText.Text = Money.Spaced(spent);
         DayReport_BalanceText.Text = (Money.Cents(balance) >= 0 ? "$ +" : "$ ") + Money.Plain(balance);
-        DayReport_BalanceText.Colour = Money.Cents(balance) > 0 ? DayReport_GainColour : DayReport_LossColour;
+        DayReport_BalanceText.Colour = Money.Cents(balance) > 0 ? Colour.Green : Colour.Red;
     }
 }

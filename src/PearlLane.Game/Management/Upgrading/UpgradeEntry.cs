@@ -3,12 +3,15 @@ using PearlLane.Game.Frontend.Options;
 
 namespace PearlLane.Game.Management.Upgrading;
 
-/// <summary>One upgrade on its page, with the button that switches it. How the button looks in each state is up to the screen.</summary>
+/// <summary>One upgrade on its page, with the button that switches it.</summary>
 public sealed class UpgradeEntry : Component
 {
+    private Colour Fond_Button_OriginalColor;
+
     public required UpgradeType UpgradeType { get; init; }
     public required int UnlockedAtLevel { get; init; }
     public required Node Button_Activate { get; init; }
+    public required Image Fond_Button { get; init; }
     public required Label ButtonText { get; init; }
     public required Node Lock { get; init; }
 
@@ -27,6 +30,7 @@ public sealed class UpgradeEntry : Component
     public void SetIsActivated(bool isActivated)
     {
         this.isActivated = isActivated;
+        Fond_Button.Colour = isActivated ? Colour.Red : Fond_Button_OriginalColor;
         ButtonText.Text = App.Localization.Translate(isActivated ? "Upgrade_DEACTIVATE" : "Upgrade_ACTIVATE");
     }
 
@@ -42,6 +46,7 @@ public sealed class UpgradeEntry : Component
 
     protected override void OnCreate()
     {
+        Fond_Button_OriginalColor = Fond_Button.Colour;
         SetIsUnlocked(false);
         SetIsActivated(false);
     }

@@ -34,14 +34,14 @@ public sealed class DayTests
     [InlineData(15.5f, 3, "$ +12.50", true)]
     [InlineData(0.3f, 0.3f, "$ +0.00", false)]
     [InlineData(0, 7.25f, "$ -7.25", false)]
-    public void The_report_has_the_colour_of_a_gain_only_for_a_profit(float earned, float spent, string balance, bool isGain)
+    public void The_report_is_green_only_for_a_profit(float earned, float spent, string balance, bool isGreen)
     {
         using var play = Open();
         Data.AddMoney(earned);
         for (var part = 0; part < 5; part++) Data.RemoveMoney(spent / 5);
         Game.Debug_EndOfTheDay();
         play.UntilShown(balance);
-        Assert.Equal(isGain ? Game.DayReport_GainColour : Game.DayReport_LossColour, Game.DayReport_BalanceText.Colour);
+        Assert.Equal(isGreen ? Colour.Green : Colour.Red, Game.DayReport_BalanceText.Colour);
     }
 
     [Fact]
