@@ -20,7 +20,10 @@ public static class GlobalVariablesManager
     /// <summary>The node of the camera that draws the scene.</summary>
     public static Node? MainCamera { get; set; }
 
-    /// <summary>While set, loaders read the start-of-day copies. It lasts until the player quits, even across the end of a day.</summary>
+    /// <summary>
+    /// While set, loaders read the start-of-day copies. It lasts until the player quits, even across the end of a day, and is taken up
+    /// again by a start after a restart that no whole save has followed.
+    /// </summary>
     public static bool isRestartingDayFromPause { get; set; }
 
     /// <summary>The values that every start of the application begins with.</summary>
@@ -31,6 +34,6 @@ public static class GlobalVariablesManager
         PlayerCamera = null;
         CurrentDayNumber = 0;
         MainCamera = null;
-        isRestartingDayFromPause = false;
+        isRestartingDayFromPause = PlayerDataManager.SavedRestartUnderway.Load(false);
     }
 }

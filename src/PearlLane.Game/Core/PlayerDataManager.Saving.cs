@@ -29,6 +29,12 @@ public sealed partial class PlayerDataManager
     private static readonly SavedValue<float> SavedSpent = new("CurrentMoneySpent_ForTheDay", isPossible: Possible.Amount);
 
     /// <summary>
+    /// Set by a restart and cleared by the next whole save. Until then the main keys hold the restart's reset beside the rest of the
+    /// day so far, so a program that is killed in between comes back to the start-of-day copies.
+    /// </summary>
+    public static readonly SavedValue<bool> SavedRestartUnderway = new("isRestartingDay");
+
+    /// <summary>
     /// From the load until the per-day reset. Before it the scene holds nothing worth saving, and after it a save would put this day's
     /// counts under the next one's number.
     /// </summary>
@@ -93,8 +99,15 @@ public sealed partial class PlayerDataManager
 
             if (isEndOfDay) SaveNextMorning();
             else SaveDaySoFar();
+            if (SavedRestartUnderway.Load(false)) SavedRestartUnderway.Save(false);
         });
     }
+
+    public void ResetVariables_ForRestartDay() => App.Saves.Commit(() =>
+    {
+        ResetVariables_PerDay_To0();
+        SavedRestartUnderway.Save(true);
+    });
 
     public void ResetVariables_PerDay_To0() => App.Saves.Commit(() =>
     {

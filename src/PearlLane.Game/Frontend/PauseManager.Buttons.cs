@@ -68,7 +68,7 @@ public sealed partial class PauseManager
     private void RestartDay()
     {
         BeginToLeave(isRestarting: true);
-        PlayerDataManager.instance.ResetVariables_PerDay_To0();
+        PlayerDataManager.instance.ResetVariables_ForRestartDay();
         After(Wait.Frame, LoadingScreenManager.instance.LoadGameScene);
     }
 

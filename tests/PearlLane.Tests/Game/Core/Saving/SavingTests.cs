@@ -2,6 +2,7 @@ using System.Text;
 using PearlLane.Game;
 using PearlLane.Game.Core;
 using PearlLane.Game.Customers.Orders;
+using PearlLane.Platform.Input;
 using PearlLane.Platform.Saving;
 using PearlLane.Playtest.Scripts;
 using PearlLane.Tests.Saving;
@@ -27,6 +28,29 @@ public sealed class SavingTests
             hasFailed = files.HasFailed;
             Assert.Equal(hasFailed ? (3, 8, 40) : (4, 0, 0), Stored(folder));
         }
+    }
+
+    [Fact]
+    public void A_kill_after_a_restart_and_before_the_next_whole_save_comes_back_to_the_mornings_state()
+    {
+        var folder = FolderWith("""
+            { "CurrentDay": 3, "CurrentMoney": 100, "CurrentMoney_StartOfDay": 70, "CurrentIndexOrders": 5,
+              "CurrentMoneyEarned_ForTheDay": 30 }
+            """);
+        using var play = Open(folder);
+        play.Press(Key.Escape);
+        play.Click("Restart day");
+        play.Click("Yes");
+
+        play.Relaunch();
+        play.UntilOpen();
+        Assert.Equal((3, 70, 0), (GlobalVariablesManager.CurrentDayNumber, Data.CurrentMoney, OrdersManager.instance.CurrentIndexOrders));
+
+        Data.RemoveMoney(20);
+        Data.SaveAllData(isEndOfDay: false);
+        play.Relaunch();
+        play.UntilOpen();
+        Assert.Equal((50, false), (Data.CurrentMoney, GlobalVariablesManager.isRestartingDayFromPause));
     }
 
     [Fact]
