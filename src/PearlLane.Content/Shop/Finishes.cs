@@ -41,6 +41,7 @@ public static class Finishes
     public static Paint Drawing(Action<Sketch> draw, int width, int height, Blending blending = Blending.Opaque) =>
         Paint.Of(new Material { BaseMap = Sketch.Texture(width, height, draw), Blending = blending });
 
-    private static Paint Pattern(Action<Sketch> draw, int pixels, float gloss) =>
+    /// <summary>A paint that repeats a square sketch.</summary>
+    public static Paint Pattern(Action<Sketch> draw, int pixels, float gloss) =>
         Paint.Of(new Material { BaseMap = Sketch.Texture(pixels, pixels, draw, repeats: true) }, gloss);
 }

@@ -132,7 +132,7 @@ public sealed partial class GameManager : Component
     protected override void OnCreate()
     {
         instance = this;
-        GlobalVariablesManager.MainCamera = App.Scenes.Root.FindAll<Camera>().FirstOrDefault()?.Node;
+        GlobalVariablesManager.MainCamera = App.Scenes.Root.FindAll<Camera>().FirstOrDefault(camera => camera.PictureSize == 0)?.Node;
     }
 
     protected override void OnStart() => After(Wait.Frame, Initialize);

@@ -18,6 +18,17 @@ public sealed class Camera : Component
     /// <summary>The part of the window that it fills, as shares of it from the bottom left. The rest is black.</summary>
     public RectangleF Viewport { get; set; } = new(0, 0, 1, 1);
 
+    /// <summary>
+    /// With a size, it draws a square picture of that many pixels a side for a material to show (see <see cref="Material.CameraView"/>)
+    /// instead of the window, and only while that material is on screen. It then turns to the surfaces that show it and just takes them
+    /// in, whatever its own turn and field of view, and draws no effects over the world.
+    /// </summary>
+    public int PictureSize { get; init; }
+
+    /// <summary>Nothing on the side of this plane that it faces away from is drawn, nor anything while the camera is not there.</summary>
+    /// <remarks>For a camera behind a mirror or a window, which must not see the stand or the wall that the glass is set in.</remarks>
+    public Plane? Clip { get; set; }
+
     public float Aspect => PixelSize.X / PixelSize.Y;
 
     private Vector2 PixelSize => App.Display.Size * new Vector2(Viewport.Width, Viewport.Height);
@@ -40,7 +51,10 @@ public sealed class Camera : Component
         return Node.Rotation.Rotate(Vector3.Normalize(new Vector3(fromCentre.X, -fromCentre.Y, 1)));
     }
 
-    protected internal override void OnEnable() => App.Graphics.Camera = this;
+    protected internal override void OnEnable()
+    {
+        if (PictureSize == 0) App.Graphics.Camera = this;
+    }
 
     protected internal override void OnDisable()
     {

@@ -17,6 +17,12 @@ public sealed class Material
     public Colour BaseColour { get; set; } = Colour.White;
     public Texture? BaseMap { get; set; }
 
+    /// <summary>
+    /// Stands in for the map: the picture that this camera draws, laid on the surface as glass shows what is beyond it, each point the
+    /// colour that the camera sees through it. With <see cref="IsUnlit"/> it is shown as the camera saw it, lit once.
+    /// </summary>
+    public Camera? CameraView { get; init; }
+
     /// <summary>Added to the texture coordinates.</summary>
     public Vector2 MapOffset { get; set; }
 

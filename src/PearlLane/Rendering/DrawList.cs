@@ -4,7 +4,7 @@ using PearlLane.Rendering.Gpu;
 namespace PearlLane.Rendering;
 
 /// <summary>Everything in view that is not merged scenery: solid things near to far, then see-through things far to near.</summary>
-public sealed class DrawList(GpuContext gpu, SurfacePainter painter, Scenery scenery, Visibility visibility)
+public sealed class DrawList(GpuContext gpu, SurfacePainter painter, Scenery scenery, Visibility visibility, CameraPictures pictures)
 {
     /// <summary>The share of the depth range kept for what is drawn in front. The world begins beyond it, 4.5 cm from the eye.</summary>
     public const float FrontRange = 0.1f;
@@ -14,6 +14,7 @@ public sealed class DrawList(GpuContext gpu, SurfacePainter painter, Scenery sce
     private readonly List<Drawable> items = [];
     private readonly List<ulong> solid = [];
     private readonly List<ulong> seeThrough = [];
+    private Camera? picture;
 
     public static Depth DepthOf(Node node)
     {
@@ -24,11 +25,13 @@ public sealed class DrawList(GpuContext gpu, SurfacePainter painter, Scenery sce
         return Depth.InWorld;
     }
 
-    public void Gather(in View view)
+    /// <param name="picture">The camera whose picture this is, if it is not the window's. Its own surfaces are left out of it.</param>
+    public void Gather(in View view, Camera? picture = null)
     {
         items.Clear();
         solid.Clear();
         seeThrough.Clear();
+        this.picture = picture;
         foreach (var renderer in App.Graphics.Renderers)
         {
             if (!view.Includes(renderer.Node)) continue;
@@ -36,12 +39,16 @@ public sealed class DrawList(GpuContext gpu, SurfacePainter painter, Scenery sce
             foreach (var part in renderer.Model.Parts)
             {
                 if (isMerged && Scenery.Merges(part)) continue;
-                var item = Drawable.Of(renderer, part) with { Depth = DepthOf(renderer.Node) };
-                if (!IsSeen(item.Bounds, item.Depth, view)) continue;
+                var item = Drawable.Of(renderer, part) with { Depth = DepthIn(renderer.Node) };
+                if (item.Material.CameraView is { } camera && camera == picture || !IsSeen(item.Bounds, item.Depth, view)) continue;
+                if (item.Material.CameraView is not null) item = pictures.Dress(item, isOnScreen: picture is null);
                 Add(item with { Error = visibility.UnseenError(item.Bounds) / LargestScale(item.World) }, view);
             }
         }
     }
+
+    /// <summary>What the window's camera draws in front is in the world for any other.</summary>
+    public Depth DepthIn(Node node) => picture is null ? DepthOf(node) : Depth.InWorld;
 
     public bool IsSeen(in Bounds bounds, Depth depth, in View view) =>
         depth == Depth.InWorld ? visibility.Shows(bounds) : view.Contains(bounds);

@@ -21,6 +21,9 @@ public readonly record struct Drawable(Mesh Mesh, Material Material, Matrix4x4 W
     /// <summary>Stands in for the material's map.</summary>
     public GpuTexture? Picture { get; init; }
 
+    /// <summary>For a camera's picture: from the world to its texture coordinates, before they are divided by w.</summary>
+    public Matrix4x4? ToPicture { get; init; }
+
     /// <summary>How far what is drawn may stray from the mesh, in the mesh's own units.</summary>
     public float Error { get; init; }
 

@@ -21,6 +21,7 @@ public sealed class FrameUniforms(GpuContext gpu)
         var block = new Block
         {
             ToClip = view.ToClip,
+            FromClip = view.FromClip,
             ToFixedShadows = shadows.ToFixedMap,
             ToMovingShadows = shadows.ToMovingMap,
             Eye = new Vector4(view.Eye, (float)(Clock.Time % 3600)),
@@ -29,7 +30,6 @@ public sealed class FrameUniforms(GpuContext gpu)
             Zenith = new Vector4(Sky.Zenith, ExposureAt(view.Eye)),
             Horizon = new Vector4(Sky.Horizon, 0),
         };
-        Matrix4x4.Invert(view.ToClip, out block.FromClip);
         ChooseLamps(view, block.Lamps);
         ListWindows(block.Windows);
 

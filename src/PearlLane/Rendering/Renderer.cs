@@ -6,7 +6,10 @@ using Silk.NET.OpenGL;
 
 namespace PearlLane.Rendering;
 
-/// <summary>Draws a frame: the world, its edges smoothed, the selection's outline, the blur, and over them all the screens.</summary>
+/// <summary>
+/// Draws a frame: the pictures that cameras take for surfaces in the world, the world, its edges smoothed, the selection's outline, the
+/// blur, and over them all the screens.
+/// </summary>
 public sealed class Renderer : IDisposable
 {
     private readonly GpuContext gpu;
@@ -99,8 +102,9 @@ public sealed class Renderer : IDisposable
             targets = new FrameTargets(gpu, size);
         }
 
-        var view = new View(camera.Node.Position, camera.Node.Rotation, camera.FieldOfView, size, camera.Sees, smoothing.NextJitter());
         gpu.Gl.ClearColor(0, 0, 0, 0);
+        world.DrawPictures();
+        var view = new View(camera.Node.Position, camera.Node.Rotation, camera.FieldOfView, size, camera.Sees, smoothing.NextJitter());
         world.Draw(view, targets.World);
 
         var isLastStep = App.Graphics.Blur <= 0 && size == window.Area.Size;

@@ -35,6 +35,7 @@ public sealed class SurfacePainter(GpuContext gpu)
         Cutout = 8,
         Blended = 16,
         Unlit = 32,
+        Projected = 64,
     }
 
     public static bool IsBlended(Material material) => material.Blending is Blending.Transparent or Blending.Additive;
@@ -66,7 +67,7 @@ public sealed class SurfacePainter(GpuContext gpu)
     public void Draw(in Drawable item, in LightCube light)
     {
         var look = new Look(item.Material, item.Owner?.Tint ?? Colour.White, App.Graphics.Quality);
-        var program = Begin(look, item.Picture, item.IsSkinned ? Features.Skinned : 0);
+        var program = Begin(look, item.Picture, item.IsSkinned ? Features.Skinned : 0, item.ToPicture);
         Span<Vector4> faces = stackalloc Vector4[6];
         for (var face = 0; face < faces.Length; face++) faces[face] = new Vector4(light[face], 0);
         program.Set("uLightCube", faces);
@@ -90,21 +91,25 @@ public sealed class SurfacePainter(GpuContext gpu)
         mesh.Draw(run.First, run.Count);
     }
 
-    private ShaderProgram Begin(in Look look, GpuTexture? picture, Features features)
+    /// <param name="toPicture">For a camera's picture, which is laid on as that camera sees the surface, and has but the one size.</param>
+    private ShaderProgram Begin(in Look look, GpuTexture? picture, Features features, Matrix4x4? toPicture = null)
     {
         var (material, tint, quality) = look;
         picture ??= material.BaseMap is { } map ? textures[map] : null;
-        picture?.BindPicture(blendSizes: App.Graphics.Quality == Quality.High || !gpu.IsSoftware);
+        if (toPicture is not null) picture?.Bind(TextureSlot.Picture);
+        else picture?.BindPicture(blendSizes: App.Graphics.Quality == Quality.High || !gpu.IsSoftware);
         if (picture is not null) features |= Features.Textured;
+        if (picture is not null && toPicture is not null) features |= Features.Projected;
         if (material.Blending == Blending.Cutout) features |= Features.Cutout;
         if (IsBlended(material)) features |= Features.Blended;
         if (material.IsUnlit) features |= Features.Unlit;
 
         gpu.Switch(EnableCap.CullFace, !material.IsTwoSided);
-        return Variant(features, material.IsUnlit ? Quality.Low : quality).Use()
+        var program = Variant(features, material.IsUnlit ? Quality.Low : quality).Use()
             .Set("uTint", material.BaseColour.ToLinear() * tint.ToLinear())
             .Set("uMapOffset", new Vector4(material.MapOffset, 0, 0))
             .Set("uEmission", material.Emission.ToLinear() with { W = material.Blending == Blending.Additive ? 0 : 1 });
+        return features.HasFlag(Features.Projected) ? program.Set("uToPicture", toPicture!.Value) : program;
     }
 
     private ShaderProgram Variant(Features features, Quality quality) =>

@@ -20,7 +20,7 @@ public sealed class WorldCanvases(GpuContext gpu)
         {
             var canvas = canvases[i];
             if (!canvas.IsVisible || !view.Includes(canvas.Node)) continue;
-            var (world, depth) = (canvas.QuadMatrix, DrawList.DepthOf(canvas.Node));
+            var (world, depth) = (canvas.QuadMatrix, list.DepthIn(canvas.Node));
             var bounds = Quad.Bounds.Transformed(world);
             if (Vector3.Dot(canvas.Node.Forward, bounds.Centre - view.Eye) <= 0 || !list.IsSeen(bounds, depth, view)) continue;
 

@@ -14,6 +14,7 @@ public sealed class WorldPass
     private readonly SunShadows sunShadows;
     private readonly ContactShadows contactShadows;
     private readonly WorldCanvases canvases;
+    private readonly CameraPictures pictures;
     private readonly FrameUniforms uniforms;
     private readonly Rehearsal rehearsal;
     private readonly ShaderProgram sky;
@@ -23,12 +24,13 @@ public sealed class WorldPass
     {
         (this.gpu, this.painter) = (gpu, painter);
         Scenery = new Scenery(gpu, painter, visibility, store);
-        list = new DrawList(gpu, painter, Scenery, visibility);
+        pictures = new CameraPictures(gpu);
+        list = new DrawList(gpu, painter, Scenery, visibility, pictures);
         sunShadows = new SunShadows(gpu, painter, Scenery);
         contactShadows = new ContactShadows(gpu);
         canvases = new WorldCanvases(gpu);
         uniforms = new FrameUniforms(gpu);
-        rehearsal = new Rehearsal(gpu, painter, sunShadows);
+        rehearsal = new Rehearsal(gpu, painter, sunShadows, pictures);
         sky = new ShaderProgram(gpu, "sky");
     }
 
@@ -41,22 +43,41 @@ public sealed class WorldPass
         scene = App.Scenes.Root;
         Scenery.Survey();
         canvases.Clear();
+        pictures.Clear();
         painter.StartScene();
         rehearsal.Plan(scene);
         sunShadows.DrawFixed(Sun.In(App.Graphics.Lights));
     }
 
-    public void Draw(in View view, RenderTarget target)
+    /// <summary>Before the frame: the picture of each camera whose surface was on screen in the last, from where it is now.</summary>
+    public void DrawPictures()
+    {
+        foreach (var picture in pictures.All)
+        {
+            if (picture.TakeView() is not { } view) continue;
+            Draw(view, picture.Target, picture.Camera);
+            picture.Drawn(view);
+        }
+    }
+
+    /// <param name="picture">
+    /// The camera, when the view is not the window's but a picture for a surface. That is drawn more plainly: in the lowest detail,
+    /// without the shadows of things that move but those of the last frame, and without contact shadows.
+    /// </param>
+    public void Draw(in View view, RenderTarget target, Camera? picture = null)
     {
         var sun = Sun.In(App.Graphics.Lights);
-        Scenery.Refresh();
-        visibility.LookFrom(view, Detail.Current);
-        Scenery.HideWhatIsBehind(view);
-        list.Gather(view);
+        var isWindow = picture is null;
+        if (isWindow) Scenery.Refresh();
+        visibility.LookFrom(view, isWindow ? Detail.Current : Detail.Of(Quality.Low));
+
+        // A picture's camera stands behind its glass, often beyond a wall that would hide all that it is there to see.
+        if (isWindow) Scenery.HideWhatIsBehind(view);
+        list.Gather(view, picture);
         canvases.AddTo(list, view);
-        sunShadows.DrawMoving(sun, view);
+        if (isWindow) sunShadows.DrawMoving(sun, view);
         uniforms.Upload(view, sun, sunShadows);
-        rehearsal.DrawNext(target);
+        if (isWindow) rehearsal.DrawNext(target);
 
         target.Begin();
         gpu.Gl.DepthMask(true);
@@ -70,7 +91,7 @@ public sealed class WorldPass
         sky.Use();
         gpu.Cover();
 
-        contactShadows.Draw(Scenery, visibility, view);
+        if (isWindow) contactShadows.Draw(Scenery, visibility, view);
         sunShadows.BindFixed();
         list.DrawSeeThrough();
     }

@@ -4,8 +4,12 @@ uniform vec4 uEmission;  // w: 0 when it only adds light
 out vec4 result;
 
 vec4 albedo() {
-#ifdef TEXTURED
+#if defined(PROJECTED)
+    vec4 texel = textureProj(uPicture, vUv.xyw);
+#elif defined(TEXTURED)
     vec4 texel = texture(uPicture, vUv.xy);
+#endif
+#ifdef TEXTURED
 #if defined(BLENDED) || defined(CUTOUT)
     texel.rgb = min(texel.rgb / max(texel.a, 0.004), 1.0);
 #endif

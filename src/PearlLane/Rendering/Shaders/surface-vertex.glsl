@@ -6,6 +6,7 @@ layout(location = 6) in vec2 aLightUv;
 layout(location = 7) in vec4 aLight;
 uniform vec4 uTint;
 uniform vec4 uMapOffset;
+uniform mat4 uToPicture;
 uniform vec4 uLightCube[6];
 
 vec3 cubeLight(vec3 n) {
@@ -28,6 +29,9 @@ void main() {
     vUv = vec4(aUv, 0.0, 0.0);
 #endif
     vUv += uMapOffset;
+#ifdef PROJECTED
+    vUv = uToPicture * vec4(position, 1.0);
+#endif
     gl_Position = toClip * vec4(position, 1.0);
     vColour = vec4(toLinear(aColour.rgb), aColour.a) * uTint;
 #ifndef UNLIT

@@ -7,8 +7,10 @@ using PearlLane.Game.Core.Screens;
 using PearlLane.Game.DevTools.Level;
 using PearlLane.Game.DevTools.TestScenes;
 using PearlLane.Game.Player.Movement;
+using System.Runtime.InteropServices;
 using PearlLane.Platform.Input;
 using PearlLane.Playtest.Scripts;
+using PearlLane.Rendering;
 using static PearlLane.Playtest.Scripts.DrinkScripts;
 
 namespace PearlLane.Tests.Game.DevTools;
@@ -106,6 +108,37 @@ public sealed class TestSceneTests
         Assert.Equal(PlayerMovement.instance.Node, Assert.Single(detector.List_CollidersDetectedAround).Node);
         play.WalkTo(GardenPlan.Start.Position);
         Assert.False(detector.isDetectingObjectAround);
+    }
+
+    [Fact]
+    public void The_mirror_shows_what_is_seen_from_behind_it_towards_the_player_and_nothing_from_behind()
+    {
+        using var play = Open("TestLevel");
+        var glass = App.Graphics.Renderers.Single(renderer => renderer.MaterialOverride?.CameraView is not null);
+        var camera = glass.MaterialOverride!.CameraView!;
+        Assert.Null(App.Graphics.Camera!.Node.Find<MirrorCamera>());
+        List<Vector3> corners = [];
+        CameraPictures.AddCorners(corners, glass.Model.Bounds, glass.Node.WorldMatrix);
+        Only<DoorEnd>().OpenDoor();
+        play.Seconds(1.5f);
+
+        play.WalkTo(GardenPlan.Mirror.Offset(0.5f, 0, 1.2f).Position);
+        Assert.True(Vector3.Distance(Feet, GardenPlan.Mirror.Offset(0.5f, 0, 1.2f).Position) < 0.3f);
+        var (eye, middle) = (Moving.Eye.Position, camera.Node.Get<MirrorCamera>().mirrorSurface.Position);
+        var view = CameraPictures.Framing(camera, CollectionsMarshal.AsSpan(corners))!.Value;
+        Assert.True(Vector3.Distance(view.Eye, middle * 2 - eye) < 1e-3f, $"The picture is taken from {view.Eye}.");
+        Assert.All(corners, corner => Assert.InRange(Vector3.Distance(Seen(corner), new(0, 0, 1)), 0, 1.42f));
+        Assert.True(Vector2.Distance(Seen(eye).AsVector2(), default) < 1e-3f && Plane.DotCoordinate(camera.Clip!.Value, eye) > 0);
+
+        play.WalkTo(GardenPlan.Mirror.Offset(0.5f, 0, -1.2f).Position);
+        Assert.Null(CameraPictures.Framing(camera, CollectionsMarshal.AsSpan(corners)));
+
+        // Where the camera sees a point, in its picture from -1 to 1, with 1 as z when it is in front.
+        Vector3 Seen(Vector3 point)
+        {
+            var clip = Vector4.Transform(point, view.SteadyToClip);
+            return new Vector3(clip.AsVector2() / clip.W, MathF.Sign(clip.W));
+        }
     }
 
     private static Playtester Open(string scene)

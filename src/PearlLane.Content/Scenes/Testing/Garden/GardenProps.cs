@@ -21,6 +21,10 @@ public static class GardenProps
     private const float PlinthHeight = 0.7f;
     private const float MatRadius = 0.85f;
     private const float MirrorHeight = 1.5f;
+    private const float GlassRadius = 0.49f;
+
+    /// <summary>Of each side of the mirror's picture. The glass seldom covers more of the window's height than this.</summary>
+    private const int ReflectionPixels = 512;
     private const string SqueezeTrigger = "Squeeze";
 
     private static readonly Fixture PicnicTable = Seating.Table(Shape.Join());
@@ -33,21 +37,18 @@ public static class GardenProps
 
     private static readonly Fixture MirrorStand = new Fixture(Shape.Join(
             Torus(Paints.Brass, 0.5f, 0.035f, 32).Turned(90, 0, 0).At(0, MirrorHeight, 0),
-            Disc(Paints.Glass, 0.5f, 32).TwoSided().At(0, MirrorHeight, 0),
+            Disc(Paints.Walnut, GlassRadius + 0.01f, 32).InsideOut().At(0, MirrorHeight, -0.012f),
             Lathe(Paints.Walnut, [new(0.25f, 0), new(0.23f, 0.06f), new(0.05f, 0.12f), new(0.035f, MirrorHeight - 0.5f)])))
         .Solid(Standing(0.3f, 2, 0.3f));
+
+    /// <summary>Drawn in the picture that the camera behind it takes through it, which faces the other way, as a reflection does.</summary>
+    private static readonly Shape Glass = Disc(Colour.White, GlassRadius, 32);
 
     private static readonly Shape Cat = Wares.LuckyCat().Scaled(3.4f);
     private static readonly Shape Halo = Torus(Paint.Lit(Palette.Butter), MatRadius, 0.025f, 40).At(0, 0.035f, 0);
 
     private static readonly Shape Tray = Box(Paint.Plastic(Palette.Peach), Standing(0.36f, 0.01f, 0.26f), 0.004f)
         + Shape.Join(Rim(0.38f, 0.28f, 0.004f, 0.03f, 0.014f).Select(edge => Box(Paint.Plastic(Palette.Peach), edge, 0.006f)));
-
-    private static readonly Shape ToyCamera = Shape.Join(
-        Box(Paint.Plastic(Palette.Peach), 0.26f, 0.17f, 0.11f, 0.025f, 2),
-        (Cylinder(Paints.Chrome, 0.06f, 0.07f, 0.008f) + Sphere(Paint.Plastic(Palette.Charcoal), 0.046f).At(0, 0.015f, 0))
-            .Turned(90, 0, 0).At(0, 0, 0.08f),
-        Cylinder(Palette.Cream, 0.02f, 0.03f).At(0.08f, 0.09f, 0));
 
     public static void Build(Node root, Node eye)
     {
@@ -58,22 +59,22 @@ public static class GardenProps
         AddBottle(root.Child("Squeeze bottle", top + new Vector3(0.17f, 0, -0.17f), new(0, 160, 0)));
         AddStatue(root);
 
-        // Nothing draws a reflection, so a toy stands in for the camera that would, seen through clear glass.
-        var mirror = MirrorStand.Put(root, "Mirror", Mirror).Child("Middle", new(0, MirrorHeight, 0));
-        var toy = root.Child("Mirror camera").Add(new MirrorCamera { playerCamera = eye, mirrorSurface = mirror }).Node;
-        var body = toy.Child("Toy").Show(ToyCamera).SetActive(false);
-        var facing = toy.Add(new LookAtCam { ScaleBasedOnDistance = false });
-        Gatehouse.Volume(mirror, "Before the mirror", Bounds.Around(default, new(3, 3, 3.6f))).Add(new PlayerTriggerEvents
-        {
-            EventOnTriggerEnter = () => ShowToy(true),
-            EventOnTriggerExit = () => ShowToy(false),
-        });
+        AddMirror(root, eye);
+    }
 
-        void ShowToy(bool isShown)
-        {
-            body.SetActive(isShown);
-            facing.SetIsUpdating(isShown);
-        }
+    /// <summary>
+    /// A camera stands as far behind the glass as the player's eye is in front of it, and the glass shows what it sees through it. Only
+    /// what is in front of the glass is drawn; when the player is behind, nor is that.
+    /// </summary>
+    private static void AddMirror(Node root, Node eye)
+    {
+        var middle = MirrorStand.Put(root, "Mirror", Mirror).Child("Middle", new(0, MirrorHeight, 0));
+        var front = new Plane(middle.Forward, -Vector3.Dot(middle.Forward, middle.Position));
+        var node = root.Child("Mirror camera");
+        node.Add(new MirrorCamera { playerCamera = eye, mirrorSurface = middle });
+        var camera = node.Add(new Camera { PictureSize = ReflectionPixels, Clip = front, DrawsOutlines = false });
+        middle.Child("Glass").Show(Glass).Get<MeshRenderer>().MaterialOverride =
+            new Material { CameraView = camera, IsUnlit = true, BaseColour = Colour.Hex(0xEEF5F6) };
     }
 
     /// <summary>It gives a squeeze as it is picked up: a copy does the moving, while the bottle itself is hidden.</summary>

@@ -72,6 +72,7 @@ public static class GardenScenery
         foreach (var row in Rows) Neighbours.Put(garden, "Neighbours", row);
         Summerhouse.Put(garden, "Pavilion", new Place(Pavilion, 0));
         TeaTable.Put(garden, "Tea table", new Place(Pavilion, 0));
+        GardenGreenery.Build(garden);
         foreach (var side in new[] { -1, 1 })
         {
             Chair.Put(garden, "Chair", Pavilion.X + side * 0.62f, 0, Pavilion.Z, side * -90);
