@@ -107,12 +107,11 @@ public sealed class Renderer : IDisposable
         var view = new View(camera.Node.Position, camera.Node.Rotation, camera.FieldOfView, size, camera.Sees, smoothing.NextJitter());
         world.Draw(view, targets.World);
 
-        var isLastStep = App.Graphics.Blur <= 0 && size == window.Area.Size;
-        var finished = isLastStep ? window : targets.Finished.Whole;
+        // A smaller world is stretched to the window by the last step of its smoothing, on the way.
+        var finished = App.Graphics.Blur <= 0 ? window : targets.Finished.Whole;
         if (Detail.Current.Blooms) blur.GatherBloom(targets);
         smoothing.Apply(targets, view, finished);
         if (camera.DrawsOutlines) outline.Draw(targets, view, camera.Outliner, finished);
         if (App.Graphics.Blur > 0) blur.Apply(targets, App.Graphics.Blur, window);
-        else if (!isLastStep) targets.Finished.StretchTo(window);
     }
 }

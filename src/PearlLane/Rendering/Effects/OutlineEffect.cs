@@ -37,6 +37,7 @@ public sealed class OutlineEffect(GpuContext gpu, SurfacePainter painter)
         gl.ColorMask(true, true, true, false);
 
         var pixels = Rectangle.Inflate(view.PixelsOf(bounds), (int)width + 2, (int)width + 2);
+        pixels = Scaled(pixels, (float)destination.Area.Width / view.Size.Width, (float)destination.Area.Height / view.Size.Height);
         pixels.Offset(destination.Area.Location);
         destination.Begin(gl);
         gpu.SetState(testsDepth: false, writesDepth: false, blends: true);
@@ -48,6 +49,10 @@ public sealed class OutlineEffect(GpuContext gpu, SurfacePainter painter)
         gl.Disable(EnableCap.ScissorTest);
         gl.ColorMask(true, true, true, true);
     }
+
+    private static Rectangle Scaled(Rectangle pixels, float across, float down) => Rectangle.FromLTRB(
+        (int)MathF.Floor(pixels.Left * across), (int)MathF.Floor(pixels.Top * down),
+        (int)MathF.Ceiling(pixels.Right * across), (int)MathF.Ceiling(pixels.Bottom * down));
 
     private static bool IsDrawn(MeshRenderer target, in View view) => target.IsRunning && view.Includes(target.Node);
 

@@ -46,16 +46,6 @@ public sealed class RenderTarget : IDisposable
 
     public void Begin() => Whole.Begin(gl);
 
-    public void StretchTo(Destination destination)
-    {
-        var to = destination.Area;
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Whole.Framebuffer);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, destination.Framebuffer);
-        gl.BlitFramebuffer(
-            0, 0, Colour.Width, Colour.Height, to.Left, to.Top, to.Right, to.Bottom,
-            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
-    }
-
     public void Dispose()
     {
         gl.DeleteFramebuffer(Whole.Framebuffer);

@@ -4,6 +4,6 @@
 #include "finish.glsl"
 
 void main() {
-    result = finish(texelFetch(uPicture, ivec2(vUv * uMetrics.zw), 0).rgb);
+    result = finish(textureLod(uPicture, vUv, 0.0).rgb);
 }
 #endif

@@ -12,7 +12,8 @@ vec3 at(vec2 pixels) {
 }
 
 void main() {
-    vec3 colour = pixelAt(uPicture, ivec2(0)).rgb;
+    // Filtered, for a picture that is stretched on its way to a larger window.
+    vec3 colour = at(vec2(0.0));
     vec4 corners = vec4(
         pixelAt(uPicture, ivec2(-1, -1)).g, pixelAt(uPicture, ivec2(1, -1)).g,
         pixelAt(uPicture, ivec2(-1, 1)).g, pixelAt(uPicture, ivec2(1, 1)).g);
