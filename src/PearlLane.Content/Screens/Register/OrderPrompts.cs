@@ -34,7 +34,7 @@ public sealed class OrderPrompts
         var tray = Mismatch.Stack("Tray").Filling().AsWell(32);
         var card = tray.Window("Card", Stickers.Warning).At(Anchor.Centre, new Edges(Top: 40));
         card.Term("Register_WRONG_ORDER", TextStyle.Title with { Colour = Theme.Brick });
-        card.Term("Register_ORDER_MISMATCH", TextStyle.Heading with { IsBold = false });
+        card.Term("Register_ORDER_MISMATCH", TextStyle.Body with { Size = 32 });
     }
 
     public Group WantsToOrder { get; }
