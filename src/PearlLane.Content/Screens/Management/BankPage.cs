@@ -1,6 +1,7 @@
 using PearlLane.Content.Icons;
 using PearlLane.Content.Screens.Kit;
 using PearlLane.Game.Core;
+using PearlLane.Game.Core.Screens;
 using PearlLane.Game.Management;
 
 namespace PearlLane.Content.Screens.Management;
@@ -23,7 +24,9 @@ public static class BankPage
                 .Does(() => BankManager.instance.OnClickButton_ClaimFreeMoney()).Node,
             Image_Claimed_FreeMoney = card.Settled("Computer_CLAIMED"),
             Sprite_Money = Stickers.Coin,
-            Popup_Money = parent.Popup("Money popup", Stickers.Coin, window => window.Text("Amount", Amount, amount)),
+            // The card would show round the smaller popup, cut off by it, as if its lines were the popup's.
+            Popup_Money = parent.Popup("Money popup", Stickers.Coin, window => window.Text("Amount", Amount, amount))
+                .Node.Covering(card.Grouped()).Get<Popup_Base>(),
         });
     }
 }

@@ -1,5 +1,6 @@
 using PearlLane.Content.Icons;
 using PearlLane.Content.Screens.Kit;
+using PearlLane.Content.Screens.Phone;
 using PearlLane.Game;
 using PearlLane.Game.Management;
 
@@ -14,8 +15,16 @@ public sealed class ComputerDesktop
     private const float TaskbarHeight = 104;
     private const float Margin = 28;
 
-    /// <summary>The HUD lies over the top of the screen, and on a phone in the middle of the title bar's height.</summary>
-    private static readonly Edges ClearOfBars = new(60, 130, 60, TaskbarHeight + 26);
+    /// <summary>How far above the window's top a phone's HUD hangs, so that it leaves the title bar to the title.</summary>
+    public const float HudClearance = 76;
+
+    /// <summary>
+    /// The HUD lies over the top of the screen. A phone's hangs lower, under the banner, and the window starts below it; it keeps
+    /// closer to the taskbar there, to lose less of its height.
+    /// </summary>
+    private static Edges ClearOfBars => App.Device.IsPhone
+        ? new(60, LoweredChips.UnderTheBanner + HudClearance, 60, TaskbarHeight + 12)
+        : new(60, 130, 60, TaskbarHeight + 26);
 
     private readonly Box area;
 
@@ -38,7 +47,7 @@ public sealed class ComputerDesktop
         bar.RoundButton("Back", Glyphs.Back, Tone.White, 72).Does(() => ComputerManager.instance.OnClickButton_Back());
         Title = bar.Text("Title", TextStyle.Title).Leading().OneLine();
 
-        // On the taskbar, since a phone's HUD lies over most of the title bar.
+        // On the taskbar, clear of the title and the HUD.
         ShopFrame = Canvas.Row("Tabs", 20).Tall(TaskbarHeight).At(Anchor.Bottom).Grouped();
         Tab(ShopFrame, Computer_Category.Shop, "Computer_SHOP", ComputerIcons.Basket);
         DeliveryTab = Tab(ShopFrame, Computer_Category.Delivery, "Computer_DELIVERIES", ComputerIcons.Van);

@@ -14,6 +14,9 @@ public static class DeliveriesPage
 
     private static readonly Vector3 FacingTheDoor = new(0, 180, 0);
 
+    /// <summary>Below the chips; a phone's hang so close above the computer's window that this puts it in the title bar.</summary>
+    private static float MessageTop => App.Device.IsPhone ? ComputerDesktop.HudClearance + 4 : 128;
+
     public static void Build(Node parent, ComputerDesktop desktop, Hud hud)
     {
         var rows = desktop.Deliveries.ScrollList("Rows", gap: 18);
@@ -24,7 +27,7 @@ public static class DeliveriesPage
         none.Picture("Van", ComputerIcons.Van, 240);
         none.Term("Delivery_NONE_PENDING", TextStyle.Heading with { Colour = Theme.SoftInk });
 
-        var arrival = hud.TopPanel.Stack("Delivery").Floating(Anchor.TopRight, new Edges(Top: 128)).Hidden().Grouped();
+        var arrival = hud.TopPanel.Stack("Delivery").Floating(Anchor.TopRight, new Edges(Top: MessageTop)).Hidden().Grouped();
         var message = arrival.Row("Message", 16).AsPanel().Wide(MessageWidth).Padded(20, 10).FadingAside(MessageWidth / 2);
         message.Picture("Parcel", Stickers.Parcel, 76);
         var words = message.Column("Words", 2).Wide(Length.Fill);

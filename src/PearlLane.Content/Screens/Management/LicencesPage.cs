@@ -43,8 +43,8 @@ public static class LicencesPage
         var price = title.Text("Price", TextStyle.Heading with { Colour = Theme.Pine }).OneLine();
         foreach (var drink in Catalogue.Drinks.Where(drink => drink.LicenseType == type))
         {
-            var line = card.Row("Drink", 6).Sized(Length.Fill, 80).AsWell(18).Padded(new Edges(2, 2, 14, 2));
-            line.Picture("Icon", drink.Icon, 70);
+            var line = card.Row("Drink", 6).Sized(Length.Fill, 68).AsWell(18).Padded(new Edges(2, 2, 14, 2));
+            line.Picture("Icon", drink.Icon, 62);
             line.Term(drink.ItemNameTranslation, TextStyle.Strong with { Size = 22 }).Leading().Tall(Length.Fill);
             line.Text("Price", TextStyle.Small with { Size = 22 }, Money.Tight(drink.Price)).OneLine();
         }

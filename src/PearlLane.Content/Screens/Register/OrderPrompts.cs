@@ -31,9 +31,10 @@ public sealed class OrderPrompts
 
         // It covers the whole menu, so that nothing there shows round it, and leaves the order and the keyed list beside it to compare.
         Mismatch = screen.Page("Mismatch").Blocking().Padded(OrderEntryPage.MenuArea);
-        var card = Mismatch.Column("Card", 20).Filling().AsPanel(40).Padded(50);
-        card.Picture("Icon", Stickers.Warning, 140);
-        card.Term("Register_ORDER_MISMATCH", TextStyle.Title);
+        var tray = Mismatch.Stack("Tray").Filling().AsWell(32);
+        var card = tray.Window("Card", Stickers.Warning).At(Anchor.Centre, new Edges(Top: 40));
+        card.Term("Register_WRONG_ORDER", TextStyle.Title with { Colour = Theme.Brick });
+        card.Term("Register_ORDER_MISMATCH", TextStyle.Body with { Size = 32 });
     }
 
     public Group WantsToOrder { get; }

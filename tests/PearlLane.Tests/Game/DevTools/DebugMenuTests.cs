@@ -1,3 +1,4 @@
+using PearlLane.Content.Tables;
 using PearlLane.Game;
 using PearlLane.Game.Core;
 using PearlLane.Game.DevTools;
@@ -59,6 +60,21 @@ public sealed class DebugMenuTests
 
         play.Press(Key.Tab);
         Assert.Equal((CursorMode.Locked, false), (App.Input.Cursor, MouseLook.instance.DebugForceStopMouseLook));
+    }
+
+    [Fact]
+    public void The_spawn_table_names_the_packs_as_the_shop_does_in_English_and_shows_every_one_whole()
+    {
+        using var play = Developer.Open(language: "de");
+        play.UntilOpen();
+        play.Press(Key.Tab);
+        var keys = App.Scenes.FindAll<Button>().Where(key => key.Node.Name.StartsWith("Spawn ", StringComparison.Ordinal)).ToList();
+        string Caption(ItemType item) => keys.Single(key => key.Node.Name == $"Spawn {item}").Node.FindAll<Label>().Single().Text;
+        Assert.Equal(("Brown Sugar", "Burger Box"), (Caption(ItemType.Syrup_BrownSugar), Caption(ItemType.Packaging_Burger_Box)));
+
+        var foot = keys[0].Node.FindAbove<ScrollView>()!.Box.ScreenPoint(Vector2.One).Y;
+        Assert.Equal(Catalogue.Stock.AllShopItems.Count, keys.Count);
+        Assert.All(keys, key => Assert.InRange(key.Box.ScreenPoint(Vector2.One).Y, 0, foot));
     }
 
     [Fact]

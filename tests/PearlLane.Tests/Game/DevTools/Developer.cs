@@ -7,9 +7,9 @@ internal static class Developer
 {
     /// <summary>Starts a developer's run on a save that has reached a day.</summary>
     /// <param name="switches">What a file of switches holds between its braces.</param>
-    public static Playtester Open(string switches = "", string scene = "Game", int day = 2, bool isPhone = false)
+    public static Playtester Open(string switches = "", string scene = "Game", int day = 2, bool isPhone = false, string language = "en")
     {
-        var device = new Device { IsPhone = isPhone };
+        var device = new Device { IsPhone = isPhone, Language = language };
         var play = new Playtester(setup => (Playtester.WithTutorial(setup) with { FirstScene = scene, Device = device })
             .AsDeveloperRun(Switches.Parse($"{{ {switches} }}")));
         PlayerDataManager.SavedDay.Save(day);

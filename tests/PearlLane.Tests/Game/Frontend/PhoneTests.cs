@@ -1,4 +1,6 @@
 using PearlLane.Content.Services;
+using PearlLane.Content.Shop;
+using PearlLane.Content.Tables;
 using PearlLane.Game.Frontend;
 using PearlLane.Platform.Input;
 using PearlLane.Platform.Services;
@@ -75,6 +77,27 @@ public sealed class PhoneTests
             play.Click("Continue");
         });
         Assert.Equal(-150, PlatformManager.instance.InGame_TopPanel_HUD!.LocalPosition.Y);
+    }
+
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 1)]
+    public void The_HUD_makes_way_for_a_customers_bubble_that_it_would_hide(bool isLookingAtTheFace, float alpha)
+    {
+        using var play = SavedGames.Open("Game", day: 2, Phone);
+        var customer = play.UntilSomeoneOrders();
+        play.WalkTo(new Vector3(ShopPlan.ServeZoneX - 0.4f, 0, ShopPlan.FrontCounter.Max.Z + 0.4f));
+        play.LookAt(isLookingAtTheFace ? customer.CurrentCustomer_HeadBone.Position : ShopPlan.QueueMarks[1]);
+        customer.AddWrongItemInOrderDetails(Catalogue.Ingredients[0], isMissing: true);
+        customer.Update_WrongItemInOrderDetails_Displayed();
+        customer.SetDialogWrongOrderIsShowing(true);
+        play.Seconds(1);
+        var chips = PlatformManager.instance.InGame_TopPanel_HUD!.Get<Group>();
+        Assert.Equal(alpha, chips.Alpha);
+
+        customer.SetDialogWrongOrderIsShowing(false);
+        play.Seconds(1);
+        Assert.Equal(1, chips.Alpha);
     }
 
     [Theory]

@@ -4,6 +4,7 @@ using PearlLane.Game.Core;
 using PearlLane.Game.Customers;
 using PearlLane.Game.Customers.Orders;
 using PearlLane.Game.Customers.Register;
+using PearlLane.Game.Frontend;
 using PearlLane.Game.Management;
 using PearlLane.Game.Management.Licensing;
 using PearlLane.Game.Management.Ordering;
@@ -142,6 +143,29 @@ public sealed class ComputerTests
         Assert.Null(App.Ui.PointOf(button));
 
         static float Rewards() => StockScripts.Packages.Count + LicensesManager.instance.GetNum_LicensesOwned() + (Office.Cash - 80) / 50;
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1080, 1920)]
+    public void On_a_phone_the_HUD_hangs_just_above_the_window_and_goes_back_under_the_banner_after(int width, int height)
+    {
+        using var play = Office.Open(isPhone: true);
+        App.Display.Size = new Vector2(width, height);
+        var chips = Box.Of(PlatformManager.instance.InGame_TopPanel_HUD!);
+        var resting = chips.Node.LocalPosition;
+        play.OpenPage(Bank);
+        play.Frames();
+
+        var window = Box.Of(Manager.CanvasGroup_TopPanel.Node);
+        var (corner, foot) = (window.ScreenPoint(new Vector2(1, 0)), chips.ScreenPoint(Vector2.One));
+        var gap = (corner.Y - foot.Y) / chips.Canvas!.Density;
+        Assert.InRange(gap, 1, 20);
+        Assert.Equal(corner.X, foot.X, 1);
+
+        play.LeaveComputer();
+        play.Frames();
+        Assert.Equal(resting, chips.Node.LocalPosition);
     }
 
     [Fact]
