@@ -30,9 +30,10 @@ public sealed class Soak : IDisposable
     private (int Restarts, int Frames) sinceMorning;
     private double settledMemory;
 
-    public Soak(int seed, Disturbance disturbance = Disturbance.None)
+    /// <param name="mixer">What hears the game, if anything does.</param>
+    public Soak(int seed, Disturbance disturbance = Disturbance.None, Mixer? mixer = null)
     {
-        play = new Playtester(setup => Playtester.WithTutorial(setup) with { FirstScene = "Start", Seed = seed });
+        play = new Playtester(setup => Playtester.WithTutorial(setup) with { FirstScene = "Start", Seed = seed, Mixer = mixer });
         Auditor = new Auditor();
         keeper = new Shopkeeper(play);
         disturber = disturbance switch
@@ -45,6 +46,8 @@ public sealed class Soak : IDisposable
     }
 
     public Auditor Auditor { get; }
+
+    public Playtester Play => play;
 
     /// <summary>Is told each chore, burst and snag.</summary>
     public TextWriter Trace { get; init; } = TextWriter.Null;
