@@ -18,6 +18,7 @@ public static class Interactive
 
     private static readonly HologramSO PreviewColours = new(Colour.Hex(0x6EF060).WithAlpha(0.6f), Colour.Hex(0xFF4A5A).WithAlpha(0.6f));
     private static readonly Colour SnapColour = Colour.Hex(0xFFD23F).WithAlpha(0.6f);
+    private static readonly Colour FirmSnapColour = Colour.Hex(0xFFE685).WithAlpha(0.9f);
     private static readonly Material Ghostly = new() { Blending = Blending.Transparent };
     private static readonly ConditionalWeakTable<Shape, Model> Ghosts = [];
 
@@ -40,11 +41,15 @@ public static class Interactive
             return node.AddHighlighted(item);
         }
 
-        /// <summary>A slot, selected within <paramref name="space"/>, that sets its item on this node, where the preview shows.</summary>
-        public T AddSlot<T>(T slot, Bounds space, Shape preview) where T : Base_DropOff
+        /// <summary>
+        /// A slot, selected within <paramref name="space"/>, that sets its item on this node, where the preview shows. A boxy item's
+        /// preview may have its <paramref name="edges"/> drawn firmly, or its flat faces would show no shape.
+        /// </summary>
+        public T AddSlot<T>(T slot, Bounds space, Shape preview, Shape? edges = null) where T : Base_DropOff
         {
             node.AddInteractive(slot, space);
             slot.CurrentHologram = node.Ghost(preview);
+            if (edges is not null) slot.CurrentHologram.Child("Edges").Add(GhostOf(edges, FirmSnapColour));
             return slot;
         }
 
@@ -69,10 +74,15 @@ public static class Interactive
         /// <summary>A hidden child that shows, in see-through yellow, where something would go.</summary>
         public Node Ghost(Shape shape, Vector3 position = default, Vector3 angles = default)
         {
-            var model = Ghosts.GetValue(shape, shape => shape.Painted(new Paint(Colour.White, Gloss: 0.75f, Glow: 0.06f)).Model);
             var ghost = node.Child("Preview", position, angles).SetActive(false);
-            ghost.Add(new MeshRenderer { Model = model, MaterialOverride = Ghostly, Tint = SnapColour, CastsShadow = false });
+            ghost.Add(GhostOf(shape, SnapColour));
             return ghost;
+        }
+
+        private static MeshRenderer GhostOf(Shape shape, Colour tint)
+        {
+            var model = Ghosts.GetValue(shape, shape => shape.Painted(new Paint(Colour.White, Gloss: 0.75f, Glow: 0.06f)).Model);
+            return new MeshRenderer { Model = model, MaterialOverride = Ghostly, Tint = tint, CastsShadow = false };
         }
 
         private Hologram PlacementPreview(Shape shape)

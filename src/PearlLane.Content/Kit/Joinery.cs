@@ -59,6 +59,17 @@ public static class Joinery
         Shapes.Lathe(paint, [new(radius, 0), new(endRadius ?? radius, Vector3.Distance(from, to))], sides)
             .Turned(90, 0, 0).Turned(Rotations.Facing(to - from)).At(from);
 
+    /// <summary>Rods along the twelve edges of a box, with a ball at each corner.</summary>
+    public static Shape Frame(Paint paint, Bounds box, float radius)
+    {
+        var corners = Enumerable.Range(0, 8).Select(i => Vector3.Lerp(box.Min, box.Max, new Vector3(i & 1, i >> 1 & 1, i >> 2))).ToArray();
+        var edges = from i in Enumerable.Range(0, 8) from axis in new[] { 1, 2, 4 } where (i & axis) == 0 select (i, i | axis);
+        return Shape.Join([
+            .. edges.Select(edge => Rod(paint, corners[edge.Item1], corners[edge.Item2], radius)),
+            .. corners.Select(corner => Shapes.Sphere(paint, radius, 6).At(corner)),
+        ]);
+    }
+
     /// <summary>A point on a cord that hangs between two others, <paramref name="along"/> it from 0 to 1.</summary>
     public static Vector3 Sagging(Vector3 from, Vector3 to, float sag, float along) =>
         Vector3.Lerp(from, to, along) - Vector3.UnitY * (4 * sag * along * (1 - along));

@@ -37,6 +37,12 @@ public static class Lane
         new(Houses.Upstairs(new House(Right - Left + 2 * WallThickness, 6.5f, Finishes.Blush, Palette.Jade, HasGable: false),
             Storefront.Height));
 
+    /// <summary>
+    /// The house next door runs back as far as the shop and as high, so the sun reaches the yard only over the two roofs and lights
+    /// no more than the top of its far wall.
+    /// </summary>
+    private static readonly Fixture BackWing = new(WingOf(Terrace[3], 3));
+
     private static readonly Fixture Roadway = new(Shape.Join(Surfaces(), Crossing(), Flags()));
     private static readonly Fixture Car = StreetFurniture.Car(Palette.Butter);
 
@@ -46,6 +52,7 @@ public static class Lane
         var fronts = Pavement.Max.Z;
         Roadway.Put(lane, "Roadway");
         Flat.Put(lane, "Flat", 0, 0, fronts, 180);
+        BackWing.Put(lane, "Back wing", Left - WallThickness, 0, Yard.Min.Z);
         Row(lane, new Place(new(-End, 0, FarFronts), 0), 2, 1, 0, 3, 4, 5, 2, 1, 0);
         Row(lane, new Place(new(Left - WallThickness, 0, fronts), 180), 3, 2, 5, 0);
         Row(lane, new Place(new(Right + WallThickness + 21.4f, 0, fronts), 180), 5, 4, 0, 1);
@@ -64,6 +71,16 @@ public static class Lane
         StreetFurniture.Bench.Put(lane, "Bench", 1.5f, 0, FarKerb - 0.8f);
         StreetFurniture.Postbox.Put(lane, "Postbox", -3.6f, 0, FarKerb - 0.5f);
         Car.Put(lane, "Car", 6.2f, RoadLevel, FarKerb + 0.9f);
+    }
+
+    /// <summary>A flat-topped wing behind a house, whose back stands on the origin and runs to -x.</summary>
+    private static Shape WingOf(House house, float width)
+    {
+        var height = Storefront.Height;
+        return Shape.Join(
+            Block(house.Walls, Between(-width, 0, Pavement.Max.Z + Houses.Depth - Yard.Min.Z, 0, height, 0)),
+            Block(Finishes.Trim, Between(-width, height - 0.12f, 0, 0, height, 0.06f)),
+            Houses.Window(house.Accent).At(-width / 2, 2.4f, 0));
     }
 
     private static Paint Display(Action<Sketch> draw) => Finishes.Drawing(draw, 512, 256);

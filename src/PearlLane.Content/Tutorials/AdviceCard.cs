@@ -4,6 +4,7 @@ using PearlLane.Content.Screens.Phone;
 using PearlLane.Game;
 using PearlLane.Game.Core;
 using PearlLane.Game.Frontend;
+using PearlLane.Game.Player.Interaction;
 using PearlLane.Game.Tutorials;
 
 namespace PearlLane.Content.Tutorials;
@@ -14,6 +15,15 @@ public sealed class AdviceCard : Component
     private const float OverTheStaminaBar = 112;
     private const float BetweenTheThumbs = 810;
     private const float ClearOfTheHand = 200;
+
+    /// <summary>Where it sinks to when what it speaks of reaches down to its usual place, if it then keeps clear of it.</summary>
+    private const float AtTheFoot = 28;
+
+    private const float UnderTheHud = 104;
+    private const float FromTheSides = 24;
+
+    /// <summary>The room it keeps round what it speaks of; it goes back to its usual place only with three times as much.</summary>
+    private const float Clearance = 16;
 
     private static readonly Sprite Cup = ItemIcons.Of(ItemType.Cup), Milk = ItemIcons.Of(ItemType.Milk);
     private static readonly Sprite Tea = ItemIcons.Of(ItemType.Black_Tea), Ice = ItemIcons.Of(ItemType.Ice);
@@ -53,14 +63,18 @@ public sealed class AdviceCard : Component
     };
 
     private readonly Func<Advice> advice;
+    private readonly Func<Bounds?> subject;
+    private readonly Box canvas;
     private readonly Box card;
     private readonly Image icon;
     private readonly Label text;
     private readonly Box how;
 
-    private AdviceCard(UiPart screen, Func<Advice> advice)
+    private Place place;
+
+    private AdviceCard(UiPart screen, Func<Advice> advice, Func<Bounds?> subject)
     {
-        this.advice = advice;
+        (this.advice, this.subject, canvas) = (advice, subject, screen.Box);
         card = screen.Row("Card", 18).AsLesson(Palette.Cream).Padded(new Edges(18, 12, 34, 12)).PoppingIn().Hidden();
         icon = card.Picture("Icon", Cup, 84).Swaying(5, 2);
         var words = card.Column("Words", 0);
@@ -84,10 +98,13 @@ public sealed class AdviceCard : Component
     /// <summary>There is something to do at the arrow, rather than something to watch.</summary>
     public bool AsksForAction => how.Node.IsShown;
 
-    public static AdviceCard Build(Node parent, Func<Advice> advice)
+    /// <param name="subject">
+    /// The room's box of what the advice is about, which the card must leave in sight, as it must the thing that is aimed at.
+    /// </param>
+    public static AdviceCard Build(Node parent, Func<Advice> advice, Func<Bounds?> subject)
     {
         var screen = parent.Screen("Advice", Depth.Hud);
-        return screen.Node.Add(new AdviceCard(screen, advice));
+        return screen.Node.Add(new AdviceCard(screen, advice, subject));
     }
 
     /// <summary>
@@ -96,14 +113,15 @@ public sealed class AdviceCard : Component
     /// </summary>
     protected override void OnStart()
     {
-        if (GlobalVariablesManager.IsMobile) card.At(Anchor.Bottom, OverTheStaminaBar).AtMost(BetweenTheThumbs);
-        else card.At(Anchor.Bottom, new Edges(Right: 2 * ClearOfTheHand, Bottom: OverTheStaminaBar));
+        if (GlobalVariablesManager.IsMobile) card.AtMost(BetweenTheThumbs);
+        Put(Home);
     }
 
     protected override void OnLateUpdate()
     {
         var isInPlay = GameManager.instance.Get_isInGameUI_Showing() && !PauseManager.instance.isPauseMenuOpen;
         var wanted = isInPlay ? advice() : Advice.None;
+        KeepClear();
         if (wanted == Shown) return;
 
         // Hidden and shown again, the card springs up anew with each piece of advice.
@@ -113,6 +131,99 @@ public sealed class AdviceCard : Component
         (icon.Sprite, text.Text) = (wording.Picture, App.Localization.Translate(wording.Term));
         how.Node.SetActive(wording.AsksForAction);
         card.Node.SetActive(true);
+    }
+
+    private static Place Home => new(GlobalVariablesManager.IsMobile ? 0 : -ClearOfTheHand, OverTheStaminaBar);
+
+    /// <summary>
+    /// Where what it speaks of reaches into its usual place, as a thing near at hand does, it sinks lower, or else rises to the top of
+    /// the view under the HUD: to the right, clear of the face of whoever stands behind the thing, and failing that in the middle. Only
+    /// where those are taken too does it slide along the foot to one side. A phone's thumbs keep it in the middle.
+    /// </summary>
+    private void KeepClear()
+    {
+        var camera = App.Graphics.Camera;
+        var aimed = SimpleInteractManager.instance?.CurrentRaycastedInteractiveItem?.TriggerCollider?.Bounds;
+        var (marked, other) = camera is null || !card.IsSeen ? default : (Patch.Of(subject(), camera), Patch.Of(aimed, camera));
+        if ((marked ?? other) is not { } thing)
+        {
+            if (place != Home) Put(Home);
+            return;
+        }
+        if (marked is null) other = null;
+
+        // Measured as laid out, since the card may be springing up.
+        var (corner, far) = (canvas.ScreenPoint(Vector2.Zero), canvas.ScreenPoint(Vector2.One));
+        var (room, size) = (canvas.Size, card.Size);
+        var scale = (far.X - corner.X) / room.X;
+        var (isHolding, mayShift) = (GrabDropManager.instance?.isGrabbing == true, !GlobalVariablesManager.IsMobile);
+        var (top, side) = (room.Y - UnderTheHud - size.Y, room.X / 2 - FromTheSides - size.X / 2);
+        Span<Place> places =
+        [
+            Home, Home with { Lift = AtTheFoot }, new(side, top), new(0, top), Beside(toTheLeft: true), Beside(toTheLeft: false),
+        ];
+
+        var (best, leastCover) = (place, float.MaxValue);
+        for (var i = 0; i < places.Length; i++)
+        {
+            var isAside = places[i].Shift != Home.Shift;
+            if (isAside && (!mayShift || isHolding && places[i] is { Shift: > 0, Lift: OverTheStaminaBar })) continue;
+            var margin = Clearance * scale * (i == 0 && place != Home ? 3 : 1);
+            var cover = thing.Grown(margin).Cover(Seen(places[i])) + (other?.Grown(margin).Cover(Seen(places[i])) ?? 0);
+            if (cover < leastCover) (best, leastCover) = (places[i], cover);
+            if (cover == 0) break;
+        }
+        Put(best);
+
+        Patch Seen(Place at)
+        {
+            var (left, bottom) = (room.X / 2 + at.Shift - size.X / 2, room.Y - at.Lift);
+            return new Patch(corner + new Vector2(left, bottom - size.Y) * scale, corner + new Vector2(left + size.X, bottom) * scale);
+        }
+
+        Place Beside(bool toTheLeft)
+        {
+            var edge = ((toTheLeft ? thing.Min.X : thing.Max.X) - corner.X) / scale - room.X / 2;
+            var shift = edge + (toTheLeft ? -1 : 1) * (size.X / 2 + Clearance);
+            return new Place(Math.Clamp(shift, -side, side), OverTheStaminaBar);
+        }
+    }
+
+    private void Put(Place wanted)
+    {
+        place = wanted;
+        card.At(Anchor.Bottom, new Edges(Left: Math.Max(2 * wanted.Shift, 0), Right: Math.Max(-2 * wanted.Shift, 0), Bottom: wanted.Lift));
+    }
+
+    /// <param name="Shift">From the middle of the window to the middle of the card, to the right.</param>
+    /// <param name="Lift">From the foot of the window to the foot of the card.</param>
+    private readonly record struct Place(float Shift, float Lift);
+
+    /// <summary>A part of the window, in pixels from its top left.</summary>
+    private readonly record struct Patch(Vector2 Min, Vector2 Max)
+    {
+        /// <summary>What the box covers, if all of it is in front of the eye.</summary>
+        public static Patch? Of(Bounds? box, Camera camera)
+        {
+            if (box is not { } bounds) return null;
+            var patch = new Patch(new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            for (var corner = 0; corner < 8; corner++)
+            {
+                var seen = camera.WorldToScreen(Vector3.Lerp(bounds.Min, bounds.Max, new Vector3(corner & 1, corner >> 1 & 1, corner >> 2)));
+                if (seen.Z <= 0.05f) return null;
+                patch = new Patch(Vector2.Min(patch.Min, seen.AsVector2()), Vector2.Max(patch.Max, seen.AsVector2()));
+            }
+            return patch;
+        }
+
+        public Patch Grown(float margin) => new(Min - new Vector2(margin), Max + new Vector2(margin));
+
+        /// <summary>The area that the two have in common.</summary>
+        public float Cover(Patch other)
+        {
+            var overlap = Vector2.Min(Max, other.Max) - Vector2.Max(Min, other.Min);
+            return overlap.X > 0 && overlap.Y > 0 ? overlap.X * overlap.Y : 0;
+        }
     }
 
     private sealed record Wording(string Term, Sprite Picture, bool AsksForAction = true);

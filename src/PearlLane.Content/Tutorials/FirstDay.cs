@@ -40,8 +40,11 @@ public static class FirstDay
 
         var till = TeachRegister(day, register);
         var tea = TeachMilkTea(day, line, serveSpot, register);
-        var card = AdviceCard.Build(day, () => tea.Advice == Advice.None ? till.Advice : tea.Advice);
-        GuideArrow.Build(day, [.. tea.Arrows, till.Arrow_CashRegister], card);
+        // Until the register's arrow shows, its lesson is about the register all the same.
+        GuideArrow? guide = null;
+        var card = AdviceCard.Build(day, () => tea.Advice == Advice.None ? till.Advice : tea.Advice,
+            () => guide?.Subject ?? (tea.Advice == Advice.None ? register.CashRegister.TriggerCollider?.Bounds : null));
+        guide = GuideArrow.Build(day, [.. tea.Arrows, till.Arrow_CashRegister], card);
     }
 
     private static Tutorial_CashRegister TeachRegister(Node day, CashRegisterManager register)
@@ -50,7 +53,7 @@ public static class FirstDay
         var tutorial = day.Add(new Tutorial_CashRegister
         {
             Canvas_Tutorial = hints.Canvas,
-            Arrow_CashRegister = day.Child("Arrow", register.Canvas_Main.Node.Position),
+            Arrow_CashRegister = ArrowAt(register.CashRegister, register.Canvas_Main.Node.Position),
             Tutorial_CashRegister_NewOrder = hints.NewOrder,
             Tutorial_CashRegister_BasicBurger = hints.Drink,
             Tutorial_CashRegister_ConfirmOrder = hints.Confirm,
@@ -104,9 +107,9 @@ public static class FirstDay
             Arrow_Container_Boba = ArrowOn(pearls),
             Arrow_SealingMachine_DropOff = ArrowInSlot(line.Sealer.Slot),
             Arrow_SealingMachine_Button = ArrowOn(line.Sealer.Button),
-            Arrow_ServeZone = day.Child("Arrow", serveSpot.Node.Position),
+            Arrow_ServeZone = ArrowAt(serveSpot, serveSpot.Node.Position),
             Arrow_Container_Straw = ArrowOn(line.Straws),
-            Arrow_CashRegister = day.Child("Arrow", register.Canvas_Main.Node.Position),
+            Arrow_CashRegister = ArrowAt(register.CashRegister, register.Canvas_Main.Node.Position),
             Arrow_Cup = day.Child("Arrow"),
             Arrow_Detour = day.Child("Arrow"),
         });
@@ -115,6 +118,14 @@ public static class FirstDay
     /// <summary>In the middle of its selection box, and a child of it, so that it goes with a tool wherever that is thrown.</summary>
     private static Node ArrowOn(Base_InteractiveItem item) =>
         item.Node.Child("Arrow", item.Node.Components.OfType<BoxCollider>().First(box => box.IsTrigger).Centre).SetActive(false);
+
+    /// <summary>At a place in the room, and a child of the thing there, so that the advice card knows what it must not hide.</summary>
+    private static Node ArrowAt(Base_InteractiveItem item, Vector3 spot)
+    {
+        var arrow = item.Node.Child("Arrow");
+        arrow.Position = spot;
+        return arrow;
+    }
 
     private static Node ArrowInSlot(Base_DropOff slot) => slot.Node.Child("Arrow", Vector3.UnitY * CupModel.Height / 2).SetActive(false);
 

@@ -1,5 +1,6 @@
 using PearlLane.Content.Screens.Kit;
 using PearlLane.Game.Player.Interaction;
+using PearlLane.Game.Player.Items;
 using PearlLane.Game.Tutorials;
 
 namespace PearlLane.Content.Tutorials;
@@ -63,16 +64,22 @@ public sealed class GuideArrow : Component
     /// <summary>The place in the room that it points at, if it is showing.</summary>
     public Vector3? Spot { get; private set; }
 
-    public static void Build(Node parent, Node[] arrows, AdviceCard card)
+    /// <summary>The box of what it points at, where its spot is on a thing to use: the arrow is then that thing's child.</summary>
+    public Bounds? Subject => shown?.FindAbove<Base_InteractiveItem>()?.TriggerCollider?.Bounds;
+
+    private Node? shown;
+
+    public static GuideArrow Build(Node parent, Node[] arrows, AdviceCard card)
     {
         var screen = parent.Screen("Guide", Depth.Hud);
-        screen.Node.Add(new GuideArrow(screen, arrows, card));
+        return screen.Node.Add(new GuideArrow(screen, arrows, card));
     }
 
     protected override void OnLateUpdate()
     {
         var wasShowing = Spot is not null;
-        Spot = card.Shown == Advice.None ? null : Array.Find(arrows, static arrow => arrow.IsShown)?.Position;
+        shown = card.Shown == Advice.None ? null : Array.Find(arrows, static arrow => arrow.IsShown);
+        Spot = shown?.Position;
         figure.Node.SetActive(Spot is not null);
         if (Spot is { } spot && App.Graphics.Camera is { } camera) PointAt(spot, camera, flies: wasShowing);
         else ring.Node.SetActive(false);

@@ -17,6 +17,8 @@ public static class PackageStorage
     private static readonly Vector2[] Piles =
         [new(0, 0), new(-1, 0), new(1, 0), new(0, 1), new(-1, 1), new(1, 1), new(1, -1), new(0, -1), new(-1, -1)];
 
+    private static readonly Shape Edges = Joinery.Frame(Palette.Cream, PackageModel.Shut.Bounds.Grown(0.002f), 0.005f);
+
     private static readonly Bounds SpotSpace = new(new Vector3(-0.27f, 0, -0.2f), new Vector3(0.27f, 0.42f, 0.2f));
 
     public static DeliveryBay Bay { get; } = new(
@@ -32,7 +34,7 @@ public static class PackageStorage
         foreach (var spot in ShopPlan.ShelfSpots)
         {
             storage.Child("Shelf spot", spot.Position, spot.Angles)
-                .AddSlot(new Shelf_DropOff { List_AcceptedItems = [ItemType.DeliveryPackage] }, SpotSpace, PackageModel.Shut);
+                .AddSlot(new Shelf_DropOff { List_AcceptedItems = [ItemType.DeliveryPackage] }, SpotSpace, PackageModel.Shut, Edges);
         }
     }
 }

@@ -99,6 +99,33 @@ public sealed class FirstDayTests
         Assert.False(meets, $"The arrow from {topLeft} to {bottomRight} meets the card at {Card.Area}.");
     }
 
+    /// <summary>As the player stands at the opening, at the register to take the order, and after leaving it for the first cup.</summary>
+    [Fact]
+    public void The_card_keeps_clear_of_the_register_seen_from_afar_and_up_close()
+    {
+        using var play = new Playtester(Playtester.WithTutorial);
+        play.FollowTutorial(Advice.AwaitCustomer);
+        AssertClearOfTheRegister();
+        play.FollowTutorial(Advice.UseRegister);
+        play.FollowArrow(_ => AssertClearOfTheRegister());
+        play.FollowTutorial(Advice.TakeCup);
+        AssertClearOfTheRegister();
+
+        void AssertClearOfTheRegister()
+        {
+            play.Seconds(1);
+            var (box, camera) = (Register.CashRegister.TriggerCollider!.Bounds, App.Graphics.Camera!);
+            var corners = Enumerable.Range(0, 8)
+                .Select(i => camera.WorldToScreen(Vector3.Lerp(box.Min, box.Max, new Vector3(i & 1, i >> 1 & 1, i >> 2))).AsVector2())
+                .ToList();
+            var (topLeft, bottomRight) = (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+            var (cardTopLeft, cardBottomRight) = Card.Area!.Value;
+            var meets = topLeft.X < cardBottomRight.X && bottomRight.X > cardTopLeft.X
+                && topLeft.Y < cardBottomRight.Y && bottomRight.Y > cardTopLeft.Y;
+            Assert.False(meets, $"At {Card.Shown} the card at {Card.Area} meets the register from {topLeft} to {bottomRight}.");
+        }
+    }
+
     [Fact]
     public void The_served_cup_stays_served_and_the_arrow_returns_once_more()
     {

@@ -20,21 +20,31 @@ public static class IceCreamModel
     public static readonly Vector3 LeverPivot = ConePlace with { Y = 0.395f };
 
     private const float Turns = 3.4f;
+    private const int ConeSides = 28;
 
     private static readonly Paint Wafer = new(Colour.Hex(0xEDB866), Gloss: 0.1f);
     private static readonly Paint Waffle = Finishes.Drawing(Lattice, 256, 64);
 
+    /// <summary>Its cup flares out of the waffle and ends in a rolled lip.</summary>
     public static readonly Shape Cone = Shape.Join(
-        Lathe(Waffle, [new(0.02f, 0), new(0.028f, 0.062f)], 14),
-        Lathe(Wafer, [new(0, 0), new(0.02f, 0)], 14),
-        Lathe(Wafer, [new(0.028f, 0.062f), new(0.038f, 0.072f), new(0.04f, ConeHeight), new(0.036f, ConeHeight)], 14),
-        Lathe(Wafer with { Colour = Colour.Hex(0xD39A4C) }, [new(0.036f, ConeHeight), new(0, 0.06f)], 14));
+        Lathe(Waffle, [new(0.02f, 0), new(0.028f, 0.062f)], ConeSides),
+        Lathe(Wafer, [new(0, 0), new(0.02f, 0)], ConeSides),
+        Lathe(Wafer, [new(0.028f, 0.062f), new(0.038f, 0.072f), .. Curves.Arc(new(0.0375f, ConeHeight - 0.0025f), 0.0025f, 0, 180, 6)],
+            ConeSides),
+        Lathe(Wafer with { Colour = Colour.Hex(0xD39A4C) }, [new(0.035f, ConeHeight - 0.0025f), new(0, 0.06f)], ConeSides));
 
     public static readonly Piping Swirl = new(new Paint(Colour.White, Gloss: 0.4f, Glow: 0.04f), 14, SwirlAt, SwirlRadius);
 
     /// <summary>Hangs from the origin.</summary>
     public static readonly Shape Flow = Lathe(Paint.Plastic(Colour.White), [new(0.011f, ConePlace.Y + 0.08f - Nozzle.Y), new(0.012f, 0)], 8)
         .Warped(point => point + new Vector3(0.002f, 0, 0));
+
+    /// <summary>A round steel dish with a rolled lip, whose floor is level with the origin.</summary>
+    private static readonly Shape DripTray = Lathe(Paints.Steel,
+        [
+            new(0, -0.012f), .. Curves.Arc(new(0.058f, -0.008f), 0.004f, -90, 0, 3), .. Curves.Arc(new(0.0595f, 0.0005f), 0.0025f, 0, 180, 5),
+            new(0.056f, 0), new(0, 0),
+        ], 40);
 
     public static readonly Shape Housing = Shape.Join(
         Fittings.Feet(Width - 0.1f, 0.26f).At(0, 0, 0.14f),
@@ -61,10 +71,10 @@ public static class IceCreamModel
     private static float SwirlRadius(float along) => 0.017f * MathF.Pow(1.002f - along * along * along, 0.45f);
 
     private static Shape Tap() => Shape.Join(
-        Lathe(Paints.Chrome, [new(0.012f, 0), new(0.036f, 0.028f), new(0.036f, 0.108f), new(0.028f, 0.116f), new(0, 0.116f)], 12)
+        Lathe(Paints.Chrome, [new(0.012f, 0), new(0.036f, 0.028f), new(0.036f, 0.108f), new(0.028f, 0.116f), new(0, 0.116f)], 24)
             .At(Nozzle),
-        Fittings.Boss(Fittings.Enamel, 0.048f, 0.035f, 12).At(0, 0.385f, Face + 0.008f),
-        Cylinder(Paints.Steel, 0.062f, 0.012f, 0.003f, 14).At(ConePlace - new Vector3(0, 0.006f, 0)));
+        Fittings.Boss(Fittings.Enamel, 0.048f, 0.035f, 24).At(0, 0.385f, Face + 0.008f),
+        DripTray.At(ConePlace));
 
     /// <summary>One band of the awning, with its scallop.</summary>
     private static Shape Stripe(Colour colour) =>
