@@ -79,7 +79,13 @@ public sealed partial class PlayerDataManager
     public void SaveAllData(bool isEndOfDay)
     {
         if (!IsDayOpen || Debug_Dont_Save_OR_Load_Data || LoadingScreenManager.instance.isInLoadingScreen) return;
-        if (GlobalVariablesManager.IsFirstDay && OrdersManager.instance.CurrentIndexOrders == 0) return;
+
+        // A first day with nothing sold keeps only the stock that is left, which a restart does not touch.
+        if (GlobalVariablesManager.IsFirstDay && OrdersManager.instance.CurrentIndexOrders == 0)
+        {
+            ForgetRestart();
+            return;
+        }
 
         App.Saves.Commit(() =>
         {
@@ -99,8 +105,13 @@ public sealed partial class PlayerDataManager
 
             if (isEndOfDay) SaveNextMorning();
             else SaveDaySoFar();
-            if (SavedRestartUnderway.Load(false)) SavedRestartUnderway.Save(false);
+            ForgetRestart();
         });
+    }
+
+    private static void ForgetRestart()
+    {
+        if (SavedRestartUnderway.Load(false)) SavedRestartUnderway.Save(false);
     }
 
     public void ResetVariables_ForRestartDay() => App.Saves.Commit(() =>
