@@ -16,6 +16,7 @@ public static class ArcadeDisplay
     private const float SideColumn = 9.4f;
     private const float Behind = 0.5f;
     private const float InFront = -0.6f;
+    private const float OverBlocks = -0.45f;
 
     private static readonly Material Unlit = new() { IsUnlit = true };
     private static readonly Colour Night = Colour.Hex(0x33254F);
@@ -49,8 +50,8 @@ public static class ArcadeDisplay
             GridBorder = field.Child("Frame", Vector3.UnitZ * 0.45f).Show(Frame),
             Score = ArcadeDigits.Build(panels, "Score", 6, new Vector3(SideColumn, 7.3f, 0), 0.95f),
             level = ArcadeDigits.Build(panels, "Level", 2, new Vector3(-SideColumn, 7.3f, 0), 1.1f),
-            gameOverObject = Notice(screen, "Arcade_GAME_OVER", 1.5f, Palette.Berry, 60),
-            newHiscoreObject = Notice(screen, "Arcade_NEW_HIGH_SCORE", -2.8f, Theme.Pine, 40),
+            gameOverObject = Dimmed(Notice(screen, "Arcade_GAME_OVER", 1.9f, Palette.Berry, 60)),
+            newHiscoreObject = Notice(screen, "Arcade_NEW_HIGH_SCORE", -1.7f, Theme.Pine, 40),
             HighscoreScreen = highScores,
             HiScores = HighScoreTable(highScores),
             NewHighScoreColor = Palette.Jade,
@@ -143,6 +144,13 @@ public static class ArcadeDisplay
         Sheet(node, InFront).Plate("Notice", colour, 26).Sized(560, size * 2).Padded(24, 6).Centred(0, y)
             .Term(term, new TextStyle(size, Colour.White)).OneLine();
         return node;
+    }
+
+    /// <summary>Fades the whole screen behind a notice, so that it does not read as a bar laid across the panels and their keys.</summary>
+    private static Node Dimmed(Node notice)
+    {
+        Sheet(notice, OverBlocks).Plate("Dimmer", Night.WithAlpha(0.72f)).Filling();
+        return notice;
     }
 
     private static WorldCanvas Sheet(Node parent, float depth) =>

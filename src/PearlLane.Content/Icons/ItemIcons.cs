@@ -1,3 +1,4 @@
+using PearlLane.Content.Props.Drinks.Models;
 using PearlLane.Game;
 using static PearlLane.Content.Kit.Pen;
 
@@ -12,7 +13,7 @@ public static class ItemIcons
         [ItemType.Straw] = Icon(Straws),
         [ItemType.Seal] = Icon(Seal),
         [ItemType.Ice] = Icon(IceCubes),
-        [ItemType.Milk] = Icon(MilkJug),
+        [ItemType.Milk] = Icon(MilkCarton),
         [ItemType.Milk_Jug] = Icon(MilkJug),
         [ItemType.Black_Tea] = Icon(Teapot),
         [ItemType.Green_Tea] = Icon(GreenLeaves),
@@ -66,13 +67,12 @@ public static class ItemIcons
         for (var y = 12; y < 110; y += 21) inside.Line($"M35,{y + 7} L65,{y - 7}", stripe, 9);
     });
 
+    /// <summary>The printed film as it lies on a cup, its print the same as in the shop, one edge lifting off.</summary>
     private static void Seal(Pen pen) => pen
-        .Shape("M62,78 L84,93 Q92,92 93,84 L80,60Z", Palette.Peach.Lighter(0.4f))
-        .Shape(Circle(48, 48, 41), Palette.Peach)
-        .Fill(Circle(48, 48, 31), Palette.Cream)
-        .Fill(Circle(29, 54, 5) + Circle(67, 54, 5), Palette.Peach)
-        .Line("M37,42 v3 M59,42 v3", Palette.Ink, 6)
-        .Ink("M41,55 Q48,63 55,55");
+        .Shape(Circle(48, 48, 43), Palette.Jade)
+        .Place(48, 48, 0.86f, 0, CupModel.SealPrint)
+        .Shine("M17,36 Q22,20 38,12", 5)
+        .Shape("M64,88 Q86,92 95,72 Q90,62 80,60 Q84,76 64,88Z", Flavours.Plastic, curl => curl.Shine("M72,84 Q86,80 89,69", 3));
 
     private static void IceCubes(Pen pen)
     {
@@ -88,6 +88,17 @@ public static class ItemIcons
             .Fill("M48,60 C54,67 56,70 56,73 a8,7.5 0 0 1 -16,0 C40,70 42,67 48,60Z", Colour.White))
         .Shape(Box(62, 33, 10, 17, 5), Flavours.Ice)
         .Shape(Box(33, 7, 26, 11, 3), Colour.Hex(0x5C9FDB));
+
+    /// <summary>The milk itself, as it goes into a drink; the jug is the pack that the fridge is stocked with.</summary>
+    private static void MilkCarton(Pen pen) => pen
+        .Shape("M63,40 L79,31 V85 L63,94Z", Flavours.Milk.Darker(0.12f), side => side
+            .Fill("M63,58 L79,49 V71 L63,80Z", Colour.Hex(0x7DB9E8).Darker(0.15f)))
+        .Shape("M45,24 L61,15 L79,31 L63,40Z", Flavours.Milk.Darker(0.06f))
+        .Shape("M44,25 V16 L60,7 V16Z", Flavours.Milk)
+        .Shape("M23,94 V40 L44,24 L63,40 V94Z", Flavours.Milk, front => front
+            .Fill("M0,58 H63 V80 H0Z", Colour.Hex(0x7DB9E8))
+            .Fill("M43,59 C49,66 51,69 51,72 a8,7.5 0 0 1 -16,0 C35,69 37,66 43,59Z", Colour.White)
+            .Shine("M30,46 V54"));
 
     private static void Teapot(Pen pen) => pen
         .Line("M74,42 C98,34 98,72 72,72", Palette.Ink, 10)

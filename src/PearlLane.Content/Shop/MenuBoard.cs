@@ -49,6 +49,6 @@ public static class MenuBoard
         entry.Plate("Spot", spot, 70).Sized(140, 204).Picture("Icon", drink.Icon, 170).Floating(Anchor.Centre);
         var words = entry.Column("Words", 6).Wide(Length.Fill);
         words.Term(drink.ItemNameTranslation, NameStyle).Leading();
-        words.Text("Price", PriceStyle, Money.Tight(drink.Price)).Leading();
+        words.Text("Price", PriceStyle, Money.Spaced(drink.Price)).Leading();
     }
 }

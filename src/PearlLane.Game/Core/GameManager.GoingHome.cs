@@ -130,7 +130,7 @@ public sealed partial class GameManager
         DayReport_TotalCustomersText.Text = $"{OrdersManager.instance.MaxOrdersPerDay}";
         DayReport_TotalEarnedText.Text = Money.Spaced(earned);
         DayReport_TotalSpentText.Text = Money.Spaced(spent);
-        DayReport_BalanceText.Text = (Money.Cents(balance) >= 0 ? "$ +" : "$ ") + Money.Plain(balance);
+        DayReport_BalanceText.Text = Money.Spaced((Money.Cents(balance) >= 0 ? "+" : "") + Money.Plain(balance));
         DayReport_BalanceText.Colour = Money.Cents(balance) > 0 ? Colour.Green : Colour.Red;
     }
 }

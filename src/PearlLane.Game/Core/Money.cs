@@ -11,8 +11,11 @@ public static class Money
     /// <summary>As on the register's totals: "$4.50".</summary>
     public static string Tight(float amount) => "$" + Plain(amount);
 
-    /// <summary>As in lists and reports: "$ 4.50".</summary>
-    public static string Spaced(float amount) => "$ " + Plain(amount);
+    /// <summary>As in lists, price boards and reports: "$ 4.50".</summary>
+    public static string Spaced(float amount) => Spaced(Plain(amount));
+
+    /// <summary>The same, for digits written otherwise, such as those typed on the card terminal or a signed balance.</summary>
+    public static string Spaced(string digits) => "$ " + digits;
 
     /// <summary>To the cent, so that after any number of sales an amount still buys what is priced at it.</summary>
     public static float Sum(float a, float b) => (Cents(a) + Cents(b)) / 100f;

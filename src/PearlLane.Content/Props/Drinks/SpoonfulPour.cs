@@ -37,7 +37,7 @@ public sealed class SpoonfulPour
         [load.Child($"{kind}").Show(spoon.Loads[kind]), .. falling.Select(handful => handful.Child($"{kind}").Show(HandfulShapes[kind]))];
 
     public Node Preview(ItemType kind) => Node.Parent!.Ghost(
-        spoon.Filled[kind], spoon.OverCup - Rotations.Euler(spoon.Level).Rotate(spoon.Pivot), spoon.Level);
+        spoon.Filled[kind], spoon.ShownAt - Rotations.Euler(spoon.Shown).Rotate(spoon.Pivot), spoon.Shown);
 
     public void Animate(Action onRolling, Action onLanded, Action onFinished)
     {

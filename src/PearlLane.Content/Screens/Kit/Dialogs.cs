@@ -46,6 +46,9 @@ public static class Dialogs
     /// <summary>Keeps the window that a question was asked from out of sight while the question stands.</summary>
     public static Node Covering(this Node question, Group window) => question.Add(new Cover(window)).Node;
 
+    /// <summary>Blurs the room while the question stands, for a question asked over a window that only fades.</summary>
+    public static Node Blurring(this Node question) => question.Add(new Haze()).Node;
+
     /// <summary>A hidden popup on a canvas of its own, with the button "OK" and, if given a term for it, a second named "Cancel".</summary>
     /// <param name="body">Adds to the window, above the message that the rules may put there.</param>
     public static Popup_Base Popup(
@@ -83,5 +86,22 @@ public static class Dialogs
         protected override void OnEnable() => window.Alpha = 0;
 
         protected override void OnDisable() => window.Alpha = 1;
+    }
+
+    private sealed class Haze : Component
+    {
+        private float before;
+
+        protected override void OnEnable()
+        {
+            before = App.Graphics.Blur;
+            App.Graphics.Blur = 1;
+        }
+
+        /// <summary>Leaves the blur alone if something else has changed it meanwhile, as the pause menu does when it closes.</summary>
+        protected override void OnDisable()
+        {
+            if (App.Graphics.Blur == 1) App.Graphics.Blur = before;
+        }
     }
 }

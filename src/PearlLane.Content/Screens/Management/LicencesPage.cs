@@ -46,7 +46,7 @@ public static class LicencesPage
             var line = card.Row("Drink", 6).Sized(Length.Fill, 68).AsWell(18).Padded(new Edges(2, 2, 14, 2));
             line.Picture("Icon", drink.Icon, 62);
             line.Term(drink.ItemNameTranslation, TextStyle.Strong with { Size = 22 }).Leading().Tall(Length.Fill);
-            line.Text("Price", TextStyle.Small with { Size = 22 }, Money.Tight(drink.Price)).OneLine();
+            line.Text("Price", TextStyle.Small with { Size = 22 }, Money.Spaced(drink.Price)).OneLine();
         }
 
         // One over another, since a licence won by a video is both locked and owned.

@@ -41,7 +41,7 @@ internal sealed class OptionsWindow
             "Options_APPLY_QUESTION",
             "Options_APPLY_DETAIL",
             yes: () => Manager.OnClick_Button_ApplyChanges_Yes(),
-            no: () => Manager.OnClick_Button_ApplyChanges_No());
+            no: () => Manager.OnClick_Button_ApplyChanges_No()).Blurring();
     }
 
     public Canvas Canvas { get; }

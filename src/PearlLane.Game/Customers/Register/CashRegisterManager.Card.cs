@@ -74,7 +74,7 @@ public sealed partial class CashRegisterManager
 
     public void UpdateTotalAmountOnCardTerminal()
     {
-        CurrentTotalOnCardTerminal_Text.Text = "$ " + CurrentAmountString_OnCardTerminal;
+        CurrentTotalOnCardTerminal_Text.Text = Money.Spaced(CurrentAmountString_OnCardTerminal);
         CurrentTotalOnCardTerminal_Text.Node.Punch();
     }
 

@@ -90,15 +90,19 @@ public static class CupModel
             .Place(256, 138, 0.66f, 0, Badge);
     }
 
-    private static void PaintSeal(SKCanvas canvas)
+    private static void PaintSeal(SKCanvas canvas) =>
+        new Pen(canvas).Fill(Pen.Box(0, 0, 256, 256), Palette.Jade).Place(128, 128, 2.56f, 0, SealPrint);
+
+    /// <summary>What is printed on the sealing film: the badge in a ring of dots, on a cream disc.</summary>
+    public static void SealPrint(Pen pen)
     {
-        var pen = new Pen(canvas).Fill(Pen.Box(0, 0, 256, 256), Palette.Jade).Fill(Pen.Circle(128, 128, 108), Palette.Cream);
+        pen.Fill(Pen.Circle(50, 50, 42.2f), Palette.Cream);
         for (var dot = 0; dot < 14; dot++)
         {
-            var place = new Vector2(128) + Curves.Heading(dot * 360f / 14) * 89;
-            pen.Bead(place.X, place.Y, dot % 2 == 0 ? 9 : 6, dot % 2 == 0 ? Palette.Ink : Palette.Taro);
+            var place = new Vector2(50) + Curves.Heading(dot * 360f / 14) * 34.8f;
+            pen.Bead(place.X, place.Y, dot % 2 == 0 ? 3.5f : 2.35f, dot % 2 == 0 ? Palette.Ink : Palette.Taro);
         }
-        pen.Place(128, 128, 1.6f, 0, Badge);
+        pen.Place(50, 50, 0.625f, 0, Badge);
     }
 
     /// <summary>All of it is painted from the one picture, so that a pot of straws is drawn at once; the bore takes its dark strip.</summary>
