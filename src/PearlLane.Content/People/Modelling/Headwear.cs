@@ -68,6 +68,6 @@ public static class Headwear
             .Turned(90, 0, 0), round, up, lift);
 
     private static Shape Peak(Colour colour) =>
-        Sculpt.Blob(colour, 0.165f, 0.017f, 0.15f, 32).Warped(point => point with { Y = point.Y - 1.3f * point.X * point.X })
+        Sculpt.Blob(colour, 0.165f, 0.017f, 0.15f, 24).Warped(point => point with { Y = point.Y - 1.3f * point.X * point.X })
             .Turned(-9, 0, 0).At(0, 0.118f, 0.17f);
 }

@@ -35,11 +35,11 @@ public static class Lamps
     public static Fixture Pendant(Colour enamel, float intensity = 1.45f)
     {
         const float Drop = 0.8f, Radius = 0.2f;
-        var dome = Curves.Arc(new(0, -Drop - Radius), Radius, 2, 90, 4);
+        var dome = Curves.Arc(new(0, -Drop - Radius), Radius, 2, 90, 5);
         var shape = Shape.Join(
             Flex(Drop),
-            Lathe(Paint.Plastic(enamel) with { Glow = 0.08f }, dome),
-            Lathe(new Paint(Finishes.Bulb.Colour, Glow: 0.55f), [dome[0], new(0, -Drop - 0.06f)]).InsideOut(),
+            Lathe(Paint.Plastic(enamel) with { Glow = 0.08f }, dome, 28),
+            Lathe(new Paint(Finishes.Bulb.Colour, Glow: 0.55f), [dome[0], new(0, -Drop - 0.06f)], 28).InsideOut(),
             Sphere(Finishes.Bulb, 0.052f, 8).At(0, -Drop - Radius + 0.02f, 0));
         return new Fixture(shape).Lamp(new(0, -Drop - Radius - 0.12f, 0), intensity, 3.6f, downward: 0.75f);
     }
