@@ -16,13 +16,17 @@ public sealed class Hair(Colour colour)
 
     private readonly Paint paint = new(colour, Gloss: 0.28f);
 
-    /// <summary>A shell over the crown, down to a hem at the brow, the ears and the nape, where it tucks in.</summary>
-    public static Shape Shell(Paint paint, float brow, float ear, float nape, float lift, int rows = 6) =>
-        Shapes.Surface(paint, 20, rows, (u, v) =>
+    /// <summary>
+    /// A shell over the crown, down to a hem at the brow, the ears and the nape, where it tucks in. A <paramref name="gap"/> lifts the
+    /// hem by that many degrees in the middle of the back.
+    /// </summary>
+    public static Shape Shell(Paint paint, float brow, float ear, float nape, float lift, int rows = 6, float gap = 0) =>
+        Shapes.Surface(paint, gap > 0 ? 32 : 20, rows, (u, v) =>
         {
             var round = 360 * u - 180;
             var away = Math.Abs(round);
-            var hem = float.Lerp(float.Lerp(brow, ear, Scalar.SmoothStep(35, 80, away)), nape, Scalar.SmoothStep(88, 118, away));
+            var hem = float.Lerp(float.Lerp(brow, ear, Scalar.SmoothStep(35, 80, away)), nape, Scalar.SmoothStep(88, 118, away))
+                + gap * Scalar.SmoothStep(144, 164, away);
             var tuck = 1 - Math.Min(v * rows, 1);
             return Skull.At(round, float.Lerp(hem, 90, MathF.Pow(Math.Max(v, 0), 1.6f)),
                 float.Lerp(lift + 0.012f * v * v, -0.006f, tuck * tuck));
@@ -94,9 +98,10 @@ public sealed class Hair(Colour colour)
             + Shapes.Torus(band, radius * 0.72f, 0.028f, 10, 4).At(0, 0.016f, 0))
             .Turned(90, 0, 0), round, up, 0.02f);
 
+    /// <summary>Gathered low at the back, where it comes out under a cap's strap gap, and falls to the shoulders.</summary>
     public Shape Ponytail(Colour band) =>
-        Sculpt.Sausage(paint, new(0, 0.12f, -0.13f), new(0, 0.14f, -0.3f), new(0.02f, -0.2f, -0.28f), 0.15f, 0.55f, sides: 10, rows: 16)
-        + Skull.Pin(Sculpt.Hoop(band, 0.042f, 0.034f, 10), 180, 46, 0.04f);
+        Sculpt.Sausage(paint, new(0, 0.05f, -0.16f), new(0, 0.05f, -0.29f), new(0.02f, -0.25f, -0.27f), 0.13f, 0.45f, sides: 12, rows: 16)
+        + Skull.Pin(Sculpt.Hoop(band, 0.036f, 0.03f, 12), 180, 14, 0.05f);
 
     public Shape Braids(Colour band) => Shape.Join(
         Shape.Many(3, i => Sculpt.Blob(Shade(i * 40), 0.05f - i * 0.005f, 0.054f, 0.048f - i * 0.005f)

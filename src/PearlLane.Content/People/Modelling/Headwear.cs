@@ -5,9 +5,11 @@ namespace PearlLane.Content.People.Modelling;
 /// <summary>Hats, glasses and trinkets, placed for a head centred on the origin.</summary>
 public static class Headwear
 {
+    /// <summary>Open at the back above the strap, so that hair can be pulled through.</summary>
     public static Shape PeakedCap(Colour crown, Colour peak) =>
-        Hair.Shell(crown, 30, 16, 0, 0.038f) + Peak(peak) + Sculpt.Blob(peak, 0.02f, 0.012f, 0.02f, 6).At(0, 0.242f, 0)
-        + Skull.Spot(Palette.Cream, new(0, 49), new(11, 7.5f), 0.045f);
+        Hair.Shell(crown, 30, 16, 0, 0.038f, gap: 28) + Peak(peak) + Sculpt.Blob(peak, 0.02f, 0.012f, 0.02f, 6).At(0, 0.242f, 0)
+        + Skull.Spot(Palette.Cream, new(0, 49), new(11, 7.5f), 0.045f)
+        + Shapes.Tube(peak, [.. Enumerable.Range(0, 9).Select(i => Skull.At(144 + i * 9, 2.5f, 0.04f))], 0.009f, 5);
 
     public static Shape Beanie(Colour wool, Colour trim) => (
         Shapes.Lathe(wool, Curves.Smooth([new Vector2(0.2f, 0), new(0.185f, 0.07f), new(0.115f, 0.15f), new(0, 0.18f)], 2), 18)
@@ -66,6 +68,6 @@ public static class Headwear
             .Turned(90, 0, 0), round, up, lift);
 
     private static Shape Peak(Colour colour) =>
-        Sculpt.Blob(colour, 0.165f, 0.017f, 0.15f, 14).Warped(point => point with { Y = point.Y - 1.3f * point.X * point.X })
+        Sculpt.Blob(colour, 0.165f, 0.017f, 0.15f, 24).Warped(point => point with { Y = point.Y - 1.3f * point.X * point.X })
             .Turned(-9, 0, 0).At(0, 0.118f, 0.17f);
 }

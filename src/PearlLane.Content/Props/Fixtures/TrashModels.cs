@@ -98,14 +98,14 @@ public static class TrashModels
             [
                 new Vector2(0, 0), new(0.13f, 0.015f), new(0.18f, 0.11f), new(0.16f, 0.23f), new(0.075f, 0.32f), new(0.022f, Neck),
                 new(0.065f, 0.44f), new(0, 0.41f),
-            ], 2);
-        var sack = Shapes.Lathe(Film, profile, 28).Warped(point =>
+            ], 3);
+        var sack = Shapes.Lathe(Film, profile, 56).Warped(point =>
         {
             // Lumps low down, where the contents press, and pleats where it is gathered.
             var (around, gathered) = (MathF.Atan2(point.Z, point.X), Scalar.SmoothStep(0.16f, Neck, point.Y));
             var bulge = float.Lerp(0.07f * MathF.Sin(around * 3 + point.Y * 22), 0.22f * MathF.Sin(around * 7), gathered);
             return point + point.Flat() * bulge;
         });
-        return sack + Shapes.Torus(Palette.Butter, 0.026f, 0.016f, 10).At(0, Neck, 0);
+        return sack + Shapes.Torus(Palette.Butter, 0.026f, 0.016f, 16, 8).At(0, Neck, 0);
     }
 }

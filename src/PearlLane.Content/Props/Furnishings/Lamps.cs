@@ -18,11 +18,22 @@ public static class Lamps
                 .Coloured(point => Glowing(point.Y * 25 + 1.6f)))
         .Lamp(new(0, -0.55f, 0), 1.65f, 5.5f, Colour.Hex(0xFFF3E2), downward: 0.62f);
 
+    /// <summary>
+    /// A frosted tulip on a brass arm from the wall, which is at z = 0. The glass glows only softly, so that by day it still reads as
+    /// a lamp and not as a light.
+    /// </summary>
     public static readonly Fixture Sconce = new Fixture(Shape.Join(
-            Lathe(Paints.Brass, [new(0.055f, 0), new(0, 0.025f)], 10).Turned(90, 0, 0),
-            Tube(Paints.Brass, [default, new(0, -0.01f, 0.1f), new(0, 0.01f, 0.15f), new(0, 0.07f, 0.16f)], 0.009f, 5),
-            Sphere(Finishes.Bulb, 0.075f).At(0, 0.13f, 0.16f)))
-        .Lamp(new(0, 0.13f, 0.3f), 0.6f, 1.9f, Amber);
+            Lathe(Paints.Brass, [new(0.05f, 0), new(0.048f, 0.01f), new(0.016f, 0.02f), new(0, 0.022f)], 20).Turned(90, 0, 0),
+            Tube(Paints.Brass, Curves.Smooth([new Vector3(0, 0, 0.01f), new(0, -0.012f, 0.09f), new(0, 0.005f, 0.15f),
+                new(0, 0.06f, 0.16f)], 3), 0.008f, 8),
+            Lathe(Paints.Brass, [new(0, 0.055f), new(0.018f, 0.056f), new(0.03f, 0.078f), new(0.026f, 0.082f), new(0, 0.08f)], 20)
+                .At(0, 0, 0.16f),
+            Lathe(new Paint(Palette.Cream, Gloss: 0.5f, Glow: 0.3f),
+                [new(0.024f, 0.075f), new(0.046f, 0.1f), new(0.066f, 0.15f), new(0.074f, 0.19f), new(0.068f, 0.192f),
+                    new(0.06f, 0.152f), new(0.04f, 0.104f), new(0.016f, 0.082f), new(0, 0.082f)], 24)
+                .Coloured(point => Glowing(3 - point.Y * 20)).At(0, 0, 0.16f),
+            Sphere(new Paint(Finishes.Bulb.Colour, Glow: 0.6f), 0.03f, 10).At(0, 0.13f, 0.16f)))
+        .Lamp(new(0, 0.16f, 0.3f), 0.5f, 1.9f, Amber);
 
     /// <summary>Fits under a shelf, and lights the worktop that the shelf would shade.</summary>
     public static readonly Fixture Strip = new Fixture(Block(Finishes.Bulb, 0.9f, 0.012f, 0.025f).At(0, -0.006f, 0.08f))
@@ -35,11 +46,11 @@ public static class Lamps
     public static Fixture Pendant(Colour enamel, float intensity = 1.45f)
     {
         const float Drop = 0.8f, Radius = 0.2f;
-        var dome = Curves.Arc(new(0, -Drop - Radius), Radius, 2, 90, 4);
+        var dome = Curves.Arc(new(0, -Drop - Radius), Radius, 2, 90, 5);
         var shape = Shape.Join(
             Flex(Drop),
-            Lathe(Paint.Plastic(enamel) with { Glow = 0.08f }, dome),
-            Lathe(new Paint(Finishes.Bulb.Colour, Glow: 0.55f), [dome[0], new(0, -Drop - 0.06f)]).InsideOut(),
+            Lathe(Paint.Plastic(enamel) with { Glow = 0.08f }, dome, 28),
+            Lathe(new Paint(Finishes.Bulb.Colour, Glow: 0.55f), [dome[0], new(0, -Drop - 0.06f)], 28).InsideOut(),
             Sphere(Finishes.Bulb, 0.052f, 8).At(0, -Drop - Radius + 0.02f, 0));
         return new Fixture(shape).Lamp(new(0, -Drop - Radius - 0.12f, 0), intensity, 3.6f, downward: 0.75f);
     }

@@ -13,11 +13,11 @@ public static class Seating
     {
         const float Radius = TablePlan.Radius, Underside = TableHeight - TopThickness;
         var shape = Shape.Join(
-            Disc(new Paint(Colour.Hex(0xFFFBF4), Gloss: 0.5f), Radius - 0.02f).LaidFlat().At(0, TableHeight, 0),
+            Disc(new Paint(Colour.Hex(0xFFFBF4), Gloss: 0.5f), Radius - 0.02f, 40).LaidFlat().At(0, TableHeight, 0),
             Lathe(Paints.Wood, [new(0, Underside), new(Radius - 0.02f, Underside), new(Radius, TableHeight - 0.012f),
-                new(Radius - 0.02f, TableHeight)], 24),
+                new(Radius - 0.02f, TableHeight)], 40),
             Lathe(Finishes.Shopfront, [new(0.2f, 0), new(0.195f, 0.018f), new(0.07f, 0.05f), new(0.03f, 0.11f),
-                new(0.022f, Underside)], 12),
+                new(0.022f, Underside)], 24),
             centrepiece.At(Radius - 0.11f, TableHeight, 0));
 
         // Three overlapping boxes stand in for the round top.
@@ -32,8 +32,8 @@ public static class Seating
         var hoop = Curves.Smooth([new Vector3(-0.16f, Board, -0.1f), new(-0.195f, 0.66f, -0.17f), new(-0.13f, 0.81f, -0.215f),
             new(0, 0.85f, -0.23f), new(0.13f, 0.81f, -0.215f), new(0.195f, 0.66f, -0.17f), new(0.16f, Board, -0.1f)], 2);
         var shape = Shape.Join(
-            Lathe(Paints.Wood, [new(0, Board - 0.03f), new(0.19f, Board - 0.03f), new(0.205f, Board - 0.008f), new(0.17f, Board)], 14),
-            Lathe(cushion, [new(0.18f, Board - 0.004f), new(0.165f, SeatHeight - 0.008f), new(0, SeatHeight)], 14),
+            Lathe(Paints.Wood, [new(0, Board - 0.03f), new(0.19f, Board - 0.03f), new(0.205f, Board - 0.008f), new(0.17f, Board)], 24),
+            Lathe(cushion, [new(0.18f, Board - 0.004f), new(0.165f, SeatHeight - 0.008f), new(0, SeatHeight)], 24),
             Rod(Paints.Wood, new(0.165f, 0, 0.165f), new(0.115f, Board - 0.02f, 0.115f), 0.013f, 0.02f, 5).Ring(4),
             Tube(Paints.Wood, hoop, 0.016f, 5),
             Rod(Paints.Wood, new(0, Board, -0.185f), new(0, 0.85f, -0.23f), 0.011f, sides: 4),
@@ -47,7 +47,7 @@ public static class Seating
         const float Depth = 0.5f, Channel = 0.245f;
         var velvet = new Paint(Finishes.Blush, Gloss: 0.1f);
         var channels = (int)MathF.Round(length / Channel);
-        Vector2[] roundHeaded = [new(Channel / 2, 0), .. Curves.Arc(new(0, 0.47f), Channel / 2, 0, 180, 6), new(-Channel / 2, 0)];
+        Vector2[] roundHeaded = [new(Channel / 2, 0), .. Curves.Arc(new(0, 0.47f), Channel / 2, 0, 180, 14), new(-Channel / 2, 0)];
         var roll = Extrude(velvet, roundHeaded, 0.12f, 0.035f);
         var shape = Shape.Join(
             Block(Paints.Walnut, OnWall(length - 0.06f, 0, 0.08f, Depth - 0.08f)),

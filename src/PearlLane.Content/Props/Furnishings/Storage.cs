@@ -38,13 +38,27 @@ public static class Storage
             Carton(0.44f - i % 2 * 0.07f, 0.36f, 0.44f - i % 2 * 0.07f, Palette.Peach).Turned(0, i * 53 % 14 - 7, 0).At(0, i * 0.36f, 0)))
         .Solid(Standing(0.5f, ShopPlan.Ceiling, 0.5f));
 
-    public static Shape Extinguisher() => Shape.Join(
-        Capsule(Paint.Plastic(Palette.Berry), 0.065f, 0.38f).On(0, 0, 0),
-        Lathe(Palette.Cream, [new(0.066f, 0.13f), new(0.066f, 0.24f)], 12),
-        Cylinder(Paints.Chrome, 0.018f, 0.06f, sides: 8).At(0, 0.4f, 0),
-        Block(Paints.Rubber, 0.11f, 0.012f, 0.025f).Turned(0, 0, 18).At(0.03f, 0.44f, 0),
-        Tube(Paints.Rubber, [new(0, 0.4f, 0), new(-0.06f, 0.39f, 0), new(-0.085f, 0.32f, 0), new(-0.08f, 0.15f, 0)], 0.009f, 5))
-            .At(0, 0, 0.07f);
+    /// <summary>Hangs in a bracket on the wall, which is at z = 0, with its hose down one side.</summary>
+    public static Shape Extinguisher()
+    {
+        const float Radius = 0.065f, OffWall = 0.085f, Strap = 0.3f;
+        var hose = Curves.Smooth(
+            [new Vector3(-0.012f, 0.41f, 0), new(-0.05f, 0.4f, 0.012f), new(-0.088f, 0.33f, 0.025f), new(-0.088f, 0.2f, 0.035f),
+                new(-0.08f, 0.13f, 0.04f)], 4);
+        var bracket = Shape.Join(
+            Box(Paints.Steel, 0.07f, 0.24f, 0.008f, 0.003f).At(0, 0.25f, 0.004f - OffWall),
+            Box(Paints.Steel, 0.03f, 0.034f, 0.026f, 0.004f).At(0, Strap, 0.012f - OffWall),
+            Lathe(Paints.Steel, [new(Radius + 0.002f, Strap - 0.016f), new(Radius + 0.006f, Strap - 0.012f),
+                new(Radius + 0.006f, Strap + 0.012f), new(Radius + 0.002f, Strap + 0.016f)], 28));
+        return Shape.Join(
+            Capsule(Paint.Plastic(Palette.Berry), Radius, 0.38f, 28).On(0, 0, 0),
+            Lathe(Palette.Cream, [new(Radius + 0.001f, 0.13f), new(Radius + 0.001f, 0.24f)], 28),
+            Cylinder(Paints.Chrome, 0.018f, 0.06f, 0.003f, 16).At(0, 0.4f, 0),
+            Block(Paints.Rubber, 0.11f, 0.012f, 0.025f).Turned(0, 0, 18).At(0.03f, 0.44f, 0),
+            Tube(Paints.Rubber, hose, 0.01f, 10),
+            Taper(Paints.Rubber, 0.011f, 0.015f, 0.05f, 0.003f, 12).At(hose[^1] - new Vector3(0, 0.025f, 0)),
+            bracket).At(0, 0, OffWall);
+    }
 
     private static Bounds RackSlice(float bottom, float top) =>
         Between(-RackWidth / 2, bottom, -RackDepth / 2, RackWidth / 2, top, RackDepth / 2);

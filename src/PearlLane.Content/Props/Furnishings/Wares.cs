@@ -103,7 +103,7 @@ public static class Wares
         Disc(Finishes.Logo, 0.09f, 14).At(0, 0.2f, 0.217f)).Scaled(1, 1, 0.85f);
 
     public static Shape Pail(Paint paint) =>
-        Lathe(paint, [new(0.11f, 0), new(0.14f, 0.25f), new(0.15f, 0.27f), new(0.132f, 0.27f), new(0.105f, 0.03f), new(0, 0.03f)], 12)
+        Lathe(paint, [new(0.11f, 0), new(0.14f, 0.25f), new(0.15f, 0.27f), new(0.132f, 0.27f), new(0.105f, 0.03f), new(0, 0.03f)], 32)
         + Handle(Paints.Steel, 0.145f, 0.005f).Turned(0, 0, -90).Turned(65, 0, 0).At(0, 0.25f, 0);
 
     public static Shape Pan(Paint paint, float radius) =>

@@ -15,6 +15,9 @@ public static class RegisterModel
     public static readonly Vector3 DishCentre = new(-0.385f, 0.004f, -0.18f);
     public static readonly Bounds Cabinet = new(new Vector3(-0.26f, 0.008f, -0.25f), new Vector3(0.26f, 0.115f, 0.14f));
 
+    /// <summary>Where the stand holds the back of the monitor, below its badge.</summary>
+    private static readonly Vector3 MonitorBoss = new(0, -0.075f, 0.045f);
+
     public static readonly Paint Enamel = Paint.Plastic(Palette.Peach.Lighter(0.15f));
     public static readonly Paint Trim = Paint.Plastic(Palette.Cream);
 
@@ -34,11 +37,19 @@ public static class RegisterModel
             [new(0.02f, -0.004f), new(0.028f, 0.01f), new(0.023f, 0.012f), new(0.016f, 0), new(0, 0)]),
         Shapes.Box(BarMats.Plum, 0.19f, 0.002f, 0.26f, 0).At(0, -0.0005f, 0));
 
-    private static Shape Stand() => Shape.Join(
-        Shapes.Taper(Paints.Brass, 0.06f, 0.045f, 0.014f, 0.004f).On(0, Cabinet.Max.Y + 0.005f, -0.04f),
-        Shapes.Tube(Paints.Brass, Curves.Smooth([new(0, 0.12f, -0.04f), new(0, 0.19f, -0.05f), new Vector3(0, 0.225f, -0.14f)]), 0.016f));
+    /// <summary>A gooseneck from the middle of the body that comes square into a boss on the back of the monitor.</summary>
+    private static Shape Stand()
+    {
+        var tilt = Rotations.Euler(ScreenTilt);
+        var (boss, outward) = (ScreenCentre + tilt.Rotate(MonitorBoss), tilt.Rotate(Vector3.UnitZ));
+        return Shape.Join(
+            Shapes.Taper(Paints.Brass, 0.06f, 0.045f, 0.014f, 0.004f, 24).On(0, Cabinet.Max.Y + 0.005f, -0.04f),
+            Shapes.Tube(Paints.Brass,
+                Curves.Smooth([new(0, Cabinet.Max.Y + 0.005f, -0.04f), new(0, 0.16f, -0.045f), boss + outward * 0.05f, boss]), 0.016f, 12));
+    }
 
     private static Shape Monitor() => Shape.Join(
+        Shapes.Cylinder(Paints.Brass, 0.028f, 0.01f, 0.003f, 20).Turned(90, 0, 0).At(MonitorBoss with { Z = MonitorBoss.Z - 0.002f }),
         Slab(Trim, 0.044f, 0.028f, 0.024f).At(0, 0, 0.014f),
         Slab(Paint.Plastic(Palette.Charcoal), 0.014f, 0.01f, 0.004f).At(0, 0, 0.0032f),
         Slab(Enamel, -0.01f, 0.04f, 0.02f).At(0, 0, 0.028f),
