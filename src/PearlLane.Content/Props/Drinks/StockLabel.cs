@@ -20,9 +20,13 @@ public static class StockLabel
         return words.Text("Count", Number).OneLine().Sized(Length.Fill, 48);
     }
 
-    /// <summary>A card without a count.</summary>
-    public static void Sign(Node parent, ItemType item, float width, Vector3 position, float lean = 0) =>
-        IconCard(parent, item, width, position, lean).Term(Catalogue.TermOf(item), Name with { Size = 48 }).Filling();
+    /// <summary>
+    /// A card without a count. A row of signs is given one <paramref name="textSize"/> at which every name of the row fits in every
+    /// language, so that none is shrunk on its own; the name keeps clear of the card's rounded edge.
+    /// </summary>
+    public static void Sign(Node parent, ItemType item, float width, Vector3 position, float lean = 0, float textSize = 48) =>
+        IconCard(parent, item, width, position, lean).Term(Catalogue.TermOf(item), Name with { Size = textSize }).Filling()
+            .Padded(new Edges(Right: 8));
 
     /// <summary>A count alone, on a pill that hides with it.</summary>
     public static Label Count(Node parent, float width, Vector3 position = default, float yaw = 0)

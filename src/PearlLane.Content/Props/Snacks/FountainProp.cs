@@ -15,6 +15,9 @@ public static class FountainProp
     private const int FallingCubes = 8;
     private const float SecondsToFall = 0.24f;
 
+    /// <summary>The size at which the longest of the heads' names, in any language, still fits its card.</summary>
+    private const float NameSize = 40;
+
     private static readonly Look[] Heads =
         [new(ItemType.Ice), new(ItemType.Cola), new(ItemType.Sparkling_Water), new(ItemType.Iced_Tea), new(ItemType.Lemonade)];
 
@@ -35,7 +38,7 @@ public static class FountainProp
     {
         var givesIce = look.Drink == ItemType.Ice;
         node.ShowStatic(look.Head).Add(new SoundSource());
-        StockLabel.Sign(node, look.Drink, 0.16f, new(0, 0.39f, Face - 0.002f));
+        StockLabel.Sign(node, look.Drink, 0.16f, new(0, 0.39f, Face - 0.002f), textSize: NameSize);
 
         var slot = new SodaDispenser_Cup_DropOff { StartEnabled = false, List_AcceptedItems = [ItemType.Cup] };
         var head = node.Add(new SodaDispenser_DrinkType

@@ -72,12 +72,12 @@ public static class FryerProp
             new FriesStation_DropOff
             {
                 StartEnabled = false,
-                FriesPack1_InsideFriesStation = FriesProps.Tumbling(places[0], FriesModels.Pack),
-                FriesPack2_InsideFriesStation = FriesProps.Tumbling(places[1], FriesModels.Pack),
-                FriesPack3_InsideFriesStation = FriesProps.Tumbling(places[2], FriesModels.Pack),
-                FriesPack1_InsideFriesStation_Hologram = places[0].Ghost(FriesModels.Pack),
-                FriesPack2_InsideFriesStation_Hologram = places[1].Ghost(FriesModels.Pack),
-                FriesPack3_InsideFriesStation_Hologram = places[2].Ghost(FriesModels.Pack),
+                FriesPack1_InsideFriesStation = FriesProps.Tumbling(places[0], FriesModels.Packs[0]),
+                FriesPack2_InsideFriesStation = FriesProps.Tumbling(places[1], FriesModels.Packs[1]),
+                FriesPack3_InsideFriesStation = FriesProps.Tumbling(places[2], FriesModels.Packs[2]),
+                FriesPack1_InsideFriesStation_Hologram = places[0].Ghost(FriesModels.Packs[0]),
+                FriesPack2_InsideFriesStation_Hologram = places[1].Ghost(FriesModels.Packs[1]),
+                FriesPack3_InsideFriesStation_Hologram = places[2].Ghost(FriesModels.Packs[2]),
             },
             WarmerSpace.Enclosing(new Vector3(0, 0.2f, 0)).Grown(0.005f));
     }

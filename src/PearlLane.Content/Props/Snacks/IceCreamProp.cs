@@ -68,7 +68,9 @@ public static class IceCreamProp
 
     private static void AddTap(Node node, Flavour flavour)
     {
-        StockLabel.Sign(node, flavour.Item, Spacing - 0.03f, new(0, 0.565f, Face - 0.003f));
+        // The size at which the longest flavour, in any language, still fits its card.
+        const float NameSize = 36;
+        StockLabel.Sign(node, flavour.Item, Spacing - 0.03f, new(0, 0.565f, Face - 0.003f), textSize: NameSize);
         var stream = node.Child("Stream", Nozzle).Show(IceCreamModel.Flow);
         stream.Get<MeshRenderer>().MaterialOverride = flavour.Material;
         stream.Plays(new Clip(0.5f, loops: true).Turn(stream, time => new Vector3(0, time * 720, 0)));

@@ -1,3 +1,5 @@
+using PearlLane.Content.Icons;
+using PearlLane.Content.Props.Drinks;
 using PearlLane.Content.Props.Drinks.Models;
 using PearlLane.Game.Kitchen.Drinks;
 using PearlLane.Platform.Particles;
@@ -29,6 +31,10 @@ public sealed class SodaInCup : Component
     public required Cup Cup { get; init; }
     public required LayeredLiquid Liquid { get; init; }
     public required Node Surface { get; init; }
+    public required MeshRenderer Ice { get; init; }
+
+    /// <summary>Floating ice for each soda's colour: what is under the surface takes on the drink around it.</summary>
+    private static readonly Dictionary<Colour, Model> IceIn = [];
 
     /// <summary>Few cups ever come here, so one gets its soda's parts only when it does.</summary>
     public static void Pour(Cup cup, Colour colour)
@@ -36,14 +42,23 @@ public sealed class SodaInCup : Component
         var soda = cup.Default_Obj.FindAll<SodaInCup>().FirstOrDefault()
             ?? cup.Default_Obj.Instantiate(body => Build(body, cup)).Get<SodaInCup>();
         soda.Surface.SetActive(true);
+        soda.Ice.Model = IceFor(colour);
         soda.Fill(Amount, colour.WithAlpha(Opacity));
     }
 
     protected override void OnLateUpdate()
     {
         if (!Surface.IsActive) return;
-        if (Cup.isFilled_With_AtLeast_OneLiquid) Empty();
+        if (Cup.isFilled_With_AtLeast_OneLiquid)
+        {
+            Empty();
+            return;
+        }
         Surface.LocalPosition = Vector3.UnitY * Liquid.Level;
+
+        // Ice floats in the soda, whether it went in before the soda or after.
+        Cup.IceCubesInCup_Full.SetActive(false);
+        Ice.Node.SetActive(Cup.isFilledWithIceCubes);
     }
 
     protected override void OnDisable() => Empty();
@@ -51,19 +66,39 @@ public sealed class SodaInCup : Component
     private static Node Build(Node body, Cup cup)
     {
         var node = body.Child("Soda");
+        var surface = node.Child("Surface").Add(new ParticleEmitter { Style = Fizz, PlaysWhenShown = true }).Node;
+        var ice = surface.Child("Ice").Add(new Afloat { Lowest = 0.02f }).Node;
         return node.Add(new SodaInCup
         {
             Cup = cup,
             Liquid = node.Add(
                 new LayeredLiquid { Vessel = CupModel.Inside, SeeThrough = CupModel.ClearLiquid, AdjustmentSpeed = FillingSpeed }),
-            Surface = node.Child("Surface").Add(new ParticleEmitter { Style = Fizz, PlaysWhenShown = true }).Node,
+            Surface = surface,
+            Ice = ice.Add(new MeshRenderer { Model = CupContents.FloatingIce.Model }),
         }).Node;
     }
 
     private void Empty()
     {
         Surface.SetActive(false);
+        Cup.IceCubesInCup_Full.SetActive(Cup.isFilledWithIceCubes && !Cup.isFilled_With_AtLeast_OneLiquid);
         Fill(0, Colour.Clear);
+    }
+
+    /// <summary>
+    /// What is under the surface is seen through the drink, so it takes the drink's colour and gives no sheen; only the tops that
+    /// stand out of it catch the light.
+    /// </summary>
+    private static Model IceFor(Colour drink)
+    {
+        if (IceIn.TryGetValue(drink, out var model)) return model;
+        var above = (Byte4.From(Flavours.Ice.Lighter(0.3f).WithAlpha(0.55f)), Byte4.FromFractions(1, 0, 0.15f, 0));
+        var below = (Byte4.From(Colour.Lerp(Flavours.Ice, drink, 0.75f).WithAlpha(0.45f)), Byte4.FromFractions(0.15f, 0, 0, 0));
+        return IceIn[drink] = CupContents.FloatingIce.Changed(vertex =>
+        {
+            var (colour, finish) = vertex.Position.Y > 0.002f ? above : below;
+            return vertex with { Colour = colour, Finish = finish };
+        }).Model;
     }
 
     private void Fill(float amount, Colour colour)

@@ -15,6 +15,9 @@ public sealed class OrderEntryPage
     private const float Gap = 10;
     private const float Inset = 12;
 
+    /// <summary>One size for every tab, at which the longest of their names in any language still fits on one line.</summary>
+    private const float TabTextSize = 24;
+
     /// <summary>Where the tabs and the drinks are seen on the screen, as the margins round them.</summary>
     public static readonly Edges MenuArea = new(Margin + SideWidth + Gap + Inset, Margin, Margin, Margin + Inset);
 
@@ -74,11 +77,11 @@ public sealed class OrderEntryPage
 
     private Group AddTab(UiPart tabs, UiPart items, FoodCategory category, Sprite icon)
     {
-        var tab = tabs.Key($"{category}", Tone.Mint).Flowing(Flow.Row, 6).Filling().Padded(10, 4);
+        var tab = tabs.Key($"{category}", Tone.Mint).Flowing(Flow.Row, 4).Filling().Padded(8, 4);
         tab.Grouped();
         var mark = tab.Stack("Selected").Filling().Floating(Anchor.Centre).Bordered(Colour.White.WithAlpha(0.01f), Theme.Pine, 24);
-        tab.Picture("Icon", icon, 56);
-        tab.Term($"Register_{category}", TextStyle.Strong with { Size = 26 }).OneLine();
+        tab.Picture("Icon", icon, 46);
+        tab.Term($"Register_{category}", TextStyle.Strong with { Size = TabTextSize }).OneLine();
 
         var page = items.Page($"{category} items");
         Tabs[category] = (tab.Node.Add(new Button_FoodCategory { FoodCategory = category, ImageSelected = mark.Node }), page);

@@ -7,11 +7,11 @@ namespace PearlLane.Content.Props.Snacks.Models;
 /// <summary>The burger's box and the fries' box, standing on the origin and facing +z.</summary>
 public static class CartonModels
 {
-    public const float Width = 0.156f;
+    public const float Width = 0.162f;
     public const float Floor = 0.004f;
-    public const float LidHeight = 0.098f;
+    public const float LidHeight = 0.076f;
 
-    public static readonly Vector3 Hinge = new(0, 0.024f, -Width / 2);
+    public static readonly Vector3 Hinge = new(0, 0.046f, -Width / 2);
 
     private const float Corner = 0.03f;
 

@@ -11,7 +11,10 @@ public static class FriesModels
 
     public static readonly Vector2 BasketSize = new(0.16f, 0.19f);
 
-    private const float Thickness = 0.0095f;
+    private const float Thickness = 0.0072f;
+
+    /// <summary>Frozen fries are packed side by side in their band, which wants them a little fatter.</summary>
+    private const float Packed = 0.0095f;
     private const float Corner = 0.02f;
 
     private static readonly Paint Potato = Paint.Of(Doneness.Fries.Raw, 0.35f);
@@ -19,13 +22,20 @@ public static class FriesModels
         new Material { BaseMap = Sketch.Texture(64, 64, Weave, repeats: true), Blending = Blending.Cutout, IsTwoSided = true }, 0.6f);
 
     public static readonly Shape InBasket = Heap(34, 0.11f, 0.14f, 0.06f).At(0, 0.008f, 0);
-    public static readonly Shape Pack = Heap(54, 0.105f, 0.25f, 0.055f);
 
-    public static readonly Shape InBox = Shape.Many(18, i =>
+    /// <summary>The three portions that wait under the lamp, each heaped and turned its own way.</summary>
+    public static readonly Shape[] Packs =
+        [Heap(56, 0.115f, 0.24f, 0.055f, turn: -6), Heap(47, 0.1f, 0.21f, 0.048f, turn: 5), Heap(62, 0.12f, 0.235f, 0.062f, turn: 10)];
+
+    /// <summary>Fries stood in a box, fanned out towards its rim; no two are the same length or lean.</summary>
+    public static readonly Shape InBox = Shape.Many(26, i =>
     {
-        var (across, row, length) = (i % 6 - 2.5f, i / 6 - 1, 0.098f + i * 7 % 5 * 0.006f);
-        return Fry(length - row * 0.012f, i).Turned(-90, 0, 0).On(0, 0, 0).Turned(row * 3, i * 37 % 50, -across * 3.4f + i * 5 % 3 - 1)
-            .At(across * 0.0092f, 0.006f, row * 0.009f);
+        var dice = new Dice(i + 11);
+        var (row, across) = (i % 3 - 1, (i / 3 + i % 3 * 0.5f) / 8.5f * 2 - 1);
+        var length = dice.Range(0.075f, 0.112f) - Math.Abs(row) * 0.01f;
+        return Fry(length, i, Thickness * dice.Range(0.85f, 1.05f)).Turned(-90, 0, 0).On(0, 0, 0)
+            .Turned(row * 4 + dice.Range(-5f, 5), dice.Range(0f, 90), -across * 9 + dice.Range(-4f, 4))
+            .At(across * 0.028f, 0.006f, row * 0.0085f + dice.Range(-0.002f, 0.002f));
     });
 
     /// <summary>A portion in its paper band.</summary>
@@ -59,24 +69,30 @@ public static class FriesModels
     private static void Weave(Sketch sketch) => sketch.Box(Palette.Steel, 0, 0, 100, 34).Box(Palette.Steel, 0, 0, 34, 100);
 
     /// <summary>Along z. No two neighbours are the same shade, which is what tells them apart in a heap.</summary>
-    private static Shape Fry(float length, int index) =>
-        Block(Potato with { Colour = Colour.Lerp(Colour.White, Colour.Hex(0xECD2B4), index * 3 % 4 / 3f) }, Thickness, Thickness, length);
+    private static Shape Fry(float length, int index, float thickness = Thickness) =>
+        Block(Potato with { Colour = Colour.Lerp(Colour.White, Colour.Hex(0xECD2B4), index * 3 % 4 / 3f) }, thickness, thickness, length);
 
-    private static Shape Heap(int count, float width, float depth, float height)
+    /// <summary>
+    /// A heap of fries of mixed lengths that lie every way across one another, low at the edges, over a mound that fills the gaps
+    /// between them. The count seeds its dice, so heaps of different counts differ.
+    /// </summary>
+    private static Shape Heap(int count, float width, float depth, float height, float turn = 0)
     {
         var dice = new Dice(count);
-        var mound = Lathe(Potato with { Colour = Colour.Hex(0xB88C5C) }, [new(1, 0), new(0.7f, 0.6f), new(0, 0.8f)], 8);
-        return mound.Scaled(width * 0.52f, height * 0.85f, depth * 0.5f) + Shape.Many(count, i =>
+        var mound = Lathe(Potato with { Colour = Colour.Hex(0xB88C5C) }, [new(1, 0), new(0.72f, 0.55f), new(0, 0.75f)], 12);
+        return (mound.Scaled(width * 0.4f, height * 0.85f, depth * 0.4f) + Shape.Many(count, i =>
         {
             var outwards = MathF.Sqrt((i + 0.5f) / count);
-            var place = Curves.Heading(i * 137.5f) * outwards * new Vector2(width, depth) * 0.45f;
-            return Fry(dice.Range(0.05f, 0.07f), i).Turned(dice.Range(-18f, 18), dice.Range(-42f, 42), dice.Range(0f, 90))
-                .At(place.X, height * (1 - 0.55f * outwards * outwards) - dice.Range(0, 0.008f), place.Y);
-        });
+            var place = Curves.Heading(i * 137.5f) * outwards * new Vector2(width, depth) * 0.4f;
+            var across = i % 4 == 0 && outwards < 0.7f;
+            var (pitch, heading) = (dice.Range(-8f, 8), across ? dice.Range(65f, 115) : dice.Range(-40f, 40));
+            return Fry(dice.Range(0.035f, 0.075f), i, Thickness * dice.Range(0.85f, 1.1f)).Turned(pitch, heading, dice.Range(0f, 90))
+                .At(place.X, height * (1 - 0.7f * outwards * outwards) - dice.Range(0, 0.006f), place.Y);
+        })).Turned(0, turn, 0);
     }
 
     private static Shape Bundle(int layers) =>
-        Shape.Many(layers * 4, i => Fry(0.092f, i + i / 4)
+        Shape.Many(layers * 4, i => Fry(0.092f, i + i / 4, Packed)
             .At((i % 4 - 1.5f) * 0.011f, 0.006f + i / 4 * 0.0105f, i * 7 % 5 * 0.003f - 0.006f))
             .Turned(0, 90, 0)
         + Block(Colour.Hex(0x6DB4E4), Standing(0.026f, layers * 0.0105f + 0.002f, 0.046f));
