@@ -8,7 +8,7 @@ namespace PearlLane.Content.Shop;
 
 public static class StockroomArea
 {
-    private const float MarkSize = 1.1f;
+    private const float MarkSize = 1.3f;
 
     /// <summary>It looks out on the yard from above the rack.</summary>
     public static readonly Opening Window = new(new(-3.15f, 0, Back), 1.7f, 2.15f, 2.9f);

@@ -12,8 +12,6 @@ public static class DeliveriesPage
 {
     private const float MessageWidth = 420;
 
-    private static readonly Vector3 FacingTheDoor = new(0, 180, 0);
-
     public static void Build(Node parent, ComputerDesktop desktop, Hud hud)
     {
         var rows = desktop.Deliveries.ScrollList("Rows", gap: 18);
@@ -32,7 +30,7 @@ public static class DeliveriesPage
         words.Term("Delivery_IN_STOCKROOM", TextStyle.Small).Leading();
 
         var spot = parent.Child("Deliveries");
-        spot.SetPose(ShopPlan.DeliverySpot, Rotations.Euler(FacingTheDoor));
+        spot.SetPose(ShopPlan.DeliverySpot, Rotations.Euler(new(0, PackageStorage.LandingYaw, 0)));
         spot.Add(new SoundSource { IsPlaced = false });
         spot.Add(new DeliveryManager
         {
