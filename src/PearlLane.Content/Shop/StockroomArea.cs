@@ -40,7 +40,7 @@ public static class StockroomArea
     {
         var (front, right) = (Stockroom.Min.Z, Stockroom.Max.X);
         foreach (var rack in Racks) Storage.Rack.Put(parent, "Rack", rack);
-        Storage.CartonStack.Put(parent, "Cartons", Left + 0.25f, 0, Back - 0.25f, 90);
+        Storage.CartonStack.Put(parent, "Cartons", right - 0.3f, 0, Back - 0.3f, 90);
         Storage.Lockers.Put(parent, "Lockers", right - 1.55f, 0, front);
         Storage.Pallet.Put(parent, "Pallet", right, 0, 11.9f, -90);
         DeliveryMark.Put(parent, "Delivery mark", new Place(DeliverySpot, 0));
