@@ -150,6 +150,26 @@ public static class Shapes
             return new Vertex(pointAt(uv.X, uv.Y), Vector3.Cross(alongU, alongV).Direction(), uv);
         });
 
+    /// <summary>
+    /// A soft dark patch just above the floor under something that stands there: darkest over <paramref name="core"/> (half its
+    /// size along x and z) and gone <paramref name="fringe"/> beyond it. <paramref name="spots"/> may darken points of its own;
+    /// <paramref name="lift"/> keeps it clear of a mark painted on the floor.
+    /// </summary>
+    public static Shape ContactShade(Vector2 core, float fringe, float darkest, Func<Vector2, float>? spots = null, float lift = 0.004f)
+    {
+        var reach = core + new Vector2(fringe);
+        var shade = Palette.Ink.Darker(0.3f);
+        return Surface(new Paint(shade.WithAlpha(darkest)), 10, 24,
+                (u, v) => new Vector3((v * 2 - 1) * reach.X, lift, (u * 2 - 1) * reach.Y))
+            .Coloured(point =>
+            {
+                var flat = new Vector2(point.X, point.Z);
+                var outside = Vector2.Max(Vector2.Abs(flat) - core, Vector2.Zero).Length() / fringe;
+                var body = darkest * MathF.Pow(Math.Max(1 - outside, 0), 2);
+                return shade.WithAlpha(Math.Max(body, spots?.Invoke(flat) ?? 0));
+            });
+    }
+
     internal static Shape Grid(Paint paint, int columns, int rows, Func<int, int, Vertex> vertexAt)
     {
         var stride = columns + 1;

@@ -8,7 +8,7 @@ namespace PearlLane.Content.Shop;
 
 public static class StockroomArea
 {
-    private const float MarkSize = 1.1f;
+    private const float MarkSize = 1.3f;
 
     /// <summary>It looks out on the yard from above the rack.</summary>
     public static readonly Opening Window = new(new(-3.15f, 0, Back), 1.7f, 2.15f, 2.9f);
@@ -40,7 +40,7 @@ public static class StockroomArea
     {
         var (front, right) = (Stockroom.Min.Z, Stockroom.Max.X);
         foreach (var rack in Racks) Storage.Rack.Put(parent, "Rack", rack);
-        Storage.CartonStack.Put(parent, "Cartons", Left + 0.25f, 0, Back - 0.25f, 90);
+        Storage.CartonStack.Put(parent, "Cartons", right - 0.3f, 0, Back - 0.3f, 90);
         Storage.Lockers.Put(parent, "Lockers", right - 1.55f, 0, front);
         Storage.Pallet.Put(parent, "Pallet", right, 0, 11.9f, -90);
         DeliveryMark.Put(parent, "Delivery mark", new Place(DeliverySpot, 0));

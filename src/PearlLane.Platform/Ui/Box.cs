@@ -43,6 +43,9 @@ public sealed class Box : UiPart
     /// <summary>Children may be larger than this box, and are neither seen nor hit outside it.</summary>
     public bool Clips { get; set => Set(ref field, value); }
 
+    /// <summary>How far from its top and bottom edges a clipping box lets its children fade out, left of its right padding.</summary>
+    public (float Top, float Bottom) Fades { get; set => Set(ref field, value); }
+
     /// <summary>The pointer stops here even though there is no control.</summary>
     public bool BlocksPointer { get; set; }
 

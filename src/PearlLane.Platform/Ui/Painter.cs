@@ -9,6 +9,13 @@ internal static class Painter
 
     private static readonly SKPaint Shared = new() { IsAntialias = true };
 
+    /// <summary>Keeps what lies under it from fully at 0 to not at all at 1, down a unit square.</summary>
+    private static readonly SKPaint Fade = new()
+    {
+        Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, 1), [SKColors.Black, SKColors.Transparent], SKShaderTileMode.Clamp),
+        BlendMode = SKBlendMode.DstIn,
+    };
+
     public static void Paint(SKCanvas canvas, Box box, float density, float alpha = 1)
     {
         if (box.Node.Find<Group>() is { } group) alpha = group.StaysSolid ? group.Alpha : alpha * group.Alpha;
@@ -22,6 +29,8 @@ internal static class Painter
 
         if (box.Node.Find<Control>() is { Interactable: false }) alpha *= DisabledContentAlpha;
         if (box.Clips) canvas.ClipRect(box.Area);
+        var fades = box.Clips && (box.Fades.Top > 0 || box.Fades.Bottom > 0);
+        if (fades) canvas.SaveLayer(box.Area, null);
         foreach (var child in box.Children)
         {
             var m = child.ToParent;
@@ -31,6 +40,23 @@ internal static class Painter
             Paint(canvas, child, density * Math.Max(child.Node.LocalScale.X, 1), alpha);
             canvas.Restore();
         }
+
+        if (!fades) return;
+        var area = box.Area;
+        FadeOut(canvas, area.Left, area.Right - box.Padding.Right, area.Bottom - box.Fades.Bottom, box.Fades.Bottom);
+        FadeOut(canvas, area.Left, area.Right - box.Padding.Right, area.Top + box.Fades.Top, -box.Fades.Top);
+        canvas.Restore();
+    }
+
+    /// <summary>Fades what is painted between two x from the line at <paramref name="y"/> to nothing <paramref name="height"/> down.</summary>
+    private static void FadeOut(SKCanvas canvas, float left, float right, float y, float height)
+    {
+        if (height == 0) return;
+        canvas.Save();
+        canvas.Translate(left, y);
+        canvas.Scale(right - left, height);
+        canvas.DrawRect(0, 0, 1, 1, Fade);
+        canvas.Restore();
     }
 
     /// <summary>The shared paint, set to fill with a colour, or to stroke with it when given a width.</summary>

@@ -63,19 +63,9 @@ public static class BigBinModel
 
     private static Shape MakeShade()
     {
-        const float Fringe = 0.3f, Darkest = 0.6f, WheelReach = 0.09f;
-        var (core, reach) = (new Vector2(Width / 2 - 0.08f, Depth / 2 - 0.06f), new Vector2(Width / 2 + Fringe, Depth / 2 + Fringe));
-        var shade = Palette.Ink.Darker(0.3f);
-        return Shapes.Surface(new Paint(shade.WithAlpha(Darkest)), 10, 24,
-                (u, v) => new Vector3((v * 2 - 1) * reach.X, 0.004f, (u * 2 - 1) * reach.Y))
-            .Coloured(point =>
-            {
-                var flat = new Vector2(point.X, point.Z);
-                var outside = Vector2.Max(Vector2.Abs(flat) - core, Vector2.Zero).Length() / Fringe;
-                var body = Darkest * MathF.Pow(Math.Max(1 - outside, 0), 2);
-                var wheels = Wheels.Max(wheel => 0.85f * Math.Max(1 - Vector2.Distance(flat, wheel) / WheelReach, 0));
-                return shade.WithAlpha(Math.Max(body, wheels));
-            });
+        const float WheelReach = 0.09f;
+        return Shapes.ContactShade(new(Width / 2 - 0.08f, Depth / 2 - 0.06f), 0.3f, 0.6f,
+            flat => Wheels.Max(wheel => 0.85f * Math.Max(1 - Vector2.Distance(flat, wheel) / WheelReach, 0)));
     }
 
     private static Shape MakeLid() => Shape.Join(

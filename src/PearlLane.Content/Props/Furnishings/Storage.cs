@@ -33,8 +33,8 @@ public static class Storage
                 Sack(Colour.Hex(0xEBDDC0).Darker(i % 2 * 0.08f)).Turned(0, i * 14 - 12, 0).At((i - 1) * 0.43f, 0.12f, 0.26f))))
         .Solid(OnWall(1.3f, 0, 0.62f, 0.52f));
 
-    /// <summary>Fills the corner between the two racks.</summary>
-    public static readonly Fixture CartonStack = new Fixture(Shape.Many(6, i =>
+    /// <summary>Spare cartons, piled in a corner that no shelf or door reaches.</summary>
+    public static readonly Fixture CartonStack = new Fixture(Shape.Many(4, i =>
             Carton(0.44f - i % 2 * 0.07f, 0.36f, 0.44f - i % 2 * 0.07f, Palette.Peach).Turned(0, i * 53 % 14 - 7, 0).At(0, i * 0.36f, 0)))
         .Solid(Standing(0.5f, ShopPlan.Ceiling, 0.5f));
 

@@ -37,6 +37,9 @@ public static class PackageModel
         Block(Tape, TapeWidth, 0.03f, Depth + 0.002f).At(0, Height - 0.014f, 0),
         Block(Tape, TapeWidth, 0.03f, Depth + 0.002f).At(0, 0.0145f, 0));
 
+    /// <summary>Under a box that stands on the floor, on a shelf or on another box.</summary>
+    public static readonly Shape Shade = Shapes.ContactShade(new(Width / 2 - 0.03f, Depth / 2 - 0.03f), 0.1f, 0.7f, lift: 0.01f);
+
     /// <summary>A pack's picture, on the three sides that have no label and on what lies in the open box.</summary>
     public static (Model Stickers, Model Goods) PrintsOf(ShopItem pack)
     {

@@ -1,6 +1,7 @@
 using PearlLane.Content.Screens.Kit;
 using PearlLane.Game;
 using PearlLane.Game.Kitchen.Stock;
+using PearlLane.Game.Player.Interaction;
 using PearlLane.Platform.Animation;
 using static PearlLane.Content.Props.Management.PackageModel;
 
@@ -9,7 +10,7 @@ namespace PearlLane.Content.Props.Management;
 /// <summary>A delivery package, with its label and its flaps.</summary>
 public static class PackageProp
 {
-    private const float LabelWidth = 0.29f;
+    private const float LabelWidth = 0.31f;
     private const float FoldSeconds = 0.3f;
 
     /// <summary>Right over and down, out of the view of what is being filled.</summary>
@@ -49,7 +50,12 @@ public static class PackageProp
         };
         open.Add(new Emptying(package, goods));
         package.Packed += pack => (stickers.Model, goods.Model) = PrintsOf(pack);
-        return node.AddCarriable(package, ItemSounds.Box, Shut).Node;
+        node.AddCarriable(package, ItemSounds.Box, Shut);
+
+        // After the colliders and the outline are made from the box, which the shade must not widen.
+        var shade = node.Child("Shade").Add(new MeshRenderer { Model = Shade.Model, CastsShadow = false });
+        node.Add(new Resting(package, shade));
+        return node;
     }
 
     /// <summary>A shut box is one mesh, since there may be dozens in view.</summary>
@@ -70,6 +76,16 @@ public static class PackageProp
         opened.To(closed).Unless(DeliveryPackage.OpenFlag);
         closed.To(rest).AtEnd();
         return animator;
+    }
+
+    /// <summary>The shade shows only under a box that has come to rest the right way up, and never in the hand.</summary>
+    private sealed class Resting(DeliveryPackage package, MeshRenderer shade) : Component
+    {
+        private const float Upright = 0.98f;
+
+        protected override void OnLateUpdate() =>
+            shade.Enabled = package.Node.Up.Y > Upright && package.Body is { IsSleeping: true }
+                && GrabDropManager.instance?.Held != package;
     }
 
     private sealed class Emptying(DeliveryPackage package, MeshRenderer goods) : Component

@@ -9,9 +9,14 @@ namespace PearlLane.Content.Props.Management;
 /// <summary>Where packages land, and where they are kept.</summary>
 public static class PackageStorage
 {
-    private const float Gap = 0.06f;
+    /// <summary>Packages land with their labels towards the way in from the shop.</summary>
+    public const float LandingYaw = -90;
 
-    private static readonly Vector2 Footprint = new(PackageModel.Width, PackageModel.Depth);
+    /// <summary>Enough air between piles that each box reads on its own.</summary>
+    private const float Gap = 0.1f;
+
+    /// <summary>Turned a quarter, a box's depth lies along the world's x.</summary>
+    private static readonly Vector2 Footprint = new(PackageModel.Depth, PackageModel.Width);
 
     /// <summary>The middle of the mark first, then beside and behind it, and only last in front, where a pile hides the others.</summary>
     private static readonly Vector2[] Piles =

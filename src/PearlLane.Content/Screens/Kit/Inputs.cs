@@ -43,13 +43,16 @@ public static class Inputs
             });
         }
 
-        /// <summary>A column that scrolls when it outgrows the room that it fills. Rows go under its content.</summary>
-        public ScrollView ScrollList(string name, float gap = 12)
+        /// <summary>
+        /// A column that scrolls when it outgrows the room that it fills. Rows go under its content. With a <paramref name="fade"/>,
+        /// rows fade out towards an edge beyond which there are more.
+        /// </summary>
+        public ScrollView ScrollList(string name, float gap = 12, float fade = 0)
         {
             var view = parent.Node.Child(name).Add(new Box { Clips = true }).Filling().Padded(new Edges(Right: 18));
             var content = view.Column("Content", gap).Wide(Length.Fill).At(Anchor.Top);
             var thumb = view.Plate("Thumb", Palette.Wood, 5).Wide(10).Floating(Anchor.TopRight).Hidden();
-            return view.Node.Add(new ScrollView { Content = content, Thumb = thumb.Box, ShowsState = false });
+            return view.Node.Add(new ScrollView { Content = content, Thumb = thumb.Box, ShowsState = false, Fade = fade });
         }
 
         private Image Field(string name)

@@ -12,10 +12,8 @@ public static class DeliveriesPage
 {
     private const float MessageWidth = 420;
 
-    private static readonly Vector3 FacingTheDoor = new(0, 180, 0);
-
-    /// <summary>Below the chips; a phone's hang so close above the computer's window that this puts it in the title bar.</summary>
-    private static float MessageTop => App.Device.IsPhone ? ComputerDesktop.HudClearance + 4 : 128;
+    /// <summary>Between the message and the chips at the top, level with which it rests, above any window's header.</summary>
+    private const float MessageGap = 16;
 
     public static void Build(Node parent, ComputerDesktop desktop, Hud hud)
     {
@@ -27,15 +25,15 @@ public static class DeliveriesPage
         none.Picture("Van", ComputerIcons.Van, 240);
         none.Term("Delivery_NONE_PENDING", TextStyle.Heading with { Colour = Theme.SoftInk });
 
-        var arrival = hud.TopPanel.Stack("Delivery").Floating(Anchor.TopRight, new Edges(Top: MessageTop)).Hidden().Grouped();
-        var message = arrival.Row("Message", 16).AsPanel().Wide(MessageWidth).Padded(20, 10).FadingAside(MessageWidth / 2);
-        message.Picture("Parcel", Stickers.Parcel, 76);
+        var arrival = hud.TopPanel.Stack("Delivery").Floating(Anchor.Left, new Edges(Left: -MessageWidth - MessageGap)).Hidden().Grouped();
+        var message = arrival.Row("Message", 16).AsPanel().Wide(MessageWidth).Padded(20, 6).FadingAside(MessageWidth / 2);
+        message.Picture("Parcel", Stickers.Parcel, 64);
         var words = message.Column("Words", 2).Wide(Length.Fill);
         words.Term("Delivery_HAS_ARRIVED", TextStyle.Strong).Leading();
         words.Term("Delivery_IN_STOCKROOM", TextStyle.Small).Leading();
 
         var spot = parent.Child("Deliveries");
-        spot.SetPose(ShopPlan.DeliverySpot, Rotations.Euler(FacingTheDoor));
+        spot.SetPose(ShopPlan.DeliverySpot, Rotations.Euler(new(0, PackageStorage.LandingYaw, 0)));
         spot.Add(new SoundSource { IsPlaced = false });
         spot.Add(new DeliveryManager
         {

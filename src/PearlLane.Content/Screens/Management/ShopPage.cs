@@ -17,7 +17,7 @@ public static class ShopPage
     public static void Build(Node parent, ComputerDesktop desktop)
     {
         var page = desktop.Shop.Flowing(Flow.Row, 8);
-        var packs = page.ScrollList("Packs");
+        var packs = page.ScrollList("Packs", fade: 80);
 
         // The padding is room for a card to swell under the pointer.
         var grid = packs.Content.Grid("Grid", Columns, 12).Wide(Length.Fill).Padded(10, 11);
@@ -55,11 +55,11 @@ public static class ShopPage
 
     private static Node Card(UiPart grid, ShopItem pack)
     {
-        var card = grid.Key($"Pack {pack.ItemType}", Tone.White, 22).Flowing(Flow.Column, 0).Sized(Length.Fill, 200).Padded(8);
+        var card = grid.Key($"Pack {pack.ItemType}", Tone.White, 22).Flowing(Flow.Column, 0).Sized(Length.Fill, 188).Padded(8);
         var entry = card.Node.Add(new ShopItemEntry
         {
             ShopItemType = pack,
-            Icon_Image = card.Picture("Icon", null, 88),
+            Icon_Image = card.Picture("Icon", null, 76),
             Name_Text = card.Term(pack.ItemNameTranslation, TextStyle.Strong with { Size = 22 }).Filling(),
             Amount_Text = card.Text("Amount", TextStyle.Small with { Size = 22 }).Floating(Anchor.TopRight, new Edges(Top: 6, Right: 10)),
             Price_Text = card.Plate("Tag", Palette.Mint.Lighter(0.3f), 15).Sized(Length.Fill, 38)

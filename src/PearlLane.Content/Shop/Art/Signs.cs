@@ -49,9 +49,7 @@ public static class Signs
     {
         sketch.Clear(Palette.Butter);
         for (var stripe = 0; stripe < 14; stripe++) sketch.Stroke(Palette.Walnut, 4.5f, $"M{stripe * 16} -5l-110 110");
-        sketch.Box(Palette.Cream, 6, 6, 88, 88, 3).Fill(Palette.Wood.Lighter(0.3f), "M50 42L73 51L50 60L27 51Z")
-            .Fill(Palette.Wood, "M27 51L50 60V84L27 74Z").Fill(Palette.Wood.Darker(0.12f), "M73 51L50 60V84L73 74Z")
-            .Stroke(Palette.Cream, 3, "M39 46.5L61.5 55.5V64").Stroke(Palette.Jade, 4.5f, "M50 16V34M42 27l8 8l8-8");
+        sketch.Box(Palette.Cream, 6, 6, 88, 88, 3);
     }
 
     public static void ClockFace(Sketch sketch)

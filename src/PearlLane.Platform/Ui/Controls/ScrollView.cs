@@ -12,6 +12,9 @@ public sealed class ScrollView : Control
     /// <summary>A floating child that shows the position, and is hidden while everything is in view.</summary>
     public Box? Thumb { get; init; }
 
+    /// <summary>How far the content fades out at an edge beyond which more of it is hidden, so that no row looks cut off.</summary>
+    public float Fade { get; init; }
+
     /// <summary>1 at the top, 0 at the bottom. It holds when rows come and go.</summary>
     public float Position
     {
@@ -39,6 +42,7 @@ public sealed class ScrollView : Control
     protected internal override void OnLateUpdate()
     {
         Position = Position;
+        if (Fade > 0) Box.Fades = Hidden > 0 ? (Math.Min(Fade, Hidden * (1 - Position)), Math.Min(Fade, Hidden * Position)) : (0, 0);
         Thumb?.Node.SetActive(Hidden > 0);
         if (Hidden > 0) Thumb?.Height = Math.Max(ShortestThumb, Box.size.Y * Box.size.Y / (Box.size.Y + Hidden));
     }

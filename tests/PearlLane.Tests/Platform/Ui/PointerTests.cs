@@ -105,6 +105,26 @@ public sealed class PointerTests
         Assert.Equal((0, 1), (list.Position, clicks));
     }
 
+    [Theory]
+    [InlineData(10, 1, 0, 40)]
+    [InlineData(10, 0.5f, 40, 40)]
+    [InlineData(10, 0, 40, 0)]
+    [InlineData(3, 1, 0, 0)]
+    public void A_list_fades_out_only_towards_rows_that_are_out_of_view(int rows, float position, float top, float bottom)
+    {
+        ScrollView list = null!;
+        using var play = Stage(root =>
+        {
+            list = root.Screen("Screen", 0).ScrollList("List", gap: 0, fade: 40).Sized(400, 300);
+            for (var i = 0; i < rows; i++) Counter(list.Content, $"Row {i}");
+        });
+
+        // Laid out, as a drawn frame would have it, before the list looks at what it hides.
+        (list.Position, _) = (position, list.Box.Size);
+        play.Frames();
+        Assert.Equal((top, bottom), list.Box.Fades);
+    }
+
     [Fact]
     public void Values_are_reported_when_the_player_changes_them_and_not_when_the_game_does()
     {
