@@ -91,12 +91,9 @@ public sealed class FirstDayTests
 
         var arrow = Arrow.Node.FindAll<Box>().First(box => box.Node.Name == "Arrow");
         var (topLeft, bottomRight) = (arrow.ScreenPoint(Vector2.Zero), arrow.ScreenPoint(Vector2.One));
-        var (cardTopLeft, cardBottomRight) = Card.Area!.Value;
         var window = App.Display.Size;
         Assert.True(topLeft.Y >= 0 && bottomRight.Y <= window.Y, $"The arrow from {topLeft} to {bottomRight} leaves the window.");
-        var meets = topLeft.X < cardBottomRight.X && bottomRight.X > cardTopLeft.X
-            && topLeft.Y < cardBottomRight.Y && bottomRight.Y > cardTopLeft.Y;
-        Assert.False(meets, $"The arrow from {topLeft} to {bottomRight} meets the card at {Card.Area}.");
+        Assert.False(MeetsTheCard(topLeft, bottomRight), $"The arrow from {topLeft} to {bottomRight} meets the card at {Card.Area}.");
     }
 
     /// <summary>As the player stands at the opening, at the register to take the order, and after leaving it for the first cup.</summary>
@@ -119,11 +116,16 @@ public sealed class FirstDayTests
                 .Select(i => camera.WorldToScreen(Vector3.Lerp(box.Min, box.Max, new Vector3(i & 1, i >> 1 & 1, i >> 2))).AsVector2())
                 .ToList();
             var (topLeft, bottomRight) = (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
-            var (cardTopLeft, cardBottomRight) = Card.Area!.Value;
-            var meets = topLeft.X < cardBottomRight.X && bottomRight.X > cardTopLeft.X
-                && topLeft.Y < cardBottomRight.Y && bottomRight.Y > cardTopLeft.Y;
-            Assert.False(meets, $"At {Card.Shown} the card at {Card.Area} meets the register from {topLeft} to {bottomRight}.");
+            var seen = $"At {Card.Shown} the card at {Card.Area} meets the register from {topLeft} to {bottomRight}.";
+            Assert.False(MeetsTheCard(topLeft, bottomRight), seen);
         }
+    }
+
+    private static bool MeetsTheCard(Vector2 topLeft, Vector2 bottomRight)
+    {
+        var (cardTopLeft, cardBottomRight) = Card.Area!.Value;
+        return topLeft.X < cardBottomRight.X && bottomRight.X > cardTopLeft.X
+            && topLeft.Y < cardBottomRight.Y && bottomRight.Y > cardTopLeft.Y;
     }
 
     [Fact]
