@@ -3,22 +3,37 @@ namespace PearlLane.Content.Kit;
 /// <summary>Painted geometry. Every operation gives a new shape, so one can be placed many times.</summary>
 public sealed class Shape
 {
-    private readonly Piece[] pieces;
+    /// <summary>Until the model is made. Most shapes are kept only for their model, and would hold their geometry twice.</summary>
+    private Piece[]? made;
+    private Model? model;
 
-    private Shape(Piece[] pieces) => this.pieces = pieces;
+    private Shape(Piece[] pieces) => made = pieces;
 
     public Bounds Bounds =>
-        pieces.SelectMany(piece => piece.Vertices).Aggregate(Bounds.Empty, (box, vertex) => box.Enclosing(vertex.Position));
+        Pieces.SelectMany(piece => piece.Vertices).Aggregate(Bounds.Empty, (box, vertex) => box.Enclosing(vertex.Position));
 
     /// <summary>One mesh for each material, made once.</summary>
-    public Model Model =>
-        field ??= new Model([.. pieces.GroupBy(piece => piece.Material).Select(group => new ModelPart(Weld(group), group.Key))]);
+    public Model Model
+    {
+        get
+        {
+            if (Volatile.Read(ref made) is not { } pieces) return model!;
+            var welded = new Model([.. pieces.GroupBy(piece => piece.Material).Select(group => new ModelPart(Weld(group), group.Key))]);
+            welded = Interlocked.CompareExchange(ref model, welded, null) ?? welded;
+            Volatile.Write(ref made, null);
+            return welded;
+        }
+    }
+
+    /// <summary>Once there is a model, its meshes are the pieces: welding them again gives the same meshes.</summary>
+    private Piece[] Pieces =>
+        Volatile.Read(ref made) ?? Array.ConvertAll(Model.Parts.ToArray(), part => new Piece(part.Mesh.Vertices, part.Mesh.Indices, part.Material));
 
     /// <summary>The triangles may run either way round: they are turned to face the way their normals do.</summary>
     public static Shape From(Paint paint, IEnumerable<Vertex> vertices, IEnumerable<int> indices) =>
         new Shape([new Piece([.. vertices], [.. indices], Material.Standard)]).Painted(paint);
 
-    public static Shape Join(params IEnumerable<Shape> shapes) => new([.. shapes.SelectMany(shape => shape.pieces)]);
+    public static Shape Join(params IEnumerable<Shape> shapes) => new([.. shapes.SelectMany(shape => shape.Pieces)]);
 
     public static Shape Many(int count, Func<int, Shape> make) => Join(Enumerable.Range(0, count).Select(make));
 
@@ -56,7 +71,7 @@ public sealed class Shape
     public Shape InsideOut() => Changed(vertex => vertex with { Normal = -vertex.Normal });
 
     /// <summary>Without the triangles that face the ground, for things in a heap that is only ever seen from above.</summary>
-    public Shape WithoutUnderside() => new(Array.ConvertAll(pieces, piece => piece with
+    public Shape WithoutUnderside() => new(Array.ConvertAll(Pieces, piece => piece with
     {
         Indices = [.. piece.Indices.Chunk(3).Where(corners => corners.Sum(i => piece.Vertices[i].Normal.Y) > -0.9f).SelectMany(c => c)],
     }));
@@ -66,7 +81,7 @@ public sealed class Shape
         var material = paint.Material ?? (paint.Colour.A < 1 ? Material.Clear : Material.Standard);
         var (colour, finish) = (Byte4.From(paint.Colour), Byte4.FromFractions(paint.Gloss, paint.Metal, paint.Glow, 0));
         var painted = Changed(vertex => vertex with { Colour = colour, Finish = finish });
-        return new Shape(Array.ConvertAll(painted.pieces, piece => piece with { Material = material }));
+        return new Shape(Array.ConvertAll(painted.Pieces, piece => piece with { Material = material }));
     }
 
     /// <summary>Colours each vertex by where it is, for gradients and blushes.</summary>
@@ -86,7 +101,7 @@ public sealed class Shape
     });
 
     /// <summary>Lays a repeating texture squarely onto every face, one copy to <paramref name="metres"/>.</summary>
-    public Shape Mapped(float metres) => new(Array.ConvertAll(pieces, piece =>
+    public Shape Mapped(float metres) => new(Array.ConvertAll(Pieces, piece =>
     {
         var vertices = Array.ConvertAll(piece.Indices, index => piece.Vertices[index]);
         for (var i = 0; i < vertices.Length; i += 3)
@@ -110,7 +125,7 @@ public sealed class Shape
         Changed(vertex => vertex with { Bones = new Byte4((byte)first, (byte)second, Byte4.ToByte(shareOfSecond(vertex.Position)), 0) });
 
     public Shape Changed(Converter<Vertex, Vertex> change) =>
-        new(Array.ConvertAll(pieces, piece => piece with { Vertices = Array.ConvertAll(piece.Vertices, change) }));
+        new(Array.ConvertAll(Pieces, piece => piece with { Vertices = Array.ConvertAll(piece.Vertices, change) }));
 
     private static Mesh Weld(IEnumerable<Piece> group)
     {

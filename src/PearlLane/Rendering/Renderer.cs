@@ -2,6 +2,7 @@ using System.Drawing;
 using PearlLane.Rendering.Baking;
 using PearlLane.Rendering.Effects;
 using PearlLane.Rendering.Gpu;
+using PearlLane.Rendering.Simplifying;
 using Silk.NET.OpenGL;
 
 namespace PearlLane.Rendering;
@@ -66,6 +67,7 @@ public sealed class Renderer : IDisposable
         }
         if (area is { Width: > 0, Height: > 0 }) DrawWorld(App.Graphics.Camera!, window with { Area = area });
         if (DrawsScreens) screens.Paint(window.Area.Size);
+        Heaps.TidyAfterWork(isWorking: world.Scenery.IsBaking || StagedMesh.IsWorking);
     }
 
     /// <summary>One lit pass over the whole window and nothing else: the measure against which a frame's cost is judged.</summary>

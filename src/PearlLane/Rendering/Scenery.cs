@@ -26,7 +26,7 @@ public sealed class Scenery(GpuContext gpu, SurfacePainter painter, Visibility v
     private LightingVolume[] volumes = [];
     private Bake? bake;
     private bool hasBeenDrawn;
-    private (string? Bake, bool? HasStages) tidiedAt;
+    private string? mergedFor;
     private Bake.Result? shown;
     private StagedMesh? mesh;
     private GpuTexture? lightMap;
@@ -49,6 +49,8 @@ public sealed class Scenery(GpuContext gpu, SurfacePainter painter, Visibility v
 
     public void WaitForLight() => bake?.Wait();
 
+    public bool IsBaking => bake is { IsFinished: false };
+
     public void StopBaking() => bake?.Cancel();
 
     /// <summary>Takes over the light that the workers have finished since the last frame. A draft is only better than nothing.</summary>
@@ -60,12 +62,9 @@ public sealed class Scenery(GpuContext gpu, SurfacePainter painter, Visibility v
 
         var isFinished = bake is { IsFinished: true };
         if (bake?.Latest is { } result && result != shown && !(result.IsDraft && held.Count > 0)) Show(result);
-
-        // Baking and simplifying each leave a heap of garbage behind.
-        if (!isFinished || tidiedAt == (bake!.Fingerprint, mesh?.HasStages)) return;
-        if (tidiedAt.Bake != bake.Fingerprint) painter.ForgetMeshes();
-        tidiedAt = (bake.Fingerprint, mesh?.HasStages);
-        Heaps.Tidy();
+        if (!isFinished || mergedFor == bake!.Fingerprint) return;
+        mergedFor = bake.Fingerprint;
+        painter.ForgetMeshes();
     }
 
     /// <summary>A static thing that has moved or changed its model all the same is let go, and drawn on its own.</summary>

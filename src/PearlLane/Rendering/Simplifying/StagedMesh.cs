@@ -11,21 +11,41 @@ public sealed class StagedMesh(GpuMesh mesh, Func<MeshStages> simplify) : IDispo
     /// <summary>One mesh at a time, so that entering a room does not take every core from the game.</summary>
     private static readonly TaskFactory Worker = new(new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler);
 
+    private static int waiting;
+
     private Task<MeshStages>? work;
     private MeshStages? stages;
 
     public GpuMesh Gpu => mesh;
-    public bool HasStages => stages is not null;
+
+    /// <summary>Whether any mesh is still being worked out.</summary>
+    public static bool IsWorking => Volatile.Read(ref waiting) > 0;
 
     public static void WaitForAll() => Worker.StartNew(() => { }).Wait();
 
     public IndexRun Within(float error, IndexRun piece)
     {
         if (error <= 0) return piece;
-        work ??= Worker.StartNew(simplify);
+        work ??= Simplify();
         if (stages is null && work.IsCompleted) mesh.RewriteIndices((stages = work.Result).Indices);
         return stages?.Within(error, piece) ?? piece;
     }
 
     public void Dispose() => mesh.Dispose();
+
+    private Task<MeshStages> Simplify()
+    {
+        Interlocked.Increment(ref waiting);
+        return Worker.StartNew(() =>
+        {
+            try
+            {
+                return simplify();
+            }
+            finally
+            {
+                Interlocked.Decrement(ref waiting);
+            }
+        });
+    }
 }
