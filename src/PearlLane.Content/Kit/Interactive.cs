@@ -18,7 +18,10 @@ public static class Interactive
 
     private static readonly HologramSO PreviewColours = new(Colour.Hex(0x6EF060).WithAlpha(0.6f), Colour.Hex(0xFF4A5A).WithAlpha(0.6f));
     private static readonly Colour SnapColour = Colour.Hex(0xFFD23F).WithAlpha(0.6f);
-    private static readonly Colour FirmSnapColour = Colour.Hex(0xFFE685).WithAlpha(0.9f);
+    private static readonly Colour FirmSnapColour = Colour.Hex(0xFFE685).WithAlpha(0.95f);
+
+    /// <summary>Where firm edges give the shape, the faces are fainter, so that the ghost does not read as a box of yellow glass.</summary>
+    private static readonly Colour FaintSnapColour = Colour.Hex(0xFFD23F).WithAlpha(0.3f);
     private static readonly Material Ghostly = new() { Blending = Blending.Transparent };
     private static readonly ConditionalWeakTable<Shape, Model> Ghosts = [];
 
@@ -48,7 +51,7 @@ public static class Interactive
         public T AddSlot<T>(T slot, Bounds space, Shape preview, Shape? edges = null) where T : Base_DropOff
         {
             node.AddInteractive(slot, space);
-            slot.CurrentHologram = node.Ghost(preview);
+            slot.CurrentHologram = node.Ghost(preview, edges is null ? SnapColour : FaintSnapColour);
             if (edges is not null) slot.CurrentHologram.Child("Edges").Add(GhostOf(edges, FirmSnapColour));
             return slot;
         }
@@ -72,10 +75,12 @@ public static class Interactive
         }
 
         /// <summary>A hidden child that shows, in see-through yellow, where something would go.</summary>
-        public Node Ghost(Shape shape, Vector3 position = default, Vector3 angles = default)
+        public Node Ghost(Shape shape, Vector3 position = default, Vector3 angles = default) => node.Ghost(shape, SnapColour, position, angles);
+
+        private Node Ghost(Shape shape, Colour tint, Vector3 position = default, Vector3 angles = default)
         {
             var ghost = node.Child("Preview", position, angles).SetActive(false);
-            ghost.Add(GhostOf(shape, SnapColour));
+            ghost.Add(GhostOf(shape, tint));
             return ghost;
         }
 

@@ -163,17 +163,30 @@ public sealed class AdviceCard : Component
             Home, Home with { Lift = AtTheFoot }, new(side, top), new(0, top), Beside(toTheLeft: true), Beside(toTheLeft: false),
         ];
 
-        var (best, leastCover) = (place, float.MaxValue);
-        for (var i = 0; i < places.Length; i++)
+        // Home wins the card back only with room to spare, and elsewhere it stays put while it is clear, so that it does not hop. A
+        // place laid out for a card of another size is chosen again.
+        var margin = Clearance * scale;
+        if (place != Home && CoverAt(Home, margin * 3) == 0)
         {
-            var isAside = places[i].Shift != Home.Shift;
-            if (isAside && (!mayShift || isHolding && places[i] is { Shift: > 0, Lift: OverTheStaminaBar })) continue;
-            var margin = Clearance * scale * (i == 0 && place != Home ? 3 : 1);
-            var cover = thing.Grown(margin).Cover(Seen(places[i])) + (other?.Grown(margin).Cover(Seen(places[i])) ?? 0);
-            if (cover < leastCover) (best, leastCover) = (places[i], cover);
+            Put(Home);
+            return;
+        }
+        if (places.Contains(place) && IsAllowed(place) && CoverAt(place, margin) == 0) return;
+
+        var (best, leastCover) = (place, float.MaxValue);
+        foreach (var at in places)
+        {
+            if (!IsAllowed(at)) continue;
+            var cover = CoverAt(at, margin);
+            if (cover < leastCover) (best, leastCover) = (at, cover);
             if (cover == 0) break;
         }
         Put(best);
+
+        bool IsAllowed(Place at) =>
+            at.Shift == Home.Shift || mayShift && !(isHolding && at is { Shift: > 0, Lift: OverTheStaminaBar });
+
+        float CoverAt(Place at, float grown) => thing.Grown(grown).Cover(Seen(at)) + (other?.Grown(grown).Cover(Seen(at)) ?? 0);
 
         Patch Seen(Place at)
         {
