@@ -75,7 +75,8 @@ public static class Interactive
         }
 
         /// <summary>A hidden child that shows, in see-through yellow, where something would go.</summary>
-        public Node Ghost(Shape shape, Vector3 position = default, Vector3 angles = default) => node.Ghost(shape, SnapColour, position, angles);
+        public Node Ghost(Shape shape, Vector3 position = default, Vector3 angles = default) =>
+            node.Ghost(shape, SnapColour, position, angles);
 
         private Node Ghost(Shape shape, Colour tint, Vector3 position = default, Vector3 angles = default)
         {

@@ -27,7 +27,8 @@ public sealed class Shape
 
     /// <summary>Once there is a model, its meshes are the pieces: welding them again gives the same meshes.</summary>
     private Piece[] Pieces =>
-        Volatile.Read(ref made) ?? Array.ConvertAll(Model.Parts.ToArray(), part => new Piece(part.Mesh.Vertices, part.Mesh.Indices, part.Material));
+        Volatile.Read(ref made)
+        ?? Array.ConvertAll(Model.Parts.ToArray(), part => new Piece(part.Mesh.Vertices, part.Mesh.Indices, part.Material));
 
     /// <summary>The triangles may run either way round: they are turned to face the way their normals do.</summary>
     public static Shape From(Paint paint, IEnumerable<Vertex> vertices, IEnumerable<int> indices) =>

@@ -33,7 +33,9 @@ public static class KitchenArea
         .Lamp(new(-0.9f, HoodBottom - 0.2f, 0.5f), 0.9f, 2.6f, Lamps.Amber, downward: 0.5f)
         .Lamp(new(0.9f, HoodBottom - 0.2f, 0.5f), 0.9f, 2.6f, Lamps.Amber, downward: 0.5f);
 
-    /// <summary>Brighter than the front room's, for the kitchen has no daylight; under them its worktops and floor catch warm pools.</summary>
+    /// <summary>
+    /// Brighter than the front room's, for the kitchen has no daylight; under them its worktops and floor catch warm pools.
+    /// </summary>
     private static readonly Fixture Pendant = Lamps.Pendant(Palette.Jade, 3);
 
     private static readonly Fixture Pans = new(Shape.Join(
@@ -123,7 +125,8 @@ public static class KitchenArea
         ];
         Vector3[] neck = [new(0, 0.02f, 0.1f), new(0, 0.3f, 0.1f), new(0, 0.37f, 0.17f), new(0, 0.33f, 0.26f), new(0, 0.27f, 0.28f)];
         var handle = Shape.Join(
-            Lathe(Paints.Brass, [new(0, 0), new(0.026f, 0), new(0.026f, 0.012f), new(0.014f, 0.02f), new(0.012f, 0.05f), new(0, 0.056f)], 10),
+            Lathe(Paints.Brass,
+                [new(0, 0), new(0.026f, 0), new(0.026f, 0.012f), new(0.014f, 0.02f), new(0.012f, 0.05f), new(0, 0.056f)], 10),
             Capsule(Paints.Brass, 0.009f, 0.09f, 6).Turned(0, 0, 90).At(0, 0.05f, 0));
         return Shape.Join(
             Oblong(Paints.Steel, core, section).At(0, 0, BasinMiddle),

@@ -93,7 +93,8 @@ public sealed class AdviceCard : Component
     public Advice Shown { get; private set; }
 
     /// <summary>The card's top left and bottom right corners, in pixels from the top left of the window, while it shows.</summary>
-    public (Vector2 TopLeft, Vector2 BottomRight)? Area => card.IsSeen ? (card.ScreenPoint(Vector2.Zero), card.ScreenPoint(Vector2.One)) : null;
+    public (Vector2 TopLeft, Vector2 BottomRight)? Area =>
+        card.IsSeen ? (card.ScreenPoint(Vector2.Zero), card.ScreenPoint(Vector2.One)) : null;
 
     /// <summary>There is something to do at the arrow, rather than something to watch.</summary>
     public bool AsksForAction => how.Node.IsShown;
@@ -222,7 +223,8 @@ public sealed class AdviceCard : Component
             var patch = new Patch(new Vector2(float.MaxValue), new Vector2(float.MinValue));
             for (var corner = 0; corner < 8; corner++)
             {
-                var seen = camera.WorldToScreen(Vector3.Lerp(bounds.Min, bounds.Max, new Vector3(corner & 1, corner >> 1 & 1, corner >> 2)));
+                var share = new Vector3(corner & 1, corner >> 1 & 1, corner >> 2);
+                var seen = camera.WorldToScreen(Vector3.Lerp(bounds.Min, bounds.Max, share));
                 if (seen.Z <= 0.05f) return null;
                 patch = new Patch(Vector2.Min(patch.Min, seen.AsVector2()), Vector2.Max(patch.Max, seen.AsVector2()));
             }

@@ -12,7 +12,8 @@ internal static class Painter
     /// <summary>Keeps what lies under it from fully at 0 to not at all at 1, down a unit square.</summary>
     private static readonly SKPaint Fade = new()
     {
-        Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, 1), [SKColors.Black, SKColors.Transparent], SKShaderTileMode.Clamp),
+        Shader = SKShader.CreateLinearGradient(
+            new SKPoint(0, 0), new SKPoint(0, 1), [SKColors.Black, SKColors.Transparent], SKShaderTileMode.Clamp),
         BlendMode = SKBlendMode.DstIn,
     };
 
@@ -48,7 +49,9 @@ internal static class Painter
         canvas.Restore();
     }
 
-    /// <summary>Fades what is painted between two x from the line at <paramref name="y"/> to nothing <paramref name="height"/> down.</summary>
+    /// <summary>
+    /// Fades what is painted between two x from the line at <paramref name="y"/> to nothing <paramref name="height"/> down.
+    /// </summary>
     private static void FadeOut(SKCanvas canvas, float left, float right, float y, float height)
     {
         if (height == 0) return;

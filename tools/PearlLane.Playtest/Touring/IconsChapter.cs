@@ -24,7 +24,10 @@ public static class IconsChapter
 
         foreach (var drink in Catalogue.Drinks) Cell(drink.Icon, drink.GetItemNameTranslation());
         foreach (var item in items) Cell(ItemIcons.Of(item), App.Localization.Translate(Catalogue.TermOf(item)));
-        foreach (var licence in Catalogue.Licences) Cell(licence.LicenseSprite, App.Localization.Translate($"Computer_{licence.LicenseType}"));
+        foreach (var licence in Catalogue.Licences)
+        {
+            Cell(licence.LicenseSprite, App.Localization.Translate($"Computer_{licence.LicenseType}"));
+        }
 
         void Cell(Sprite? icon, string name)
         {

@@ -55,7 +55,9 @@ public static class ManagementChapter
         play.BuyPacks(ItemType.Cup, ItemType.Ice);
         play.Seconds(3);
         tour.Picture("phone-deliveries");
-        foreach (var page in new[] { Computer_Category.Management, Computer_Category.Licences, Computer_Category.Hiring, Computer_Category.Bank })
+        Computer_Category[] pages =
+            [Computer_Category.Management, Computer_Category.Licences, Computer_Category.Hiring, Computer_Category.Bank];
+        foreach (var page in pages)
         {
             play.OpenPage(page);
             tour.Picture($"phone-{page}".ToLowerInvariant());

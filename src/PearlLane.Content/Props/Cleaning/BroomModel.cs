@@ -46,7 +46,11 @@ public static class BroomModel
     /// <summary>Out from the wall under the top of the ring, and turned up at its tip so that the ring cannot slide off.</summary>
     private static Shape Hook()
     {
-        Vector3[] path = [new(0, -HookRadius, 0.03f), new(0, -HookRadius, StandOff + 0.02f), new(0, 0.004f, StandOff + 0.034f), new(0, 0.014f, StandOff + 0.036f)];
+        Vector3[] path =
+        [
+            new(0, -HookRadius, 0.03f), new(0, -HookRadius, StandOff + 0.02f), new(0, 0.004f, StandOff + 0.034f),
+            new(0, 0.014f, StandOff + 0.036f),
+        ];
         return Tube(Paints.Brass, Curves.Smooth(path, 3), HookRadius, 6) + Sphere(Paints.Brass, HookRadius * 1.3f, 6).At(path[^1]);
     }
 

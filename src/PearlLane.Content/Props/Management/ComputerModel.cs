@@ -31,7 +31,10 @@ public static class ComputerModel
         Shapes.Extrude(Palette.Mint, Curves.RoundedRectangle(0.13f, 0.15f, 0.025f, 3), 0.003f).Turned(90, 0, 0).At(0.205f, 0.002f, -0.17f),
         Mouse().Turned(0, -12, 0).At(0.205f, 0.004f, -0.175f),
         Shapes.Tube(Paint.Plastic(Palette.Taro.Darker(0.2f)), Curves.Smooth(
-            new Vector3[] { new(0.215f, 0.009f, -0.126f), new(0.222f, 0.003f, -0.085f), new(0.16f, 0.003f, -0.045f), new(0.084f, 0.004f, 0.0f) }), 0.0025f, 6));
+            new Vector3[]
+            {
+                new(0.215f, 0.009f, -0.126f), new(0.222f, 0.003f, -0.085f), new(0.16f, 0.003f, -0.045f), new(0.084f, 0.004f, 0.0f),
+            }), 0.0025f, 6));
 
     public static readonly Shape Logo = OnScreen(Shapes.Panel(Paint.Of(Welcome), ScreenWidth, ScreenHeight).At(0, 0, -0.001f));
 
@@ -53,8 +56,8 @@ public static class ComputerModel
     private static Shape Mouse()
     {
         const float HalfWidth = 0.028f, HalfLength = 0.05f, Height = 0.03f, Skirt = 0.15f;
-        var dome = Shapes.Lathe(Trim,
-            [new(0, 0), new(1, 0), new(1, Skirt), .. Curves.Arc(new(0, Skirt), 1, 0, 90, 8).Select(point => point with { Y = Top(point.X) })], 32);
+        var crown = Curves.Arc(new(0, Skirt), 1, 0, 90, 8).Select(point => point with { Y = Top(point.X) });
+        var dome = Shapes.Lathe(Trim, [new(0, 0), new(1, 0), new(1, Skirt), .. crown], 32);
 
         // The seam between the buttons runs over the top from the wheel to the front.
         var seam = Enumerable.Range(0, 7).Select(i => Shaped(new Vector3(0, Top(0.5f + i * 0.08f) + 0.02f, 0.5f + i * 0.08f))).ToArray();

@@ -64,9 +64,12 @@ public static class Signs
     }
 
     /// <summary>Where each note on the noticeboard has its top left corner, and how far it is turned.</summary>
-    private static readonly (float X, float Y, float Turn)[] Notes = [(5, 6, -6), (38, 5, 3), (70, 5, 5), (8, 41, 4), (37, 41, -4), (69, 43, -3)];
+    private static readonly (float X, float Y, float Turn)[] Notes =
+        [(5, 6, -6), (38, 5, 3), (70, 5, 5), (8, 41, 4), (37, 41, -4), (69, 43, -3)];
 
-    /// <summary>Where the noticeboard's pins go in, in the units of its picture; the heads are modelled, and stand on their shadows.</summary>
+    /// <summary>
+    /// Where the noticeboard's pins go in, in the units of its picture; the heads are modelled, and stand on their shadows.
+    /// </summary>
     public static IEnumerable<Vector2> NoticeboardPins => Notes.Select(note =>
         new Vector2(note.X, note.Y) + Vector2.Transform(PinOnNote, Matrix3x2.CreateRotation(note.Turn * MathF.PI / 180)));
 

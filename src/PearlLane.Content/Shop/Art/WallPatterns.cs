@@ -24,7 +24,9 @@ public static class WallPatterns
 
     public static void MetroTiles(Sketch sketch) => Courses(sketch, 4, 8, Colour.Hex(0xCFCBC2), Colour.Hex(0xFCFAF5), 0.03f);
 
-    /// <summary>One glazed border tile: a jade diamond with a peach heart, and quarter dots that meet into butter ones at the corners.</summary>
+    /// <summary>
+    /// One glazed border tile: a jade diamond with a peach heart, and quarter dots that meet into butter ones at the corners.
+    /// </summary>
     public static void Frieze(Sketch sketch)
     {
         sketch.Clear(Colour.Hex(0xD9D2C6)).Box(Palette.Cream, 2, 2, 96, 96, 3)

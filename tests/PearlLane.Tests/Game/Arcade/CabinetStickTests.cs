@@ -16,7 +16,8 @@ public sealed class CabinetStickTests
     public void The_cabinets_stick_leans_the_way_it_is_pushed(bool isPhone, int right, int up)
     {
         TouchControls touch = null!;
-        using var play = Playtester.InScene(root => ArcadeCabinet.Build(root.Child("Cabinet"), touch = new TouchControls(root.Child("Touch"))));
+        using var play = Playtester.InScene(root =>
+            ArcadeCabinet.Build(root.Child("Cabinet"), touch = new TouchControls(root.Child("Touch"))));
         var input = App.Scenes.FindAll<InputController>().Single();
         var stick = input.Node.Get<ArcadeAnimator>().Joystick;
         (input.UseMobileInput, input.InUse) = (isPhone, true);

@@ -105,7 +105,9 @@ public static class CupModel
         pen.Place(50, 50, 0.625f, 0, Badge);
     }
 
-    /// <summary>All of it is painted from the one picture, so that a pot of straws is drawn at once; the bore takes its dark strip.</summary>
+    /// <summary>
+    /// All of it is painted from the one picture, so that a pot of straws is drawn at once; the bore takes its dark strip.
+    /// </summary>
     private static Shape StrawTube()
     {
         const float Bore = StrawRadius * 0.78f, Inside = 0.035f;

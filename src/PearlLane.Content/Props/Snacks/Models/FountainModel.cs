@@ -34,7 +34,8 @@ public static class FountainModel
     private const float Reach = 0.016f;
 
     /// <summary>A chrome collar under the head, from which the nozzle or the chute hangs.</summary>
-    private static readonly Shape Collar = Lathe(Paints.Chrome, [new(0.027f, Drop), new(0.027f, Drop - 0.007f), new(0.019f, Drop - 0.011f)], 14);
+    private static readonly Shape Collar =
+        Lathe(Paints.Chrome, [new(0.027f, Drop), new(0.027f, Drop - 0.007f), new(0.019f, Drop - 0.011f)], 14);
 
     /// <summary>A chrome nozzle that narrows to a mouth ringed in the drink's colour.</summary>
     private static Shape Nozzle(Colour colour) => Shape.Join(

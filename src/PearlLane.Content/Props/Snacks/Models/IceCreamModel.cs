@@ -42,7 +42,8 @@ public static class IceCreamModel
     /// <summary>A round steel dish with a rolled lip, whose floor is level with the origin.</summary>
     private static readonly Shape DripTray = Lathe(Paints.Steel,
         [
-            new(0, -0.012f), .. Curves.Arc(new(0.058f, -0.008f), 0.004f, -90, 0, 3), .. Curves.Arc(new(0.0595f, 0.0005f), 0.0025f, 0, 180, 5),
+            new(0, -0.012f), .. Curves.Arc(new(0.058f, -0.008f), 0.004f, -90, 0, 3),
+            .. Curves.Arc(new(0.0595f, 0.0005f), 0.0025f, 0, 180, 5),
             new(0.056f, 0), new(0, 0),
         ], 40);
 

@@ -50,5 +50,6 @@ public sealed class LightingVolumeTests
 
     /// <summary>The one light that every shown mesh of a thing takes.</summary>
     private static string? LightOn(Node thing) =>
-        Assert.Single(thing.FindAll<MeshRenderer>().Where(renderer => renderer.Node.IsShown).Select(renderer => renderer.Lighting?.Node.Name).Distinct());
+        Assert.Single(thing.FindAll<MeshRenderer>().Where(renderer => renderer.Node.IsShown)
+            .Select(renderer => renderer.Lighting?.Node.Name).Distinct());
 }
