@@ -10,9 +10,10 @@ public sealed class SurfacePainter(GpuContext gpu)
 {
     private const int MostBones = 64;
 
-    private readonly Dictionary<(Features, Quality), ShaderProgram> variants = [];
+    private readonly Dictionary<(Features Features, Quality Quality), ShaderProgram> variants = [];
     private readonly ShaderProgram[] silhouettes = [new(gpu, "silhouette"), new(gpu, "silhouette", "SKINNED")];
     private readonly Vector4[] pose = new Vector4[MostBones * 3];
+    private Quality detailed = Quality.Low;
 
     private readonly GpuCache<Mesh, StagedMesh> meshes = new(mesh => new StagedMesh(
         new GpuMesh(gpu, mesh.Vertices, mesh.Indices) { Version = mesh.Version },
@@ -112,8 +113,25 @@ public sealed class SurfacePainter(GpuContext gpu)
         return features.HasFlag(Features.Projected) ? program.Set("uToPicture", toPicture!.Value) : program;
     }
 
-    private ShaderProgram Variant(Features features, Quality quality) =>
-        variants.TryGetValue((features, quality), out var known) ? known : variants[(features, quality)] = Compile(features, quality);
+    private ShaderProgram Variant(Features features, Quality quality)
+    {
+        if (quality != Quality.Low && quality != detailed) KeepOnly(quality);
+        return variants.TryGetValue((features, quality), out var known) ? known : variants[(features, quality)] = Compile(features, quality);
+    }
+
+    /// <summary>
+    /// The driver holds megabytes for each program that it has compiled, so only one of the more detailed qualities keeps its programs:
+    /// the last that was drawn. Those of the lowest always stay, since they draw matt things in the shade at every quality.
+    /// </summary>
+    private void KeepOnly(Quality quality)
+    {
+        detailed = quality;
+        foreach (var key in variants.Keys.Where(key => key.Quality != Quality.Low && key.Quality != quality).ToList())
+        {
+            variants.Remove(key, out var program);
+            program!.Dispose();
+        }
+    }
 
     private ShaderProgram Compile(Features features, Quality quality) => new(gpu, "surface",
     [

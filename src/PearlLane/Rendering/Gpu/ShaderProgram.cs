@@ -7,7 +7,7 @@ namespace PearlLane.Rendering.Gpu;
 /// A program from the Shaders folder, compiled when first used. A file holds both stages under <c>VERTEX</c> and <c>FRAGMENT</c>
 /// and may include others. A sampler is named after its <see cref="TextureSlot"/>.
 /// </summary>
-public sealed partial class ShaderProgram(GpuContext gpu, string name, params string[] defines)
+public sealed partial class ShaderProgram(GpuContext gpu, string name, params string[] defines) : IDisposable
 {
     private readonly GL gl = gpu.Gl;
     private readonly Dictionary<string, int> locations = [];
@@ -34,6 +34,13 @@ public sealed partial class ShaderProgram(GpuContext gpu, string name, params st
         return this;
     }
 
+    public void Dispose()
+    {
+        if (handle != 0) gl.DeleteProgram(handle);
+        handle = 0;
+        locations.Clear();
+    }
+
     [GeneratedRegex("#include \"(.+)\\.glsl\"")]
     private static partial Regex Include { get; }
 
@@ -50,9 +57,14 @@ public sealed partial class ShaderProgram(GpuContext gpu, string name, params st
     {
         handle = gl.CreateProgram();
         var source = string.Concat(defines.Select(define => $"#define {define}\n")) + Read(name);
-        Attach(ShaderType.VertexShader, "#define VERTEX\n#define PASSED out\n" + source);
-        Attach(ShaderType.FragmentShader, "#define FRAGMENT\n#define PASSED in\n" + source);
+        uint[] stages =
+        [
+            Attach(ShaderType.VertexShader, "#define VERTEX\n#define PASSED out\n" + source),
+            Attach(ShaderType.FragmentShader, "#define FRAGMENT\n#define PASSED in\n" + source),
+        ];
         gl.LinkProgram(handle);
+        // A stage still attached keeps its compiled tree for a later link, which never comes: megabytes a program in some drivers.
+        foreach (var stage in stages) gl.DetachShader(handle, stage);
         if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0) throw Failure(gl.GetProgramInfoLog(handle));
 
         gl.UseProgram(handle);
@@ -60,7 +72,7 @@ public sealed partial class ShaderProgram(GpuContext gpu, string name, params st
         if (gl.GetUniformBlockIndex(handle, "Frame") is var block and not uint.MaxValue) gl.UniformBlockBinding(handle, block, 0);
     }
 
-    private void Attach(ShaderType stage, string source)
+    private uint Attach(ShaderType stage, string source)
     {
         var shader = gl.CreateShader(stage);
         gl.ShaderSource(shader, "#version 330 core\n" + source);
@@ -68,6 +80,7 @@ public sealed partial class ShaderProgram(GpuContext gpu, string name, params st
         if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0) throw Failure(gl.GetShaderInfoLog(shader));
         gl.AttachShader(handle, shader);
         gl.DeleteShader(shader);
+        return shader;
     }
 
     private InvalidOperationException Failure(string log) => new($"The shader {name} ({string.Join(", ", defines)}) is faulty: {log}");
