@@ -138,6 +138,12 @@ public static class Cast
         Passer(Brown, Raven, hair => hair.Cap() + Beanie(Tangerine, Cream), new(Denim, Charcoal, Butter, Hood(Denim)), legLength: 0.7f),
     ];
 
+    private static Task? modelling;
+
+    /// <summary>On workers, and only once. Begun under the menu, it is no part of the first day's load.</summary>
+    public static Task ModelEveryone() =>
+        modelling ??= Task.Run(() => Parallel.ForEach([.. Customers, Cashier, .. Pedestrians], look => _ = look.Model));
+
     private static Look Passer(Colour skin, Colour hair, Func<Hair, Shape> onHead,
         Outfit outfit, float legLength = 0.66f, float girth = 1) =>
         new("Pedestrian", skin, hair, onHead) { Outfit = outfit, LegLength = legLength, Girth = girth, IsDistant = true };

@@ -1,5 +1,5 @@
 using PearlLane.Content.Icons;
-using PearlLane.Content.People.Customers;
+using PearlLane.Content.People;
 using PearlLane.Content.Props.Drinks.Models;
 using PearlLane.Content.Screens.Frontend;
 using PearlLane.Content.Shop;
@@ -28,7 +28,7 @@ public static class MenuScene
         var camera = root.Child("Main Camera").Add(new Camera { FieldOfView = 46 }).Node;
         MoveCamera(GlideFrom);
         TitleScreen.Build(root, () => Tween.To(camera, () => GlideFrom, MoveCamera, GlideTo, GlideSeconds).Eased(Ease.InOutSine));
-        _ = Clientele.ModelCustomers();
+        _ = Cast.ModelEveryone();
 
         void MoveCamera(Vector3 position) => camera.SetPose(position, Rotations.Facing(Subject - position));
     }

@@ -22,11 +22,6 @@ public static class Clientele
         Bounds.Around(
             FrontDoor + new Vector3(-EntranceWidth / 2 - 0.05f, 1, -EntranceWidth / 2), new Vector3(0.12f, 2, EntranceWidth + 0.2f));
 
-    private static Task? modelling;
-
-    /// <summary>On workers, and only once. Begun under the menu, it is no part of the first day's load.</summary>
-    public static Task ModelCustomers() => modelling ??= Task.Run(() => Parallel.ForEach(Cast.Customers, look => _ = look.Model));
-
     /// <returns>The map of the floor, for anyone else who walks it.</returns>
     public static Lazy<WalkMap> Build(Node root, GameManager game)
     {
@@ -40,7 +35,7 @@ public static class Clientele
             TrayStations.Select(station => Mark("Tray station", new(station - 0.58f * Vector3.UnitX, 90))));
 
         var map = new Lazy<WalkMap>(() => WalkMap.Survey(Walkable, Layer.Default, OpenDoor));
-        ModelCustomers().Wait();
+        Cast.ModelEveryone().Wait();
         var customers = root.Child("Customers");
         foreach (var look in Cast.Customers) CustomerFigure.Build(customers, look, map);
 
