@@ -1,5 +1,6 @@
 using PearlLane.Content.Icons;
 using PearlLane.Content.People;
+using PearlLane.Content.Props;
 using PearlLane.Content.Props.Drinks.Models;
 using PearlLane.Content.Screens.Frontend;
 using PearlLane.Content.Shop;
@@ -29,6 +30,7 @@ public static class MenuScene
         MoveCamera(GlideFrom);
         TitleScreen.Build(root, () => Tween.To(camera, () => GlideFrom, MoveCamera, GlideTo, GlideSeconds).Eased(Ease.InOutSine));
         _ = Cast.ModelEveryone();
+        _ = PropModels.Prepare();
 
         void MoveCamera(Vector3 position) => camera.SetPose(position, Rotations.Facing(Subject - position));
     }
