@@ -19,11 +19,13 @@ public static class ArcadePieces
         Make(Palette.Cream, "#  ", "#O#"),
     ];
 
+    /// <summary>Its back, behind the screen's glass, is never seen, and is left out.</summary>
     public static Shape Block(Colour colour) => Shape.Join(
-        Shapes.Box(ArcadeDisplay.Glowing(colour), 0.96f, 0.96f, 0.6f, bevel: 0.16f)
-            .Coloured(point => point.Z < -0.29f ? colour : point.Y > 0.2f ? colour.Lighter(0.55f) : colour.Darker(0.3f)),
-        Shapes.Extrude(ArcadeDisplay.Glowing(colour.Darker(0.22f)), Curves.Arc(default, 0.16f, 0, 360, 8), 0.02f)
-            .At(0.08f, -0.08f, -0.33f));
+            Shapes.Box(ArcadeDisplay.Glowing(colour), 0.96f, 0.96f, 0.6f, bevel: 0.16f)
+                .Coloured(point => point.Z < -0.29f ? colour : point.Y > 0.2f ? colour.Lighter(0.55f) : colour.Darker(0.3f)),
+            Shapes.Extrude(ArcadeDisplay.Glowing(colour.Darker(0.22f)), Curves.Arc(default, 0.16f, 0, 360, 8), 0.02f)
+                .At(0.08f, -0.08f, -0.33f))
+        .WithoutFaces(Vector3.UnitZ);
 
     private static Template Make(Colour colour, params string[] rows)
     {

@@ -72,9 +72,13 @@ public sealed class Shape
     public Shape InsideOut() => Changed(vertex => vertex with { Normal = -vertex.Normal });
 
     /// <summary>Without the triangles that face the ground, for things in a heap that is only ever seen from above.</summary>
-    public Shape WithoutUnderside() => new(Array.ConvertAll(Pieces, piece => piece with
+    public Shape WithoutUnderside() => WithoutFaces(-Vector3.UnitY);
+
+    /// <summary>Without the triangles that face along <paramref name="away"/>, for a side that is never seen.</summary>
+    public Shape WithoutFaces(Vector3 away) => new(Array.ConvertAll(Pieces, piece => piece with
     {
-        Indices = [.. piece.Indices.Chunk(3).Where(corners => corners.Sum(i => piece.Vertices[i].Normal.Y) > -0.9f).SelectMany(c => c)],
+        Indices = [.. piece.Indices.Chunk(3).Where(corners => corners.Sum(i => Vector3.Dot(piece.Vertices[i].Normal, away)) < 0.9f)
+            .SelectMany(c => c)],
     }));
 
     public Shape Painted(Paint paint)

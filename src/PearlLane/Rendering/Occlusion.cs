@@ -18,6 +18,9 @@ public sealed class Occlusion
 
     private static readonly Vector2 LastSample = new(Width - 1, Height - 1);
 
+    /// <summary>0, 1, 2 and so on, one for each lane of a vector.</summary>
+    private static readonly Vector<float> Lanes = Vector.CreateSequence(0f, 1f);
+
     /// <summary>One over the depth, which runs evenly across a face, or 0 where there is no wall.</summary>
     private readonly float[] nearness = new float[Width * Height];
 
@@ -51,9 +54,7 @@ public sealed class Occlusion
             }
             if (left > right) continue;
 
-            var row = nearness.AsSpan(y * Width, (int)right + 1);
-            var start = slope.Y * y + slope.Z;
-            for (var x = (int)MathF.Ceiling(left); x < row.Length; x++) row[x] = float.MaxNative(row[x], start + slope.X * x);
+            Raise(nearness.AsSpan(y * Width, (int)right + 1), (int)MathF.Ceiling(left), slope.Y * y + slope.Z, slope.X);
         }
     }
 
@@ -77,6 +78,19 @@ public sealed class Occlusion
             }
         }
         return true;
+    }
+
+    /// <summary>Brings the samples of a row from <paramref name="first"/> on up to a face that runs evenly along it.</summary>
+    private static void Raise(Span<float> row, int first, float atStart, float step)
+    {
+        var x = first;
+        var steps = new Vector<float>(step) * Lanes;
+        for (; x <= row.Length - Vector<float>.Count; x += Vector<float>.Count)
+        {
+            var samples = row[x..];
+            Vector.Max(new Vector<float>(samples), new Vector<float>(atStart + step * x) + steps).CopyTo(samples);
+        }
+        for (; x < row.Length; x++) row[x] = float.MaxNative(row[x], atStart + step * x);
     }
 
     /// <summary>The samples on and just outside some projected points.</summary>
