@@ -76,15 +76,7 @@ public sealed class EdgeSmoothing(GpuContext gpu)
         gl.Disable(EnableCap.StencilTest);
 
         weights.Colour.Bind(TextureSlot.Second);
-        if (destination.Area.Size == targets.Size)
-        {
-            Finish(blendEdges, targets.World, destination);
-            return;
-        }
-
-        // A smaller world is blended at its own size, for a quarter of the cost, and then stretched.
-        Run(blendEdges[0], targets.World, edges.Whole);
-        Finish(copy, edges, destination);
+        Finish(blendEdges, targets.World, destination);
     }
 
     private void GatherOverTime(FrameTargets targets, in View view, Destination destination)

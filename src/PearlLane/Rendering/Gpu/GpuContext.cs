@@ -15,7 +15,8 @@ public enum TextureSlot
 /// <summary>The OpenGL context, with the few moves that every pass makes and the count of what they drew.</summary>
 public sealed class GpuContext
 {
-    private const int TrianglesToHandOver = 8000;
+    /// <summary>Each hand-over costs a meeting of all the driver's threads, which is dearer than a little idling.</summary>
+    private const int TrianglesToHandOver = 16000;
 
     private readonly uint noVertices;
     private int trianglesHandedOver;
