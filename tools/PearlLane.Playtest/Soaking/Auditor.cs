@@ -48,7 +48,8 @@ public sealed class Auditor
     {
         var loaded = ShopState.Read();
 
-        // A restart leaves the save as it is, so closing the window before the next save undoes it.
+        // A restart holds until the next whole save, so every start before it comes back to the morning, even after a window that
+        // closed unsaved. Only a first day left before its first order forgets it, and that brings back the save as it is.
         if (((GlobalVariablesManager.isRestartingDayFromPause ? restarted : null) ?? lastSaved) is { } expected)
         {
             var wrong = loaded.DifferencesFrom(expected);
@@ -57,7 +58,7 @@ public sealed class Auditor
         }
         if (morning?.Day != loaded.Day) morning = loaded;
         lastSaved ??= loaded with { Seed = null };
-        (audited, ledger, restarted) = (shop, new Ledger(loaded.Day), null);
+        (audited, ledger) = (shop, new Ledger(loaded.Day));
         ledger.Watch();
         App.Scenes.Root.Instantiate(root => root.Child("Auditor").Add(new QuitWatch(this)).Node);
     }
@@ -68,11 +69,11 @@ public sealed class Auditor
         var now = ShopState.Read() with { Cents = ledger.CentsToKeep, Earned = ledger.EarningsToKeep };
         if (PlayerDataManager.instance.IsDayOpen)
         {
-            if (!isUnderOverlay && !ComputerManager.IsBeforeFirstOrder) lastSaved = now.Continued();
+            if (!isUnderOverlay && !ComputerManager.IsBeforeFirstOrder) (lastSaved, restarted) = (now.Continued(), null);
         }
         else if (now.Day != ledger.Day)
         {
-            lastSaved = (LastEvening = now).NextMorning();
+            (lastSaved, restarted) = ((LastEvening = now).NextMorning(), null);
         }
         else
         {
