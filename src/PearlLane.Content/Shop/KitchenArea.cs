@@ -56,9 +56,9 @@ public static class KitchenArea
     /// <summary>Stands in a far corner of the worktop, where nothing could be reached.</summary>
     private static readonly Fixture Stockpot = new Fixture(Shape.Join(
             Lathe(Paint.Plastic(Palette.Jade), [new(0.17f, 0), new(0.19f, 0.03f), new(0.19f, 0.26f), new(0.2f, 0.27f), new(0.12f, 0.31f),
-                new(0, 0.32f)]),
-            Sphere(Paints.Wood, 0.028f, 8).At(0, 0.34f, 0),
-            Torus(Paints.Steel, 0.045f, 0.014f, 8, 4).At(0.2f, 0.21f, 0).Paired()))
+                new(0, 0.32f)], sides: 40),
+            Sphere(Paints.Wood, 0.028f, 12).At(0, 0.34f, 0),
+            Torus(Paints.Steel, 0.045f, 0.014f, 12, 6).At(0.2f, 0.21f, 0).Paired()))
         .Guard(Standing(Depth - 0.1f, Ceiling - WorktopHeight, Depth - 0.1f));
 
     public static void Build(Node parent)

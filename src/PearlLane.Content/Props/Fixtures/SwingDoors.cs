@@ -9,7 +9,8 @@ namespace PearlLane.Content.Props.Fixtures;
 /// <summary>The pairs of porthole doors in the three doorways behind the counter.</summary>
 public static class SwingDoors
 {
-    private const float LeafWidth = DoorWidth / 2 - 0.012f;
+    /// <summary>Each leaf reaches a millimetre past the middle, so that no crack shows between them; alike, they hide the overlap.</summary>
+    private const float LeafWidth = DoorWidth / 2 - 0.007f;
     private const float Thickness = 0.04f;
     private const float PortholeHeight = 1.55f;
     private const float PortholeRadius = 0.125f;
