@@ -42,6 +42,9 @@ public static class FetchingScripts
             for (var tried = 0; tried < MostStancesTried && stances is [var stance, ..]; tried++)
             {
                 play.WalkTo(stance.Place);
+
+                // A walk keeps more room from the furniture than the body needs, and may stop short of a stance in a tight spot.
+                play.WalkStraightTo(stance.Place);
                 play.SetCrouching(stance.IsCrouched);
                 play.LookAt(stance.Aim);
                 if (IsFaced()) return true;

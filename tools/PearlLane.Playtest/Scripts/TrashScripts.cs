@@ -8,6 +8,11 @@ namespace PearlLane.Playtest.Scripts;
 /// <summary>Using the trash can and the big bin.</summary>
 public static class TrashScripts
 {
+    private const float StandOff = 0.8f;
+
+    /// <summary>A held cup keeps the view from looking down far enough to see the side from where the opening is used.</summary>
+    private const float SideStandOff = 1;
+
     private static readonly Vector3 SideOfTheCan = new(-TrashModels.CanRadius, 0.4f, 0);
 
     extension(Playtester play)
@@ -15,10 +20,12 @@ public static class TrashScripts
         /// <summary>Into the opening, or at the can's side while whatever lies across the rim is in the way of something held.</summary>
         public void FaceTrashCan()
         {
-            play.WalkTo(ShopPlan.TrashCan - Vector3.UnitX * 0.8f);
+            play.WalkTo(ShopPlan.TrashCan - Vector3.UnitX * StandOff);
             play.LookAt(ShopPlan.TrashCan + Vector3.UnitY * 0.65f);
             var isCovered = SimpleInteractManager.instance.CurrentRaycastedInteractiveItem is not TrashCan;
-            if (GrabDropManager.instance.isGrabbing && isCovered) play.LookAt(ShopPlan.TrashCan + SideOfTheCan);
+            if (!GrabDropManager.instance.isGrabbing || !isCovered) return;
+            play.WalkTo(ShopPlan.TrashCan - Vector3.UnitX * SideStandOff);
+            play.LookAt(ShopPlan.TrashCan + SideOfTheCan);
         }
 
         /// <summary>Throws away what is held, or with an empty hand pulls out the full bag.</summary>
