@@ -1,5 +1,7 @@
 using PearlLane.Game;
 using PearlLane.Game.Management.Licensing;
+using PearlLane.Game.Player.Interaction;
+using PearlLane.Playtest.Scripts;
 using PearlLane.Playtest.Soaking;
 
 namespace PearlLane.Tests.Soaking;
@@ -27,5 +29,30 @@ public sealed class SoakTests
     {
         using var soak = new Soak(seed: 1, Disturbance.Monkey);
         soak.Run(days: 1, TextWriter.Null);
+    }
+
+    /// <summary>A click and a throw in the same frame send a unit flying from its store without its ever being seen in the hand.</summary>
+    [Theory]
+    [InlineData(ItemType.Cup)]
+    [InlineData(ItemType.Straw)]
+    public void A_unit_thrown_as_it_is_taken_stays_on_the_books(ItemType item)
+    {
+        using var soak = new Soak(seed: 1);
+        soak.PlayUntil(() => TradeScripts.Orders.CurrentIndexOrders >= 1);
+        var (play, store) = (soak.Play, DrinkScripts.StoreOf(item));
+        var left = store.GetCurrentItemAmount(false);
+
+        play.Face(store);
+        play.Hands.SetInteract(true);
+        play.Hands.SetAlternate(true);
+        play.Frames();
+        play.Hands.SetInteract(false);
+        play.Hands.SetAlternate(false);
+        play.Frames(2);
+
+        Assert.Equal(left - 1, store.GetCurrentItemAmount(false));
+        Assert.Null(GrabDropManager.instance.Held);
+        soak.Auditor.CheckStock();
+        soak.PlayUntil(() => TradeScripts.Orders.CurrentIndexOrders >= 2);
     }
 }

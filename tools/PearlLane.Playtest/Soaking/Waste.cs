@@ -28,6 +28,7 @@ internal sealed class Waste(Action<ItemType, int> writeOff)
         .ToDictionary(store => store, Larder.ServingsIn);
 
     private readonly Dictionary<DeliveryPackage, int> leftInDispenser = [];
+    private HashSet<Base_Grab> outOfStore = [.. OutOfStore], wasOutOfStore = [];
     private Base_Grab? lastHeld;
     private int binned;
 
@@ -44,9 +45,25 @@ internal sealed class Waste(Action<ItemType, int> writeOff)
     {
         var held = GrabDropManager.instance.Held;
         if (held is not null) followed.TryAdd(held, []);
+        FollowWhatSlippedThroughTheHand();
         foreach (var (item, before) in followed.ToList()) Follow(item, before);
         WatchSnacks(held);
         (lastHeld, binned) = (held, can.CurrentAmountOfTrash);
+    }
+
+    /// <summary>The cups and straws that are out of their stores: in the hand, in the world or sold.</summary>
+    private static IEnumerable<Base_Grab> OutOfStore => Larder.Carriables.Where(item => item is Cup or Straw);
+
+    /// <summary>
+    /// A click and a throw in one frame take a cup or a straw from its store and send it flying, so it is never seen in the hand. It is
+    /// followed from the frame in which it first lies out; one that has long been out, such as a cup that was sold, is not.
+    /// </summary>
+    private void FollowWhatSlippedThroughTheHand()
+    {
+        (wasOutOfStore, outOfStore) = (outOfStore, wasOutOfStore);
+        outOfStore.Clear();
+        outOfStore.UnionWith(OutOfStore);
+        foreach (var item in outOfStore.Where(item => !wasOutOfStore.Contains(item))) followed.TryAdd(item, []);
     }
 
     private static ItemType[] ServingsIn(Base_Grab item) => item switch
