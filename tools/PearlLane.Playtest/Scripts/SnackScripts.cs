@@ -82,6 +82,18 @@ public static class SnackScripts
             play.Use(Only<T>());
         }
 
+        /// <summary>
+        /// Moves the basket from its hook into the oil, or from anywhere else onto its hook, if it stands in front of any of these
+        /// things; false if it does not. On its hook it hides whatever has slid to the back of the worktop behind it.
+        /// </summary>
+        public bool TryMoveBasketFromInFrontOf(IEnumerable<Base_Grab> things)
+        {
+            if (!things.SelectMany(FetchingScripts.InFrontOf).Contains(Basket)) return false;
+            if (Basket.CurrentDropOffThisItemIsIn is FriesBasket_DropOff_OutOfFryer) play.MoveBasketTo<FriesBasket_DropOff_InFryer>();
+            else play.MoveBasketTo<FriesBasket_DropOff_OutOfFryer>();
+            return true;
+        }
+
         /// <summary>Adds one pack to the holding station, and hangs the basket up again.</summary>
         public void FryPack(CookingState state = CookingState.isPerfectlyCooked)
         {

@@ -35,7 +35,7 @@ internal sealed class Tidier(Playtester play)
         var strays = Strays.ToList();
         if (strays.Exists(play.TryFace)) play.Interact();
         else if (strays.Exists(IsAtTheCashiersFeet)) SendCashierAway();
-        else if (!play.TryMovePackageFromInFrontOf(strays) && strays is [var stray, ..])
+        else if (!play.TryMovePackageFromInFrontOf(strays) && !play.TryMoveBasketFromInFrontOf(strays) && strays is [var stray, ..])
         {
             throw new PlaytestException($"{stray.Node} at {stray.Node.Position} is not in reach.");
         }
