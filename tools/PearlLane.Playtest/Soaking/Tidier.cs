@@ -35,7 +35,7 @@ internal sealed class Tidier(Playtester play)
         var strays = Strays.ToList();
         if (strays.Exists(play.TryFace)) play.Interact();
         else if (strays.Exists(IsAtTheCashiersFeet)) SendCashierAway();
-        else if (!play.TryMovePackageFromInFrontOf(strays) && !play.TryMoveBasketFromInFrontOf(strays) && strays is [var stray, ..])
+        else if (!TryMoveFromInFrontOf(strays) && strays is [var stray, ..])
         {
             throw new PlaytestException($"{stray.Node} at {stray.Node.Position} is not in reach.");
         }
@@ -54,10 +54,7 @@ internal sealed class Tidier(Playtester play)
                 break;
             case not null when DrinkScripts.PlaceOfTool(item.ItemType) is { } place: SetDownOrDrop(place); break;
             case not null when Can.CheckIfItemCanBeTrashed(item.ItemType): play.UseTrashCan(); break;
-            default:
-                play.WalkTo(Lumber);
-                Drop();
-                break;
+            default: LeaveWithLumber(); break;
         }
     }
 
@@ -73,6 +70,32 @@ internal sealed class Tidier(Playtester play)
         _ when DrinkScripts.PlaceOfTool(item.ItemType) is { } place => Vector3.Distance(item.Node.Position, place) > NearItsPlace,
         _ => !ShopPlan.SnackKitchen.Grown(0.05f).Contains(item.CollisionCollider!.Bounds.Centre),
     };
+
+    /// <summary>Moves whatever the look ray meets first on the way to any of them; false if it is nothing that can be carried.</summary>
+    private bool TryMoveFromInFrontOf(List<Base_Grab> strays) =>
+        play.TryMovePackageFromInFrontOf(strays) || play.TryMoveBasketFromInFrontOf(strays) || TryTakeToLumber(strays);
+
+    /// <summary>
+    /// Takes a thing that stands in front of any of them to the lumber, and not to its own place, which may be the very spot in front;
+    /// false if none can be faced. On the floor it hides nothing on a worktop, and should it be astray there, it is lower than the
+    /// stray and so is picked up after it, never in turn with it.
+    /// </summary>
+    private bool TryTakeToLumber(List<Base_Grab> strays)
+    {
+        var inFront = strays.SelectMany(FetchingScripts.InFrontOf).Distinct().ToList();
+        if (inFront.Find(play.TryFace) is not { } item) return false;
+        play.Interact();
+        play.SetCrouching(false);
+        if (Held != item) throw new PlaytestException($"{item.Node}, in front of a stray, did not come to the hand.");
+        LeaveWithLumber();
+        return true;
+    }
+
+    private void LeaveWithLumber()
+    {
+        play.WalkTo(Lumber);
+        Drop();
+    }
 
     private static bool IsAtTheCashiersFeet(Base_Grab item) => StaffScripts.Hiring.Staff_Cashier.Node.IsShown
         && Vector3.Distance(item.Node.Position.Flat(), ShopPlan.Cashier.Position) < CashiersRoom;
