@@ -28,7 +28,7 @@ internal sealed class Waste(Action<ItemType, int> writeOff)
         .ToDictionary(store => store, Larder.ServingsIn);
 
     private readonly Dictionary<DeliveryPackage, int> leftInDispenser = [];
-    private HashSet<Base_Grab> outOfStore = [.. OutOfStore], wasOutOfStore = [];
+    private HashSet<Base_Grab> outOfStore = [.. CupsAndStrawsOut], wasOutOfStore = [];
     private Base_Grab? lastHeld;
     private int binned;
 
@@ -52,7 +52,7 @@ internal sealed class Waste(Action<ItemType, int> writeOff)
     }
 
     /// <summary>The cups and straws that are out of their stores: in the hand, in the world or sold.</summary>
-    private static IEnumerable<Base_Grab> OutOfStore => Larder.Carriables.Where(item => item is Cup or Straw);
+    private static IEnumerable<Base_Grab> CupsAndStrawsOut => Larder.Carriables.Where(item => item is Cup or Straw);
 
     /// <summary>
     /// A click and a throw in one frame take a cup or a straw from its store and send it flying, so it is never seen in the hand. It is
@@ -62,7 +62,7 @@ internal sealed class Waste(Action<ItemType, int> writeOff)
     {
         (wasOutOfStore, outOfStore) = (outOfStore, wasOutOfStore);
         outOfStore.Clear();
-        outOfStore.UnionWith(OutOfStore);
+        outOfStore.UnionWith(CupsAndStrawsOut);
         foreach (var item in outOfStore.Where(item => !wasOutOfStore.Contains(item))) followed.TryAdd(item, []);
     }
 
