@@ -87,14 +87,6 @@ public sealed class LayoutTests
         App.Display.Size = new Vector2(320, 180);
         play.Seconds(4);
 
-        long allocated = 0;
-        for (var frame = 0; frame < 10; frame++)
-        {
-            play.Frames();
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            App.Ui.PaintScreen(surface.Canvas);
-            if (frame > 1) allocated += GC.GetAllocatedBytesForCurrentThread() - before;
-        }
-        Assert.Equal(0, allocated);
+        Assert.Equal(0, SteadyAllocation.OfFrames(() => App.Ui.PaintScreen(surface.Canvas), between: () => play.Frames()));
     }
 }

@@ -4,6 +4,7 @@ using PearlLane.Game.Player;
 using PearlLane.Game.Player.Items;
 using PearlLane.Game.Player.Movement;
 using PearlLane.Platform.Input;
+using PearlLane.Tests.Platform;
 using static PearlLane.Tests.Game.Player.PlayerStage;
 
 namespace PearlLane.Tests.Game.Player.Interaction;
@@ -162,9 +163,6 @@ public sealed class HandTests
         App.Input.Queue.SetKey(Key.W, true);
         stage.Play.Seconds(0.3f);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 10; i++) App.Step(1 / 60f);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, SteadyAllocation.OfFrames(() => App.Step(1 / 60f)));
     }
 }
