@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace PearlLane.Content.Kit;
 
 /// <summary>Painted geometry. Every operation gives a new shape, so one can be placed many times.</summary>
@@ -42,23 +44,18 @@ public sealed class Shape
 
     public Shape At(float x, float y, float z) => At(new Vector3(x, y, z));
 
-    public Shape At(Vector3 offset) => Changed(vertex => vertex with { Position = vertex.Position + offset });
+    public Shape At(Vector3 offset) => Changed(new Move(offset));
 
     /// <summary>Like <see cref="At(float, float, float)"/>, but the lowest point comes to rest at <paramref name="y"/>.</summary>
     public Shape On(float x, float y, float z) => At(x, y - Bounds.Min.Y, z);
 
     public Shape Turned(float pitch, float yaw, float roll) => Turned(Rotations.Euler(pitch, yaw, roll));
 
-    public Shape Turned(Quaternion rotation) =>
-        Changed(vertex => vertex with { Position = rotation.Rotate(vertex.Position), Normal = rotation.Rotate(vertex.Normal) });
+    public Shape Turned(Quaternion rotation) => Changed(new Turn(rotation));
 
     public Shape Scaled(float factor) => Scaled(factor, factor, factor);
 
-    public Shape Scaled(float x, float y, float z)
-    {
-        var scale = new Vector3(x, y, z);
-        return Changed(vertex => vertex with { Position = vertex.Position * scale, Normal = (vertex.Normal / scale).Direction() });
-    }
+    public Shape Scaled(float x, float y, float z) => Changed(new Stretch(new Vector3(x, y, z)));
 
     /// <summary>This and its mirror image across x = 0.</summary>
     public Shape Paired() => this + Scaled(-1, 1, 1);
@@ -132,6 +129,24 @@ public sealed class Shape
     public Shape Changed(Converter<Vertex, Vertex> change) =>
         new(Array.ConvertAll(Pieces, piece => piece with { Vertices = Array.ConvertAll(piece.Vertices, change) }));
 
+    /// <summary>
+    /// The moves that a scene's build makes most, hundreds of thousands of vertices before the runtime has optimised any of its code.
+    /// Unoptimised, vector arithmetic is many times slower than the rest of the build together, so this is optimised from the first.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private Shape Changed<TChange>(TChange change) where TChange : struct, IVertexChange
+    {
+        var pieces = Pieces;
+        var changed = new Piece[pieces.Length];
+        for (var i = 0; i < pieces.Length; i++)
+        {
+            var vertices = (Vertex[])pieces[i].Vertices.Clone();
+            for (var j = 0; j < vertices.Length; j++) change.Apply(ref vertices[j]);
+            changed[i] = pieces[i] with { Vertices = vertices };
+        }
+        return new(changed);
+    }
+
     private static Mesh Weld(IEnumerable<Piece> group)
     {
         List<Vertex> vertices = [];
@@ -152,4 +167,25 @@ public sealed class Shape
     }
 
     private readonly record struct Piece(Vertex[] Vertices, int[] Indices, Material Material);
+
+    private interface IVertexChange
+    {
+        void Apply(ref Vertex vertex);
+    }
+
+    private readonly record struct Move(Vector3 Offset) : IVertexChange
+    {
+        public void Apply(ref Vertex vertex) => vertex.Position += Offset;
+    }
+
+    private readonly record struct Turn(Quaternion Rotation) : IVertexChange
+    {
+        public void Apply(ref Vertex vertex) =>
+            (vertex.Position, vertex.Normal) = (Rotation.Rotate(vertex.Position), Rotation.Rotate(vertex.Normal));
+    }
+
+    private readonly record struct Stretch(Vector3 Scale) : IVertexChange
+    {
+        public void Apply(ref Vertex vertex) => (vertex.Position, vertex.Normal) = (vertex.Position * Scale, (vertex.Normal / Scale).Direction());
+    }
 }

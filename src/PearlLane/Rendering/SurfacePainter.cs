@@ -2,6 +2,7 @@ using PearlLane.Rendering.Baking;
 using PearlLane.Rendering.Gpu;
 using PearlLane.Rendering.Simplifying;
 using Silk.NET.OpenGL;
+using SkiaSharp;
 
 namespace PearlLane.Rendering;
 
@@ -22,9 +23,7 @@ public sealed class SurfacePainter(GpuContext gpu)
     private readonly GpuCache<Platform.Graphics.Texture, GpuTexture> textures = new(texture =>
     {
         using var picture = texture.Rasterise();
-        var uploaded = new GpuTexture(gpu, texture.Width, texture.Height);
-        uploaded.UploadPicture(picture, texture.Repeats);
-        return uploaded;
+        return Upload(gpu, texture, picture);
     });
 
     [Flags]
@@ -46,11 +45,19 @@ public sealed class SurfacePainter(GpuContext gpu)
     {
         meshes.Sweep();
         textures.Sweep();
-        foreach (var renderer in App.Graphics.Renderers)
+        var maps = App.Graphics.Renderers
+            .SelectMany(renderer => renderer.Model.Parts.ToArray(), (renderer, part) => Drawable.Of(renderer, part).Material.BaseMap)
+            .OfType<Platform.Graphics.Texture>();
+
+        // Painting takes longer than uploading, and each picture paints on its own: so they are painted side by side, a batch at a
+        // time to bound the memory that the pixels take, and uploaded in turn.
+        foreach (var batch in textures.Lacking(maps).Chunk(Environment.ProcessorCount))
         {
-            foreach (var part in renderer.Model.Parts)
+            var pictures = new SKBitmap[batch.Length];
+            Parallel.For(0, batch.Length, i => pictures[i] = batch[i].Rasterise());
+            foreach (var (map, picture) in batch.Zip(pictures))
             {
-                if (Drawable.Of(renderer, part).Material.BaseMap is { } map) _ = textures[map];
+                using (picture) textures.Add(map, Upload(gpu, map, picture));
             }
         }
     }
@@ -157,5 +164,12 @@ public sealed class SurfacePainter(GpuContext gpu)
         // Stages worked out for one shape would not suit the next.
         var isEverReshaped = item.Mesh.Version > 1;
         return (mesh.Gpu, mesh.Within(isEverReshaped ? 0 : item.Error, new IndexRun(0, item.Mesh.Indices.Length)));
+    }
+
+    private static GpuTexture Upload(GpuContext gpu, Platform.Graphics.Texture texture, SKBitmap picture)
+    {
+        var uploaded = new GpuTexture(gpu, texture.Width, texture.Height);
+        uploaded.UploadPicture(picture, texture.Repeats);
+        return uploaded;
     }
 }
