@@ -18,6 +18,9 @@ public static class FriesModels
     private const float Corner = 0.02f;
 
     private static readonly Paint Potato = Paint.Of(Doneness.Fries.Raw, 0.35f);
+
+    /// <summary>Frozen fries are paler than fresh ones, and their frost shines.</summary>
+    private static readonly Paint Frosted = new(Colour.Hex(0xFFE49A), Gloss: 0.6f);
     private static readonly Paint Wire = Paint.Of(
         new Material { BaseMap = Sketch.Texture(64, 64, Weave, repeats: true), Blending = Blending.Cutout, IsTwoSided = true }, 0.6f);
 
@@ -72,6 +75,9 @@ public static class FriesModels
     private static Shape Fry(float length, int index, float thickness = Thickness) =>
         Block(Potato with { Colour = Colour.Lerp(Colour.White, Colour.Hex(0xECD2B4), index * 3 % 4 / 3f) }, thickness, thickness, length);
 
+    private static Shape FrozenFry(float length, int index) =>
+        Block(Frosted with { Colour = Colour.Lerp(Frosted.Colour, Colour.Hex(0xFFF4D2), index * 3 % 4 / 3f) }, Packed, Packed, length);
+
     /// <summary>
     /// A heap of fries of mixed lengths that lie every way across one another, low at the edges, over a mound that fills the gaps
     /// between them. The count seeds its dice, so heaps of different counts differ.
@@ -91,9 +97,14 @@ public static class FriesModels
         })).Turned(0, turn, 0);
     }
 
+    /// <summary>Frozen fries packed in layers of four, none quite as long or as straight as the next.</summary>
     private static Shape Bundle(int layers) =>
-        Shape.Many(layers * 4, i => Fry(0.092f, i + i / 4, Packed)
-            .At((i % 4 - 1.5f) * 0.011f, 0.006f + i / 4 * 0.0105f, i * 7 % 5 * 0.003f - 0.006f))
+        Shape.Many(layers * 4, i =>
+            {
+                var dice = new Dice(i + 5);
+                return FrozenFry(dice.Range(0.078f, 0.094f), i + i / 4).Turned(dice.Range(-3f, 3), dice.Range(-4f, 4), 0)
+                    .At((i % 4 - 1.5f) * 0.011f, 0.006f + i / 4 * 0.0105f, i * 7 % 5 * 0.003f - 0.006f);
+            })
             .Turned(0, 90, 0)
         + Block(Colour.Hex(0x6DB4E4), Standing(0.026f, layers * 0.0105f + 0.002f, 0.046f));
 }
