@@ -85,13 +85,20 @@ public sealed class LayeredLiquid : Component
         if (Clock.Delta == 0) return;
         Sway();
 
-        var up = Quaternion.Inverse(Node.Rotation).Rotate(Vector3.UnitY + sway);
+        var up = Quaternion.Inverse(Node.Rotation).Rotate(UprightOfView() + sway);
         if (blended == 1 && (Level == Vessel.Bottom || Vector3.DistanceSquared(up, drawnUp) < 1e-6f)) return;
 
         if (IsFilling) filled = Scalar.MoveTowards(filled, 1, Clock.Delta * AdjustmentSpeed / SecondsToFill);
         else blended = Scalar.MoveTowards(blended, 1, Clock.Delta * AdjustmentSpeed / SecondsToBlend);
         Draw(up);
     }
+
+    /// <summary>
+    /// The world's up, except in a hand that is drawn in front of the world: that hand tilts with the view, and the liquid in what
+    /// it holds keeps level with its rim, as it looks to the one who holds it.
+    /// </summary>
+    private Vector3 UprightOfView() =>
+        Node.FindAbove<DrawInFront>() is { Enabled: true } hand ? hand.Node.Rotation.Rotate(Vector3.UnitY) : Vector3.UnitY;
 
     private static float ShareOfDepth(float amount) =>
         amount <= Knee ? amount : Brim - (Brim - Knee) * MathF.Exp((Knee - amount) / (Brim - Knee));

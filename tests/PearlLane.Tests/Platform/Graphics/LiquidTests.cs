@@ -46,6 +46,20 @@ public sealed class LiquidTests : IDisposable
         if (isLevel) Assert.InRange(surface.Max() - surface.Min(), 0, 0.002f);
     }
 
+    [Fact]
+    public void In_a_hand_that_tilts_with_the_view_the_surface_keeps_level_with_the_rim()
+    {
+        Pour((0.6f, 1, Colour.Red));
+        play.Seconds(3);
+        var hand = liquid.Node.Parent!.Child("Hand", new Vector3(0, 1.5f, 0), new Vector3(40, 20, 0));
+        hand.Add(new DrawInFront());
+        liquid.Node.SetParent(hand, keepWorldPose: false);
+        play.Seconds(3);
+
+        var surface = Vertices.Where(vertex => vertex.Normal.Y > 0.5f).Select(vertex => vertex.Position.Y).ToList();
+        Assert.InRange(surface.Max() - surface.Min(), 0, 0.002f);
+    }
+
     private void Pour(params (float Amount, float Density, Colour Colour)[] liquids)
     {
         foreach (var (layer, poured) in liquid.Layers.Zip(liquids))
