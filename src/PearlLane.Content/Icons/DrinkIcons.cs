@@ -24,9 +24,9 @@ public static class DrinkIcons
         [MenuType.Green_Milk_Tea] = Drink(Colour.Hex(0xCDEBD0), Palette.Jade, pen => Motifs.Leaf(pen, Palette.Leaf), Tapioca),
         [MenuType.Mango_Green_Tea] = Drink(Colour.Hex(0xFF9838), Palette.Butter, Motifs.Mango, pen => Beads(pen, Flavours.Pudding)),
         [MenuType.Lychee_Green_Tea] = Drink(Colour.Hex(0xE9CD62), Palette.Berry.Lighter(0.3f), Motifs.Lychee, JellyCubes),
-        [MenuType.Red_Beans_Milk_Tea] = Drink(Flavours.Matcha, Flavours.RedBean, Motifs.Bean, pen => Beads(pen
-            .Fill(Below(53), Flavours.Milk)
-            .Fill(Below(71), Flavours.RedBean.Lighter(0.25f)), Flavours.RedBean.Darker(0.15f))),
+        [MenuType.Red_Beans_Milk_Tea] = Drink(Flavours.Milk, Flavours.RedBean, Motifs.Bean, pen => Beads(pen
+            .Fill(Below(53), Flavours.RedBean.Lighter(0.25f))
+            .Fill(Below(68), Flavours.Matcha), Flavours.RedBean.Darker(0.15f))),
         [MenuType.Cheese_Foam_Milk_Tea] = Drink(Flavours.MilkTea, Flavours.Cheese, Motifs.CheeseWedge, pen => pen
             .Fill("M0,0 H100 V48 H70 Q64,58 57,51 Q51,46 47,56 Q42,62 37,52 Q33,47 28,53 Q22,57 18,48 H0Z", Flavours.Milk)),
         [MenuType.Pudding_Milk_Tea] = Drink(Flavours.MilkTea, Palette.Mint.Darker(0.1f), Motifs.Pudding, pen => pen

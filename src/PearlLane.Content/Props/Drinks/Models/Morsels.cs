@@ -30,6 +30,7 @@ public static class Morsels
         ItemType.Ice => 0.016f,
         ItemType.Pudding => 0.017f,
         ItemType.Lychee_Jelly => 0.011f,
+        ItemType.Red_Beans => 0.008f,
         _ => 0.0098f,
     };
 

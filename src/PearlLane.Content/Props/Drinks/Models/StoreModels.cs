@@ -42,8 +42,7 @@ public static class StoreModels
         Shapes.Box(Paints.Wood, 0.2f, 0.018f, 0.2f, 0.007f).On(0, 0, -0.02f),
         Shapes.Lathe(Paint.Plastic(Palette.Taro),
             [
-                new(0.046f, 0.018f), new(0.06f, 0.036f), new(0.064f, 0.09f), new(0.058f, 0.15f),
-                new(0.063f, 0.166f), new(0.055f, 0.166f), new(0.05f, 0.05f), new(0, 0.05f),
+                new(0.047f, 0.018f), new(0.052f, 0.026f), new(0.059f, 0.155f), new(0.063f, 0.166f), new(0.055f, 0.166f), new(0.05f, 0.05f), new(0, 0.05f),
             ]),
         Shapes.Torus(Fittings.Enamel, 0.0605f, 0.012f, 16, 5).At(0, 0.166f, 0));
 

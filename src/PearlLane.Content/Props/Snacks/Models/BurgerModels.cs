@@ -109,7 +109,7 @@ public static class BurgerModels
         });
 
     private static Shape Bacon(int steps) => Surface(Paint.Of(Rasher, 0.6f), steps, 2, (u, v) => new Vector3(
-        (u - 0.5f) * 0.128f, 0.004f + 0.0035f * MathF.Sin(u * 19 + v * 1.5f), (0.5f - v) * 0.036f + 0.002f * MathF.Sin(u * 13)));
+        (u - 0.5f) * 0.112f, 0.0052f + 0.0025f * MathF.Sin(u * 19 + v * 1.5f), (0.5f - v) * 0.036f + 0.002f * MathF.Sin(u * 13)));
 
     private static Shape Lettuce(int sides) => Surface(Paint.Of(Leaf, 0.45f), sides * 2, sides / 6, (u, v) =>
     {

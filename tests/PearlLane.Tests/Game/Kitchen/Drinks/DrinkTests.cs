@@ -193,7 +193,7 @@ public sealed class DrinkTests : IDisposable
     {
         var layers = play.MakeCup(first, second, third).Liquid.Layers;
         play.Seconds(3);
-        Assert.Equal([0.9f, Catalogue.Liquid(Milk).Density, 0.8f], layers.Select(layer => layer.Density).OrderDescending());
+        Assert.Equal(new[] { 0.9f, 0.8f, Catalogue.Liquid(Milk).Density }.Order(), layers.Select(layer => layer.Density).Order());
         Assert.Equal(0.3f, layers[2].ShownAmount);
         Assert.All(layers, layer => Assert.Equal(layer.Colour, layer.ShownColour));
     }
