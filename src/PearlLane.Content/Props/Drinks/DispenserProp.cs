@@ -62,12 +62,15 @@ public static class DispenserProp
         return new TapStation(tap, button);
     }
 
-    /// <summary>The lid lifts off, a bottle is emptied into the hopper, and the lid goes back.</summary>
+    /// <summary>The lid swings up on its hinge at the back, a bottle is emptied into the hopper, and the lid falls shut.</summary>
     private static void AnimateRefill(Container_Refill_By_One_Animation stock, Node lid, TapLook look)
     {
-        const float Length = 2.4f, Starts = 0.5f, Stops = 1.9f;
+        const float Length = 2.4f, Starts = 0.5f, Stops = 1.9f, Open = -100;
         var (animator, sunk) = (stock.Animator_Refill, Hopper with { Y = stock.ContentMesh_MinY_Position });
-        var (mouth, aside) = (LidPlace + new Vector3(0.02f, 0.04f, 0), LidPlace + new Vector3(-0.13f, 0.1f, 0));
+        var mouth = LidPlace + new Vector3(0.02f, 0.04f, 0);
+        var hinge = LidPlace + new Vector3(0, 0.006f, LidRadius);
+        var opening = new Curve((0, 0), (0.4f, Open), (1.95f, Open), (2.25f, 0));
+        Vector3 Angles(float time) => new(opening.At(time).X, 0, 0);
         var away = mouth + new Vector3(0.12f, 0.08f, -0.15f);
         var bottle = animator.Node.Child("Bottle").Show(Bottles[look.Liquid]);
         var stream = animator.Node.Child("Stream", mouth, new Vector3(90, 0, 0)).Show(look.Stream);
@@ -75,8 +78,8 @@ public static class DispenserProp
         var sound = animator.Node.Add(new SoundSource());
         var waiting = animator.State(new Clip(0).Show(bottle, until: 0).Show(stream, until: 0));
         var pouring = animator.State(new Clip(Length)
-            .Move(lid, (0, LidPlace), (0.35f, aside), (2, aside), (Length, LidPlace))
-            .Turn(lid, (0, 0), (0.35f, 0, 0, 55), (2, 0, 0, 55), (Length, 0))
+            .Move(lid, time => hinge + Rotations.Euler(Angles(time)).Rotate(LidPlace - hinge))
+            .Turn(lid, Angles)
             .Move(bottle, (0, away), (Starts, mouth), (Stops, mouth), (Length, away))
             .Turn(bottle, (0, 0, 0, 10), (Starts, 0, 0, 100), (Stops, 0, 0, 135), (Length, 0, 0, 20))
             .Scale(bottle, (0, 0.01f), (0.25f, 1), (2.15f, 1), (Length, 0.01f))

@@ -17,6 +17,10 @@ public static class DispenserModel
     public static readonly Vector3 ButtonPlace = new(0, 0.313f, Face - 0.004f);
 
     private const float HopperRadius = 0.098f;
+
+    /// <summary>The lid's, which overhangs the hopper a little.</summary>
+    public const float LidRadius = HopperRadius + 0.005f;
+
     private const int Sides = 16;
 
     public static readonly Shape Glass =
@@ -41,7 +45,7 @@ public static class DispenserModel
 
     public static Shape Lid(ItemType liquid) => Shapes.Lathe(Fittings.Enamel,
         [
-            new(0, 0), new(HopperRadius + 0.005f, 0), new(HopperRadius + 0.005f, 0.012f),
+            new(0, 0), new(LidRadius, 0), new(LidRadius, 0.012f),
             new(HopperRadius - 0.015f, 0.026f), new(0, 0.032f),
         ], Sides)
         + Finial(liquid).At(0, 0.03f, 0);
