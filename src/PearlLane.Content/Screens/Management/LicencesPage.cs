@@ -10,6 +10,9 @@ namespace PearlLane.Content.Screens.Management;
 /// <summary>A card for each licence, with the drinks that it brings.</summary>
 public static class LicencesPage
 {
+    /// <summary>The popup is wider than most, to give each pair of drinks' names a line.</summary>
+    private const float NamesWidth = 960;
+
     public static void Build(Node parent, ComputerDesktop desktop, IReadOnlyList<Node> lastStations)
     {
         var page = desktop.Licences.Flowing(Flow.Row, 24);
@@ -21,7 +24,7 @@ public static class LicencesPage
             window.Term("Popup_LICENSE_ACQUIRED", TextStyle.Title);
             window.Term("Popup_YOU_CAN_NOW_SELL", TextStyle.Body);
             drinks = window.Stack("Drinks").Wide(Length.Fill).AsWell().Padded(22).Text("Names", TextStyle.Heading with { Size = 32 });
-        });
+        }, width: NamesWidth);
         parent.Add(new LicensesManager
         {
             List_AllLicenses = Catalogue.Licences,
