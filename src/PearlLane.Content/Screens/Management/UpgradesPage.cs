@@ -39,6 +39,20 @@ public static class UpgradesPage
             Lock = locked,
         });
         toggle.Node.Add(new Button_UpdateEntry { UpgradeEntry = entry });
+        toggle.Node.Add(new SideUnderFace { Face = entry.Fond_Button, Side = Tone.Deep.Side });
         return entry;
+    }
+
+    /// <summary>The rules paint the switch's face; this shades the side under it to match, so a red face stands on a red side.</summary>
+    private sealed class SideUnderFace : Component
+    {
+        public required Image Face { get; init; }
+        public required Colour Side { get; init; }
+
+        protected override void OnLateUpdate()
+        {
+            var side = Face.Colour == Tone.Deep.Face ? Side : Face.Colour.Darker(0.3f);
+            if (Face.Shadow.Colour != side) Face.Shadow = Face.Shadow with { Colour = side };
+        }
     }
 }
