@@ -65,7 +65,7 @@ public static class DispenserProp
     /// <summary>The lid swings up on its hinge at the back, a bottle is emptied into the hopper, and the lid falls shut.</summary>
     private static void AnimateRefill(Container_Refill_By_One_Animation stock, Node lid, TapLook look)
     {
-        const float Length = 2.4f, Starts = 0.5f, Stops = 1.9f, Open = -100;
+        const float Length = 2.4f, Starts = 0.5f, Stops = 1.9f, Open = 100;
         var (animator, sunk) = (stock.Animator_Refill, Hopper with { Y = stock.ContentMesh_MinY_Position });
         var mouth = LidPlace + new Vector3(0.02f, 0.04f, 0);
         var hinge = LidPlace + new Vector3(0, 0.006f, LidRadius);
