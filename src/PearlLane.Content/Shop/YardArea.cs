@@ -55,7 +55,7 @@ public static class YardArea
         Gate.Put(parent, "Gate", right, 0, 15.1f, -90);
         StreetFurniture.Bench.Put(parent, "Bench", 0.3f, 0, Yard.Min.Z + 0.27f);
         WindowBox.Put(parent, "Window box", StockroomArea.Window.Centre.X, StockroomArea.Window.Bottom - 0.25f, Yard.Min.Z);
-        Badge.Put(parent, "Badge", 0.4f, 1.9f, Yard.Min.Z);
+        Badge.Put(parent, "Badge", 0.7f, 1.9f, Yard.Min.Z);
         Lamps.Sconce.Put(parent, "Sconce", BackDoor.X + 0.75f, 2, Yard.Min.Z);
         Drainpipe.Put(parent, "Drainpipe", Left + 0.06f, 0, far - 0.06f, 90);
         Lamps.Sconce.Put(parent, "Bin lamp", -2.15f, 2, far, 180);
