@@ -39,7 +39,7 @@ public static class UpgradesPage
             Lock = locked,
         });
         toggle.Node.Add(new Button_UpdateEntry { UpgradeEntry = entry });
-        toggle.Node.Add(new SideUnderFace { Face = entry.Fond_Button, Side = Tone.Deep.Side });
+        toggle.Node.Add(new SideUnderFace { Face = entry.Fond_Button, Tone = Tone.Deep });
         return entry;
     }
 
@@ -47,11 +47,13 @@ public static class UpgradesPage
     private sealed class SideUnderFace : Component
     {
         public required Image Face { get; init; }
-        public required Colour Side { get; init; }
+
+        /// <summary>What the switch was built with, whose own side goes under its own face.</summary>
+        public required Tone Tone { get; init; }
 
         protected override void OnLateUpdate()
         {
-            var side = Face.Colour == Tone.Deep.Face ? Side : Face.Colour.Darker(0.3f);
+            var side = Face.Colour == Tone.Face ? Tone.Side : Face.Colour.Darker(0.3f);
             if (Face.Shadow.Colour != side) Face.Shadow = Face.Shadow with { Colour = side };
         }
     }

@@ -73,10 +73,12 @@ public static class FriesModels
 
     /// <summary>Along z. No two neighbours are the same shade, which is what tells them apart in a heap.</summary>
     private static Shape Fry(float length, int index, float thickness = Thickness) =>
-        Block(Potato with { Colour = Colour.Lerp(Colour.White, Colour.Hex(0xECD2B4), index * 3 % 4 / 3f) }, thickness, thickness, length);
+        Stick(Potato, Colour.White, Colour.Hex(0xECD2B4), length, index, thickness);
 
-    private static Shape FrozenFry(float length, int index) =>
-        Block(Frosted with { Colour = Colour.Lerp(Frosted.Colour, Colour.Hex(0xFFF4D2), index * 3 % 4 / 3f) }, Packed, Packed, length);
+    private static Shape FrozenFry(float length, int index) => Stick(Frosted, Frosted.Colour, Colour.Hex(0xFFF4D2), length, index, Packed);
+
+    private static Shape Stick(Paint paint, Colour palest, Colour deepest, float length, int index, float thickness) =>
+        Block(paint with { Colour = Colour.Lerp(palest, deepest, index * 3 % 4 / 3f) }, thickness, thickness, length);
 
     /// <summary>
     /// A heap of fries of mixed lengths that lie every way across one another, low at the edges, over a mound that fills the gaps
