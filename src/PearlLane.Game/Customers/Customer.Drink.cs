@@ -57,6 +57,7 @@ public sealed partial class Customer
         Hold(CurrentCup, CurrentCustomer_RightHandBone, CarryingPose);
         Hold(secondCup, CurrentCustomer_LeftHandBone, CarryingPose);
         CurrentCup?.SetStrawPositionToMiddle();
+        secondCup?.SetStrawPositionToMiddle();
     }
 
     public void OnEvent_SitDown() => PlayChair(Audio_ChairSitDown);
@@ -75,6 +76,7 @@ public sealed partial class Customer
         agent.EndReachedDistance = Original_Agent_endReachedDistance;
         look.IsLooking = true;
         CurrentCup?.OnCustomer_Finished_Drinking();
+        secondCup?.OnCustomer_Finished_Drinking();
     }
 
     public void OnEvent_StandUp()

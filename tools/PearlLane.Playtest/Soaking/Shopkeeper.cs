@@ -71,6 +71,9 @@ internal sealed class Shopkeeper(Playtester play)
         || Register is { canUseCardTerminal: false, CurrentCashRegisterState: not CashRegisterManager.CashRegisterState.isInWaitingForFood }
         || App.Scenes.FindAll<TeaDispenser>().Any(tap => tap.isInUse) || DrinkScripts.Only<SealingMachine>().isInUse;
 
+    /// <summary>It takes one bag a day; a second one waits in the can for the next.</summary>
+    private static bool IsBigBinOpen => DrinkScripts.Only<BigTrashBin>().Trigger.Enabled;
+
     private static ContainerItem? PlaceOfEmptyJug =>
         ContainersOf(ItemType.Milk_Jug).Find(place => place.Current_Container_ItemAmount > 0 && Larder.ServingsIn(place) == 0);
 
@@ -131,7 +134,7 @@ internal sealed class Shopkeeper(Playtester play)
         new("clean", () => CleaningManager.instance.CurrentNumDirtySpotsEnabled > 0, play.CleanShop),
         new("take an order", () => MustTakeOrder, play.TakeOrder),
         new("wait for a customer", () => !GameManager.instance.canGoHome, () => play.Seconds(0.5f)),
-        new("take out the trash", () => DrinkScripts.Only<TrashCan>().HasFullBag, play.TakeOutTrash),
+        new("take out the trash", () => DrinkScripts.Only<TrashCan>().HasFullBag && IsBigBinOpen, play.TakeOutTrash),
         new("go home", () => true, play.GoHome),
     ];
 

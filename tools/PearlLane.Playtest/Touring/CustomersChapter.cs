@@ -1,7 +1,10 @@
 using PearlLane.Content.Shop;
+using PearlLane.Content.Tables;
 using PearlLane.Game;
 using PearlLane.Game.Customers;
 using PearlLane.Game.Customers.Orders;
+using PearlLane.Game.DevTools;
+using PearlLane.Game.Kitchen.Drinks;
 using PearlLane.Playtest.Scripts;
 using static PearlLane.Playtest.Scripts.CustomerScripts;
 
@@ -35,11 +38,27 @@ public static class CustomersChapter
         play.TreatNextCustomer().Linger();
         play.Seconds(0.5f);
         tour.Picture("served");
+
+        // The rest order two drinks each.
+        var two = new CustomerOrder([Catalogue.Drink(MenuType.Taro_Milk_Tea), Catalogue.Drink(MenuType.Matcha_Milk_Tea)]);
+        SwitchBoard.Install(new DebugManager
+        {
+            UseDebug_ListCustomerOrdersForTheDay = true,
+            DebugList_CustomerOrdersForTheDay = [.. Enumerable.Repeat(two, 8)],
+        });
         for (var i = 1; i < Guests; i++) play.TreatNextCustomer().Linger();
         play.Seconds(12);
         tour.Picture("seated", new(-0.6f, 1.7f, 7), new(0, 0.9f, 2), fieldOfView: 58);
         var guest = Crowd.List_CurrentCustomersSpawned[0].Node;
         play.Until("a guest sips", () => guest.Get<Customer>().CurrentCup!.Node.Up.Y < 0.945f);
-        tour.Picture("sipping", guest.ToWorld(new(guest.Position.X > 0 ? -1 : 1, 1.35f, 1.4f)), guest.ToWorld(new(0, 0.9f, 0.2f)), 45);
+        Sipping(tour, "sipping", guest);
+
+        var pair = Crowd.List_CurrentCustomersSpawned.First(customer => customer.CurrentCustomer_LeftHandBone.FindAll<Cup>().Any());
+        var second = pair.CurrentCustomer_LeftHandBone.FindAll<Cup>().Single().Node;
+        play.Until("a guest sips from the second cup", () => second.Up.Y < 0.945f, 120);
+        Sipping(tour, "sipping-second-cup", pair.Node);
     }
+
+    private static void Sipping(Tour tour, string name, Node guest) =>
+        tour.Picture(name, guest.ToWorld(new(guest.Position.X > 0 ? -1 : 1, 1.35f, 1.4f)), guest.ToWorld(new(0, 0.9f, 0.2f)), 45);
 }

@@ -5,7 +5,7 @@ using PearlLane.Playtest.Scripts;
 
 namespace PearlLane.Playtest.Touring;
 
-/// <summary>The radio, and the trash on its way out through the doors to the yard.</summary>
+/// <summary>The radio, and the trash on its way out through the doors to the yard, and the new bag in the can.</summary>
 public static class FixturesChapter
 {
     public static void Play(Tour tour)
@@ -32,5 +32,8 @@ public static class FixturesChapter
         play.ThrowHeld();
         play.Seconds(1);
         tour.Picture("big-bin-shut", ShopPlan.BigBin + new Vector3(1.5f, 1.55f, -2), ShopPlan.BigBin + Vector3.UnitY * 0.7f);
+
+        play.FaceTrashCan();
+        tour.Picture("trash-can-new-bag");
     }
 }

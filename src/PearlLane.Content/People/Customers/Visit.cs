@@ -22,6 +22,7 @@ public sealed class Visit
     private readonly Shared<Node?> behindCounter, awayFromCounter, exit, table;
     private readonly Shared<Node?> mark = new(), seat = new(), besideSeat = new(), trayStation = new();
     private double finishesDrinkAt;
+    private int sips;
 
     private Visit(BehaviourGraph graph)
     {
@@ -38,6 +39,8 @@ public sealed class Visit
     }
 
     private Animator Animator => body.Value.Get<Animator>();
+
+    private bool HasSecondCup => Animator.Get(CustomerAnimation.IsHoldingSecondCup) > 0;
 
     public static BehaviourGraph Graph() => new(graph => new Visit(graph).Whole()) { Enabled = false };
 
@@ -88,16 +91,19 @@ public sealed class Visit
         new Pause(0.15f),
         new EaseTo(besideSeat, Stances.SittingSeconds));
 
-    /// <summary>A sip that is under way when the time is up is finished before they rise.</summary>
+    /// <summary>
+    /// A sip that is under way when the time is up is finished before they rise. With two cups they sip from each in turn, and from
+    /// each at least once.
+    /// </summary>
     private Sequence Drink() => new(
-        new Do(() => finishesDrinkAt = Clock.Time + eatingDuration.Value),
+        new Do(() => (finishesDrinkAt, sips) = (Clock.Time + eatingDuration.Value, 0)),
         new Until(new Sequence(
             new Pause(0.8f),
-            Act(Acting.Sip),
+            new Do(() => Animator.Trigger(HasSecondCup && sips++ % 2 == 1 ? Acting.SipSecond : Acting.Sip)),
             new Pause(Holding.SipBegins),
             new Raise(CustomerGraph.TakeASip),
             new Pause(Holding.SipSeconds),
-            new Check(() => Clock.Time >= finishesDrinkAt))));
+            new Check(() => Clock.Time >= finishesDrinkAt && (!HasSecondCup || sips >= 2)))));
 
     private Sequence ReturnCup() => new(
         Become(AIState.isLeaving),

@@ -13,6 +13,9 @@ public static class Acting
     public const string Greet = "Greet";
     public const string Cheer = "Cheer";
     public const string Sip = "Sip";
+
+    /// <summary>A sip from the other cup of two, which is carried in the left hand.</summary>
+    public const string SipSecond = "SipSecond";
     public const string Discard = "Discard";
 
     private const float Fade = 0.25f;
@@ -80,20 +83,32 @@ public static class Acting
     {
         var right = rig.Animator.AddLayer();
         var rest = While(right, IsGivingMoney, Gestures.Offer(rig));
-        var (carry, nurse, sip) = (right.State(Holding.Carry(rig, 1)), right.State(Holding.Nurse(rig)), right.State(Holding.Sip(rig)));
+        var carry = Drinking(right, rig, 1, Sip);
         rest.To(carry, QuickFade).When(IsHoldingFoodTray);
-        carry.To(nurse, 0.4f).When(IsSeated).When(FoodIndex, static food => food == Drink);
-        nurse.To(carry, Fade).Unless(IsSeated);
-        nurse.To(sip, Fade).On(Sip);
-        sip.To(nurse, 0.4f).AtEnd();
         var discard = right.State(Holding.Discard(rig));
         carry.To(discard, Holding.DiscardSeconds).On(Discard);
         discard.To(rest, 0.5f).Unless(IsHoldingFoodTray);
-        While(rig.Animator.AddLayer(), IsHoldingSecondCup, Holding.Carry(rig, -1), QuickFade);
+
+        var left = rig.Animator.AddLayer();
+        var (leftRest, leftCarry) = (left.State(Clip.Rest), Drinking(left, rig, -1, SipSecond));
+        leftRest.To(leftCarry, QuickFade).When(IsHoldingSecondCup);
+        leftCarry.To(leftRest, QuickFade * 1.5f).Unless(IsHoldingSecondCup);
 
         // The rules move the cup in the hand for drinking. The grip moves the other way in the same frame, so nothing jumps.
         (rig.LeftGrip.LocalPosition, rig.LeftGrip.LocalRotation) = Holding.GripFor(Customer.CarryingPose, -1);
         While(rig.Animator.AddLayer(), FoodIndex, Holding.Grip(rig, Customer.DrinkingPose), 0, Holding.Grip(rig, Customer.CarryingPose));
+    }
+
+    /// <summary>A cup carried on one side, set on the table while they sit, and raised for a sip; returns the carrying state.</summary>
+    private static AnimationState Drinking(AnimationLayer layer, Rig rig, int side, string sip)
+    {
+        var (carry, nurse) = (layer.State(Holding.Carry(rig, side)), layer.State(Holding.Nurse(rig, side)));
+        var sipping = layer.State(Holding.Sip(rig, side));
+        carry.To(nurse, 0.4f).When(IsSeated).When(FoodIndex, static food => food == Drink);
+        nurse.To(carry, Fade).Unless(IsSeated);
+        nurse.To(sipping, Fade).On(sip);
+        sipping.To(nurse, 0.4f).AtEnd();
+        return carry;
     }
 
     private static void Face(Rig rig)
@@ -104,6 +119,7 @@ public static class Acting
         Once(layer, Cheer, Expressions.Delighted(rig), calm);
         Once(layer, GetHit, Expressions.Wincing(rig), calm);
         Once(layer, Sip, Expressions.Sipping(rig), calm);
+        Once(layer, SipSecond, Expressions.Sipping(rig), calm);
     }
 
     /// <summary>Starts a layer with a state of rest, which it returns, and one that plays for as long as a flag is set.</summary>

@@ -42,21 +42,26 @@ public static class Holding
     public static Clip Carry(Rig rig, int side) =>
         new Clip(0).Cup(rig, side, _ => new Vector3(0.12f * side, 0.21f, 0.14f * rig.Look.Girth * rig.Look.Girth + 0.19f), _ => 0);
 
-    public static Clip Nurse(Rig rig) => new Clip(0).Cup(rig, 1, _ => OnTable, _ => 0);
+    public static Clip Nurse(Rig rig, int side) => new Clip(0).Cup(rig, side, _ => OnTableFor(side), _ => 0);
 
     /// <summary>A stoop to the flap of the tray station.</summary>
     public static Clip Discard(Rig rig) =>
         new Clip(0).Cup(rig, 1, _ => new Vector3(0.08f, 0.68f - rig.Look.HipHeight, 0.39f), _ => 0).Turn(rig[Bone.Chest], (0, 20, -12, 0));
 
-    public static Clip Sip(Rig rig)
+    /// <summary>From the cup's place on the table, to the right or the left, and back; the head tips away from the hand after.</summary>
+    public static Clip Sip(Rig rig, int side)
     {
         var raised = new Curve((0, 0), (SipBegins, 1), (SipEnds, 1), (SipSeconds - 0.1f, 0));
         var atLips = Lips - Rotations.Euler(SipTilt, 0, 0).Rotate(Vector3.UnitY * CupModel.StrawLength);
         return new Clip(SipSeconds)
-            .Cup(rig, 1, time => Vector3.Lerp(OnTable, atLips, raised.At(time).X), time => SipTilt * raised.At(time).X)
+            .Cup(rig, side, time => Vector3.Lerp(OnTableFor(side), atLips, raised.At(time).X), time => SipTilt * raised.At(time).X)
             .Turn(rig[Bone.Chest], (0, 0))
-            .Turn(rig.Neck, (0, 0), (SipBegins, 9, 0, 0), (SipEnds, 9, 0, 0), (SipSeconds - 0.25f, -5, 0, 6), (SipSeconds, -3, 0, 5));
+            .Turn(
+                rig.Neck,
+                (0, 0), (SipBegins, 9, 0, 0), (SipEnds, 9, 0, 0), (SipSeconds - 0.25f, -5, 0, 6 * side), (SipSeconds, -3, 0, 5 * side));
     }
+
+    private static Vector3 OnTableFor(int side) => OnTable with { X = OnTable.X * side };
 
     private static Vector3 CupInHand(int side) => new(-0.08f * side, -0.05f, -0.075f);
 

@@ -74,8 +74,23 @@ public sealed class Shape : Component
 
     private Pos[] CellsAround(Pos place) => Array.ConvertAll(cells, cell => cell - centre + place);
 
-    private void Turn(Node?[,] playGrid, Func<Pos, Pos> turn) =>
-        TryPlace(playGrid, Array.ConvertAll(cells, cell => centre + turn(cell - centre)), centre);
+    /// <summary>
+    /// A piece that looks the same turned, as the square does, turns in place: turned about its pivot block it would step a column
+    /// aside or a row down.
+    /// </summary>
+    private void Turn(Node?[,] playGrid, Func<Pos, Pos> turn)
+    {
+        var turned = Array.ConvertAll(cells, cell => centre + turn(cell - centre));
+        if (!LooksTheSame(turned, cells)) TryPlace(playGrid, turned, centre);
+    }
+
+    private static bool LooksTheSame(Pos[] some, Pos[] others)
+    {
+        var shift = LowerLeft(others) - LowerLeft(some);
+        return Array.TrueForAll(some, cell => others.Contains(cell + shift));
+    }
+
+    private static Pos LowerLeft(Pos[] cells) => new(cells.Min(cell => cell.x), cells.Min(cell => cell.y));
 
     private bool TryPlace(Node?[,] playGrid, Pos[] newCells, Pos newCentre)
     {

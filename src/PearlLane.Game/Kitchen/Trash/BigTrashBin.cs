@@ -15,6 +15,9 @@ public sealed class BigTrashBin : Component
     private Animator animator = null!;
     private SoundSource sound = null!;
 
+    /// <summary>A bag has gone into the bin, and the can in the shop may have a new one.</summary>
+    public static event Action? Action_OnSwallowTrashBag;
+
     public required SoundClip ImpactBottom { get; init; }
     public required SoundClip ClosedLid { get; init; }
 
@@ -54,5 +57,6 @@ public sealed class BigTrashBin : Component
         sound.PlayOnce(ImpactBottom);
         sound.PlayOnce(ClosedLid, LidVolume);
         bag.Node.SetActive(false);
+        Action_OnSwallowTrashBag?.Invoke();
     }
 }

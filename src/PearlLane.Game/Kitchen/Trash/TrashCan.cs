@@ -6,7 +6,10 @@ using PearlLane.Game.Player.Items;
 
 namespace PearlLane.Game.Kitchen.Trash;
 
-/// <summary>Takes what is held to it or thrown into it. It can be selected only while something is carried.</summary>
+/// <summary>
+/// Takes what is held to it or thrown into it, while it has a bag. It can be selected only while something is carried. Once its bag
+/// has gone into the big bin, a new one goes in.
+/// </summary>
 public sealed class TrashCan : Base_InteractiveItem
 {
     private const string BagPool = nameof(ItemType.TrashBag);
@@ -49,6 +52,13 @@ public sealed class TrashCan : Base_InteractiveItem
     public void TryThrowItem(Base_Grab ItemToThrow, bool ByThrowIn)
     {
         if (!CheckIfItemCanBeTrashed(ItemToThrow.ItemType)) return;
+        if (!hasTrashBagInside)
+        {
+            // It takes nothing without a bag: what is thrown in lies at its bottom, where it can be picked out again.
+            if (!ByThrowIn) AudioManager.instance.Error.Play();
+            return;
+        }
+
         switch (ItemToThrow)
         {
             case Base_Ladle { isFilled: false } or DeliveryPackage { isAnimatingRefill: true }:
@@ -88,11 +98,21 @@ public sealed class TrashCan : Base_InteractiveItem
 
     public void Debug_AddTrash() => CountOneMore();
 
+    /// <summary>A new bag is empty, whatever the old one held.</summary>
+    public void PutInNewTrashBag()
+    {
+        if (hasTrashBagInside) return;
+        Sound?.PlayOnce(Audio_PutBackTrashBag);
+        CurrentAmountOfTrash = 0;
+        SetHasBag(true);
+    }
+
     protected override void OnCreate()
     {
         base.OnCreate();
         Base_Grab.Action_OnGrab += GlobalEvent_OnGrabAnItem;
         Base_Grab.Action_OnDrop += GlobalEvent_OnDropAnItem;
+        BigTrashBin.Action_OnSwallowTrashBag += PutInNewTrashBag;
     }
 
     protected override void OnStart()
@@ -105,6 +125,7 @@ public sealed class TrashCan : Base_InteractiveItem
     {
         Base_Grab.Action_OnGrab -= GlobalEvent_OnGrabAnItem;
         Base_Grab.Action_OnDrop -= GlobalEvent_OnDropAnItem;
+        BigTrashBin.Action_OnSwallowTrashBag -= PutInNewTrashBag;
     }
 
     private static void TakeFromHand(Base_Grab item, string pool, bool isTrashed)

@@ -91,6 +91,28 @@ public sealed class BlockGameTests : IDisposable
         Assert.Equal(new Pos(endDx, endDy), piece.cells[^1] - piece.centre);
     }
 
+    /// <summary>The square is the second piece; its pivot is its lower left block.</summary>
+    [Theory]
+    [InlineData("L", 5, 5)]
+    [InlineData("R", 5, 5)]
+    [InlineData("LL", 8, 10)]
+    [InlineData("LLL", 1, 18)]
+    [InlineData("RL", 3, 1)]
+    public void A_square_turns_in_place(string turns, int x, int y)
+    {
+        var piece = game.PlayField.Instantiate(ArcadePieces.All[1]).Get<Shape>();
+        piece.Instantiate(x, y, game, game.Node.Get<InputController>());
+        var (cells, blocks) = (piece.cells.ToHashSet(), Blocks(piece));
+
+        foreach (var turn in turns)
+        {
+            if (turn == 'L') piece.TurnLeft(game.grid);
+            else piece.TurnRight(game.grid);
+            Assert.True(cells.SetEquals(piece.cells), $"The cells moved to {string.Join(", ", piece.cells)}.");
+            Assert.Equal(blocks, Blocks(piece));
+        }
+    }
+
     [Fact]
     public void A_hold_swaps_once_a_piece_and_is_refused_when_the_returning_piece_would_overlap()
     {
@@ -155,6 +177,10 @@ public sealed class BlockGameTests : IDisposable
     {
         foreach (var x in Enumerable.Range(0, game.GridX).Except([except])) Put(new Pos(x, row));
     }
+
+    /// <summary>Where its blocks show on the play field, left to right and bottom to top.</summary>
+    private static List<Vector3> Blocks(Shape piece) =>
+        [.. piece.Node.Children.Select(block => block.Position).Order(Comparer<Vector3>.Create((a, b) => (a.X, a.Y).CompareTo((b.X, b.Y))))];
 
     private static Pos[] Offsets(Shape piece) => Array.ConvertAll(piece.cells, cell => cell - piece.centre);
 

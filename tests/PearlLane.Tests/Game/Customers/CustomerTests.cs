@@ -3,6 +3,8 @@ using PearlLane.Content.Tables;
 using PearlLane.Game;
 using PearlLane.Game.Customers;
 using PearlLane.Game.Customers.Orders;
+using PearlLane.Game.DevTools;
+using PearlLane.Game.Kitchen.Drinks;
 using PearlLane.Platform.Navigation;
 using PearlLane.Playtest.Scripts;
 using static PearlLane.Content.Sounds.CustomerSounds;
@@ -46,6 +48,35 @@ public sealed class CustomerTests : IDisposable
         // A foot swivels in a turn, so only the straighter stretches are judged.
         Assert.InRange(plantedFootSpeeds.Order().ElementAt(plantedFootSpeeds.Count / 4), 0, 0.02f);
         Assert.Contains(ShopPlan.TrayStations, station => Vector3.Distance(station, body.Position) < 1);
+    }
+
+    [Fact]
+    public void Two_drinks_are_sipped_in_turn_and_both_cups_are_handed_back_empty()
+    {
+        var drinks = new CustomerOrder([Catalogue.Drink(MenuType.Classic_Milk_Tea), Catalogue.Drink(MenuType.Taro_Milk_Tea)]);
+        SwitchBoard.Install(new DebugManager { UseDebug_ListCustomerOrdersForTheDay = true, DebugList_CustomerOrdersForTheDay = [drinks] });
+        var customer = play.TreatNextCustomer();
+        var head = customer.CurrentCustomer_HeadBone;
+        var cups = App.Scenes.FindAll<Cup>().Where(cup => cup.Node.IsUnder(customer.Node)).ToList();
+        Assert.Equal(2, cups.Count);
+
+        // Which cup was nearest the head at each sip that was heard.
+        List<Cup> sippedFrom = [];
+        while (!heard.Contains(StandUp))
+        {
+            var sips = heard.Count(clip => clip == Sip);
+            play.Frames();
+            if (heard.Count(clip => clip == Sip) == sips) continue;
+            play.Seconds(0.3f);
+            sippedFrom.Add(cups.MinBy(cup => Vector3.Distance(cup.Node.Position, head.Position))!);
+        }
+
+        Assert.Equal([customer.CurrentCup!, cups.Single(cup => cup != customer.CurrentCup)], sippedFrom.Take(2));
+        Assert.All(sippedFrom.Zip(sippedFrom.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
+        Assert.All(cups, cup => Assert.Equal((0, true), (cup.List_CurrentItemsInsideCup.Count, cup.Seal.IsShown)));
+
+        play.Until("the cups are handed back", () => heard.Contains(ReturnCup), 60);
+        Assert.All(cups, cup => Assert.False(cup.Node.IsActive));
     }
 
     [Theory]

@@ -111,6 +111,36 @@ public sealed class TrashTests : IDisposable
         Assert.Contains(ShopSounds.BagHitsLid, heard);
     }
 
+    [Fact]
+    public void A_can_without_its_bag_takes_nothing_and_one_gets_a_new_bag_once_the_old_is_in_the_big_bin()
+    {
+        can.Debug_AddTrash();
+        play.UseTrashCan();
+        var bag = Hand.Held!;
+        play.LookAt(ShopPlan.PlayerStart);
+        play.ThrowHeld();
+
+        var jug = TakeFromPool(ItemType.Milk_Jug);
+        var heard = App.Audio.Record();
+        play.UseTrashCan();
+        Assert.Equal((jug, 1), (Hand.Held, can.CurrentAmountOfTrash));
+        Assert.Equal([InterfaceSounds.Error], heard.Intersect([InterfaceSounds.Error, ShopSounds.TrashThrowIn]));
+        DropIntoCan();
+        Assert.Equal((true, 1), (jug.Node.IsShown, can.CurrentAmountOfTrash));
+
+        Assert.True(play.TryFace(bag));
+        play.Interact();
+        play.FaceBigBin();
+        play.ThrowHeld();
+        Assert.False(bag.Node.IsShown);
+        Assert.Equal((true, 0, false), (can.TrashBagOpenMesh.IsShown, can.CurrentAmountOfTrash, can.List_GarbageMeshes[0].IsShown));
+        Assert.Contains(ShopSounds.TrashPutBackBag, heard);
+
+        TakeFromPool(ItemType.Milk_Jug);
+        play.UseTrashCan();
+        Assert.Equal((null, 1, true), (Hand.Held, can.CurrentAmountOfTrash, can.List_GarbageMeshes[0].IsShown));
+    }
+
     private static Base_Grab TakeFromPool(ItemType type)
     {
         var item = PoolManager.instance.SpawnFromPool($"{type}", default, Quaternion.Identity)!.Get<Base_Grab>();
