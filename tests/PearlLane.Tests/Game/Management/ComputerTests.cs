@@ -178,4 +178,17 @@ public sealed class ComputerTests
         play.SleepOnIt();
         Assert.Equal((130, true), (Office.Cash, BankManager.instance.Button_Claim_FreeMoney.IsActive));
     }
+
+    [Fact]
+    public void A_claim_keeps_its_money_when_the_game_is_killed_right_after()
+    {
+        using var play = Office.Open(isPhone: true);
+        play.OpenPage(Bank);
+        play.Click("Claim free money");
+        play.Click("Claim reward");
+        play.Click("OK");
+        play.Relaunch();
+        play.UntilOpen();
+        Assert.Equal((130, false), (Office.Cash, BankManager.instance.Button_Claim_FreeMoney.IsActive));
+    }
 }
