@@ -92,9 +92,8 @@ public sealed record ShopState
     public ShopState NextMorning() =>
         (this with { Served = 0, Earned = 0, Spent = 0, Seed = GlobalVariablesManager.isRestartingDayFromPause ? Seed : 0 }).Continued();
 
-    /// <summary>Of a morning's state.</summary>
-    public ShopState Restarted(ShopState lastSaved, int? seed) =>
-        this with { Seed = seed, HasCashier = lastSaved.HasCashier, DrinksEverServed = lastSaved.DrinksEverServed };
+    /// <summary>Of a morning's state, whose hire comes back with the money that paid for it.</summary>
+    public ShopState Restarted(ShopState lastSaved, int? seed) => this with { Seed = seed, DrinksEverServed = lastSaved.DrinksEverServed };
 
     public List<string> DifferencesFrom(ShopState expected) =>
     [
