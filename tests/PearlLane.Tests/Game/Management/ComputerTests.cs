@@ -191,4 +191,15 @@ public sealed class ComputerTests
         play.UntilOpen();
         Assert.Equal((130, false), (Office.Cash, BankManager.instance.Button_Claim_FreeMoney.IsActive));
     }
+
+    [Fact]
+    public void A_first_day_that_may_not_be_saved_yet_forgets_a_claim_with_its_money()
+    {
+        using var play = new Playtester();
+        play.UntilOpen();
+        BankManager.instance.ClaimFreeMoney();
+        play.Relaunch();
+        play.UntilOpen();
+        Assert.Equal((80, true), (Office.Cash, BankManager.instance.Button_Claim_FreeMoney.IsActive));
+    }
 }
