@@ -114,18 +114,22 @@ public sealed partial class PlayerDataManager
         if (SavedRestartUnderway.Load(false)) SavedRestartUnderway.Save(false);
     }
 
+    /// <summary>The restarted day keeps its seed, so the same customers come again in the same order.</summary>
     public void ResetVariables_ForRestartDay() => App.Saves.Commit(() =>
     {
-        ResetVariables_PerDay_To0();
+        ResetVariables_PerDay_To0(isRestart: true);
         SavedRestartUnderway.Save(true);
     });
 
-    public void ResetVariables_PerDay_To0() => App.Saves.Commit(() =>
+    /// <summary>For a new day, which draws a seed of its own, even in a session in which a day has been restarted.</summary>
+    public void ResetVariables_PerDay_To0() => ResetVariables_PerDay_To0(isRestart: false);
+
+    private void ResetVariables_PerDay_To0(bool isRestart) => App.Saves.Commit(() =>
     {
         IsDayOpen = false;
         OrdersManager.instance.ResetOrdersData();
         BankManager.instance.ResetBankData();
-        if (GlobalVariablesManager.isRestartingDayFromPause) CustomersManager.instance.ResetCustomersData_ForRestartDay();
+        if (isRestart) CustomersManager.instance.ResetCustomersData_ForRestartDay();
         else CustomersManager.instance.ResetCustomersData();
         SavedEarned.Save(0);
         SavedSpent.Save(0);

@@ -89,9 +89,16 @@ public sealed partial class PlayerDataManager : Component
 
     public void Update_CurrentDay_Text() => CurrentDay_Text.Text = GameManager.instance.GetCorrect_CurrentDay_String();
 
-    public void Debug_AddMoney1000() => AddMoney(1000);
+    public void Debug_AddMoney1000() => AddKeptMoney(1000);
 
-    public void Debug_AddMoney25_99() => AddMoney(25.99f);
+    public void Debug_AddMoney25_99() => AddKeptMoney(25.99f);
+
+    /// <summary>Kept by the next save, as money that is spent is.</summary>
+    public void AddKeptMoney(float Amount)
+    {
+        AddMoney(Amount);
+        UpdateMoneyToSave();
+    }
 
     public void Debug_RemoveMoney1000() => RemoveMoney(1000);
 

@@ -67,7 +67,7 @@ public sealed partial class DebugManager
 
     public void Debug_EndDay() => DebugTarget.Find<GameManager>()?.Debug_EndOfTheDay();
 
-    public void Debug_AddMoney() => DebugTarget.Find<PlayerDataManager>()?.AddMoney(MoneyGift);
+    public void Debug_AddMoney() => DebugTarget.Find<PlayerDataManager>()?.AddKeptMoney(MoneyGift);
 
     public void Debug_AddXP() => DebugTarget.Find<PlayerDataManager>()?.AddExp(ExpGift);
 

@@ -66,9 +66,17 @@ public sealed partial class DebugManager : Component
 
         After(Wait.Seconds(StartDelay), () =>
         {
-            if (DeliverOnStartGame) Debug_DeliverPackage();
             if (App.Device.IsEditor && Force_MaxFramerate_InEditor) App.Display.FrameLimit = Forced_MaxFramerate_Value_InEditor;
         });
+        if (DeliverOnStartGame) StartRoutine(DeliverInFirstDay());
+    }
+
+    /// <summary>A run that begins at the start screen reaches the shop only later, and the delivery waits for it.</summary>
+    private IEnumerator<Wait> DeliverInFirstDay()
+    {
+        yield return Wait.Until(() => PlayerDataManager.instance is { IsDayOpen: true });
+        yield return Wait.Seconds(StartDelay);
+        Debug_DeliverPackage();
     }
 
     protected override void OnLateUpdate()

@@ -51,7 +51,10 @@ public sealed class BankManager : Component
         PlayerDataManager.instance.AddMoney(FreeMoney);
         PlayerDataManager.instance.UpdateMoneyToSave();
         UpdateButton_FreeMoneyState();
-        SaveBankData();
+
+        // The claim goes into the save with the money it brought and the rest of the day so far, so that a kill keeps both or
+        // neither. A day that may not be saved yet keeps neither, and offers the claim again with the money as it was.
+        PlayerDataManager.instance.SaveAllData(isEndOfDay: false);
     }
 
     public void UpdateButton_FreeMoneyState()

@@ -89,12 +89,11 @@ public sealed record ShopState
     public ShopState Continued() =>
         this with { CustomersLeft = Orders.MaxOrdersPerDay - Served, MayGoHome = Served == Orders.MaxOrdersPerDay };
 
-    public ShopState NextMorning() =>
-        (this with { Served = 0, Earned = 0, Spent = 0, Seed = GlobalVariablesManager.isRestartingDayFromPause ? Seed : 0 }).Continued();
+    /// <summary>A new day draws customers of its own, whether or not an earlier one was restarted.</summary>
+    public ShopState NextMorning() => (this with { Served = 0, Earned = 0, Spent = 0, Seed = 0 }).Continued();
 
-    /// <summary>Of a morning's state.</summary>
-    public ShopState Restarted(ShopState lastSaved, int? seed) =>
-        this with { Seed = seed, HasCashier = lastSaved.HasCashier, DrinksEverServed = lastSaved.DrinksEverServed };
+    /// <summary>Of a morning's state, whose hire comes back with the money that paid for it.</summary>
+    public ShopState Restarted(ShopState lastSaved, int? seed) => this with { Seed = seed, DrinksEverServed = lastSaved.DrinksEverServed };
 
     public List<string> DifferencesFrom(ShopState expected) =>
     [

@@ -16,7 +16,7 @@ public static class HiringPage
 
     public static void Build(Node parent, ComputerDesktop desktop, CashierFigure figure)
     {
-        var (entry, video) = Card(desktop.Hiring);
+        var (entry, video, quota) = Card(desktop.Hiring);
         var node = parent.Child("Hiring", figure.Head.Position);
         var firing = parent.Child("Firing");
         node.Add(new SoundSource());
@@ -28,6 +28,7 @@ public static class HiringPage
             Text_CurrentOrdersAmount_Taken_ByCashier = figure.Count,
             MaxOrdersAmount_Taken_ByCashier = Quota,
             HiringEntry_Staff_Cashier = entry,
+            Text_Quota = quota,
             Text_WatchAD = video.Caption,
             Popup_Staff_Hired = parent.Popup("Hired popup", Portrait, window => window.Term("Hiring_WELCOME", TextStyle.Title)),
             Sprite_Staff_Hired = Portrait,
@@ -44,7 +45,7 @@ public static class HiringPage
         window.Term("Hiring_FIRE_DETAIL", TextStyle.Body);
     }
 
-    private static (HiringEntry Entry, Button Video) Card(UiPart page)
+    private static (HiringEntry Entry, Button Video, Label Quota) Card(UiPart page)
     {
         var card = page.Row("Cashier", 36).Filling().AsOfferCard();
         var frame = card.Showcase(Palette.Peach).Wide(600).Plate("Frame", Colour.White, 220).Sized(440, 440);
@@ -56,7 +57,7 @@ public static class HiringPage
         title.Text("Price", TextStyle.Title with { Colour = Theme.Pine }, $"(${HiringManager.Wage})").OneLine();
         Point(terms, Stickers.Receipt, "Hiring_TAKES_ORDERS");
         Point(terms, Stickers.Cup, "Hiring_YOU_MAKE_DRINKS");
-        Point(terms, ComputerIcons.Clipboard, "Hiring_QUOTA")
+        var quota = Point(terms, ComputerIcons.Clipboard, "Hiring_QUOTA")
             .Text("Quota", TextStyle.Title with { Colour = Theme.Pine }, $"{Quota}").OneLine();
 
         var actions = terms.Row("Actions", 20).Wide(Length.Fill).At(Anchor.Centre, new Edges(Top: 10));
@@ -74,7 +75,7 @@ public static class HiringPage
             HiredGo = state.Settled("Hiring_HIRED"),
         });
         hire.Does(entry.OnClickButton_BuyLicense);
-        return (entry, video.Does(entry.OnClickButton_WatchAD));
+        return (entry, video.Does(entry.OnClickButton_WatchAD), quota);
     }
 
     private static Box Point(UiPart terms, Sprite icon, string term)

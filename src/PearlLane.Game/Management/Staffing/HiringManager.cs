@@ -11,13 +11,14 @@ public sealed partial class HiringManager : Component
 {
     public const float Wage = 12;
 
-    // The hire has one key for both uses, so restarting the day does not undo one that was saved.
+    // The hire's key is named like a copy, but every save writes it. Its copy of the morning came later, so older saves lack it.
     private const string Key_HiringState = "Key_HiringState_StartDay";
-    private const string Key_HiringState_StartDay = "Key_HiringState_StartDay";
+    private const string Key_HiringState_StartDay = "Key_HiringState_StartDay_StartOfDay";
     private const string Key_OrdersAmount_Taken_ByCashier = "OrdersAmount_Taken_ByCashier";
     private const string Key_OrdersAmount_Taken_ByCashier_StartDay = "OrdersAmount_Taken_ByCashier_StartDay";
 
     private static readonly SavedValue<bool> SavedHire = new(Key_HiringState, Key_HiringState_StartDay);
+    private static readonly SavedValue<bool> SavedLastHire = new(Key_HiringState);
 
     private static readonly SavedValue<int> SavedCount =
         new(Key_OrdersAmount_Taken_ByCashier, Key_OrdersAmount_Taken_ByCashier_StartDay, Possible.Count);
@@ -37,6 +38,10 @@ public sealed partial class HiringManager : Component
     public required Node Staff_Cashier_Head_Transform_Position { get; init; }
     public required HiringEntry HiringEntry_Staff_Cashier { get; init; }
     public required Label Text_WatchAD { get; init; }
+
+    /// <summary>The card's count of the orders that the wage pays for.</summary>
+    public required Label Text_Quota { get; init; }
+
     public required Popup_Base Popup_Staff_Hired { get; init; }
     public required Sprite Sprite_Staff_Hired { get; init; }
     public required Node Canvas_Hiring { get; init; }
@@ -60,10 +65,8 @@ public sealed partial class HiringManager : Component
 
     public void LoadHiringData()
     {
-        if (SavedHire.TryLoad(out var isHired))
-        {
-            (hasHired_Staff_Cashier, CurrentOrdersAmount_Taken_ByCashier) = (isHired, SavedCount.Load(MaxOrdersAmount_Taken_ByCashier));
-        }
+        // A count that is missing is one of a cashier who has taken no order yet, and not one who has done them all.
+        if (TryLoadHire(out var isHired)) (hasHired_Staff_Cashier, CurrentOrdersAmount_Taken_ByCashier) = (isHired, SavedCount.Load(0));
         Update_Hiring_UI_Computer();
         if (hasHired_Staff_Cashier) Start_Staff_Cashier_Work();
         else Staff_Cashier.Node.SetActive(false);
@@ -82,6 +85,7 @@ public sealed partial class HiringManager : Component
         HiringEntry_Staff_Cashier.SetIsUnlocked(isUnlocked);
         Text_WatchAD.Text = App.Localization.Translate(isUnlocked ? "Computer_WATCH" : "Hiring_HIRE_NOW");
         HiringEntry_Staff_Cashier.SetIsHired(hasHired_Staff_Cashier);
+        Text_Quota.Text = $"{MaxOrdersAmount_Taken_ByCashier}";
     }
 
     public void Event_OnClickButton_PAY()
@@ -191,6 +195,18 @@ public sealed partial class HiringManager : Component
     {
         PlayerDataManager.instance?.Action_OnUpdateLevel -= Update_Hiring_UI_Computer;
         StopListening();
+    }
+
+    /// <summary>
+    /// A restarted day has the hire of its morning, as it has the money that paid the wage. A morning saved without it is the first
+    /// one, before which nobody was hired, or one saved by an older version, which leaves the last hire that was saved.
+    /// </summary>
+    private static bool TryLoadHire(out bool isHired)
+    {
+        if (SavedHire.TryLoad(out isHired)) return true;
+        if (!GlobalVariablesManager.isRestartingDayFromPause) return false;
+        isHired = false;
+        return GlobalVariablesManager.IsFirstDay || SavedLastHire.TryLoad(out isHired);
     }
 
     private void HireWithFanfare()

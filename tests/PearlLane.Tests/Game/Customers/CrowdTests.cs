@@ -59,6 +59,31 @@ public sealed class CrowdTests
     }
 
     [Fact]
+    public void After_a_restart_each_new_day_draws_customers_of_its_own_and_a_restarted_one_keeps_them()
+    {
+        using var play = SavedGames.Open("Game", day: 2);
+        List<int> seeds = [Seed()];
+        play.RestartDay();
+        seeds.Add(Seed());
+        foreach (var _ in Enumerable.Range(0, 2))
+        {
+            play.SleepOnIt();
+            seeds.Add(Seed());
+        }
+        play.RestartDay();
+        seeds.Add(Seed());
+
+        Assert.Equal((seeds[0], seeds[3]), (seeds[1], seeds[4]));
+        Assert.Equal(3, seeds.Distinct().Count());
+
+        int Seed()
+        {
+            play.UntilSomeoneOrders();
+            return Crowd.CurrentSeed_ListCustomers;
+        }
+    }
+
+    [Fact]
     public void With_no_table_free_they_leave_with_the_drink_and_the_day_ends_even_if_the_last_goes_before_spawning_is_over()
     {
         using var play = SavedGames.Open("Game", day: 2);

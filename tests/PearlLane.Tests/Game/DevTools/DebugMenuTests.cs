@@ -43,6 +43,21 @@ public sealed class DebugMenuTests
         Assert.True(play.Log.Has("The developer action does nothing"));
     }
 
+    [Theory]
+    [InlineData("Debug_AddMoney", 105)]
+    [InlineData("Debug_AddMoney25_99", 105.99f)]
+    [InlineData("Debug_AddMoney1000", 1080)]
+    public void Money_given_by_the_menu_is_kept_by_the_next_save(string button, float money)
+    {
+        using var play = Developer.Open();
+        play.UntilOpen();
+        play.Press(Key.Tab);
+        play.Click(button);
+        play.Press(Key.Tab);
+        play.QuitAndComeBack();
+        Assert.Equal(money, PlayerDataManager.instance.CurrentMoney);
+    }
+
     [Fact]
     public void The_menu_borrows_the_mouse_and_acts_on_what_is_held()
     {

@@ -118,6 +118,16 @@ public sealed class SwitchTests
     }
 
     [Fact]
+    public void A_run_that_begins_at_the_start_screen_gets_its_delivery_on_reaching_the_shop()
+    {
+        using var play = Developer.Open(""" "DeliverOnStartGame": true, "List_Debug_ShopItems": ["Ice", "Straw"] """, scene: "Start");
+        PlayerDataManager.SavedCanContinue.Save(true);
+        play.StartFromMenu("Continue");
+        play.UntilOpen();
+        play.Until("the delivery has come", () => Packages.Count() == 2, patience: 3);
+    }
+
+    [Fact]
     public void An_empty_list_of_orders_leaves_the_day_as_it_was()
     {
         using var play = Developer.Open(UseTheList);

@@ -178,4 +178,28 @@ public sealed class ComputerTests
         play.SleepOnIt();
         Assert.Equal((130, true), (Office.Cash, BankManager.instance.Button_Claim_FreeMoney.IsActive));
     }
+
+    [Fact]
+    public void A_claim_keeps_its_money_when_the_game_is_killed_right_after()
+    {
+        using var play = Office.Open(isPhone: true);
+        play.OpenPage(Bank);
+        play.Click("Claim free money");
+        play.Click("Claim reward");
+        play.Click("OK");
+        play.Relaunch();
+        play.UntilOpen();
+        Assert.Equal((130, false), (Office.Cash, BankManager.instance.Button_Claim_FreeMoney.IsActive));
+    }
+
+    [Fact]
+    public void A_first_day_that_may_not_be_saved_yet_forgets_a_claim_with_its_money()
+    {
+        using var play = new Playtester();
+        play.UntilOpen();
+        BankManager.instance.ClaimFreeMoney();
+        play.Relaunch();
+        play.UntilOpen();
+        Assert.Equal((80, true), (Office.Cash, BankManager.instance.Button_Claim_FreeMoney.IsActive));
+    }
 }

@@ -20,7 +20,7 @@ public sealed class SaveFormatTests
     [
         ("DirtinessLevel", LongCopy), ("MaxNumDirtySpotsToClean", LongCopy), ("List_DirtySpotID_WithDirtEnabled", LongCopy),
         ("SaveData_AllContainerItems", Copy), ("SaveData_DeliveryPackages", Copy), ("Dictionary_AllLicenses", Copy),
-        ("Dictionary_AllUpgrades", Copy), ("hasClaimedFreeMoney", null), ("Key_HiringState_StartDay", null),
+        ("Dictionary_AllUpgrades", Copy), ("hasClaimedFreeMoney", null), ("Key_HiringState_StartDay", LongCopy),
         ("OrdersAmount_Taken_ByCashier", Copy), ("SaveData_InteractiveItems", Copy), ("SaveData_PendingDeliveries", Copy),
         ("CustomizationData", Copy),
     ];

@@ -5,6 +5,7 @@ using PearlLane.Game.Customers.Register;
 using PearlLane.Game.Management;
 using PearlLane.Playtest.Scripts;
 using PearlLane.Tests.Game.Customers;
+using PearlLane.Tests.Game.DevTools;
 using static PearlLane.Playtest.Scripts.RegisterScripts;
 using static PearlLane.Playtest.Scripts.StaffScripts;
 using static PearlLane.Playtest.Scripts.TradeScripts;
@@ -155,6 +156,58 @@ public sealed class CashierTests
         play.Seconds(quitAfter);
         play.QuitAndComeBack();
         Assert.Equal((done, done), (Orders.CurrentIndexOrders, Hiring.CurrentOrdersAmount_Taken_ByCashier));
+    }
+
+    [Theory]
+    [InlineData(false, 80)]
+    [InlineData(true, 68)]
+    public void A_restarted_day_has_the_hire_and_the_money_of_its_morning(bool isHiredTheDayBefore, float money)
+    {
+        using var play = Office.Open(level: 3);
+        if (!isHiredTheDayBefore) play.SleepOnIt();
+        play.HireCashier();
+        play.LeaveComputer();
+        if (isHiredTheDayBefore) play.SleepOnIt();
+        play.QuitAndComeBack();
+        play.RestartDay();
+        Assert.Equal((money, isHiredTheDayBefore), (Shop.CurrentMoney, Hiring.hasHired_Staff_Cashier));
+        Assert.Equal(isHiredTheDayBefore, Hiring.Staff_Cashier.Node.IsShown);
+    }
+
+    [Fact]
+    public void On_a_phone_a_first_days_video_hire_is_undone_by_restarting_that_day()
+    {
+        using var play = SavedGames.Open("Game", day: 1, new Device { IsPhone = true });
+        App.Saves.Set("CurrentIndexOrders", 1);
+        play.UntilOpen();
+        play.OpenPage(Computer_Category.Hiring);
+        play.Click("Video for cashier");
+        play.Click("Claim reward", patience: 40);
+        play.Click("OK");
+        play.LeaveComputer();
+        play.QuitAndComeBack();
+        play.RestartDay();
+        Assert.False(Hiring.hasHired_Staff_Cashier || Hiring.Staff_Cashier.Node.IsShown);
+    }
+
+    [Fact]
+    public void A_hire_saved_without_its_count_has_taken_no_order_yet()
+    {
+        using var play = SavedGames.Open("Game", day: 2);
+        App.Saves.Set("Key_HiringState_StartDay", true);
+        play.UntilOpen();
+        play.UntilCashierHasServed();
+        Assert.Equal((true, 0), (Hiring.hasHired_Staff_Cashier, Hiring.CurrentOrdersAmount_Taken_ByCashier));
+        Assert.Contains("00 / 16", play.Texts());
+    }
+
+    [Fact]
+    public void The_card_offers_as_many_orders_as_the_cashier_takes()
+    {
+        using var play = Developer.Open(""" "Force_MaxNumber_Orders_TakenByCashier": true """);
+        play.UntilOpen();
+        play.OpenPage(Computer_Category.Hiring);
+        Assert.Equal("2", App.Scenes.FindAll<Label>().Single(label => label.Node.Name == "Quota" && label.Node.IsShown).Text);
     }
 
     private static void WorkUntil(Playtester play, Moment moment, bool byCard)
