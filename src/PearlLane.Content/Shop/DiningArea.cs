@@ -52,7 +52,8 @@ public static class DiningArea
         BehindTheTrayStation.Put(parent, "Corner");
         Bench.Put(parent, "Bench", Left, 0, BenchLength / 2, 90);
         Trough.Put(parent, "Trough", Left + 1.05f, 0, 0.02f);
-        Fig.Put(parent, "Fig", Left + 0.28f, 0, 5.98f);
+        // A pair by the windows. Neither may stand by the arcade, where it hid the way out from behind the counter.
+        Fig.Put(parent, "Fig", -1.9f, 0, 0.32f);
         Fig.Put(parent, "Fig", 2.15f, 0, 0.32f, 90);
         HangingPlant.Put(parent, "Hanging plant", -2.1f, Ceiling, 0.6f);
         HangingPlant.Put(parent, "Hanging plant", 0.45f, Ceiling, 0.6f, 100);

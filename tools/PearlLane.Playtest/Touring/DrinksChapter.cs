@@ -32,6 +32,12 @@ public static class DrinksChapter
         play.Face(StoreOf(ItemType.Milk_Jug));
         tour.Picture("fridge-open");
 
+        // Where the milk was taken, the cups beside it can be reached with the door still open.
+        play.LookAt(StoreOf(ItemType.Cup).TriggerCollider!.Bounds.Centre);
+        play.Seconds(0.3f);
+        tour.Picture("fridge-open-cups");
+        tour.Picture("fridge-open-from-the-aisle", new(ShopPlan.FridgeX + 0.9f, 1.55f, 7.6f), new(ShopPlan.FridgeX - 0.3f, 1.25f, 9.1f));
+
         var syrup = (Container_Refill_By_One_Animation)StoreOf(ItemType.Syrup_Mango);
         play.Face(syrup.ContentMesh!.Position + Vector3.UnitY * 0.1f);
         syrup.StartAnimation_Refill();

@@ -11,6 +11,7 @@ public static class RoomsChapter
         ("bench", new(0.2f, Eye, 4.8f), new(-4.5f, 1.3f, 2)),
         ("window-seats", new(-1.2f, Eye, 1.8f), new(4.5f, 1.3f, 4.4f)),
         ("aisle", new(-3.7f, Eye, 7.6f), new(2, 1.45f, 8.7f)),
+        ("way-out", new(-1.2f, Eye, 7.9f), new(-4.2f, 0.8f, 6.3f)),
         ("menu-board", new(0.7f, Eye, 7.4f), new(0.7f, 2, 9.4f)),
         ("stockroom", new(-0.6f, Eye, 10.3f), new(-3.4f, 1.1f, 12.6f)),
         ("stockroom-doors", new(-3.5f, Eye, 12.5f), new(-0.8f, 1.2f, 10.4f)),

@@ -20,6 +20,10 @@ public static class TutorialChapter
             Picture($"{advice} from afar");
         }
 
+        // Once it is over an empty hand finds the broom, not the clip that it hangs on.
+        play.FaceBroomClip();
+        Picture("broom after the tutorial");
+
         void Picture(string name)
         {
             play.Seconds(0.3f);

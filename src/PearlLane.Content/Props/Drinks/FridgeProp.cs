@@ -13,7 +13,8 @@ public sealed record FridgeStation(Fridge_Door Door, ContainerItem[] Places);
 public static class FridgeProp
 {
     private const float PlacePitch = 0.16f;
-    private const float OpenAngle = 106;
+    /// <summary>Past level, so that the open door is above the eyes of a player at the counter and clear of the look ray.</summary>
+    private const float OpenAngle = 125;
 
     private static readonly Vector3 JugAngles = new(0, 205, 0);
     private static readonly Shape JugPreview = ToolModels.Jug.Scaled(1.03f);
@@ -45,13 +46,13 @@ public static class FridgeProp
                 Audio_CloseSound_Start = ShopSounds.FridgeSwing,
                 Audio_CloseSound = ShopSounds.FridgeShut,
             },
-            new Bounds(new(0, (Sill - Top) / 2, -0.04f), new(Width, (Top - Sill) / 2, 0)));
+            new Bounds(new(-Width / 2, -DoorHeight, -0.04f), new(Width / 2, 0, 0)));
 
         var shut = animator.State(Clip.Rest);
         var opening = animator.State(
-            new Clip(0.65f).Turn(node, (0, 0), (0.2f, 0, 55, 0), (0.45f, 0, OpenAngle + 5, 0), (0.65f, 0, OpenAngle, 0)));
+            new Clip(0.65f).Turn(node, (0, 0), (0.2f, 55, 0, 0), (0.45f, OpenAngle + 5, 0, 0), (0.65f, OpenAngle, 0, 0)));
         var closing = animator.State(new Clip(0.55f)
-            .Turn(node, (0, 0, OpenAngle, 0), (0.25f, 0, 55, 0), (0.4f, 0), (0.47f, 0, 2, 0), (0.55f, 0))
+            .Turn(node, (0, OpenAngle, 0, 0), (0.25f, 55, 0, 0), (0.4f, 0), (0.47f, 2, 0, 0), (0.55f, 0))
             .At(0.4f, door.AnimEvent_PlayAudioClose));
         shut.To(opening).When("isOpen");
         opening.To(closing, 0.15f).Unless("isOpen");

@@ -19,6 +19,9 @@ public sealed class DirtySpot : Base_DropOff
 
     public float ShareLeft => CurrentDirtinessAmount / MaxDirtinessAmount;
 
+    /// <summary>It takes no notice of the hand.</summary>
+    protected override bool IsEnabledOnRelease => StartEnabled;
+
     public int GetDirtySpotID() => DirtySpotID;
 
     public bool GetIsActive() => isActive;

@@ -20,6 +20,12 @@ public class Base_DropOff : Base_InteractiveItem
     /// <summary>What is dropped here shows its dressed variant, as at the burger zone and under the soda heads.</summary>
     public virtual bool ShowsItemsDressed => false;
 
+    /// <summary>
+    /// As after the last grab or drop: were it open with an empty hand, its trigger would hide what stands in it, as the broom on its
+    /// clip or a package on a shelf.
+    /// </summary>
+    protected override bool IsEnabledOnRelease => base.IsEnabledOnRelease && GrabDropManager.instance.isGrabbing;
+
     public override void SetIsSelected(bool _isSelected)
     {
         if (_isSelected && !(isEnabled && GrabDropManager.instance.isGrabbing)) return;

@@ -39,6 +39,9 @@ public class Base_InteractiveItem : Component
     /// <summary>Names a loose item in the save.</summary>
     public string UniqueID { get; protected set; } = "";
 
+    /// <summary>The state that the release of the lock returns to.</summary>
+    protected virtual bool IsEnabledOnRelease => StartEnabled;
+
     public virtual void ResetAll()
     {
         SetIsSelected(false);
@@ -65,7 +68,7 @@ public class Base_InteractiveItem : Component
     public void SetGlobal_Disable_AllInteractiveItems_Override(bool _IsActive)
     {
         Global_Disable_AllInteractiveItems_Override_IsActive = _IsActive;
-        SetIsEnabled(!_IsActive && StartEnabled);
+        SetIsEnabled(!_IsActive && IsEnabledOnRelease);
     }
 
     public void AddOutlineTarget(MeshRenderer TargetMeshRenderer)

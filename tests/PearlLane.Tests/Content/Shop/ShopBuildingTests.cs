@@ -50,6 +50,17 @@ public sealed class ShopBuildingTests : IDisposable
         Assert.False(map.FindPath(ShopPlan.PlayerStart, Outside, PlayerRig.Radius, []));
     }
 
+    /// <summary>Seen from the aisle, the gap at the end of the front counter opens on the dining room, with nothing standing in it.</summary>
+    [Fact]
+    public void The_way_out_from_behind_the_counter_runs_straight_on_from_the_end_of_the_aisle()
+    {
+        var map = WalkMap.Survey(Grounds, StopsThePlayer);
+        var aisle = new Vector3(-4, 0, ShopPlan.BackCounter.Min.Z - 0.5f);
+        var diningRoom = aisle with { Z = ShopPlan.FrontCounter.Min.Z - 0.45f };
+        var way = Enumerable.Range(0, 21).Select(i => Vector3.Lerp(aisle, diningRoom, i / 20f));
+        Assert.All(way, place => Assert.True(map.ClearanceAt(place) >= PlayerRig.Radius, $"The way out is narrow at {place}."));
+    }
+
     [Fact]
     public void Whatever_falls_anywhere_lands_within_reach()
     {

@@ -1,6 +1,7 @@
 using PearlLane.Content.Tutorials;
 using PearlLane.Game;
 using PearlLane.Game.Core;
+using PearlLane.Game.Core.Saving;
 using PearlLane.Game.DevTools;
 using PearlLane.Game.Frontend;
 using PearlLane.Game.Kitchen.Stock;
@@ -145,6 +146,22 @@ public sealed class FirstDayTests
         play.UseRegister();
         play.LeaveRegister();
         Assert.Equal((Advice.None, null), (Card.Shown, Arrow.Spot));
+    }
+
+    /// <summary>Nothing is picked up or set down between the end of the tutorial and this: the slots are as its end left them.</summary>
+    [Theory]
+    [InlineData("the broom off its clip")]
+    [InlineData("a package off its shelf")]
+    public void Once_it_is_over_an_empty_hand_takes(string what)
+    {
+        using var play = new Playtester(Playtester.WithTutorial);
+        App.Saves.Set<List<DeliveryPackageData>>("SaveData_DeliveryPackages", [new(ItemType.Ice, 7, 0)]);
+        play.Relaunch();
+        play.FollowTutorial();
+        Assert.Empty(Locked);
+
+        if (what == "the broom off its clip") play.TakeBroom();
+        else play.TakePackage(ItemType.Ice);
     }
 
     [Fact]

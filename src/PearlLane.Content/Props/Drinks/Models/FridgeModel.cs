@@ -1,6 +1,9 @@
 namespace PearlLane.Content.Props.Drinks.Models;
 
-/// <summary>A round-shouldered display fridge. It stands on its motor, so that its door swings clear over a cup on the worktop.</summary>
+/// <summary>
+/// A round-shouldered display fridge, standing on its motor. Its door is hung along the top and lifts up and out of the way, so that
+/// open it stands in front of nothing: a door on a side would swing across the cups or the syrups beside it.
+/// </summary>
 public static class FridgeModel
 {
     public const float Width = 0.56f;
@@ -10,7 +13,13 @@ public static class FridgeModel
     public const float Top = 0.62f;
     public const float Shelf = Sill + WallThickness + 0.008f;
 
-    public static readonly Vector3 Hinge = new(-Width / 2, (Sill + Top) / 2, Front);
+    public static readonly Vector3 Hinge = new(0, Top, Front);
+
+    /// <summary>From the hinge down to the sill.</summary>
+    public const float DoorHeight = Top - Sill;
+
+    /// <summary>The height of the middle of the opening.</summary>
+    private const float Middle = (Sill + Top) / 2;
 
     private const float Corner = 0.06f;
     private const float WallThickness = 0.032f;
@@ -26,22 +35,22 @@ public static class FridgeModel
         Fittings.Vents(6, 0.09f).At(0.19f, 0.105f, Front + 0.004f).Paired(),
         Fittings.Lamp(Palette.Sky).At(0.225f, 0.168f, Front + 0.004f),
         Frame(Shell, new(Corner - 0.015f, Front - Back), new(Corner, Front - Back + 0.015f), new(Corner, 0), new(Corner - WallThickness, 0))
-            .At(0, Hinge.Y, Front),
-        Frame(Lining, new(Corner - WallThickness, 0), new(Corner - WallThickness, -0.3f)).At(0, Hinge.Y, Front),
-        Shapes.Panel(Lining, Width - 0.055f, Top - Sill - 0.055f).At(0, Hinge.Y, Front + 0.3f),
+            .At(0, Middle, Front),
+        Frame(Lining, new(Corner - WallThickness, 0), new(Corner - WallThickness, -0.3f)).At(0, Middle, Front),
+        Shapes.Panel(Lining, Width - 0.055f, Top - Sill - 0.055f).At(0, Middle, Front + 0.3f),
         Shapes.Box(Paint.Lit(Colour.White), 0.34f, 0.012f, 0.03f, 0.004f).At(0, Top - WallThickness - 0.008f, 0.06f),
         Shapes.Box(Paints.Chrome, 0.005f, 0.005f, 0.28f, 0).Row(13, new(0.036f, 0, 0)).At(0, Shelf - 0.003f, Front + 0.15f),
-        Shapes.Cylinder(Paints.Chrome, 0.01f, 0.05f, 0, 8).Row(2, new(0, 0.22f, 0)).At(Hinge));
+        Shapes.Cylinder(Paints.Chrome, 0.01f, 0.05f, 0, 8).At(0, -0.025f, 0).Turned(0, 0, 90).Row(2, new(0.36f, 0, 0)).At(Hinge));
 
-    /// <summary>About its hinge.</summary>
+    /// <summary>Hanging from its hinge, with the handle along the bottom.</summary>
     public static readonly Shape GlassDoor = Shape.Join(
         Frame(Fittings.Enamel, new(0.024f, 0), new(Corner, 0), new(Corner, 0.018f), new(Corner - 0.01f, 0.03f), new(0.03f, 0.03f),
             new(0.024f, 0.02f), new(0.024f, 0)),
         Shapes.Panel(Paints.Glass, Width - 0.06f, Top - Sill - 0.06f).At(0, 0, -0.015f),
         Shapes.Panel(Paints.Glass, Width - 0.06f, Top - Sill - 0.06f).InsideOut().At(0, 0, -0.015f),
         Shapes.Tube(Paints.Chrome,
-            Curves.Smooth([new Vector3(0, -0.09f, 0), new(0, -0.075f, -0.032f), new(0, 0.075f, -0.032f), new(0, 0.09f, 0)], 3), 0.008f, 6)
-            .At(Width / 2 - 0.02f, 0, -0.028f)).At(Width / 2, 0, -0.002f);
+            Curves.Smooth([new Vector3(-0.09f, 0, 0), new(-0.075f, 0, -0.032f), new(0.075f, 0, -0.032f), new(0.09f, 0, 0)], 3), 0.008f, 6)
+            .At(0, -DoorHeight / 2 + 0.02f, -0.028f)).At(0, -DoorHeight / 2, -0.002f);
 
     /// <summary>A rounded rectangle round the opening; the profile's height runs towards the player.</summary>
     private static Shape Frame(Paint paint, params Vector2[] profile) => Shapes.Oblong(paint, Core, profile, 4).Turned(-90, 0, 0);

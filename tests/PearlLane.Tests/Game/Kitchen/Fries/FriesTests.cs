@@ -1,7 +1,9 @@
 using PearlLane.Content.Props.Snacks.Models;
+using PearlLane.Content.Sounds;
 using PearlLane.Game;
 using PearlLane.Game.Core;
 using PearlLane.Game.Kitchen.Fries;
+using PearlLane.Game.Player.Interaction;
 using PearlLane.Playtest.Scripts;
 using static PearlLane.Game.CookingState;
 using static PearlLane.Playtest.Scripts.DrinkScripts;
@@ -63,6 +65,22 @@ public sealed class FriesTests : IDisposable
         play.MoveBasketTo<FriesBasket_DropOff_OutOfFryer>();
         Assert.Equal((false, false, false), (fryer.isOccupied, Basket.isCooking, fryer.FX_Boiling.IsPlaying));
         Assert.True(Basket.CookingProgress > 0);
+    }
+
+    [Fact]
+    public void The_frozen_fries_once_used_up_answer_an_empty_hand_with_the_error_and_a_red_count()
+    {
+        var (pan, heard) = (StoreOf(ItemType.FrozenFries), App.Audio.Record());
+        pan.LoadSaved_ItemAmount(1, 0);
+        play.FillBasket();
+        var count = pan.CurrentAmountOfIngredient_Text!;
+        var colour = count.Colour;
+
+        play.Use(pan);
+        play.Seconds(0.2f);
+        Assert.True(count.Colour.G < colour.G / 2, $"The count stays {count.Colour}.");
+        Assert.Equal((null, "00 / 08"), (GrabDropManager.instance.Held, count.Text));
+        Assert.Single(heard, InterfaceSounds.Error);
     }
 
     [Fact]
