@@ -22,6 +22,7 @@ public sealed class Radio : Base_InteractiveItem
     /// <summary>At least two. The last of each order is left out, and takes its chance in the next shuffle.</summary>
     public required List<SoundClip> List_RadioTracks { get; set; }
 
+    /// <summary>For trying out other tracks. The shop's radio plays its own, so no scene sets these.</summary>
     public bool UseDebugTracks { get; init; }
     public IReadOnlyList<SoundClip> List_DebugTracks { get; init; } = [];
 
