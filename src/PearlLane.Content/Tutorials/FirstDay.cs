@@ -40,10 +40,10 @@ public static class FirstDay
 
         var till = TeachRegister(day, register);
         var tea = TeachMilkTea(day, line, serveSpot, register);
-        // Until the register's arrow shows, its lesson is about the register all the same.
+        var advice = new FirstDayAdvice(till, tea);
         GuideArrow? guide = null;
-        var card = AdviceCard.Build(day, () => tea.Advice == Advice.None ? till.Advice : tea.Advice,
-            () => guide?.Subject ?? (tea.Advice == Advice.None ? register.CashRegister.TriggerCollider?.Bounds : null));
+        var card = AdviceCard.Build(day, () => advice.Current,
+            () => guide?.Subject ?? (advice.IsTheRegisters ? register.CashRegister.TriggerCollider?.Bounds : null));
         guide = GuideArrow.Build(day, [.. tea.Arrows, till.Arrow_CashRegister], card);
     }
 

@@ -1,5 +1,4 @@
 using PearlLane.Game.Core.Screens;
-using PearlLane.Game.DevTools;
 using PearlLane.Game.Frontend;
 
 namespace PearlLane.Game.Core;
@@ -19,11 +18,6 @@ public sealed partial class GameManager
     public bool Get_Ads_CanShowInterstitial_Pause() => Ads_CanShowInterstitial_Pause;
 
     public void SetAds_CanShowInterstitial_Pause_ToTrue() => Ads_CanShowInterstitial_Pause = true;
-
-    /// <summary>Whether sitting down at the register or the computer is an occasion for an interstitial.</summary>
-    public static bool ShowsAdsAtScreens =>
-        (GlobalVariablesManager.IsMobile && PlayTestManager.instance is null)
-        || (App.Device.IsEditor && DebugManager.instance is { ShowAdsInEditor: true });
 
     public IEnumerator<Wait> ShowInterstitial()
     {
@@ -45,12 +39,15 @@ public sealed partial class GameManager
     private void InitializeAdsAndShowBanner()
     {
         Log.Debug("InitializeAdsAndShowBanner()");
-        if (App.Device.IsPhone) StartRoutine(Advertising.ShowBanner());
+
+        // The banner stays a phone's, even for a developer who asks for adverts.
+        if (Advertising.IsOn) StartRoutine(Advertising.ShowBanner());
     }
 
     private void SetUpAds()
     {
-        if (PlayTestManager.instance is not null || GlobalVariablesManager.CurrentPlatform == Platform.PC) App.Adverts.RemoveAds();
-        else if (App.Device.IsPhone || DebugManager.instance is { ShowAdsInEditor: true }) InitializeAdsAndShowBanner();
+        // A desktop has none for the whole run, and nor has a play test, whatever a developer asks.
+        if (GlobalVariablesManager.CurrentPlatform == Platform.PC || Advertising.IsPlayTest) App.Adverts.RemoveAds();
+        else if (Advertising.IsOnOrAskedFor) InitializeAdsAndShowBanner();
     }
 }

@@ -23,7 +23,10 @@ public sealed partial class DebugManager : Component
     public Image? ButtonImage_TEST3 { get; set; }
     public Image? ButtonImage_TEST5 { get; set; }
     public InputAction? Tab_Action { get; init; }
+
+    /// <summary>No key is bound to it: the board's keys are Tab, E and Space.</summary>
     public InputAction? BackQuote_Action { get; init; }
+
     public InputAction? E_Action { get; init; }
     public InputAction? Space_Action { get; init; }
 

@@ -1,7 +1,6 @@
 using PearlLane.Game.Core;
 using PearlLane.Game.Core.Saving;
 using PearlLane.Game.Core.Screens;
-using PearlLane.Game.DevTools;
 using PearlLane.Game.Kitchen.Fixtures;
 
 namespace PearlLane.Game.Frontend;
@@ -53,7 +52,8 @@ public sealed class LoadingScreenManager : Component
         yield return Wait.RealSeconds(OverlayFadeSeconds);
 
         Clock.Scale = 1;
-        if (App.Device.IsPhone && PlayTestManager.instance is null) OfferReviewAndAdvert();
+        // The store's review prompt goes with the adverts: a phone's, and never in a play test.
+        if (Advertising.IsOn) OfferReviewAndAdvert();
         yield return Wait.Frame;
         Radio.instance?.FadeOutRadio();
         yield return Wait.Seconds(SettleSeconds);

@@ -122,7 +122,7 @@ public sealed class MenuManager : Component
 
     private IEnumerator<Wait> Start()
     {
-        if (Advertising.IsOn) StartRoutine(Advertising.ShowBanner());
+        if (Advertising.IsOnOrAskedFor) StartRoutine(Advertising.ShowBanner());
         Button_Quit.SetActive(!GlobalVariablesManager.IsMobile);
         SetMainCanvasGroupIsShowing(false);
         ShowPage(null);

@@ -1,6 +1,5 @@
 using PearlLane.Game.Core;
 using PearlLane.Game.Core.Screens;
-using PearlLane.Game.DevTools;
 using PearlLane.Game.Frontend.Options;
 
 namespace PearlLane.Game.Frontend;
@@ -91,7 +90,7 @@ public sealed partial class PauseManager
     {
         if (!GameManager.instance.Ads_CanShowInterstitial_Pause) return;
         Count_PlayerEnterPause++;
-        if (App.Adverts.IsInterstitialAvailable && Count_PlayerEnterPause == 1 && PlayTestManager.instance is null)
+        if (App.Adverts.IsInterstitialAvailable && Count_PlayerEnterPause == 1 && Advertising.IsOnOrAskedFor)
         {
             App.Adverts.ShowInterstitial();
             GameManager.instance.SetAds_CanShowInterstitial_Pause_ToTrue();

@@ -1,6 +1,5 @@
 using PearlLane.Game.Core;
 using PearlLane.Game.Core.Screens;
-using PearlLane.Game.DevTools;
 using PearlLane.Platform.Input;
 
 namespace PearlLane.Game.Frontend;
@@ -16,8 +15,8 @@ public sealed class StartScreenManager : Component
 
     public void InitializeAds()
     {
-        // A service that is already running would never call back.
-        if (App.Device.IsEditor || PlayTestManager.instance is not null || App.Adverts.IsInitialized) StartRoutine(LoadMenu());
+        // A developer's run never starts the service here, and a service that is already running would never call back.
+        if (!Advertising.IsOn || App.Device.IsEditor || App.Adverts.IsInitialized) StartRoutine(LoadMenu());
         else App.Adverts.Initialize(OnAdsInitialized);
     }
 

@@ -1,6 +1,7 @@
 using PearlLane.Game.Core;
 using PearlLane.Game.Customers.Orders;
 using PearlLane.Game.DevTools;
+using PearlLane.Game.Frontend;
 using PearlLane.Game.Management.Licensing;
 using PearlLane.Game.Management.Ordering;
 using PearlLane.Platform.Cameras;
@@ -75,7 +76,7 @@ public sealed partial class ComputerManager : Component
         TidyPages();
         SetScreenIsOpen(true);
         Action_OnStartUsingComputer?.Invoke();
-        if (GameManager.ShowsAdsAtScreens) GameManager.instance.StartRoutine(GameManager.instance.ShowInterstitial());
+        if (Advertising.IsOnOrAskedFor) GameManager.instance.StartRoutine(GameManager.instance.ShowInterstitial());
 
         yield return Wait.Seconds(EnteringSeconds);
         CanvasGroup_Main.BlocksPointer = true;

@@ -10,10 +10,13 @@ public sealed class TutorialManager : Component
     public static TutorialManager? instance { get; private set; }
 
     public Node? Canvas_Tutorial { get; init; }
+
+    // The welcome panel and the arrows of its own steps, which nothing starts: the scene hands over none of them.
     public Group? Tutorial_Welcome { get; init; }
     public Node? Grp_ArrowsTutorial { get; init; }
-    public Node? Arrow_CashRegister { get; init; }
     public Node? Arrow_Computer { get; init; }
+
+    public Node? Arrow_CashRegister { get; init; }
     public Node? Tutorial_CashRegister_NewOrder { get; init; }
     public Node? Tutorial_CashRegister_BasicBurger { get; init; }
     public Node? Tutorial_CashRegister_ConfirmOrder { get; init; }

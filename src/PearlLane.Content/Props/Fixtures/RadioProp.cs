@@ -1,5 +1,4 @@
 using PearlLane.Content.Shop;
-using PearlLane.Game.Core;
 using PearlLane.Game.Kitchen.Fixtures;
 using PearlLane.Platform.Particles;
 
@@ -20,7 +19,6 @@ public static class RadioProp
             new Radio
             {
                 List_RadioTracks = [.. Tunes.Radio],
-                FirstSongToPlayIndex = Math.Max(GlobalVariablesManager.CurrentDayNumber - 1, 0) % (Tunes.Radio.Count - 1),
                 Audio_ChangeStation = ShopSounds.ChangeStation,
                 FX_SongNotes = node.Child("Notes", new(0, 0.27f, 0.03f)).Add(new ParticleEmitter { Style = ParticleStyles.Notes }),
                 Mat_Light_Radio = RadioModel.Lamp,

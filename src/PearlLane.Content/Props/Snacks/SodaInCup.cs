@@ -42,6 +42,7 @@ public sealed class SodaInCup : Component
         var soda = cup.Default_Obj.FindAll<SodaInCup>().FirstOrDefault()
             ?? cup.Default_Obj.Instantiate(body => Build(body, cup)).Get<SodaInCup>();
         soda.Surface.SetActive(true);
+        cup.SetIsShowingSoda(true);
         soda.Ice.Model = IceFor(colour);
         soda.Fill(Amount, colour.WithAlpha(Opacity));
     }
@@ -57,7 +58,6 @@ public sealed class SodaInCup : Component
         Surface.LocalPosition = Vector3.UnitY * Liquid.Level;
 
         // Ice floats in the soda, whether it went in before the soda or after.
-        Cup.IceCubesInCup_Full.SetActive(false);
         Ice.Node.SetActive(Cup.isFilledWithIceCubes);
     }
 
@@ -81,7 +81,7 @@ public sealed class SodaInCup : Component
     private void Empty()
     {
         Surface.SetActive(false);
-        Cup.IceCubesInCup_Full.SetActive(Cup.isFilledWithIceCubes && !Cup.isFilled_With_AtLeast_OneLiquid);
+        Cup.SetIsShowingSoda(false);
         Fill(0, Colour.Clear);
     }
 

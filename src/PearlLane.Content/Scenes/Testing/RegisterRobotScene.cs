@@ -1,8 +1,6 @@
 using PearlLane.Content.Screens.Kit;
 using PearlLane.Content.Shop;
 using PearlLane.Content.Tables;
-using PearlLane.Game;
-using PearlLane.Game.Core;
 using PearlLane.Game.Customers;
 using PearlLane.Game.Customers.Register;
 using PearlLane.Game.DevTools.TestScenes;
@@ -20,7 +18,7 @@ public static class RegisterRobotScene
     {
         GameScene.Build(root);
         root.FindAll<Staff_Cashier>().Single().Node.SetActive(false);
-        root.Child("First customer").Add(new FirstCustomer());
+        root.Child("First customer").Add(new TestRoboCustomer { Customer = root.FindAll<Customer>().First(), Place = ShopPlan.QueueMarks[0] });
 
         var veil = root.Screen("Robot", Depth.Screen).Plate("Veil", Colour.Clear).Filling().Blocking();
         var card = TestRig.Card(veil, "Robot", "It keys one drink, takes cash and counts out change.").Wide(230);
@@ -45,20 +43,5 @@ public static class RegisterRobotScene
         }).Player.LocalAngles = FacingTheRoom;
 
         Button_Drawer Compartment(float value) => root.FindAll<Button_Drawer>().Single(button => button.MoneyChangeValue == value);
-    }
-
-    /// <summary>Stands at the counter from the start, and gives the first day's first order.</summary>
-    private sealed class FirstCustomer : Component
-    {
-        protected override void OnCreate() =>
-            (GlobalVariablesManager.CurrentGameState, GlobalVariablesManager.CurrentDayNumber) = (GameState.InGame, 1);
-
-        protected override void OnStart() => After(Wait.Frame, () =>
-        {
-            CashRegisterManager.instance.InitializeCashRegister();
-            var customer = App.Scenes.FindAll<Customer>().First();
-            customer.Node.SetPose(ShopPlan.QueueMarks[0], Quaternion.Identity);
-            customer.StartRoutine(customer.Initialize());
-        });
     }
 }

@@ -86,7 +86,7 @@ public sealed class ComputerDesktop
         var tab = tabs.Key($"{category} tab", Tone.White).Flowing(Flow.Row, 12).Tall(72).Padded(new Edges(22, 0, 30));
         tab.Picture("Icon", icon, 54);
         tab.Term(term, Tone.White.Text).OneLine();
-        return tab.Node.Add(new TabMarker(Opening(tab, category))).Node;
+        return tab.Node.Add(new ComputerTab { Button = Opening(tab, category) }).Node;
     }
 
     private static Button_Computer_Category Opening(Button key, Computer_Category page) => key.Node.Add(new Button_Computer_Category
@@ -116,18 +116,5 @@ public sealed class ComputerDesktop
         bar.Spacer();
         bar.Text("Name", TextStyle.Heading with { Colour = Theme.SoftInk }, "Pearl Lane");
         bar.Picture("Mascot", Stickers.Cup, 76);
-    }
-
-    /// <summary>Marks a tab while its page is the open one.</summary>
-    private sealed class TabMarker(Button_Computer_Category tab) : Component
-    {
-        private bool? wasOpen;
-
-        protected override void OnLateUpdate()
-        {
-            var isOpen = ComputerManager.instance.Current_Category == tab.ComputerCategory;
-            if (isOpen != wasOpen) tab.SetIsSelected(isOpen);
-            wasOpen = isOpen;
-        }
     }
 }

@@ -5,6 +5,7 @@ namespace PearlLane.Game.Core.SceneScripts;
 /// <summary>Keeps a list of what stands in the trigger box of its node.</summary>
 public sealed class TriggerDetectObjectAround : Component
 {
+    /// <summary>No box of this shop sets it: the box is switched on and off itself, and keeps its list whatever this says.</summary>
     public bool canDetectObjectsAround { get; init; }
 
     /// <summary>The node to whose meshes the box was fitted.</summary>

@@ -4,15 +4,13 @@ using PearlLane.Game.Core.Pools;
 namespace PearlLane.Game.Customers.Orders;
 
 /// <summary>One ingredient of a drink, in the orders HUD or in a recipe on the register.</summary>
-public sealed class IngredientNeededEntryHUD : Component, I_PooledObject
+public sealed class IngredientNeededEntryHUD : Component
 {
     public const string HudPool = "Ingredient Needed Order";
     public const string RecipePool = "Recipe Ingredient Entry - Cash Register";
 
     public required Image IngredientIcon { get; init; }
     public Label? IngredientName { get; init; }
-
-    public string PoolTagName { get; set; } = "";
 
     public Ingredient? CurrentIngredientSO { get; private set; }
 

@@ -1,6 +1,7 @@
 using PearlLane.Game.Core;
 using PearlLane.Game.Customers.Orders;
 using PearlLane.Game.DevTools;
+using PearlLane.Game.Frontend;
 using PearlLane.Game.Frontend.Options;
 using PearlLane.Game.Management.Licensing;
 using PearlLane.Game.Tutorials;
@@ -95,7 +96,7 @@ public sealed partial class CashRegisterManager : Component
         if (CurrentCashRegisterState == CashRegisterState.isInTakePaymentMenu) ResumePayment();
         else if (CurrentCashRegisterState == CashRegisterState.isInChangeDrawerMenu) InitializeChangeDrawerScene();
 
-        if (GameManager.ShowsAdsAtScreens) GameManager.instance.StartRoutine(GameManager.instance.ShowInterstitial());
+        if (Advertising.IsOnOrAskedFor) GameManager.instance.StartRoutine(GameManager.instance.ShowInterstitial());
         if (SkipsRegister && CurrentCashRegisterState == CashRegisterState.isInMainMenu) OnClickButton_NewOrder();
     }
 

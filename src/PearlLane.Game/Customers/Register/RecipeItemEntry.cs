@@ -5,15 +5,13 @@ using PearlLane.Game.Customers.Orders;
 namespace PearlLane.Game.Customers.Register;
 
 /// <summary>The recipe of one ordered drink on the register's screen.</summary>
-public sealed class RecipeItemEntry : Component, I_PooledObject
+public sealed class RecipeItemEntry : Component
 {
     public const string Pool = "Recipe Item Entry - Cash Register";
 
     public required Node Parent_List_Ingredients { get; init; }
     public required Image Icon_MenuItem_Order_Recipe_Menu { get; init; }
     public required Label Item_Name_Text { get; init; }
-
-    public string PoolTagName { get; set; } = "";
 
     public List<IngredientNeededEntryHUD> List_Ingredients { get; } = [];
 

@@ -13,6 +13,8 @@ public sealed class Buns : Base_Cooking
     public required Material Bun_Material_DefaultBottom { get; init; }
     public required Material Bun_Material_PerfectlyCookedBottom { get; init; }
     public required Material Bun_Material_OvercookedBottom { get; init; }
+
+    /// <summary>A grill's place shows its own marker for a bun, so no bun has one and nothing reads it.</summary>
     public Node? HologramOnGrill { get; init; }
 
     public override void SetCookingState(CookingState state)

@@ -24,6 +24,8 @@ public sealed class DressingBurgerManager : Component
 
     public required Node Parent_CurrentDressingBurger { get; init; }
     public required SoundClip Audio_RemoveSauce { get; init; }
+
+    /// <summary>The zone works with whichever box is set down on it, so it is handed none and nothing reads this.</summary>
     public Node? Packaging_Box_Burger { get; init; }
 
     public IReadOnlyList<ItemType> List_ItemsOnlyPackagingBox_And_BurgerToServe { get; } =

@@ -33,7 +33,19 @@ public sealed partial class Cup
         [ItemType.Pudding] = new(Pudding_InCup_NO_LIQUID, [Pudding_InCup_WITH_LIQUID], List_Pudding_ForAnimation),
     };
 
+    /// <summary>
+    /// A soda is seen in it. The soda adds nothing and the cup counts as empty, but its ice floats in the soda's own look rather than
+    /// standing whole at the bottom.
+    /// </summary>
+    public bool isShowingSoda { get; private set; }
+
     public bool GetIsFull_IceCubes() => isFilledWithIceCubes;
+
+    public void SetIsShowingSoda(bool isShowing)
+    {
+        isShowingSoda = isShowing;
+        RefreshIce();
+    }
 
     /// <summary>Changes only what is seen: the item list stays as it is.</summary>
     public void SetIsFilled_IceCubes(bool isFilled)
@@ -113,7 +125,7 @@ public sealed partial class Cup
     {
         ParentIceCubesInCup.SetActive(isFilledWithIceCubes);
         IceCubesInCup_Sliced.SetActive(isFilledWithIceCubes && isFilled_With_AtLeast_OneLiquid);
-        IceCubesInCup_Full.SetActive(isFilledWithIceCubes && !isFilled_With_AtLeast_OneLiquid);
+        IceCubesInCup_Full.SetActive(isFilledWithIceCubes && !isFilled_With_AtLeast_OneLiquid && !isShowingSoda);
     }
 
     private void RestartContentPosition()

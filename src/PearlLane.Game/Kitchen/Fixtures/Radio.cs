@@ -1,3 +1,4 @@
+using PearlLane.Game.Core;
 using PearlLane.Game.Player.Items;
 using PearlLane.Platform.Particles;
 
@@ -21,9 +22,13 @@ public sealed class Radio : Base_InteractiveItem
     /// <summary>At least two. The last of each order is left out, and takes its chance in the next shuffle.</summary>
     public required List<SoundClip> List_RadioTracks { get; set; }
 
+    /// <summary>For trying out other tracks. The shop's radio plays its own, so no scene sets these.</summary>
     public bool UseDebugTracks { get; init; }
     public IReadOnlyList<SoundClip> List_DebugTracks { get; init; } = [];
-    public int FirstSongToPlayIndex { get; init; }
+
+    /// <summary>Worked out from the day rather than set by the scene: each day opens one track further along, never on the last.</summary>
+    public int FirstSongToPlayIndex { get; private set; }
+
     public required SoundClip Audio_ChangeStation { get; init; }
     public required ParticleEmitter FX_SongNotes { get; init; }
     public required Material Mat_Light_Radio { get; init; }
@@ -110,6 +115,7 @@ public sealed class Radio : Base_InteractiveItem
         (instance, speaker) = (this, Node.Get<SoundSource>());
         OriginalVolume = speaker.Volume;
         if (UseDebugTracks) List_RadioTracks = [.. List_DebugTracks];
+        FirstSongToPlayIndex = Math.Max(GlobalVariablesManager.CurrentDayNumber - 1, 0) % (List_RadioTracks.Count - 1);
         Prepare(FirstSongToPlayIndex);
         ShowPlaying(false);
     }

@@ -24,6 +24,7 @@ public sealed class SodaDispenser_DrinkType : Component
     /// <summary>The stream, which falls along its z axis.</summary>
     public required Node Liquid_PouringMesh { get; init; }
 
+    /// <summary>The stream and the soda in the cup are painted with their own colours, so no head is given one and nothing reads it.</summary>
     public Material? Liquid_Material { get; init; }
     public Animator? Animator_IceCubesRolling { get; init; }
     public required Node PlacementHighlight { get; init; }

@@ -33,6 +33,7 @@ public sealed class Button_Material_Customization : Button_Base_Customization
 
 public sealed class Button_Mesh_Customization : Button_Base_Customization
 {
+    /// <summary>A button knows its option by itself, so no button is given a number and nothing reads it.</summary>
     public int Object_ID { get; init; }
 
     public override void OnClickButton() => Manager.OnClick_Button_Mesh(this);

@@ -96,7 +96,7 @@ public sealed partial class HiringManager
         Staff_Cashier.GreetCustomer();
         yield return Wait.Seconds(GreetingSeconds);
 
-        if (Advertising.IsOn) GameManager.instance.StartRoutine(GameManager.instance.ShowInterstitial());
+        if (Advertising.IsOnOrAskedFor) GameManager.instance.StartRoutine(GameManager.instance.ShowInterstitial());
         yield return Wait.Seconds(AdvertSeconds);
 
         customer.SetIsHandingOverMoney(true, Staff_Cashier_Position);

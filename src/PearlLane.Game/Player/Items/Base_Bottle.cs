@@ -18,7 +18,9 @@ public class Base_Bottle : Base_Grab, ILooseItem
     public Label? Amount_Text_Grabbed { get; init; }
     public Label? Amount_Text_Dropped { get; init; }
 
+    /// <summary>A bottle takes its amounts from the shelf that it is taken from, so none is given this and nothing reads it.</summary>
     public int DefaultAmount { get; init; } = 10;
+
     public int CurrentAmount { get; set; }
     public int MaxAmount { get; set; } = 20;
 

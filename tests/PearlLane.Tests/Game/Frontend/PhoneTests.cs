@@ -1,10 +1,13 @@
 using PearlLane.Content.Services;
 using PearlLane.Content.Shop;
 using PearlLane.Content.Tables;
+using PearlLane.Game.Core;
 using PearlLane.Game.Frontend;
+using PearlLane.Game.Management;
 using PearlLane.Platform.Input;
 using PearlLane.Platform.Services;
 using PearlLane.Playtest.Scripts;
+using PearlLane.Tests.Game.DevTools;
 
 namespace PearlLane.Tests.Game.Frontend;
 
@@ -77,6 +80,33 @@ public sealed class PhoneTests
             play.Click("Continue");
         });
         Assert.Equal(-150, PlatformManager.instance.InGame_TopPanel_HUD!.LocalPosition.Y);
+    }
+
+    [Theory]
+    [InlineData(true, false, "", true)]
+    [InlineData(true, true, "", false)]
+    [InlineData(false, false, "", false)]
+    [InlineData(false, false, "\"ShowAdsInEditor\": true, \"Debug_ForcePlatform\": \"Mobile\"", true)]
+    [InlineData(true, false, "\"Debug_ForcePlatform\": \"PC\"", false)]
+    public void The_pause_and_the_computer_offer_adverts_on_a_phone_outside_a_play_test_or_to_a_developer_who_asks(
+        bool isPhone, bool isPlaytest, string switches, bool showsAdverts)
+    {
+        var device = new Device { IsPhone = isPhone, IsPlaytest = isPlaytest };
+        using var play = switches == "" ? SavedGames.Open("Game", day: 2, device) : Developer.Open($"\"StartGameFromBeginning\": true, {switches}", isPhone: isPhone);
+        play.UntilOpen();
+        if (GlobalVariablesManager.IsMobile)
+        {
+            play.Click("Pause");
+            Assert.Equal(showsAdverts, Dismiss(play, "Close advert"));
+            play.Click("Continue");
+        }
+
+        // Hands that do not fit the forced controls cannot walk, so the developer's own runs open the computer where they stand. A
+        // finger brushes the interstitial aside, but it has used up the game's turn for one.
+        if (switches == "") play.UseComputer();
+        else ComputerManager.instance.Computer.OnInteract();
+        play.Seconds(1);
+        Assert.Equal(showsAdverts, !GameManager.instance.Ads_CanShowInterstitial);
     }
 
     [Theory]

@@ -49,6 +49,19 @@ public sealed class ComputerTests
     }
 
     [Fact]
+    public void The_taskbar_marks_the_tab_of_the_open_page_alone()
+    {
+        using var play = Office.Open();
+        var tabs = App.Scenes.FindAll<Button_Computer_Category>().Where(tab => tab.Node.Name.EndsWith(" tab")).ToArray();
+        foreach (var page in new[] { Computer_Category.Shop, Delivery, Computer_Category.Shop })
+        {
+            play.OpenPage(page);
+            play.Frames(2);
+            Assert.All(tabs, tab => Assert.Equal(tab.ComputerCategory == page ? tab.SelectedColor : tab.DeselectedColor, tab.Button_Fond.Colour));
+        }
+    }
+
+    [Fact]
     public void The_cart_takes_twenty_packs_and_is_bought_only_with_enough_money()
     {
         using var play = Office.Open(money: 13.2f);

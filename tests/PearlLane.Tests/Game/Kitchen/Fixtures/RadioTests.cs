@@ -41,6 +41,20 @@ public sealed class RadioTests
         Assert.Equal((true, true, Colour.Green), Signs);
     }
 
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(2, 1)]
+    [InlineData(5, 4)]
+    [InlineData(6, 0)]
+    public void Each_day_opens_one_track_further_along_and_never_on_the_last(int day, int track)
+    {
+        using var play = SavedGames.Open("Menu", day);
+        var heard = App.Audio.Record().Where(Tunes.Radio.Contains);
+        play.StartFromMenu("Continue");
+        play.Until("the radio plays", () => heard.Any());
+        Assert.Equal(Tunes.Radio[track], heard.First());
+    }
+
     [Fact]
     public void Tracks_follow_on_in_order_then_shuffled_and_never_twice_running()
     {

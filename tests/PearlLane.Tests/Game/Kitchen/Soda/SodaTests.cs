@@ -41,6 +41,26 @@ public sealed class SodaTests : IDisposable
         Assert.False(SodaHead(Lemonade).isInUse);
     }
 
+    [Theory]
+    [InlineData(Ice, Cola)]
+    [InlineData(Cola, Ice)]
+    public void Ice_floats_in_a_soda_whichever_went_in_first_and_sinks_into_the_tea_that_follows(
+        PearlLane.Game.ItemType first, PearlLane.Game.ItemType second)
+    {
+        var cup = play.Fetch<Cup>(PearlLane.Game.ItemType.Cup);
+        foreach (var drink in new[] { first, second })
+        {
+            play.StartSoda(drink);
+            play.Until("the cup is let go", () => cup.isEnabled);
+            play.PickUp(cup);
+        }
+        var afloat = cup.Node.FindAll<SodaInCup>().Single().Ice.Node;
+        Assert.Equal((true, false, false), (afloat.IsShown, cup.IceCubesInCup_Full.IsShown, cup.IceCubesInCup_Sliced.IsShown));
+
+        play.Add(cup, Black_Tea);
+        Assert.Equal((false, false, true), (afloat.IsShown, cup.IceCubesInCup_Full.IsShown, cup.IceCubesInCup_Sliced.IsShown));
+    }
+
     [Fact]
     public void A_button_over_an_empty_place_clicks_once_a_second_and_pours_nothing()
     {
