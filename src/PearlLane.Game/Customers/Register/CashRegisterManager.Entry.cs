@@ -210,7 +210,7 @@ public sealed partial class CashRegisterManager
     private void OnCorrectOrder()
     {
         speaker.PlayOnce(Audio_Click_Select2);
-        PlayerDataManager.instance.AddExp(KeyedOrderExp);
+        PlayerDataManager.instance.AddExpForUnservedOrder(KeyedOrderExp);
         GoToMenuPayment();
     }
 
