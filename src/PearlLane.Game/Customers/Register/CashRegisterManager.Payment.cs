@@ -69,6 +69,7 @@ public sealed partial class CashRegisterManager
         if (CustomerHasPaid) return;
         BookPayment(CurrentTotalAmount);
         RaiseOnFirstDay(Action_OnPaymentReceived);
+        ShowWhatTheLessonHoldsBack();
     }
 
     public void BookPayment(float total)
