@@ -20,6 +20,9 @@ public sealed partial class PlayerDataManager
 
     private float Icon_LevelUp_OriginalPosition;
 
+    /// <summary>What the order at the counter has earned. Like its payment, a save leaves it out until the order is served.</summary>
+    private float unservedExp;
+
     /// <summary>Raised whenever the level's text is refreshed, so also by a load and by a change of language.</summary>
     public event Action? Action_OnUpdateLevel;
 
@@ -45,6 +48,12 @@ public sealed partial class PlayerDataManager
     {
         CurrentShopExp += AmountToAdd;
         CalculateExp();
+    }
+
+    public void AddExpForUnservedOrder(float AmountToAdd)
+    {
+        unservedExp += AmountToAdd;
+        AddExp(AmountToAdd);
     }
 
     /// <summary>Gains one level at most; enough for another waits for the next call.</summary>
@@ -85,6 +94,17 @@ public sealed partial class PlayerDataManager
     /// <summary>The arcade leaves the controls showing, but the popup's OK would set its player walking.</summary>
     private static bool IsInFreePlay =>
         GameManager.instance.isShowingInGameUI_ControlsMobile && ArcadeManager.instance.CurrentArcadeMachine is null;
+
+    /// <summary>The level and experience before the order at the counter earned anything, which may take a level back.</summary>
+    private (int Level, float Exp) ProgressToSave
+    {
+        get
+        {
+            var (level, exp) = (CurrentShopLevel, CurrentShopExp - unservedExp);
+            for (; exp < 0 && level > 1; level--) exp += CurrentMaxExpForNextLevel;
+            return (level, Math.Max(exp, 0));
+        }
+    }
 
     private float ExpShare => CurrentShopExp.Remap(0, CurrentMaxExpForNextLevel, 0, 1);
 

@@ -27,6 +27,7 @@ public sealed partial class PlayerDataManager
     private static readonly SavedValue<float> SavedMoney = new("CurrentMoney", "CurrentMoney_StartOfDay");
     private static readonly SavedValue<float> SavedEarned = new("CurrentMoneyEarned_ForTheDay", isPossible: Possible.Amount);
     private static readonly SavedValue<float> SavedSpent = new("CurrentMoneySpent_ForTheDay", isPossible: Possible.Amount);
+    private static readonly SavedValue<float> SavedPaymentSpent = new("PaymentSpentBeforeServing", isPossible: Possible.Amount);
 
     /// <summary>
     /// Set by a restart and cleared by the next whole save. Until then the main keys hold the restart's reset beside the rest of the
@@ -69,6 +70,7 @@ public sealed partial class PlayerDataManager
         HiringManager.instance.LoadHiringData();
         CurrentMoneyEarned_ForTheDay = SavedEarned.Load(0);
         CurrentMoneySpent_ForTheDay = SavedSpent.Load(0);
+        PaymentSpentBeforeServing = SavedPaymentSpent.Load(0);
         InteractiveItemSaveManager.instance?.LoadSaveData_InteractiveItems();
         DeliveryManager.instance.LoadSaveData_PendingDeliveries();
         CustomizationManager.instance.LoadCustomizationData();
@@ -133,6 +135,7 @@ public sealed partial class PlayerDataManager
         else CustomersManager.instance.ResetCustomersData();
         SavedEarned.Save(0);
         SavedSpent.Save(0);
+        SavedPaymentSpent.Save(0);
     });
 
     protected override void OnQuit()
@@ -166,8 +169,9 @@ public sealed partial class PlayerDataManager
 
     private void SaveProgress(bool withCopies)
     {
-        SavedExp.Save(CurrentShopExp, withCopies);
-        SavedLevel.Save(CurrentShopLevel, withCopies);
+        var (level, exp) = ProgressToSave;
+        SavedExp.Save(exp, withCopies);
+        SavedLevel.Save(level, withCopies);
         SavedMoney.Save(CurrentMoneyToSave, withCopies);
     }
 
@@ -182,5 +186,6 @@ public sealed partial class PlayerDataManager
         CustomersManager.instance.SaveCustomersData();
         SavedEarned.Save(Money.Sum(CurrentMoneyEarned_ForTheDay, -unservedPayment));
         SavedSpent.Save(CurrentMoneySpent_ForTheDay);
+        SavedPaymentSpent.Save(PaymentSpentBeforeServing);
     }
 }

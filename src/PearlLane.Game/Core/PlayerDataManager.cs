@@ -9,7 +9,7 @@ public sealed partial class PlayerDataManager : Component
 {
     private Tween? Tween_FlashColorRed;
 
-    /// <summary>What the customer at the counter has paid. After a load that customer comes again, and pays again.</summary>
+    /// <summary>What the customer at the counter has paid, and is still in hand. After a load that customer comes again to pay.</summary>
     private float unservedPayment;
 
     public static PlayerDataManager instance { get; private set; } = null!;
@@ -24,6 +24,12 @@ public sealed partial class PlayerDataManager : Component
 
     /// <summary>Trails <see cref="CurrentMoney"/>, so that the payment for a drink that was never served is not saved.</summary>
     public float CurrentMoneyToSave { get; private set; }
+
+    /// <summary>
+    /// What the customer at the counter has paid and the player has spent before the drink was served. A save keeps it, since it keeps
+    /// what was bought with it, so the customer who comes again after a load does not pay it a second time.
+    /// </summary>
+    public float PaymentSpentBeforeServing { get; private set; }
 
     public float GetCurrentMoney() => CurrentMoney;
 
@@ -57,21 +63,31 @@ public sealed partial class PlayerDataManager : Component
         return canPay;
     }
 
-    /// <summary>It can be spent at once, but is saved only after <see cref="KeepPayment"/>.</summary>
+    /// <summary>It can be spent at once, but is saved only after <see cref="KeepServedOrder"/>. What was spent is not paid again.</summary>
     public void ReceivePayment(float total)
     {
-        unservedPayment = total;
-        AddMoney(total);
+        unservedPayment = Money.Sum(total, -Math.Min(total, PaymentSpentBeforeServing));
+        AddMoney(unservedPayment);
     }
 
-    public void KeepPayment()
+    /// <summary>The order at the counter is served: its payment and its experience are the shop's to save.</summary>
+    public void KeepServedOrder()
     {
-        unservedPayment = 0;
+        unservedPayment = PaymentSpentBeforeServing = unservedExp = 0;
         UpdateMoneyToSave();
     }
 
-    /// <summary>A payment that is spent already is not saved as a debt, which could leave a shop unable to buy what it lacks.</summary>
-    public void UpdateMoneyToSave() => CurrentMoneyToSave = Money.Sum(CurrentMoney, -Math.Clamp(CurrentMoney, 0, unservedPayment));
+    /// <summary>
+    /// A payment that is spent already is not left out of the save as a debt, which could leave a shop unable to buy what it lacks;
+    /// it is kept, and counted as paid.
+    /// </summary>
+    public void UpdateMoneyToSave()
+    {
+        var spent = Math.Clamp(Money.Sum(unservedPayment, -CurrentMoney), 0, unservedPayment);
+        unservedPayment = Money.Sum(unservedPayment, -spent);
+        PaymentSpentBeforeServing = Money.Sum(PaymentSpentBeforeServing, spent);
+        CurrentMoneyToSave = Money.Sum(CurrentMoney, -unservedPayment);
+    }
 
     public void NewDay_ResetMoneyForTheDay() => (CurrentMoneyEarned_ForTheDay, CurrentMoneySpent_ForTheDay) = (0, 0);
 

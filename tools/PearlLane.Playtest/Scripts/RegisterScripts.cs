@@ -51,7 +51,9 @@ public static class RegisterScripts
         {
             play.FaceRegister();
             play.Interact();
-            play.UntilClickable("Leave register");
+
+            // The way out is locked while the first order is taught.
+            play.Until("its buttons work", () => Register is { Canvas_Exit.Enabled: true, Canvas_CashRegister.Interactable: true });
             play.Until("the view is on the register", () => !App.Cameras.IsBlending);
         }
 

@@ -66,7 +66,14 @@ public sealed class Auditor
     private void Close(bool isUnderOverlay = false)
     {
         ledger!.Watch();
-        var now = ShopState.Read() with { Cents = ledger.CentsToKeep, Earned = ledger.EarningsToKeep };
+        var now = ShopState.Read() with
+        {
+            Cents = ledger.CentsToKeep,
+            Level = ledger.ProgressToKeep.Level,
+            Experience = ledger.ProgressToKeep.Experience,
+            Earned = ledger.EarningsToKeep,
+            PaymentSpent = ledger.PaymentSpentToKeep,
+        };
         if (PlayerDataManager.instance.IsDayOpen)
         {
             if (!isUnderOverlay && !ComputerManager.IsBeforeFirstOrder) (lastSaved, restarted) = (now.Continued(), null);

@@ -22,6 +22,8 @@ internal sealed class Ledger(int day)
     private long earned = Money.Cents(Shop.CurrentMoneyEarned_ForTheDay);
     private long spent = Money.Cents(Shop.CurrentMoneySpent_ForTheDay);
     private long unserved;
+    private long spentPayment = Money.Cents(Shop.PaymentSpentBeforeServing);
+    private (int Level, float Experience) progress = (Shop.CurrentShopLevel, Shop.CurrentShopExp);
     private int served = Orders.CurrentIndexOrders;
     private bool isHired = Hiring.hasHired_Staff_Cashier;
     private bool wasPaid;
@@ -32,10 +34,16 @@ internal sealed class Ledger(int day)
 
     public int Day => day;
 
-    /// <summary>What a save holds, which leaves out the payment for a drink not yet served.</summary>
-    public long CentsToKeep => Math.Max(cents - unserved, 0);
+    /// <summary>What a save holds, which leaves out the payment for a drink not yet served, as far as it has not been spent.</summary>
+    public long CentsToKeep => cents - unserved;
 
     public long EarningsToKeep => earned - unserved;
+
+    /// <summary>What the customer who comes again after a load does not pay a second time.</summary>
+    public long PaymentSpentToKeep => spentPayment;
+
+    /// <summary>As it was when the last order was served, since the order at the counter is keyed again after a load.</summary>
+    public (int Level, float Experience) ProgressToKeep => progress;
 
     private static PlayerDataManager Shop => PlayerDataManager.instance;
 
@@ -76,7 +84,7 @@ internal sealed class Ledger(int day)
         var drinks = Orders.CurrentCustomerOrder.List_MenuItems;
         if (Register.CustomerHasPaid && !wasPaid)
         {
-            unserved = drinks.Sum(drink => Money.Cents(drink.Price));
+            unserved = Math.Max(drinks.Sum(drink => Money.Cents(drink.Price)) - spentPayment, 0);
             (cents, earned) = (cents + unserved, earned + unserved);
             paymentsForOrder++;
         }
@@ -86,7 +94,8 @@ internal sealed class Ledger(int day)
         if (paymentsForOrder != 1) throw new GameFaultException($"An order was paid {paymentsForOrder} times.");
         foreach (var pack in drinks.SelectMany(Larder.PacksFor)) stock[pack.ItemType]--;
         Orders.List_CurrentItemServed.ForEach(Waste.Forget);
-        (served, paymentsForOrder, unserved) = (served + 1, 0, 0);
+        (served, paymentsForOrder, unserved, spentPayment) = (served + 1, 0, 0, 0);
+        progress = (Shop.CurrentShopLevel, Shop.CurrentShopExp);
     }
 
     /// <summary>The lesson in making a drink begins by putting one unit into each of its stores that is empty.</summary>
@@ -131,5 +140,11 @@ internal sealed class Ledger(int day)
         if (shown != booked) throw new GameFaultException($"The report says {shown}, and the ledger {booked}.");
     }
 
-    private void Spend(float price) => (cents, spent) = (cents - Money.Cents(price), spent + Money.Cents(price));
+    /// <summary>What is spent of an unserved payment can no longer be left out of a save.</summary>
+    private void Spend(float price)
+    {
+        (cents, spent) = (cents - Money.Cents(price), spent + Money.Cents(price));
+        var spentOfPayment = Math.Clamp(unserved - cents, 0, unserved);
+        (unserved, spentPayment) = (unserved - spentOfPayment, spentPayment + spentOfPayment);
+    }
 }

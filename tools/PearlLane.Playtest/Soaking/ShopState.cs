@@ -39,6 +39,7 @@ public sealed record ShopState
     public bool MayGoHome { get; init; }
     public long Earned { get; init; }
     public long Spent { get; init; }
+    public long PaymentSpent { get; init; }
 
     // What a restart leaves alone.
     public int Day { get; init; }
@@ -78,6 +79,7 @@ public sealed record ShopState
             MayGoHome = crowd.CanTriggerGoHome,
             Earned = Money.Cents(shop.CurrentMoneyEarned_ForTheDay),
             Spent = Money.Cents(shop.CurrentMoneySpent_ForTheDay),
+            PaymentSpent = Money.Cents(shop.PaymentSpentBeforeServing),
             Day = GlobalVariablesManager.CurrentDayNumber,
             Seed = crowd.CurrentSeed_ListCustomers,
             HasCashier = Hiring.hasHired_Staff_Cashier,
@@ -90,7 +92,7 @@ public sealed record ShopState
         this with { CustomersLeft = Orders.MaxOrdersPerDay - Served, MayGoHome = Served == Orders.MaxOrdersPerDay };
 
     /// <summary>A new day draws customers of its own, whether or not an earlier one was restarted.</summary>
-    public ShopState NextMorning() => (this with { Served = 0, Earned = 0, Spent = 0, Seed = 0 }).Continued();
+    public ShopState NextMorning() => (this with { Served = 0, Earned = 0, Spent = 0, PaymentSpent = 0, Seed = 0 }).Continued();
 
     /// <summary>Of a morning's state, whose hire comes back with the money that paid for it.</summary>
     public ShopState Restarted(ShopState lastSaved, int? seed) => this with { Seed = seed, DrinksEverServed = lastSaved.DrinksEverServed };

@@ -51,6 +51,7 @@ public static class RegisterProp
             Canvas_Main = screen,
             Canvas_CashRegister = register.Add(new Group()),
             Canvas_Exit = overlay.Exit,
+            Button_Exit = overlay.Leave,
             Canvas_TakePayment = overlay.TakePayment,
             Button_TakePaymentCustomerHand_RectTransform = overlay.HandButton,
 
@@ -67,6 +68,7 @@ public static class RegisterProp
             ButtonFoodCategory_IceCream = entry.Tabs[FoodCategory.IceCream].Button,
             Parent_List_OrderUI = entry.KeyedRows,
             Total_OrderAmount_Text = entry.Total,
+            Button_ClearOrder = entry.Clear,
 
             CanvasGroup_CustomerWantsToOrder = prompts.WantsToOrder,
             CanvasGroup_CustomerBubble = prompts.Bubble,

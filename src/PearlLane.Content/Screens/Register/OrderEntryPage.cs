@@ -46,7 +46,7 @@ public sealed class OrderEntryPage
         Total = receipt.Amount("Register_TOTAL", TextStyle.Title with { Size = 44 });
 
         var actions = side.Row("Actions", 14).Wide(Length.Fill);
-        actions.Button("Clear order", "Register_CLEAR", Tone.Plain).Wide(150).Padded(12, 4)
+        Clear = actions.Button("Clear order", "Register_CLEAR", Tone.Plain).Wide(150).Padded(12, 4)
             .Does(() => CashRegisterManager.instance.OnClickButton_ClearOrder());
         actions.Button("Confirm order", "Register_CONFIRM", Tone.Main, Glyphs.Tick)
             .Does(() => CashRegisterManager.instance.OnClickButton_ConfirmOrder());
@@ -56,6 +56,7 @@ public sealed class OrderEntryPage
     public ScrollView Drinks { get; }
     public Node KeyedRows { get; }
     public Label Total { get; }
+    public Button Clear { get; }
     public Dictionary<FoodCategory, (Button_FoodCategory Button, Group Items)> Tabs { get; } = [];
 
     private static void DrinkButton(UiPart grid, Product_Menu_Item drink)

@@ -12,7 +12,7 @@ public sealed class RegisterOverlay
     public RegisterOverlay(Node register)
     {
         Exit = register.Screen("Exit", Depth.Screen);
-        Exit.Button("Leave register", "Register_EXIT", Tone.Plain, Glyphs.Back).Wide(214).Padded(18, 4).At(Anchor.BottomLeft, 22)
+        Leave = Exit.Button("Leave register", "Register_EXIT", Tone.Plain, Glyphs.Back).Wide(214).Padded(18, 4).At(Anchor.BottomLeft, 22)
             .Does(() => CashRegisterManager.instance.OnClickButton_Exit());
 
         // A ring, so that the card or the notes show through it.
@@ -28,6 +28,7 @@ public sealed class RegisterOverlay
     }
 
     public Canvas Exit { get; }
+    public Button Leave { get; }
     public Canvas TakePayment { get; }
     public Node HandButton { get; }
 }

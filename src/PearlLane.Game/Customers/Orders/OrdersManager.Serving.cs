@@ -107,7 +107,7 @@ public sealed partial class OrdersManager
         PlayerDataManager.instance.AddExp(PlayTestManager.instance is null ? OrderExp : PlayTestOrderExp);
         IndexOrderToSave = ++CurrentIndexOrders;
         List_Unique_Menu_Served_For_Achievement = [.. List_Unique_Menu_Served_For_Achievement.Union(CurrentCustomerOrder.MenuTypes())];
-        PlayerDataManager.instance.KeepPayment();
+        PlayerDataManager.instance.KeepServedOrder();
         yield return Wait.Seconds(CompletionBeat);
 
         HandOver();

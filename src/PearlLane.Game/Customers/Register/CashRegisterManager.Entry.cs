@@ -27,6 +27,7 @@ public sealed partial class CashRegisterManager
     public required Node Parent_List_OrderCustomerBubble { get; init; }
     public required Node Parent_List_OrderUI { get; init; }
     public required Label Total_OrderAmount_Text { get; init; }
+    public required Button Button_ClearOrder { get; init; }
 
     public required ScrollView Content_Items_Menu { get; init; }
     public required Node Parent_List_ProductItems { get; init; }
@@ -78,14 +79,18 @@ public sealed partial class CashRegisterManager
 
     public void OnClickButton_Category(FoodCategory FoodCategory)
     {
-        if (IsTeaching) return;
+        if (IsTeaching && FoodCategory != TaughtCategory) return;
         speaker.PlayOnce(Audio_Click_Select);
         SetCurrentFoodCategory(FoodCategory);
     }
 
     public void OnClickButton_Drink(Product_Menu_Item ProductMenuItemToAdd)
     {
-        if (IsTeaching && (ProductMenuItemToAdd.MenuType != MenuType.Classic_Milk_Tea || CurrentOrderInputByPlayer.Count == 1)) return;
+        if (IsTeaching && (ProductMenuItemToAdd.MenuType != MenuType.Classic_Milk_Tea || CurrentOrderInputByPlayer.Count == 1))
+        {
+            speaker.PlayOnce(Audio_Error);
+            return;
+        }
         if (!OrdersManager.IsOnSale(ProductMenuItemToAdd))
         {
             GameManager.instance.ShowWarningPrompt("Warning_YOU_NEED_A_LICENSE_FOR_THIS_PRODUCT");
@@ -111,7 +116,12 @@ public sealed partial class CashRegisterManager
         {
             CurrentCustomerOrder.ForEach(AddFoodMenu_ToCurrentOrderInputByPlayer);
         }
-        if ((IsTeaching && CurrentOrderInputByPlayer.Count != 1) || CurrentCustomerOrder.Count == 0) return;
+        if (CurrentCustomerOrder.Count == 0) return;
+        if (IsTeaching && CurrentOrderInputByPlayer.Count != 1)
+        {
+            speaker.PlayOnce(Audio_Error);
+            return;
+        }
 
         if (CheckIfOrderSelectedIsCorrect()) OnCorrectOrder();
         else ShowMismatch();
@@ -154,6 +164,15 @@ public sealed partial class CashRegisterManager
         CurrentCashRegisterState = CashRegisterState.isInMainMenu;
         RaiseOnFirstDay(Action_OnGoToMainMenu);
         if (SkipsRegister) OnClickButton_ConfirmOrder();
+    }
+
+    /// <summary>While the first order is taught, what the lesson holds back looks locked rather than live.</summary>
+    private void ShowWhatTheLessonHoldsBack()
+    {
+        var isFree = !IsTeaching;
+        Button_Exit.Interactable = Button_ClearOrder.Interactable = isFree;
+        ReadOnlySpan<Button_FoodCategory> tabs = [ButtonFoodCategory_Burgers, ButtonFoodCategory_Fries, ButtonFoodCategory_IceCream];
+        foreach (var tab in tabs) tab.Button?.Interactable = isFree;
     }
 
     private void SetCurrentFoodCategory(FoodCategory category)
@@ -210,7 +229,7 @@ public sealed partial class CashRegisterManager
     private void OnCorrectOrder()
     {
         speaker.PlayOnce(Audio_Click_Select2);
-        PlayerDataManager.instance.AddExp(KeyedOrderExp);
+        PlayerDataManager.instance.AddExpForUnservedOrder(KeyedOrderExp);
         GoToMenuPayment();
     }
 

@@ -1,20 +1,14 @@
 using PearlLane.Game.Core;
-using PearlLane.Game.Core.Pools;
-using PearlLane.Game.Customers.Orders;
 
 namespace PearlLane.Game.Customers.Register;
 
-// Taking what the customer holds out, booking the sale, and the recipes that follow it.
+// Taking what the customer holds out, and booking the sale.
 public sealed partial class CashRegisterManager
 {
     private const float HandRaiseSeconds = 0.3f;
     private const float TakeVolume = 0.5f;
 
-    private readonly List<RecipeItemEntry> List_CurrentSpawned_OrderRecipeItemEntriesGo = [];
-
     public required Group CanvasGroup_PaymentMenu { get; init; }
-    public required Group CanvasGroup_WaitingForFoodMenu { get; init; }
-    public required Node Parent_List_OrdersRecipe { get; init; }
     public required Canvas Canvas_TakePayment { get; init; }
     public required Node Button_TakePaymentCustomerHand_RectTransform { get; init; }
 
@@ -25,11 +19,6 @@ public sealed partial class CashRegisterManager
     public Node? CurrentCustomer_HandTransform { get; private set; }
     public float CurrentReceivedMoney { get; private set; }
     public bool CustomerHasPaid { get; private set; }
-
-    /// <summary>There is an order, the player is not at the register, and no card is in the middle of being approved.</summary>
-    public bool CanBeTakenOver => NewCustomerOrderIsPending && !isUsingCashRegister && (canUseCardTerminal || CustomerHasPaid);
-
-    private bool IsHandHeldOut => CurrentCashRegisterState == CashRegisterState.isInTakePaymentMenu && !isPayingAtTerminal;
 
     public bool GetHasCustomerPaid() => CustomerHasPaid;
 
@@ -80,45 +69,13 @@ public sealed partial class CashRegisterManager
         if (CustomerHasPaid) return;
         BookPayment(CurrentTotalAmount);
         RaiseOnFirstDay(Action_OnPaymentReceived);
+        ShowWhatTheLessonHoldsBack();
     }
 
     public void BookPayment(float total)
     {
         PlayerDataManager.instance.ReceivePayment(total);
         CustomerHasPaid = true;
-    }
-
-    /// <summary>Undoes as much of a sale as the player had begun, so that the cashier can make it from the start.</summary>
-    public void DropUnfinishedSale()
-    {
-        if (CurrentCashRegisterState == CashRegisterState.isInChangeDrawerMenu) SetIsUsingRegisterDrawer(false);
-        else if (IsHandHeldOut) CurrentCustomer?.SetIsHandingOverMoney(false, RepereLookAtForCustomer);
-        ResetChange();
-        ClearOrderList();
-        Canvas_CardTerminal.Enabled = isPayingAtTerminal = false;
-        CurrentCashRegisterState = CashRegisterState.isInMainMenu;
-        SetCustomerBubble_IsShowing(true);
-        GoToCustomerWantsToOrderMenu();
-    }
-
-    public void GoToMenuWaitingForFood()
-    {
-        ShowPage(CanvasGroup_WaitingForFoodMenu);
-        OrdersManager.instance.StartPreparingOrder();
-        AddOrderRecipe_CashRegisterHUD();
-        CurrentCashRegisterState = CashRegisterState.isInWaitingForFood;
-        if (SkipsRegister) OnClickButton_Exit();
-    }
-
-    public void AddOrderRecipe_CashRegisterHUD()
-    {
-        foreach (var drink in OrdersManager.instance.CurrentCustomerOrder.List_MenuItems)
-        {
-            if (PoolManager.instance.SpawnRow<RecipeItemEntry>(RecipeItemEntry.Pool, Parent_List_OrdersRecipe) is not { } row) return;
-            row.Initialize(drink);
-            OrdersManager.instance.RecipeOf(drink).ForEach(row.AddIngredient);
-            List_CurrentSpawned_OrderRecipeItemEntriesGo.Add(row);
-        }
     }
 
     public void Debug_Payment(float Price)

@@ -53,6 +53,8 @@ public sealed partial class CashRegisterManager : Component
     /// <summary>Holds the button that leaves the register, which is offered whichever camera is showing.</summary>
     public required Canvas Canvas_Exit { get; init; }
 
+    public required Button Button_Exit { get; init; }
+
     /// <summary>Stands above every button of the register, its drawer and its terminal.</summary>
     public required Group Canvas_CashRegister { get; init; }
 
@@ -69,6 +71,9 @@ public sealed partial class CashRegisterManager : Component
     public bool GetIsUsingCashRegister() => isUsingCashRegister;
 
     private static bool SkipsRegister => DebugManager.instance is { SkipCashRegister: true };
+
+    /// <summary>The lesson keys its drink on this tab, which it opens on, and only there.</summary>
+    private const FoodCategory TaughtCategory = FoodCategory.Drinks;
 
     private static bool IsTeaching => Tutorial_CashRegister.instance is { BlockCashRegister_OtherButtons: true };
 
@@ -92,6 +97,7 @@ public sealed partial class CashRegisterManager : Component
         Content_Items_Menu.Position = 1;
 
         Canvas_Exit.Enabled = hasTheView = true;
+        ShowWhatTheLessonHoldsBack();
         VirtualCamera_Screen.Priority = ScreenPriority;
         if (CurrentCashRegisterState == CashRegisterState.isInTakePaymentMenu) ResumePayment();
         else if (CurrentCashRegisterState == CashRegisterState.isInChangeDrawerMenu) InitializeChangeDrawerScene();
@@ -174,7 +180,7 @@ public sealed partial class CashRegisterManager : Component
     {
         HideMismatch();
         SetButtonsAreUsable(false);
-        SetCurrentFoodCategory(FoodCategory.Drinks);
+        SetCurrentFoodCategory(TaughtCategory);
         Base_OptionsManager.Current?.Action_OnChangeLanguage += Event_OnUpdateOptions_Language;
         LicensesManager.instance.Action_OnLicenses_Unlocked += Event_OnUpdate_LicenseUnlocked;
     }

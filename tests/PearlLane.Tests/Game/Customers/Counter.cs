@@ -17,14 +17,28 @@ internal static class Counter
     {
         var play = new Playtester();
         PlayerDataManager.SavedDay.Save(2);
+        Install(byCard, drinks);
+        play.UntilOpen();
+        play.WaitForOrder();
+        return play;
+    }
+
+    /// <summary>Quits and continues the day, on which the customers order and pay as before.</summary>
+    public static void ComeBack(this Playtester play, bool byCard, params MenuType[] drinks)
+    {
+        play.Quit();
+        play.Relaunch();
+        Install(byCard, drinks);
+        play.UntilOpen();
+    }
+
+    private static void Install(bool byCard, MenuType[] drinks)
+    {
         var switches = new DebugManager();
         SwitchBoard.Install(switches);
         (switches.ForceCardPayment, switches.ForceDollarBillPayment) = (byCard, !byCard);
         switches.UseDebug_ListCustomerOrdersForTheDay = true;
         switches.DebugList_CustomerOrdersForTheDay = [.. Enumerable.Repeat(new CustomerOrder([.. drinks.Select(Catalogue.Drink)]), 8)];
-        play.UntilOpen();
-        play.WaitForOrder();
-        return play;
     }
 
     /// <summary>Puts a cup that counts as the drink into the hand, and serves it.</summary>

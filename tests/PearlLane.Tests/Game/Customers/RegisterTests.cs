@@ -143,16 +143,21 @@ public sealed class RegisterTests
         static List<string> TextsUnder(Node list) => [.. list.FindAll<Label>().Select(label => label.Text)];
     }
 
+    /// <summary>
+    /// The least is the total itself when that is whole, which needs an extra of exactly nothing, and so is allowed but not looked for;
+    /// the most needs an extra within a cent of the limit, and so many payments are drawn.
+    /// </summary>
     [Theory]
     [InlineData(4.5f, 5, 10)]
-    [InlineData(10, 11, 15)]
-    [InlineData(20, 21, 30)]
-    [InlineData(20.01f, 21, 40)]
+    [InlineData(10, 10, 15)]
+    [InlineData(20, 20, 30)]
+    [InlineData(20.01f, 21, 41)]
     public void A_customer_hands_over_a_whole_amount_that_covers_the_total(float total, float least, float most)
     {
         using var play = Playtester.InScene(_ => { });
-        var amounts = Enumerable.Range(0, 400).Select(_ => CashRegisterManager.SimulateCustomerPayment(total)).ToHashSet();
-        Assert.Equal(Enumerable.Sequence(least, most, 1f), amounts.Order());
+        var amounts = Enumerable.Range(0, 20_000).Select(_ => CashRegisterManager.SimulateCustomerPayment(total)).ToHashSet();
+        Assert.Subset(Enumerable.Sequence(least, most, 1f).ToHashSet(), amounts);
+        Assert.Superset(Enumerable.Sequence(MathF.Floor(total) + 1, most, 1f).ToHashSet(), amounts);
     }
 
     private static Playtester AtTheTerminal()

@@ -125,6 +125,7 @@ public sealed class TradeTests
             }
             play.QuitAndComeBack();
             Assert.Equal((served.Count, Money.Plain(80 + takings)), (Orders.CurrentIndexOrders, Data.CurrentMoney_Text.Text));
+            Assert.Equal((1, served.Count * 120), (Data.CurrentShopLevel, Data.CurrentShopExp));
             Assert.Equal(takings, Data.CurrentMoneyEarned_ForTheDay, 0.001f);
         }
 
@@ -132,16 +133,42 @@ public sealed class TradeTests
         play.UntilClosingTime();
     }
 
+    /// <summary>What was spent of the payment stays spent, and stays paid however often the customer comes again.</summary>
     [Theory]
-    [InlineData(3, 77)]
-    [InlineData(83, 0)]
-    public void A_purchase_does_not_save_the_payment_of_a_customer_who_will_come_again(float price, float loaded)
+    [InlineData(3, 77, 0)]
+    [InlineData(83, 0, 3)]
+    public void A_purchase_does_not_save_the_payment_of_a_customer_who_will_come_again(float price, float loaded, float earned)
     {
         using var play = Counter.Open(byCard: true, Classic_Milk_Tea);
         play.TakeOrder();
         Assert.True(Data.TryPay(price));
+        for (var comingBack = 0; comingBack < 2; comingBack++)
+        {
+            play.ComeBack(byCard: true, Classic_Milk_Tea);
+            Assert.Equal((loaded, earned, price), (Data.CurrentMoney, Data.CurrentMoneyEarned_ForTheDay, Data.CurrentMoneySpent_ForTheDay));
+            play.TakeOrder();
+        }
+
+        play.ServeReadyMade(Classic_Milk_Tea);
+        play.UntilHandedOver();
+        Assert.Equal((84.5f - price, 4.5f), (Data.CurrentMoney, Data.CurrentMoneyEarned_ForTheDay));
+    }
+
+    [Fact]
+    public void The_level_that_keying_an_order_reached_waits_for_the_order_to_be_served()
+    {
+        using var play = Counter.Open(byCard: true, Classic_Milk_Tea);
+        Data.AddExp(990);
+        play.TakeOrder();
+        Assert.Equal((2, 10), (Data.CurrentShopLevel, Data.CurrentShopExp));
+        play.ComeBack(byCard: true, Classic_Milk_Tea);
+        Assert.Equal((1, 990), (Data.CurrentShopLevel, Data.CurrentShopExp));
+
+        play.TakeOrder();
+        play.ServeReadyMade(Classic_Milk_Tea);
+        play.UntilHandedOver();
         play.QuitAndComeBack();
-        Assert.Equal((loaded, 0, price), (Data.CurrentMoney, Data.CurrentMoneyEarned_ForTheDay, Data.CurrentMoneySpent_ForTheDay));
+        Assert.Equal((2, 110), (Data.CurrentShopLevel, Data.CurrentShopExp));
     }
 
     private static void ServeAfterLeaving(Playtester play)

@@ -1,3 +1,4 @@
+using PearlLane.Content.Sounds;
 using PearlLane.Content.Tutorials;
 using PearlLane.Game;
 using PearlLane.Game.Core;
@@ -66,16 +67,23 @@ public sealed class FirstDayTests
 
         play.WaitForOrder();
         play.UseRegister();
-        string[] clicks =
-        [
-            "New order", "Confirm order", "Taro_Milk_Tea", "IceCream", "Classic_Milk_Tea", "Classic_Milk_Tea", "Clear order",
-            "Leave register",
-        ];
-        foreach (var button in clicks) play.Click(button);
+        play.Click("New order");
+        string[] heldBack = ["Clear order", "Leave register", "Main_Burgers", "Sides_Fries_Nuggets", "IceCream"];
+        Assert.Equal((heldBack.Length, 0), (Locked(heldBack), App.Ui.Clickable().Count(control => heldBack.Contains(control.Node.Name))));
+
+        var heard = App.Audio.Record();
+        foreach (var button in (string[])["Confirm order", "Taro_Milk_Tea", "Drinks", "Classic_Milk_Tea", "Classic_Milk_Tea"]) play.Click(button);
         play.Seconds(1);
-        Assert.True(Register.isUsingCashRegister);
+        Assert.Equal(3, heard.Count(clip => clip == RegisterSounds.Error));
         Assert.Equal(MenuType.Classic_Milk_Tea, Assert.Single(Register.CurrentOrderInputByPlayer).MenuType);
+
+        play.Click("Confirm order");
+        play.FinishSale();
+        Assert.Equal(0, Locked(heldBack));
         play.FollowTutorial(Advice.TakeCup);
+
+        static int Locked(string[] names) =>
+            App.Scenes.FindAll<Button>().Count(button => names.Contains(button.Node.Name) && !button.Interactable);
     }
 
     /// <param name="lookBelow">How far below the spot the player looks, as a share of its distance: the ring is then high or low.</param>

@@ -12,6 +12,9 @@ public sealed class SaveFormatTests
     private const string Copy = "_StartDay";
     private const string LongCopy = "_StartOfDay";
 
+    /// <summary>What was spent of the payment for a drink not yet served.</summary>
+    private const string SpentPayment = "PaymentSpentBeforeServing";
+
     /// <summary>As they are written, each with the ending of its start-of-day copy.</summary>
     private static readonly (string Key, string? Ending)[] Progress =
         [("CurrentDay", null), ("CurrentShopExp", LongCopy), ("CurrentShopLevel", LongCopy), ("CurrentMoney", LongCopy)];
@@ -43,7 +46,7 @@ public sealed class SaveFormatTests
         Assert.Equal(
         [
             .. Progress.Concat(Shop).Select(entry => entry.Key), "CurrentIndexOrders", "List_Unique_Menu_Served", "CurrentIndexCustomer",
-            "CurrentSeed_ListCustomersOrder", "CanTriggerGoHome", "Amount_Customers_Who_Didnt_Order_Yet", .. Takings,
+            "CurrentSeed_ListCustomersOrder", "CanTriggerGoHome", "Amount_Customers_Who_Didnt_Order_Yet", .. Takings, SpentPayment,
         ], Names(midday));
         Assert.Equal((1, 120), ((int)midday["CurrentIndexOrders"]!, (float)midday["CurrentShopExp"]!));
         Assert.True((bool)midday["Dictionary_AllLicenses"]!["10"]!);
@@ -57,7 +60,7 @@ public sealed class SaveFormatTests
         [
             .. Progress.Select(entry => entry.Key), .. Shop.SelectMany(entry => CopyOf(entry).Prepend(entry.Key)),
             "List_Unique_Menu_Served", "CurrentIndexOrders", "List_FoodMenuTypes_From_ListCustomerOrder_ForTheDay", "CurrentIndexCustomer",
-            "CanTriggerGoHome", "CurrentSeed_ListCustomersOrder", .. Takings, .. Progress.SelectMany(CopyOf),
+            "CanTriggerGoHome", "CurrentSeed_ListCustomersOrder", .. Takings, SpentPayment, .. Progress.SelectMany(CopyOf),
         ], Names(evening));
         Assert.All(Progress.Concat(Shop), entry => Assert.All(
             CopyOf(entry).Prepend(entry.Key), key => Assert.True(JsonNode.DeepEquals(midday[entry.Key], evening[key]), key)));

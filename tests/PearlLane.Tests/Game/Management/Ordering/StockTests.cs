@@ -59,28 +59,28 @@ public sealed class StockTests : IDisposable
         Assert.Equal((20, leftInPackages), (StoreOf(item).Current_Container_ItemAmount, Packages.Sum(box => box.CurrentItemAmount)));
     }
 
+    /// <summary>The customer who is left waiting by a quit orders again, but does not pay a second time for what the shop bought.</summary>
     [Fact]
     public void A_shop_with_neither_stock_nor_money_trades_its_way_out()
     {
         ItemType[] basics = [Cup, Straw, Ice, Boba_Tapioca];
         PlayerDataManager.instance.RemoveMoney(Office.Cash);
-        foreach (var store in basics.Append(Milk_Jug).SelectMany(ContainersOf)) store.LoadSaved_ItemAmount(0, 0);
-        BuyWithThePayment(basics);
+        foreach (var store in basics.SelectMany(ContainersOf)) store.LoadSaved_ItemAmount(0, 0);
+        play.TakeOrder();
+        play.BuyPacks(basics);
+        play.LeaveComputer();
+        play.WaitForDelivery();
+        foreach (var item in basics) play.Restock(item);
+        var spent = Takings() - Office.Cash;
 
-        // No payment covers the milk as well, but a customer who was left waiting orders and pays anew.
+        // The customer may ask for another drink this time, and the shop keeps what that brings beyond what was spent.
         play.QuitAndComeBack();
-        BuyWithThePayment(Milk_Jug);
+        play.TakeOrder();
+        var kept = Math.Max(Takings() - spent, 0);
         play.ServeOrder();
-        Assert.Equal(1, TradeScripts.Orders.CurrentIndexOrders);
+        Assert.Equal((1, Money.Plain(kept)), (TradeScripts.Orders.CurrentIndexOrders, Money.Plain(Office.Cash)));
 
-        void BuyWithThePayment(params ItemType[] packs)
-        {
-            play.TakeOrder();
-            play.BuyPacks(packs);
-            play.LeaveComputer();
-            play.WaitForDelivery();
-            foreach (var item in packs) play.Restock(item);
-        }
+        static float Takings() => TradeScripts.Orders.CurrentCustomerOrder.List_MenuItems.Sum(drink => drink.Price);
     }
 
     [Fact]
