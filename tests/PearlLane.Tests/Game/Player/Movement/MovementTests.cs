@@ -14,6 +14,7 @@ public sealed class MovementTests
     [InlineData(1.5f, 5, Key.A)]
     [InlineData(1.125f, 5, Key.S, Key.D)]
     [InlineData(2.4f, 11, Key.D, Key.Shift)]
+    [InlineData(2.4f, 11, Key.Shift, Key.D)]
     [InlineData(1f, 4, Key.C, Key.D, Key.Shift)]
     public void Pace_and_footsteps_follow_the_gait_at_any_frame_rate(float speed, int stepsInFourSeconds, params Key[] keys)
     {
@@ -51,6 +52,32 @@ public sealed class MovementTests
         stage.Play.Seconds(0.4f);
         App.Input.Queue.SetKey(Key.Shift, true);
         stage.Play.Frames(2);
+        Assert.True(Body.isSprinting);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_stop_with_shift_held_costs_no_stamina_and_walking_on_runs_again(bool isFrozen)
+    {
+        using var stage = new PlayerStage();
+        App.Input.Queue.SetKey(Key.D, true);
+        stage.Play.Frames(2);
+        App.Input.Queue.SetKey(Key.Shift, true);
+        stage.Play.Seconds(1);
+        Assert.True(Body.isSprinting);
+        if (isFrozen) PlayerManager.instance.SetPlayerMovement(false);
+        else App.Input.Queue.SetKey(Key.D, false);
+        stage.Play.Frames();
+        var left = Body.CurrentStamina;
+
+        stage.Play.Seconds(0.5f);
+        Assert.False(Body.isSprinting);
+        Assert.True(Body.CurrentStamina > left, $"Stamina fell from {left} to {Body.CurrentStamina} while standing.");
+
+        if (isFrozen) stage.Release();
+        else App.Input.Queue.SetKey(Key.D, true);
+        stage.Play.Seconds(0.3f);
         Assert.True(Body.isSprinting);
     }
 
