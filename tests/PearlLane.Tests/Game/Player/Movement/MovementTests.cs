@@ -18,7 +18,7 @@ public sealed class MovementTests
     [InlineData(1f, 4, Key.C, Key.D, Key.Shift)]
     public void Pace_and_footsteps_follow_the_gait_at_any_frame_rate(float speed, int stepsInFourSeconds, params Key[] keys)
     {
-        foreach (var rate in (int[])[30, 500])
+        foreach (var rate in (int[])[3, 30, 500])
         {
             using var stage = new PlayerStage();
             foreach (var key in keys)
