@@ -37,6 +37,21 @@ public sealed class MovementTests
     }
 
     [Fact]
+    public void At_three_frames_a_second_a_run_ends_at_a_thin_wall_and_on_the_floor()
+    {
+        var wallX = ShopPlan.PlayerStart.X + 2;
+        using var stage = new PlayerStage(root => Solid(root, new Vector3(wallX, 1, ShopPlan.PlayerStart.Z), new Vector3(0.02f, 2, 4)));
+        App.Input.Queue.SetKey(Key.D, true);
+        stage.Play.Frames(2);
+        App.Input.Queue.SetKey(Key.Shift, true);
+
+        for (var frame = 0; frame < 9; frame++) App.Step(1 / 3f);
+
+        Assert.InRange(Body.Node.Position.X, wallX - 0.3f, wallX - PlayerRig.Radius);
+        Assert.InRange(Body.Node.Position.Y, ShopPlan.PlayerStart.Y - 0.01f, ShopPlan.PlayerStart.Y + 0.01f);
+    }
+
+    [Fact]
     public void A_sprint_runs_out_and_is_refused_until_some_stamina_is_back()
     {
         using var stage = new PlayerStage();
