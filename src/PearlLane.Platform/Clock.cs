@@ -3,8 +3,11 @@ namespace PearlLane.Platform;
 /// <summary>Game time, which a pause stops, and real time, which it does not. Both move only when a frame is stepped.</summary>
 public static class Clock
 {
-    /// <summary>A stall longer than this is cut short rather than caught up in one leap.</summary>
-    private const float LongestFrame = 0.1f;
+    /// <summary>
+    /// A stall longer than this is cut short rather than caught up in one leap. A slow machine's frames are shorter, and are played
+    /// at their own length, so that it keeps the right speed down to a few frames a second.
+    /// </summary>
+    private const float LongestFrame = 1 / 3f;
 
     public static float Scale { get; set; }
     public static float Delta { get; private set; }

@@ -41,6 +41,7 @@ public static class HandRig
             Interaction_Prompt_PC = aim.Prompt,
             Text_Button_Interact_PC = aim.PrimaryText,
             Text_Button_InteractAlt_PC = aim.AlternateText,
+            Interaction_Prompt_PC_AltLine = aim.AlternateLine,
         });
 
         var building = new Bounds(new Vector3(ShopPlan.Left, 0, 0), new Vector3(ShopPlan.Right, ShopPlan.Ceiling, ShopPlan.Back));

@@ -3,7 +3,8 @@ using PearlLane.Content.Screens.Kit;
 namespace PearlLane.Content.Screens;
 
 /// <summary>The parts of the HUD that belong to the player's own body: the crosshair, the mouse prompt and the stamina bar.</summary>
-public sealed record AimHud(Image Crosshair, Node Prompt, Label PrimaryText, Label AlternateText, Node StaminaBar, Image StaminaFill)
+public sealed record AimHud(
+    Image Crosshair, Node Prompt, Label PrimaryText, Label AlternateText, Node AlternateLine, Node StaminaBar, Image StaminaFill)
 {
     private static readonly Colour Edge = Palette.Ink.WithAlpha(0.85f);
 
@@ -25,7 +26,8 @@ public sealed record AimHud(Image Crosshair, Node Prompt, Label PrimaryText, Lab
 
         var stamina = screen.Row("Stamina", 10).AsPanel().At(Anchor.Bottom, 60).Padded(new Edges(14, 8, 20, 8)).Hidden();
         stamina.Glyph(Glyphs.Bolt, 30, Theme.Gold);
-        return new AimHud(crosshair, prompt.Node, primary, alternate, stamina.Node, stamina.Bar("Bar", Palette.Jade, 260, 14));
+        var fill = stamina.Bar("Bar", Palette.Jade, 260, 14);
+        return new AimHud(crosshair, prompt.Node, primary, alternate, alternate.Node.Parent!, stamina.Node, fill);
     }
 
     private static Label PromptLine(Box prompt, Sprite mouse)

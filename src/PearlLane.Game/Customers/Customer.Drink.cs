@@ -36,6 +36,7 @@ public sealed partial class Customer
         agent.EndReachedDistance = ServedEndReachedDistance;
         var cups = List_CurrentItemServed.OfType<Cup>().ToList();
         (CurrentCup, secondCup) = (cups.ElementAtOrDefault(0), cups.ElementAtOrDefault(1));
+        AudioSource_SFX.PlayOnce(Audio_FoodTrayGrab);
         AttachItemsServedToHand();
         CurrentAnimator.Set(CustomerAnimation.IsHoldingFoodTray, true);
         CurrentAnimator.Set(CustomerAnimation.IsHoldingSecondCup, secondCup is not null);
@@ -51,9 +52,9 @@ public sealed partial class Customer
         CustomersManager.instance.FrontCustomer_hasFinishedOrdering();
     }
 
+    /// <summary>Also on standing up from the table, which is why the sound of taking the drink is not made here.</summary>
     public void AttachItemsServedToHand()
     {
-        AudioSource_SFX.PlayOnce(Audio_FoodTrayGrab);
         Hold(CurrentCup, CurrentCustomer_RightHandBone, CarryingPose);
         Hold(secondCup, CurrentCustomer_LeftHandBone, CarryingPose);
         CurrentCup?.SetStrawPositionToMiddle();

@@ -18,9 +18,8 @@ public sealed partial class Customer
     public required SoundSource AudioSource_SFX { get; init; }
     public required SoundSource AudioSource_Voice { get; init; }
 
-    /// <summary>The last clip of a list is never drawn, unless it is the only one.</summary>
-    public static SoundClip? RandomClip(IReadOnlyList<SoundClip> clips) =>
-        clips.Count > 0 ? clips[App.Random.Range(0, clips.Count - 1)] : null;
+    /// <summary>Any clip of the list, each as likely as the others; none from an empty list.</summary>
+    public static SoundClip? RandomClip(IReadOnlyList<SoundClip> clips) => clips.Count > 0 ? App.Random.Pick(clips) : null;
 
     public void PlayGreeting() => SayUnlessMuted(CustomerVoicePack.VoicesLines_Greeting);
 

@@ -11,6 +11,12 @@ public sealed class PhysicsWorld : IDisposable
     /// <summary>Keeps a frame that is a rounding error short of a step from putting that step off.</summary>
     private const float Slack = 1e-5f;
 
+    /// <summary>
+    /// A second's worth: the longest frame needs forty, and a developer's tenfold time at ten frames a second all of them. Time beyond
+    /// it is let go, as the clock lets a stall go, so that a slow frame cannot make the next one slower still.
+    /// </summary>
+    private const int MostStepsAFrame = 120;
+
     private readonly List<Collider> running = [];
     private readonly Solver solver = new();
     private readonly TriggerWatch triggers = new();
@@ -64,7 +70,7 @@ public sealed class PhysicsWorld : IDisposable
 
     internal void Step(float seconds)
     {
-        for (owed += seconds; owed + Slack >= StepSeconds; owed -= StepSeconds)
+        for (owed = Math.Min(owed + seconds, MostStepsAFrame * StepSeconds); owed + Slack >= StepSeconds; owed -= StepSeconds)
         {
             solver.Step(StepSeconds);
             triggers.Step();

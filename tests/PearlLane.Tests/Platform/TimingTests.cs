@@ -27,6 +27,20 @@ public sealed class TimingTests : IDisposable
         Assert.Equal(4, done.Count);
     }
 
+    [Theory]
+    [InlineData(0.25f, 0.25f)]
+    [InlineData(0.33f, 0.33f)]
+    [InlineData(4, 1 / 3f)]
+    [InlineData(-1, 0)]
+    public void A_slow_frame_counts_in_full_and_only_a_stall_is_cut_short(float frame, float counted)
+    {
+        var before = Clock.Time;
+        App.Step(frame);
+        Assert.Equal(counted, Clock.Delta, 1e-6f);
+        Assert.Equal(counted, Clock.RealDelta, 1e-6f);
+        Assert.Equal(before + counted, Clock.Time, 1e-6);
+    }
+
     [Fact]
     public void A_routine_ends_with_its_node_even_when_that_comes_straight_back_and_a_tween_ends_with_its_target()
     {

@@ -1,5 +1,7 @@
 using PearlLane.Game.Kitchen.Burgers;
+using PearlLane.Game.Kitchen.Cleaning;
 using PearlLane.Game.Kitchen.Fixtures;
+using PearlLane.Game.Player.Items;
 using PearlLane.Platform.Input;
 
 namespace PearlLane.Game.Player.Interaction;
@@ -8,6 +10,9 @@ public sealed partial class SimpleInteractManager
 {
     private const float CrosshairSwell = 4;
     private const float CrosshairSeconds = 0.2f;
+
+    /// <summary>A click does not sweep: the button has to be held until the spot is clean.</summary>
+    private const string SweepTerm = "Interaction_HOLD_TO_SWEEP";
 
     private Vector3 Crosshair_OriginalScale = Vector3.One;
 
@@ -24,6 +29,9 @@ public sealed partial class SimpleInteractManager
     public Label? Text_Button_InteractAlt_PC { get; init; }
     public Node? Interaction_Prompt_PC { get; init; }
 
+    /// <summary>The right button's line of the mouse prompt, left out where only the left one does something.</summary>
+    public Node? Interaction_Prompt_PC_AltLine { get; init; }
+
     public bool isButtonInteractShowing { get; private set; }
 
     /// <summary>The alternate button is showing, and so the alternate action is accepted.</summary>
@@ -39,7 +47,9 @@ public sealed partial class SimpleInteractManager
         if (_isShown != isButtonInteractAlreadyShowing) Button_InteractAlt.Enabled = isButtonInteractAlreadyShowing = _isShown;
 
         var hasTwoActions = _isShown && !Hand.isGrabbing && CurrentRaycastedInteractiveItem is Radio or DressingBurger_DropOff;
-        if (!UseMobileInput) Interaction_Prompt_PC?.SetActive(hasTwoActions);
+        if (UseMobileInput) return;
+        Interaction_Prompt_PC?.SetActive(hasTwoActions);
+        Interaction_Prompt_PC_AltLine?.SetActive(true);
     }
 
     private void PreparePrompts()
@@ -58,9 +68,22 @@ public sealed partial class SimpleInteractManager
 
     private void RewordPrompts()
     {
+        if (CanSweep(CurrentRaycastedInteractiveItem)) ShowSweepPrompt();
         if (!isButtonInteractAlreadyShowing) return;
         if (Hand.isGrabbing) ShowAlternate(GrabDropManager.ThrowTerm);
         else if (CurrentRaycastedInteractiveItem is { } target) JudgeEmptyHanded(target);
+    }
+
+    private static bool CanSweep(Base_InteractiveItem? target) => target is DirtySpot && Hand.Held is Broom;
+
+    /// <summary>The mouse prompt with its left button's line alone.</summary>
+    private void ShowSweepPrompt()
+    {
+        HideAlternate();
+        if (UseMobileInput) return;
+        Text_Button_Interact_PC?.Text = App.Localization.Translate(SweepTerm);
+        Interaction_Prompt_PC_AltLine?.SetActive(false);
+        Interaction_Prompt_PC?.SetActive(true);
     }
 
     private void ShowAlternate(string term) => Set_Button_InteractAlt_IsShowing(true, App.Localization.Translate(term));

@@ -76,7 +76,8 @@ public sealed partial class SimpleInteractManager
 
     private void JudgeWhileHolding(Base_InteractiveItem target, Base_Grab held)
     {
-        HideAlternate();
+        if (CanSweep(target)) ShowSweepPrompt();
+        else HideAlternate();
         var verdict = VerdictOn(target, held);
         canDropOff_OnItem_OrInteractWithGrabbedItem = verdict == Verdict.Accept;
         switch (verdict)

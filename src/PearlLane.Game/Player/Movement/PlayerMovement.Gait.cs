@@ -85,7 +85,11 @@ public sealed partial class PlayerMovement
         {
             PlayFootstepUnlessTooSoon();
             isRightFootstep = !isRightFootstep;
+
+            // What a frame overshoots counts towards the next step, or long frames would slow the pace of the steps.
+            var overshot = footstepTimer;
             StartStepTimer();
+            footstepTimer += overshot;
         }
         TimerDelayBetweenFootsteps += Clock.Delta;
     }

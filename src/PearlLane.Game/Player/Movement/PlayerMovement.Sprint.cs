@@ -5,6 +5,9 @@ public sealed partial class PlayerMovement
     private Routine? stamina;
     private bool isHoveringButtonSprint;
 
+    /// <summary>Shift is held, and has not run the stamina out since it went down.</summary>
+    private bool wantsToSprint;
+
     public bool UseStamina { get; init; }
     public Node? StaminaBarGrp { get; init; }
     public Image? StaminaBar_Fill { get; init; }
@@ -47,12 +50,19 @@ public sealed partial class PlayerMovement
         if (isHoveringButtonSprint && UsesTouchControls && !isCrouching && !isSlowed) isForcingSprint = isSprinting = true;
     }
 
-    private void OnSprintStart()
-    {
-        if (canSprint && !isCrouching && !isSlowed) HandleSprint(true);
-    }
+    private void OnSprintStart() => wantsToSprint = true;
 
-    private void OnSprintStop() => HandleSprint(false);
+    private void OnSprintStop() => wantsToSprint = false;
+
+    /// <summary>
+    /// Shift runs only while the body moves, whichever came first, so that it may be held through a stop without costing stamina.
+    /// </summary>
+    private void FollowSprintKey()
+    {
+        if (UsesTouchControls) return;
+        var mayRun = wantsToSprint && canSprint && !isCrouching && !isSlowed && isMoving;
+        if (mayRun != isSprinting) HandleSprint(mayRun);
+    }
 
     private void HandleSprint(bool _isSprinting)
     {
@@ -68,7 +78,7 @@ public sealed partial class PlayerMovement
             var rate = isSprinting ? -StaminaDepletionRate : StaminaRegenRate;
             CurrentStamina = Math.Clamp(CurrentStamina + rate * Clock.Delta, 0, MaxStamina);
             if (!isSprinting) canSprint |= CurrentStamina >= StaminaThreshold;
-            else if (CurrentStamina == 0) canSprint = isSprinting = false;
+            else if (CurrentStamina == 0) canSprint = isSprinting = wantsToSprint = false;
             StaminaBar_Fill?.Fill = CurrentStamina / MaxStamina;
             yield return Wait.Frame;
         }

@@ -60,8 +60,9 @@ public sealed partial class PlayerMovement : Component
     {
         canMove = isEnabled;
 
-        // What is held would otherwise go on bobbing behind a popup.
+        // What is held would otherwise go on bobbing behind a popup, and a run go on costing stamina.
         if (!isEnabled) (motion, isMoving) = (Vector3.Zero, false);
+        if (!isEnabled) FollowSprintKey();
     }
 
     public void SetSprintSpeedMultiplier(float NewSprintSpeedMultiplier) => SprintSpeedMultiplier = NewSprintSpeedMultiplier;
@@ -103,6 +104,7 @@ public sealed partial class PlayerMovement : Component
         if (!canMove || Clock.Delta == 0) return;
         FeelGround();
         Move();
+        FollowSprintKey();
         if (isGrounded) BobHead();
         if (useFootsteps) SoundFootsteps();
     }

@@ -44,6 +44,7 @@ public sealed class CustomerTests : IDisposable
 
         SoundClip[] story = [TakeOrder, SitDown, Sip, StandUp, ReturnCup];
         Assert.Equal(story, heard.Intersect(story));
+        Assert.Single(heard, clip => clip == TakeOrder);
 
         // A foot swivels in a turn, so only the straighter stretches are judged.
         Assert.InRange(plantedFootSpeeds.Order().ElementAt(plantedFootSpeeds.Count / 4), 0, 0.02f);

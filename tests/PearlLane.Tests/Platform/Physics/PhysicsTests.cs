@@ -6,6 +6,7 @@ public sealed class PhysicsTests
     private const float WallZ = 2;
 
     [Theory]
+    [InlineData(1 / 3f, 10)]
     [InlineData(1 / 30f, 10)]
     [InlineData(1 / 60f, 3)]
     [InlineData(1 / 144f, 25)]

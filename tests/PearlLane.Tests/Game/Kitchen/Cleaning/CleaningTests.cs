@@ -3,7 +3,9 @@ using PearlLane.Content.Sounds;
 using PearlLane.Game;
 using PearlLane.Game.Core;
 using PearlLane.Game.Customers;
+using PearlLane.Game.Frontend.Options;
 using PearlLane.Game.Kitchen.Cleaning;
+using PearlLane.Game.Kitchen.Fixtures;
 using PearlLane.Game.Player.Interaction;
 using PearlLane.Playtest.Scripts;
 using PearlLane.Tests.Game.Customers;
@@ -105,6 +107,31 @@ public sealed class CleaningTests
         play.Seconds(1);
         Assert.Equal(0.7f, spot.CurrentDirtinessAmount, 0.02f);
         Assert.Equal((false, true), (Cleaning.FX_DirtBrushing.IsPlaying, Cleaning.CurrentBroomInHand.Renderer.IsRunning));
+    }
+
+    [Fact]
+    public void With_the_broom_over_dirt_the_prompt_says_to_hold_the_button_and_then_gives_the_radio_both_its_lines()
+    {
+        using var play = Open([2]);
+        var spot = Cleaning.List_AllDirtySpots[2];
+        play.FaceDirt(spot);
+        Assert.DoesNotContain("Hold to sweep", play.Texts());
+
+        play.TakeBroom();
+        play.FaceDirt(spot);
+        Assert.Contains("Hold to sweep", play.Texts());
+        Assert.DoesNotContain("Throw", play.Texts());
+        App.Localization.Language = Languages.German.Code();
+        play.Frames();
+        Assert.Contains("Zum Fegen gedrückt halten", play.Texts());
+
+        play.LookAt(ShopPlan.FrontDoor + Vector3.UnitY * 2);
+        play.Frames(2);
+        Assert.DoesNotContain("Zum Fegen gedrückt halten", play.Texts());
+        play.HangBroom();
+        play.Approach(Radio.instance!.Node.Position + new Vector3(0, 0.1f, 0.05f));
+        Assert.Contains("Sender wechseln", play.Texts());
+        Assert.Contains("Ausschalten", play.Texts());
     }
 
     [Fact]

@@ -14,10 +14,11 @@ public sealed class MovementTests
     [InlineData(1.5f, 5, Key.A)]
     [InlineData(1.125f, 5, Key.S, Key.D)]
     [InlineData(2.4f, 11, Key.D, Key.Shift)]
+    [InlineData(2.4f, 11, Key.Shift, Key.D)]
     [InlineData(1f, 4, Key.C, Key.D, Key.Shift)]
     public void Pace_and_footsteps_follow_the_gait_at_any_frame_rate(float speed, int stepsInFourSeconds, params Key[] keys)
     {
-        foreach (var rate in (int[])[30, 500])
+        foreach (var rate in (int[])[3, 30, 500])
         {
             using var stage = new PlayerStage();
             foreach (var key in keys)
@@ -36,6 +37,21 @@ public sealed class MovementTests
     }
 
     [Fact]
+    public void At_three_frames_a_second_a_run_ends_at_a_thin_wall_and_on_the_floor()
+    {
+        var wallX = ShopPlan.PlayerStart.X + 2;
+        using var stage = new PlayerStage(root => Solid(root, new Vector3(wallX, 1, ShopPlan.PlayerStart.Z), new Vector3(0.02f, 2, 4)));
+        App.Input.Queue.SetKey(Key.D, true);
+        stage.Play.Frames(2);
+        App.Input.Queue.SetKey(Key.Shift, true);
+
+        for (var frame = 0; frame < 9; frame++) App.Step(1 / 3f);
+
+        Assert.InRange(Body.Node.Position.X, wallX - 0.3f, wallX - PlayerRig.Radius);
+        Assert.InRange(Body.Node.Position.Y, ShopPlan.PlayerStart.Y - 0.01f, ShopPlan.PlayerStart.Y + 0.01f);
+    }
+
+    [Fact]
     public void A_sprint_runs_out_and_is_refused_until_some_stamina_is_back()
     {
         using var stage = new PlayerStage();
@@ -51,6 +67,32 @@ public sealed class MovementTests
         stage.Play.Seconds(0.4f);
         App.Input.Queue.SetKey(Key.Shift, true);
         stage.Play.Frames(2);
+        Assert.True(Body.isSprinting);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_stop_with_shift_held_costs_no_stamina_and_walking_on_runs_again(bool isFrozen)
+    {
+        using var stage = new PlayerStage();
+        App.Input.Queue.SetKey(Key.D, true);
+        stage.Play.Frames(2);
+        App.Input.Queue.SetKey(Key.Shift, true);
+        stage.Play.Seconds(1);
+        Assert.True(Body.isSprinting);
+        if (isFrozen) PlayerManager.instance.SetPlayerMovement(false);
+        else App.Input.Queue.SetKey(Key.D, false);
+        stage.Play.Frames();
+        var left = Body.CurrentStamina;
+
+        stage.Play.Seconds(0.5f);
+        Assert.False(Body.isSprinting);
+        Assert.True(Body.CurrentStamina > left, $"Stamina fell from {left} to {Body.CurrentStamina} while standing.");
+
+        if (isFrozen) stage.Release();
+        else App.Input.Queue.SetKey(Key.D, true);
+        stage.Play.Seconds(0.3f);
         Assert.True(Body.isSprinting);
     }
 
