@@ -14,6 +14,7 @@ public static class Launcher
     public static int Play(LaunchOptions options)
     {
         var dataFolder = DataFolder.For(options);
+        using var claim = DataFolder.Claim(dataFolder);
         var logFolder = LogFile.Open(dataFolder, options.IsDeveloper);
         Log.Information("Pearl Lane {Version} starts with {Options}", typeof(Launcher).Assembly.GetName().Version, options);
         try

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Security.Cryptography;
 using System.Text.Json;
 using PearlLane.Platform.Saving;
 using PearlLane.Playtest.Scripts;
@@ -44,6 +45,31 @@ internal sealed class SaveTrial
                 $"The {damage} save was not kept.");
             Console.WriteLine($"A {damage} save: said so, and played");
         }
+    }
+
+    /// <summary>A second copy on the same folder would overwrite the first one's save when it quit.</summary>
+    public void StartTwice()
+    {
+        Lay(morning);
+        using (var game = new RealGame(folder))
+        {
+            var before = Describe();
+            var (exitCode, complaint) = RealGame.StartBeside(folder);
+            Demand(exitCode != 0 && complaint.Split('\n').Length == 1, $"A second copy did not refuse in one line:\n{complaint}");
+            Demand(Describe() == before, "A second copy wrote to the folder of the first.");
+            Demand(game.Log.Split(" starts with ").Length == 2, $"A second copy wrote to the first one's log:\n{game.Log}");
+            game.Kill();
+        }
+
+        // The killed copy's lock must not keep the next one out.
+        using (var game = new RealGame(folder)) game.QuitInGoodOrder();
+        Console.WriteLine("A second copy on a folder in use: refused, and wrote nothing; the next start after a kill played");
+
+        // The first copy's log grows as it plays, and its lock cannot be read, so only their names count.
+        string Describe() => string.Join('\n', Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories).Order().Select(file =>
+            Path.GetDirectoryName(file) == Path.Combine(folder, "logs") || file.EndsWith(".lock", StringComparison.Ordinal)
+                ? file
+                : $"{file} {Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file)))}"));
     }
 
     public void KillWhileSaving(int times)
