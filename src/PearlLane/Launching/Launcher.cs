@@ -37,6 +37,12 @@ public static class Launcher
     private static void Run(LaunchOptions options, string dataFolder)
     {
         var switches = options.IsDeveloper ? ReadSwitches(options.SwitchFile) : null;
+        if (!Fonts.AreInstalled)
+        {
+            throw new LaunchException("Pearl Lane found no font to write with: install Quicksand and Noto Sans "
+                + "(Debian's fonts-quicksand and fonts-noto-core), or any other font.");
+        }
+        Log.Information("Lettering in {Family}", Fonts.Typeface.FamilyName);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitInGoodOrder);
