@@ -72,6 +72,65 @@ internal sealed class SaveTrial
                 : $"{file} {Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file)))}"));
     }
 
+    /// <summary>
+    /// A disk too small for the baked light, and then full when the game saves on quitting: the game plays and quits all the same, the
+    /// old save stays whole and nothing half-written is left on the disk. It needs a small disk of its own, which only root can mount.
+    /// </summary>
+    public void QuitOnAFullDisk()
+    {
+        var disk = Directory.CreateTempSubdirectory("pearl-lane-full-").FullName;
+        if (!Run("mount", "-t", "tmpfs", "-o", "size=1m", "tmpfs", disk))
+        {
+            Directory.Delete(disk);
+            Console.WriteLine("A full disk: left out, since no small disk can be mounted here");
+            return;
+        }
+
+        try
+        {
+            var save = Path.Combine(disk, "save.json");
+            File.WriteAllBytes(save, morning);
+            using (var game = new RealGame(disk))
+            {
+                FillUp(Path.Combine(disk, "filler"));
+                game.QuitInGoodOrder();
+            }
+
+            Demand(File.ReadAllBytes(save).SequenceEqual(morning), "A save that failed on a full disk did not leave the old one whole.");
+            var strays = Directory.GetFiles(disk, "*.tmp", SearchOption.AllDirectories)
+                .Concat(Directory.GetFiles(disk, "*-*.light", SearchOption.AllDirectories));
+            Demand(!strays.Any(), $"A full disk was left with half-written files: {string.Join(", ", strays)}");
+            Console.WriteLine("A full disk: played and quit, kept the old save whole and left nothing half-written");
+        }
+        finally
+        {
+            Run("umount", disk);
+            Directory.Delete(disk, recursive: true);
+        }
+
+        static void FillUp(string filler)
+        {
+            try
+            {
+                using var file = File.Create(filler);
+                while (true) file.Write(new byte[4096]);
+            }
+            catch (IOException)
+            {
+                // Full.
+            }
+        }
+
+        static bool Run(string command, params string[] arguments)
+        {
+            var start = new ProcessStartInfo(command, arguments) { RedirectStandardError = true };
+            using var process = Process.Start(start)!;
+            process.StandardError.ReadToEnd();
+            process.WaitForExit();
+            return process.ExitCode == 0;
+        }
+    }
+
     public void KillWhileSaving(int times)
     {
         Lay(morning);

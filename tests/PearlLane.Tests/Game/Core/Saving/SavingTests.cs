@@ -164,6 +164,21 @@ public sealed class SavingTests
     }
 
     [Fact]
+    public void A_window_closed_while_the_evenings_save_is_in_question_tries_it_once_more()
+    {
+        var folder = FolderWith(LateOnDayThree);
+        var disk = new FailingSaveFiles(folder, changesLeft: 0) { IsFull = true };
+        using var play = Open(disk);
+        GameManager.instance.Debug_EndOfTheDay();
+        play.Click("OK");
+        play.UntilShown(App.Localization.Translate("Warning_SAVE_FAILED_QUESTION"));
+
+        disk.ChangesLeft = int.MaxValue;
+        play.Quit();
+        Assert.Equal((4, 0, 0), Stored(folder));
+    }
+
+    [Fact]
     public void Quitting_to_the_desktop_writes_once_so_the_backup_is_the_save_from_before()
     {
         var folder = FolderWith(LateOnDayThree);
