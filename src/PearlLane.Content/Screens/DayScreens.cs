@@ -23,6 +23,7 @@ public static class DayScreens
 
         var evening = parent.Screen("Evening", Depth.Popup);
         var report = DayReportScreen.Build(evening, () => game.OnClickButton_DayReport_OK());
+        var alert = parent.Screen("Save trouble", Depth.Alert);
 
         return game = parent.Child("Game").Add(new GameManager
         {
@@ -49,6 +50,13 @@ public static class DayScreens
             DayReport_TotalEarnedText = report.Earned,
             DayReport_TotalSpentText = report.Spent,
             DayReport_BalanceText = report.Balance,
+            Popup_SaveFailed = alert.Question(
+                "Save failed",
+                Stickers.Warning,
+                "Warning_SAVE_FAILED_QUESTION",
+                "Warning_SAVE_FAILED_DETAIL",
+                yes: () => game.OnClickButton_SaveFailed_YES(),
+                no: () => game.OnClickButton_SaveFailed_NO()),
         });
     }
 

@@ -105,7 +105,9 @@ public sealed partial class GameManager
         CamFXManager.instance.SetBlurIsEnabled(false);
         yield return Wait.Seconds(EndOfDayDelay);
         GlobalVariablesManager.CurrentDayNumber++;
-        PlayerDataManager.instance.SaveAllData(isEndOfDay: true);
+        var isSaved = false;
+        SaveAllDataThenLeave(isEndOfDay: true, () => isSaved = true);
+        yield return Wait.Until(() => isSaved);
         yield return Wait.Frame;
         LoadingScreenManager.instance.LoadGameScene();
     }

@@ -59,9 +59,11 @@ public sealed partial class PauseManager
     public void OnClick_Button_QuitToDesktop()
     {
         BeginToLeave(isRestarting: false);
-        PlayerDataManager.instance.SaveAllData(isEndOfDay: false);
-        FadeManager.instance.FadeToBlack(QuitSeconds);
-        After(Wait.RealSeconds(QuitSeconds), App.Quit);
+        GameManager.instance.SaveAllDataThenLeave(isEndOfDay: false, () =>
+        {
+            FadeManager.instance.FadeToBlack(QuitSeconds);
+            After(Wait.RealSeconds(QuitSeconds), App.Quit);
+        });
     }
 
     private void RestartDay()
@@ -74,8 +76,7 @@ public sealed partial class PauseManager
     private void QuitToMenu()
     {
         BeginToLeave(isRestarting: false);
-        PlayerDataManager.instance.SaveAllData(isEndOfDay: false);
-        After(Wait.Frame, LoadingScreenManager.instance.LoadMenuScene);
+        GameManager.instance.SaveAllDataThenLeave(isEndOfDay: false, () => After(Wait.Frame, LoadingScreenManager.instance.LoadMenuScene));
     }
 
     private void BeginToLeave(bool isRestarting)

@@ -24,13 +24,20 @@ internal sealed class SaveFile(ISaveFiles files)
         return (values, values is null ? SaveTrouble.Lost : SaveTrouble.BackupUsed);
     }
 
-    public bool Write(Dictionary<string, JsonElement> values) => Attempt("write the save", () =>
+    public bool Write(Dictionary<string, JsonElement> values)
     {
-        SetDamagedAside();
-        files.Write(Draft, JsonSerializer.SerializeToUtf8Bytes(values, Readable));
-        if (files.Exists(Current)) files.Rename(Current, Backup);
-        files.Rename(Draft, Current);
-    });
+        var isWritten = Attempt("write the save", () =>
+        {
+            SetDamagedAside();
+            files.Write(Draft, JsonSerializer.SerializeToUtf8Bytes(values, Readable));
+            if (files.Exists(Current)) files.Rename(Current, Backup);
+            files.Rename(Draft, Current);
+        });
+
+        // Whichever step failed, the old state is whole without the draft; a full disk still lets it go.
+        if (!isWritten) Attempt("clear away the unfinished save", () => files.Delete(Draft));
+        return isWritten;
+    }
 
     public bool Delete() => Attempt("delete the save", () =>
     {

@@ -48,12 +48,32 @@ public sealed class SaveStore
         }
     }
 
-    /// <summary>The value is in the file when this returns, or inside <see cref="Commit"/> when that does.</summary>
+    /// <summary>
+    /// Some values are only in memory, since the last write failed. Leaving the game now loses them; the file still holds the state
+    /// of the last write that succeeded, whole.
+    /// </summary>
+    public bool IsUnwritten => isUnwritten;
+
+    /// <summary>
+    /// The value is in the file when this returns, or inside <see cref="Commit"/> when that does. A value that is stored already costs
+    /// no write, so saving a state a second time keeps the backup at the state before it.
+    /// </summary>
     public void Set<T>(string key, T value)
     {
-        values[key] = JsonSerializer.SerializeToElement(value, SaveFormat.Options);
-        isUnwritten = true;
-        if (!isGathering) Write();
+        var element = JsonSerializer.SerializeToElement(value, SaveFormat.Options);
+        if (!values.TryGetValue(key, out var stored) || !JsonElement.DeepEquals(stored, element))
+        {
+            values[key] = element;
+            isUnwritten = true;
+        }
+        if (!isGathering && isUnwritten) Write();
+    }
+
+    /// <summary>Writes again what a failed write left in memory. Returns whether everything is in the file now.</summary>
+    public bool WriteAgain()
+    {
+        if (isUnwritten) Write();
+        return !isUnwritten;
     }
 
     /// <summary>Makes one write of every key that <paramref name="changes"/> sets; if it throws, none of them is set.</summary>

@@ -14,6 +14,7 @@ public static class Launcher
     public static int Play(LaunchOptions options)
     {
         var dataFolder = DataFolder.For(options);
+        using var claim = DataFolder.Claim(dataFolder);
         var logFolder = LogFile.Open(dataFolder, options.IsDeveloper);
         Log.Information("Pearl Lane {Version} starts with {Options}", typeof(Launcher).Assembly.GetName().Version, options);
         try
@@ -36,6 +37,12 @@ public static class Launcher
     private static void Run(LaunchOptions options, string dataFolder)
     {
         var switches = options.IsDeveloper ? ReadSwitches(options.SwitchFile) : null;
+        if (!Fonts.AreInstalled)
+        {
+            throw new LaunchException("Pearl Lane found no font to write with: install Quicksand and Noto Sans "
+                + "(Debian's fonts-quicksand and fonts-noto-core), or any other font.");
+        }
+        Log.Information("Lettering in {Family}", Fonts.Typeface.FamilyName);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitInGoodOrder);

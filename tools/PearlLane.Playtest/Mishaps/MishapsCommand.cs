@@ -7,7 +7,10 @@ public static class MishapsCommand
     public static Command Create()
     {
         var kills = new Option<int>("--kills") { Description = "How many times to kill it.", DefaultValueFactory = _ => 100 };
-        var command = new Command("mishaps", "Starts the real program on damaged saves, and kills it while it saves.") { kills };
+        var command = new Command("mishaps", "Starts the real program on damaged saves, twice on a folder and on a full disk; kills it.")
+        {
+            kills,
+        };
         command.SetAction(given =>
         {
             var folder = Directory.CreateTempSubdirectory("pearl-lane-");
@@ -15,6 +18,8 @@ public static class MishapsCommand
             {
                 var trial = new SaveTrial(folder.FullName);
                 trial.StartOnDamagedSaves();
+                trial.StartTwice();
+                trial.QuitOnAFullDisk();
                 trial.KillWhileSaving(given.GetValue(kills));
                 return 0;
             }

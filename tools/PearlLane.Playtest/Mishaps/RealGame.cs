@@ -16,10 +16,7 @@ internal sealed class RealGame : IDisposable
         logs = Directory.CreateDirectory(Path.Combine(dataFolder, "logs"));
         foreach (var file in logs.GetFiles()) file.Delete();
 
-        var program = Path.Combine(AppContext.BaseDirectory, "PearlLane.dll");
-        var start = new ProcessStartInfo("dotnet", [program, "--data-dir", dataFolder, "--scene", "Game"]);
-        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
-        process = Process.Start(start)!;
+        process = Process.Start(StartOn(dataFolder))!;
         if (SpinWait.SpinUntil(() => process.HasExited || Log.Contains(" begins"), Patience) && !process.HasExited) return;
 
         Dispose();
@@ -27,6 +24,19 @@ internal sealed class RealGame : IDisposable
     }
 
     public bool HasExited => process.HasExited;
+
+    /// <summary>Starts another copy on the folder and waits for it to end, as one beside a running game must.</summary>
+    public static (int ExitCode, string Complaint) StartBeside(string dataFolder)
+    {
+        var start = StartOn(dataFolder);
+        start.RedirectStandardError = true;
+        using var process = Process.Start(start)!;
+        var complaint = process.StandardError.ReadToEndAsync();
+        if (process.WaitForExit(Patience)) return (process.ExitCode, complaint.Result.Trim());
+
+        process.Kill();
+        throw new PlaytestException("A second copy of the game played on a folder in use.");
+    }
 
     public string Log => string.Concat(logs.GetFiles().Select(file =>
     {
@@ -52,6 +62,14 @@ internal sealed class RealGame : IDisposable
     public void ThrowOnErrors()
     {
         if (Log.Contains("[ERR]") || Log.Contains("[FTL]")) throw new PlaytestException($"The game logged an error:\n{Log}");
+    }
+
+    private static ProcessStartInfo StartOn(string dataFolder)
+    {
+        var program = Path.Combine(AppContext.BaseDirectory, "PearlLane.dll");
+        var start = new ProcessStartInfo("dotnet", [program, "--data-dir", dataFolder, "--scene", "Game"]);
+        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        return start;
     }
 
     public void Dispose()

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Security.Cryptography;
 using System.Text.Json;
 using PearlLane.Platform.Saving;
 using PearlLane.Playtest.Scripts;
@@ -43,6 +44,90 @@ internal sealed class SaveTrial
             Demand(!isSetAside || Directory.GetFiles(folder, "save.damaged-*").Any(kept => File.ReadAllBytes(kept).SequenceEqual(save)),
                 $"The {damage} save was not kept.");
             Console.WriteLine($"A {damage} save: said so, and played");
+        }
+    }
+
+    /// <summary>A second copy on the same folder would overwrite the first one's save when it quit.</summary>
+    public void StartTwice()
+    {
+        Lay(morning);
+        using (var game = new RealGame(folder))
+        {
+            var before = Describe();
+            var (exitCode, complaint) = RealGame.StartBeside(folder);
+            Demand(exitCode != 0 && complaint.Split('\n').Length == 1, $"A second copy did not refuse in one line:\n{complaint}");
+            Demand(Describe() == before, "A second copy wrote to the folder of the first.");
+            Demand(game.Log.Split(" starts with ").Length == 2, $"A second copy wrote to the first one's log:\n{game.Log}");
+            game.Kill();
+        }
+
+        // The killed copy's lock must not keep the next one out.
+        using (var game = new RealGame(folder)) game.QuitInGoodOrder();
+        Console.WriteLine("A second copy on a folder in use: refused, and wrote nothing; the next start after a kill played");
+
+        // The first copy's log grows as it plays, and its lock cannot be read, so only their names count.
+        string Describe() => string.Join('\n', Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories).Order().Select(file =>
+            Path.GetDirectoryName(file) == Path.Combine(folder, "logs") || file.EndsWith(".lock", StringComparison.Ordinal)
+                ? file
+                : $"{file} {Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file)))}"));
+    }
+
+    /// <summary>
+    /// A disk too small for the baked light, and then full when the game saves on quitting: the game plays and quits all the same, the
+    /// old save stays whole and nothing half-written is left on the disk. It needs a small disk of its own, which only root can mount.
+    /// </summary>
+    public void QuitOnAFullDisk()
+    {
+        var disk = Directory.CreateTempSubdirectory("pearl-lane-full-").FullName;
+        if (!Run("mount", "-t", "tmpfs", "-o", "size=1m", "tmpfs", disk))
+        {
+            Directory.Delete(disk);
+            Console.WriteLine("A full disk: left out, since no small disk can be mounted here");
+            return;
+        }
+
+        try
+        {
+            var save = Path.Combine(disk, "save.json");
+            File.WriteAllBytes(save, morning);
+            using (var game = new RealGame(disk))
+            {
+                FillUp(Path.Combine(disk, "filler"));
+                game.QuitInGoodOrder();
+            }
+
+            Demand(File.ReadAllBytes(save).SequenceEqual(morning), "A save that failed on a full disk did not leave the old one whole.");
+            var strays = Directory.GetFiles(disk, "*.tmp", SearchOption.AllDirectories)
+                .Concat(Directory.GetFiles(disk, "*-*.light", SearchOption.AllDirectories));
+            Demand(!strays.Any(), $"A full disk was left with half-written files: {string.Join(", ", strays)}");
+            Console.WriteLine("A full disk: played and quit, kept the old save whole and left nothing half-written");
+        }
+        finally
+        {
+            Run("umount", disk);
+            Directory.Delete(disk, recursive: true);
+        }
+
+        static void FillUp(string filler)
+        {
+            try
+            {
+                using var file = File.Create(filler);
+                while (true) file.Write(new byte[4096]);
+            }
+            catch (IOException)
+            {
+                // Full.
+            }
+        }
+
+        static bool Run(string command, params string[] arguments)
+        {
+            var start = new ProcessStartInfo(command, arguments) { RedirectStandardError = true };
+            using var process = Process.Start(start)!;
+            process.StandardError.ReadToEnd();
+            process.WaitForExit();
+            return process.ExitCode == 0;
         }
     }
 

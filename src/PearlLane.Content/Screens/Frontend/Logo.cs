@@ -23,7 +23,9 @@ public static class Logo
 
     private static void Paint(Pen pen)
     {
-        (string Outline, Colour Colour)[] words = [(Word("Pearl", 84, 190), Theme.Coral), (Word("Lane", 182, 362), Palette.Taro)];
+        var size = LetterSize * MathF.Min(1, MathF.Min(Room("Pearl", 84, 590), Room("Lane", 182, 645)));
+        (string Outline, Colour Colour)[] words =
+            [(Word("Pearl", 84, 190, size), Theme.Coral), (Word("Lane", 182, 362, size), Palette.Taro)];
 
         pen.Place(50, 60, 1, 0, lowered => Rims(lowered, Palette.Ink.WithAlpha(0.16f), 62));
         Rims(pen, Colour.White, 62);
@@ -39,10 +41,20 @@ public static class Logo
         void Rims(Pen with, Colour colour, float width) => with.Line(words[0].Outline + words[1].Outline, colour, width);
     }
 
-    /// <summary>The letters' outlines, every other one a little off the line.</summary>
-    private static string Word(string text, float x, float baseline)
+    /// <summary>
+    /// How much of its size a word keeps to end by <paramref name="end"/>, clear of the bubbles and the sticker's edge. Ours fits; a
+    /// wider typeface that stands in for it on a machine without it is set smaller.
+    /// </summary>
+    private static float Room(string text, float x, float end)
     {
         using var font = new SKFont(Fonts.Typeface, LetterSize);
+        return (end - x) / text.Sum(letter => font.MeasureText(letter.ToString()) + 2);
+    }
+
+    /// <summary>The letters' outlines, every other one a little off the line.</summary>
+    private static string Word(string text, float x, float baseline, float size)
+    {
+        using var font = new SKFont(Fonts.Typeface, size);
         var outline = "";
         for (var i = 0; i < text.Length; i++)
         {

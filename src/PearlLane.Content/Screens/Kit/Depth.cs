@@ -13,6 +13,9 @@ public static class Depth
     public const int Toast = 40;
     public const int Popup = 50;
     public const int Menu = 60;
+
+    /// <summary>Above the pause menu, from which the game is left.</summary>
+    public const int Alert = 65;
     public const int Settings = 70;
     public const int List = 80;
     public const int Developer = 82;

@@ -17,6 +17,9 @@ public static class Fonts
     /// <summary>The house typeface, for lettering painted into sprites and textures.</summary>
     public static SKTypeface Typeface => Bold.Value[0].Font.Typeface;
 
+    /// <summary>There is a font to write with. Without one no text can be shown, not even to say what is missing.</summary>
+    public static bool AreInstalled => Regular.Value.Count > 0 && Bold.Value.Count > 0;
+
     internal static Face For(int character, bool isBold)
     {
         lock (Gate)
@@ -37,8 +40,20 @@ public static class Fonts
     private static List<Face> Load(SKFontStyleWeight weight, params string[] families)
     {
         var style = new SKFontStyle(weight, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
-        var found = families.Concat(Fallbacks).Select(family => SKFontManager.Default.MatchFamily(family, style)).OfType<SKTypeface>();
-        return [.. found.DefaultIfEmpty(SKTypeface.FromFamilyName(null, style)).Select(typeface => new Face(typeface))];
+        var found = families.Concat(Fallbacks).Select(family => SKFontManager.Default.MatchFamily(family, style)).OfType<SKTypeface>()
+            .Where(HasLetters).ToList();
+
+        // Without ours, any installed font that writes the alphabet. The system's default typeface may be one without a glyph.
+        if (found.Count == 0 && SKFontManager.Default.MatchCharacter(null, style, null, 'A') is { } any && HasLetters(any)) found.Add(any);
+        return [.. found.Select(typeface => new Face(typeface))];
+    }
+
+    /// <summary>Shaping reads the font's file, and painting needs its glyphs.</summary>
+    private static bool HasLetters(SKTypeface typeface)
+    {
+        if (typeface.GlyphCount == 0) return false;
+        using var file = typeface.OpenStream();
+        return file is not null;
     }
 
     internal sealed class Face(SKTypeface typeface)

@@ -22,10 +22,10 @@ public sealed class LightStore(string folder)
 
     public void Save(string fingerprint, BakedLight light)
     {
+        var unfinished = PathOf($"{fingerprint}-{Environment.ProcessId}");
         try
         {
             var directory = Directory.CreateDirectory(folder);
-            var unfinished = PathOf($"{fingerprint}-{Environment.ProcessId}");
             File.WriteAllBytes(unfinished, MemoryMarshal.AsBytes(light.Samples.AsSpan()));
             File.Move(unfinished, PathOf(fingerprint), overwrite: true);
             var newestFirst = directory.GetFiles("*.light").OrderByDescending(file => file.LastWriteTimeUtc);
@@ -34,6 +34,20 @@ public sealed class LightStore(string folder)
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
             Log.Information("The baked light was not stored: {Reason:l}", fault.Message);
+            ClearAway(unfinished);
+        }
+    }
+
+    /// <summary>A bake cut short by a full disk would otherwise fill it for good, since no later start finds it.</summary>
+    private static void ClearAway(string unfinished)
+    {
+        try
+        {
+            File.Delete(unfinished);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            Log.Information("The unfinished baked light was left behind: {Reason:l}", fault.Message);
         }
     }
 

@@ -9,6 +9,9 @@ public sealed class FailingSaveFiles(ISaveFiles files, int changesLeft) : ISaveF
 
     public bool HasFailed { get; private set; }
 
+    /// <summary>Deletes even once it refuses the rest, as a full disk does.</summary>
+    public bool IsFull { get; init; }
+
     public bool Exists(string name) => files.Exists(name);
 
     public byte[] Read(string name) => files.Read(name);
@@ -21,7 +24,11 @@ public sealed class FailingSaveFiles(ISaveFiles files, int changesLeft) : ISaveF
 
     public void Rename(string from, string to) => Change(() => files.Rename(from, to));
 
-    public void Delete(string name) => Change(() => files.Delete(name));
+    public void Delete(string name)
+    {
+        if (IsFull) files.Delete(name);
+        else Change(() => files.Delete(name));
+    }
 
     private void Change(Action change)
     {

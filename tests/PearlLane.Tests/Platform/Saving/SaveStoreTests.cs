@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json;
 using PearlLane.Game;
 using PearlLane.Game.Core.Saving;
 using PearlLane.Platform.Saving;
@@ -47,6 +48,50 @@ public sealed class SaveStoreTests
             Assert.Equal(newState, State(store));
             Assert.Equal(hasFailed ? 2 : newState, State(new SaveStore(folder)));
         }
+    }
+
+    [Fact]
+    public void A_write_that_fails_on_a_full_disk_leaves_no_draft_behind()
+    {
+        for (var (steps, hasFailed) = (0, true); hasFailed; steps++)
+        {
+            var folder = FolderAtStateTwo();
+            var full = new FailingSaveFiles(folder, steps) { IsFull = true };
+            var store = new SaveStore(full);
+            Save(store, 3);
+
+            hasFailed = full.HasFailed;
+            Assert.Equal((hasFailed, false), (store.IsUnwritten, folder.Exists("save.json.tmp")));
+            Assert.Equal(hasFailed ? 2 : 3, State(new SaveStore(folder)));
+        }
+    }
+
+    [Fact]
+    public void Saving_the_same_state_again_writes_nothing_so_the_backup_stays_the_state_before()
+    {
+        var folder = FolderAtStateTwo();
+        var store = new SaveStore(folder);
+        Save(store, 3);
+        var (save, backup) = (folder.Read("save.json"), folder.Read("save.backup.json"));
+
+        Save(store, 3);
+        store.Set("Day", 3);
+        Assert.Equal((save, backup), (folder.Read("save.json"), folder.Read("save.backup.json")));
+        Assert.Equal(2, BackupState(folder));
+    }
+
+    [Fact]
+    public void What_a_failed_write_left_in_memory_is_written_again_once_there_is_room()
+    {
+        var folder = FolderAtStateTwo();
+        var files = new FailingSaveFiles(folder, 0) { IsFull = true };
+        var store = new SaveStore(files);
+        Save(store, 3);
+        Assert.False(store.WriteAgain());
+
+        files.ChangesLeft = int.MaxValue;
+        Assert.True(store.WriteAgain());
+        Assert.Equal((false, 3, 2), (store.IsUnwritten, State(new SaveStore(folder)), BackupState(folder)));
     }
 
     [Theory]
@@ -116,6 +161,9 @@ public sealed class SaveStoreTests
         store.Set("Day", state);
         store.Set("Orders", state);
     });
+
+    private static int BackupState(ISaveFiles folder) =>
+        JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(folder.Read("save.backup.json"))!["Day"].GetInt32();
 
     private static int State(SaveStore store)
     {

@@ -103,9 +103,96 @@ public sealed class SavingTests
 
         GameManager.instance.Debug_EndOfTheDay();
         play.Click("OK");
+        play.UntilShown(App.Localization.Translate("Warning_SAVE_FAILED_QUESTION"));
+        play.Click("No");
         play.UntilLoaded();
-        play.UntilShown(App.Localization.Translate("Warning_SAVE_NOT_WRITTEN"));
         Assert.Equal(4, GlobalVariablesManager.CurrentDayNumber);
+
+        play.UntilOpen();
+        Data.SaveAllData(isEndOfDay: false);
+        play.UntilShown(App.Localization.Translate("Warning_SAVE_NOT_WRITTEN"));
+    }
+
+    public enum WayOut
+    {
+        ToDesktop,
+        ToMenu,
+        EndOfDay,
+    }
+
+    [Theory]
+    [InlineData(WayOut.ToDesktop, true)]
+    [InlineData(WayOut.ToDesktop, false)]
+    [InlineData(WayOut.ToMenu, true)]
+    [InlineData(WayOut.ToMenu, false)]
+    [InlineData(WayOut.EndOfDay, true)]
+    [InlineData(WayOut.EndOfDay, false)]
+    public void A_full_disk_on_the_way_out_is_told_before_the_day_goes_and_the_old_save_stays_whole(WayOut way, bool makesRoom)
+    {
+        var folder = FolderWith(LateOnDayThree);
+        var disk = new FailingSaveFiles(folder, changesLeft: 0) { IsFull = true };
+        using var play = Open(disk);
+        var day = App.Scenes.Root;
+        Data.RemoveMoney(10);
+
+        if (way == WayOut.EndOfDay)
+        {
+            GameManager.instance.Debug_EndOfTheDay();
+            play.Click("OK");
+        }
+        else
+        {
+            play.Pause();
+            play.Click(way == WayOut.ToDesktop ? "Quit to desktop" : "Quit to menu");
+        }
+
+        // Asked again for as long as the disk stays full, with the day still there and the old save untouched.
+        var question = App.Localization.Translate("Warning_SAVE_FAILED_QUESTION");
+        play.UntilShown(question);
+        play.Click("Yes");
+        play.Seconds(2);
+        Assert.Equal((true, true, day), (App.IsRunning, play.Texts().Contains(question), App.Scenes.Root));
+        Assert.Equal(((3, -1f), false), (StoredSpending(folder), folder.Exists("save.json.tmp")));
+
+        if (makesRoom) disk.ChangesLeft = int.MaxValue;
+        play.Click(makesRoom ? "Yes" : "No");
+        if (way == WayOut.ToDesktop) play.Until("the game has closed", () => !App.IsRunning, patience: 3);
+        else play.UntilLoaded();
+
+        var saved = way == WayOut.EndOfDay ? (4, 0f) : (3, 10f);
+        Assert.Equal(makesRoom ? saved : (3, -1f), StoredSpending(folder));
+    }
+
+    [Fact]
+    public void A_window_closed_while_the_evenings_save_is_in_question_tries_it_once_more()
+    {
+        var folder = FolderWith(LateOnDayThree);
+        var disk = new FailingSaveFiles(folder, changesLeft: 0) { IsFull = true };
+        using var play = Open(disk);
+        GameManager.instance.Debug_EndOfTheDay();
+        play.Click("OK");
+        play.UntilShown(App.Localization.Translate("Warning_SAVE_FAILED_QUESTION"));
+
+        disk.ChangesLeft = int.MaxValue;
+        play.Quit();
+        Assert.Equal((4, 0, 0), Stored(folder));
+    }
+
+    [Fact]
+    public void Quitting_to_the_desktop_writes_once_so_the_backup_is_the_save_from_before()
+    {
+        var folder = FolderWith(LateOnDayThree);
+        using var play = Open(folder);
+        Data.RemoveMoney(10);
+        Data.SaveAllData(isEndOfDay: false);
+        Data.RemoveMoney(5);
+        var before = folder.Read("save.json");
+
+        play.Pause();
+        play.Click("Quit to desktop");
+        play.Until("the game has closed", () => !App.IsRunning, patience: 3);
+        Assert.Equal(before, folder.Read("save.backup.json"));
+        Assert.Equal((3, 15f), StoredSpending(folder));
     }
 
     private static MemorySaveFiles FolderWith(string save)
@@ -127,6 +214,12 @@ public sealed class SavingTests
     {
         GameManager.instance.StartRoutine(GameManager.instance.EndOfDay());
         play.Until("the day has turned", () => GlobalVariablesManager.CurrentDayNumber == 4);
+    }
+
+    private static (int Day, float Spent) StoredSpending(ISaveFiles folder)
+    {
+        var save = new SaveStore(folder);
+        return (save.Get("CurrentDay", -1), save.Get("CurrentMoneySpent_ForTheDay", -1f));
     }
 
     private static (int Day, int Orders, float Earned) Stored(ISaveFiles folder)
