@@ -9,7 +9,7 @@ public static class ArcadeDigits
     private const int TileWidth = 48;
     private const int TileHeight = 72;
 
-    private static readonly Texture Strip = new(TileWidth * 10, TileHeight, canvas =>
+    private static readonly Texture Strip = new(TileWidth * Number.Tiles, TileHeight, canvas =>
     {
         using var font = new SKFont(Fonts.Typeface, 68);
         using var white = new SKPaint { Color = SKColors.White, IsAntialias = true };
@@ -17,17 +17,18 @@ public static class ArcadeDigits
         {
             canvas.DrawText($"{digit}", (digit + 0.5f) * TileWidth, 60, SKTextAlign.Center, font, white);
         }
+        canvas.DrawRoundRect(SKRect.Create((Number.Tiles - 1 + 0.25f) * TileWidth, 32, TileWidth * 0.5f, 8), 4, 4, white);
     });
 
     private static readonly Shape Tile = Shapes.Panel(Colour.White, 1, (float)TileHeight / TileWidth)
-        .Changed(vertex => vertex with { Uv = vertex.Uv with { X = vertex.Uv.X / 10 } });
+        .Changed(vertex => vertex with { Uv = vertex.Uv with { X = vertex.Uv.X / Number.Tiles } });
 
-    /// <summary>A row of digits centred on a place, each <paramref name="width"/> wide.</summary>
-    public static Number Build(Node parent, string name, int count, Vector3 place, float width)
+    /// <summary>A row of digits centred on a place, each <paramref name="width"/> wide; one that stands for a place shows 0 as dashes.</summary>
+    public static Number Build(Node parent, string name, int count, Vector3 place, float width, bool isPlace = false)
     {
         var node = parent.Child(name, place);
         node.LocalScale = new Vector3(width);
-        return node.Add(new Number { scoreDigits = [.. Enumerable.Range(0, count).Select(Digit)] });
+        return node.Add(new Number { scoreDigits = [.. Enumerable.Range(0, count).Select(Digit)], DashesForNothing = isPlace });
 
         MeshRenderer Digit(int power) => node.Child("Digit", Vector3.UnitX * ((count - 1) / 2f - power)).Add(new MeshRenderer
         {

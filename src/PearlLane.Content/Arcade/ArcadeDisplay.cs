@@ -17,6 +17,9 @@ public static class ArcadeDisplay
     private const float Behind = 0.5f;
     private const float InFront = -0.6f;
     private const float OverBlocks = -0.45f;
+    private const float InFrontOfBlocks = -0.35f;
+    private const int Columns = 10;
+    private const float Border = 0.2f;
 
     private static readonly Material Unlit = new() { IsUnlit = true };
     private static readonly Colour Night = Colour.Hex(0x33254F);
@@ -28,7 +31,7 @@ public static class ArcadeDisplay
         Shapes.Panel(Glowing(Night), Width, Height).Coloured(point => point.Y > 0 ? Night : Dusk).At(0, 0, 0.8f);
 
     private static readonly Shape Well = Shapes.Panel(Glowing(Night.Darker(0.35f)), 1, 1);
-    private static readonly Shape Frame = Shapes.Panel(Glowing(Palette.Taro), 1, 1);
+    private static readonly Shape Frame = MakeFrame();
     private static readonly Shape Heap = MakeHeap();
 
     public static Paint Glowing(Colour colour) => new(colour, Material: Unlit);
@@ -44,10 +47,11 @@ public static class ArcadeDisplay
         return cabinet.Add(new BlockGameController
         {
             GameContainer = screen,
+            GridX = Columns,
             StartScreen = StartScreen(screen.Child("Start screen")),
             PlayField = field,
             GridBG = field.Child("Well", Vector3.UnitZ * 0.35f).Show(Well),
-            GridBorder = field.Child("Frame", Vector3.UnitZ * 0.45f).Show(Frame),
+            GridBorder = field.Child("Frame", Vector3.UnitZ * InFrontOfBlocks).Show(Frame),
             Score = ArcadeDigits.Build(panels, "Score", 6, new Vector3(SideColumn, 7.3f, 0), 0.95f),
             level = ArcadeDigits.Build(panels, "Level", 2, new Vector3(-SideColumn, 7.3f, 0), 1.1f),
             gameOverObject = Dimmed(Notice(screen, "Arcade_GAME_OVER", 1.9f, Palette.Berry, 60)),
@@ -74,7 +78,11 @@ public static class ArcadeDisplay
             sheet.Picture("Drink", drink.Icon, 150).Centred(place * 5 - 5, 7.6f);
         }
         sheet.Text("Title", Banner with { Size = 104 }, ArcadeCabinet.Title).Centred(0, 2.4f);
-        sheet.Term("Arcade_FILL_THE_ROWS", Caption with { Size = 34 }).Sized(720, 90).Centred(0, -1.4f);
+        sheet.Term("Arcade_FILL_THE_ROWS", Caption with { Size = 34 }).Sized(720, 90).Centred(0, -1.2f);
+
+        // The cabinet starts the game itself a moment after this screen, so the prompt asks for no key.
+        sheet.Plate("Prompt", Palette.Peach, 26).Padded(26, 6).Centred(0, -3.4f)
+            .Term("Arcade_GET_READY", Caption with { Size = 32, Colour = Palette.Ink }).OneLine();
         return node;
     }
 
@@ -134,7 +142,7 @@ public static class ArcadeDisplay
             var y = 4.2f - place * 4.1f;
             var row = sheet.Plate("Row", Night.Darker(0.25f), 52).Sized(520, 104).Padded(14).Centred(0, y);
             row.Plate("Medal", medal, 38).Sized(76, 76).At(Anchor.Left).Text("Place", TextStyle.Title, $"{place + 1}");
-            return ArcadeDigits.Build(node, "High score", 6, new Vector3(1.4f, y, 0), 1.6f);
+            return ArcadeDigits.Build(node, "High score", 6, new Vector3(1.4f, y, 0), 1.6f, isPlace: true);
         })];
     }
 
@@ -160,6 +168,22 @@ public static class ArcadeDisplay
     {
         part.Node.LocalPosition = new Vector3(x, y, 0) * UnitsACell;
         return part;
+    }
+
+    /// <summary>
+    /// A rim round the well, a unit square that the game stretches to the well's size and its border. It lies in front of the
+    /// blocks, which stand out of the screen and would otherwise be seen across its inner edge.
+    /// </summary>
+    private static Shape MakeFrame()
+    {
+        var (width, height) = (Columns + 2 * Border, BlockGameController.GridY - 1 + 2 * Border);
+        var (side, top) = (Border / width, Border / height);
+        var paint = Glowing(Palette.Taro);
+        return Shape.Join(
+            Shapes.Panel(paint, 1, top).At(0, 0.5f - top / 2, 0),
+            Shapes.Panel(paint, 1, top).At(0, top / 2 - 0.5f, 0),
+            Shapes.Panel(paint, side, 1 - 2 * top).At(0.5f - side / 2, 0, 0),
+            Shapes.Panel(paint, side, 1 - 2 * top).At(side / 2 - 0.5f, 0, 0));
     }
 
     private static Shape MakeHeap()

@@ -35,11 +35,47 @@ public static class Motifs
             .Shine("M46,36 Q38,44 36,56", 5))
         .Shape("M58,21 C48,4 26,4 14,16 C26,30 46,30 58,21Z", Palette.Leaf);
 
+    /// <summary>A whole lychee behind one with its bumpy rind peeled back from the pale, glassy flesh. No leaf: that is the strawberry's.</summary>
     public static void Lychee(Pen pen) => pen
-        .Shape(Circle(50, 54, 38), Flavours.Milk, inside => inside
-            .Shape("M0,46 L22,52 34,42 48,56 62,44 76,54 100,44 V100 H0Z", Colour.Hex(0xF07F8E))
-            .Line("M28,66 h.1 M44,70 h.1 M60,64 h.1 M74,68 h.1 M38,81 h.1 M58,80 h.1", Colour.Hex(0xC74A60), 6))
-        .Shape("M52,18 C60,2 80,2 92,12 C82,26 64,26 52,18Z", Palette.Leaf);
+        .Line("M34,19 Q35,9 43,4", Palette.Walnut, 5)
+        .Shape(Bumpy(36, 46, 27, 11) + "Z", LycheeRind, inside => Pimples(inside).Shine("M18,42 Q20,30 30,25", 5))
+        .Shape(Circle(64, 52, 22), Colour.Hex(0xF6F3E9), inside => inside
+            .Fill(Circle(71, 58, 21), Colour.Hex(0xE3E7D9))
+            .Shine("M50,48 Q52,37 62,34", 5))
+        .Shape(Bumpy(64, 64, 27, 7, from: 0, to: 180) + " L86,48 75,59 64,50 53,59 42,48Z", LycheeRind, inside =>
+            Pimples(inside).Fill("M37,64 L42,48 53,59 64,50 75,59 86,48 91,64 Q64,76 37,64Z", LycheeRind.Lighter(0.6f)));
+
+    private static readonly Colour LycheeRind = Colour.Hex(0xD3586F);
+
+    /// <summary>The little raised points that make a lychee's rind rough.</summary>
+    private static Pen Pimples(Pen pen)
+    {
+        for (var row = 0; row < 9; row++)
+        {
+            for (var column = 0; column < 9; column++)
+            {
+                var (x, y) = (6 + column * 11 + row % 2 * 5.5f, 16 + row * 10);
+                pen.Line($"M{x - 3},{y + 1.5f} L{x},{y - 2} {x + 3},{y + 1.5f}", LycheeRind.Darker(0.25f), 2.2f);
+            }
+        }
+        return pen;
+    }
+
+    /// <summary>An open outline with knobs on it, round a circle or along the arc between two angles, clockwise from the right.</summary>
+    private static string Bumpy(float x, float y, float radius, int knobs, float from = 0, float to = 360)
+    {
+        var step = (to - from) / knobs;
+        var outline = "";
+        for (var i = 0; i <= knobs; i++)
+        {
+            var (corner, middle) = (Point(from + i * step, radius), Point(from + (i - 0.5f) * step, radius * 1.09f));
+            outline += i == 0 ? $"M{corner}" : $" Q{middle} {corner}";
+        }
+        return outline;
+
+        string Point(float degrees, float distance) =>
+            $"{x + distance * MathF.Cos(degrees * MathF.PI / 180)},{y + distance * MathF.Sin(degrees * MathF.PI / 180)}";
+    }
 
     public static void ChocolateBar(Pen pen) => pen.Shape(Box(22, 8, 56, 84, 7), Flavours.Chocolate, inside =>
     {

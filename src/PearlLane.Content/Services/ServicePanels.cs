@@ -46,7 +46,7 @@ public static class ServicePanels
 
     public static void Consent(Action<bool> onAnswered) => Open("Consent", Depth.Service, screen => Wallpaper.Build(screen).Question(
         "Question",
-        Stickers.Receipt,
+        Stickers.Privacy,
         "Consent_TITLE",
         "Consent_DETAIL",
         yes: () => Close(screen, () => onAnswered(true)),

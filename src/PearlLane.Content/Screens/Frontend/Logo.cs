@@ -11,7 +11,7 @@ public static class Logo
     private const float LetterSize = 190;
     private const float Hop = 5;
 
-    private static readonly Sprite Lettering = new(canvas => Paint(new Pen(canvas)), Width, Height);
+    public static readonly Sprite Lettering = new(canvas => Paint(new Pen(canvas)), Width, Height);
 
     public static Box Build(UiPart parent, float scale = 1)
     {
@@ -24,21 +24,23 @@ public static class Logo
     private static void Paint(Pen pen)
     {
         var size = LetterSize * MathF.Min(1, MathF.Min(Room("Pearl", 84, 590), Room("Lane", 182, 645)));
-        (string Outline, Colour Colour)[] words =
+        (Letters Letters, Colour Colour)[] words =
             [(Word("Pearl", 84, 190, size), Theme.Coral), (Word("Lane", 182, 362, size), Palette.Taro)];
+        var rims = words[0].Letters + words[1].Letters;
 
-        pen.Place(50, 60, 1, 0, lowered => Rims(lowered, Palette.Ink.WithAlpha(0.16f), 62));
-        Rims(pen, Colour.White, 62);
-        pen.Place(50, 57, 1, 0, lowered => Rims(lowered, Palette.Ink, 28));
-        Rims(pen, Palette.Ink, 28);
-        foreach (var (outline, colour) in words)
+        // The rims go round the outside only: drawn round the holes too they would close a P's bowl to a slit.
+        pen.Place(50, 60, 1, 0, lowered => Backing(lowered, Palette.Ink.WithAlpha(0.16f), 62));
+        Backing(pen, Colour.White, 62);
+        pen.Place(50, 57, 1, 0, lowered => lowered.Line(rims.Outside, Palette.Ink, 28));
+        pen.Line(rims.Outside, Palette.Ink, 28).Line(rims.Holes, Palette.Ink, 14);
+        foreach (var ((outline, outside, _), colour) in words)
         {
-            pen.Fill(outline, colour).Line(outline, colour, 12);
+            pen.Fill(outline, colour).Line(outside, colour, 12);
             pen.Place(48, 46, 1, 0, raised => raised.Inside(outline, _ => raised.Fill(outline, colour.Lighter(0.3f))));
         }
         pen.Bead(620, 176, 21, Palette.Ink).Bead(644, 130, 14, Palette.Ink).Bead(618, 98, 9, Palette.Ink);
 
-        void Rims(Pen with, Colour colour, float width) => with.Line(words[0].Outline + words[1].Outline, colour, width);
+        void Backing(Pen with, Colour colour, float width) => with.Fill(rims.Outside, colour).Line(rims.Outside, colour, width);
     }
 
     /// <summary>
@@ -52,17 +54,36 @@ public static class Logo
     }
 
     /// <summary>The letters' outlines, every other one a little off the line.</summary>
-    private static string Word(string text, float x, float baseline, float size)
+    private static Letters Word(string text, float x, float baseline, float size)
     {
         using var font = new SKFont(Fonts.Typeface, size);
-        var outline = "";
+        var letters = new Letters("", "", "");
         for (var i = 0; i < text.Length; i++)
         {
             var letter = text[i..(i + 1)];
             using var path = font.GetTextPath(letter, new SKPoint(x, baseline + (i % 2 == 0 ? Hop : -Hop)));
-            outline += path.ToSvgPathData();
+            letters += Letters.Of(path.ToSvgPathData());
             x += font.MeasureText(letter) + 2;
         }
-        return outline;
+        return letters;
+    }
+
+    /// <summary>Outlines of lettering, whole and split into the outer edges and the holes, such as the bowl of a P.</summary>
+    private readonly record struct Letters(string Outline, string Outside, string Holes)
+    {
+        public static Letters operator +(Letters a, Letters b) => new(a.Outline + b.Outline, a.Outside + b.Outside, a.Holes + b.Holes);
+
+        /// <summary>Splits one letter: a hole is an edge that lies within another of the same letter.</summary>
+        public static Letters Of(string outline)
+        {
+            var edges = outline.Split('M', StringSplitOptions.RemoveEmptyEntries).Select(edge => "M" + edge).ToArray();
+            var bounds = edges.Select(edge =>
+            {
+                using var path = SKPath.ParseSvgPathData(edge);
+                return path.Bounds;
+            }).ToArray();
+            bool IsHole(int i) => bounds.Where((other, j) => j != i && other.Contains(bounds[i])).Any();
+            return new(outline, string.Concat(edges.Where((_, i) => !IsHole(i))), string.Concat(edges.Where((_, i) => IsHole(i))));
+        }
     }
 }

@@ -63,6 +63,15 @@ public static class Stickers
         pen.Line("M37 62l9 9 18-18", Palette.Jade, 7);
     });
 
+    /// <summary>A shield with a keyhole: what the player tells the game stays with them.</summary>
+    public static readonly Sprite Privacy = Pen.Icon(pen =>
+    {
+        pen.Rimmed("M47 9q3-1 6 0l29 10q5 2 5 7v19q0 32-35 47-2 1-4 0Q13 77 13 45V26q0-5 5-7Z", Palette.Mint);
+        pen.Line("M50 19l26 9v17q0 24-26 37", Colour.White.WithAlpha(0.6f), 5);
+        pen.Dot(50, 44, 10, Palette.Ink);
+        pen.Fill("M45 48h10l3 20q0 3-3 3H45q-3 0-3-3Z", Palette.Ink);
+    });
+
     /// <summary>The shop's mascot: a smiling cup of milk tea.</summary>
     public static readonly Sprite Cup = Pen.Icon(pen =>
     {

@@ -46,10 +46,10 @@ public static class LicencesPage
         var price = title.Text("Price", TextStyle.Heading with { Colour = Theme.Pine }).OneLine();
         foreach (var drink in Catalogue.Drinks.Where(drink => drink.LicenseType == type))
         {
-            var line = card.Row("Drink", 6).Sized(Length.Fill, 68).AsWell(18).Padded(new Edges(2, 2, 14, 2));
-            line.Picture("Icon", drink.Icon, 62);
-            line.Term(drink.ItemNameTranslation, TextStyle.Strong with { Size = 22 }).Leading().Tall(Length.Fill);
-            line.Text("Price", TextStyle.Small with { Size = 22 }, Money.Spaced(drink.Price)).OneLine();
+            var line = card.Row("Drink", 10).Sized(Length.Fill, 80).AsWell(18).Padded(new Edges(2, 2, 14, 2));
+            line.Picture("Icon", drink.Icon, 56);
+            line.Term(drink.ItemNameTranslation, TextStyle.Strong).Leading().Tall(Length.Fill);
+            line.Text("Price", TextStyle.Small with { Size = 28 }, Money.Spaced(drink.Price)).OneLine();
         }
 
         // One over another, since a licence won by a video is both locked and owned.

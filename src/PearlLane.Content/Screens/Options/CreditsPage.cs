@@ -69,7 +69,13 @@ internal static class CreditsPage
     private static UI_EnableDisableToggle Link((Button Button, Node[] Shows) tab, Node[] hides)
     {
         var toggle = tab.Button.Node.Add(new UI_EnableDisableToggle { ObjectsToEnable = tab.Shows, ObjectsToDisable = hides });
-        tab.Button.Does(toggle.ToggleObjects).Clicked += () => AudioManager.instance.Click_Select.Play();
+
+        // Not through a button's swelling under the mouse: the two tabs stand edge to edge, and the open one would look wider.
+        tab.Button.Clicked += () =>
+        {
+            toggle.ToggleObjects();
+            AudioManager.instance.Click_Select.Play();
+        };
         return toggle;
     }
 }

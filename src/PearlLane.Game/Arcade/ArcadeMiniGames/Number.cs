@@ -1,9 +1,12 @@
 namespace PearlLane.Game.Arcade.ArcadeMiniGames;
 
-/// <summary>A display of digits, each showing one tile of a strip of the ten.</summary>
+/// <summary>A display of digits, each showing one tile of a strip of the ten and a dash.</summary>
 public sealed class Number : Component
 {
-    private const float TileWidth = 0.1f;
+    /// <summary>The strip's tiles: the digits 0 to 9, then the dash.</summary>
+    public const int Tiles = 11;
+
+    private const float TileWidth = 1f / Tiles;
 
     private Material[] scoreDigitMaterials = [];
     private bool init;
@@ -11,6 +14,9 @@ public sealed class Number : Component
 
     /// <summary>Least significant first.</summary>
     public required MeshRenderer[] scoreDigits { get; init; }
+
+    /// <summary>Shows dashes for 0, as a place in a table that nobody has taken yet.</summary>
+    public bool DashesForNothing { get; init; }
 
     public int Value
     {
@@ -27,6 +33,7 @@ public sealed class Number : Component
         if (init) return;
         init = true;
         scoreDigitMaterials = Array.ConvertAll(scoreDigits, digit => digit.MaterialOverride!);
+        if (DashesForNothing) Show(value);
     }
 
     public void Set(int value)
@@ -52,7 +59,8 @@ public sealed class Number : Component
         var rest = Math.Max(number, 0);
         foreach (var material in scoreDigitMaterials)
         {
-            material.MapOffset = new Vector2(rest % 10 * TileWidth, 0);
+            var tile = DashesForNothing && number <= 0 ? Tiles - 1 : rest % 10;
+            material.MapOffset = new Vector2(tile * TileWidth, 0);
             rest /= 10;
         }
     }

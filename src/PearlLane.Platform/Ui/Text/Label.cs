@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace PearlLane.Platform.Ui.Text;
 
-/// <summary>Text inside its box's padding. It wraps at blanks, and where that is not enough it shrinks until it fits.</summary>
+/// <summary>
+/// Text inside its box's padding. It wraps at blanks into lines of even width, and where that is not enough it shrinks until it fits.
+/// </summary>
 public sealed class Label : Graphic
 {
     private const float ShrinkStep = 0.96f;
@@ -50,6 +52,16 @@ public sealed class Label : Graphic
         }
     }
 
+    /// <summary>The text of each line, as it is drawn.</summary>
+    public IEnumerable<string> Lines
+    {
+        get
+        {
+            var size = FittedSize;
+            return Shaped.LinesAt(WrapAt(Room.X, size));
+        }
+    }
+
     /// <summary>Even at its smallest the text is larger than its box.</summary>
     public bool Overflows => Text.Length > 0 && FittedSize is var size && !Shaped.Fits(Room / size, WrapAt(Room.X, size));
 
@@ -85,7 +97,7 @@ public sealed class Label : Graphic
         canvas.Restore();
     }
 
-    private float WrapAt(float width, float size) => Wraps ? width / size : float.MaxValue;
+    private float WrapAt(float width, float size) => Wraps ? Shaped.Balanced(width / size) : float.MaxValue;
 
     private float SizeToFit(Vector2 room)
     {

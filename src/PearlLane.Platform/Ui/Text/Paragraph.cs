@@ -15,7 +15,7 @@ internal sealed partial class Paragraph
     /// <summary>Keeps rounding from wrapping a text in a box that was made exactly as wide as it.</summary>
     private const float Slack = 0.01f;
 
-    private readonly List<(Word Word, float GapAfter, bool EndsLine)> words = [];
+    private readonly List<(Word Word, string Text, float GapAfter, bool EndsLine)> words = [];
 
     public Paragraph(string text, bool isBold)
     {
@@ -23,14 +23,42 @@ internal sealed partial class Paragraph
         {
             foreach (var word in line.Split(' '))
             {
-                words.AddRange(Hyphenation().Split(word).Select(part => (Word.Of(part, isBold), 0f, false)));
+                words.AddRange(Hyphenation().Split(word).Select(part => (Word.Of(part, isBold), part, 0f, false)));
                 words[^1] = words[^1] with { GapAfter = Space };
             }
             words[^1] = words[^1] with { EndsLine = true };
         }
     }
 
+    /// <summary>How closely <see cref="Balanced"/> finds the narrowest width.</summary>
+    private const float BalanceStep = 0.02f;
+
+    private (float WrapAt, float Width) balanced = (float.NaN, 0);
+
     public bool LacksGlyph => words.Exists(static entry => entry.Word.LacksGlyph);
+
+    /// <summary>
+    /// The narrowest width to wrap at that gives as few lines as <paramref name="wrapAt"/> does. Broken there, the lines come out
+    /// even, so that a name such as a drink's is not broken before its last word alone.
+    /// </summary>
+    public float Balanced(float wrapAt)
+    {
+        if (balanced.WrapAt == wrapAt) return balanced.Width;
+        var lines = Lines(wrapAt);
+        var (narrow, wide) = (0f, wrapAt);
+        foreach (var entry in words) narrow = Math.Max(narrow, entry.Word.Width);
+        if (lines > 1)
+        {
+            while (wide - narrow > BalanceStep)
+            {
+                var middle = (narrow + wide) / 2;
+                if (Lines(middle) > lines) narrow = middle;
+                else wide = middle;
+            }
+        }
+        balanced = (wrapAt, wide);
+        return wide;
+    }
 
     public Vector2 Measure(float wrapAt)
     {
@@ -41,6 +69,17 @@ internal sealed partial class Paragraph
             size = new Vector2(Math.Max(size.X, width), size.Y + LineHeight);
         }
         return size;
+    }
+
+    /// <summary>The text of each line, as broken at a width.</summary>
+    public IEnumerable<string> LinesAt(float wrapAt)
+    {
+        for (var first = 0; first < words.Count;)
+        {
+            var end = EndOfLine(first, wrapAt, out _);
+            yield return string.Concat(words[first..end].Select(entry => entry.Text + (entry.GapAfter > 0 ? " " : ""))).TrimEnd();
+            first = end;
+        }
     }
 
     public bool Fits(Vector2 room, float wrapAt) => Measure(wrapAt) is var size && size.X <= room.X + Slack && size.Y <= room.Y + Slack;
@@ -62,6 +101,13 @@ internal sealed partial class Paragraph
     /// <summary>A line may also break after the hyphen of a compound, of which German has long ones.</summary>
     [GeneratedRegex(@"(?<=\p{L}{3}-)(?=\p{L}{3})")]
     private static partial Regex Hyphenation();
+
+    private int Lines(float wrapAt)
+    {
+        var lines = 0;
+        for (var first = 0; first < words.Count; lines++) first = EndOfLine(first, wrapAt, out _);
+        return lines;
+    }
 
     private int EndOfLine(int first, float wrapAt, out float width)
     {

@@ -53,6 +53,21 @@ public sealed class LayoutTests
         Assert.Equal((shrinks, overflows, lacksGlyph), (label.FittedSize < label.Size, label.Overflows, label.LacksGlyph));
     }
 
+    /// <summary>A broken name comes out in even lines, rather than as a full line over its last word alone.</summary>
+    [Theory]
+    [InlineData("Classic Milk Tea", 200, new[] { "Classic", "Milk Tea" })]
+    [InlineData("Brown Sugar Milk Tea", 260, new[] { "Brown Sugar", "Milk Tea" })]
+    [InlineData("क्लासिक मिल्क टी", 170, new[] { "क्लासिक", "मिल्क टी" })]
+    [InlineData("Käseschaum-Milchtee", 200, new[] { "Käseschaum-", "Milchtee" })]
+    [InlineData("Tea for two", 400, new[] { "Tea for two" })]
+    public void Lines_are_broken_evenly(string text, float width, string[] lines)
+    {
+        Label label = null!;
+        using var play = Playtester.InScene(root => label = root.Screen("Screen", 0).Text("Text", TextStyle.Body, text).Sized(width, 200));
+        Assert.Equal(lines, label.Lines);
+        Assert.Equal(label.Size, label.FittedSize);
+    }
+
     [Fact]
     public void A_world_canvas_is_repainted_only_when_its_picture_changes()
     {
