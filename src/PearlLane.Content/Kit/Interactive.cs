@@ -78,6 +78,13 @@ public static class Interactive
         public Node Ghost(Shape shape, Vector3 position = default, Vector3 angles = default) =>
             node.Ghost(shape, SnapColour, position, angles);
 
+        /// <summary>
+        /// A hidden child that shows, in the placing preview's see-through green, where a tool will be used. It is the tool alone,
+        /// never what it carries: a ghost of an ingredient reads as another ingredient.
+        /// </summary>
+        public Node ToolGhost(Shape shape, Vector3 position = default, Vector3 angles = default) =>
+            node.Ghost(shape, PreviewColours.hologramValidColor, position, angles);
+
         private Node Ghost(Shape shape, Colour tint, Vector3 position = default, Vector3 angles = default)
         {
             var ghost = node.Child("Preview", position, angles).SetActive(false);

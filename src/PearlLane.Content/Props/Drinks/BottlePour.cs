@@ -6,7 +6,11 @@ using PearlLane.Platform.Animation;
 
 namespace PearlLane.Content.Props.Drinks;
 
-/// <summary>The jug or a syrup bottle tipping over a cup, from the right of a player whom the cup faces.</summary>
+/// <summary>
+/// The jug or a syrup bottle tipping over a cup, from the right of a player whom the cup faces or, when something stands close on the
+/// right, from the left. With both sides taken the jug pours nearly on its head, which keeps it over its own cup; the syrup bottles
+/// always pour so.
+/// </summary>
 public sealed class BottlePour
 {
     private const float Length = 2.05f;
@@ -19,6 +23,7 @@ public sealed class BottlePour
         new((0.15f, Ready), (Starts, Lip), (1, Lip + new Vector3(0, 0.018f, 0)), (Stops, Lip), (1.85f, Ready));
     private static readonly Curve Tipping = new((0.1f, 0, 0, -25), (Starts, 0, 0, -78), (Stops - 0.1f, 0, 0, -98), (1.85f, 0, 0, -30));
     private static readonly Curve Upending = new((0.05f, 0, 0, -60), (Starts, 0, 0, -135), (Stops - 0.1f, 0, 0, -150), (1.9f, 0, 0, -60));
+    private static readonly Vector3 TippedPreview = new(0, 0, -70), UpendedPreview = new(0, 0, -125);
 
     private static readonly Dictionary<ItemType, Shape> StreamShapes = new()
     {
@@ -27,24 +32,45 @@ public sealed class BottlePour
         [ItemType.Syrup_Strawberry] = StreamOf(ItemType.Syrup_Strawberry, 0.0045f),
     };
 
-    private readonly Node flow;
+    private readonly Node side, flow;
+    private readonly (Node Tipped, Node Upended) jug, jugPreview;
 
     public BottlePour(Node cup)
     {
-        Node = cup.Part("Bottle animation");
+        side = cup.Child("Bottle side");
+        Node = side.Part("Bottle animation");
         flow = Node.Child("Flow");
-        Bottles = StreamShapes.Keys.ToDictionary(liquid => liquid, liquid => Node.Part($"{liquid} bottle", ToolModels.BottleOf(liquid)));
+        Bottles = StreamShapes.Keys.ToDictionary(liquid => liquid, liquid => Node.Part($"{liquid} bottle"));
         Streams = StreamShapes.ToDictionary(stream => stream.Key, stream => flow.Part($"{stream.Key} stream", stream.Value));
+        Previews = StreamShapes.Keys.ToDictionary(liquid => liquid, liquid => side.Part($"{liquid} preview"));
+        foreach (var (liquid, bottle) in Bottles.Where(bottle => bottle.Key != ItemType.Milk))
+        {
+            bottle.Show(ToolModels.BottleOf(liquid));
+            PreviewAt(Previews[liquid], liquid, UpendedPreview).SetActive(true);
+        }
+        var jugs = Bottles[ItemType.Milk];
+        jug = (jugs.Child("Tipped").Show(ToolModels.Jug), jugs.Child("Upended").Show(ToolModels.Jug));
+        jugPreview = (PreviewAt(Previews[ItemType.Milk], ItemType.Milk, TippedPreview),
+            PreviewAt(Previews[ItemType.Milk], ItemType.Milk, UpendedPreview));
+        Pose(fromLeft: false, upended: false);
     }
 
     public Node Node { get; }
     public Dictionary<ItemType, Node> Bottles { get; }
     public Dictionary<ItemType, Node> Streams { get; }
 
-    public static Node Preview(Node cup, ItemType liquid)
+    /// <summary>Where each bottle will pour, shown while it is held to the cup.</summary>
+    public Dictionary<ItemType, Node> Previews { get; }
+
+    /// <summary>Sets the side from which the bottles pour, and whether the jug pours nearly on its head, for the previews too.</summary>
+    public void Pose(bool fromLeft, bool upended)
     {
-        var angles = new Vector3(0, 0, liquid == ItemType.Milk ? -70 : -125);
-        return cup.Ghost(ToolModels.BottleOf(liquid), Lip - Rotations.Euler(angles).Rotate(MouthOf(liquid)), angles);
+        side.LocalAngles = new Vector3(0, fromLeft ? 180 : 0, 0);
+        foreach (var (tipped, steep) in (ReadOnlySpan<(Node, Node)>)[jug, jugPreview])
+        {
+            tipped.SetActive(!upended);
+            steep.SetActive(upended);
+        }
     }
 
     public void Animate(Cup cup)
@@ -56,9 +82,16 @@ public sealed class BottlePour
             .Scale(flow, (Starts, 0.5f, 0.5f, 0), (Starts + 0.13f, 1), (1, 1, 1, 1.08f), (Stops - 0.15f, 1), (Stops + 0.06f, 0, 0, 1))
             .At(Starts, cup.AnimEvent_OnStart_Pouring_Liquid_Bottle)
             .At(Length, cup.AnimEvent_OnFinished_Pouring_Liquid_Bottle);
-        foreach (var (liquid, bottle) in Bottles) clip.Wield(bottle, MouthOf(liquid), Places, liquid == ItemType.Milk ? Tipping : Upending);
+        foreach (var (liquid, bottle) in Bottles.Where(bottle => bottle.Key != ItemType.Milk))
+        {
+            clip.Wield(bottle, MouthOf(liquid), Places, Upending);
+        }
+        clip.Wield(jug.Tipped, ToolModels.JugMouth, Places, Tipping).Wield(jug.Upended, ToolModels.JugMouth, Places, Upending);
         Node.Plays(clip);
     }
+
+    private static Node PreviewAt(Node preview, ItemType liquid, Vector3 angles) =>
+        preview.ToolGhost(ToolModels.BottleOf(liquid), Lip - Rotations.Euler(angles).Rotate(MouthOf(liquid)), angles);
 
     private static Vector3 MouthOf(ItemType liquid) => liquid == ItemType.Milk ? ToolModels.JugMouth : ToolModels.BottleMouth;
 

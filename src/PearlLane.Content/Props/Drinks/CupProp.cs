@@ -85,13 +85,13 @@ public static class CupProp
             Position_Straw_Middle = body.Child("Straw in the middle", StrawFoot with { X = 0 }),
 
             Straw_Hologram = stage.Ghost(CupModel.Straw, StrawFoot + new Vector3(-0.008f, CupModel.Height - StrawFoot.Y, 0), StrawLean),
-            IceScoop_With_IceCubes_Hologram = scoop.Preview(ItemType.Ice),
-            Milk_Jug_Hologram = BottlePour.Preview(stage, ItemType.Milk),
-            Syrup_Bottle_Chocolate_Hologram = BottlePour.Preview(stage, ItemType.Syrup_Chocolate),
-            Syrup_Bottle_Strawberry_Hologram = BottlePour.Preview(stage, ItemType.Syrup_Strawberry),
-            Ladle_With_PearlsShapedToppings_Hologram = ladle.Preview(ItemType.Boba_Tapioca),
-            Ladle_With_Pudding_Hologram = ladle.Preview(ItemType.Pudding),
-            Ladle_With_RedBeans_Hologram = ladle.Preview(ItemType.Red_Beans),
+            IceScoop_With_IceCubes_Hologram = scoop.Preview(),
+            Milk_Jug_Hologram = bottles.Previews[ItemType.Milk],
+            Syrup_Bottle_Chocolate_Hologram = bottles.Previews[ItemType.Syrup_Chocolate],
+            Syrup_Bottle_Strawberry_Hologram = bottles.Previews[ItemType.Syrup_Strawberry],
+            Ladle_With_PearlsShapedToppings_Hologram = ladle.Preview(),
+            Ladle_With_Pudding_Hologram = ladle.Preview(),
+            Ladle_With_RedBeans_Hologram = ladle.Preview(),
 
             Audio_Movement_BaseLadle = DrinkSounds.MoveLadle,
             Audio_Movement_Bottle = DrinkSounds.MoveBottle,
@@ -113,6 +113,7 @@ public static class CupProp
             cup.AnimEvent_Start_Ice_Cubes_Rolling, cup.AnimEvent_OnAnimEnd_Ice_Cubes_Rolling, cup.AnimEvent_OnFinished_Filling_IceCubes);
         AnimateStraw(cup);
         stage.Add(new OutFromUnderTap { Cup = cup });
+        stage.Add(new PourSide { Cup = cup, Pour = bottles });
         return node;
     }
 

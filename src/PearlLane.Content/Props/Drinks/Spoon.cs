@@ -56,8 +56,6 @@ public sealed class Spoon
     public required Vector3 Tipped { get; init; }
     public required Vector3 Digging { get; init; }
 
-    public Dictionary<ItemType, Shape> Filled => field ??= Loads.ToDictionary(load => load.Key, load => Shape + load.Value);
-
     /// <summary>Has <paramref name="stage"/> play a dig through a tubful that lies at <paramref name="surface"/>.</summary>
     public void Dips(Node stage, ItemType kind, float surface, Action onDigging, Action onFinished)
     {

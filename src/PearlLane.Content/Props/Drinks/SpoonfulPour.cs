@@ -36,8 +36,9 @@ public sealed class SpoonfulPour
     public Node[] Load(ItemType kind) =>
         [load.Child($"{kind}").Show(spoon.Loads[kind]), .. falling.Select(handful => handful.Child($"{kind}").Show(HandfulShapes[kind]))];
 
-    public Node Preview(ItemType kind) => Node.Parent!.Ghost(
-        spoon.Filled[kind], spoon.ShownAt - Rotations.Euler(spoon.Shown).Rotate(spoon.Pivot), spoon.Shown);
+    /// <summary>The empty tool where it will tip: whatever it carries, a ghost of the load would read as an ingredient.</summary>
+    public Node Preview() => Node.Parent!.ToolGhost(
+        spoon.Shape, spoon.ShownAt - Rotations.Euler(spoon.Shown).Rotate(spoon.Pivot), spoon.Shown);
 
     public void Animate(Action onRolling, Action onLanded, Action onFinished)
     {

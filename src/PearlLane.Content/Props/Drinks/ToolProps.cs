@@ -67,6 +67,8 @@ public static class ToolProps
         ItemSounds.Bottle,
         ToolModels.BottleOf(syrup));
 
+    // An empty scoop or ladle shows nothing of what it is aimed at: a ghost of ice or pearls in it would read as a load of some
+    // other ingredient. The rules' previews in the tool are kept, and hold nothing.
     public static IceScoop Scoop(Node node)
     {
         var body = node.Child("Body").Show(ToolModels.Scoop);
@@ -76,7 +78,7 @@ public static class ToolProps
             Default_Obj = body,
             List_ItemTypesThatCanFilledLadle = [ItemType.Ice],
             Pack_FillingObjects = body.Part("Load", ToolModels.IceInScoop),
-            FillingObject_Hologram = body.Ghost(ToolModels.IceInScoop),
+            FillingObject_Hologram = body.Part("Load preview"),
             GrabParent_LocalPosition = SpoonHold,
             GrabParent_LocalRotation_Euler = SpoonHoldAngles,
             BoundsMultiplier_ForSurfaceCheck = LongToolMargin,
@@ -89,7 +91,7 @@ public static class ToolProps
         var body = node.Child("Body").Show(ToolModels.Ladle);
         var (loads, previews) = (body.Part("Load"), body.Part("Load preview"));
         Node Load(ItemType kind) => loads.Part($"{kind}", ToolModels.InLadle[kind]);
-        Node Preview(ItemType kind) => previews.Ghost(ToolModels.InLadle[kind]);
+        Node Preview(ItemType kind) => previews.Part($"{kind}");
 
         var ladle = new Ladle
         {
