@@ -37,7 +37,7 @@ void main() {
     if (cord > 0.0) {
         float wanted = 0.5 * CORD_PIXELS * distance(eye.xyz, position) * horizon.w;
         position += normal * max(0.0, wanted - cord);
-        normal = normalize(mix(normal, normalize(eye.xyz - position), clamp(1.0 - cord / wanted, 0.0, 1.0)));
+        normal = normalize(mix(normal, normalize(eye.xyz - position), clamp(2.0 - 2.0 * cord / wanted, 0.0, 1.0)));
     }
 #ifdef PROJECTED
     vUv = uToPicture * vec4(position, 1.0);
