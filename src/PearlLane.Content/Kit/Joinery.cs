@@ -80,5 +80,14 @@ public static class Joinery
         public Shape LaidFlat() => shape.Turned(-90, 180, 0);
 
         public Shape TwoSided() => shape + shape.InsideOut();
+
+        /// <summary>
+        /// Marks a rod or tube of about this radius as a cord, which is drawn at least a pixel or so across however far off it is. It
+        /// comes last, since paint would clear the mark.
+        /// </summary>
+        public Shape AsCord(float radius) => shape.Changed(vertex => vertex with
+        {
+            Finish = vertex.Finish with { W = (byte)Math.Clamp(MathF.Round(radius / Vertex.CordStep), 1, byte.MaxValue) },
+        });
     }
 }

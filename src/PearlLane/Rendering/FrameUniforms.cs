@@ -28,7 +28,7 @@ public sealed class FrameUniforms(GpuContext gpu)
             TowardSun = new Vector4(sun.Toward, shadows.HasMoving ? 1f / Detail.Current.MovingShadowSize : 0),
             SunColour = new Vector4(sun.Colour, shadows.HasFixed ? 1f / SunShadows.FixedSize : 0),
             Zenith = new Vector4(Sky.Zenith, ExposureAt(view.Eye)),
-            Horizon = new Vector4(Sky.Horizon, 0),
+            Horizon = new Vector4(Sky.Horizon, 1 / view.PixelsPerRadian),
         };
         ChooseLamps(view, block.Lamps);
         ListWindows(block.Windows);

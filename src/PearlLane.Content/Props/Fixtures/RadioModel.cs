@@ -35,7 +35,7 @@ public static class RadioModel
             Shapes.Cylinder(Paints.Brass, 0.014f, 0.01f, 0.003f, 10).At(0.1f, Top, 0).Paired(),
             (Shapes.Sphere(Paint.Of(Lamp, gloss: 0.8f), 0.013f, 10) + Shapes.Torus(Paints.Brass, 0.015f, 0.007f, 12))
                 .At(-0.135f, Top, 0.022f),
-            Rod(Paints.Chrome, mast, tip, 0.004f, 0.002f),
+            Rod(Paints.Chrome, mast, tip, 0.004f, 0.002f).AsCord(0.003f),
             Shapes.Sphere(Paints.Chrome, 0.007f, 8).At(tip));
     }
 

@@ -7,6 +7,8 @@ namespace PearlLane.Content.Props.Furnishings;
 /// <summary>Light fittings. Those for a ceiling hang from the origin.</summary>
 public static class Lamps
 {
+    private const float CordRadius = 0.007f;
+
     public static readonly Colour Amber = Colour.Hex(0xFFCB8E);
 
     /// <summary>Dimmer than a bare bulb, or a large shade would melt into the white ceiling.</summary>
@@ -71,11 +73,11 @@ public static class Lamps
     private static Colour Glowing(float height) => Colour.Lerp(Palette.Cream, Colour.Hex(0xF2B470), Scalar.SmoothStep(-1.2f, 1, height));
 
     private static Shape Cord(Paint paint, Vector3 from, Vector3 to, float sag, int count, Func<int, Shape> ornament) =>
-        Tube(paint, [.. Enumerable.Range(0, 11).Select(i => Sagging(from, to, sag, i / 10f))], 0.007f, 3)
+        Tube(paint, [.. Enumerable.Range(0, 11).Select(i => Sagging(from, to, sag, i / 10f))], CordRadius, 3).AsCord(CordRadius)
         + Shape.Many(count, i => ornament(i).At(Sagging(from, to, sag, (i + 0.5f) / count)));
 
     private static Shape Flex(float length) => Shape.Join(
         Lathe(Paints.Brass, [new(0, -0.035f), new(0.055f, -0.02f), new(0.06f, 0)], 8),
-        Rod(Palette.Walnut, default, new(0, -length, 0), 0.007f, sides: 4),
+        Rod(Palette.Walnut, default, new(0, -length, 0), CordRadius, sides: 4).AsCord(CordRadius),
         Lathe(Paints.Brass, [new(0.035f, -0.01f), new(0.012f, 0.06f)], 8).At(0, -length, 0));
 }

@@ -54,7 +54,7 @@ public static class Plants
     /// <summary>A trailing plant whose cords hang from the origin.</summary>
     public static Shape Hanging(Paint pot, float cord) =>
         Trailing(pot, 0.4f, 360).Scaled(1.3f).At(0, -cord, 0) + Disc(pot, 0.066f, 10).Turned(90, 0, 0).At(0, -cord, 0)
-        + Rod(Palette.Wood, default, new(0.09f, 0.15f - cord, 0), 0.004f, sides: 3).Ring(3);
+        + Rod(Palette.Wood, default, new(0.09f, 0.15f - cord, 0), 0.004f, sides: 3).Ring(3).AsCord(0.004f);
 
     /// <summary>A bud vase for a table.</summary>
     public static Shape Posy(Paint vase, Colour petals) =>

@@ -34,7 +34,7 @@ public static class ComputerModel
             new Vector3[]
             {
                 new(0.215f, 0.009f, -0.126f), new(0.222f, 0.003f, -0.085f), new(0.16f, 0.003f, -0.045f), new(0.084f, 0.004f, 0.0f),
-            }), 0.0025f, 6));
+            }), 0.0025f, 6).AsCord(0.0025f));
 
     public static readonly Shape Logo = OnScreen(Shapes.Panel(Paint.Of(Welcome), ScreenWidth, ScreenHeight).At(0, 0, -0.001f));
 

@@ -1,3 +1,4 @@
+using PearlLane.Game.Core;
 using PearlLane.Game.Core.Saving;
 using PearlLane.Game.Core.SceneScripts;
 using PearlLane.Game.Core.Screens;
@@ -8,8 +9,19 @@ namespace PearlLane.Game.Player.Items;
 /// <summary>A bottle or jug. Unless it never runs out, it shows how much is left and is saved wherever it lies.</summary>
 public class Base_Bottle : Base_Grab, ILooseItem
 {
+    /// <summary>
+    /// A lying count is shown only to a player close by who looks its way, or at the bottle itself: not across the room, nor at the
+    /// edge of the view, where it would be cut off.
+    /// </summary>
+    private const float CountSeenWithin = 2.5f;
+
+    private const float CountSeenOffCentreDegrees = 15;
+
+    private static readonly float CountSeenCosine = MathF.Cos(float.DegreesToRadians(CountSeenOffCentreDegrees));
+
     private Tween? Tween_FlashColorRed;
     private LookAtCam? LookAtCam;
+    private bool isLying;
 
     public ItemType ItemTypeInsideBottle { get; init; }
     public bool HasInfiniteAmount { get; init; }
@@ -86,10 +98,26 @@ public class Base_Bottle : Base_Grab, ILooseItem
         if (UniqueID.Length == 0) UniqueID = App.Random.NewGuid().ToString();
     }
 
+    protected override void OnUpdate()
+    {
+        if (isLying && Amount_Text_Dropped?.Node is { } count && IsCountSeen() != count.IsActive) count.SetActive(!count.IsActive);
+    }
+
     private void ShowAmount(bool isLying)
     {
+        this.isLying = isLying;
+        Amount_Text_Dropped?.Node.SetActive(isLying && IsCountSeen());
         Amount_Text_Dropped_Go?.SetActive(isLying);
         Amount_Text_Grabbed_Go?.SetActive(!isLying);
         LookAtCam?.SetIsUpdating(isLying);
+    }
+
+    private bool IsCountSeen()
+    {
+        if (isSelected) return true;
+        if (GlobalVariablesManager.PlayerCamera is not { } eye || Amount_Text_Dropped_Go is not { } count) return false;
+        var toCount = count.Position - eye.Position;
+        var distance = toCount.Length();
+        return distance <= CountSeenWithin && Vector3.Dot(eye.Forward, toCount) >= distance * CountSeenCosine;
     }
 }

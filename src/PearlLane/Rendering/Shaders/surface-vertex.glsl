@@ -29,6 +29,16 @@ void main() {
     vUv = vec4(aUv, 0.0, 0.0);
 #endif
     vUv += uMapOffset;
+
+    // A cord stays this many pixels across far off, where it would break up into dashes; its radius is in steps of Vertex.CordStep.
+    // The wider it is drawn than it is, the more it takes one shade across, or its sides would stripe it pixel by pixel.
+    const float CORD_PIXELS = 1.1;
+    float cord = aFinish.w * 255.0 * 1e-4;
+    if (cord > 0.0) {
+        float wanted = 0.5 * CORD_PIXELS * distance(eye.xyz, position) * horizon.w;
+        position += normal * max(0.0, wanted - cord);
+        normal = normalize(mix(normal, normalize(eye.xyz - position), clamp(2.0 - 2.0 * cord / wanted, 0.0, 1.0)));
+    }
 #ifdef PROJECTED
     vUv = uToPicture * vec4(position, 1.0);
 #endif

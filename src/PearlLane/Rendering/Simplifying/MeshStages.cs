@@ -14,17 +14,20 @@ public sealed class MeshStages
     public MeshStages(IReadOnlyList<Vertex> vertices, IReadOnlyList<int> indices, IndexRun[] pieces)
     {
         // Two pieces may be drawn at different stages, and would gape where they meet.
-        HashSet<Vector3> used = new(vertices.Count), shared = [];
+        HashSet<Vector3> used = new(vertices.Count), pinned = [];
         foreach (var piece in pieces)
         {
             var places = IndicesOf(piece).Select(index => Welding.PlaceOf(vertices[index].Position)).Distinct();
-            shared.UnionWith(places.Where(place => !used.Add(place)));
+            pinned.UnionWith(places.Where(place => !used.Add(place)));
         }
+
+        // Nor may a cord be folded flat: far off it is drawn wider than it is.
+        pinned.UnionWith(vertices.Where(vertex => vertex.Finish.W > 0).Select(vertex => Welding.PlaceOf(vertex.Position)));
 
         List<int> all = [.. indices];
         foreach (var piece in pieces)
         {
-            var collapser = new EdgeCollapser(vertices, IndicesOf(piece), position => shared.Contains(Welding.PlaceOf(position)));
+            var collapser = new EdgeCollapser(vertices, IndicesOf(piece), position => pinned.Contains(Welding.PlaceOf(position)));
             var last = piece;
             stages[piece] = Array.ConvertAll(Errors, error =>
             {

@@ -29,4 +29,20 @@ public sealed class MeshStagesTests
             .SelectMany(places => places.Zip([places[1], places[2], places[0]])).ToHashSet();
         Assert.All(edges, edge => Assert.Contains((edge.Second, edge.First), edges));
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_cord_keeps_its_girth_at_every_stage_where_a_plain_rod_is_folded_flat(bool isCord)
+    {
+        const float CordRadius = 0.007f;
+        var path = Enumerable.Range(0, 11).Select(i => Joinery.Sagging(new(-1, 0, 0), new(1, 0, 0), 0.2f, i / 10f)).ToArray();
+        var tube = Shapes.Tube(Colour.White, path, CordRadius, 3);
+        var mesh = (isCord ? tube.AsCord(CordRadius) : tube).Model.Parts[0].Mesh;
+        var whole = new IndexRun(0, mesh.Indices.Length);
+
+        var coarsest = new MeshStages(mesh.Vertices, mesh.Indices, [whole]).Within(1, whole);
+
+        Assert.Equal(isCord, coarsest.Count == whole.Count);
+    }
 }
