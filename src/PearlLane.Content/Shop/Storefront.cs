@@ -109,7 +109,7 @@ public static class Storefront
         const float Width = (Right - Left - 0.3f) / Stripes, Top = 3.08f, Edge = 2.76f, Reach = -0.95f;
         var slope = Shapes.Surface(Colour.White, 1, 2, (u, v) =>
             new Vector3((u - 0.5f) * Width, float.Lerp(Top, Edge, v * (0.5f + v / 2)), float.Lerp(-WallThickness, Reach, v)));
-        var scallop = Arch(Colour.White, Width, 0.2f, 6).Turned(0, 0, 180).At(0, Edge, Reach);
+        var scallop = Arch(Colour.White, Width, 0.2f).Turned(0, 0, 180).At(0, Edge, Reach);
         var stripe = (slope + scallop).TwoSided();
 
         // A faint glow stands in for the sun shining through the cloth.

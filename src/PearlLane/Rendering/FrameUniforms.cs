@@ -79,12 +79,13 @@ public sealed class FrameUniforms(GpuContext gpu)
         for (var i = 0; i < count && distances[i] < float.MaxValue; i++)
         {
             var lamp = lights[order[i]];
-            chosen[i * 2] = new Vector4(lamp.Node.Position, 1 / (lamp.Range * lamp.Range));
-            chosen[i * 2 + 1] = new Vector4(lamp.Radiance * Scalar.Clamp01(firstLeftOut - distances[i]), 0);
+            chosen[i * 3] = new Vector4(lamp.Node.Position, 1 / (lamp.Range * lamp.Range));
+            chosen[i * 3 + 1] = new Vector4(lamp.Radiance * Scalar.Clamp01(firstLeftOut - distances[i]), 0);
+            chosen[i * 3 + 2] = new Vector4(lamp.Node.Forward, lamp.Focus);
         }
     }
 
-    [InlineArray(MostLamps * 2)]
+    [InlineArray(MostLamps * 3)]
     private struct LampList
     {
         private Vector4 first;

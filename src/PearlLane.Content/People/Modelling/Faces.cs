@@ -23,7 +23,7 @@ public static class Faces
         var cheek = Skull.Spot(blush, cheekbone, new(15, 11), Coat, 10, look.Skin)
             + Skull.Spot(blush, cheekbone, new(7.5f, 5.5f), 1.3f * Coat, 10, Colour.Lerp(look.Skin, blush.Colour, 0.62f));
         var ear = Sculpt.Blob(skin, 0.036f, 0.044f, 0.022f) + Sculpt.Blob(warm, 0.02f, 0.028f, 0.01f, 6).At(0.002f, 0, 0.016f);
-        var nose = Skull.Pin(Sculpt.Blob(warm, 0.021f, 0.016f, 0.017f).Scaled(look.Nose), 0, -15, 0.002f);
+        var nose = Skull.Pin(Sculpt.Blob(warm, 0.021f, 0.016f, 0.017f, 12).Scaled(look.Nose), 0, -15, 0.002f);
         var sides = look.ShowsEars ? cheek + ear.Turned(0, 42, -8).At(Skull.At(88, -12, 0.01f)) : cheek;
         return skull + nose + sides.Paired();
 

@@ -135,6 +135,8 @@ public sealed class Hair(Colour colour)
         Vector3 Place(float t) => Sculpt.Bow(root, middle, tip, t);
         Vector3 Outward(float t) => Skull.NormalAt(new Vector2(Place(t).X, Math.Max(Place(t).Y, -8)));
         Vector3 Path(float t) => hangs ? Fall(Place(t)) : Skull.At(Place(t).AsVector2(), Place(t).Z);
-        return Sculpt.Strand(Shade(middle.X), Path, Outward, width, thickness, belly, taper, rows);
+
+        // Seen at arm's length over the register, a lock's edges would show as facets round anything fewer.
+        return Sculpt.Strand(Shade(middle.X), Path, Outward, width, thickness, belly, taper, rows, sides: width > 0.12f ? 10 : 8);
     }
 }

@@ -47,8 +47,7 @@ public static class Seating
         const float Depth = 0.5f, Channel = 0.245f;
         var velvet = new Paint(Finishes.Blush, Gloss: 0.1f);
         var channels = (int)MathF.Round(length / Channel);
-        Vector2[] roundHeaded = [new(Channel / 2, 0), .. Curves.Arc(new(0, 0.47f), Channel / 2, 0, 180, 14), new(-Channel / 2, 0)];
-        var roll = Extrude(velvet, roundHeaded, 0.12f, 0.035f);
+        var roll = Flute(velvet, Channel / 2, 0.47f, 0.12f);
         var shape = Shape.Join(
             Block(Paints.Walnut, OnWall(length - 0.06f, 0, 0.08f, Depth - 0.08f)),
             Box(Finishes.Oak, OnWall(length, 0.08f, 0.33f, Depth - 0.02f), 0.012f).Mapped(1.2f),
@@ -59,7 +58,23 @@ public static class Seating
         return new Fixture(shape).Surface(OnWall(length, 0, SeatHeight, Depth)).Guard(OnWall(length, SeatHeight, Ceiling, 0.11f));
     }
 
-    private static Shape Cushion(Colour colour) => Surface(colour, 6, 6, (u, v) =>
+    /// <summary>
+    /// One padded channel of a bench's back: a half-round roll <paramref name="straight"/> high with a domed head, standing on its flat
+    /// back with its front <paramref name="depth"/> out along z.
+    /// </summary>
+    private static Shape Flute(Paint paint, float halfWidth, float straight, float depth)
+    {
+        const float Upright = 0.3f;
+        return Surface(paint, 12, 8, (u, v) =>
+        {
+            var up = v < Upright ? 0 : (v - Upright) / (1 - Upright) * MathF.PI / 2;
+            var (across, ahead) = (-float.CosPi(u) * MathF.Cos(up), float.SinPi(u) * MathF.Cos(up));
+            var height = v < Upright ? straight * v / Upright : straight + halfWidth * MathF.Sin(up);
+            return new Vector3(across * halfWidth, height, (ahead - 0.5f) * depth);
+        });
+    }
+
+    private static Shape Cushion(Colour colour) => Surface(colour, 10, 10, (u, v) =>
     {
         var (x, y) = (-float.CosPi(u), -float.CosPi(v));
         return new Vector3(x * (0.165f + 0.02f * y * y), y * (0.165f + 0.02f * x * x), 0.075f * float.SinPi(u) * float.SinPi(v));

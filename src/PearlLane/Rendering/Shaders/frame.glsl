@@ -9,6 +9,6 @@ layout(std140) uniform Frame {
     vec4 sunColour;  // w: a texel of the fixed shadows, or 0 with none
     vec4 zenith;     // w: exposure
     vec4 horizon;    // w: the width of a pixel one metre off
-    vec4 lamps[8];   // in pairs: place and 1 / range squared, then colour
+    vec4 lamps[12];  // in threes: place and 1 / range squared, colour, then the way it aims and how tightly
     vec4 windows[6]; // in pairs: centre and 1 / range, then the way it faces in x and z and half its size
 };

@@ -107,12 +107,15 @@ vec3 highlights(Surface s, vec3 sun, float softLight) {
     roughness *= roughness;
     roughness *= roughness;
     vec3 fromLamps = vec3(0.0);
-    for (int i = 0; i < (QUALITY == 2 ? 8 : 0); i += 2) {
+    for (int i = 0; i < (QUALITY == 2 ? 12 : 0); i += 3) {
         vec3 way = lamps[i].xyz - s.position;
         float squared = dot(way, way);
         vec3 toLamp = way * inversesqrt(squared);
         float reach = max(1.0 - squared * lamps[i].w, 0.0) / (1.0 + squared * 0.4);
-        fromLamps += lamps[i + 1].rgb * (reach * clamp(dot(s.normal, toLamp) * 2.0, 0.0, 1.0) * lobe(s, toLamp, roughness));
+
+        // A shaded lamp glints only where it shines, as the bake has it: not on a window level with it.
+        float beam = mix(1.0, smoothstep(0.3, 0.85, -dot(toLamp, lamps[i + 2].xyz)), lamps[i + 2].w);
+        fromLamps += lamps[i + 1].rgb * (reach * beam * clamp(dot(s.normal, toLamp) * 2.0, 0.0, 1.0) * lobe(s, toLamp, roughness));
     }
     // Nothing shadows a lamp's glint, so it is dimmed where the bake found little light.
     return sun * lobe(s, towardSun.xyz, roughness) + fromLamps * min(softLight * softLight * 1.5, 1.0);
