@@ -14,6 +14,9 @@ public sealed class BubbleInView : Component
     private const float SideMargin = 0.04f;
     private const float Gap = 0.02f;
 
+    /// <summary>The share of the view's half height and half width within which a face counts as looked at.</summary>
+    private const float LookedAt = 0.6f;
+
     /// <summary>From the middle of a leaning tail to the side of the card, in pixels: past the card's rounded corner.</summary>
     private const float CornerRoom = 70;
 
@@ -62,6 +65,15 @@ public sealed class BubbleInView : Component
         var over = Quaternion.Inverse(turn).Rotate(top - eye);
         if (over.Z > 0 && (over.Y + card.Y) / over.Z <= halfView.Y * (1 - TopMargin)
             && (MathF.Abs(over.X) + card.X) / over.Z <= halfView.X * (1 - SideMargin))
+        {
+            Node.Position = top;
+            Lean(0);
+            return;
+        }
+
+        // A head that the player is not looking towards keeps its bubble over it, rather than have the bubble come after the eye.
+        var face = Quaternion.Inverse(turn).Rotate(foot - eye);
+        if (face.Z <= 0 || MathF.Abs(face.Y) > face.Z * halfView.Y * LookedAt || MathF.Abs(face.X) > face.Z * halfView.X * LookedAt)
         {
             Node.Position = top;
             Lean(0);
