@@ -11,7 +11,7 @@ public sealed class BubbleInView : Component
 {
     // Shares of the view's half height and half width that the bubble keeps clear of, for the chips along the top.
     private const float TopMargin = 0.08f;
-    private const float SideMargin = 0.04f;
+    private const float SideMargin = 0.08f;
     private const float Gap = 0.02f;
 
     /// <summary>The share of the view's half height and half width within which a face counts as looked at.</summary>
@@ -88,10 +88,19 @@ public sealed class BubbleInView : Component
         var side = SideAwayFromTheLine(foot, eye, turn, middle);
         var (room, otherRoom) = (across - side * middle.X - radius, across + side * middle.X - radius);
         if (room < 2 * card.X && otherRoom > room) side = -side;
-        var reach = MathF.Max(0, across - card.X);
-        var x = Math.Clamp(middle.X + side * (radius + Gap + card.X), -reach, reach);
-        var y = MathF.Min(middle.Y, up - card.Y);
-        Node.Position = eye + turn.Rotate(new Vector3(x, y, depth));
+        // Off to the side the bubble is farther away, so drawn larger, and turned to the eye it looks wider: place it, then again
+        // for the size it turns out to have there.
+        var place = Vector3.Zero;
+        for (var pass = 0; pass < 2; pass++)
+        {
+            var reach = MathF.Max(0, across - card.X);
+            var x = Math.Clamp(middle.X + side * (radius + Gap + card.X), -reach, reach);
+            place = new Vector3(x, MathF.Min(middle.Y, up - card.Y), depth);
+            var distance = place.Length();
+            card = new Vector2(Card.Size.X / 2 * distance / depth, Card.Size.Y + TailRoom)
+                * Math.Clamp(distance, NearestScale, FarthestScale) * MetresPerPixel;
+        }
+        Node.Position = eye + turn.Rotate(place);
         Lean(-side);
     }
 
