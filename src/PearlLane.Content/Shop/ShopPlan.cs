@@ -64,9 +64,13 @@ public static class ShopPlan
     /// <summary>Against the left wall, facing right.</summary>
     public static readonly Vector3 Arcade = new(-4.1f, 0, 5.25f);
 
-    /// <summary>The waiting line, from the register to the door.</summary>
+    /// <summary>
+    /// The waiting line, from the register to the door. Behind the one at the register it runs a step to the side, towards the serve
+    /// spot, so that from the register the next face shows beside the one being served rather than over it, and from the serve spot
+    /// the line still opens out one behind another.
+    /// </summary>
     public static readonly Vector3[] QueueMarks =
-        [.. Enumerable.Range(0, 6).Select(place => new Vector3(RegisterX, 0, 5.95f - place * 0.85f))];
+        [.. new[] { 0, 0.38f, 0.3f, 0.2f, 0.1f, 0 }.Select((aside, place) => new Vector3(RegisterX + aside, 0, 5.95f - place * 0.85f))];
 
     /// <summary>Three along the bench of the left wall, three in the middle of the room and two along the right wall.</summary>
     public static readonly TablePlan[] Tables =

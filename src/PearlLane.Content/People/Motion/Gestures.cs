@@ -30,15 +30,18 @@ public static class Gestures
         .Turn(rig[Bone.Chest], (0, 20, -24, 0))
         .Turn(rig.Neck, (0, -16, 20, 0));
 
-    /// <summary>A shake of the head, and then a puzzled wait with open hands.</summary>
+    /// <summary>
+    /// A shake of the head, and then a puzzled wait with open hands. The elbows stay in, so that the hands keep near the body and clear
+    /// of the register beside it.
+    /// </summary>
     public static Clip Shrug(Rig rig)
     {
         var clip = new Clip(1.3f)
             .Turn(rig.Neck, (0, 0), (0.2f, 2, 13, 0), (0.45f, 2, -13, 0), (0.7f, 2, 10, 2), (0.95f, 2, -5, 6), (1.3f, 2, 0, 10));
         foreach (var side in Rig.Sides)
         {
-            clip.Move(rig.Hand(side), (0, (0.16f * rig.Look.Girth + 0.16f) * side, 0.33f, 0.2f))
-                .Turn(rig.Hand(side), _ => Rotations.Euler(-112, 42 * side, 0) * Rotations.Euler(0, 75 * side, 0));
+            clip.Move(rig.Hand(side), (0, (0.1f * rig.Look.Girth + 0.12f) * side, 0.31f, 0.24f))
+                .Turn(rig.Hand(side), _ => Rotations.Euler(-112, 24 * side, 0) * Rotations.Euler(0, 75 * side, 0));
         }
         return clip;
     }

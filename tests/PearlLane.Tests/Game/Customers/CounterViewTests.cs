@@ -1,0 +1,81 @@
+using PearlLane.Content.Shop;
+using PearlLane.Content.Tables;
+using PearlLane.Game.Customers;
+using PearlLane.Playtest.Scripts;
+using static PearlLane.Playtest.Scripts.CustomerScripts;
+
+namespace PearlLane.Tests.Game.Customers;
+
+file static class Waiting
+{
+    extension(Playtester play)
+    {
+        public Customer UntilSomeoneWaitsAt(Vector3 mark, Customer besides)
+        {
+            Customer? found = null;
+            play.Until("someone waits in line", () => (found = Crowd.Queue_CustomersInWaitingLine.FirstOrDefault(customer =>
+                customer != besides && Vector3.Distance(customer.Node.Position, mark) < 0.1f)) is not null, patience: 90);
+            return found!;
+        }
+    }
+}
+
+/// <summary>What the player sees of the line and of a complaint from behind the counter.</summary>
+public sealed class CounterViewTests : IDisposable
+{
+    private readonly Playtester play = SavedGames.Open("Game", day: 2);
+
+    public void Dispose() => play.Dispose();
+
+    private static Camera View => App.Graphics.Camera!;
+
+    [Fact]
+    public void From_the_register_the_next_in_line_shows_beside_the_one_who_pays_and_not_over_her_head()
+    {
+        var front = play.UntilSomeoneOrders();
+        var next = play.UntilSomeoneWaitsAt(ShopPlan.QueueMarks[1], front);
+        play.UseRegister();
+        play.KeyOrder();
+        play.UntilClickable("Take payment");
+        play.Seconds(1);
+
+        var apart = View.WorldToScreen(front.CurrentCustomer_HeadBone.Position) - View.WorldToScreen(next.CurrentCustomer_HeadBone.Position);
+        Assert.InRange(MathF.Abs(apart.X) / App.Display.Size.X, 0.12f, 1);
+    }
+
+    /// <summary>From the serve spot's side of the register, and from as near to her as the counter lets the player come.</summary>
+    [Theory]
+    [InlineData(ShopPlan.ServeZoneX - 0.4f, false)]
+    [InlineData(ShopPlan.RegisterX + 0.45f, false)]
+    [InlineData(ShopPlan.ServeZoneX - 0.4f, true)]
+    [InlineData(ShopPlan.RegisterX + 0.45f, true)]
+    public void A_complaint_stays_in_view_clear_of_the_face_with_its_tail_nearest_to_whoever_makes_it(float x, bool bigHeads)
+    {
+        var customer = play.UntilSomeoneOrders();
+        List<Customer> everyone = [customer, play.UntilSomeoneWaitsAt(ShopPlan.QueueMarks[1], customer)];
+        foreach (var each in everyone) each.SetBigHeadMode(bigHeads);
+        play.WalkTo(new Vector3(x, 0, ShopPlan.FrontCounter.Max.Z + 0.4f));
+        customer.AddWrongItemInOrderDetails(Catalogue.Ingredients[0], isMissing: true);
+        customer.AddWrongItemInOrderDetails(Catalogue.Ingredients[1], isMissing: false);
+        customer.Update_WrongItemInOrderDetails_Displayed();
+        customer.SetDialogWrongOrderIsShowing(true);
+        play.LookAt(Face(customer));
+        play.Seconds(1);
+
+        var card = Box.Of(customer.Canvas_Text_OrderIsWrong.Parent!);
+        var (corner, end) = (card.ScreenPoint(Vector2.Zero), card.ScreenPoint(Vector2.One));
+        Assert.True(corner is { X: >= 0, Y: >= 0 } && end.X <= App.Display.Size.X && end.Y <= App.Display.Size.Y, $"{corner} {end}");
+
+        var face = View.WorldToScreen(Face(customer)).AsVector2();
+        Assert.False(face.X > corner.X && face.X < end.X && face.Y > corner.Y && face.Y < end.Y, $"{face} under {corner} {end}");
+
+        var tail = Box.Of(customer.Canvas_CustomerMain.Tree().Single(node => node.Name == "Tail")).ScreenPoint(new Vector2(0.5f));
+        Assert.Equal(customer, everyone.MinBy(each => Vector2.Distance(tail, View.WorldToScreen(Face(each)).AsVector2())));
+    }
+
+    private static Vector3 Face(Customer customer)
+    {
+        var head = customer.CurrentCustomer_HeadBone;
+        return head.Position + Vector3.UnitY * (0.17f * head.LocalScale.Y);
+    }
+}
