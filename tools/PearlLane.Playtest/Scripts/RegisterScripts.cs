@@ -3,6 +3,7 @@ using PearlLane.Content.Shop;
 using PearlLane.Game;
 using PearlLane.Game.Core;
 using PearlLane.Game.Customers.Register;
+using PearlLane.Game.Tutorials;
 using static PearlLane.Game.Customers.Register.CashRegisterManager;
 
 namespace PearlLane.Playtest.Scripts;
@@ -54,6 +55,9 @@ public static class RegisterScripts
 
             // The way out is locked while the first order is taught.
             play.Until("its buttons work", () => Register is { Canvas_Exit.Enabled: true, Canvas_CashRegister.Interactable: true });
+
+            // Otherwise the way out is clicked only once whatever came up over the register, such as a phone's advert, has gone.
+            if (Tutorial_CashRegister.instance is not { BlockCashRegister_OtherButtons: true }) play.UntilClickable("Leave register");
             play.Until("the view is on the register", () => !App.Cameras.IsBlending);
         }
 
