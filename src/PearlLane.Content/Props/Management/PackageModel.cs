@@ -14,6 +14,7 @@ public static class PackageModel
     public const float Floor = Height * 0.42f;
 
     private const float Card = 0.006f;
+    private const float FlapRise = 0.003f;
     private const float TapeWidth = 0.056f;
     private const float StickerRadius = 0.078f;
 
@@ -35,8 +36,10 @@ public static class PackageModel
     public static readonly Shape Flap = Block(Kraft, Width / 2 - 0.001f, Card, Depth).At(-Width / 4, 0, 0)
         + Block(Tape, TapeWidth / 2, Card + 0.002f, Depth + 0.002f).At(TapeWidth / 4 - Width / 2, 0, 0);
 
+    /// <summary>The two flaps stand a little proud of the sides, so that their edges catch the light either side of the tape.</summary>
     public static readonly Shape Shut = Shape.Join(
-        Shapes.Box(Kraft, Standing(Width, Height, Depth), 0.006f),
+        Shapes.Box(Kraft, Standing(Width, Height - FlapRise, Depth), 0.006f),
+        Block(Kraft, Width / 2 - 0.008f, FlapRise + 0.002f, Depth - 0.012f).At(Width / 4, Height - FlapRise / 2 - 0.001f, 0).Paired(),
         Block(Tape, TapeWidth, 0.03f, Depth + 0.002f).At(0, Height - 0.014f, 0),
         Block(Tape, TapeWidth, 0.03f, Depth + 0.002f).At(0, 0.0145f, 0));
 
