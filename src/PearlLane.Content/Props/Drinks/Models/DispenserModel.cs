@@ -21,7 +21,7 @@ public static class DispenserModel
     /// <summary>The lid's, which overhangs the hopper a little.</summary>
     public const float LidRadius = HopperRadius + 0.005f;
 
-    /// <summary>The pin that the lid swings up on, just behind the hopper.</summary>
+    /// <summary>The pin that the lid swings up on, on a bracket clamped to the back of the hopper's rim.</summary>
     public static readonly Vector3 Hinge = LidPlace + new Vector3(0, 0.012f, LidRadius + 0.011f);
 
     private const int Sides = 16;
@@ -52,8 +52,8 @@ public static class DispenserModel
         Fittings.Lamp(Colour.Hex(0x9CF0A8)).At(0.06f, ButtonPlace.Y, Face),
         Fittings.Vents(3, 0.044f).At(-0.068f, ButtonPlace.Y, Face),
         Shapes.Lathe(Paints.Steel, [new(HopperRadius + 0.007f, 0), new(HopperRadius + 0.004f, 0.01f), new(0, 0.002f)], Sides).At(Hopper),
-        Shapes.Box(Paints.Steel, Joinery.Between(-HingeLength / 2, HeadTop - 0.004f, Hinge.Z + 0.001f, HingeLength / 2, Hinge.Y, Hinge.Z + 0.008f),
-            0.003f),
+        Shapes.Box(Paints.Steel, Joinery.Between(-HingeLength / 2, Hinge.Y - 0.026f, Hopper.Z + HopperRadius - 0.001f, HingeLength / 2,
+            Hinge.Y, Hinge.Z + 0.007f), 0.003f),
         Fittings.Knuckles(KnuckleRadius, HingeLength, isMiddle: false).At(Hinge),
         Fittings.DripTray);
 
