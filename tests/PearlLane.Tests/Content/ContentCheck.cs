@@ -5,6 +5,7 @@ using System.Reflection.PortableExecutable;
 using System.Text.RegularExpressions;
 using PearlLane.Content;
 using PearlLane.Content.Icons;
+using PearlLane.Content.Props.Management;
 using PearlLane.Content.Tables;
 using PearlLane.Content.Translations;
 using PearlLane.Game;
@@ -104,7 +105,15 @@ public sealed class ContentCheck
             .. Recipes().Except([.. poured, .. stored, ItemType.Seal]).Select(item => $"a station that gives {item}"),
             .. Catalogue.Stock.AllShopItems.Select(pack => pack.ItemType).Except(stored).Select(item => $"a container for {item}"),
             .. pools.Where(tag => !PoolManager.instance.HasPool(tag)).Select(tag => $"the pool {tag}"),
+            .. Catalogue.Stock.AllShopItems.Where(ShowsOnlyItsPicture).Select(pack => $"what an open box of {pack.ItemType} holds"),
         ];
+    }
+
+    /// <summary>An open box that shows its pack's printed picture where the goods should lie.</summary>
+    private static bool ShowsOnlyItsPicture(ShopItem pack)
+    {
+        var (stickers, goods) = PackageModel.PrintsOf(pack);
+        return goods.Parts.ToArray().Any(part => stickers.Parts.ToArray().Any(sticker => sticker.Material == part.Material));
     }
 
     /// <summary>The compiler sees to required references; this finds those that a builder was trusted to set later.</summary>

@@ -68,7 +68,6 @@ public static class DispenserProp
         const float Length = 2.4f, Starts = 0.5f, Stops = 1.9f, Open = 100;
         var (animator, sunk) = (stock.Animator_Refill, Hopper with { Y = stock.ContentMesh_MinY_Position });
         var mouth = LidPlace + new Vector3(0.02f, 0.04f, 0);
-        var hinge = LidPlace + new Vector3(0, 0.006f, LidRadius);
         var opening = new Curve((0, 0), (0.4f, Open), (1.95f, Open), (2.25f, 0));
         Vector3 Angles(float time) => new(opening.At(time).X, 0, 0);
         var away = mouth + new Vector3(0.12f, 0.08f, -0.15f);
@@ -78,7 +77,7 @@ public static class DispenserProp
         var sound = animator.Node.Add(new SoundSource());
         var waiting = animator.State(new Clip(0).Show(bottle, until: 0).Show(stream, until: 0));
         var pouring = animator.State(new Clip(Length)
-            .Move(lid, time => hinge + Rotations.Euler(Angles(time)).Rotate(LidPlace - hinge))
+            .Move(lid, time => Hinge + Rotations.Euler(Angles(time)).Rotate(LidPlace - Hinge))
             .Turn(lid, Angles)
             .Move(bottle, (0, away), (Starts, mouth), (Stops, mouth), (Length, away))
             .Turn(bottle, (0, 0, 0, 10), (Starts, 0, 0, 100), (Stops, 0, 0, 135), (Length, 0, 0, 20))

@@ -64,8 +64,12 @@ public static class Stations
         return AddRefillPool(item, unit);
     }
 
+    /// <summary>What flies into this item's stores, once they have been built.</summary>
+    public static Shape? UnitOf(ItemType item) => Units.GetValueOrDefault(item);
+
     public static string AddRefillPool(ItemType item, Shape unit)
     {
+        Units.TryAdd(item, unit);
         var tag = $"Refill {item}";
 
         // Most days need none, so the pool starts with one and grows.

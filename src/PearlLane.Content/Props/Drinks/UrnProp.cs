@@ -2,19 +2,23 @@ using PearlLane.Content.Props.Drinks.Models;
 using PearlLane.Game;
 using PearlLane.Game.Kitchen.Drinks;
 using PearlLane.Game.Kitchen.Stock;
+using PearlLane.Game.Player.Interaction;
 using PearlLane.Platform.Animation;
 
 namespace PearlLane.Content.Props.Drinks;
 
 public static class UrnProp
 {
-    private static readonly Dictionary<ItemType, TapLook> Looks = new[]
+    private static readonly Dictionary<ItemType, Colour> Accents = new()
     {
-        Look(ItemType.Black_Tea, Colour.Hex(0xD9825B)),
-        Look(ItemType.Green_Tea, Colour.Hex(0xD3DB7A)),
-        Look(ItemType.Taro_Base, Palette.Taro),
-        Look(ItemType.Matcha_Shot, Palette.Leaf),
-    }.ToDictionary(look => look.Liquid);
+        [ItemType.Black_Tea] = Colour.Hex(0xD9825B),
+        [ItemType.Green_Tea] = Colour.Hex(0xD3DB7A),
+        [ItemType.Taro_Base] = Palette.Taro,
+        [ItemType.Matcha_Shot] = Palette.Leaf,
+    };
+
+    private static readonly Dictionary<ItemType, TapLook> Looks = Accents.ToDictionary(pair => pair.Key, pair => Look(pair.Key, pair.Value));
+    private static readonly Dictionary<ItemType, Shape> Lids = Accents.ToDictionary(pair => pair.Key, pair => UrnModel.Lid(pair.Value));
 
     public static TapStation Build(Node node, ItemType tea)
     {
@@ -35,6 +39,7 @@ public static class UrnProp
             TargetForRefillingAnimation = urn.Child("Refill target", new(0, UrnModel.GlassTop + 0.01f, 0)),
         };
         urn.AddInteractive(stock, new Bounds(new(-0.15f, 0.22f, -0.145f), new(0.15f, 0.63f, 0.14f)));
+        AddLid(urn, stock, Lids[tea]);
 
         var handle = node.Child("Faucet", UrnModel.LeverPivot);
         var swing = handle.Child("Swing");
@@ -63,6 +68,36 @@ public static class UrnProp
         return new TapStation(tap, button);
     }
 
+    private static void AddLid(Node urn, ContainerItem stock, Shape shape)
+    {
+        var lid = urn.Child("Lid", UrnModel.Hinge);
+        var swing = lid.Child("Swing").Show(shape);
+        var filling = lid.Add(new Filling(stock));
+        var animator = lid.Add(new Animator());
+        var (shut, open) = (animator.State(Clip.Rest), animator.State(new Clip(0).Turn(swing, (0, UrnModel.LidOpens, 0, 0))));
+        shut.To(open, 0.3f).When(() => filling.IsOpen);
+        open.To(shut, 0.35f).When(() => !filling.IsOpen);
+    }
+
     private static TapLook Look(ItemType tea, Colour accent) =>
         new(tea, UrnModel.Body(accent), UrnModel.Glass, UrnModel.Lever(accent), UrnModel.Tea(TapLook.PaintOf(tea)), StreamRadius: 0.007f);
+
+    /// <summary>
+    /// The lid stands open while a package empties into the urn. The package is followed from the hand until its refill is over, so
+    /// that one dropped in mid-refill still finds the urn open.
+    /// </summary>
+    private sealed class Filling(ContainerItem urn) : Component
+    {
+        private DeliveryPackage? package;
+
+        public bool IsOpen => package is not null;
+
+        protected override void OnUpdate()
+        {
+            if (GrabDropManager.instance?.Held is DeliveryPackage held && IsEmptyingHere(held)) package = held;
+            if (package is not null && !IsEmptyingHere(package)) package = null;
+        }
+
+        private bool IsEmptyingHere(DeliveryPackage box) => box.isAnimatingRefill && box.CurrentContainerItem == urn;
+    }
 }

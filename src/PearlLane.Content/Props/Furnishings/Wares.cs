@@ -90,17 +90,68 @@ public static class Wares
             Sphere(Paints.Brass, 0.016f, 8).At(0, 0.274f, 0));
     }
 
-    public static Shape Carton(float width, float height, float depth, Colour label) => Shape.Join(
-        Block(Finishes.Cardboard, Standing(width, height, depth)),
-        Block(Palette.Cream.Darker(0.08f), 0.05f, 0.08f, depth + 0.004f).At(0, height - 0.038f, 0),
-        Print(Palette.Cream, width * 0.42f, height * 0.32f).At(-width * 0.2f, height * 0.34f, depth / 2 + 0.002f),
-        Disc(label, Math.Min(height, width) * 0.11f, 8).At(-width * 0.2f, height * 0.34f, depth / 2 + 0.004f));
+    /// <summary>
+    /// A shut carton: two top flaps that rise a little to the seam, tape along the seam and down both ends, a shipping label on the
+    /// front, along z, the maker's round mark on the back, and this-way-up arrows on the back and the ends.
+    /// </summary>
+    public static Shape Carton(float width, float height, float depth, Colour label)
+    {
+        const float Flap = 0.006f, Tape = 0.05f, TapeDrop = 0.075f, Skin = 0.0015f;
+        var (kraft, tape) = (Finishes.Cardboard, new Paint(Palette.Mint, Gloss: 0.6f));
+        var top = height - Flap;
+        var flap = Box(kraft, width - 0.006f, Flap, depth / 2 - 0.002f, 0.002f);
+        var (front, end) = (depth / 2 + Skin, width / 2 + Skin);
+        var labelAt = new Vector3(-width * 0.18f, height * 0.42f, front);
+        var arrows = (Print(Palette.Ink, 0.008f, 0.045f) + Cutout(Palette.Ink, [new(-0.014f, 0.02f), new(0.014f, 0.02f), new(0, 0.04f)]))
+            .Row(2, new(0.026f, 0, 0)).At(0, height * 0.62f, 0);
+        return Shape.Join(
+            Box(kraft, Standing(width, top, depth), 0.004f),
+            flap.Turned(-1.6f, 0, 0).At(0, top + Flap / 2, depth / 4),
+            flap.Turned(1.6f, 0, 0).At(0, top + Flap / 2, -depth / 4),
+            Block(tape, width + 2 * Skin, Skin, Tape).At(0, height + 0.0012f, 0),
+            Block(tape, Skin, TapeDrop, Tape).At(width / 2 + Skin / 2, height - TapeDrop / 2, 0).Paired(),
+            Print(Palette.Cream, width * 0.38f, height * 0.3f).At(labelAt),
+            Print(label, width * 0.38f, height * 0.07f).At(labelAt + new Vector3(0, height * 0.115f, 0.0005f)),
+            Print(Palette.Ink.Lighter(0.35f), width * 0.26f, 0.006f).Row(3, new(0, -0.016f, 0))
+                .At(labelAt + new Vector3(-width * 0.04f, -height * 0.045f, 0.0005f)),
+            arrows.At(width * 0.3f, 0, front),
+            arrows.At(-width * 0.3f, 0, front).Turned(0, 180, 0),
+            arrows.At(depth * 0.3f, 0, end).Turned(0, 90, 0),
+            arrows.At(depth * 0.3f, 0, end).Turned(0, -90, 0),
+            Disc(Finishes.Logo, Math.Min(height, width) * 0.2f, 20).Turned(0, 180, 0).At(-width * 0.08f, height * 0.45f, -front));
+    }
 
-    public static Shape Sack(Colour cloth) => Shape.Join(
-        Lathe(cloth, [new(0.15f, 0), new(0.21f, 0.08f), new(0.215f, 0.3f), new(0.16f, 0.44f), new(0.05f, 0.52f), new(0.1f, 0.61f),
-            new(0, 0.58f)], 10),
-        Torus(Palette.Walnut, 0.055f, 0.025f, 8, 4).At(0, 0.52f, 0),
-        Disc(Finishes.Logo, 0.09f, 14).At(0, 0.2f, 0.217f)).Scaled(1, 1, 0.85f);
+    /// <summary>A soft, full sack tied at the neck, with the mark printed on its front along z.</summary>
+    public static Shape Sack(Colour cloth)
+    {
+        var profile = Curves.Smooth(
+            new Vector2[] { new(0.15f, 0), new(0.205f, 0.06f), new(0.215f, 0.22f), new(0.19f, 0.38f), new(0.11f, 0.47f), new(0.05f, 0.52f),
+                new(0.06f, 0.56f), new(0.1f, 0.61f), new(0, 0.59f) }, 3);
+        var body = Lathe(cloth, profile, 28).Warped(Slump);
+
+        // The mark is printed on the cloth: each point of it is wrapped round the belly at its height.
+        var mark = RoundPrint(Finishes.Logo, 0.09f).At(0, 0.21f, 0).Warped(point =>
+        {
+            var radius = RadiusAt(point.Y) + 0.003f;
+            var around = point.X / radius;
+            return Slump(new Vector3(radius * MathF.Sin(around), point.Y, radius * MathF.Cos(around)));
+        });
+        return Shape.Join(body, Torus(Palette.Walnut, 0.055f, 0.025f, 16, 6).At(0, 0.525f, 0), mark).Scaled(1, 1, 0.85f);
+
+        float RadiusAt(float height)
+        {
+            var above = Array.FindIndex(profile, point => point.Y >= height);
+            var (low, high) = (profile[Math.Max(above - 1, 0)], profile[above]);
+            return float.Lerp(low.X, high.X, Scalar.Progress(low.Y, high.Y, height));
+        }
+
+        // Shallow folds run down from the neck, and the sack slumps forward a little under its own weight.
+        static Vector3 Slump(Vector3 point)
+        {
+            var fold = 1 + 0.03f * MathF.Sin(MathF.Atan2(point.Z, point.X) * 5) * Scalar.SmoothStep(0.1f, 0.45f, point.Y);
+            return new Vector3(point.X * fold, point.Y, point.Z * fold + 0.012f * MathF.Sin(point.Y / 0.6f * MathF.PI));
+        }
+    }
 
     public static Shape Pail(Paint paint) =>
         Lathe(paint, [new(0.11f, 0), new(0.14f, 0.25f), new(0.15f, 0.27f), new(0.132f, 0.27f), new(0.105f, 0.03f), new(0, 0.03f)], 32)
@@ -111,6 +162,11 @@ public static class Wares
         + Rod(Paints.Walnut, new(0, 0.04f, radius * 0.95f), new(0, 0.04f, radius + 0.18f), 0.012f);
 
     private static Shape Label(float width, float height) => Print(TeaLabel, width, height);
+
+    /// <summary>A round print facing along z, cut into rings so that it can be bent onto something curved.</summary>
+    private static Shape RoundPrint(Paint paint, float radius) =>
+        Surface(paint, 24, 3, (u, v) => new Vector3(Curves.Heading(360 * u) * radius * v, 0))
+            .Changed(vertex => vertex with { Normal = Vector3.UnitZ, Uv = (Vector2.One - vertex.Position.AsVector2() / radius) / 2 });
 
     private static Shape Handle(Paint paint, float radius, float thickness = 0.007f) =>
         Tube(paint, [.. Curves.Arc(default, radius, 80, 280, 4).Select(point => new Vector3(point, 0))], thickness, 3);

@@ -30,6 +30,16 @@ public static class Fittings
         Shapes.Lathe(paint, [new(radius, 0), new(radius, depth * 0.6f), new(radius * 0.75f, depth), new(0, depth * 1.1f)], sides)
             .Turned(-90, 0, 0);
 
+    /// <summary>
+    /// A hinge's barrel along x about the origin, in three knuckles: the outer two belong to what stands still, the middle one to what
+    /// swings.
+    /// </summary>
+    public static Shape Knuckles(float radius, float length, bool isMiddle)
+    {
+        var knuckle = Shapes.Cylinder(Paints.Chrome, radius, length / 3 - 0.001f, radius * 0.25f, 12).Turned(0, 0, 90);
+        return isMiddle ? knuckle : knuckle.At(length / 3, 0, 0).Paired();
+    }
+
     public static Shape Lamp(Colour colour) => Boss(Paint.Lit(colour), 0.007f, 0.005f, 8);
 
     public static Shape Vents(int count, float width) => Grille(Enamel, count, width * 1.15f, count * 0.013f).At(0, 0, -0.002f);

@@ -34,7 +34,7 @@ public static class Morsels
         _ => 0.0098f,
     };
 
-    /// <summary>One piece, with its best side upwards; a cube leans by up to <paramref name="tumble"/> degrees.</summary>
+    /// <summary>One piece, with its best side upwards; a cube leans by up to <paramref name="tumble"/> degrees. Pudding comes as little flans.</summary>
     public static Shape Piece(ItemType kind, Dice dice, float tumble = 26, int sides = 10)
     {
         var (paint, radius) = (PaintOf(kind), RadiusOf(kind) * dice.Range(0.94f, 1.04f));
@@ -43,6 +43,7 @@ public static class Morsels
         {
             ItemType.Boba_Tapioca or ItemType.Mango_Popping_Boba => Bead(paint, radius, sides),
             ItemType.Red_Beans => Bead(paint, radius, sides).Scaled(1.22f, 0.78f, 0.76f),
+            ItemType.Pudding => Flan(radius * 1.05f, radius * 0.95f, Math.Max(sides, 12)).At(0, -radius * 0.4f, 0),
             _ => Shapes.Box(paint, radius * 1.6f, radius * 1.45f, radius * 1.6f, radius * 0.26f)
                 .Turned(dice.Range(-tumble, tumble), 0, dice.Range(-tumble, tumble)),
         };
@@ -86,9 +87,9 @@ public static class Morsels
     }
 
     /// <summary>A turned-out pudding under its caramel, standing on the origin.</summary>
-    public static Shape Flan(float radius, float height) => Shape.Join(
-        Shapes.Lathe(PaintOf(ItemType.Pudding), [new(0, 0), new(1, 0), new(0.98f, 0.2f), new(0.8f, 0.8f)], 14),
-        Shapes.Lathe(Caramel, [new(0.8f, 0.8f), new(0.73f, 0.95f), new(0.6f, 1), new(0, 1)], 14)).Scaled(radius, height, radius);
+    public static Shape Flan(float radius, float height, int sides = 14) => Shape.Join(
+        Shapes.Lathe(PaintOf(ItemType.Pudding), [new(0, 0), new(1, 0), new(0.98f, 0.2f), new(0.8f, 0.8f)], sides),
+        Shapes.Lathe(Caramel, [new(0.8f, 0.8f), new(0.73f, 0.95f), new(0.6f, 1), new(0, 1)], sides)).Scaled(radius, height, radius);
 
     // A ball of two rings, set where they keep its outline round. Its amber middle makes it look as if light went into it,
     // and its normals lean towards that middle, or the sheen would draw a ragged white line round it.

@@ -93,8 +93,18 @@ public static class StoreModels
         ItemType.Straw => CupModel.Straw,
         ItemType.Milk_Jug => ToolModels.Jug,
         _ when item == ItemType.Ice || Morsels.Toppings.Contains(item) => Morsels.Portion(item, 0.03f),
-        _ => Sachet(Tables.Catalogue.Liquid(item).Color.WithAlpha(1)).Scaled(1.4f),
+        _ => Pouch(Tables.Catalogue.Liquid(item).Color.WithAlpha(1)),
     };
+
+    /// <summary>A pouch of tea or of a base, standing on its foot about its middle, with its print facing along -z.</summary>
+    public static Shape Pouch(Colour colour) => Shape.Join(
+        Shapes.Box(Palette.Cream, 0.07f, 0.082f, 0.02f, 0.009f, 2).Warped(point => point with
+        {
+            Z = point.Z * (1 - 0.55f * Scalar.SmoothStep(-0.01f, 0.041f, point.Y)),
+        }),
+        Shapes.Box(Palette.Cream.Darker(0.06f), 0.072f, 0.012f, 0.005f, 0.002f).At(0, 0.045f, 0),
+        Shapes.Box(colour, 0.05f, 0.036f, 0.004f, 0.004f).At(0, -0.008f, -0.0085f),
+        Shapes.Box(Palette.Leaf, 0.014f, 0.006f, 0.003f, 0.002f).Turned(0, 0, 35).At(0.012f, 0.019f, -0.007f)).At(0, -0.004f, 0);
 
     private static Shape Snowflake(Paint paint)
     {
@@ -102,7 +112,4 @@ public static class StoreModels
         var twigs = Shapes.Box(paint, 0.009f, 0.005f, 0.034f, 0).Turned(0, 50, 0).At(0.012f, 0, 0.052f).Paired();
         return (arm + twigs).Ring(6).Turned(90, 0, 0);
     }
-
-    private static Shape Sachet(Colour colour) =>
-        Shapes.Box(Palette.Cream, 0.05f, 0.065f, 0.014f, 0.006f) + Shapes.Box(colour, 0.036f, 0.036f, 0.016f, 0.003f);
 }

@@ -10,7 +10,17 @@ public static class UrnModel
 
     public static readonly Vector3 LeverPivot = Fittings.Spout with { Y = 0.295f };
 
+    /// <summary>The lid swings up on a pin at the back of the rim, towards the wall, so that what is poured in goes in at the top.</summary>
+    public static readonly Vector3 Hinge = new(0, GlassTop + 0.014f, Radius + 0.012f);
+
+    /// <summary>As far as it opens without touching the wall.</summary>
+    public const float LidOpens = 65;
+
     private const int Sides = 18;
+
+    /// <summary>Swung open, the lid's edge is seen against the wall, where the body's sides would show.</summary>
+    private const int LidSides = 2 * Sides;
+    private const float HingeLength = 0.056f, KnuckleRadius = 0.0065f;
 
     private static readonly Shape Faucet = Shape.Join(
         Fittings.Boss(Paints.Brass, 0.022f, 0.012f, 10).At(0, 0.276f, -Radius + 0.004f),
@@ -26,21 +36,39 @@ public static class UrnModel
         Shapes.Lathe(Fittings.Enamel, [new(Radius - 0.004f, 0.058f), new(Radius - 0.004f, 0.25f)], Sides),
         Shapes.Lathe(Paints.Steel,
             [new(Radius - 0.004f, 0.248f), new(Radius + 0.003f, 0.255f), new(Radius + 0.003f, GlassBottom), new(0, GlassBottom)], Sides),
-        Shapes.Lathe(Paints.Steel, [new(Radius - 0.004f, GlassTop - 0.012f), new(Radius + 0.005f, GlassTop - 0.01f),
-            new(Radius + 0.005f, GlassTop + 0.008f)], Sides),
-        Shapes.Lathe(Paint.Plastic(accent),
+        Shapes.Lathe(Paints.Steel,
             [
-                new(Radius + 0.005f, GlassTop + 0.008f), new(Radius - 0.008f, GlassTop + 0.028f),
-                new(0.08f, GlassTop + 0.05f), new(0, GlassTop + 0.06f),
+                new(Radius - 0.004f, GlassTop - 0.012f), new(Radius + 0.005f, GlassTop - 0.01f), new(Radius + 0.005f, GlassTop + 0.008f),
+                new(Radius - 0.004f, GlassTop + 0.008f), new(Radius - 0.004f, GlassTop - 0.006f),
             ], Sides),
-        Shapes.Lathe(Paints.Steel, [new(0, GlassTop), new(Radius, GlassTop)], Sides),
-        Shapes.Lathe(Paints.Walnut, [new(0.009f, 0), new(0.021f, 0.018f), new(0.018f, 0.03f), new(0, 0.036f)], 10)
-            .At(0, GlassTop + 0.057f, 0),
+        Shapes.Box(Paints.Steel, Joinery.Between(-HingeLength / 2, GlassTop - 0.012f, Radius + 0.002f, HingeLength / 2, Hinge.Y,
+            Hinge.Z + 0.006f), 0.003f),
+        Fittings.Knuckles(KnuckleRadius, HingeLength, isMiddle: false).At(Hinge),
         Fittings.Vents(3, 0.05f).At(0, 0.13f, -Radius + 0.004f),
         Fittings.Lamp(Palette.Butter).At(0, 0.21f, -Radius + 0.006f).Turned(0, -35, 0),
         Shapes.Box(Paints.Brass, 0.014f, 0.05f, 0.004f, 0).At(0.06f, GlassTop - 0.02f, -Radius - 0.004f).Paired(),
         Faucet,
         Fittings.DripTray);
+
+    /// <summary>
+    /// About its hinge. Under the dome a plug fits the rim, so that open it shows a fitted underside, as bright as the dome; a leaf
+    /// runs back from its edge to the middle knuckle.
+    /// </summary>
+    public static Shape Lid(Colour accent) => Shape.Join(
+        Shapes.Lathe(Paint.Plastic(accent),
+            [
+                new(Radius + 0.005f, GlassTop + 0.008f), new(Radius - 0.008f, GlassTop + 0.028f),
+                new(0.08f, GlassTop + 0.05f), new(0, GlassTop + 0.06f),
+            ], LidSides),
+        Shapes.Lathe(Paint.Plastic(accent) with { Glow = 0.2f },
+            [
+                new(0, GlassTop + 0.014f), new(Radius - 0.016f, GlassTop + 0.01f), new(Radius - 0.01f, GlassTop + 0.001f),
+                new(Radius - 0.006f, GlassTop + 0.001f), new(Radius - 0.005f, GlassTop + 0.008f), new(Radius + 0.005f, GlassTop + 0.008f),
+            ], LidSides),
+        Shapes.Lathe(Paints.Walnut, [new(0.009f, 0), new(0.021f, 0.018f), new(0.018f, 0.03f), new(0, 0.036f)], 10)
+            .At(0, GlassTop + 0.057f, 0),
+        Shapes.Box(Paints.Chrome, Joinery.Between(-0.016f, Hinge.Y - 0.003f, Radius - 0.01f, 0.016f, Hinge.Y + 0.002f, Hinge.Z), 0.002f),
+        Fittings.Knuckles(KnuckleRadius, HingeLength, isMiddle: true).At(Hinge)).At(-Hinge);
 
     public static readonly Shape Glass = Shapes.Lathe(Paints.Glass, [new(Radius, GlassBottom), new(Radius, GlassTop)], Sides);
 

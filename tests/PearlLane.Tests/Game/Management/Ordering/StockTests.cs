@@ -113,6 +113,26 @@ public sealed class StockTests : IDisposable
         Assert.Equal((package, false), (GrabDropManager.instance.Held, package.isAnimatingRefill));
     }
 
+    /// <summary>What a package empties into an urn flies in at the top, so the lid stands open for it and falls shut after.</summary>
+    [Fact]
+    public void An_urn_lifts_its_lid_while_a_package_empties_into_it()
+    {
+        play.Deliver(Green_Tea);
+        var urn = StoreOf(Green_Tea);
+        urn.LoadSaved_ItemAmount(15, 0);
+        var lid = urn.Node.Children.Single(child => child.Name == "Lid").Children.Single();
+        Assert.True(lid.Up.Y > 0.999f);
+
+        var package = play.TakePackage(Green_Tea);
+        play.StartRefill(urn);
+        play.Until("the first unit is on its way", () => App.Scenes.FindAll<Refill_Object>().Any(unit => unit.Node.IsShown));
+        Assert.InRange(lid.Up.Y, 0.3f, 0.6f);
+
+        play.Until("the refill is over", () => !package.isAnimatingRefill);
+        play.Seconds(0.5f);
+        Assert.True(lid.Up.Y > 0.999f);
+    }
+
     [Fact]
     public void A_package_goes_neither_into_a_wrong_or_full_container_nor_into_the_trash_in_mid_refill()
     {
