@@ -54,6 +54,6 @@ public static class GameScene
         DecorScreen.Build(root, shop, platform);
         PauseScreen.Build(root, controls.Escape);
         FrontDoorTrigger.Build(root);
-        FirstDay.Build(root, line);
+        FirstDay.Build(root, line, hud.TopPanel);
     }
 }

@@ -19,7 +19,9 @@ public sealed class AdviceCard : Component
     /// <summary>Where it sinks to when what it speaks of reaches down to its usual place, if it then keeps clear of it.</summary>
     private const float AtTheFoot = 28;
 
-    private const float UnderTheHud = 104;
+    /// <summary>The room it leaves under the HUD's pills when it rises to the top of the view.</summary>
+    private const float UnderTheHud = 12;
+
     private const float FromTheSides = 24;
 
     /// <summary>The room it keeps round what it speaks of; it goes back to its usual place only with three times as much.</summary>
@@ -65,6 +67,7 @@ public sealed class AdviceCard : Component
     private readonly Func<Advice> advice;
     private readonly Func<Bounds?> subject;
     private readonly Box canvas;
+    private readonly Box hud;
     private readonly Box card;
     private readonly Image icon;
     private readonly Label text;
@@ -72,9 +75,9 @@ public sealed class AdviceCard : Component
 
     private Place place;
 
-    private AdviceCard(UiPart screen, Func<Advice> advice, Func<Bounds?> subject)
+    private AdviceCard(UiPart screen, Func<Advice> advice, Func<Bounds?> subject, Box hud)
     {
-        (this.advice, this.subject, canvas) = (advice, subject, screen.Box);
+        (this.advice, this.subject, this.hud, canvas) = (advice, subject, hud, screen.Box);
         card = screen.Row("Card", 18).AsLesson(Palette.Cream).Padded(new Edges(18, 12, 34, 12)).PoppingIn().Hidden();
         icon = card.Picture("Icon", Cup, 84).Swaying(5, 2);
         var words = card.Column("Words", 0);
@@ -100,12 +103,14 @@ public sealed class AdviceCard : Component
     public bool AsksForAction => how.Node.IsShown;
 
     /// <param name="subject">
-    /// The room's box of what the advice is about, which the card must leave in sight, as it must the thing that is aimed at.
+    /// The room's box of what the advice is about, which the card must leave in sight, as it must the thing that is aimed at and the
+    /// thing that is held.
     /// </param>
-    public static AdviceCard Build(Node parent, Func<Advice> advice, Func<Bounds?> subject)
+    /// <param name="hud">The HUD's pills, which the card keeps below.</param>
+    public static AdviceCard Build(Node parent, Func<Advice> advice, Func<Bounds?> subject, Box hud)
     {
         var screen = parent.Screen("Advice", Depth.Hud);
-        return screen.Node.Add(new AdviceCard(screen, advice, subject));
+        return screen.Node.Add(new AdviceCard(screen, advice, subject, hud));
     }
 
     /// <summary>
@@ -137,31 +142,42 @@ public sealed class AdviceCard : Component
     private static Place Home => new(GlobalVariablesManager.IsMobile ? 0 : -ClearOfTheHand, OverTheStaminaBar);
 
     /// <summary>
-    /// Where what it speaks of reaches into its usual place, as a thing near at hand does, it sinks lower, or else rises to the top of
-    /// the view under the HUD: to the right, clear of the face of whoever stands behind the thing, and failing that in the middle. Only
-    /// where those are taken too does it slide along the foot to one side. A phone's thumbs keep it in the middle.
+    /// Where what it speaks of, or what is held, reaches into its usual place, as a thing near at hand does, it sinks lower, or else
+    /// rises to the top of the view under the HUD: to the right, clear of the face of whoever stands behind the thing, and failing that
+    /// in the middle. Only where those are taken too does it slide along the foot to one side. A phone's thumbs keep it between them.
     /// </summary>
     private void KeepClear()
     {
         var camera = App.Graphics.Camera;
         var aimed = SimpleInteractManager.instance?.CurrentRaycastedInteractiveItem?.TriggerCollider?.Bounds;
-        var (marked, other) = camera is null || !card.IsSeen ? default : (Patch.Of(subject(), camera), Patch.Of(aimed, camera));
-        if ((marked ?? other) is not { } thing)
+        var inHand = GrabDropManager.instance?.Held?.Node;
+        var (marked, other, held) = camera is null || !card.IsSeen
+            ? default
+            : (Patch.Of(subject(), camera), Patch.Of(aimed, camera), inHand is null ? null : Patch.Drawn(inHand, camera, null));
+        if (marked is null || other == marked) (marked, other) = (marked ?? other, null);
+        if (marked is null) (marked, held) = (held, null);
+        if (marked is not { } thing)
         {
             if (place != Home) Put(Home);
             return;
         }
-        if (marked is null) other = null;
 
         // Measured as laid out, since the card may be springing up.
         var (corner, far) = (canvas.ScreenPoint(Vector2.Zero), canvas.ScreenPoint(Vector2.One));
         var (room, size) = (canvas.Size, card.Size);
         var scale = (far.X - corner.X) / room.X;
-        var (isHolding, mayShift) = (GrabDropManager.instance?.isGrabbing == true, !GlobalVariablesManager.IsMobile);
-        var (top, side) = (room.Y - UnderTheHud - size.Y, room.X / 2 - FromTheSides - size.X / 2);
+        var (isHolding, isPhone) = (GrabDropManager.instance?.isGrabbing == true, GlobalVariablesManager.IsMobile);
+        var underTheHud = (hud.ScreenPoint(Vector2.One).Y - corner.Y) / scale + UnderTheHud;
+        var (top, side) = (room.Y - underTheHud - size.Y, room.X / 2 - FromTheSides - size.X / 2);
+
+        // Along the foot a phone's card keeps between the controls under the thumbs.
+        var (leftmost, rightmost) = isPhone
+            ? (TouchScreen.LeftThumbReach - room.X / 2 + size.X / 2, room.X / 2 - TouchScreen.RightThumbReach - size.X / 2)
+            : (-side, side);
         Span<Place> places =
         [
-            Home, Home with { Lift = AtTheFoot }, new(side, top), new(0, top), Beside(toTheLeft: true), Beside(toTheLeft: false),
+            Home, Home with { Lift = AtTheFoot }, LeftOfTheHand(), new(side, top), new(0, top), Beside(toTheLeft: true),
+            Beside(toTheLeft: false),
         ];
 
         // Home wins the card back only with room to spare, and elsewhere it stays put while it is clear, so that it does not hop. A
@@ -172,22 +188,39 @@ public sealed class AdviceCard : Component
             Put(Home);
             return;
         }
+
+        // A phone's card comes back down beside what is held in the same way.
+        var besideTheHand = places[2];
+        if (isPhone && place.Lift != OverTheStaminaBar && IsAllowed(besideTheHand) && CoverAt(besideTheHand, margin * 3) == 0)
+        {
+            Put(besideTheHand);
+            return;
+        }
         if (places.Contains(place) && IsAllowed(place) && CoverAt(place, margin) == 0) return;
 
+        // Where every place is taken, the room kept round things gives way first.
         var (best, leastCover) = (place, float.MaxValue);
-        foreach (var at in places)
+        foreach (var grown in (ReadOnlySpan<float>)[margin, 0])
         {
-            if (!IsAllowed(at)) continue;
-            var cover = CoverAt(at, margin);
-            if (cover < leastCover) (best, leastCover) = (at, cover);
-            if (cover == 0) break;
+            foreach (var at in places)
+            {
+                if (!IsAllowed(at)) continue;
+                var cover = CoverAt(at, grown);
+                if (cover < leastCover) (best, leastCover) = (at, cover);
+                if (cover == 0) break;
+            }
+            if (leastCover == 0) break;
+            leastCover = float.MaxValue;
         }
         Put(best);
 
-        bool IsAllowed(Place at) =>
-            at.Shift == Home.Shift || mayShift && !(isHolding && at is { Shift: > 0, Lift: OverTheStaminaBar });
+        bool IsAllowed(Place at) => at.Shift == Home.Shift || (isPhone
+            ? at.Lift == OverTheStaminaBar && leftmost <= at.Shift && at.Shift <= rightmost
+            : !(isHolding && at is { Shift: > 0, Lift: OverTheStaminaBar }));
 
-        float CoverAt(Place at, float grown) => thing.Grown(grown).Cover(Seen(at)) + (other?.Grown(grown).Cover(Seen(at)) ?? 0);
+        // What is held is measured by what is drawn of it, which is close enough.
+        float CoverAt(Place at, float grown) => thing.Grown(grown).Cover(Seen(at)) + (other?.Grown(grown).Cover(Seen(at)) ?? 0)
+            + (held?.Cover(Seen(at)) ?? 0);
 
         Patch Seen(Place at)
         {
@@ -195,11 +228,19 @@ public sealed class AdviceCard : Component
             return new Patch(corner + new Vector2(left, bottom - size.Y) * scale, corner + new Vector2(left + size.X, bottom) * scale);
         }
 
+        // On a phone what is held stands between the thumbs, and the card keeps to the room left of it where it fits there.
+        Place LeftOfTheHand()
+        {
+            if (!isPhone || held is not { } inHand) return Home;
+            var shift = (inHand.Min.X - corner.X) / scale - size.X / 2 - room.X / 2;
+            return new Place(MathF.Round(Math.Min(shift, Home.Shift)), OverTheStaminaBar);
+        }
+
         Place Beside(bool toTheLeft)
         {
             var edge = ((toTheLeft ? thing.Min.X : thing.Max.X) - corner.X) / scale - room.X / 2;
             var shift = edge + (toTheLeft ? -1 : 1) * (size.X / 2 + Clearance);
-            return new Place(Math.Clamp(shift, -side, side), OverTheStaminaBar);
+            return new Place(leftmost <= rightmost ? Math.Clamp(shift, leftmost, rightmost) : Home.Shift, OverTheStaminaBar);
         }
     }
 
@@ -217,14 +258,29 @@ public sealed class AdviceCard : Component
     private readonly record struct Patch(Vector2 Min, Vector2 Max)
     {
         /// <summary>What the box covers, if all of it is in front of the eye.</summary>
-        public static Patch? Of(Bounds? box, Camera camera)
+        public static Patch? Of(Bounds? box, Camera camera) => box is { } bounds ? Of(bounds, null, camera) : null;
+
+        /// <summary>
+        /// What is drawn of a thing, part by part, each by its own box turned with it. A selection box is roomier, and the room's box
+        /// of a turned part is too, which so near the eye makes either much larger on the window.
+        /// </summary>
+        public static Patch? Drawn(Node node, Camera camera, Patch? patch)
         {
-            if (box is not { } bounds) return null;
+            if (!node.IsShown) return patch;
+            if (node.Find<MeshRenderer>() is { } renderer && Of(renderer.Model.Bounds, node, camera) is { } part)
+                patch = patch is { } before ? new Patch(Vector2.Min(before.Min, part.Min), Vector2.Max(before.Max, part.Max)) : part;
+            for (var i = 0; i < node.Children.Count; i++) patch = Drawn(node.Children[i], camera, patch);
+            return patch;
+        }
+
+        /// <param name="owner">The node in whose space the box is, or none for the room's.</param>
+        private static Patch? Of(Bounds bounds, Node? owner, Camera camera)
+        {
             var patch = new Patch(new Vector2(float.MaxValue), new Vector2(float.MinValue));
             for (var corner = 0; corner < 8; corner++)
             {
-                var share = new Vector3(corner & 1, corner >> 1 & 1, corner >> 2);
-                var seen = camera.WorldToScreen(Vector3.Lerp(bounds.Min, bounds.Max, share));
+                var point = Vector3.Lerp(bounds.Min, bounds.Max, new Vector3(corner & 1, corner >> 1 & 1, corner >> 2));
+                var seen = camera.WorldToScreen(owner?.ToWorld(point) ?? point);
                 if (seen.Z <= 0.05f) return null;
                 patch = new Patch(Vector2.Min(patch.Min, seen.AsVector2()), Vector2.Max(patch.Max, seen.AsVector2()));
             }

@@ -24,7 +24,8 @@ public static class FirstDay
         [ItemType.Ladle] = [OnWorktop(LadleX, 0.42f), Spare],
     };
 
-    public static void Build(Node root, DrinkLine line)
+    /// <param name="hud">The HUD's pills, which the card and the arrow keep off.</param>
+    public static void Build(Node root, DrinkLine line, Box hud)
     {
         var day = root.Child(Name);
         var register = root.FindAll<CashRegisterManager>().Single();
@@ -43,8 +44,10 @@ public static class FirstDay
         var advice = new FirstDayAdvice(till, tea);
         GuideArrow? guide = null;
         var card = AdviceCard.Build(day, () => advice.Current,
-            () => guide?.Subject ?? (advice.IsTheRegisters ? register.CashRegister.TriggerCollider?.Bounds : null));
-        guide = GuideArrow.Build(day, [.. tea.Arrows, till.Arrow_CashRegister], card);
+            () => guide?.Subject ?? (advice.IsTheRegisters ? register.CashRegister.TriggerCollider?.Bounds : null), hud);
+        Base_InteractiveItem[] underLabels =
+            [.. line.Taps.Values.SelectMany(tap => (Base_InteractiveItem[])[tap.Slot, tap.Button]), line.Sealer.Slot];
+        guide = GuideArrow.Build(day, [.. tea.Arrows, till.Arrow_CashRegister], underLabels, card, hud);
     }
 
     private static Tutorial_CashRegister TeachRegister(Node day, CashRegisterManager register)

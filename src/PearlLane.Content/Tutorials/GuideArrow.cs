@@ -41,7 +41,9 @@ public sealed class GuideArrow : Component
     private static readonly Colour Ready = Colour.Hex(0x4FE39A);
 
     private readonly Node[] arrows;
+    private readonly Base_InteractiveItem[] underLabels;
     private readonly AdviceCard card;
+    private readonly Box hud;
     private readonly Box canvas;
     private readonly ArrowFigure figure;
     private readonly Group fade;
@@ -50,11 +52,11 @@ public sealed class GuideArrow : Component
     /// <summary>How far it still is from its place. Only this is eased, so that it never lags behind a turning view.</summary>
     private Vector2 lag;
 
-    private (Vector3 Spot, bool IsInView, bool IsAimedAt, bool IsBelow) last;
+    private (Vector3 Spot, bool IsInView, bool IsAimedAt, Vector2 Approach) last;
 
-    private GuideArrow(Canvas screen, Node[] arrows, AdviceCard card)
+    private GuideArrow(Canvas screen, Node[] arrows, Base_InteractiveItem[] underLabels, AdviceCard card, Box hud)
     {
-        (this.arrows, this.card, canvas) = (arrows, card, screen.Box);
+        (this.arrows, this.underLabels, this.card, this.hud, canvas) = (arrows, underLabels, card, hud, screen.Box);
         ring = screen.Picture("Ring", LessonIcons.Ring, RingSize).Hidden();
         figure = new ArrowFigure(screen, ArrowSize);
         fade = figure.Node.Add(new Group { BlocksPointer = false });
@@ -69,10 +71,15 @@ public sealed class GuideArrow : Component
 
     private Node? shown;
 
-    public static GuideArrow Build(Node parent, Node[] arrows, AdviceCard card)
+    /// <param name="underLabels">
+    /// The things under a machine's label, such as its tap and the place for a cup below that, which an arrow from above would hide: at
+    /// these it points from below or from the side.
+    /// </param>
+    /// <param name="hud">The HUD's pills, which it keeps off.</param>
+    public static GuideArrow Build(Node parent, Node[] arrows, Base_InteractiveItem[] underLabels, AdviceCard card, Box hud)
     {
         var screen = parent.Screen("Guide", Depth.Hud);
-        return screen.Node.Add(new GuideArrow(screen, arrows, card));
+        return screen.Node.Add(new GuideArrow(screen, arrows, underLabels, card, hud));
     }
 
     protected override void OnLateUpdate()
@@ -105,13 +112,12 @@ public sealed class GuideArrow : Component
         var size = isInView ? Math.Clamp(NearDistance / seen.Z, SmallestShare, 1) : OutOfViewShare;
         var isAimedAt = isInView && point.Length() < RingSize * size && ClickWouldActOn(spot);
 
-        // Where the arrow would cover the card's words above the ring, it points up from below instead.
         var lift = (Hover + (isAimedAt ? StepAside : 0)) * size;
-        var isBelow = isInView && MeetsCard(point + Vector2.UnitY * lift, ArrowSize * size / 2);
-        var towards = !isInView ? BearingOf(spot, camera.Node) : isBelow ? Vector2.UnitY : -Vector2.UnitY;
+        var approach = isInView ? Approach(point, lift, ArrowSize * size / 2, IsUnderALabel(spot)) : default;
+        var towards = !isInView ? BearingOf(spot, camera.Node) : approach;
         var place = isInView ? point - towards * lift : towards * half * Orbit;
-        if (last != (spot, isInView, isAimedAt, isBelow)) lag = figure.Node.LocalPosition.AsVector2() - place;
-        last = (spot, isInView, isAimedAt, isBelow);
+        if (last != (spot, isInView, isAimedAt, approach)) lag = figure.Node.LocalPosition.AsVector2() - place;
+        last = (spot, isInView, isAimedAt, approach);
         Fly(place, towards, size, share: flies ? 1 - MathF.Exp(-FlightRate * Clock.RealDelta) : 1);
         var opacity = isAimedAt && card.AsksForAction ? 0 : 1;
         var step = flies ? Clock.RealDelta / FadeSeconds : 1;
@@ -123,10 +129,36 @@ public sealed class GuideArrow : Component
         ring.Colour = isAimedAt ? Ready : LessonLook.Yellow;
     }
 
-    /// <summary>Whether a square of the arrow's, about this centre on the canvas, would lie over the card.</summary>
-    private bool MeetsCard(Vector2 centre, float halfSide)
+    /// <summary>
+    /// The way it points at a ring in view: down from above, unless it would cover a machine's label there, the card's words or the
+    /// HUD; then up from below, and failing that from the left, clear of the card.
+    /// </summary>
+    private Vector2 Approach(Vector2 ring, float lift, float halfSide, bool isUnderALabel)
     {
-        if (card.Area is not { } area) return false;
+        var above = ring + Vector2.UnitY * lift;
+        if (!isUnderALabel && !Meets(card.Area, above, halfSide) && !Meets(HudArea, above, halfSide)) return -Vector2.UnitY;
+        if (!Meets(card.Area, ring - Vector2.UnitY * lift, halfSide)) return Vector2.UnitY;
+        if (!Meets(card.Area, ring - Vector2.UnitX * lift, halfSide)) return Vector2.UnitX;
+        return isUnderALabel ? Vector2.UnitY : -Vector2.UnitY;
+    }
+
+    private bool IsUnderALabel(Vector3 spot)
+    {
+        foreach (var thing in underLabels)
+        {
+            if (thing.TriggerCollider?.Bounds.Grown(SpotMargin).Contains(spot) == true) return true;
+        }
+        return false;
+    }
+
+    /// <summary>Where the pills are, though they may have faded to uncover a face.</summary>
+    private (Vector2 TopLeft, Vector2 BottomRight)? HudArea =>
+        hud.Node.IsShown ? (hud.ScreenPoint(Vector2.Zero), hud.ScreenPoint(Vector2.One)) : null;
+
+    /// <summary>Whether a square of the arrow's, about this centre on the canvas, would lie over a part of the window.</summary>
+    private bool Meets((Vector2 TopLeft, Vector2 BottomRight)? seen, Vector2 centre, float halfSide)
+    {
+        if (seen is not { } area) return false;
         var (topLeft, bottomRight) = (canvas.ScreenToLocal(area.TopLeft), canvas.ScreenToLocal(area.BottomRight));
         return centre.X + halfSide > topLeft.X && centre.X - halfSide < bottomRight.X
             && centre.Y + halfSide > bottomRight.Y && centre.Y - halfSide < topLeft.Y;

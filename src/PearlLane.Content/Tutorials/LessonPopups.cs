@@ -10,6 +10,9 @@ namespace PearlLane.Content.Tutorials;
 public static class LessonPopups
 {
     private const float Width = 1200;
+
+    /// <summary>The sealer's comes while a drink is being made, so it keeps clear of the order's card at the top left.</summary>
+    private const float BesideTheOrders = 1100;
     private const float PictureSize = 140;
     private const float NoteIconSize = 76;
     private const float KeySize = 62;
@@ -60,14 +63,15 @@ public static class LessonPopups
         Sequence(window, ("Tutorial_SEALER_PLACE", LessonIcons.Sealer), ("Tutorial_SEALER_PRESS", LessonIcons.SealerButton),
             ("Tutorial_SEALER_TAKE", DrinkIcons.Of(MenuType.Classic_Milk_Tea)));
         Note(window, "Tutorial_SEALER_LAST").Picture("Icon", ItemIcons.Of(ItemType.Straw), NoteIconSize);
-    });
+    }, width: BesideTheOrders);
 
-    private static Popup_Base Lesson(Node parent, string name, Sprite badge, string title, Action<Box> body, string ok = "Interface_OK") =>
+    private static Popup_Base Lesson(
+        Node parent, string name, Sprite badge, string title, Action<Box> body, string ok = "Interface_OK", float width = Width) =>
         parent.Popup(name, badge, window =>
         {
             window.Term(title, TextStyle.Title);
             body(window);
-        }, ok, width: Width);
+        }, ok, width: width);
 
     private static Box Tiles(UiPart parent) => parent.Row("Tiles", 14).Wide(Length.Fill);
 

@@ -63,6 +63,17 @@ public sealed partial class GameManager
         if (isShowing) CanvasGroup_InGameUI_Controls.Alpha = ControlsOpacity;
     }
 
+    /// <summary>
+    /// A menu over the blurred shop covers a phone's controls: they leave the view and the fingers, and come back as play left them.
+    /// </summary>
+    public void SetTouchControlsAreCovered(bool isCovered)
+    {
+        if (GlobalVariablesManager.CurrentPlatform == Platform.PC) return;
+        var isShown = isShowingInGameUI_ControlsMobile && !isCovered;
+        CanvasGroup_InGameUI_Controls.SetShown(isShown);
+        if (isShown) CanvasGroup_InGameUI_Controls.Alpha = ControlsOpacity;
+    }
+
     public void SetCanvasInGameHUDInfos_IsShowing(bool isShowing) => CanvasGroup_InGameUI_HUDInfos.SetShown(isShowing);
 
     /// <summary>A new toast replaces the one that is showing.</summary>

@@ -10,7 +10,14 @@ namespace PearlLane.Content.Props.Register;
 /// <summary>The register on the front counter, with its cameras. Its forward axis points at the customer.</summary>
 public static class RegisterProp
 {
-    private const float ScreenDistance = 0.68f;
+    /// <summary>
+    /// The screen's camera stands this far back and looks this far above the screen's middle, so that the whole monitor lies below the
+    /// HUD's pills, and a phone's banner, and clear of the way out at the foot of the window.
+    /// </summary>
+    private const float FramingDistance = 0.745f, FramingLift = 0.011f;
+
+    /// <summary>Where the card terminal is held up while it is used: in front of the screen's right half.</summary>
+    private static readonly Vector3 TerminalHeldUp = new(0.12f, -0.02f, -0.14f);
 
     private static readonly Vector3 Place = new(ShopPlan.RegisterX, ShopPlan.WorktopHeight, ShopPlan.FrontCounter.Centre.Z);
     private static readonly Bounds Bulk = new(RegisterModel.Cabinet.Min with { Y = 0 }, RegisterModel.Cabinet.Max with { Y = 0.47f });
@@ -29,9 +36,9 @@ public static class RegisterProp
         var prop = body.AddInteractive(new CashRegister { IgnoreGlobalDisableOverride = true }, Bulk.Grown(0.02f));
 
         var tilt = Rotations.Euler(RegisterModel.ScreenTilt);
-        var screenEye = RegisterModel.ScreenCentre - tilt.Rotate(Vector3.UnitZ) * ScreenDistance;
+        var framed = RegisterModel.ScreenCentre + tilt.Rotate(Vector3.UnitY) * FramingLift;
         var drawer = new CashDrawer(register);
-        var terminal = new CardTerminal(register, screenEye + tilt.Rotate(new Vector3(0.12f, -0.02f, 0.54f)), tilt);
+        var terminal = new CardTerminal(register, RegisterModel.ScreenCentre + tilt.Rotate(TerminalHeldUp), tilt);
         var screen = register.WorldScreen(
             "Screen", RegisterPage.Size, RegisterModel.ScreenWidth, RegisterModel.ScreenCentre, RegisterModel.ScreenTilt);
         screen.Plate("Ground", Palette.Cream).Filling();
@@ -44,8 +51,8 @@ public static class RegisterProp
         register.Add(new CashRegisterManager
         {
             CashRegister = prop,
-            VirtualCamera_Screen = CameraAt(register, screenEye, RegisterModel.ScreenCentre, 32),
-            VirtualCamera_Drawer = CameraAt(register, new Vector3(-0.05f, 0.85f, -0.95f), new Vector3(-0.05f, 0.205f, -0.27f), 44),
+            VirtualCamera_Screen = CameraAt(register, framed - tilt.Rotate(Vector3.UnitZ) * FramingDistance, framed, 32),
+            VirtualCamera_Drawer = CameraAt(register, new Vector3(-0.05f, 0.85f, -0.95f), new Vector3(-0.05f, 0.224f, -0.252f), 47),
             VirtualCamera_TakePayment = CameraAt(register, PaymentEye, new Vector3(-0.08f, 0.44f, 0.7f), 46),
             RepereLookAtForCustomer = register.Child("Paying towards", PaymentEye),
             Canvas_Main = screen,

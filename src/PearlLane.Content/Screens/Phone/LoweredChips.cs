@@ -1,3 +1,4 @@
+using PearlLane.Content.People;
 using PearlLane.Content.Screens.Management;
 using PearlLane.Game.Arcade;
 using PearlLane.Game.Core;
@@ -9,9 +10,9 @@ using PearlLane.Game.Management;
 namespace PearlLane.Content.Screens.Phone;
 
 /// <summary>
-/// A phone's HUD hangs below the banner, where other screens want to be. It makes way for those that have no use for it and for a
-/// customer's bubble that it would hide, and on the computer, where the money matters, it hangs just above the window's right end,
-/// clear of its title bar.
+/// The HUD makes way for a customer's face or bubble that it would hide. A phone's hangs below the banner, where other screens want to
+/// be: it makes way for those that have no use for it too, and on the computer, where the money matters, it hangs just above the
+/// window's right end, clear of its title bar.
 /// </summary>
 internal sealed class LoweredChips(Group chips) : Component
 {
@@ -20,26 +21,38 @@ internal sealed class LoweredChips(Group chips) : Component
 
     private const float FadesASecond = 5;
 
+    /// <summary>The metres round the middle of a head, at its usual size, that the chips keep clear of.</summary>
+    private const float HeadReach = 0.17f;
+
+    private static readonly Vector3 MiddleOfHead = new(0, Look.HeadHeight - Look.NeckHeight, 0);
+
     private static readonly Vector2 TopRight = new(1, 0);
 
     private float? restingHeight;
 
-    /// <summary>The card of each customer's bubble; the customers are all in the scene from its start.</summary>
+    private bool isPhone;
+
+    /// <summary>The customers are all in the scene from its start.</summary>
+    private Customer[] customers = [];
+
+    /// <summary>The card of each customer's bubble.</summary>
     private Box[] bubbles = [];
 
     protected override void OnStart()
     {
-        Enabled = GlobalVariablesManager.IsMobile;
-        bubbles = [.. App.Scenes.FindAll<Customer>().Select(customer => Box.Of(customer.Canvas_Text_OrderIsWrong.Parent!))];
+        isPhone = GlobalVariablesManager.IsMobile;
+        customers = [.. App.Scenes.FindAll<Customer>()];
+        bubbles = [.. customers.Select(customer => Box.Of(customer.Canvas_Text_OrderIsWrong.Parent!))];
     }
 
     protected override void OnLateUpdate()
     {
-        var isInTheWay = CashRegisterManager.instance.isUsingCashRegister
+        var isInTheWay = isPhone && (CashRegisterManager.instance.isUsingCashRegister
             || ArcadeManager.instance.CurrentArcadeMachine is not null
-            || PauseManager.instance.isPauseMenuOpen
-            || IsOverABubble();
+            || PauseManager.instance.isPauseMenuOpen);
+        isInTheWay = isInTheWay || IsOverABubble() || IsOverAFace();
         chips.Alpha = Scalar.MoveTowards(chips.Alpha, isInTheWay ? 0 : 1, FadesASecond * Clock.RealDelta);
+        if (!isPhone) return;
 
         var node = chips.Node;
         if (!ComputerManager.instance.isUsingComputerLaptop)
@@ -56,6 +69,23 @@ internal sealed class LoweredChips(Group chips) : Component
         var shift = canvas.Extent.X - chips.Box.Margin.Right - corner.X;
         var height = Math.Min(-UnderTheBanner, ComputerDesktop.HudClearance - corner.Y);
         node.LocalPosition = node.LocalPosition with { X = -shift, Y = height };
+    }
+
+    private bool IsOverAFace()
+    {
+        if (App.Graphics.Camera is not { } camera) return false;
+        var (top, bottom) = (chips.Box.ScreenPoint(Vector2.Zero), chips.Box.ScreenPoint(Vector2.One));
+        foreach (var customer in customers)
+        {
+            if (!customer.Node.IsShown || customer.CurrentCustomer_HeadBone is not { } head) continue;
+            var middle = head.ToWorld(MiddleOfHead);
+            var seen = camera.WorldToScreen(middle);
+            if (seen.Z <= 0) continue;
+            var rim = camera.WorldToScreen(middle + camera.Node.Up * HeadReach * head.Scale.Y);
+            var reach = Vector2.Distance(seen.AsVector2(), rim.AsVector2());
+            if (seen.X + reach > top.X && seen.X - reach < bottom.X && seen.Y + reach > top.Y && seen.Y - reach < bottom.Y) return true;
+        }
+        return false;
     }
 
     private bool IsOverABubble()

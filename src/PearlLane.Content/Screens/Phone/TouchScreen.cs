@@ -12,6 +12,9 @@ public static class TouchScreen
     /// <summary>How far from its middle the stick is at full tilt.</summary>
     public const float StickReach = 96;
 
+    /// <summary>How far in from the window's sides the controls under the thumbs reach, above the foot of the window.</summary>
+    public const float LeftThumbReach = 530, RightThumbReach = 280;
+
     private const float SmallButton = 120;
 
     public static void Build(Hud hud, TouchControls touch, Node player)

@@ -13,9 +13,11 @@ namespace PearlLane.Tests.Game.Customers;
 internal static class Counter
 {
     /// <summary>The second day, on which every customer orders <paramref name="drinks"/> and pays in one way.</summary>
-    public static Playtester Open(bool byCard, params MenuType[] drinks)
+    public static Playtester Open(bool byCard, params MenuType[] drinks) => Open(byCard, drinks, new Device());
+
+    public static Playtester Open(bool byCard, MenuType[] drinks, Device device)
     {
-        var play = new Playtester();
+        var play = new Playtester(setup => setup with { Device = device });
         PlayerDataManager.SavedDay.Save(2);
         Install(byCard, drinks);
         play.UntilOpen();

@@ -1,6 +1,8 @@
+using PearlLane.Content.Props.Register;
 using PearlLane.Game;
 using PearlLane.Game.Core;
 using PearlLane.Game.Customers.Register;
+using PearlLane.Game.Frontend;
 using PearlLane.Game.Frontend.Options;
 using PearlLane.Platform.Input;
 using PearlLane.Playtest.Scripts;
@@ -13,7 +15,45 @@ namespace PearlLane.Tests.Game.Customers;
 
 public sealed class RegisterTests
 {
+    /// <summary>The outer edge of the monitor's frame, in metres.</summary>
+    private static readonly Vector3 MonitorFrame = new(RegisterModel.ScreenWidth + 0.044f, RegisterModel.ScreenHeight + 0.044f, 0);
+
     private static PlayerDataManager Data => PlayerDataManager.instance;
+
+    /// <summary>The monitor by the corners of its frame, at the register's screen and at its drawer.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_register_frames_its_monitor_clear_of_the_HUD_the_banner_and_the_way_out(bool isPhone)
+    {
+        using var play = Counter.Open(byCard: false, [Classic_Milk_Tea], new Device { IsPhone = isPhone });
+        play.UseRegister();
+        play.UntilAdvertHasGone();
+        AssertClear("the screen");
+        play.KeyOrder();
+        play.TakePayment();
+        play.Until("the drawer is in view", () => Register.CurrentCashRegisterState == State.isInChangeDrawerMenu
+            && !App.Cameras.IsBlending);
+        AssertClear("the drawer");
+
+        static void AssertClear(string view)
+        {
+            var (monitor, camera) = (Register.Canvas_Main.Node, App.Graphics.Camera!);
+            var corners = Enumerable.Range(0, 4)
+                .Select(i => monitor.ToWorld(new Vector3((i & 1) - 0.5f, (i >> 1) - 0.5f, 0) * MonitorFrame))
+                .Select(corner => camera.WorldToScreen(corner).AsVector2())
+                .ToList();
+            var (topLeft, bottomRight) = (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+            var banner = App.Scenes.Persistent.FindAll<Box>().Where(box => box.Node.Name == "Strip");
+            var pills = Box.Of(PlatformManager.instance.InGame_TopPanel_HUD!);
+            foreach (var part in banner.Append(pills).Append(Box.Of(Register.Button_Exit.Node)).Where(part => part.IsSeen))
+            {
+                var (corner, end) = (part.ScreenPoint(Vector2.Zero), part.ScreenPoint(Vector2.One));
+                var meets = corner.X < bottomRight.X && end.X > topLeft.X && corner.Y < bottomRight.Y && end.Y > topLeft.Y;
+                Assert.False(meets, $"At {view} {part.Node.Name} from {corner} to {end} meets the monitor at {topLeft}, {bottomRight}.");
+            }
+        }
+    }
 
     [Fact]
     public void Only_the_whole_order_is_accepted_in_whatever_sequence_it_is_keyed()

@@ -95,6 +95,21 @@ public sealed class InterruptionTests
     }
 
     [Fact]
+    public void On_a_phone_the_pause_menu_takes_the_touch_controls_from_sight_and_reach_until_play_goes_on()
+    {
+        using var play = Office.Open(isPhone: true);
+        string[] controls = ["Joystick", "Sprint", "Crouch", "Zoom"];
+        bool[] Reachable() => [.. controls.Select(name => App.Ui.PointOf(name) is not null)];
+        Assert.All(Reachable(), Assert.True);
+
+        play.Pause();
+        Assert.All(Reachable(), Assert.False);
+        Assert.Equal(0, GameManager.instance.CanvasGroup_InGameUI_Controls.Alpha);
+        play.Click("Continue");
+        Assert.All(Reachable(), Assert.True);
+    }
+
+    [Fact]
     public void Escape_on_the_heels_of_a_click_does_not_free_a_player_who_is_at_the_register()
     {
         using var play = Office.Open();

@@ -117,7 +117,9 @@ public sealed class PhoneTests
         using var play = SavedGames.Open("Game", day: 2, Phone);
         var customer = play.UntilSomeoneOrders();
         play.WalkTo(new Vector3(ShopPlan.ServeZoneX - 0.4f, 0, ShopPlan.FrontCounter.Max.Z + 0.4f));
-        play.LookAt(isLookingAtTheFace ? customer.CurrentCustomer_HeadBone.Position : ShopPlan.QueueMarks[1]);
+        // Away from the face, the view is level with it, since the HUD makes way for a face as well.
+        var head = customer.CurrentCustomer_HeadBone.Position;
+        play.LookAt(isLookingAtTheFace ? head : head - Vector3.UnitX * 1.5f);
         customer.AddWrongItemInOrderDetails(Catalogue.Ingredients[0], isMissing: true);
         customer.Update_WrongItemInOrderDetails_Displayed();
         customer.SetDialogWrongOrderIsShowing(true);

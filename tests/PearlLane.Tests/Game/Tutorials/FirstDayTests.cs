@@ -3,6 +3,8 @@ using PearlLane.Content.Tutorials;
 using PearlLane.Game;
 using PearlLane.Game.Core;
 using PearlLane.Game.Core.Saving;
+using PearlLane.Game.Core.Screens;
+using PearlLane.Game.Customers.Orders;
 using PearlLane.Game.DevTools;
 using PearlLane.Game.Frontend;
 using PearlLane.Game.Kitchen.Stock;
@@ -87,15 +89,19 @@ public sealed class FirstDayTests
     }
 
     /// <param name="lookBelow">How far below the spot the player looks, as a share of its distance: the ring is then high or low.</param>
+    /// <param name="lookLeft">How far to the left, likewise: the ring is then to the right, under the HUD's pills.</param>
     [Theory]
-    [InlineData(0.4f)]
-    [InlineData(-0.3f)]
-    public void The_arrow_keeps_in_the_window_and_clear_of_the_card_wherever_its_ring_is_in_the_view(float lookBelow)
+    [InlineData(0.4f, 0)]
+    [InlineData(-0.3f, 0)]
+    [InlineData(0.7f, 0.4f)]
+    public void The_arrow_keeps_in_the_window_and_clear_of_the_card_and_the_HUD_wherever_its_ring_is_in_the_view(
+        float lookBelow, float lookLeft)
     {
         using var play = new Playtester(Playtester.WithTutorial);
         play.FollowTutorial(Advice.UseRegister);
         var spot = Arrow.Spot!.Value;
-        play.LookAt(spot - Vector3.UnitY * lookBelow * Vector3.Distance(Moving.Eye.Position, spot));
+        var (distance, left) = (Vector3.Distance(Moving.Eye.Position, spot), -Moving.Eye.Right.Flat().Direction());
+        play.LookAt(spot - (Vector3.UnitY * lookBelow - left * lookLeft) * distance);
         play.Seconds(1);
 
         var arrow = Arrow.Node.FindAll<Box>().First(box => box.Node.Name == "Arrow");
@@ -103,6 +109,9 @@ public sealed class FirstDayTests
         var window = App.Display.Size;
         Assert.True(topLeft.Y >= 0 && bottomRight.Y <= window.Y, $"The arrow from {topLeft} to {bottomRight} leaves the window.");
         Assert.False(MeetsTheCard(topLeft, bottomRight), $"The arrow from {topLeft} to {bottomRight} meets the card at {Card.Area}.");
+        var pills = Box.Of(PlatformManager.instance.InGame_TopPanel_HUD!);
+        var hud = (pills.ScreenPoint(Vector2.Zero), pills.ScreenPoint(Vector2.One));
+        Assert.False(Meet((topLeft, bottomRight), hud), $"The arrow from {topLeft} to {bottomRight} meets the HUD at {hud}.");
     }
 
     /// <summary>As the player stands at the opening, at the register to take the order, and after leaving it for the first cup.</summary>
@@ -129,6 +138,60 @@ public sealed class FirstDayTests
             Assert.False(MeetsTheCard(topLeft, bottomRight), seen);
         }
     }
+
+    /// <summary>Before each move of the first order, once the screen has settled.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void No_card_arrow_or_popup_lies_over_the_HUD_nor_a_card_over_what_is_held_nor_an_arrow_over_a_machines_label(bool isPhone)
+    {
+        using var play = new Playtester(setup => Playtester.WithTutorial(setup) with { Device = new Device { IsPhone = isPhone } });
+        var pills = Box.Of(PlatformManager.instance.InGame_TopPanel_HUD!);
+        var orders = Box.Of(OrdersManager.instance.Canvas_OrderListHUD_RectTransform);
+        var arrow = Arrow.Node.FindAll<Box>().First(box => box.Node.Name == "Arrow");
+        var popups = App.Scenes.Root.FindAll<Popup_Base>().ToList();
+        var tea = App.Scenes.Root.FindAll<Tutorial_Classic_Milk_Tea>().Single();
+        Base_InteractiveItem[] underLabels = [tea.DropOff_BlackTea, tea.Faucet_BlackTea, tea.SealingMachine_DropOff];
+        List<string> faults = [];
+        play.FollowTutorial(Advice.ServeNextCustomer, step =>
+        {
+            play.Seconds(0.5f);
+            List<(string Name, Box Box)> hud = [("the pills", pills), ("the orders", orders)];
+            foreach (var (name, box) in hud.Where(part => part.Box.IsSeen))
+            {
+                var area = Area(box);
+                if (Card.Area is { } card && Meet(card, area)) faults.Add($"At {step} the card meets {name}.");
+                if (arrow.IsSeen && Meet(Area(arrow), area)) faults.Add($"At {step} the arrow meets {name}.");
+                var popup = popups.Find(popup => popup.Node.IsShown && Box.Of(popup.Window).IsSeen);
+                if (popup is not null && Meet(Area(Box.Of(popup.Window)), area)) faults.Add($"At {step} {popup.Node.Name} meets {name}.");
+            }
+            if (arrow.IsSeen && Array.Exists(underLabels, thing => thing.TriggerCollider!.Bounds.Contains(Arrow.Spot!.Value))
+                && Area(arrow).Item2.Y < App.Graphics.Camera!.WorldToScreen(Arrow.Spot!.Value).Y)
+                faults.Add($"At {step} the arrow hangs over a machine's tap or slot, where it hides the label.");
+            if (Card.Area is { } shown && GrabDropManager.instance.Held is { } thing && Meet(shown, Drawn(thing)))
+                faults.Add($"At {step} the card {shown} meets what is held.");
+        });
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+
+        // Each part by its own box, turned with it.
+        static (Vector2, Vector2) Drawn(Base_Grab thing)
+        {
+            var corners = thing.Node.FindAll<MeshRenderer>().Where(renderer => renderer.Node.IsShown).SelectMany(renderer =>
+                Enumerable.Range(0, 8).Select(i => renderer.Node.ToWorld(
+                    Vector3.Lerp(renderer.Model.Bounds.Min, renderer.Model.Bounds.Max, new Vector3(i & 1, i >> 1 & 1, i >> 2)))));
+            var seen = corners.Select(corner => App.Graphics.Camera!.WorldToScreen(corner).AsVector2()).ToList();
+            return (seen.Aggregate(Vector2.Min), seen.Aggregate(Vector2.Max));
+        }
+
+        // The arrow turns, so its corners are sorted.
+        static (Vector2, Vector2) Area(Box box) => (
+            Vector2.Min(box.ScreenPoint(Vector2.Zero), box.ScreenPoint(Vector2.One)),
+            Vector2.Max(box.ScreenPoint(Vector2.Zero), box.ScreenPoint(Vector2.One)));
+    }
+
+    private static bool Meet((Vector2 TopLeft, Vector2 BottomRight) one, (Vector2 TopLeft, Vector2 BottomRight) other) =>
+        one.TopLeft.X < other.BottomRight.X && one.BottomRight.X > other.TopLeft.X
+        && one.TopLeft.Y < other.BottomRight.Y && one.BottomRight.Y > other.TopLeft.Y;
 
     private static bool MeetsTheCard(Vector2 topLeft, Vector2 bottomRight)
     {
