@@ -48,13 +48,6 @@ public static class ScreenScripts
 
         public void UntilShown(string text) => play.Until($"\"{text}\" is shown", () => play.Texts().Contains(text));
 
-        /// <summary>Waits out the black veil of an interstitial, brushing the advert aside on a phone.</summary>
-        public void UntilAdvertHasGone() => play.Until("no advert stands in the way", () =>
-        {
-            play.Hands.BrushAside();
-            return !FadeManager.instance.FadeNoir.IsActive;
-        });
-
         public void UntilPopupsHaveGone() =>
             play.Until("the popup has gone", () => App.Scenes.FindAll<Popup_Base>().All(popup => !popup.Node.IsShown));
     }

@@ -32,7 +32,6 @@ public static class RegisterChapter
         tour.Picture("register-front", counter + new Vector3(1.3f, 0.55f, -1.2f), counter + new Vector3(0.45f, 0.15f, 0), 45);
 
         play.UseRegister();
-        play.UntilAdvertHasGone();
         tour.Picture("register-new-order");
         play.Click("New order");
         play.KeyDrinks(MenuType.Taro_Milk_Tea, MenuType.Strawberry_Milk_Tea, MenuType.Matcha_Milk_Tea);
@@ -79,7 +78,6 @@ public static class RegisterChapter
     {
         play.WaitForOrder();
         play.UseRegister();
-        play.UntilAdvertHasGone();
         play.KeyOrder();
         play.UntilClickable("Take payment");
         tour.Picture("register-take-card");

@@ -28,7 +28,6 @@ public sealed class RegisterTests
     {
         using var play = Counter.Open(byCard: false, [Classic_Milk_Tea], new Device { IsPhone = isPhone });
         play.UseRegister();
-        play.UntilAdvertHasGone();
         AssertClear("the screen");
         play.KeyOrder();
         play.TakePayment();
@@ -177,7 +176,7 @@ public sealed class RegisterTests
         Assert.Equal(["Classic Milk Tea", "Milk", "Black Tea", "Ice", "Tapioca Pearls"], TextsUnder(Orders.OrdersList));
 
         App.Localization.Language = Languages.German.Code();
-        Assert.Equal(["Klassischer Milchtee", "Milch", "Schwarztee", "Eis", "Tapiokaperlen"], TextsUnder(Orders.OrdersList));
+        Assert.Equal(["Klassischer Milchtee", "Milch", "Schwarztee", "Eiswürfel", "Tapiokaperlen"], TextsUnder(Orders.OrdersList));
         Assert.Equal(TextsUnder(Orders.OrdersList), TextsUnder(Register.Parent_List_OrdersRecipe));
 
         static List<string> TextsUnder(Node list) => [.. list.FindAll<Label>().Select(label => label.Text)];
