@@ -8,8 +8,8 @@ namespace PearlLane.Content.Props.Drinks;
 
 /// <summary>
 /// The jug or a syrup bottle tipping over a cup, from the right of a player whom the cup faces or, when something stands close on the
-/// right, from the left. With both sides taken the jug pours nearly on its head, which keeps it over its own cup; the syrup bottles
-/// always pour so.
+/// right, from the left. With both sides taken the jug pours nearly on its head, which keeps it over its own cup; the syrup bottles,
+/// short and narrow, always pour steeply. Each bottle's ghost is the bottle at the height of its pour.
 /// </summary>
 public sealed class BottlePour
 {
@@ -17,13 +17,15 @@ public sealed class BottlePour
     private const float Starts = 0.42f;
     private const float Stops = 1.6f;
 
+    /// <summary>The moment of the pour that a bottle's preview shows: in full flow.</summary>
+    private const float Shown = 1;
+
     private static readonly Vector3 Lip = new(-0.02f, 0.235f, 0);
     private static readonly Vector3 Ready = Lip + new Vector3(-0.05f, 0.045f, 0.02f);
     private static readonly Curve Places =
         new((0.15f, Ready), (Starts, Lip), (1, Lip + new Vector3(0, 0.018f, 0)), (Stops, Lip), (1.85f, Ready));
     private static readonly Curve Tipping = new((0.1f, 0, 0, -25), (Starts, 0, 0, -78), (Stops - 0.1f, 0, 0, -98), (1.85f, 0, 0, -30));
     private static readonly Curve Upending = new((0.05f, 0, 0, -60), (Starts, 0, 0, -135), (Stops - 0.1f, 0, 0, -150), (1.9f, 0, 0, -60));
-    private static readonly Vector3 TippedPreview = new(0, 0, -70), UpendedPreview = new(0, 0, -125);
 
     private static readonly Dictionary<ItemType, Shape> StreamShapes = new()
     {
@@ -46,12 +48,12 @@ public sealed class BottlePour
         foreach (var (liquid, bottle) in Bottles.Where(bottle => bottle.Key != ItemType.Milk))
         {
             bottle.Show(ToolModels.BottleOf(liquid));
-            PreviewAt(Previews[liquid], liquid, UpendedPreview).SetActive(true);
+            PreviewAt(Previews[liquid], liquid, Upending).SetActive(true);
         }
         var jugs = Bottles[ItemType.Milk];
         jug = (jugs.Child("Tipped").Show(ToolModels.Jug), jugs.Child("Upended").Show(ToolModels.Jug));
-        jugPreview = (PreviewAt(Previews[ItemType.Milk], ItemType.Milk, TippedPreview),
-            PreviewAt(Previews[ItemType.Milk], ItemType.Milk, UpendedPreview));
+        jugPreview = (PreviewAt(Previews[ItemType.Milk], ItemType.Milk, Tipping),
+            PreviewAt(Previews[ItemType.Milk], ItemType.Milk, Upending));
         Pose(fromLeft: false, upended: false);
     }
 
@@ -90,8 +92,12 @@ public sealed class BottlePour
         Node.Plays(clip);
     }
 
-    private static Node PreviewAt(Node preview, ItemType liquid, Vector3 angles) =>
-        preview.ToolGhost(ToolModels.BottleOf(liquid), Lip - Rotations.Euler(angles).Rotate(MouthOf(liquid)), angles);
+    /// <summary>The bottle as it stands at the <see cref="Shown"/> moment of a pour that turns it through <paramref name="angles"/>.</summary>
+    private static Node PreviewAt(Node preview, ItemType liquid, Curve angles)
+    {
+        var turn = angles.At(Shown);
+        return preview.ToolGhost(ToolModels.BottleOf(liquid), Places.At(Shown) - Rotations.Euler(turn).Rotate(MouthOf(liquid)), turn);
+    }
 
     private static Vector3 MouthOf(ItemType liquid) => liquid == ItemType.Milk ? ToolModels.JugMouth : ToolModels.BottleMouth;
 
