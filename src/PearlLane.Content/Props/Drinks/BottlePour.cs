@@ -27,6 +27,9 @@ public sealed class BottlePour
     private static readonly Curve Tipping = new((0.1f, 0, 0, -25), (Starts, 0, 0, -78), (Stops - 0.1f, 0, 0, -98), (1.85f, 0, 0, -30));
     private static readonly Curve Upending = new((0.05f, 0, 0, -60), (Starts, 0, 0, -135), (Stops - 0.1f, 0, 0, -150), (1.9f, 0, 0, -60));
 
+    /// <summary>The jug between two neighbours: so nearly on its head that it reaches hardly further to one side than the other.</summary>
+    private static readonly Curve OnItsHead = new((0.05f, 0, 0, -70), (Starts, 0, 0, -158), (Stops - 0.1f, 0, 0, -168), (1.9f, 0, 0, -70));
+
     private static readonly Dictionary<ItemType, Shape> StreamShapes = new()
     {
         [ItemType.Milk] = StreamOf(ItemType.Milk, 0.0085f),
@@ -53,7 +56,7 @@ public sealed class BottlePour
         var jugs = Bottles[ItemType.Milk];
         jug = (jugs.Child("Tipped").Show(ToolModels.Jug), jugs.Child("Upended").Show(ToolModels.Jug));
         jugPreview = (PreviewAt(Previews[ItemType.Milk], ItemType.Milk, Tipping),
-            PreviewAt(Previews[ItemType.Milk], ItemType.Milk, Upending));
+            PreviewAt(Previews[ItemType.Milk], ItemType.Milk, OnItsHead));
         Pose(fromLeft: false, upended: false);
     }
 
@@ -88,7 +91,7 @@ public sealed class BottlePour
         {
             clip.Wield(bottle, MouthOf(liquid), Places, Upending);
         }
-        clip.Wield(jug.Tipped, ToolModels.JugMouth, Places, Tipping).Wield(jug.Upended, ToolModels.JugMouth, Places, Upending);
+        clip.Wield(jug.Tipped, ToolModels.JugMouth, Places, Tipping).Wield(jug.Upended, ToolModels.JugMouth, Places, OnItsHead);
         Node.Plays(clip);
     }
 

@@ -139,6 +139,29 @@ public sealed class HandToolLookTests : IDisposable
         Assert.Null(GrabDropManager.instance.Held);
     }
 
+    [Fact]
+    public void Between_two_taps_the_jug_pours_nearly_on_its_head_and_reaches_about_as_far_to_either_side()
+    {
+        const float Reach = 0.12f;
+        var cup = play.MakeCup();
+        play.Add(cup, ItemType.Green_Tea);
+        play.Fetch(ItemType.Milk);
+        play.Face(cup);
+        play.Interact();
+        play.Seconds(0.5f);
+        for (var step = 0; step < 10; step++)
+        {
+            play.Seconds(0.1f);
+            foreach (var jug in ShownParts(cup.Milk_Jug_Mesh))
+            {
+                var (left, right) = (jug.WorldBounds.Min.X - cup.Node.Position.X, jug.WorldBounds.Max.X - cup.Node.Position.X);
+                Assert.InRange(left, -Reach, 0);
+                Assert.InRange(right, 0, Reach);
+            }
+        }
+        play.Finish(cup, ItemType.Milk);
+    }
+
     private static IEnumerable<MeshRenderer> ShownParts(Node node) => node.FindAll<MeshRenderer>().Where(part => part.Node.IsShown);
 
     private static Node PreviewOf(Cup cup, ItemType item) => item switch
