@@ -75,9 +75,12 @@ public sealed class HandToolLookTests : IDisposable
         (null, ShopPlan.SealerX - 0.5f),
     ];
 
-    /// <summary>The jug, the scoop and the ladle, each with the part of its animation in which it pours, in seconds.</summary>
+    /// <summary>The jug, a syrup bottle, the scoop and the ladle, each with the part of its animation in which it pours, in seconds.</summary>
     private static readonly (ItemType Item, float From, float Until)[] Pours =
-        [(ItemType.Milk, 0.45f, 1.55f), (ItemType.Ice, 0.4f, 0.75f), (ItemType.Boba_Tapioca, 0.4f, 0.75f)];
+    [
+        (ItemType.Milk, 0.45f, 1.55f), (ItemType.Syrup_Chocolate, 0.45f, 1.55f), (ItemType.Ice, 0.4f, 0.75f),
+        (ItemType.Boba_Tapioca, 0.4f, 0.75f),
+    ];
 
     public static TheoryData<ItemType, ItemType?, float> PourPlaces
     {
@@ -140,6 +143,28 @@ public sealed class HandToolLookTests : IDisposable
     }
 
     [Fact]
+    public void The_jug_s_ghost_shows_the_pour_of_the_place_where_its_cup_now_stands_from_the_first_frame()
+    {
+        // Beside one dispenser the jug tips from the free side; between two taps it pours nearly on its head.
+        var cup = play.MakeCup();
+        play.Prepare(cup, ItemType.Syrup_BrownSugar);
+        play.Fetch(ItemType.Milk);
+        play.Face(cup);
+        play.PutToolAway();
+        play.Prepare(cup, ItemType.Green_Tea);
+        play.Fetch(ItemType.Milk);
+
+        List<Quaternion> seen = [];
+        void Look() => seen.AddRange(ShownParts(cup.Milk_Jug_Hologram).Select(ghost => ghost.Node.Rotation));
+        play.Stepped += Look;
+        play.Face(cup);
+        play.Seconds(0.2f);
+        play.Stepped -= Look;
+        Assert.NotEmpty(seen);
+        Assert.All(seen, turn => Assert.True(AngleBetween(turn, seen[^1]) < 1, $"The ghost turned by {AngleBetween(turn, seen[^1])} degrees."));
+    }
+
+    [Fact]
     public void Between_two_taps_the_jug_pours_nearly_on_its_head_and_reaches_about_as_far_to_either_side()
     {
         const float Reach = 0.12f;
@@ -167,6 +192,7 @@ public sealed class HandToolLookTests : IDisposable
     private static Node PreviewOf(Cup cup, ItemType item) => item switch
     {
         ItemType.Milk => cup.Milk_Jug_Hologram,
+        ItemType.Syrup_Chocolate => cup.Syrup_Bottle_Chocolate_Hologram,
         ItemType.Ice => cup.IceScoop_With_IceCubes_Hologram,
         _ => cup.Ladle_With_PearlsShapedToppings_Hologram,
     };
@@ -175,6 +201,7 @@ public sealed class HandToolLookTests : IDisposable
     private static Node ToolOf(Cup cup, ItemType item) => item switch
     {
         ItemType.Milk => cup.Milk_Jug_Mesh,
+        ItemType.Syrup_Chocolate => cup.Syrup_Bottle_Chocolate_Mesh,
         ItemType.Ice => cup.IceScoop_With_IceCubes,
         _ => cup.Parent_Anim_Ladle.Children.Single(child => child.Name == "Tool"),
     };
