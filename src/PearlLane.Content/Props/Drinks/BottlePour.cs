@@ -37,17 +37,20 @@ public sealed class BottlePour
         [ItemType.Syrup_Strawberry] = StreamOf(ItemType.Syrup_Strawberry, 0.0045f),
     };
 
-    private readonly Node side, flow;
+    private readonly Node side, previewSide, flow;
     private readonly (Node Tipped, Node Upended) jug, jugPreview;
 
-    public BottlePour(Node cup)
+    /// <param name="cup">The cup's stage.</param>
+    /// <param name="previews">Where the ghosts go, in the same space as the stage.</param>
+    public BottlePour(Node cup, Node previews)
     {
         side = cup.Child("Bottle side");
+        previewSide = previews.Child("Bottle side");
         Node = side.Part("Bottle animation");
         flow = Node.Child("Flow");
         Bottles = StreamShapes.Keys.ToDictionary(liquid => liquid, liquid => Node.Part($"{liquid} bottle"));
         Streams = StreamShapes.ToDictionary(stream => stream.Key, stream => flow.Part($"{stream.Key} stream", stream.Value));
-        Previews = StreamShapes.Keys.ToDictionary(liquid => liquid, liquid => side.Part($"{liquid} preview"));
+        Previews = StreamShapes.Keys.ToDictionary(liquid => liquid, liquid => previewSide.Part($"{liquid} preview"));
         foreach (var (liquid, bottle) in Bottles.Where(bottle => bottle.Key != ItemType.Milk))
         {
             bottle.Show(ToolModels.BottleOf(liquid));
@@ -70,7 +73,7 @@ public sealed class BottlePour
     /// <summary>Sets the side from which the bottles pour, and whether the jug pours nearly on its head, for the previews too.</summary>
     public void Pose(bool fromLeft, bool upended)
     {
-        side.LocalAngles = new Vector3(0, fromLeft ? 180 : 0, 0);
+        side.LocalAngles = previewSide.LocalAngles = new Vector3(0, fromLeft ? 180 : 0, 0);
         foreach (var (tipped, steep) in (ReadOnlySpan<(Node, Node)>)[jug, jugPreview])
         {
             tipped.SetActive(!upended);

@@ -39,7 +39,7 @@ public sealed class SpoonfulPour
     /// <summary>
     /// The empty tool as it will pour, tipped over the cup: whatever it carries, a ghost of the load would read as an ingredient.
     /// </summary>
-    public Node Preview() => Node.Parent!.ToolGhost(
+    public Node Preview(Node previews) => previews.ToolGhost(
         spoon.Shape, spoon.OverCup - Rotations.Euler(spoon.Tipped).Rotate(spoon.Pivot), spoon.Tipped);
 
     public void Animate(Action onRolling, Action onLanded, Action onFinished)

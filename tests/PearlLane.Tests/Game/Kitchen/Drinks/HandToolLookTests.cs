@@ -97,7 +97,7 @@ public sealed class HandToolLookTests : IDisposable
 
     [Theory]
     [MemberData(nameof(PourPlaces))]
-    public void A_tool_over_a_cup_shows_its_pour_and_pours_clear_of_everything_beside_the_cup(ItemType item, ItemType? station, float x)
+    public void A_tool_over_a_cup_shows_its_pour_and_touches_nothing_but_the_cup(ItemType item, ItemType? station, float x)
     {
         const float Step = 0.05f;
         var cup = play.MakeCup();
@@ -114,11 +114,18 @@ public sealed class HandToolLookTests : IDisposable
             play.SetDown(OnBackCounter(x, 0.12f));
         }
         play.Fetch(item);
-        play.Face(cup);
         var own = cup.CurrentDropOffThisItemIsIn;
+
+        // From the first frame it is seen, while a cup under a tap is drawn out to meet it, and after.
+        List<string> touched = [];
+        void Watch() => touched.AddRange(ShownParts(PreviewOf(cup, item)).SelectMany(ghost => Touched(cup, own, ghost.WorldBounds)));
+        play.Stepped += Watch;
+        play.Face(cup);
+        play.Seconds(0.3f);
+        play.Stepped -= Watch;
+        Assert.Empty(touched);
         var ghosts = ShownParts(PreviewOf(cup, item)).ToList();
         Assert.NotEmpty(ghosts);
-        foreach (var ghost in ghosts) Assert.Empty(Touched(cup, own, ghost.WorldBounds));
 
         play.Interact();
         var (_, from, until) = Pours.Single(pour => pour.Item == item);
@@ -209,9 +216,16 @@ public sealed class HandToolLookTests : IDisposable
     private static float AngleBetween(Quaternion a, Quaternion b) =>
         float.RadiansToDegrees(2 * MathF.Acos(Math.Min(1, MathF.Abs(Quaternion.Dot(a, b)))));
 
-    /// <summary>What a tool with these bounds runs into, beside its cup: a loose thing, or a tap or a machine over its slot.</summary>
+    /// <summary>
+    /// What a tool with these bounds runs into: beside its cup, a loose thing, or a tap or a machine over its slot; above it, the tap
+    /// or the machine of its own slot.
+    /// </summary>
     private static IEnumerable<string> Touched(Cup cup, Base_DropOff? own, Bounds tool)
     {
+        // The box round a tipped tool stands a few millimetres proud of the tool.
+        const float Snug = 0.005f;
+        var station = App.Physics.Colliders.Where(other => own is not null && other is { IsTrigger: false })
+            .Where(other => other.Node.IsUnder(own!.Node.Parent!) && !other.Node.IsUnder(cup.Node) && other.Bounds.Grown(-Snug).Overlaps(tool));
         var seen = tool.Enclosing(tool.Max + Vector3.UnitZ * SeenBehind);
         var things = App.Physics.Colliders.Where(other => other is { IsTrigger: false, Body: not null })
             .Where(other => !other.Node.IsUnder(cup.Node) && (own is null || !other.Node.IsUnder(own.Node.Parent!)))
@@ -220,7 +234,7 @@ public sealed class HandToolLookTests : IDisposable
             .Where(other => !IsHeld(other.Node));
         var slots = App.Scenes.FindAll<Base_Cup_DropOff>().Where(slot => slot != own && slot.Node.IsShown)
             .Where(slot => seen.Overlaps(new Bounds(slot.Node.Position, slot.Node.Position + new Vector3(0, 0.4f, 0)).Grown(FittingReach)));
-        return [.. things.Select(other => $"{other.Node}"), .. slots.Select(slot => $"{slot.Node}")];
+        return [.. things.Select(other => $"{other.Node}"), .. slots.Select(slot => $"{slot.Node}"), .. station.Select(other => $"{other.Node}")];
     }
 
     private static bool IsHeld(Node node) => GrabDropManager.instance.Held is { } held && node.IsUnder(held.Node);
