@@ -8,8 +8,8 @@ namespace PearlLane.Content.Props.Drinks;
 
 /// <summary>
 /// The jug or a syrup bottle tipping over a cup, from the right of a player whom the cup faces or, when something stands close on the
-/// right, from the left. With both sides taken the jug pours nearly on its head, which keeps it over its own cup; the syrup bottles
-/// always pour so.
+/// right, from the left. With both sides taken the jug pours nearly on its head, which keeps it over its own cup; the syrup bottles,
+/// short and narrow, always pour steeply. Each bottle's ghost is the bottle at the height of its pour.
 /// </summary>
 public sealed class BottlePour
 {
@@ -17,13 +17,18 @@ public sealed class BottlePour
     private const float Starts = 0.42f;
     private const float Stops = 1.6f;
 
+    /// <summary>The moment of the pour that a bottle's preview shows: in full flow.</summary>
+    private const float Shown = 1;
+
     private static readonly Vector3 Lip = new(-0.02f, 0.235f, 0);
     private static readonly Vector3 Ready = Lip + new Vector3(-0.05f, 0.045f, 0.02f);
     private static readonly Curve Places =
         new((0.15f, Ready), (Starts, Lip), (1, Lip + new Vector3(0, 0.018f, 0)), (Stops, Lip), (1.85f, Ready));
     private static readonly Curve Tipping = new((0.1f, 0, 0, -25), (Starts, 0, 0, -78), (Stops - 0.1f, 0, 0, -98), (1.85f, 0, 0, -30));
     private static readonly Curve Upending = new((0.05f, 0, 0, -60), (Starts, 0, 0, -135), (Stops - 0.1f, 0, 0, -150), (1.9f, 0, 0, -60));
-    private static readonly Vector3 TippedPreview = new(0, 0, -70), UpendedPreview = new(0, 0, -125);
+
+    /// <summary>The jug between two neighbours: so nearly on its head that it reaches hardly further to one side than the other.</summary>
+    private static readonly Curve OnItsHead = new((0.05f, 0, 0, -70), (Starts, 0, 0, -158), (Stops - 0.1f, 0, 0, -168), (1.9f, 0, 0, -70));
 
     private static readonly Dictionary<ItemType, Shape> StreamShapes = new()
     {
@@ -32,26 +37,29 @@ public sealed class BottlePour
         [ItemType.Syrup_Strawberry] = StreamOf(ItemType.Syrup_Strawberry, 0.0045f),
     };
 
-    private readonly Node side, flow;
+    private readonly Node side, previewSide, flow;
     private readonly (Node Tipped, Node Upended) jug, jugPreview;
 
-    public BottlePour(Node cup)
+    /// <param name="cup">The cup's stage.</param>
+    /// <param name="previews">Where the ghosts go, in the same space as the stage.</param>
+    public BottlePour(Node cup, Node previews)
     {
         side = cup.Child("Bottle side");
+        previewSide = previews.Child("Bottle side");
         Node = side.Part("Bottle animation");
         flow = Node.Child("Flow");
         Bottles = StreamShapes.Keys.ToDictionary(liquid => liquid, liquid => Node.Part($"{liquid} bottle"));
         Streams = StreamShapes.ToDictionary(stream => stream.Key, stream => flow.Part($"{stream.Key} stream", stream.Value));
-        Previews = StreamShapes.Keys.ToDictionary(liquid => liquid, liquid => side.Part($"{liquid} preview"));
+        Previews = StreamShapes.Keys.ToDictionary(liquid => liquid, liquid => previewSide.Part($"{liquid} preview"));
         foreach (var (liquid, bottle) in Bottles.Where(bottle => bottle.Key != ItemType.Milk))
         {
             bottle.Show(ToolModels.BottleOf(liquid));
-            PreviewAt(Previews[liquid], liquid, UpendedPreview).SetActive(true);
+            PreviewAt(Previews[liquid], liquid, Upending).SetActive(true);
         }
         var jugs = Bottles[ItemType.Milk];
         jug = (jugs.Child("Tipped").Show(ToolModels.Jug), jugs.Child("Upended").Show(ToolModels.Jug));
-        jugPreview = (PreviewAt(Previews[ItemType.Milk], ItemType.Milk, TippedPreview),
-            PreviewAt(Previews[ItemType.Milk], ItemType.Milk, UpendedPreview));
+        jugPreview = (PreviewAt(Previews[ItemType.Milk], ItemType.Milk, Tipping),
+            PreviewAt(Previews[ItemType.Milk], ItemType.Milk, OnItsHead));
         Pose(fromLeft: false, upended: false);
     }
 
@@ -65,7 +73,7 @@ public sealed class BottlePour
     /// <summary>Sets the side from which the bottles pour, and whether the jug pours nearly on its head, for the previews too.</summary>
     public void Pose(bool fromLeft, bool upended)
     {
-        side.LocalAngles = new Vector3(0, fromLeft ? 180 : 0, 0);
+        side.LocalAngles = previewSide.LocalAngles = new Vector3(0, fromLeft ? 180 : 0, 0);
         foreach (var (tipped, steep) in (ReadOnlySpan<(Node, Node)>)[jug, jugPreview])
         {
             tipped.SetActive(!upended);
@@ -86,12 +94,16 @@ public sealed class BottlePour
         {
             clip.Wield(bottle, MouthOf(liquid), Places, Upending);
         }
-        clip.Wield(jug.Tipped, ToolModels.JugMouth, Places, Tipping).Wield(jug.Upended, ToolModels.JugMouth, Places, Upending);
+        clip.Wield(jug.Tipped, ToolModels.JugMouth, Places, Tipping).Wield(jug.Upended, ToolModels.JugMouth, Places, OnItsHead);
         Node.Plays(clip);
     }
 
-    private static Node PreviewAt(Node preview, ItemType liquid, Vector3 angles) =>
-        preview.ToolGhost(ToolModels.BottleOf(liquid), Lip - Rotations.Euler(angles).Rotate(MouthOf(liquid)), angles);
+    /// <summary>The bottle as it stands at the <see cref="Shown"/> moment of a pour that turns it through <paramref name="angles"/>.</summary>
+    private static Node PreviewAt(Node preview, ItemType liquid, Curve angles)
+    {
+        var turn = angles.At(Shown);
+        return preview.ToolGhost(ToolModels.BottleOf(liquid), Places.At(Shown) - Rotations.Euler(turn).Rotate(MouthOf(liquid)), turn);
+    }
 
     private static Vector3 MouthOf(ItemType liquid) => liquid == ItemType.Milk ? ToolModels.JugMouth : ToolModels.BottleMouth;
 

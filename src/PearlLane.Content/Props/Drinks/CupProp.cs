@@ -23,7 +23,9 @@ public static class CupProp
         var wall = body.Child("Wall").Show(CupModel.Cup);
         var (dry, wet, surface) = (body.Part("Toppings"), body.Part("Toppings in liquid"), body.Child("Surface"));
         var ice = body.Part("Ice");
-        var (bottles, ladle, scoop) = (new BottlePour(stage), new SpoonfulPour(stage, Spoon.Ladle), new SpoonfulPour(stage, Spoon.Scoop));
+        var previews = stage.Child("Previews");
+        var (bottles, ladle, scoop) =
+            (new BottlePour(stage, previews), new SpoonfulPour(stage, Spoon.Ladle), new SpoonfulPour(stage, Spoon.Scoop));
         scoop.Load(ItemType.Ice);
 
         Node Settled(ItemType kind) => dry.Part($"{kind}", CupContents.Settled[kind]);
@@ -84,14 +86,14 @@ public static class CupProp
             Position_Straw_Side = body.Child("Straw at the side", StrawFoot, StrawLean),
             Position_Straw_Middle = body.Child("Straw in the middle", StrawFoot with { X = 0 }),
 
-            Straw_Hologram = stage.Ghost(CupModel.Straw, StrawFoot + new Vector3(-0.008f, CupModel.Height - StrawFoot.Y, 0), StrawLean),
-            IceScoop_With_IceCubes_Hologram = scoop.Preview(),
+            Straw_Hologram = previews.Ghost(CupModel.Straw, StrawFoot + new Vector3(-0.008f, CupModel.Height - StrawFoot.Y, 0), StrawLean),
+            IceScoop_With_IceCubes_Hologram = scoop.Preview(previews),
             Milk_Jug_Hologram = bottles.Previews[ItemType.Milk],
             Syrup_Bottle_Chocolate_Hologram = bottles.Previews[ItemType.Syrup_Chocolate],
             Syrup_Bottle_Strawberry_Hologram = bottles.Previews[ItemType.Syrup_Strawberry],
-            Ladle_With_PearlsShapedToppings_Hologram = ladle.Preview(),
-            Ladle_With_Pudding_Hologram = ladle.Preview(),
-            Ladle_With_RedBeans_Hologram = ladle.Preview(),
+            Ladle_With_PearlsShapedToppings_Hologram = ladle.Preview(previews),
+            Ladle_With_Pudding_Hologram = ladle.Preview(previews),
+            Ladle_With_RedBeans_Hologram = ladle.Preview(previews),
 
             Audio_Movement_BaseLadle = DrinkSounds.MoveLadle,
             Audio_Movement_Bottle = DrinkSounds.MoveBottle,
@@ -112,7 +114,7 @@ public static class CupProp
         scoop.Animate(
             cup.AnimEvent_Start_Ice_Cubes_Rolling, cup.AnimEvent_OnAnimEnd_Ice_Cubes_Rolling, cup.AnimEvent_OnFinished_Filling_IceCubes);
         AnimateStraw(cup);
-        stage.Add(new OutFromUnderTap { Cup = cup });
+        stage.Add(new OutFromUnderTap { Cup = cup, Previews = previews });
         stage.Add(new PourSide { Cup = cup, Pour = bottles });
         return node;
     }

@@ -6,7 +6,8 @@ namespace PearlLane.Content.Props.Drinks;
 
 /// <summary>
 /// Has a bottle held to a cup pour from a side of the cup where nothing stands, so that it touches nothing but its cup. The choice is
-/// made while the bottle is aimed at the cup, and kept while it pours.
+/// made while the bottle is aimed at the cup, and kept while it pours. It is made late in the frame, after the look ray has chosen
+/// the cup, so that the bottle's ghost shows the side of the cup's present place from the first frame it is seen.
 /// </summary>
 public sealed class PourSide : Component
 {
@@ -28,7 +29,7 @@ public sealed class PourSide : Component
     public required Cup Cup { get; init; }
     public required BottlePour Pour { get; init; }
 
-    protected override void OnUpdate()
+    protected override void OnLateUpdate()
     {
         if (Cup.IsTakingFromHand || !Cup.isSelected || GrabDropManager.instance.Held is not Base_Bottle) return;
         var (right, left) = (IsClear(1), IsClear(-1));

@@ -18,8 +18,6 @@ public sealed class Spoon
         Pivot = ToolModels.LadleBowl,
         OverCup = new(-0.028f, 0.225f, -0.008f),
         Level = new(0, -45, 0),
-        ShownAt = new(-0.02f, 0.2f, 0.01f),
-        Shown = new(0, -30, 0),
         Tipped = new(-15, -35, -115),
         Digging = new(-52, -12, 0),
     };
@@ -32,8 +30,6 @@ public sealed class Spoon
         Pivot = ToolModels.ScoopLip,
         OverCup = new(-0.018f, 0.2f, 0.008f),
         Level = new(0, -80, -10),
-        ShownAt = new(-0.018f, 0.2f, 0.008f),
-        Shown = new(0, -80, -10),
         Tipped = new(-50, -100, -28),
         Digging = new(-48, -15, 0),
     };
@@ -47,11 +43,6 @@ public sealed class Spoon
 
     public required Vector3 OverCup { get; init; }
     public required Vector3 Level { get; init; }
-
-    /// <summary>Where the tool's preview hangs over a cup: low and to the side, so that it hides little of the counter behind.</summary>
-    public required Vector3 ShownAt { get; init; }
-
-    public required Vector3 Shown { get; init; }
 
     public required Vector3 Tipped { get; init; }
     public required Vector3 Digging { get; init; }

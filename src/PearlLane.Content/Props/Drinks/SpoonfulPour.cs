@@ -36,9 +36,11 @@ public sealed class SpoonfulPour
     public Node[] Load(ItemType kind) =>
         [load.Child($"{kind}").Show(spoon.Loads[kind]), .. falling.Select(handful => handful.Child($"{kind}").Show(HandfulShapes[kind]))];
 
-    /// <summary>The empty tool where it will tip: whatever it carries, a ghost of the load would read as an ingredient.</summary>
-    public Node Preview() => Node.Parent!.ToolGhost(
-        spoon.Shape, spoon.ShownAt - Rotations.Euler(spoon.Shown).Rotate(spoon.Pivot), spoon.Shown);
+    /// <summary>
+    /// The empty tool as it will pour, tipped over the cup: whatever it carries, a ghost of the load would read as an ingredient.
+    /// </summary>
+    public Node Preview(Node previews) => previews.ToolGhost(
+        spoon.Shape, spoon.OverCup - Rotations.Euler(spoon.Tipped).Rotate(spoon.Pivot), spoon.Tipped);
 
     public void Animate(Action onRolling, Action onLanded, Action onFinished)
     {

@@ -72,12 +72,25 @@ public static class ToolModels
             ], 12),
         Sleeve(Label(Palette.Cream, motif), 0.0406f, 0.04f, 0.112f));
 
-    /// <summary>A band round a bottle with a square picture in front; the picture's edge runs on round the back.</summary>
+    /// <summary>
+    /// A band round a bottle with a square picture in front and its mirror image behind, so that a bottle that pours from the left,
+    /// turned round, still shows its picture; the pictures' edge runs on round the sides.
+    /// </summary>
     private static Shape Sleeve(Material label, float radius, float bottom, float top) =>
         Shapes.Lathe(Paint.Of(label, gloss: 0.3f), [new(radius, bottom), new(radius, top)])
-            .Changed(
-                vertex => vertex with { Uv = vertex.Uv with { X = 0.5f + (vertex.Uv.X - 0.5f) * MathF.Tau * radius / (top - bottom) } })
+            .Changed(vertex => vertex with
+            {
+                Uv = vertex.Uv with { X = 0.5f + FromPicture(vertex.Uv.X) * MathF.Tau * radius / (top - bottom) },
+            })
             .Turned(0, 180, 0);
+
+    /// <summary>How far round the band a point is from the middle of the nearer picture, as a share of the way round.</summary>
+    private static float FromPicture(float around) => around switch
+    {
+        < 0.25f => -around,
+        > 0.75f => 1 - around,
+        _ => around - 0.5f,
+    };
 
     private static Shape MakeScoop()
     {

@@ -1,5 +1,6 @@
 using PearlLane.Content.Shop;
 using PearlLane.Game;
+using PearlLane.Game.Kitchen.Drinks;
 using PearlLane.Game.Management.Licensing;
 using PearlLane.Game.Player.Interaction;
 using PearlLane.Game.Player.Items;
@@ -58,24 +59,53 @@ public sealed class HandToolLookTests : IDisposable
         }
     }
 
-    public static TheoryData<ItemType?, float> PourPlaces => new()
-    {
-        // Under taps with a neighbour on each side, and on one side only.
-        { ItemType.Green_Tea, 0 },
-        { ItemType.Black_Tea, 0 },
-        { ItemType.Syrup_Mango, 0 },
+    /// <summary>Where a cup stands: in the slot of a tap, a dispenser or the sealer, or on the worktop at an x.</summary>
+    private static readonly (ItemType? Station, float X)[] CupPlaces =
+    [
+        // Under taps with a neighbour on each side, and on one side only; under dispensers; in the sealer.
+        (ItemType.Green_Tea, 0),
+        (ItemType.Black_Tea, 0),
+        (ItemType.Syrup_Mango, 0),
+        (ItemType.Syrup_BrownSugar, 0),
+        (ItemType.Seal, 0),
 
-        // On the worktop between the fridge and the syrup bottles, and where the worktop is clear.
-        { null, ShopPlan.FridgeX + 0.22f },
-        { null, ShopPlan.SealerX - 0.5f },
-    };
+        // On the worktop between the fridge and the syrup bottles, beside the tubs, and where the worktop is clear.
+        (null, ShopPlan.FridgeX + 0.22f),
+        (null, ShopPlan.LadleX + 0.25f),
+        (null, ShopPlan.SealerX - 0.5f),
+    ];
+
+    /// <summary>The jug, a syrup bottle, the scoop and the ladle, each with the part of its animation in which it pours, in seconds.</summary>
+    private static readonly (ItemType Item, float From, float Until)[] Pours =
+    [
+        (ItemType.Milk, 0.45f, 1.55f), (ItemType.Syrup_Chocolate, 0.45f, 1.55f), (ItemType.Ice, 0.4f, 0.75f),
+        (ItemType.Boba_Tapioca, 0.4f, 0.75f),
+    ];
+
+    public static TheoryData<ItemType, ItemType?, float> PourPlaces
+    {
+        get
+        {
+            var places = new TheoryData<ItemType, ItemType?, float>();
+            foreach (var (item, _, _) in Pours)
+            {
+                foreach (var (station, x) in CupPlaces) places.Add(item, station, x);
+            }
+            return places;
+        }
+    }
 
     [Theory]
     [MemberData(nameof(PourPlaces))]
-    public void A_pouring_jug_keeps_clear_of_everything_beside_its_cup(ItemType? tap, float x)
+    public void A_tool_over_a_cup_shows_its_pour_and_touches_nothing_but_the_cup(ItemType item, ItemType? station, float x)
     {
+        const float Step = 0.05f;
         var cup = play.MakeCup();
-        if (tap is { } liquid)
+        if (station == ItemType.Seal)
+        {
+            play.Prepare(cup, ItemType.Seal);
+        }
+        else if (station is { } liquid)
         {
             play.Add(cup, liquid);
         }
@@ -83,31 +113,129 @@ public sealed class HandToolLookTests : IDisposable
         {
             play.SetDown(OnBackCounter(x, 0.12f));
         }
+        play.Fetch(item);
+        var own = cup.CurrentDropOffThisItemIsIn;
+
+        // From the first frame it is seen, while a cup under a tap is drawn out to meet it, and after.
+        List<string> touched = [];
+        void Watch() => touched.AddRange(ShownParts(PreviewOf(cup, item)).SelectMany(ghost => Touched(cup, own, ghost.WorldBounds)));
+        play.Stepped += Watch;
+        play.Face(cup);
+        play.Seconds(0.3f);
+        play.Stepped -= Watch;
+        Assert.Empty(touched);
+        var ghosts = ShownParts(PreviewOf(cup, item)).ToList();
+        Assert.NotEmpty(ghosts);
+
+        play.Interact();
+        var (_, from, until) = Pours.Single(pour => pour.Item == item);
+        List<(Vector3 Place, Quaternion Turn)> poses = [];
+        for (var time = Step; time <= until; time += Step)
+        {
+            play.Seconds(Step);
+            if (time < from) continue;
+            var pouring = ToolOf(cup, item);
+            foreach (var tool in ShownParts(pouring).Where(part => part.Node == pouring || part.Node.Parent == pouring))
+            {
+                Assert.Empty(Touched(cup, own, tool.WorldBounds));
+                poses.Add((tool.Node.Position, tool.Node.Rotation));
+            }
+        }
+
+        // The ghost is the tool as it will pour, in place and in angle.
+        Assert.All(ghosts, ghost => Assert.Contains(poses, pose =>
+            Vector3.Distance(pose.Place, ghost.Node.Position) < 0.015f && AngleBetween(pose.Turn, ghost.Node.Rotation) < 6));
+        play.Finish(cup, item);
+        Assert.Null(GrabDropManager.instance.Held);
+    }
+
+    [Fact]
+    public void The_jug_s_ghost_shows_the_pour_of_the_place_where_its_cup_now_stands_from_the_first_frame()
+    {
+        // Beside one dispenser the jug tips from the free side; between two taps it pours nearly on its head.
+        var cup = play.MakeCup();
+        play.Prepare(cup, ItemType.Syrup_BrownSugar);
+        play.Fetch(ItemType.Milk);
+        play.Face(cup);
+        play.PutToolAway();
+        play.Prepare(cup, ItemType.Green_Tea);
+        play.Fetch(ItemType.Milk);
+
+        List<Quaternion> seen = [];
+        void Look() => seen.AddRange(ShownParts(cup.Milk_Jug_Hologram).Select(ghost => ghost.Node.Rotation));
+        play.Stepped += Look;
+        play.Face(cup);
+        play.Seconds(0.2f);
+        play.Stepped -= Look;
+        Assert.NotEmpty(seen);
+        Assert.All(seen, turn => Assert.True(AngleBetween(turn, seen[^1]) < 1, $"The ghost turned by {AngleBetween(turn, seen[^1])} degrees."));
+    }
+
+    [Fact]
+    public void Between_two_taps_the_jug_pours_nearly_on_its_head_and_reaches_about_as_far_to_either_side()
+    {
+        const float Reach = 0.12f;
+        var cup = play.MakeCup();
+        play.Add(cup, ItemType.Green_Tea);
         play.Fetch(ItemType.Milk);
         play.Face(cup);
         play.Interact();
-        var own = cup.CurrentDropOffThisItemIsIn;
-
-        // From the tip to the last drop: before and after, the jug is on its way from and back to the hand.
-        play.Seconds(0.4f);
-        for (var step = 0; step < 12; step++)
+        play.Seconds(0.5f);
+        for (var step = 0; step < 10; step++)
         {
             play.Seconds(0.1f);
-            foreach (var jug in cup.Milk_Jug_Mesh.FindAll<MeshRenderer>().Where(part => part.Node.IsShown))
+            foreach (var jug in ShownParts(cup.Milk_Jug_Mesh))
             {
-                var seen = jug.WorldBounds.Enclosing(jug.WorldBounds.Max + Vector3.UnitZ * SeenBehind);
-                // The loose things that stand about, and the taps and machines, which stand over their slots.
-                var touched = App.Physics.Colliders.Where(other => other is { IsTrigger: false, Body: not null })
-                    .Where(other => !other.Node.IsUnder(cup.Node) && (own is null || !other.Node.IsUnder(own.Node.Parent!)))
-                    .Where(other => other.Bounds.Overlaps(seen) && other.Bounds.Max.Y > seen.Min.Y + 0.01f)
-                    .Where(other => other.Bounds.Min.X > cup.Node.Position.X || other.Bounds.Max.X < cup.Node.Position.X);
-                Assert.Empty(touched.Select(other => $"{other.Node}"));
-                var slots = App.Scenes.FindAll<Base_Cup_DropOff>().Where(slot => slot != own && slot.Node.IsShown)
-                    .Where(slot => seen.Overlaps(new Bounds(slot.Node.Position, slot.Node.Position + new Vector3(0, 0.4f, 0)).Grown(FittingReach)));
-                Assert.Empty(slots.Select(slot => $"{slot.Node}"));
+                var (left, right) = (jug.WorldBounds.Min.X - cup.Node.Position.X, jug.WorldBounds.Max.X - cup.Node.Position.X);
+                Assert.InRange(left, -Reach, 0);
+                Assert.InRange(right, 0, Reach);
             }
         }
         play.Finish(cup, ItemType.Milk);
-        Assert.Null(GrabDropManager.instance.Held);
     }
+
+    private static IEnumerable<MeshRenderer> ShownParts(Node node) => node.FindAll<MeshRenderer>().Where(part => part.Node.IsShown);
+
+    private static Node PreviewOf(Cup cup, ItemType item) => item switch
+    {
+        ItemType.Milk => cup.Milk_Jug_Hologram,
+        ItemType.Syrup_Chocolate => cup.Syrup_Bottle_Chocolate_Hologram,
+        ItemType.Ice => cup.IceScoop_With_IceCubes_Hologram,
+        _ => cup.Ladle_With_PearlsShapedToppings_Hologram,
+    };
+
+    /// <summary>The tool itself, as it pours, without what it carries.</summary>
+    private static Node ToolOf(Cup cup, ItemType item) => item switch
+    {
+        ItemType.Milk => cup.Milk_Jug_Mesh,
+        ItemType.Syrup_Chocolate => cup.Syrup_Bottle_Chocolate_Mesh,
+        ItemType.Ice => cup.IceScoop_With_IceCubes,
+        _ => cup.Parent_Anim_Ladle.Children.Single(child => child.Name == "Tool"),
+    };
+
+    private static float AngleBetween(Quaternion a, Quaternion b) =>
+        float.RadiansToDegrees(2 * MathF.Acos(Math.Min(1, MathF.Abs(Quaternion.Dot(a, b)))));
+
+    /// <summary>
+    /// What a tool with these bounds runs into: beside its cup, a loose thing, or a tap or a machine over its slot; above it, the tap
+    /// or the machine of its own slot.
+    /// </summary>
+    private static IEnumerable<string> Touched(Cup cup, Base_DropOff? own, Bounds tool)
+    {
+        // The box round a tipped tool stands a few millimetres proud of the tool.
+        const float Snug = 0.005f;
+        var station = App.Physics.Colliders.Where(other => own is not null && other is { IsTrigger: false })
+            .Where(other => other.Node.IsUnder(own!.Node.Parent!) && !other.Node.IsUnder(cup.Node) && other.Bounds.Grown(-Snug).Overlaps(tool));
+        var seen = tool.Enclosing(tool.Max + Vector3.UnitZ * SeenBehind);
+        var things = App.Physics.Colliders.Where(other => other is { IsTrigger: false, Body: not null })
+            .Where(other => !other.Node.IsUnder(cup.Node) && (own is null || !other.Node.IsUnder(own.Node.Parent!)))
+            .Where(other => other.Bounds.Overlaps(seen) && other.Bounds.Max.Y > seen.Min.Y + 0.01f)
+            .Where(other => other.Bounds.Min.X > cup.Node.Position.X || other.Bounds.Max.X < cup.Node.Position.X)
+            .Where(other => !IsHeld(other.Node));
+        var slots = App.Scenes.FindAll<Base_Cup_DropOff>().Where(slot => slot != own && slot.Node.IsShown)
+            .Where(slot => seen.Overlaps(new Bounds(slot.Node.Position, slot.Node.Position + new Vector3(0, 0.4f, 0)).Grown(FittingReach)));
+        return [.. things.Select(other => $"{other.Node}"), .. slots.Select(slot => $"{slot.Node}"), .. station.Select(other => $"{other.Node}")];
+    }
+
+    private static bool IsHeld(Node node) => GrabDropManager.instance.Held is { } held && node.IsUnder(held.Node);
 }
