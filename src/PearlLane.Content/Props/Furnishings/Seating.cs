@@ -7,7 +7,11 @@ namespace PearlLane.Content.Props.Furnishings;
 
 public static class Seating
 {
+    /// <summary>How wide a scatter cushion is at its fullest, where its sides bulge.</summary>
+    public const float CushionWidth = 2 * (CushionHalfWidth + CushionBulge);
+
     private const float TopThickness = 0.035f;
+    private const float CushionHalfWidth = 0.165f, CushionBulge = 0.02f;
 
     public static Fixture Table(Shape centrepiece)
     {
@@ -77,6 +81,7 @@ public static class Seating
     private static Shape Cushion(Colour colour) => Surface(colour, 10, 10, (u, v) =>
     {
         var (x, y) = (-float.CosPi(u), -float.CosPi(v));
-        return new Vector3(x * (0.165f + 0.02f * y * y), y * (0.165f + 0.02f * x * x), 0.075f * float.SinPi(u) * float.SinPi(v));
+        return new Vector3(x * (CushionHalfWidth + CushionBulge * y * y), y * (CushionHalfWidth + CushionBulge * x * x),
+            0.075f * float.SinPi(u) * float.SinPi(v));
     }).Ring(2);
 }
