@@ -34,7 +34,7 @@ public static class Seating
     {
         const float Board = SeatHeight - 0.035f;
         var hoop = Curves.Smooth([new Vector3(-0.16f, Board, -0.1f), new(-0.195f, 0.66f, -0.17f), new(-0.13f, 0.81f, -0.215f),
-            new(0, 0.85f, -0.23f), new(0.13f, 0.81f, -0.215f), new(0.195f, 0.66f, -0.17f), new(0.16f, Board, -0.1f)], 2);
+            new(0, 0.85f, -0.23f), new(0.13f, 0.81f, -0.215f), new(0.195f, 0.66f, -0.17f), new(0.16f, Board, -0.1f)], 5);
         var shape = Shape.Join(
             Lathe(Paints.Wood, [new(0, Board - 0.03f), new(0.19f, Board - 0.03f), new(0.205f, Board - 0.008f), new(0.17f, Board)], 24),
             Lathe(cushion, [new(0.18f, Board - 0.004f), new(0.165f, SeatHeight - 0.008f), new(0, SeatHeight)], 24),
