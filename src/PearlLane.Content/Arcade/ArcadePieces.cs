@@ -7,16 +7,23 @@ namespace PearlLane.Content.Arcade;
 /// <summary>The seven pieces, each a flavour of jelly cube with a pearl in it.</summary>
 public static class ArcadePieces
 {
+    /// <summary>
+    /// Each piece's flavour, in the order of <see cref="All"/>. A piece keeps it from the moment it falls, through the hold, to the
+    /// stack, so none may be as pale as the screen's lettering.
+    /// </summary>
+    public static readonly Colour[] Flavours =
+        [Palette.Peach, Palette.Taro, Palette.Butter, Palette.Berry, Palette.Sky, Palette.Jade.Lighter(0.25f), Colour.Hex(0x6A86E0)];
+
     /// <summary>Each is drawn from its top row down; 'O' is the cell about which it turns.</summary>
     public static readonly Template[] All =
     [
-        Make(Palette.Peach, "#O##"),
-        Make(Palette.Taro, "##", "O#"),
-        Make(Palette.Butter, " # ", "#O#"),
-        Make(Palette.Berry, " ##", "#O "),
-        Make(Palette.Sky, "## ", " O#"),
-        Make(Palette.Jade.Lighter(0.25f), "  #", "#O#"),
-        Make(Palette.Cream, "#  ", "#O#"),
+        Make(Flavours[0], "#O##"),
+        Make(Flavours[1], "##", "O#"),
+        Make(Flavours[2], " # ", "#O#"),
+        Make(Flavours[3], " ##", "#O "),
+        Make(Flavours[4], "## ", " O#"),
+        Make(Flavours[5], "  #", "#O#"),
+        Make(Flavours[6], "#  ", "#O#"),
     ];
 
     /// <summary>Its back, behind the screen's glass, is never seen, and is left out.</summary>

@@ -22,10 +22,16 @@ public static class DiningArea
         Seating.Table(Plants.Posy(Paint.Plastic(Palette.Jade), Palette.Berry.Lighter(0.3f))),
     ];
 
+    /// <summary>
+    /// The scatter cushions, by how far along the bench they lie from its middle towards the window. Each keeps clear of its
+    /// neighbours and of the places where customers sit; the cream and the mint one share the gap between two seats.
+    /// </summary>
+    public static readonly (float Along, Colour Colour)[] BenchCushions =
+        [(1.98f, Finishes.Lemon), (0.86f, Palette.Cream), (0.44f, Finishes.Seafoam), (-0.88f, Finishes.Lilac)];
+
     /// <summary>Its end by the window is penned in by a table, and too far to reach.</summary>
-    private static readonly Fixture Bench =
-        Seating.Bench(BenchLength, (1.98f, Finishes.Lemon), (0.76f, Palette.Cream), (0.5f, Finishes.Seafoam), (-0.88f, Finishes.Lilac))
-            .Guard(Between(BenchLength / 2 - 0.7f, 0, 0, BenchLength / 2, Ceiling, 0.5f));
+    private static readonly Fixture Bench = Seating.Bench(BenchLength, BenchCushions)
+        .Guard(Between(BenchLength / 2 - 0.7f, 0, 0, BenchLength / 2, Ceiling, 0.5f));
 
     private static readonly Fixture QueueMark = new(Disc(Finishes.Drawing(Signs.QueueMark, 128, 128), 0.19f).LaidFlat().At(0, 0.004f, 0));
     private static readonly Fixture Fig = Plants.Fig(Paint.Plastic(Palette.Cream));

@@ -85,8 +85,12 @@ public static class Stances
 
     private static Vector3 StandingFoot(Rig rig, int side) => new(rig.Look.HipJoint.X * side, Look.AnkleHeight, 0);
 
+    /// <summary>
+    /// Low and not far out, so that the thighs slope down to the knees: level thighs would lift the front of a skirt, which turns
+    /// with them, up through the table top.
+    /// </summary>
     private static Vector3 SeatedFoot(Rig rig, int side) =>
-        new(0.1f * side, SeatedHips - 0.02f - rig.Look.LegLength / 2, rig.Look.LegLength / 2 - 0.02f);
+        new(0.1f * side, MathF.Max(SeatedHips - 0.64f * rig.Look.LegLength, Look.AnkleHeight + 0.01f), 0.38f * rig.Look.LegLength);
 
     private static Vector3 HangingHand(Rig rig, int side) => new((0.2f * rig.Look.Girth + 0.062f) * side, -0.012f, 0.03f);
 

@@ -32,8 +32,8 @@ public static class Plants
         return new Fixture(shape).Solid(Standing(0.4f, 0.42f, 0.4f)).Guard(Standing(0.4f, ShopPlan.Ceiling, 0.4f));
     }
 
-    /// <summary>A rosette of leaves in a pot, about 0.25 m tall.</summary>
-    public static Shape Potted(Paint pot) => Pot(pot, 0.062f, 0.1f) + Shape.Many(9, i =>
+    /// <summary>A rosette of leaves in a pot, about 0.25 m tall. It stands on worktops and tables, within a step of the eye.</summary>
+    public static Shape Potted(Paint pot) => Pot(pot, 0.062f, 0.1f, 20) + Shape.Many(9, i =>
         Leaf(Greens[i % 4], 0.13f + i * 0.005f, 0.075f, 0.35f, 3).Turned(-38 - i * 5.5f, i * GoldenAngle, 0).At(0, 0.09f, 0));
 
     /// <summary>A pot whose vines spill forwards and hang down by up to <paramref name="drop"/>.</summary>

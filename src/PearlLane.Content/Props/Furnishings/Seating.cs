@@ -7,7 +7,11 @@ namespace PearlLane.Content.Props.Furnishings;
 
 public static class Seating
 {
+    /// <summary>How wide a scatter cushion is at its fullest, where its sides bulge.</summary>
+    public const float CushionWidth = 2 * (CushionHalfWidth + CushionBulge);
+
     private const float TopThickness = 0.035f;
+    private const float CushionHalfWidth = 0.165f, CushionBulge = 0.02f;
 
     public static Fixture Table(Shape centrepiece)
     {
@@ -30,7 +34,7 @@ public static class Seating
     {
         const float Board = SeatHeight - 0.035f;
         var hoop = Curves.Smooth([new Vector3(-0.16f, Board, -0.1f), new(-0.195f, 0.66f, -0.17f), new(-0.13f, 0.81f, -0.215f),
-            new(0, 0.85f, -0.23f), new(0.13f, 0.81f, -0.215f), new(0.195f, 0.66f, -0.17f), new(0.16f, Board, -0.1f)], 2);
+            new(0, 0.85f, -0.23f), new(0.13f, 0.81f, -0.215f), new(0.195f, 0.66f, -0.17f), new(0.16f, Board, -0.1f)], 5);
         var shape = Shape.Join(
             Lathe(Paints.Wood, [new(0, Board - 0.03f), new(0.19f, Board - 0.03f), new(0.205f, Board - 0.008f), new(0.17f, Board)], 24),
             Lathe(cushion, [new(0.18f, Board - 0.004f), new(0.165f, SeatHeight - 0.008f), new(0, SeatHeight)], 24),
@@ -77,6 +81,7 @@ public static class Seating
     private static Shape Cushion(Colour colour) => Surface(colour, 10, 10, (u, v) =>
     {
         var (x, y) = (-float.CosPi(u), -float.CosPi(v));
-        return new Vector3(x * (0.165f + 0.02f * y * y), y * (0.165f + 0.02f * x * x), 0.075f * float.SinPi(u) * float.SinPi(v));
+        return new Vector3(x * (CushionHalfWidth + CushionBulge * y * y), y * (CushionHalfWidth + CushionBulge * x * x),
+            0.075f * float.SinPi(u) * float.SinPi(v));
     }).Ring(2);
 }

@@ -64,6 +64,27 @@ public sealed class ArcadeDisplayTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A piece is drawn in its own flavour while it falls and while it is held, as it will lie in the stack: none is as pale as the
+    /// screen's lettering, and no two are so alike that the stack hides where one ends.
+    /// </summary>
+    [Fact]
+    public void Every_piece_has_a_flavour_of_its_own()
+    {
+        var flavours = cabinet.Game.shapes.Select(template =>
+        {
+            var piece = template(cabinet.Game.Node).Find<PearlLane.Game.Arcade.ArcadeMiniGames.Shape>()!;
+            var front = piece.block(piece.Node).Find<MeshRenderer>()!.Model!.Parts[0].Mesh.Vertices.MinBy(corner => corner.Position.Z);
+            return new Vector3(front.Colour.X, front.Colour.Y, front.Colour.Z) / 255;
+        }).ToList();
+
+        Assert.All(flavours, flavour => Assert.True(
+            MathF.Max(flavour.X, MathF.Max(flavour.Y, flavour.Z)) - MathF.Min(flavour.X, MathF.Min(flavour.Y, flavour.Z)) > 0.15f,
+            $"a piece is as pale as {flavour}"));
+        foreach (var (one, other) in flavours.SelectMany((one, i) => flavours.Skip(i + 1).Select(other => (one, other))))
+            Assert.True(Vector3.Distance(one, other) > 0.12f, $"{one} is too like {other}");
+    }
+
     /// <summary>What a display shows, most significant digit first, with '-' for the dash.</summary>
     private static string Reading(Number number) => string.Concat(number.scoreDigits.Reverse().Select(digit =>
         (int)MathF.Round(digit.MaterialOverride!.MapOffset.X * Number.Tiles) is var tile && tile == Number.Tiles - 1 ? '-' : (char)('0' + tile)));

@@ -1,4 +1,5 @@
 using PearlLane.Content.Player;
+using PearlLane.Content.Props.Furnishings;
 using PearlLane.Content.Shop;
 using PearlLane.Game.Customers;
 using PearlLane.Platform.Navigation;
@@ -48,6 +49,21 @@ public sealed class ShopBuildingTests : IDisposable
 
         Assert.All(places, place => Assert.True(map.FindPath(ShopPlan.PlayerStart, place, PlayerRig.Radius, [])));
         Assert.False(map.FindPath(ShopPlan.PlayerStart, Outside, PlayerRig.Radius, []));
+    }
+
+    /// <summary>The scatter cushions lie side by side along the bench, none through another, and none where a customer sits.</summary>
+    [Fact]
+    public void The_cushions_on_the_bench_keep_clear_of_each_other_and_of_the_seats()
+    {
+        const float Hips = 0.2f;
+        var bench = App.Scenes.Root.Tree().Single(node => node.Name == "Bench" && node.Position.X < ShopPlan.Left + 0.1f);
+        var cushions = DiningArea.BenchCushions.Select(cushion => bench.ToWorld(new Vector3(cushion.Along, 0, 0)).Z).Order().ToList();
+        var seats = ShopPlan.Tables.SelectMany(table => table.Seats).Where(seat => seat.IsOnBench).Select(seat => seat.Place.Position.Z);
+
+        Assert.All(cushions.Zip(cushions.Skip(1)), pair => Assert.True(pair.Second - pair.First >= Seating.CushionWidth,
+            $"the cushions at {pair.First:0.00} and {pair.Second:0.00} pass through each other"));
+        Assert.All(cushions, cushion => Assert.All(seats, seat => Assert.True(MathF.Abs(cushion - seat) >= Seating.CushionWidth / 2 + Hips,
+            $"the cushion at {cushion:0.00} is under the customer on the seat at {seat:0.00}")));
     }
 
     /// <summary>Seen from the aisle, the gap at the end of the front counter opens on the dining room, with nothing standing in it.</summary>

@@ -36,12 +36,15 @@ public static class GardenGate
         Box(Finishes.Iron, LeafSpace.Size.X - 0.06f, 0.06f, 0.06f).Row(2, new(0, 1.3f, 0)).At(LeafSpace.Centre),
         Torus(Paints.Brass, 0.06f, 0.011f).Turned(90, 0, 0).Row(2, new(0, 0, 0.07f)).At(0.66f, 1.05f, 0));
 
+    // The button is walked up to and looked down on, so its round parts take many sides.
+    private const int Round = 40;
+
     private static readonly Shape Pedestal =
-        Lathe(Finishes.Shopfront, [new(0.17f, 0), new(0.16f, 0.06f), new(0.06f, 0.12f), new(0.05f, 0.85f), new(0.13f, 0.98f)])
-        + Cylinder(Paints.Brass, 0.135f, 0.03f, 0.008f).At(0, ButtonHeight - 0.01f, 0);
+        Lathe(Finishes.Shopfront, [new(0.17f, 0), new(0.16f, 0.06f), new(0.06f, 0.12f), new(0.05f, 0.85f), new(0.13f, 0.98f)], Round)
+        + Cylinder(Paints.Brass, 0.135f, 0.03f, 0.008f, Round).At(0, ButtonHeight - 0.01f, 0);
 
     private static readonly Shape Cap =
-        Lathe(Paint.Plastic(Palette.Berry), [new(0.09f, 0), .. Curves.Arc(new(0.05f, 0.03f), 0.04f, 0, 90, 4), new(0, 0.075f)]);
+        Lathe(Paint.Plastic(Palette.Berry), [new(0.09f, 0), .. Curves.Arc(new(0.05f, 0.03f), 0.04f, 0, 90, 6), new(0, 0.075f)], Round);
 
     public static void Build(Node root)
     {
