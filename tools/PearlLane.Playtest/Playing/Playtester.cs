@@ -71,6 +71,17 @@ public sealed class Playtester : IDisposable
         }
     }
 
+    /// <summary>Like <see cref="Until"/>, but says whether it came to pass instead of giving up with an error.</summary>
+    public bool Within(float seconds, Func<bool> isSo)
+    {
+        for (var frame = 0; !isSo(); frame++)
+        {
+            if (frame > seconds * FramesASecond || !App.IsRunning) return false;
+            Frames();
+        }
+        return true;
+    }
+
     public void Press(Key key)
     {
         App.Input.Queue.SetKey(key, true);

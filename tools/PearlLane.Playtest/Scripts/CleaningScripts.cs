@@ -42,9 +42,18 @@ public static class CleaningScripts
             play.Until("the broom hangs on its clip", () => !GrabDropManager.instance.isGrabbing, patience: 1);
         }
 
+        /// <summary>Someone standing in line between the player and the dirt hides it; then it is tried from the other sides.</summary>
         public void FaceDirt(DirtySpot spot)
         {
-            play.Approach(spot.Node.Position, SweepingDistance);
+            const float PatienceEachSide = 4;
+            var dirt = spot.Node.Position;
+            play.Approach(dirt, SweepingDistance);
+            foreach (var side in (Vector3[])[Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitX, -Vector3.UnitZ])
+            {
+                if (play.Within(PatienceEachSide, () => spot.isSelected)) return;
+                play.WalkTo(dirt + side * SweepingDistance);
+                play.LookAt(dirt);
+            }
             play.Until("the dirt is selected", () => spot.isSelected);
         }
 
