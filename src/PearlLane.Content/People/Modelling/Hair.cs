@@ -14,6 +14,15 @@ public sealed class Hair(Colour colour)
         new(116, 12), new(128, 44), new(152, -12), new(180, 74), new(180, 22),
     ];
 
+    /// <summary>
+    /// One over the radius of the head, with the hair that lies on it. Broad locks that lie on the head follow it round across their
+    /// width, or each would show as a flat plank in the outline of the head.
+    /// </summary>
+    private const float HeadCurvature = 1 / 0.22f;
+
+    /// <summary>How much of a lock that hangs from the crown to the jaw lies over the head, and the share of its rows that it has.</summary>
+    private const float Rounding = 0.68f, RoundingRows = 0.75f;
+
     private readonly Paint paint = new(colour, Gloss: 0.28f);
 
     /// <summary>
@@ -39,7 +48,7 @@ public sealed class Hair(Colour colour)
     {
         var round = (i - 2) * 23f;
         return Lock(new(round * 0.7f, 82, 0.016f), new(round, 48, 0.024f),
-            new(round * 1.06f, 20 - Math.Abs(round) * 0.2f, 0.008f), 0.105f, 0.68f, 0.34f);
+            new(round * 1.06f, 20 - Math.Abs(round) * 0.2f, 0.008f), 0.105f, 0.68f, 0.34f, bend: HeadCurvature);
     });
 
     /// <summary>Two curtains from a parting at <paramref name="parting"/> degrees.</summary>
@@ -68,7 +77,7 @@ public sealed class Hair(Colour colour)
     {
         var round = 76 + i * 208f / 7;
         return Lock(new(round, 84, 0.014f), new(round, (84 + hem) / 2, 0.026f), new(round, hem, curl),
-            0.15f, 0.66f, 0.34f, 0.062f, rows: 7, hangs: true);
+            0.15f, 0.66f, 0.34f, 0.062f, rows: 11, hangs: true, bend: HeadCurvature);
     });
 
     public Shape Spiky() => Cap(30) + Sideburns() + Shape.Join(Mirrored(SpikeRoots).Select(root =>
@@ -116,6 +125,11 @@ public sealed class Hair(Colour colour)
     public Shape Beard() => Sculpt.Strand(
         paint, t => Skull.At(BeardLine(t)), t => Skull.NormalAt(BeardLine(t)), 0.1f, 0.06f, taper: 0.5f, rows: 12);
 
+    /// <summary>Most of the rows of a hanging lock, for the part of it above the widest part of the head.</summary>
+    private static float HangingRows(float share) => share < RoundingRows
+        ? Rounding * share / RoundingRows
+        : float.Lerp(Rounding, 1, Sculpt.EndsCrowded((share - RoundingRows) / (1 - RoundingRows)));
+
     private static IEnumerable<Vector2> Mirrored(Vector2[] places) =>
         places.Concat(places.Where(place => place.X is not (0 or 180)).Select(place => place with { X = -place.X }));
 
@@ -130,13 +144,16 @@ public sealed class Hair(Colour colour)
 
     private Shape Lock(
         Vector3 root, Vector3 middle, Vector3 tip, float width, float belly,
-        float taper = 0.6f, float thickness = 0.05f, int rows = 6, bool hangs = false)
+        float taper = 0.6f, float thickness = 0.05f, int rows = 6, bool hangs = false, float bend = 0)
     {
         Vector3 Place(float t) => Sculpt.Bow(root, middle, tip, t);
         Vector3 Outward(float t) => Skull.NormalAt(new Vector2(Place(t).X, Math.Max(Place(t).Y, -8)));
         Vector3 Path(float t) => hangs ? Fall(Place(t)) : Skull.At(Place(t).AsVector2(), Place(t).Z);
 
-        // Seen at arm's length over the register, a lock's edges would show as facets round anything fewer.
-        return Sculpt.Strand(Shade(middle.X), Path, Outward, width, thickness, belly, taper, rows, sides: width > 0.12f ? 10 : 8);
+        // Seen at arm's length over the register, a lock's edges would show as facets round anything fewer. Where a lock hangs, it
+        // falls straight and wants few rows; they go where it rounds the head instead, which is the outline of the head.
+        var spacing = hangs ? HangingRows : (Func<float, float>?)null;
+        return Sculpt.Strand(
+            Shade(middle.X), Path, Outward, width, thickness, belly, taper, rows, sides: width > 0.12f ? 10 : 8, bend, spacing);
     }
 }

@@ -11,20 +11,26 @@ public static class Sculpt
 
     /// <summary>
     /// A closed, flattened sausage along a path, widest at <paramref name="belly"/>. A low <paramref name="taper"/> rounds its ends,
-    /// and 1 points them.
+    /// and 1 points them. A <paramref name="bend"/> (one over a radius) curls its width back towards the inside, so that a broad one
+    /// lies round a head of that radius instead of standing off it in a flat plank. Its rows crowd towards the ends, unless
+    /// <paramref name="spacing"/> places them: it is asked where along the strand, from 0 to 1, each share of the rows goes.
     /// </summary>
     public static Shape Strand(
         Paint paint, Func<float, Vector3> path, Func<float, Vector3> outward, float width, float thickness,
-        float belly = 0.5f, float taper = 0.6f, int rows = 6, int sides = 6) =>
+        float belly = 0.5f, float taper = 0.6f, int rows = 6, int sides = 6, float bend = 0, Func<float, float>? spacing = null) =>
         Shapes.Surface(paint, sides, rows, (u, v) =>
         {
-            var t = float.Lerp(v, Scalar.SmoothStep(0, 1, v), 0.7f);
+            var t = spacing?.Invoke(v) ?? EndsCrowded(v);
             var swell = MathF.Pow(Math.Max(float.SinPi(t < belly ? t / belly / 2 : 1 - (1 - t) / (1 - belly) / 2), 0), taper);
             var along = (path(t + 0.01f) - path(t - 0.01f)).Direction();
             var side = Vector3.Cross(outward(t), along).Direction();
             var section = Curves.Heading(360 * u + 90) * swell / 2;
-            return path(t) + side * (section.X * width) + Vector3.Cross(along, side) * (section.Y * thickness);
+            var across = section.X * width;
+            return path(t) + side * across + Vector3.Cross(along, side) * (section.Y * thickness - bend * across * across / 2);
         });
+
+    /// <summary>Rows that crowd towards both ends of a strand, where it rounds off.</summary>
+    public static float EndsCrowded(float share) => float.Lerp(share, Scalar.SmoothStep(0, 1, share), 0.7f);
 
     /// <summary>A round strand that bows through three points.</summary>
     public static Shape Sausage(

@@ -76,17 +76,24 @@ public static class Wares
             oneSide.Paired());
     }
 
-    /// <summary>Rice cakes under a glass dome.</summary>
+    /// <summary>Rice cakes under a glass dome. They are seen from the counter at arm's length, so the round things are turned finely.</summary>
     public static Shape CakeStand()
     {
+        const float DomeRadius = 0.132f, DomeFoot = 0.13f;
+        const int Sides = 28;
         Colour[] flavours = [Palette.Berry.Lighter(0.5f), Palette.Leaf.Lighter(0.4f), Palette.Cream, Palette.Taro, Palette.Butter];
-        var cakes = Shape.Many(6, i => Sphere(flavours[i % 5], 0.036f, 8).Scaled(1, 0.72f, 1)
+        var cakes = Shape.Many(6, i => Sphere(flavours[i % 5], 0.036f, 14).Scaled(1, 0.72f, 1)
             .At(i < 5 ? 0.07f : 0, i < 5 ? 0.113f : 0.14f, 0).Turned(0, i * 72, 0));
+
+        // The dome's light follows the true sphere, so that its glint runs on smoothly over the crown.
+        var centre = new Vector3(0, DomeFoot, 0);
+        var dome = Lathe(Paints.Glass, [new(DomeRadius, 0.09f), .. Curves.Arc(new(0, DomeFoot), DomeRadius, 0, 90, 8)], Sides)
+            .Changed(vertex => vertex.Position.Y > DomeFoot ? vertex with { Normal = (vertex.Position - centre).Direction() } : vertex);
         return Shape.Join(
             Lathe(Paint.Plastic(Palette.Cream), [new(0.075f, 0), new(0.02f, 0.025f), new(0.02f, 0.06f), new(0.15f, 0.082f),
-                new(0.15f, 0.09f), new(0, 0.09f)]),
+                new(0.15f, 0.09f), new(0, 0.09f)], Sides),
             cakes,
-            Lathe(Paints.Glass, [new(0.132f, 0.09f), .. Curves.Arc(new(0, 0.13f), 0.132f, 0, 90, 4)]),
+            dome,
             Sphere(Paints.Brass, 0.016f, 8).At(0, 0.274f, 0));
     }
 

@@ -1,33 +1,62 @@
+using PearlLane.Content.Icons;
 using PearlLane.Content.Screens.Kit;
+using PearlLane.Game;
 using PearlLane.Game.Core.SceneScripts;
 using PearlLane.Game.Kitchen.Cooking;
 using PearlLane.Platform.Particles;
 
 namespace PearlLane.Content.Props.Snacks;
 
-/// <summary>What everything that cooks has besides its models: the bar above it, the sound, the spitting fat and the smoke.</summary>
+/// <summary>What everything that cooks has besides its models: the gauge above it, the sound, the spitting fat and the smoke.</summary>
 public static class CookingParts
 {
-    private const float Width = 200, Height = 64, Margin = 14, BarHeight = 16;
+    private const float Width = 260, Height = 128, Margin = 12, Badge = 106, BarLeft = Margin + Badge + 6, BarTop = 18, BarHeight = 34;
+    private const float Span = Width - Margin - BarLeft, ScaleTop = BarTop + BarHeight + 8, ScaleHeight = Height - Margin - ScaleTop;
+    private const float Rim = 5.5f, Mark = 11;
 
     /// <summary>Narrower than the gap between two things on the grill, so that side by side their gauges stay apart.</summary>
-    public const float NarrowGauge = 0.1f;
+    public const float NarrowGauge = 0.128f;
 
     /// <summary>Under the bar runs a scale that shows, by colour and by sign, when the food is right and when it is spoilt.</summary>
     private static readonly Sprite Gauge = new(canvas => DrawGauge(new Sketch(canvas)), Width, Height);
 
-    public static CookingSigns Build(Node food, SoundClip sizzle, float barHeight, float metresWide = 0.135f)
+    /// <summary>
+    /// The badge beside the bar, read at a glance from where the player stands: a clock in a hollow ring while it is raw, a
+    /// green disc with a tick when it is done, a red square with a cross when it is spoilt, and a dark triangle with a flame when it
+    /// burns. Each has its own shape, so that none is told by colour alone.
+    /// </summary>
+    private static readonly CookingStateSprites States = new(
+        UnCooked: Pen.Icon(pen => pen
+            .Fill(Pen.Circle(50, 50, 44), Palette.Butter).Fill(Pen.Circle(50, 50, 28), Colour.White)
+            .Line("M50 50V32M50 50h14", Palette.Ink, 7).Line(Pen.Circle(50, 50, 44), Palette.Ink, Rim)
+            .Line(Pen.Circle(50, 50, 28), Palette.Ink, 3)),
+        PerfectlyCooked: Pen.Icon(pen => pen
+            .Fill(Pen.Circle(50, 50, 44), Palette.Leaf.Darker(0.12f)).Line("M28 52l15 15 30-32", Colour.White, Mark)
+            .Line(Pen.Circle(50, 50, 44), Palette.Ink, Rim)),
+        Overcooked: Pen.Icon(pen => pen
+            .Fill(Pen.Box(9, 9, 82, 82, 14), Palette.Berry).Line("M33 33l34 34M67 33l-34 34", Colour.White, Mark)
+            .Line(Pen.Box(9, 9, 82, 82, 14), Palette.Ink, Rim)),
+        Burning: Pen.Icon(pen => pen
+            .Fill(Triangle, Palette.Charcoal).Place(50, 60, 0.6f, 0, SnackIcons.MotifOf(ItemType.SauceBarbecue))
+            .Line(Triangle, Palette.Ink, Rim)));
+
+    private const string Triangle = "M42 10q8-12 16 0l37 64q6 14-9 14H14Q-1 88 5 74Z";
+
+    public static CookingSigns Build(Node food, SoundClip sizzle, float barHeight, float metresWide = 0.145f)
     {
         var billboard = food.Child("Progress", new(0, barHeight, 0)).SetActive(false).Add(new LookAtCam());
-        var gauge = billboard.Node.WorldScreen("Gauge", new(Width, Height), metresWide, angles: SnackKitchen.FacingPlayer).Stack("Face")
+        var face = billboard.Node.WorldScreen("Gauge", new(Width, Height), metresWide, angles: SnackKitchen.FacingPlayer).Stack("Face")
             .Filling();
-        gauge.Node.Add(new Image { Sprite = Gauge });
-        gauge.Padded(new Edges(Margin, 12, Margin, Height - 12 - BarHeight));
+        face.Node.Add(new Image { Sprite = Gauge });
+        var state = face.Picture("State", States.UnCooked, Badge).At(Anchor.Left, new Edges(Left: Margin));
+        var bar = face.Stack("Bar").Filling().Padded(new Edges(BarLeft, BarTop, Margin, Height - BarTop - BarHeight));
 
         var heat = food.Child("Heat", new(0, barHeight / 5, 0));
         return new CookingSigns(
             CookingUI: billboard.Node,
-            Cooking_FillImage: gauge.Plate("Fill", Theme.Brick, BarHeight / 2).Filling(),
+            Cooking_FillImage: bar.Plate("Fill", Theme.Brick, BarHeight / 2).Filling(),
+            Cooking_StateImage: state,
+            StateSprites: States,
             LookAtCam: billboard,
             AudioSource_SizzlingOnGrill: heat.Add(new SoundSource { Clip = sizzle, Loops = true, Far = 8 }),
             FX_Sizzle: heat.Add(new ParticleEmitter { Style = ParticleStyles.Sizzle }),
@@ -36,14 +65,14 @@ public static class CookingParts
 
     private static void DrawGauge(Sketch sketch)
     {
-        const float Span = Width - 2 * Margin;
-        const float Perfect = Margin + Span * Base_Cooking.DefaultPerfectlyCooked, Spoilt = Margin + Span * Base_Cooking.DefaultOvercooked;
-        sketch.Box(Palette.Walnut, 0, 0, Width, Height, 20).Box(Palette.Cream, 4, 4, Width - 8, Height - 8, 16)
-            .Box(Theme.Line, Margin, 12, Span, BarHeight, BarHeight / 2)
-            .Box(Palette.Butter, Margin, 32, Perfect - Margin - 1, 21, 7)
-            .Box(Palette.Leaf, Perfect + 1, 32, Spoilt - Perfect - 2, 21, 7)
-            .Box(Palette.Berry, Spoilt + 1, 32, Width - Margin - Spoilt - 1, 21, 7);
-        using (sketch.At((Perfect + Spoilt) / 2, 42.5f)) sketch.Stroke(Colour.White, 4, "M-8,0 l5,5 11,-10");
-        using (sketch.At((Spoilt + Width - Margin) / 2, 42.5f)) sketch.Stroke(Colour.White, 4, "M-5,-5 l10,10 M5,-5 l-10,10");
+        const float Perfect = BarLeft + Span * Base_Cooking.DefaultPerfectlyCooked, Spoilt = BarLeft + Span * Base_Cooking.DefaultOvercooked;
+        const float Middle = ScaleTop + ScaleHeight / 2;
+        sketch.Box(Palette.Walnut, 0, 0, Width, Height, 26).Box(Palette.Cream, 4, 4, Width - 8, Height - 8, 22)
+            .Box(Theme.Line, BarLeft, BarTop, Span, BarHeight, BarHeight / 2)
+            .Box(Palette.Butter, BarLeft, ScaleTop, Perfect - BarLeft - 1.5f, ScaleHeight, 9)
+            .Box(Palette.Leaf, Perfect + 1.5f, ScaleTop, Spoilt - Perfect - 3, ScaleHeight, 9)
+            .Box(Palette.Berry, Spoilt + 1.5f, ScaleTop, Width - Margin - Spoilt - 1.5f, ScaleHeight, 9);
+        using (sketch.At((Perfect + Spoilt) / 2, Middle)) sketch.Stroke(Colour.White, 5, "M-10,0 l6,6 14,-13");
+        using (sketch.At((Spoilt + Width - Margin) / 2, Middle)) sketch.Stroke(Colour.White, 5, "M-7,-7 l14,14 M7,-7 l-14,14");
     }
 }

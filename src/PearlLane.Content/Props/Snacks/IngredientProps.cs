@@ -16,7 +16,7 @@ public static class IngredientProps
 
     public static readonly Dictionary<ItemType, Shape> Whole = ShapesWith(BurgerModels.Fine), InPan = ShapesWith(BurgerModels.Coarse);
 
-    private const float BarHeight = 0.1f;
+    private const float BarHeight = 0.085f;
 
     private static readonly Vector3 HalfApart = new(0, 0, 0.06f), BesideTheBox = new(0.15f, -CartonModels.Floor, 0.02f);
 

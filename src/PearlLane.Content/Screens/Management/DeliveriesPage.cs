@@ -12,6 +12,9 @@ public static class DeliveriesPage
 {
     private const float MessageWidth = 420;
 
+    /// <summary>Room in a row for the longest name of a pack, in every language, beside its picture.</summary>
+    private const int PackColumns = 3;
+
     /// <summary>Between the message and the chips at the top, level with which it rests, above any window's header.</summary>
     private const float MessageGap = 16;
 
@@ -50,14 +53,14 @@ public static class DeliveriesPage
 
     private static Node Row(Node pool)
     {
-        var row = Box.Of(pool).Row("Delivery", 28).Sized(Length.Fill, 190).AsOfferCard();
+        var row = Box.Of(pool).Row("Delivery", 28).Wide(Length.Fill).AtLeast(0, 190).AsOfferCard();
         row.Showcase(Palette.Sky).Wide(170).Picture("Van", ComputerIcons.Van, 130);
 
         var middle = row.Column("Middle", 10).Wide(Length.Fill);
         var coming = middle.Term("Delivery_ARRIVING_SOON", TextStyle.Heading).Leading();
         var arrived = middle.Term("Delivery_HAS_ARRIVED", TextStyle.Heading with { Colour = Theme.Pine }).Leading();
-        var packs = middle.Row("Packs", 0).Wide(Length.Fill).Gathered(Anchor.Left);
-        Image[] icons = [.. Enumerable.Range(0, ShopManager.MostPacks).Select(_ => packs.Picture("Pack", null, 44).Hidden())];
+        var packs = middle.Grid("Packs", PackColumns, 6).Wide(Length.Fill);
+        PackChip[] chips = [.. Enumerable.Range(0, ShopManager.MostPacks).Select(_ => Chip(packs))];
         var bar = middle.Bar("Progress", Palette.Jade, Length.Fill, 22);
         var timer = row.Text("Timer", TextStyle.Title).Wide(170).OneLine();
         var video = row.VideoButton("Instant delivery", "Delivery_INSTANT").Wide(310);
@@ -73,14 +76,39 @@ public static class DeliveriesPage
             CanvasGroup_Button_RewardAD = video.Grouped(),
         });
         video.Does(entry.OnClick_WatchADReward_InstantDelivery);
-        entry.Ordered += () =>
-        {
-            foreach (var (index, icon) in icons.Index())
-            {
-                icon.Sprite = entry.List_Order_ShopItems.ElementAtOrDefault(index)?.Icon_Sprite;
-                icon.Node.SetActive(icon.Sprite is not null);
-            }
-        };
+        row.Node.Add(new PackList(entry, chips));
         return row.Node;
+    }
+
+    private static PackChip Chip(Box packs)
+    {
+        var chip = packs.Row("Pack", 10).Wide(Length.Fill).Hidden();
+        var icon = chip.Picture("Icon", null, 48);
+        return new PackChip(chip.Node, icon, chip.Text("Name", TextStyle.Strong with { Size = 24 }).Leading().OneLine());
+    }
+
+    private sealed record PackChip(Node Node, Image Icon, Label Name);
+
+    /// <summary>Shows each kind of pack in a delivery once, with its picture, its name in the player's language and how many come.</summary>
+    private sealed class PackList(DeliveryEntry entry, PackChip[] chips) : Component
+    {
+        protected override void OnCreate() => entry.Ordered += Show;
+
+        protected override void OnEnable() => App.Localization.Changed += Show;
+
+        protected override void OnDisable() => App.Localization.Changed -= Show;
+
+        private void Show()
+        {
+            var kinds = entry.List_Order_ShopItems.CountBy(pack => pack).ToArray();
+            foreach (var (index, chip) in chips.Index())
+            {
+                chip.Node.SetActive(index < kinds.Length);
+                if (index >= kinds.Length) continue;
+                var (pack, count) = kinds[index];
+                var name = pack.GetItemNameTranslation();
+                (chip.Icon.Sprite, chip.Name.Text) = (pack.Icon_Sprite, count > 1 ? $"{name} ×{count}" : name);
+            }
+        }
     }
 }

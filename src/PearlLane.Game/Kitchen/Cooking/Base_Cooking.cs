@@ -94,6 +94,7 @@ public class Base_Cooking : Base_Grab
     {
         if (state == CurrentCookingState) return;
         CurrentCookingState = state;
+        Signs.Cooking_StateImage.Sprite = Signs.StateSprites.Of(state);
         if (state == CookingState.isBurning) Signs.FX_Smoke.Play();
 
         var tint = state == CookingState.None ? Colour.White : LookOf(state, Color_Uncooked, Color_PerfectlyCooked, Color_Overcooked);

@@ -17,10 +17,14 @@ public sealed class RoundnessTests
     public void Round_things_seen_up_close_show_no_flat_sides()
     {
         var counterPot = Plants.Potted(Paint.Plastic(Palette.Taro)).Scaled(1.5f).Model;
+        var cakeStand = Wares.CakeStand().Model;
         (string Name, IEnumerable<Vector3> Ring, float Distance)[] cases =
         [
             ("the pot on the counter", Widest(counterPot, corner => corner.Colour == Bytes(Palette.Taro)), 1.1f),
             ("the brass rim of the garden's button", Widest(ButtonStand(), corner => corner.Finish.Y > 200), 0.6f),
+            ("the cake stand's plate", Widest(cakeStand, corner => corner.Colour == Bytes(Palette.Cream)), 0.9f),
+            ("the cake stand's dome", Widest(cakeStand, corner => corner.Colour == Bytes(Paints.Glass.Colour)), 0.9f),
+            ("a rice cake", Widest(cakeStand, corner => corner.Colour == Bytes(Palette.Leaf.Lighter(0.4f))), 0.9f),
         ];
 
         Assert.All(cases, @case =>

@@ -1,4 +1,7 @@
+using PearlLane.Game;
+using PearlLane.Game.Frontend.Options;
 using PearlLane.Game.Management;
+using PearlLane.Game.Management.Ordering;
 using PearlLane.Playtest.Scripts;
 using PearlLane.Tests.Game.Management;
 
@@ -14,6 +17,22 @@ public sealed class ComputerPagesTests
         play.Use(ComputerManager.instance.Computer);
 
         Assert.InRange(SmallestText(play, Computer_Category.Licences), SmallestText(play, Computer_Category.Upgrades), float.MaxValue);
+    }
+
+    /// <summary>A row of the deliveries page names what comes, each kind once and in the player's language, with how many packs of it.</summary>
+    [Fact]
+    public void A_delivery_names_each_kind_of_pack_that_it_brings()
+    {
+        using var play = Office.Open(money: 200);
+        play.BuyPacks(ItemType.Milk_Jug, ItemType.Cup, ItemType.Milk_Jug);
+        var row = DeliveryManager.instance.List_CurrentDeliveryEntries.Single().Node;
+        Assert.Equal(["Milk Jug ×2", "Cups"], NamesIn(row));
+
+        App.Localization.Language = Languages.German.Code();
+        Assert.Equal(["Milchkanne ×2", "Becher"], NamesIn(row));
+
+        static List<string> NamesIn(Node row) =>
+            [.. row.FindAll<Label>().Where(label => label.Node is { Name: "Name", IsShown: true }).Select(label => label.Text)];
     }
 
     private static float SmallestText(Playtester play, Computer_Category page)

@@ -31,6 +31,7 @@ public sealed class GrillTests : IDisposable
         play.PutOnGrill();
         var (start, shown) = (Clock.Time, food.OnGrill_Obj!.FindAll<MeshRenderer>().First());
         List<(Material?, Colour)> looks = [(shown.MaterialOverride, shown.Tint)];
+        List<Sprite?> badges = [food.Signs.Cooking_StateImage.Sprite];
 
         foreach (var (state, seconds) in new[] { (isPerfectlyCooked, 3.73), (isOvercooked, 6.6), (isBurning, 10) })
         {
@@ -38,10 +39,14 @@ public sealed class GrillTests : IDisposable
             play.UntilCooked(food, state);
             Assert.Equal(seconds / speed, Clock.Time - start, 0.08);
             looks.Add((shown.MaterialOverride, shown.Tint));
+            badges.Add(food.Signs.Cooking_StateImage.Sprite);
         }
         Assert.True(food.Signs.FX_Smoke.IsPlaying);
         Assert.Distinct(looks[..3]);
         Assert.Equal(looks[2], looks[3]);
+
+        // Overcooked and burning food look alike, so the gauge tells them apart.
+        Assert.Distinct(badges);
     }
 
     [Fact]
