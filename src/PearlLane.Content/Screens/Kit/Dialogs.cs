@@ -51,9 +51,10 @@ public static class Dialogs
 
     /// <summary>A hidden popup on a canvas of its own, with the button "OK" and, if given a term for it, a second named "Cancel".</summary>
     /// <param name="body">Adds to the window, above the message that the rules may put there.</param>
+    /// <param name="okTone">The main action's unless told otherwise; the rules paint its caption white.</param>
     public static Popup_Base Popup(
         this Node parent, string name, Sprite badge, Action<Box>? body = null, string okTerm = "Interface_OK", string? secondTerm = null,
-        float width = Width)
+        float width = Width, Tone? okTone = null)
     {
         var canvas = parent.Screen(name, Depth.Popup).Hidden();
         var backdrop = canvas.Backdrop("Backdrop");
@@ -63,7 +64,7 @@ public static class Dialogs
 
         var answers = window.Answers();
         var second = secondTerm is null ? null : answers.Button("Cancel", secondTerm, Tone.Plain);
-        var ok = answers.Button("OK", okTerm, Tone.Deep).AtMost(360);
+        var ok = answers.Button("OK", okTerm, okTone ?? Tone.MainInWhite).AtMost(360);
         if (second is null) ok.Wide(360);
 
         var popup = canvas.Node.Add(new Popup_Base

@@ -44,15 +44,15 @@ public static class Inputs
         }
 
         /// <summary>
-        /// A column that scrolls when it outgrows the room that it fills. Rows go under its content. With a <paramref name="fade"/>,
-        /// rows fade out towards an edge beyond which there are more.
+        /// A column that scrolls when it outgrows the room that it fills. Rows go under its content. With <paramref name="fades"/>,
+        /// a row cut by an edge fades out towards it.
         /// </summary>
-        public ScrollView ScrollList(string name, float gap = 12, float fade = 0)
+        public ScrollView ScrollList(string name, float gap = 12, bool fades = false)
         {
             var view = parent.Node.Child(name).Add(new Box { Clips = true }).Filling().Padded(new Edges(Right: 18));
             var content = view.Column("Content", gap).Wide(Length.Fill).At(Anchor.Top);
             var thumb = view.Plate("Thumb", Palette.Wood, 5).Wide(10).Floating(Anchor.TopRight).Hidden();
-            return view.Node.Add(new ScrollView { Content = content, Thumb = thumb.Box, ShowsState = false, Fade = fade });
+            return view.Node.Add(new ScrollView { Content = content, Thumb = thumb.Box, ShowsState = false, FadesCutRows = fades });
         }
 
         private Image Field(string name)

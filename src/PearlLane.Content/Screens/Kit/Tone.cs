@@ -8,8 +8,11 @@ public sealed record Tone(Colour Face, Colour Side, TextStyle Text)
     /// <summary>The one action of a screen that the player most likely wants.</summary>
     public static readonly Tone Main = new(Colour.Hex(0xF99F80), Colour.Hex(0xD9755A), Caption);
 
-    /// <summary>A main action whose caption has to be white, which could not be read on peach.</summary>
-    public static readonly Tone Deep = new(Colour.Hex(0x32826C), Colour.Hex(0x235E4E), Caption with { Colour = Colour.White });
+    /// <summary>The main action on a button whose caption the rules paint white: a rim of ink keeps it legible on peach.</summary>
+    public static readonly Tone MainInWhite = Main with { Text = Caption with { Colour = Colour.White, Outline = Palette.Ink } };
+
+    /// <summary>An action that sends someone away or throws something out, in a warm red that white can be read on.</summary>
+    public static readonly Tone Destructive = new(Colour.Hex(0xC4473A), Colour.Hex(0x93302A), Caption with { Colour = Colour.White });
 
     public static readonly Tone Plain = new(Colour.Hex(0xF8E5CA), Colour.Hex(0xDDBF98), Caption);
     public static readonly Tone White = new(Colour.White, Theme.Line, Caption);

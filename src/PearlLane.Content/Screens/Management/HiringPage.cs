@@ -33,7 +33,7 @@ public static class HiringPage
             Popup_Staff_Hired = parent.Popup("Hired popup", Portrait, window => window.Term("Hiring_WELCOME", TextStyle.Title)),
             Sprite_Staff_Hired = Portrait,
             Canvas_Hiring = firing,
-            Popup_FireCashier = firing.Popup("Fire popup", Portrait, AskToFire, "Hiring_FIRE", "Hiring_KEEP"),
+            Popup_FireCashier = firing.Popup("Fire popup", Portrait, AskToFire, "Hiring_FIRE", "Hiring_KEEP", okTone: Tone.Destructive),
             Audio_Buy = ComputerSounds.Buy,
             Audio_FireCashier = ComputerSounds.FireCashier,
         });

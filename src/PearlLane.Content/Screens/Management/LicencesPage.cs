@@ -10,8 +10,10 @@ namespace PearlLane.Content.Screens.Management;
 /// <summary>A card for each licence, with the drinks that it brings.</summary>
 public static class LicencesPage
 {
-    /// <summary>The popup is wider than most, to give each pair of drinks' names a line.</summary>
+    /// <summary>The popup is wider than most, to give each pair of drinks' names a line between their pictures.</summary>
     private const float NamesWidth = 960;
+
+    private const float DrinkPicture = 84;
 
     public static void Build(Node parent, ComputerDesktop desktop, IReadOnlyList<Node> lastStations)
     {
@@ -19,11 +21,18 @@ public static class LicencesPage
         foreach (var licence in Catalogue.Licences) Card(page, licence);
 
         Label drinks = null!;
+        Image[] pictures = [];
         var popup = parent.Popup("Licence popup", Catalogue.Licences[0].LicenseSprite!, window =>
         {
             window.Term("Popup_LICENSE_ACQUIRED", TextStyle.Title);
             window.Term("Popup_YOU_CAN_NOW_SELL", TextStyle.Body);
-            drinks = window.Stack("Drinks").Wide(Length.Fill).AsWell().Padded(22).Text("Names", TextStyle.Heading with { Size = 32 });
+
+            // Each drink's picture stands at the end of the line where its name is.
+            var line = window.Row("Drinks", 14).Wide(Length.Fill).AsWell().Padded(18, 12);
+            var first = line.Picture("First drink", null, DrinkPicture);
+            drinks = line.Text("Names", TextStyle.Heading with { Size = 32 });
+            drinks.Box.Filling();
+            pictures = [first, line.Picture("Second drink", null, DrinkPicture)];
         }, width: NamesWidth);
         parent.Add(new LicensesManager
         {
@@ -31,6 +40,7 @@ public static class LicencesPage
             Parent_List_Licenses_Entries = page.Node,
             Popup_License_Unlocked = popup,
             Popup_Text_License_Unlocked_ItemsNames = drinks,
+            Popup_Images_License_Unlocked_Items = pictures,
             List_Container_LicenseD = lastStations,
         });
     }
@@ -56,7 +66,7 @@ public static class LicencesPage
         var state = card.Stack("State").Wide(Length.Fill);
         var (locked, level) = state.LevelLock();
         var buy = state.Button($"Buy {type}", "Computer_BUY", Tone.Main);
-        var video = card.VideoButton($"Video for {type}");
+        var video = card.VideoPlace().VideoButton($"Video for {type}");
         var entry = card.Node.Add(new LicenseEntry
         {
             LicenseSO = licence,

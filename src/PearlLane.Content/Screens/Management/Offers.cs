@@ -27,6 +27,11 @@ public static class Offers
         /// <summary>Stands where the button was.</summary>
         public Node Settled(string term) => parent.Notice("Settled", Glyphs.Tick, term, Palette.Mint.Lighter(0.4f), Theme.Pine).Node;
 
+        /// <summary>
+        /// Where a phone's video button goes on a card, which keeps its height when the button goes, so that the cards of a row line up.
+        /// </summary>
+        public UiPart VideoPlace() => App.Device.IsPhone ? parent.Stack("Video").Sized(Length.Fill, Height) : parent;
+
         public Button VideoButton(string name = "Watch video", string? term = "Computer_WATCH_AD") =>
             parent.Button(name, term, Tone.Taro, Glyphs.Video);
 

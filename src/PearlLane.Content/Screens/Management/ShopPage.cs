@@ -17,10 +17,11 @@ public static class ShopPage
     public static void Build(Node parent, ComputerDesktop desktop)
     {
         var page = desktop.Shop.Flowing(Flow.Row, 8);
-        var packs = page.ScrollList("Packs", fade: 80);
+        var packs = page.ScrollList("Packs", fades: true);
 
         // The padding is room for a card to swell under the pointer.
         var grid = packs.Content.Grid("Grid", Columns, 12).Wide(Length.Fill).Padded(10, 11);
+        packs.Rows = grid;
         foreach (var pack in Catalogue.Stock.AllShopItems)
         {
             var card = Card(grid, pack);
@@ -30,7 +31,7 @@ public static class ShopPage
         var cart = page.Column("Cart", 12).Sized(480, Length.Fill).AsWell(28).Padded(20);
         cart.Term("Computer_CART", TextStyle.Heading).Leading();
         var sheet = cart.Stack("Sheet").Filling().Backed(Colour.White, 20).Padded(new Edges(12, 6, 4, 6));
-        var rows = sheet.ScrollList("Rows", gap: 0);
+        var rows = sheet.ScrollList("Rows", gap: 0, fades: true);
         var hint = sheet.Column("Empty").Wide(Length.Fill).Padded(20);
         hint.Picture("Basket", ComputerIcons.Basket, 130);
         hint.Term("Computer_CART_EMPTY", TextStyle.Small);

@@ -28,33 +28,39 @@ public static class UpgradesPage
 
         var (locked, levelText) = card.LevelLock();
         levelText.Text = $"{level}";
-        var toggle = card.Key($"Switch {type}", Tone.Deep).Sized(460, 78);
+        var toggle = card.Key($"Switch {type}", Tone.Main).Sized(460, 78);
         var entry = card.Node.Add(new UpgradeEntry
         {
             UpgradeType = type,
             UnlockedAtLevel = level,
             Button_Activate = toggle.Node,
             Fond_Button = toggle.Node.Get<Image>(),
-            ButtonText = toggle.Text("Caption", Tone.Deep.Text),
+            ButtonText = toggle.Text("Caption", Tone.Main.Text),
             Lock = locked,
         });
         toggle.Node.Add(new Button_UpdateEntry { UpgradeEntry = entry });
-        toggle.Node.Add(new SideUnderFace { Face = entry.Fond_Button, Tone = Tone.Deep });
+        toggle.Node.Add(new SideUnderFace { Face = entry.Fond_Button, Caption = entry.ButtonText, Tone = Tone.Main });
         return entry;
     }
 
-    /// <summary>The rules paint the switch's face; this shades the side under it to match, so a red face stands on a red side.</summary>
+    /// <summary>
+    /// The rules paint the switch's face; this shades the side under it to match, so a red face stands on a red side, and writes on a
+    /// face other than its own in white, which reads better on red than ink does.
+    /// </summary>
     private sealed class SideUnderFace : Component
     {
         public required Image Face { get; init; }
+        public required Label Caption { get; init; }
 
         /// <summary>What the switch was built with, whose own side goes under its own face.</summary>
         public required Tone Tone { get; init; }
 
         protected override void OnLateUpdate()
         {
-            var side = Face.Colour == Tone.Face ? Tone.Side : Face.Colour.Darker(0.3f);
+            var isOwn = Face.Colour == Tone.Face;
+            var side = isOwn ? Tone.Side : Face.Colour.Darker(0.3f);
             if (Face.Shadow.Colour != side) Face.Shadow = Face.Shadow with { Colour = side };
+            Caption.Colour = isOwn ? Tone.Text.Colour : Colour.White;
         }
     }
 }

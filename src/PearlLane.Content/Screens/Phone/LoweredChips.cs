@@ -10,9 +10,9 @@ using PearlLane.Game.Management;
 namespace PearlLane.Content.Screens.Phone;
 
 /// <summary>
-/// The HUD makes way for a customer's face or bubble that it would hide. A phone's hangs below the banner, where other screens want to
-/// be: it makes way for those that have no use for it too, and on the computer, where the money matters, it hangs just above the
-/// window's right end, clear of its title bar.
+/// The HUD makes way for a customer's face or bubble that it would hide, except where money is spent or taken: on the computer and at
+/// the register it stays. A phone's hangs below the banner, where other screens want to be: it makes way for those that have no use
+/// for it too, and on the computer, where the money matters, it hangs just above the window's right end, clear of its title bar.
 /// </summary>
 internal sealed class LoweredChips(Group chips) : Component
 {
@@ -50,7 +50,8 @@ internal sealed class LoweredChips(Group chips) : Component
         var isInTheWay = isPhone && (CashRegisterManager.instance.isUsingCashRegister
             || ArcadeManager.instance.CurrentArcadeMachine is not null
             || PauseManager.instance.isPauseMenuOpen);
-        isInTheWay = isInTheWay || IsOverABubble() || IsOverAFace();
+        var isAtTheTill = ComputerManager.instance.isUsingComputerLaptop || CashRegisterManager.instance.isUsingCashRegister;
+        isInTheWay = isInTheWay || (!isAtTheTill && (IsOverABubble() || IsOverAFace()));
         chips.Alpha = Scalar.MoveTowards(chips.Alpha, isInTheWay ? 0 : 1, FadesASecond * Clock.RealDelta);
         if (!isPhone) return;
 
@@ -71,6 +72,7 @@ internal sealed class LoweredChips(Group chips) : Component
         node.LocalPosition = node.LocalPosition with { X = -shift, Y = height };
     }
 
+    /// <summary>A face is hidden only if it is seen: one behind a wall or a shelf leaves the HUD alone.</summary>
     private bool IsOverAFace()
     {
         if (App.Graphics.Camera is not { } camera) return false;
@@ -83,9 +85,17 @@ internal sealed class LoweredChips(Group chips) : Component
             if (seen.Z <= 0) continue;
             var rim = camera.WorldToScreen(middle + camera.Node.Up * HeadReach * head.Scale.Y);
             var reach = Vector2.Distance(seen.AsVector2(), rim.AsVector2());
-            if (seen.X + reach > top.X && seen.X - reach < bottom.X && seen.Y + reach > top.Y && seen.Y - reach < bottom.Y) return true;
+            var isUnder = seen.X + reach > top.X && seen.X - reach < bottom.X && seen.Y + reach > top.Y && seen.Y - reach < bottom.Y;
+            if (isUnder && IsInSight(camera.Node.Position, middle)) return true;
         }
         return false;
+    }
+
+    private static bool IsInSight(Vector3 eye, Vector3 middle)
+    {
+        var way = middle - eye;
+        var distance = way.Length();
+        return App.Physics.CastRay(eye, way / distance, distance - HeadReach, Layer.Scenery & ~Layer.Character) is null;
     }
 
     private bool IsOverABubble()

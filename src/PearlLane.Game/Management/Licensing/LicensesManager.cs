@@ -28,6 +28,9 @@ public sealed class LicensesManager : Component
     public required Popup_Base Popup_License_Unlocked { get; init; }
     public required Label Popup_Text_License_Unlocked_ItemsNames { get; init; }
 
+    /// <summary>A picture for each drink that the popup names, in the same order.</summary>
+    public IReadOnlyList<Image> Popup_Images_License_Unlocked_Items { get; init; } = [];
+
     /// <summary>The stations that come into the shop with the last licence.</summary>
     public required IReadOnlyList<Node> List_Container_LicenseD { get; init; }
 
@@ -98,8 +101,12 @@ public sealed class LicensesManager : Component
     public void Show_Popup_License_Acquired(LicenseType type)
     {
         AudioManager.instance.ObjectiveCompleted.Play();
-        var drinks = OrdersManager.instance.List_AllAvailable_Menus.Where(drink => drink.LicenseType == type).Take(DrinksNamed);
+        var drinks = OrdersManager.instance.List_AllAvailable_Menus.Where(drink => drink.LicenseType == type).Take(DrinksNamed).ToList();
         Popup_Text_License_Unlocked_ItemsNames.Text = string.Join(" / ", drinks.Select(drink => drink.GetItemNameTranslation()));
+        for (var i = 0; i < Popup_Images_License_Unlocked_Items.Count; i++)
+        {
+            Popup_Images_License_Unlocked_Items[i].Sprite = i < drinks.Count ? drinks[i].Icon : null;
+        }
         Popup_License_Unlocked.ShowPopup(LicenceOf(type).LicenseSprite, "", LockButtonsOnStart: false);
     }
 

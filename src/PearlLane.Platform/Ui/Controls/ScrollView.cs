@@ -12,8 +12,11 @@ public sealed class ScrollView : Control
     /// <summary>A floating child that shows the position, and is hidden while everything is in view.</summary>
     public Box? Thumb { get; init; }
 
-    /// <summary>How far the content fades out at an edge beyond which more of it is hidden, so that no row looks cut off.</summary>
-    public float Fade { get; init; }
+    /// <summary>A row that an edge cuts fades out towards it, so that it looks like the first of more rather than cut off.</summary>
+    public bool FadesCutRows { get; init; }
+
+    /// <summary>The box whose children are the rows that an edge may cut; the content itself when not given.</summary>
+    public Box? Rows { get; set; }
 
     /// <summary>1 at the top, 0 at the bottom. It holds when rows come and go.</summary>
     public float Position
@@ -42,9 +45,25 @@ public sealed class ScrollView : Control
     protected internal override void OnLateUpdate()
     {
         Position = Position;
-        if (Fade > 0) Box.Fades = Hidden > 0 ? (Math.Min(Fade, Hidden * (1 - Position)), Math.Min(Fade, Hidden * Position)) : (0, 0);
+        if (FadesCutRows) Box.Fades = Hidden > 0 ? CutRows() : (0, 0);
         Thumb?.Node.SetActive(Hidden > 0);
         if (Hidden > 0) Thumb?.Height = Math.Max(ShortestThumb, Box.size.Y * Box.size.Y / (Box.size.Y + Hidden));
+    }
+
+    /// <summary>How much of the rows cut by the top and by the bottom edge is in view. Rows wholly in view keep their colours.</summary>
+    private (float Top, float Bottom) CutRows()
+    {
+        var rows = Rows ?? Content;
+        var (top, bottom, height) = (0f, 0f, Box.size.Y);
+        foreach (var row in rows.Children)
+        {
+            var y = row.corner.Y;
+            for (var box = rows; box != Box && box.Node.Parent is { } parent; box = Box.Of(parent)) y += box.corner.Y;
+            var end = y + row.size.Y;
+            if (y < 0 && end > 0) top = Math.Max(top, end);
+            if (y < height && end > height) bottom = Math.Max(bottom, height - y);
+        }
+        return (top, bottom);
     }
 
     private void Move(float down)

@@ -95,6 +95,9 @@ public sealed class ComputerTests
 
         play.BuyLicence(LicenseType.License_D);
         Assert.Equal("Cheese Foam Milk Tea / Pudding Milk Tea", LicensesManager.instance.Popup_Text_License_Unlocked_ItemsNames.Text);
+        Assert.Equal(
+            [Catalogue.Drink(MenuType.Cheese_Foam_Milk_Tea).Icon, Catalogue.Drink(MenuType.Pudding_Milk_Tea).Icon],
+            LicensesManager.instance.Popup_Images_License_Unlocked_Items.Select(picture => picture.Sprite));
         play.Click("Buy License_A");
         Assert.Equal((0, 1), (Office.Cash, LicensesManager.instance.GetNum_LicensesOwned()));
         AssertArrived(true);

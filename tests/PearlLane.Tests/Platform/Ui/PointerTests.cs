@@ -106,21 +106,23 @@ public sealed class PointerTests
     }
 
     [Theory]
-    [InlineData(10, 1, 0, 40)]
-    [InlineData(10, 0.5f, 40, 40)]
-    [InlineData(10, 0, 40, 0)]
-    [InlineData(3, 1, 0, 0)]
-    public void A_list_fades_out_only_towards_rows_that_are_out_of_view(int rows, float position, float top, float bottom)
+    [InlineData(10, 300, 1, 0, 0)]
+    [InlineData(10, 250, 1, 0, 50)]
+    [InlineData(10, 250, 0.5f, 25, 25)]
+    [InlineData(10, 250, 0, 50, 0)]
+    [InlineData(3, 300, 1, 0, 0)]
+    public void A_list_fades_out_only_the_rows_that_its_edges_cut(int rows, float height, float position, float top, float bottom)
     {
         ScrollView list = null!;
         using var play = Stage(root =>
         {
-            list = root.Screen("Screen", 0).ScrollList("List", gap: 0, fade: 40).Sized(400, 300);
+            list = root.Screen("Screen", 0).ScrollList("List", gap: 0, fades: true).Sized(400, height);
             for (var i = 0; i < rows; i++) Counter(list.Content, $"Row {i}");
         });
 
-        // Laid out, as a drawn frame would have it, before the list looks at what it hides.
+        // Laid out, as drawn frames would have it, to know what the list hides, and again at the new position.
         (list.Position, _) = (position, list.Box.Size);
+        _ = list.Box.Size;
         play.Frames();
         Assert.Equal((top, bottom), list.Box.Fades);
     }

@@ -34,4 +34,39 @@ public sealed class HudTests
         play.Seconds(1);
         Assert.Equal(1, chips.Alpha);
     }
+
+    /// <summary>The customer who orders looks over the register's screen, with the top of the head near the pills.</summary>
+    [Fact]
+    public void The_pills_stay_at_the_register()
+    {
+        using var play = SavedGames.Open("Game", day: 2, new Device());
+        play.UntilSomeoneOrders();
+        play.UseRegister();
+        play.Click("New order");
+        for (var frame = 0; frame < 60; frame++)
+        {
+            play.Frames();
+            Assert.Equal(1, PlatformManager.instance.InGame_TopPanel_HUD!.Get<Group>().Alpha);
+        }
+    }
+
+    /// <summary>A customer's face is put just behind the wall that the player faces at the broom's clip, where the pills lie.</summary>
+    [Fact]
+    public void The_pills_stay_over_a_face_behind_a_wall()
+    {
+        using var play = SavedGames.Open("Game", day: 2, new Device());
+        var customer = play.UntilSomeoneOrders();
+        play.FaceBroomClip();
+
+        var chips = PlatformManager.instance.InGame_TopPanel_HUD!.Get<Group>();
+        var camera = App.Graphics.Camera!;
+        var (eye, way) = (camera.Node.Position, camera.DirectionThrough(chips.Box.ScreenCentre));
+        var wall = App.Physics.CastRay(eye, way, 5, Layer.Scenery & ~Layer.Character)!.Value.Distance;
+        for (var frame = 0; frame < 30; frame++)
+        {
+            customer.Node.Position += eye + way * (wall + 0.4f) - customer.CurrentCustomer_HeadBone!.Position;
+            play.Frames();
+        }
+        Assert.Equal(1, chips.Alpha);
+    }
 }
