@@ -23,7 +23,7 @@ public sealed class GuideArrow : Component
     private const float LargestRing = LessonIcons.RingSizes;
 
     /// <summary>The radius of the ring's line, as a share of its picture, and the room that it leaves round a thing that it goes round.</summary>
-    private const float RingRadius = 0.45f, RingRoom = 1.2f;
+    private const float RingRadius = 0.45f, RingRoom = 1.3f;
 
     /// <summary>Of a mesh with more points than this, every so many are enough to know how far it reaches.</summary>
     private const int MostPointsAPart = 400;
@@ -192,7 +192,7 @@ public sealed class GuideArrow : Component
                 }
             }
         }
-        var around = MathF.Max(most.X - least.X, most.Y - least.Y) / (2 * RingRadius) * RingRoom;
+        var around = Vector2.Distance(least, most) / (2 * RingRadius) * RingRoom;
         return least.X > most.X || around > usual * LargestRing || around < usual ? (usual, spot) : (around, (least + most) / 2);
     }
 

@@ -192,13 +192,13 @@ public sealed class FirstDayTests
 
     /// <summary>Seen from above, a scoop or a ladle is smaller than the ring would be, which then goes round it instead of over it.</summary>
     [Theory]
-    [InlineData(Advice.TakeScoop)]
-    [InlineData(Advice.TakeLadle)]
-    public void The_ring_goes_round_a_small_tool_that_it_asks_for(Advice advice)
+    [InlineData(Advice.TakeScoop, Advice.ScoopIce)]
+    [InlineData(Advice.TakeLadle, Advice.ScoopPearls)]
+    public void The_ring_goes_round_a_small_tool_that_it_asks_for(Advice advice, Advice next)
     {
         using var play = new Playtester(Playtester.WithTutorial);
         var looks = 0;
-        play.FollowTutorial(advice, _ =>
+        play.FollowTutorial(next, _ =>
         {
             if (Card.Shown != advice) return;
             looks++;
