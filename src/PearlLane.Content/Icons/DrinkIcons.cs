@@ -34,17 +34,25 @@ public static class DrinkIcons
             .Fill(Below(68), Flavours.Pudding)),
     };
 
+    /// <summary>A classic milk tea as the sealer gives it back: sealed, and with no straw yet.</summary>
+    public static readonly Sprite SealedMilkTea = Icon(pen => Cup(pen
+            .Shape("M15,23 Q44,9 73,23 L71,29 H17Z", Palette.Peach.Lighter(0.35f))
+            .Shape(Circle(44, 19, 5), Palette.Peach),
+        Flavours.MilkTea, pen => Motifs.Leaf(pen, Flavours.BlackTea), Tapioca, Palette.Peach));
+
     public static Sprite Of(MenuType drink) => All[drink];
 
-    private static Sprite Drink(Colour tea, Colour straw, Action<Pen> flavour, Action<Pen> contents) => Icon(pen => pen
-        .Shape("M42,26 L47,3 57,5 52,26Z", straw)
+    private static Sprite Drink(Colour tea, Colour straw, Action<Pen> flavour, Action<Pen> contents) =>
+        Icon(pen => Cup(pen.Shape("M42,26 L47,3 57,5 52,26Z", straw), tea, flavour, contents, Colour.White));
+
+    private static void Cup(Pen pen, Colour tea, Action<Pen> flavour, Action<Pen> contents, Colour rim) => pen
         .Shape(CupOutline, Flavours.Plastic, inside =>
         {
             contents(inside.Fill(Below(35), tea));
             inside.Shine("M25,42 L27.5,64", 3.5f);
         })
-        .Shape(Box(13, 21, 62, 8, 4), Colour.White)
-        .Place(75, 73, 0.45f, 8, flavour));
+        .Shape(Box(13, 21, 62, 8, 4), rim)
+        .Place(75, 73, 0.45f, 8, flavour);
 
     private static string Below(float level) => $"M0,{level} H14 q15,-4 30,0 t30,0 H100 V100 H0Z";
 

@@ -85,10 +85,14 @@ public static class Interactive
         public Node ToolGhost(Shape shape, Vector3 position = default, Vector3 angles = default) =>
             node.Ghost(shape, PreviewColours.hologramValidColor, position, angles);
 
+        /// <summary>
+        /// Seen through, a ghost would run into whatever stands behind it or beside it, so it is outlined as a selected thing is: its own
+        /// line says where it ends. The outline follows the ghost in and out of view.
+        /// </summary>
         private Node Ghost(Shape shape, Colour tint, Vector3 position = default, Vector3 angles = default)
         {
             var ghost = node.Child("Preview", position, angles).SetActive(false);
-            ghost.Add(GhostOf(shape, tint));
+            ghost.Add(new Outline()).Targets.Add(ghost.Add(GhostOf(shape, tint)));
             return ghost;
         }
 

@@ -11,9 +11,10 @@ public sealed record AimHud(
     /// <summary>Light inside a dark edge, so that it shows against anything.</summary>
     public static readonly Sprite Dot = Pen.Icon(pen => pen.Fill(Pen.Circle(50, 50, 48), Edge).Fill(Pen.Circle(50, 50, 29), Colour.White));
 
+    /// <summary>Swollen over what can be used, so it is thin and hollow: the thing must still be seen through it.</summary>
     public static readonly Sprite Ring = Pen.Icon(pen => pen
-        .Line(Pen.Circle(50, 50, 38), Edge, 15).Line(Pen.Circle(50, 50, 38), Colour.White, 8)
-        .Fill(Pen.Circle(50, 50, 9), Edge).Fill(Pen.Circle(50, 50, 5.5f), Colour.White));
+        .Line(Pen.Circle(50, 50, 38), Edge, 9).Line(Pen.Circle(50, 50, 38), Colour.White, 4.5f)
+        .Fill(Pen.Circle(50, 50, 6), Edge).Fill(Pen.Circle(50, 50, 3.5f), Colour.White));
 
     public static AimHud Build(UiPart screen)
     {

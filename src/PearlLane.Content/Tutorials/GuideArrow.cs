@@ -15,6 +15,18 @@ public sealed class GuideArrow : Component
     private const float RingSize = 100;
     private const float Hover = 112;
     private const float RingPulse = 0.07f;
+
+    /// <summary>
+    /// A thing smaller than the ring would be hidden under its line, so the ring goes round it instead, up to this many times its usual
+    /// size; anything larger than that is seen well enough round a ring of the usual size.
+    /// </summary>
+    private const float LargestRing = LessonIcons.RingSizes;
+
+    /// <summary>The radius of the ring's line, as a share of its picture, and the room that it leaves round a thing that it goes round.</summary>
+    private const float RingRadius = 0.45f, RingRoom = 1.3f;
+
+    /// <summary>Of a mesh with more points than this, every so many are enough to know how far it reaches.</summary>
+    private const int MostPointsAPart = 400;
     private const float FlightRate = 9;
 
     /// <summary>
@@ -28,6 +40,9 @@ public sealed class GuideArrow : Component
     private const float NearDistance = 1.3f, SmallestShare = 0.75f;
 
     private const float OutOfViewShare = 1.3f;
+
+    /// <summary>The metres short of its spot within which a thing in the way is taken to be the thing that the spot is on.</summary>
+    private const float SightMargin = 0.35f;
 
     /// <summary>The metres by which a spot may lie outside the thing that it stands for.</summary>
     private const float SpotMargin = 0.05f;
@@ -57,7 +72,7 @@ public sealed class GuideArrow : Component
     private GuideArrow(Canvas screen, Node[] arrows, Base_InteractiveItem[] underLabels, AdviceCard card, Box hud)
     {
         (this.arrows, this.underLabels, this.card, this.hud, canvas) = (arrows, underLabels, card, hud, screen.Box);
-        ring = screen.Picture("Ring", LessonIcons.Ring, RingSize).Hidden();
+        ring = screen.Picture("Ring", LessonIcons.Rings[0], RingSize).Hidden();
         figure = new ArrowFigure(screen, ArrowSize);
         fade = figure.Node.Add(new Group { BlocksPointer = false });
         figure.Node.SetActive(false);
@@ -70,6 +85,9 @@ public sealed class GuideArrow : Component
     public Bounds? Subject => shown?.FindAbove<Base_InteractiveItem>()?.TriggerCollider?.Bounds;
 
     private Node? shown;
+
+    /// <summary>What is drawn of the thing to carry that the shown arrow stands on, if it stands on one.</summary>
+    private (Node? Arrow, MeshRenderer[] Parts) subjectParts = (null, []);
 
     /// <param name="underLabels">
     /// The things under a machine's label, such as its tap and the place for a cup below that, which an arrow from above would hide: at
@@ -99,6 +117,18 @@ public sealed class GuideArrow : Component
         return new Vector3(Rotations.Turn(now.Y, wanted.Y), Rotations.Turn(wanted.X, now.X), 0).Direction().AsVector2();
     }
 
+    /// <summary>
+    /// Whether a fixed thing other than what the arrow stands on hides the spot, as a wall hides the register from the stockroom. The
+    /// arrow then shows the way there, as for a spot out of view, rather than point down at the wall.
+    /// </summary>
+    private bool IsBehindAWall(Vector3 spot, Vector3 eye)
+    {
+        var (distance, subject) = (Vector3.Distance(eye, spot), shown?.FindAbove<Base_InteractiveItem>()?.Node);
+        if (distance <= SightMargin) return false;
+        var hit = App.Physics.CastRay(eye, (spot - eye) / distance, distance - SightMargin, Layer.Scenery & ~Layer.Character);
+        return hit is { Collider.Body: null } wall && (subject is null || !wall.Node.IsUnder(subject));
+    }
+
     /// <summary>Not while something that stands in front of the spot would take the click.</summary>
     private static bool ClickWouldActOn(Vector3 spot) =>
         SimpleInteractManager.instance is { isButtonInteractShowing: true } aim
@@ -108,11 +138,14 @@ public sealed class GuideArrow : Component
     {
         var (seen, half) = (camera.WorldToScreen(spot), canvas.Size / 2);
         var point = canvas.ScreenToLocal(seen.AsVector2());
-        var isInView = seen.Z > 0 && MathF.Abs(point.X) < half.X * InView.X && MathF.Abs(point.Y) < half.Y * InView.Y;
+        var isInView = seen.Z > 0 && MathF.Abs(point.X) < half.X * InView.X && MathF.Abs(point.Y) < half.Y * InView.Y
+            && !IsBehindAWall(spot, camera.Node.Position);
         var size = isInView ? Math.Clamp(NearDistance / seen.Z, SmallestShare, 1) : OutOfViewShare;
-        var isAimedAt = isInView && point.Length() < RingSize * size && ClickWouldActOn(spot);
+        var (ringSize, ringAt) = isInView ? RingAround(camera, RingSize * size, point) : (RingSize * size, point);
+        point = ringAt;
+        var isAimedAt = isInView && point.Length() < ringSize && ClickWouldActOn(spot);
 
-        var lift = (Hover + (isAimedAt ? StepAside : 0)) * size;
+        var lift = (Hover + (isAimedAt ? StepAside : 0)) * size + (ringSize - RingSize * size) / 2;
         var approach = isInView ? Approach(point, lift, ArrowSize * size / 2, IsUnderALabel(spot)) : default;
         var towards = !isInView ? BearingOf(spot, camera.Node) : approach;
         var place = isInView ? point - towards * lift : towards * half * Orbit;
@@ -125,8 +158,42 @@ public sealed class GuideArrow : Component
 
         if (!ring.Node.SetActive(isInView && card.AsksForAction).IsActive) return;
         var pulse = 1 + RingPulse * MathF.Cos((float)Clock.RealTime / ArrowFigure.BobSeconds * MathF.Tau);
-        (ring.Node.LocalPosition, ring.Node.LocalScale) = (new Vector3(point, 0), new Vector3(size * pulse));
+        var scale = ringSize / RingSize;
+        (ring.Node.LocalPosition, ring.Node.LocalScale) = (new Vector3(point, 0), new Vector3(scale * pulse));
+        ring.Sprite = LessonIcons.Rings[Math.Clamp((int)MathF.Round(scale) - 1, 0, LessonIcons.RingSizes - 1)];
         ring.Colour = isAimedAt ? Ready : LessonLook.Yellow;
+    }
+
+    /// <summary>
+    /// The size of a ring that goes round what is drawn of the tool or cup that the arrow points at, where that is small enough; otherwise
+    /// the usual size. A machine or a store is larger than the ring, and it shows its label.
+    /// </summary>
+    private (float Size, Vector2 Middle) RingAround(Camera camera, float usual, Vector2 spot)
+    {
+        if (subjectParts.Arrow != shown)
+        {
+            subjectParts = (shown, shown?.FindAbove<Base_Grab>()?.Node.FindAll<MeshRenderer>().ToArray() ?? []);
+        }
+        // By the points of its meshes: any box round a tilted handle stands well clear of it.
+        var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var part in subjectParts.Parts)
+        {
+            if (!part.Node.IsShown) continue;
+            var world = part.Node.WorldMatrix;
+            foreach (var mesh in part.Model.Parts)
+            {
+                var points = mesh.Mesh.Vertices;
+                for (var i = 0; i < points.Length; i += 1 + points.Length / MostPointsAPart)
+                {
+                    var seen = camera.WorldToScreen(Vector3.Transform(points[i].Position, world));
+                    if (seen.Z <= 0) return (usual, spot);
+                    var point = canvas.ScreenToLocal(seen.AsVector2());
+                    (least, most) = (Vector2.Min(least, point), Vector2.Max(most, point));
+                }
+            }
+        }
+        var around = Vector2.Distance(least, most) / (2 * RingRadius) * RingRoom;
+        return least.X > most.X || around > usual * LargestRing || around < usual ? (usual, spot) : (around, (least + most) / 2);
     }
 
     /// <summary>

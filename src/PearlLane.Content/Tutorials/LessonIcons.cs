@@ -21,9 +21,16 @@ public static class LessonIcons
         .Fill(Pen.Circle(13, 57, 9) + Pen.Circle(87, 57, 9), Palette.Berry.WithAlpha(0.55f))
         .Line("M39 57q11 12 22 0", Palette.Ink, 6.5f));
 
-    /// <summary>White, to be tinted.</summary>
-    public static readonly Sprite Ring = Pen.Icon(pen => pen
-        .Line(Pen.Circle(50, 50, 42), Palette.Ink.WithAlpha(0.75f), 12).Line(Pen.Circle(50, 50, 42), Colour.White, 7));
+    /// <summary>
+    /// White, to be tinted, for each of a few sizes beyond the usual one, up to <see cref="RingSizes"/> times it: a ring that is drawn
+    /// larger to go round a small thing keeps the same thin line.
+    /// </summary>
+    public static readonly Sprite[] Rings = [.. Enumerable.Range(0, RingSizes).Select(step => RingOf(1 + step))];
+
+    public const int RingSizes = 3;
+
+    private static Sprite RingOf(float size) => Pen.Icon(pen => pen
+        .Line(Pen.Circle(50, 50, 45), Palette.Ink.WithAlpha(0.75f), 8 / size).Line(Pen.Circle(50, 50, 45), Colour.White, 4.5f / size));
 
     public static readonly Sprite Scoop = Pen.Icon(pen => pen.Place(50, 50, 1, 40, tilted => tilted
         .Shape(Pen.Box(43, 58, 14, 42, 7), Palette.Sky)

@@ -61,7 +61,7 @@ public static class LessonPopups
     public static Popup_Base Sealing(Node parent) => Lesson(parent, "Sealing", ItemIcons.Of(ItemType.Seal), "Tutorial_SEALER", window =>
     {
         Sequence(window, ("Tutorial_SEALER_PLACE", LessonIcons.Sealer), ("Tutorial_SEALER_PRESS", LessonIcons.SealerButton),
-            ("Tutorial_SEALER_TAKE", DrinkIcons.Of(MenuType.Classic_Milk_Tea)));
+            ("Tutorial_SEALER_TAKE", DrinkIcons.SealedMilkTea));
         Note(window, "Tutorial_SEALER_LAST").Picture("Icon", ItemIcons.Of(ItemType.Straw), NoteIconSize);
     }, width: BesideTheOrders);
 

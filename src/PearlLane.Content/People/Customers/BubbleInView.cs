@@ -1,4 +1,5 @@
 using PearlLane.Content.Shop;
+using PearlLane.Game.Core;
 
 namespace PearlLane.Content.People.Customers;
 
@@ -9,9 +10,14 @@ namespace PearlLane.Content.People.Customers;
 /// </summary>
 public sealed class BubbleInView : Component
 {
-    // Shares of the view's half height and half width that the bubble keeps clear of, for the chips along the top.
-    private const float TopMargin = 0.08f;
+    // Shares of the view's half height and half width that the bubble keeps clear of: for the chips along the top, and on a phone for
+    // the advert and the pause button.
+    private const float TopMargin = 0.16f;
+    private const float PhoneTopMargin = 0.25f;
     private const float SideMargin = 0.08f;
+
+    /// <summary>Tries at moving a bubble beside a head back inside the view, each from where the last one left it.</summary>
+    private const int Fittings = 3;
     private const float Gap = 0.02f;
 
     /// <summary>The share of the view's half height and half width within which a face counts as looked at.</summary>
@@ -63,8 +69,7 @@ public sealed class BubbleInView : Component
         var halfView = MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2) * new Vector2(camera.Aspect, 1);
 
         var over = Quaternion.Inverse(turn).Rotate(top - eye);
-        if (over.Z > 0 && (over.Y + card.Y) / over.Z <= halfView.Y * (1 - TopMargin)
-            && (MathF.Abs(over.X) + card.X) / over.Z <= halfView.X * (1 - SideMargin))
+        if (over.Z > 0 && Overreach(top, camera) is { X: 0, Y: <= 0 })
         {
             Node.Position = top;
             Lean(0);
@@ -83,7 +88,7 @@ public sealed class BubbleInView : Component
         // Beside a head behind the player, or too near to leave room beside it, it goes to the middle of the view.
         var middle = Quaternion.Inverse(turn).Rotate(foot + Vector3.UnitY * (height / 2) - eye);
         var depth = MathF.Max(middle.Z, 4 * Camera.Near);
-        var (across, up) = (depth * halfView.X * (1 - SideMargin), depth * halfView.Y * (1 - TopMargin));
+        var (across, up) = (depth * halfView.X * (1 - SideMargin), depth * halfView.Y * (1 - TopShare));
         var radius = 0.6f * height;
         var side = SideAwayFromTheLine(foot, eye, turn, middle);
         var (room, otherRoom) = (across - side * middle.X - radius, across + side * middle.X - radius);
@@ -100,8 +105,39 @@ public sealed class BubbleInView : Component
             card = new Vector2(Card.Size.X / 2 * distance / depth, Card.Size.Y + TailRoom)
                 * Math.Clamp(distance, NearestScale, FarthestScale) * MetresPerPixel;
         }
+        // Turned to the eye off to the side, its far corners come nearer and are drawn higher and wider than the sums above allow.
+        var metresAPixel = 2 * depth * halfView.Y / App.Display.Size.Y;
+        for (var pass = 0; pass < Fittings; pass++)
+        {
+            if (Overreach(eye + turn.Rotate(place), camera) is not { } reach || reach is { X: 0, Y: <= 0 }) break;
+            place -= new Vector3(reach.X, MathF.Max(reach.Y, 0), 0) * metresAPixel;
+        }
         Node.Position = eye + turn.Rotate(place);
         Lean(-side);
+    }
+
+    private static float TopShare => GlobalVariablesManager.IsMobile ? PhoneTopMargin : TopMargin;
+
+    /// <summary>
+    /// How many pixels the card, standing at <paramref name="pivot"/> and turned to the eye, would reach past the room left to it: to the
+    /// right (or, negative, to the left) in x, and above the top in y. Nothing while part of it would be behind the eye.
+    /// </summary>
+    private Vector2? Overreach(Vector3 pivot, Camera camera)
+    {
+        var eye = camera.Node.Position;
+        var (turn, scale) = (Rotations.Facing(eye - pivot), Math.Clamp(Vector3.Distance(eye, pivot), NearestScale, FarthestScale));
+        var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var corner = 0; corner < 4; corner++)
+        {
+            var local = new Vector3((corner & 1) == 0 ? -Card.Size.X / 2 : Card.Size.X / 2, corner < 2 ? 0 : Card.Size.Y + TailRoom, 0);
+            var seen = camera.WorldToScreen(pivot + turn.Rotate(local * scale * MetresPerPixel));
+            if (seen.Z <= 0) return null;
+            (least, most) = (Vector2.Min(least, seen.AsVector2()), Vector2.Max(most, seen.AsVector2()));
+        }
+        var view = App.Display.Size;
+        var room = view / 2 * new Vector2(SideMargin, TopShare);
+        var right = MathF.Max(0, most.X - (view.X - room.X)) - MathF.Max(0, room.X - least.X);
+        return new Vector2(right, room.Y - least.Y);
     }
 
     /// <summary>Right (positive) or left in the view: the side of the head that the next in the waiting line is not seen on.</summary>

@@ -23,6 +23,9 @@ public sealed record SpeechBubble(Node Panel, Node Heading, Node Rows, LookAtCam
     {
         var pivot = parent.Child("Bubble", Vector3.UnitY * height);
         var panel = pivot.Child("Panel").SetActive(false);
+
+        // Over everything in the room, as a bubble in a picture book is: a lamp that hangs in front of it would hide its words.
+        panel.Add(new DrawInFront());
         var canvas = panel.WorldScreen("Canvas", Size, MetresWide,
             Vector3.UnitY * (MetresWide * Size.Y / Size.X / 2), new Vector3(0, 180, 0));
         var card = canvas.Column("Card", 6).Padded(18, 18).At(Anchor.Bottom, Edges.Around(0, TailRoom));

@@ -1,6 +1,7 @@
 using PearlLane.Content.Shop;
 using PearlLane.Content.Tables;
 using PearlLane.Game.Customers;
+using PearlLane.Game.Frontend;
 using PearlLane.Playtest.Scripts;
 using static PearlLane.Playtest.Scripts.CustomerScripts;
 
@@ -23,15 +24,16 @@ file static class Waiting
 /// <summary>What the player sees of the line and of a complaint from behind the counter.</summary>
 public sealed class CounterViewTests : IDisposable
 {
-    private readonly Playtester play = SavedGames.Open("Game", day: 2);
+    private Playtester? play;
 
-    public void Dispose() => play.Dispose();
+    public void Dispose() => play?.Dispose();
 
     private static Camera View => App.Graphics.Camera!;
 
     [Fact]
     public void From_the_register_the_next_in_line_shows_beside_the_one_who_pays_and_not_over_her_head()
     {
+        var play = Open(isPhone: false);
         var front = play.UntilSomeoneOrders();
         var next = play.UntilSomeoneWaitsAt(ShopPlan.QueueMarks[1], front);
         play.UseRegister();
@@ -43,14 +45,21 @@ public sealed class CounterViewTests : IDisposable
         Assert.InRange(MathF.Abs(apart.X) / App.Display.Size.X, 0.12f, 1);
     }
 
-    /// <summary>From the serve spot's side of the register, and from as near to her as the counter lets the player come.</summary>
+    /// <summary>
+    /// From the serve spot's side of the register, and from as near to her as the counter lets the player come. Turned to the player, the
+    /// card is seen askew beside the view's middle, so all four of its corners are looked at.
+    /// </summary>
     [Theory]
-    [InlineData(ShopPlan.ServeZoneX - 0.4f, false)]
-    [InlineData(ShopPlan.RegisterX + 0.45f, false)]
-    [InlineData(ShopPlan.ServeZoneX - 0.4f, true)]
-    [InlineData(ShopPlan.RegisterX + 0.45f, true)]
-    public void A_complaint_stays_in_view_clear_of_the_face_with_its_tail_nearest_to_whoever_makes_it(float x, bool bigHeads)
+    [InlineData(ShopPlan.ServeZoneX - 0.4f, false, false)]
+    [InlineData(ShopPlan.RegisterX + 0.45f, false, false)]
+    [InlineData(ShopPlan.ServeZoneX - 0.4f, true, false)]
+    [InlineData(ShopPlan.RegisterX + 0.45f, true, false)]
+    [InlineData(ShopPlan.ServeZoneX - 0.4f, true, true)]
+    [InlineData(ShopPlan.RegisterX + 0.45f, true, true)]
+    public void A_complaint_stays_in_view_clear_of_the_face_and_the_HUD_with_its_tail_nearest_to_whoever_makes_it(
+        float x, bool bigHeads, bool isPhone)
     {
+        var play = Open(isPhone);
         var customer = play.UntilSomeoneOrders();
         List<Customer> everyone = [customer, play.UntilSomeoneWaitsAt(ShopPlan.QueueMarks[1], customer)];
         foreach (var each in everyone) each.SetBigHeadMode(bigHeads);
@@ -63,8 +72,15 @@ public sealed class CounterViewTests : IDisposable
         play.Seconds(1);
 
         var card = Box.Of(customer.Canvas_Text_OrderIsWrong.Parent!);
-        var (corner, end) = (card.ScreenPoint(Vector2.Zero), card.ScreenPoint(Vector2.One));
+        var corners = new[] { Vector2.Zero, Vector2.UnitX, Vector2.UnitY, Vector2.One }.Select(card.ScreenPoint).ToList();
+        var (corner, end) = (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
         Assert.True(corner is { X: >= 0, Y: >= 0 } && end.X <= App.Display.Size.X && end.Y <= App.Display.Size.Y, $"{corner} {end}");
+
+        // The pills make way on a phone, where they hang lower; the pause button does not.
+        var top = Box.Of(isPhone ? PauseManager.instance.Button_Pause : PlatformManager.instance.InGame_TopPanel_HUD!);
+        var (topLeft, bottomRight) = (top.ScreenPoint(Vector2.Zero), top.ScreenPoint(Vector2.One));
+        Assert.False(corner.X < bottomRight.X && end.X > topLeft.X && corner.Y < bottomRight.Y,
+            $"The card from {corner} to {end} meets the HUD from {topLeft} to {bottomRight}.");
 
         var face = View.WorldToScreen(Face(customer)).AsVector2();
         Assert.False(face.X > corner.X && face.X < end.X && face.Y > corner.Y && face.Y < end.Y, $"{face} under {corner} {end}");
@@ -72,6 +88,8 @@ public sealed class CounterViewTests : IDisposable
         var tail = Box.Of(customer.Canvas_CustomerMain.Tree().Single(node => node.Name == "Tail")).ScreenPoint(new Vector2(0.5f));
         Assert.Equal(customer, everyone.MinBy(each => Vector2.Distance(tail, View.WorldToScreen(Face(each)).AsVector2())));
     }
+
+    private Playtester Open(bool isPhone) => play = SavedGames.Open("Game", day: 2, isPhone ? new Device { IsPhone = true } : null);
 
     private static Vector3 Face(Customer customer)
     {

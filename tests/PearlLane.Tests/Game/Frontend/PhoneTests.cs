@@ -119,7 +119,7 @@ public sealed class PhoneTests
         play.WalkTo(new Vector3(ShopPlan.ServeZoneX - 0.4f, 0, ShopPlan.FrontCounter.Max.Z + 0.4f));
         // Away from the face, the view is level with it, since the HUD makes way for a face as well.
         var head = customer.CurrentCustomer_HeadBone.Position;
-        play.LookAt(isLookingAtTheFace ? head : head - Vector3.UnitX * 1.5f);
+        play.LookAt(isLookingAtTheFace ? head + Vector3.UnitY * 0.15f : head - Vector3.UnitX * 1.5f);
         customer.AddWrongItemInOrderDetails(Catalogue.Ingredients[0], isMissing: true);
         customer.Update_WrongItemInOrderDetails_Displayed();
         customer.SetDialogWrongOrderIsShowing(true);

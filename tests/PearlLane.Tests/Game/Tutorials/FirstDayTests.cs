@@ -5,6 +5,7 @@ using PearlLane.Game.Core;
 using PearlLane.Game.Core.Saving;
 using PearlLane.Game.Core.Screens;
 using PearlLane.Game.Customers.Orders;
+using PearlLane.Game.Kitchen.Drinks;
 using PearlLane.Game.DevTools;
 using PearlLane.Game.Frontend;
 using PearlLane.Game.Kitchen.Stock;
@@ -187,6 +188,79 @@ public sealed class FirstDayTests
         static (Vector2, Vector2) Area(Box box) => (
             Vector2.Min(box.ScreenPoint(Vector2.Zero), box.ScreenPoint(Vector2.One)),
             Vector2.Max(box.ScreenPoint(Vector2.Zero), box.ScreenPoint(Vector2.One)));
+    }
+
+    /// <summary>Seen from above, a scoop or a ladle is smaller than the ring would be, which then goes round it instead of over it.</summary>
+    [Theory]
+    [InlineData(Advice.TakeScoop, Advice.ScoopIce)]
+    [InlineData(Advice.TakeLadle, Advice.ScoopPearls)]
+    public void The_ring_goes_round_a_small_tool_that_it_asks_for(Advice advice, Advice next)
+    {
+        using var play = new Playtester(Playtester.WithTutorial);
+        var looks = 0;
+        play.FollowTutorial(next, _ =>
+        {
+            if (Card.Shown != advice) return;
+            looks++;
+            play.Seconds(0.5f);
+            var ring = Box.Of(Arrow.Node.FindAll<Image>().Single(image => image.Node.Name == "Ring").Node);
+            var (corner, end) = (ring.ScreenPoint(Vector2.Zero), ring.ScreenPoint(Vector2.One));
+            var (middle, radius) = ((corner + end) / 2, MathF.Abs(end.X - corner.X) * 0.4f);
+            var tool = App.Scenes.FindAll<Base_Ladle>().Single(tool => Arrow.Subject!.Value.Contains(tool.Node.Position));
+            var farthest = 0f;
+            foreach (var part in tool.Node.FindAll<MeshRenderer>().Where(part => part.Node.IsShown))
+            {
+                foreach (var mesh in part.Model.Parts)
+                {
+                    foreach (var point in mesh.Mesh.Vertices)
+                    {
+                        var seen = App.Graphics.Camera!.WorldToScreen(Vector3.Transform(point.Position, part.Node.WorldMatrix));
+                        farthest = MathF.Max(farthest, Vector2.Distance(seen.AsVector2(), middle));
+                    }
+                }
+            }
+            Assert.True(farthest < radius, $"The {tool.ItemType} reaches {farthest} pixels from the middle of a ring of {radius}.");
+        });
+        Assert.Equal(1, looks);
+    }
+
+    /// <summary>A see-through ghost of the jug over the cup would run into the bottles that stand behind the cup.</summary>
+    [Fact]
+    public void A_ghost_that_shows_is_outlined()
+    {
+        using var play = new Playtester(Playtester.WithTutorial);
+        List<MeshRenderer> ghosts = [];
+        play.FollowTutorial(Advice.WatchPouring, _ => ghosts.AddRange(App.Scenes.FindAll<MeshRenderer>()
+            .Where(part => part.Node is { Name: "Preview", IsShown: true } && part.Node.Position.Y > 0)));
+        Assert.NotEmpty(ghosts);
+        Assert.All(ghosts, ghost => Assert.Contains(ghost, ghost.Node.Get<Outline>().Targets));
+    }
+
+    [Fact]
+    public void Taken_out_sealed_the_cup_leaves_no_ghost_of_it_in_the_sealer()
+    {
+        using var play = new Playtester(Playtester.WithTutorial);
+        var sealer = App.Scenes.Root.FindAll<Tutorial_Classic_Milk_Tea>().Single().SealingMachine_DropOff;
+        play.FollowTutorial(Advice.Serve);
+        play.Frames(4);
+        Assert.True(GrabDropManager.instance.Held is Cup { isSealed: true });
+        Assert.Equal(sealer, SimpleInteractManager.instance.CurrentRaycastedInteractiveItem);
+        Assert.False(sealer.isSelected || sealer.CurrentHologram!.IsShown);
+    }
+
+    /// <summary>From the stockroom, the register that it points at for the second customer lies beyond a wall.</summary>
+    [Fact]
+    public void An_arrow_at_a_spot_behind_a_wall_shows_the_way_instead_of_pointing_at_the_wall()
+    {
+        using var play = new Playtester(Playtester.WithTutorial);
+        play.FollowTutorial();
+        play.Until("the arrow points at the register again", () => Arrow.Spot is not null, patience: 60);
+        play.FaceBroomClip();
+        play.Seconds(1);
+        var arrow = Arrow.Node.FindAll<Box>().First(box => box.Node.Name == "Arrow").Node;
+        var heading = float.DegreesToRadians(arrow.LocalAngles.Z);
+        var pointing = new Vector2(MathF.Sin(heading), -MathF.Cos(heading));
+        Assert.True(Vector2.Dot(arrow.LocalPosition.AsVector2(), pointing) > 0, $"At {arrow.LocalPosition} it points {pointing}.");
     }
 
     private static bool Meet((Vector2 TopLeft, Vector2 BottomRight) one, (Vector2 TopLeft, Vector2 BottomRight) other) =>
