@@ -42,10 +42,6 @@ public sealed partial class SimpleInteractManager
     private static bool SlotTakes(Base_DropOff slot, Base_Grab held)
     {
         if (slot.List_AcceptedItems.Count == 0) Log.Debug("Theres is No Accepted Items in the list!");
-
-        // The sealer can do nothing more for a sealed cup. Taking one out, the player would see its ghost at once in the place just
-        // left, as if the cup were still there.
-        if (slot.ItemType == ItemType.Sealing_Machine && held is Cup { isSealed: true }) return false;
         return slot.List_AcceptedItems.Contains(held.ItemType);
     }
 

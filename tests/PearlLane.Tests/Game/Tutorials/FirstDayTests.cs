@@ -5,7 +5,6 @@ using PearlLane.Game.Core;
 using PearlLane.Game.Core.Saving;
 using PearlLane.Game.Core.Screens;
 using PearlLane.Game.Customers.Orders;
-using PearlLane.Game.Kitchen.Drinks;
 using PearlLane.Game.DevTools;
 using PearlLane.Game.Frontend;
 using PearlLane.Game.Kitchen.Stock;
@@ -234,18 +233,6 @@ public sealed class FirstDayTests
             .Where(part => part.Node is { Name: "Preview", IsShown: true } && part.Node.Position.Y > 0)));
         Assert.NotEmpty(ghosts);
         Assert.All(ghosts, ghost => Assert.Contains(ghost, ghost.Node.Get<Outline>().Targets));
-    }
-
-    [Fact]
-    public void Taken_out_sealed_the_cup_leaves_no_ghost_of_it_in_the_sealer()
-    {
-        using var play = new Playtester(Playtester.WithTutorial);
-        var sealer = App.Scenes.Root.FindAll<Tutorial_Classic_Milk_Tea>().Single().SealingMachine_DropOff;
-        play.FollowTutorial(Advice.Serve);
-        play.Frames(4);
-        Assert.True(GrabDropManager.instance.Held is Cup { isSealed: true });
-        Assert.Equal(sealer, SimpleInteractManager.instance.CurrentRaycastedInteractiveItem);
-        Assert.False(sealer.isSelected || sealer.CurrentHologram!.IsShown);
     }
 
     /// <summary>From the stockroom, the register that it points at for the second customer lies beyond a wall.</summary>
