@@ -3,7 +3,7 @@ using PearlLane.Platform.Cameras;
 
 namespace PearlLane.Content.Arcade;
 
-/// <summary>While a phone's banner shows, the cabinet's camera looks up just enough for the top of the game's screen to come clear of it.</summary>
+/// <summary>While a phone's banner shows, the cabinet's camera looks up just enough for the top of the game's screen to clear it.</summary>
 /// <param name="screenTop">The top of what must be seen, in the space of the camera's parent.</param>
 /// <param name="overlay">A screen over the window, by which the banner is measured.</param>
 internal sealed class ViewUnderTheBanner(VirtualCamera camera, Vector3 screenTop, Canvas overlay) : Component

@@ -3,7 +3,7 @@ using PearlLane.Platform.Input;
 
 namespace PearlLane.Content.Arcade;
 
-/// <summary>The cabinet is played with the stick and the two buttons under the right thumb, so the phone's others stand down there.</summary>
+/// <summary>The cabinet is played with the stick and the two buttons under the right thumb, so the phone's others stand down.</summary>
 internal sealed class WalkingButtons(ArcadeManager arcade, TouchButton[] buttons) : Component
 {
     private bool isPlaying;
