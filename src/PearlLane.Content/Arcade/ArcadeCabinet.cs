@@ -20,6 +20,10 @@ public sealed record ArcadeCabinet(Node Node, Node Viewpoint, BlockGameControlle
     private const float DeckLean = -10;
 
     private static readonly Vector3 ScreenCentre = new(0, 1.35f, -0.1f);
+
+    /// <summary>The middle of the top edge of the game's screen, in the cabinet's space.</summary>
+    public static readonly Vector3 ScreenTop =
+        ScreenCentre + Rotations.Euler(ScreenLean, 0, 0).Rotate(Vector3.UnitY * ArcadeDisplay.Height * MetresACell / 2);
     private static readonly Vector3 DeckCentre = new(0, 0.995f, -0.29f);
     private static readonly Paint Shell = Paint.Plastic(Palette.Taro);
     private static readonly Paint Inside = Paint.Plastic(Colour.Hex(0x3E2F5C));

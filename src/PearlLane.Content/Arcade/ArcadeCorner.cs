@@ -16,9 +16,10 @@ public static class ArcadeCorner
     public static void Build(Node root, TouchControls touch)
     {
         var cabinet = ArcadeCabinet.Build(root.Child("Arcade cabinet", ShopPlan.Arcade, Facing), touch);
+        var camera = cabinet.Viewpoint.Add(new VirtualCamera { FieldOfView = FieldOfView, BlendSeconds = 0.8f });
         var machine = new ArcadeMachine
         {
-            Camera_ArcadeMachine = cabinet.Viewpoint.Add(new VirtualCamera { FieldOfView = FieldOfView, BlendSeconds = 0.8f }),
+            Camera_ArcadeMachine = camera,
             InputController = cabinet.Input,
             ArcadeController = cabinet.Game,
             Outline_OnlyAddParentRenderer = true,
@@ -31,6 +32,8 @@ public static class ArcadeCorner
         var exit = buttons.Button("Exit arcade", "Arcade_EXIT", Tone.Plain, Glyphs.Exit);
         var again = buttons.Button("Play again", "Arcade_PLAY_AGAIN", Tone.Main, Glyphs.Restart);
         var manager = overlay.Node.Add(new ArcadeManager { Canvas_ArcadeMachine = overlay, Button_PlayAgain = again.Node });
+        cabinet.Viewpoint.Add(new ViewUnderTheBanner(camera, ArcadeCabinet.ScreenTop, overlay));
+        overlay.Node.Add(new WalkingButtons(manager, [touch.Sprint, touch.Crouch, touch.Zoom]));
         exit.Does(manager.OnClickButton_Exit);
         again.Does(manager.OnClickButton_PlayAgain);
     }

@@ -8,13 +8,14 @@ public sealed class OfflineAdverts(OfflineConsent consent) : IAdverts
     private const float RewardSeconds = 5;
 
     private readonly Dictionary<string, bool> consents = [];
-    private Node? banner;
+    private Box? banner;
     private bool isRemoved;
 
     public bool IsInitialized { get; private set; }
     public bool IsInterstitialAvailable => IsInitialized && !isRemoved;
     public bool IsRewardedVideoAvailable => IsInitialized;
     public IReadOnlyDictionary<string, bool> Consents => consents;
+    public float BannerFoot => banner is { Node.IsDestroyed: false, IsSeen: true } ? banner.ScreenPoint(Vector2.One).Y : 0;
 
     public void Initialize(Action? onReady = null)
     {
@@ -30,7 +31,8 @@ public sealed class OfflineAdverts(OfflineConsent consent) : IAdverts
     public void RemoveAds()
     {
         isRemoved = true;
-        banner?.Destroy();
+        banner?.Canvas?.Node.Destroy();
+        banner = null;
     }
 
     public void ShowInterstitial() => ServicePanels.Advert(0, _ => { });

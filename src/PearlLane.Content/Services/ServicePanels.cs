@@ -11,13 +11,19 @@ public static class ServicePanels
     private const int MostStars = 5;
     private static readonly MenuType[] Poster = [MenuType.Taro_Milk_Tea, MenuType.Classic_Milk_Tea, MenuType.Matcha_Milk_Tea];
 
-    public static Node Banner() => Open("Banner", Depth.Banner, screen =>
+    /// <summary>Returns the strip, whose foot the screens under it keep clear of.</summary>
+    public static Box Banner()
     {
-        var strip = screen.Row("Strip", 12).Backed(Palette.Mint, 22, Theme.Lifted).Sized(780, 96).At(Anchor.Top, 14).Padded(16, 8);
-        strip.Picture("Cup", Stickers.Cup, 76);
-        strip.Term("Advert_SLOGAN", TextStyle.Strong).Leading();
-        strip.Stack("Tag").Backed(Palette.Cream, 12).Padded(14, 4).Term("Advert_TITLE", TextStyle.Small);
-    });
+        Box strip = null!;
+        Open("Banner", Depth.Banner, screen =>
+        {
+            strip = screen.Row("Strip", 12).Backed(Palette.Mint, 22, Theme.Lifted).Sized(780, 96).At(Anchor.Top, 14).Padded(16, 8);
+            strip.Picture("Cup", Stickers.Cup, 76);
+            strip.Term("Advert_SLOGAN", TextStyle.Strong).Leading();
+            strip.Stack("Tag").Backed(Palette.Cream, 12).Padded(14, 4).Term("Advert_TITLE", TextStyle.Small);
+        });
+        return strip;
+    }
 
     /// <param name="onClosed">Told whether the advert was watched for all of its <paramref name="seconds"/>.</param>
     public static void Advert(float seconds, Action<bool> onClosed) => Open("Advert", Depth.Service, screen =>

@@ -127,10 +127,15 @@ public sealed class AdviceCard : Component
     {
         var isInPlay = GameManager.instance.Get_isInGameUI_Showing() && !PauseManager.instance.isPauseMenuOpen;
         var wanted = isInPlay ? advice() : Advice.None;
-        KeepClear();
-        if (wanted == Shown) return;
+        if (wanted != Shown) Say(wanted);
 
-        // Hidden and shown again, the card springs up anew with each piece of advice.
+        // Once the words are in, so that no frame shows new words at a place found for a card of the old ones' size.
+        KeepClear();
+    }
+
+    /// <summary>Hidden and shown again, the card springs up anew with each piece of advice.</summary>
+    private void Say(Advice wanted)
+    {
         Shown = wanted;
         card.Node.SetActive(false);
         if (!Wordings.TryGetValue(wanted, out var wording)) return;

@@ -11,6 +11,9 @@ public interface IAdverts
 
     void Initialize(Action? onReady = null);
 
+    /// <summary>How far down from the top of the window the banner reaches, in pixels; 0 while none shows.</summary>
+    float BannerFoot { get; }
+
     /// <summary>Shows a standard banner at the top of the screen.</summary>
     void ShowBanner();
 

@@ -9,18 +9,22 @@ public static class Dialogs
     private const float BadgeSize = 148;
     private const float Overhang = 14;
 
+    /// <summary>How far the awning and the badge rise above the window.</summary>
+    private const float AwningRise = 12, BadgeRise = 46;
+
     extension(UiPart parent)
     {
         /// <summary>A column under an awning, with a round badge on it if given a picture.</summary>
         public Box Window(string name, Sprite? badge = null, float width = Width)
         {
-            var window = parent.Column(name, 22).AsPanel(40).Wide(width).Blocking();
+            var window = parent.Column(name, 22).AsPanel(40).Wide(width).Blocking().UnderTheBanner(badge is null ? AwningRise : BadgeRise);
             window.Padded(new Edges(48, badge is null ? 96 : 122, 48, 48));
             var awning = window.Picture("Awning", Awning.Of(width + 2 * Overhang), 0);
-            awning.Sized(awning.Sprite!.Size.X, awning.Sprite.Size.Y).Floating(Anchor.Top, new Edges(Top: -12));
+            awning.Sized(awning.Sprite!.Size.X, awning.Sprite.Size.Y).Floating(Anchor.Top, new Edges(Top: -AwningRise));
             if (badge is null) return window;
 
-            var disc = window.Stack("Badge").AsPanel(BadgeSize / 2).Sized(BadgeSize, BadgeSize).Floating(Anchor.Top, new Edges(Top: -46));
+            var disc = window.Stack("Badge").AsPanel(BadgeSize / 2).Sized(BadgeSize, BadgeSize)
+                .Floating(Anchor.Top, new Edges(Top: -BadgeRise));
             disc.Picture("Icon", badge, BadgeSize * 0.72f);
             return window;
         }

@@ -27,12 +27,13 @@ public static class TouchScreen
         pad.Dragged += (_, moved) => touch.Touchpad.Drag(moved * pad.Box.Canvas!.Density);
         Stick(layer, touch.Joystick);
 
-        // Those on the right keep clear of what the player is holding.
-        Button(layer, touch.Sprint, TouchGlyphs.Runner, Palette.Butter, SmallButton, Left(400, 210));
-        var crouch = Button(layer, touch.Crouch, TouchGlyphs.Croucher, Palette.Mint, SmallButton, Left(410, 50));
-        var zoom = Button(layer, touch.Zoom, TouchGlyphs.Eye, Palette.Sky, SmallButton, Right(250, 290));
+        // Those on the right keep clear of what the player is holding. All but the hand make way for the labels and screens at hand.
+        var screens = layer.Node.Add(new ScreensAtHand());
+        Button(layer, touch.Sprint, TouchGlyphs.Runner, Palette.Butter, SmallButton, Left(400, 210), screens);
+        var crouch = Button(layer, touch.Crouch, TouchGlyphs.Croucher, Palette.Mint, SmallButton, Left(410, 50), screens);
+        var zoom = Button(layer, touch.Zoom, TouchGlyphs.Eye, Palette.Sky, SmallButton, Right(250, 290), screens);
         Button(layer, touch.Interact, TouchGlyphs.Hand, Theme.Coral, 210, Right(70, 70));
-        var alternate = Button(layer, touch.InteractAlt, TouchGlyphs.Swing, Palette.Taro, 150, Right(50, 370));
+        var alternate = Button(layer, touch.InteractAlt, TouchGlyphs.Swing, Palette.Taro, 150, Right(50, 370), screens);
 
         var caption = Box.Of(alternate.Node.Parent!).Text("Caption", TextStyle.Overlay with { Size = 34 }).OneLine();
         caption.Sized(220, 50).Floating(Anchor.Bottom, new Edges(Bottom: -52));
@@ -62,12 +63,14 @@ public static class TouchScreen
 
     /// <summary>Returns the button's sign.</summary>
     private static Image Button(
-        Group layer, TouchButton button, Sprite sign, Colour colour, float size, (Anchor Corner, Edges Margin) place)
+        Group layer, TouchButton button, Sprite sign, Colour colour, float size, (Anchor Corner, Edges Margin) place,
+        ScreensAtHand? makesWayFor = null)
     {
         var face = layer.Plate(button.Node.Name, colour, size / 2).Sized(size, size).At(place.Corner, place.Margin);
         face.Node.Add(new TouchArea());
-        face.Node.Add(new ButtonWidget(button, face.Grouped()));
-        return Rim(face).Picture("Sign", sign, size * 0.64f);
+        var rim = Rim(face);
+        face.Node.Add(new ButtonWidget(button, face.Grouped(), rim.Node.Get<Group>(), makesWayFor));
+        return rim.Picture("Sign", sign, size * 0.64f);
     }
 
     /// <summary>The room shows through a control's ground, but not through its rim and what is on that.</summary>

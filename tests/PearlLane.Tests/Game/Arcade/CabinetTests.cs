@@ -43,6 +43,24 @@ public sealed class CabinetTests
     }
 
     [Fact]
+    public void On_a_phone_the_cabinet_shows_only_the_controls_that_play_it_and_gives_the_others_back_after()
+    {
+        using var play = Office.Open(isPhone: true);
+        string[] walking = ["Sprint", "Crouch", "Zoom"];
+        Assert.All(walking, name => Assert.NotNull(App.Ui.PointOf(name)));
+
+        play.StepUpToArcade();
+        play.Until("the game began", () => ArcadeScripts.BlockGame.playing, patience: 3);
+        play.Frames();
+        Assert.Equal(["Joystick", "Interact", "Alternate"], ((string[])["Joystick", "Interact", "Alternate", .. walking])
+            .Where(name => App.Ui.PointOf(name) is not null));
+
+        play.Click("Exit arcade");
+        play.Frames();
+        Assert.All(walking, name => Assert.NotNull(App.Ui.PointOf(name)));
+    }
+
+    [Fact]
     public void A_level_earned_by_the_cashier_meanwhile_does_not_take_the_player_from_the_cabinet()
     {
         using var play = Office.Open(level: 2);

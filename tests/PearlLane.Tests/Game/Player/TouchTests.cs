@@ -1,4 +1,5 @@
 using PearlLane.Content.Shop;
+using PearlLane.Game;
 using PearlLane.Game.Core;
 using PearlLane.Game.Player.Movement;
 using PearlLane.Platform.Input;
@@ -59,6 +60,35 @@ public sealed class TouchTests : IDisposable
         var money = PlayerDataManager.instance.CurrentMoney;
         play.ServeCustomer();
         Assert.True(PlayerDataManager.instance.CurrentMoney > money);
+    }
+
+    /// <summary>Beyond the register its screen lies under the eye, beside the cups the fridge's label, and nothing by a tap.</summary>
+    [Theory]
+    [InlineData("the queue beyond the register", true)]
+    [InlineData("the cups beside the fridge", true)]
+    [InlineData("the black tea's tap", false)]
+    public void The_eye_makes_way_for_a_screen_or_a_label_at_hand_and_still_works(string view, bool makesWay)
+    {
+        switch (view)
+        {
+            case "the queue beyond the register":
+                play.WalkTo(new Vector3(ShopPlan.ServeZoneX - 0.4f, 0, ShopPlan.FrontCounter.Max.Z + 0.4f));
+                play.LookAt(ShopPlan.QueueMarks[1] + Vector3.UnitY * 1.2f);
+                break;
+            case "the cups beside the fridge":
+                play.Face(DrinkScripts.StoreOf(ItemType.Cup));
+                break;
+            default:
+                play.Face(DrinkScripts.ButtonOf(DrinkScripts.TapOf(ItemType.Black_Tea)!));
+                break;
+        }
+        play.Seconds(1);
+        var eye = App.Scenes.FindAll<Group>().Single(group => group.Node.Name == "Zoom");
+        Assert.Equal(makesWay, eye.Alpha < 1);
+
+        play.Click("Zoom");
+        play.Seconds(0.5f);
+        Assert.True(ZoomManager.instance.isZoomedIn);
     }
 
     private static void Touch(int finger, PointerPhase phase, Vector2 pixel) =>

@@ -250,6 +250,28 @@ public sealed class FirstDayTests
         Assert.True(Vector2.Dot(arrow.LocalPosition.AsVector2(), pointing) > 0, $"At {arrow.LocalPosition} it points {pointing}.");
     }
 
+    /// <summary>On every frame, those too in which the card springs up with new words that need another line.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Neither_the_card_nor_a_warning_lies_over_the_HUDs_pills_for_a_single_frame(bool isPhone)
+    {
+        using var play = new Playtester(setup =>
+            Playtester.WithTutorial(setup) with { Device = new Device { IsPhone = isPhone, Language = "de" } });
+        var (pills, warning) = (Box.Of(PlatformManager.instance.InGame_TopPanel_HUD!), Box.Of(GameManager.instance.WarningPromptUI));
+        HashSet<string> faults = [];
+        play.Stepped += () =>
+        {
+            if (!pills.IsSeen) return;
+            var hud = (pills.ScreenPoint(Vector2.Zero), pills.ScreenPoint(Vector2.One));
+            if (Card.Area is { } card && Meet(card, hud)) faults.Add($"At {Card.Shown} the card meets the pills.");
+            if (warning.IsSeen && Meet((warning.ScreenPoint(Vector2.Zero), warning.ScreenPoint(Vector2.One)), hud))
+                faults.Add($"At {Card.Shown} a warning meets the pills.");
+        };
+        play.FollowTutorial();
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
     private static bool Meet((Vector2 TopLeft, Vector2 BottomRight) one, (Vector2 TopLeft, Vector2 BottomRight) other) =>
         one.TopLeft.X < other.BottomRight.X && one.BottomRight.X > other.TopLeft.X
         && one.TopLeft.Y < other.BottomRight.Y && one.BottomRight.Y > other.TopLeft.Y;

@@ -1,0 +1,43 @@
+using PearlLane.Content.Arcade;
+using PearlLane.Game.Arcade;
+using PearlLane.Playtest.Scripts;
+
+namespace PearlLane.Tests.Game.Frontend;
+
+public sealed class BannerTests
+{
+    private static readonly Device Phone = new() { IsPhone = true };
+
+    private static float BannerFoot =>
+        App.Scenes.Persistent.FindAll<Box>().Single(box => box.Node.Name == "Strip" && box.IsSeen).ScreenPoint(Vector2.One).Y;
+
+    /// <summary>A window is measured by the top of its badge, which rises above it.</summary>
+    [Theory]
+    [InlineData("the welcome card")]
+    [InlineData("the arcade's screen")]
+    public void What_a_phone_shows_in_the_middle_of_the_window_lies_below_the_banner(string what)
+    {
+        using var play = what == "the welcome card"
+            ? new Playtester(setup => Playtester.WithTutorial(setup) with { Device = Phone })
+            : SavedGames.Open("Game", day: 2, Phone);
+        play.Until("the banner is up", () => App.Adverts.BannerFoot > 0);
+        float top;
+        if (what == "the arcade's screen")
+        {
+            play.UntilOpen();
+            play.StepUpToArcade();
+            play.Until("the game is in view", () => ArcadeScripts.BlockGame.playing && !App.Cameras.IsBlending, patience: 5);
+            var cabinet = ArcadeManager.instance.CurrentArcadeMachine!.Node;
+            top = App.Graphics.Camera!.WorldToScreen(cabinet.ToWorld(ArcadeCabinet.ScreenTop)).Y;
+        }
+        else
+        {
+            play.Until("a window is up", () => Windows().Any(), patience: 5);
+            play.Seconds(0.5f);
+            top = Windows().Single().Node.FindAll<Box>().Where(part => part.IsSeen).Min(part => part.ScreenPoint(Vector2.Zero).Y);
+        }
+        Assert.True(top > BannerFoot, $"The top of {what} at {top} is not below the banner's foot at {BannerFoot}.");
+
+        static IEnumerable<Box> Windows() => App.Scenes.FindAll<Box>().Where(box => box.Node.Name == "Window" && box.IsSeen);
+    }
+}
