@@ -1,4 +1,5 @@
 using PearlLane.Content.Kit;
+using PearlLane.Content.Props.Fixtures;
 using PearlLane.Content.Props.Furnishings;
 using PearlLane.Content.Scenes.Testing.Garden;
 
@@ -21,6 +22,7 @@ public sealed class RoundnessTests
         [
             ("the pot on the counter", Widest(counterPot, corner => corner.Colour == Bytes(Palette.Taro)), 1.1f),
             ("the brass rim of the garden's button", Widest(ButtonStand(), corner => corner.Finish.Y > 200), 0.6f),
+            ("the brass ring of a door's porthole", Widest(Porthole(), corner => corner.Finish.Y > 200), 0.6f),
         ];
 
         Assert.All(cases, @case =>
@@ -39,6 +41,23 @@ public sealed class RoundnessTests
             stand = root.Tree().Single(node => node.Name == "Button stand");
         });
         return stand!.Find<MeshRenderer>()!.Model;
+    }
+
+    /// <summary>A leaf of the back door, turned so that its porthole faces up; only the ring is of metal at the porthole's height.</summary>
+    private static Model Porthole()
+    {
+        Node? leaf = null;
+        using var play = Playtester.InScene(root =>
+        {
+            SwingDoors.Build(root);
+            leaf = root.Tree().First(node => node.Name == "Leaf");
+        });
+        var model = leaf!.Find<MeshRenderer>()!.Model;
+        var parts = model.Parts.ToArray().Select(part => new ModelPart(
+            new Mesh([.. part.Mesh.Vertices.Where(corner => Math.Abs(corner.Position.Y - 1.55f) < 0.15f)
+                .Select(corner => corner with { Position = new(corner.Position.X, corner.Position.Z, corner.Position.Y) })], []),
+            part.Material));
+        return new Model([.. parts]);
     }
 
     private static Byte4 Bytes(Colour colour) =>
