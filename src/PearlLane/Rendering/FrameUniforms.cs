@@ -61,8 +61,7 @@ public sealed class FrameUniforms(GpuContext gpu)
     /// The largest volume that the eye is in, and the volumes lit for a lower exposure than the eye's, such as the street seen from the
     /// room, each with how much less exposed it is shown.
     /// </summary>
-    public static void ListBrighter(
-        IReadOnlyList<LightingVolume> volumes, Vector3 eye, float exposure, Span<Vector4> room, Span<Vector4> boxes)
+    public static void ListBrighter(List<LightingVolume> volumes, Vector3 eye, float exposure, Span<Vector4> room, Span<Vector4> boxes)
     {
         LightingVolume? around = null;
         foreach (var volume in volumes)
