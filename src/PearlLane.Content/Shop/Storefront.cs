@@ -23,7 +23,7 @@ public static class Storefront
 
     public static readonly Opening[] Openings = [Entrance, .. Windows];
 
-    private static readonly Paint Pane = Paints.Glass with { Colour = Paints.Glass.Colour.WithAlpha(0.06f) };
+    private static readonly Paint Pane = Paints.Glass with { Colour = Paints.Glass.Colour.WithAlpha(0.03f) };
     private static readonly Bounds Threshold = Between(-EntranceWidth / 2, 0, -WallThickness, EntranceWidth / 2, Head, 0);
 
     private static readonly Fixture Front = new(Shape.Join([Facade(), Awning(), Sign(), .. Windows.Select(Glazing)]));

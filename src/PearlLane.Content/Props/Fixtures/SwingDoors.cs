@@ -64,7 +64,7 @@ public static class SwingDoors
             .. Curves.Arc(new(0, PortholeHeight), PortholeRadius, 90, -90, 10),
         ];
         var face = Shape.Join(
-            Shapes.Torus(Paints.Brass, PortholeRadius + 0.004f, 0.03f, 20).Turned(90, 0, 0).At(0, PortholeHeight, 0),
+            Shapes.Torus(Paints.Brass, PortholeRadius + 0.004f, 0.03f, 36).Turned(90, 0, 0).At(0, PortholeHeight, 0),
             Shapes.Box(paint with { Colour = colour.Lighter(0.3f) }, LeafWidth - 0.15f, 0.5f, 0.016f).At(0, 0.62f, 0),
             Shapes.Box(Paints.Brass, LeafWidth - 0.04f, 0.22f, 0.008f, 0.003f).At(0, 0.15f, 0),
             Shapes.Box(Paints.Brass, 0.08f, 0.28f, 0.008f, 0.003f).At(Half - 0.07f, 1.12f, 0)).At(0, 0, Thickness / 2);

@@ -37,6 +37,23 @@ float haze(float distance) {
     return clamp((distance - HAZE_START) / HAZE_DEPTH, 0.0, 0.8);
 }
 
+// An eye used to a room would see the sunny street through its windows as a glare of white. What lies beyond the room and nearest to a
+// place in brighter light is shown partly as an eye standing there would see it, fading in through the thickness of a wall.
+float exposureAt(vec3 position) {
+    const float WALL = 0.15;
+    if (room[0].w == 0.0) return 1.0;
+    float beyond = distance(position, clamp(position, room[0].xyz, room[1].xyz)), nearest = 1e6, shown = 1.0;
+    for (int i = 0; i < 6; i += 2) {
+        if (brighter[i].w == 0.0) break;
+        float away = distance(position, clamp(position, brighter[i].xyz, brighter[i + 1].xyz));
+        if (away < nearest) {
+            nearest = away;
+            shown = brighter[i + 1].w;
+        }
+    }
+    return mix(1.0, shown, min(beyond / WALL, 1.0));
+}
+
 float sunFacing(Surface s) {
     return max(dot(s.normal, towardSun.xyz), 0.0);
 }

@@ -81,10 +81,10 @@ vec4 shade(vec4 colour) {
     // Clear plastic and glass thicken towards their edges, and their highlights are as bright as those on anything solid.
     float presence = min(colour.a * 16.0, 1.0);
     float cover = mix(colour.a, 1.0, rim * rim * rim * 0.6 * smoothstep(0.6, 1.0, s.gloss) * presence);
-    vec3 gleam = toneMap(reflected * zenith.w * 1.5) * presence;
-    return vec4(toDisplay(toneMap(diffuse * zenith.w)) * cover * (1.0 - gleam) + gleam, mix(cover, 1.0, gleam.g) * uEmission.w);
+    vec3 gleam = toneMap(reflected * vExposure * 1.5) * presence;
+    return vec4(toDisplay(toneMap(diffuse * vExposure)) * cover * (1.0 - gleam) + gleam, mix(cover, 1.0, gleam.g) * uEmission.w);
 #else
-    vec3 lit = mix((diffuse + reflected) * zenith.w, horizon.rgb, haze(distance));
+    vec3 lit = mix((diffuse + reflected) * vExposure, horizon.rgb, haze(distance));
     return solid(lit, vGlow);
 #endif
 }

@@ -56,10 +56,11 @@ void main() {
     vPosition = vec4(position, s.gloss);
     vNormal = vec4(normal, s.metal);
     vGlow = aFinish.z * GLOW;
+    vExposure = zenith.w * exposureAt(position);
 #elif !defined(UNLIT)
     float mirrored = surroundings(s).g;
     float matt = 1.0 - s.metal * MIRROR_OF_METAL;
     vResponse = vec4(matt * shaping(s) + (1.0 - matt) * mirrored, matt * sunFacing(s), aFinish.z * GLOW, mirrored * sheen(s));
-    vResponse = mix(vResponse * zenith.w, vec4(0.0, 0.0, 0.0, 0.9), haze(distance(eye.xyz, position)));
+    vResponse = mix(vResponse * (zenith.w * exposureAt(position)), vec4(0.0, 0.0, 0.0, 0.9), haze(distance(eye.xyz, position)));
 #endif
 }

@@ -18,6 +18,7 @@ PASSED vec4 vLight;     // MERGED: as the light map stores it. Otherwise linear,
 PASSED vec4 vPosition;  // w: gloss
 PASSED vec4 vNormal;    // w: metal
 PASSED float vGlow;
+PASSED float vExposure;
 #elif !defined(UNLIT)
 PASSED vec4 vResponse;  // to the soft light, to the sun, its own glow, and what it mirrors
 #endif

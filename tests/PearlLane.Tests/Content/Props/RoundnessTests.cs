@@ -1,4 +1,5 @@
 using PearlLane.Content.Kit;
+using PearlLane.Content.Props.Fixtures;
 using PearlLane.Content.Props.Furnishings;
 using PearlLane.Content.Scenes.Testing.Garden;
 
@@ -25,6 +26,7 @@ public sealed class RoundnessTests
             ("the cake stand's plate", Widest(cakeStand, corner => corner.Colour == Bytes(Palette.Cream)), 0.9f),
             ("the cake stand's dome", Widest(cakeStand, corner => corner.Colour == Bytes(Paints.Glass.Colour)), 0.9f),
             ("a rice cake", Widest(cakeStand, corner => corner.Colour == Bytes(Palette.Leaf.Lighter(0.4f))), 0.9f),
+            ("the brass ring of a door's porthole", Widest(Porthole(), corner => corner.Finish.Y > 200), 0.6f),
         ];
 
         Assert.All(cases, @case =>
@@ -43,6 +45,23 @@ public sealed class RoundnessTests
             stand = root.Tree().Single(node => node.Name == "Button stand");
         });
         return stand!.Find<MeshRenderer>()!.Model;
+    }
+
+    /// <summary>A leaf of the back door, turned so that its porthole faces up; only the ring is of metal at the porthole's height.</summary>
+    private static Model Porthole()
+    {
+        Node? leaf = null;
+        using var play = Playtester.InScene(root =>
+        {
+            SwingDoors.Build(root);
+            leaf = root.Tree().First(node => node.Name == "Leaf");
+        });
+        var model = leaf!.Find<MeshRenderer>()!.Model;
+        var parts = model.Parts.ToArray().Select(part => new ModelPart(
+            new Mesh([.. part.Mesh.Vertices.Where(corner => Math.Abs(corner.Position.Y - 1.55f) < 0.15f)
+                .Select(corner => corner with { Position = new(corner.Position.X, corner.Position.Z, corner.Position.Y) })], []),
+            part.Material));
+        return new Model([.. parts]);
     }
 
     private static Byte4 Bytes(Colour colour) =>

@@ -57,8 +57,8 @@ public static class UrnModel
     public static Shape Lid(Colour accent) => Shape.Join(
         Shapes.Lathe(Paint.Plastic(accent),
             [
-                new(Radius + 0.005f, GlassTop + 0.008f), new(Radius - 0.008f, GlassTop + 0.028f),
-                new(0.08f, GlassTop + 0.05f), new(0, GlassTop + 0.06f),
+                new(Radius + 0.005f, GlassTop + 0.008f), new(Radius - 0.004f, GlassTop + 0.02f), new(Radius - 0.016f, GlassTop + 0.034f),
+                new(0.085f, GlassTop + 0.048f), new(0.04f, GlassTop + 0.058f), new(0, GlassTop + 0.06f),
             ], LidSides),
         Shapes.Lathe(Paint.Plastic(accent) with { Glow = 0.2f },
             [

@@ -20,22 +20,22 @@ public static class CartonModels
     private static readonly Bounds Flat = Standing(Core.X + 0.03f, 0, Core.Y + 0.03f);
 
     public static readonly Shape Tray = Shape.Join(
-        Oblong(Card, Core, [new(Corner - 0.01f, 0), new(Corner, Hinge.Y), new(Corner - 0.003f, Hinge.Y)], 2),
-        Oblong(Lining, Core, [new(Corner - 0.003f, Hinge.Y), new(Corner - 0.012f, 0.002f), new(0, 0.002f)], 2),
+        Oblong(Card, Core, [new(Corner - 0.01f, 0), new(Corner, Hinge.Y), new(Corner - 0.003f, Hinge.Y)], 3),
+        Oblong(Lining, Core, [new(Corner - 0.003f, Hinge.Y), new(Corner - 0.012f, 0.002f), new(0, 0.002f)], 3),
         Ground(Lining, Flat, 0.002f),
         Ground(Card, Flat, 0.001f).InsideOut());
 
     private static readonly Shape Shell = Shape.Join(
-        Oblong(Lining, Core, [new(Corner + 0.001f, 0), new(Corner, 0.012f)], 2),
+        Oblong(Lining, Core, [new(Corner + 0.001f, 0), new(Corner, 0.012f)], 3),
         Oblong(Card, Core,
-            [new(Corner, 0.012f), new(Corner - 0.009f, LidHeight - 0.01f), new(Corner - 0.02f, LidHeight), new(0, LidHeight)], 2),
+            [new(Corner, 0.012f), .. Curves.Arc(new(Corner - 0.02f, LidHeight - 0.014f), 0.014f, 8, 90, 4), new(0, LidHeight)], 3),
         Ground(Card, Standing(Core.X, 0, Core.Y), LidHeight),
         Disc(Finishes.Logo, 0.05f, 16).Turned(-90, 0, 0).At(0, LidHeight + 0.001f, 0));
 
     /// <summary>About its hinge.</summary>
     public static readonly Shape Lid = Shape.Join(
         Shell,
-        Oblong(Lining, Core, [new(Corner - 0.001f, 0), new(Corner - 0.012f, LidHeight - 0.012f), new(0, LidHeight - 0.004f)], 2)
+        Oblong(Lining, Core, [new(Corner - 0.001f, 0), new(Corner - 0.012f, LidHeight - 0.012f), new(0, LidHeight - 0.004f)], 3)
             .InsideOut(),
         Ground(Lining, Flat, LidHeight - 0.008f).InsideOut(),
         Box(Lining, 0.036f, 0.02f, 0.002f, 0).At(0, -0.002f, Width / 2 + 0.001f)).At(0, 0, Width / 2);

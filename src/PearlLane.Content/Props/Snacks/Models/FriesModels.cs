@@ -11,7 +11,7 @@ public static class FriesModels
 
     public static readonly Vector2 BasketSize = new(0.16f, 0.19f);
 
-    private const float Thickness = 0.0072f;
+    private const float Thickness = 0.0098f;
 
     /// <summary>Frozen fries are packed side by side in their band, which wants them a little fatter.</summary>
     private const float Packed = 0.0095f;
@@ -24,11 +24,14 @@ public static class FriesModels
     private static readonly Paint Wire = Paint.Of(
         new Material { BaseMap = Sketch.Texture(64, 64, Weave, repeats: true), Blending = Blending.Cutout, IsTwoSided = true }, 0.6f);
 
-    public static readonly Shape InBasket = Heap(34, 0.11f, 0.14f, 0.06f).At(0, 0.008f, 0);
+    /// <summary>Cut ends fry browner than the sides.</summary>
+    private static readonly Colour Crisp = Colour.Hex(0xD89A5E);
+
+    public static readonly Shape InBasket = Heap(30, 0.11f, 0.14f, 0.055f).At(0, 0.008f, 0);
 
     /// <summary>The three portions that wait under the lamp, each heaped and turned its own way.</summary>
     public static readonly Shape[] Packs =
-        [Heap(56, 0.115f, 0.24f, 0.055f, turn: -6), Heap(47, 0.1f, 0.21f, 0.048f, turn: 5), Heap(62, 0.12f, 0.235f, 0.062f, turn: 10)];
+        [Heap(40, 0.11f, 0.22f, 0.05f, turn: -6), Heap(34, 0.1f, 0.2f, 0.045f, turn: 5), Heap(44, 0.115f, 0.225f, 0.055f, turn: 10)];
 
     /// <summary>Fries stood in a box, fanned out towards its rim; no two are the same length or lean.</summary>
     public static readonly Shape InBox = Shape.Many(26, i =>
@@ -36,7 +39,7 @@ public static class FriesModels
         var dice = new Dice(i + 11);
         var (row, across) = (i % 3 - 1, (i / 3 + i % 3 * 0.5f) / 8.5f * 2 - 1);
         var length = dice.Range(0.075f, 0.112f) - Math.Abs(row) * 0.01f;
-        return Fry(length, i, Thickness * dice.Range(0.85f, 1.05f)).Turned(-90, 0, 0).On(0, 0, 0)
+        return Fry(length, i, Thickness * dice.Range(0.85f, 0.95f), hasUnderside: true).Turned(-90, 0, 0).On(0, 0, 0)
             .Turned(row * 4 + dice.Range(-5f, 5), dice.Range(0f, 90), -across * 9 + dice.Range(-4f, 4))
             .At(across * 0.028f, 0.006f, row * 0.0085f + dice.Range(-0.002f, 0.002f));
     });
@@ -71,9 +74,21 @@ public static class FriesModels
 
     private static void Weave(Sketch sketch) => sketch.Box(Palette.Steel, 0, 0, 100, 34).Box(Palette.Steel, 0, 0, 34, 100);
 
-    /// <summary>Along z. No two neighbours are the same shade, which is what tells them apart in a heap.</summary>
-    private static Shape Fry(float length, int index, float thickness = Thickness) =>
-        Stick(Potato, Colour.White, Colour.Hex(0xECD2B4), length, index, thickness);
+    /// <summary>
+    /// Along z: a baton whose cut ends are browner, and whose edges catch the light as if rounded. No two neighbours are the same
+    /// shade, which is what tells them apart in a heap. One lying in a heap shows no underside.
+    /// </summary>
+    private static Shape Fry(float length, int index, float thickness = Thickness, bool hasUnderside = false)
+    {
+        var shade = Colour.Lerp(Colour.White, Colour.Hex(0xECD2B4), index * 3 % 4 / 3f);
+        var (half, tip) = (thickness / 2, Math.Min(length * 0.15f, thickness));
+        float[] along = [-length / 2, tip - length / 2, length / 2 - tip, length / 2];
+        var face = Grid(Potato, 1, 3, (column, row) => new Vertex(
+            new Vector3((column - 0.5f) * thickness, half, along[row]), Vector3.Normalize(new(column - 0.5f, 1, 0)), default));
+        var cap = Panel(Potato, thickness, thickness).At(0, 0, -length / 2);
+        return Shape.Join(Shape.Many(hasUnderside ? 4 : 3, side => face.Turned(0, 0, side * 90 - 90)), cap, cap.Turned(0, 180, 0))
+            .Coloured(point => Math.Abs(point.Z) > length / 2 - tip / 2 ? Colour.Lerp(shade, Crisp, 0.8f) : shade);
+    }
 
     private static Shape FrozenFry(float length, int index) => Stick(Frosted, Frosted.Colour, Colour.Hex(0xFFF4D2), length, index, Packed);
 
@@ -81,21 +96,26 @@ public static class FriesModels
         Block(paint with { Colour = Colour.Lerp(palest, deepest, index * 3 % 4 / 3f) }, thickness, thickness, length);
 
     /// <summary>
-    /// A heap of fries of mixed lengths that lie every way across one another, low at the edges, over a mound that fills the gaps
-    /// between them. The count seeds its dice, so heaps of different counts differ.
+    /// A loose bundle of fries of mixed lengths over a mound that fills the gaps between them: they lie along its length on its
+    /// slopes, low at the edges, and a few in the middle cross the others. The count seeds its dice, so heaps of different counts differ.
     /// </summary>
     private static Shape Heap(int count, float width, float depth, float height, float turn = 0)
     {
         var dice = new Dice(count);
-        var mound = Lathe(Potato with { Colour = Colour.Hex(0xB88C5C) }, [new(1, 0), new(0.72f, 0.55f), new(0, 0.75f)], 12);
-        return (mound.Scaled(width * 0.4f, height * 0.85f, depth * 0.4f) + Shape.Many(count, i =>
+        var reach = new Vector2(width, depth) * 0.4f;
+        var mound = Lathe(Potato with { Colour = Colour.Hex(0xC89A60) }, [new(1, 0), new(0.72f, 0.55f), new(0, 0.75f)], 12);
+        return (mound.Scaled(reach.X, height * 0.85f, reach.Y) + Shape.Many(count, i =>
         {
             var outwards = MathF.Sqrt((i + 0.5f) / count);
-            var place = Curves.Heading(i * 137.5f) * outwards * new Vector2(width, depth) * 0.4f;
-            var across = i % 4 == 0 && outwards < 0.7f;
-            var (pitch, heading) = (dice.Range(-8f, 8), across ? dice.Range(65f, 115) : dice.Range(-40f, 40));
-            return Fry(dice.Range(0.035f, 0.075f), i, Thickness * dice.Range(0.85f, 1.1f)).Turned(pitch, heading, dice.Range(0f, 90))
-                .At(place.X, height * (1 - 0.7f * outwards * outwards) - dice.Range(0, 0.006f), place.Y);
+            var place = Curves.Heading(i * 137.5f) * outwards * reach;
+            var crossing = i % 6 == 3 && outwards < 0.75f;
+            var heading = crossing ? dice.Range(20f, 45) * (i % 12 < 6 ? -1 : 1) : dice.Range(-9f, 9);
+
+            // Each lies on the slope of the heap under its middle, rather than sticking out of it.
+            var slope = -1.4f * height * place.Y / (reach.Y * reach.Y);
+            var pitch = -MathF.Atan(slope) * 180 / MathF.PI * MathF.Cos(heading * MathF.PI / 180) + dice.Range(-4f, 4);
+            return Fry(dice.Range(0.05f, 0.08f), i, Thickness * dice.Range(0.9f, 1.1f)).Turned(pitch, heading, dice.Range(-12f, 12))
+                .At(place.X, height * (1 - 0.7f * outwards * outwards) - dice.Range(0.001f, 0.005f), place.Y);
         })).Turned(0, turn, 0);
     }
 
