@@ -62,6 +62,7 @@ public sealed class Scenery(GpuContext gpu, SurfacePainter painter, Visibility v
 
         var isFinished = bake is { IsFinished: true };
         if (bake?.Latest is { } result && result != shown && !(result.IsDraft && held.Count > 0)) Show(result);
+        if (shown is { IsDraft: false } && mesh!.IsStaged) shown.Scene.Geometry.LetGoOfMesh();
         if (!isFinished || mergedFor == bake!.Fingerprint) return;
         mergedFor = bake.Fingerprint;
         painter.ForgetMeshes();
@@ -141,6 +142,7 @@ public sealed class Scenery(GpuContext gpu, SurfacePainter painter, Visibility v
         lightMap?.Dispose();
         lightMap = new GpuTexture(gpu, MergedGeometry.AtlasWidth, geometry.AtlasHeight);
         lightMap.Upload(result.Atlas);
+        result.LetGoOfUploads();
         Match();
     }
 

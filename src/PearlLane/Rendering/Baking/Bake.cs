@@ -41,6 +41,7 @@ public sealed class Bake
             if (store?.Load(Fingerprint, scene.SampleCount) is { } stored)
             {
                 latest = new Result(scene, stored);
+                scene.Geometry.LetGoOfCharts();
                 return;
             }
 
@@ -53,6 +54,7 @@ public sealed class Bake
             var baker = new LightBaker(scene, workers);
             latest = new Result(scene, baker.Draft(), IsDraft: true);
             latest = new Result(scene, baker.Finish());
+            scene.Geometry.LetGoOfCharts();
             store?.Save(Fingerprint, latest.Light);
             Log.Information("Baked the light at {Samples} samples in {Seconds:0.0} s", scene.SampleCount, watch.Elapsed.TotalSeconds);
         }
@@ -70,7 +72,10 @@ public sealed class Bake
     {
         // Worked out here, on the worker, to keep the frame that takes the light over short.
         public bool[] IsSunlit { get; } = Light.FindSunlit(Scene.Geometry);
-        public Byte4[] Atlas { get; } = Light.ToAtlas(Scene.Geometry);
-        public Vector2[] LightUvs { get; } = [.. Enumerable.Range(0, Scene.Geometry.Vertices.Count).Select(Scene.Geometry.LightUv)];
+        public Byte4[] Atlas { get; private set; } = Light.ToAtlas(Scene.Geometry);
+        public Vector2[] LightUvs { get; private set; } = [.. Enumerable.Range(0, Scene.Geometry.Vertices.Count).Select(Scene.Geometry.LightUv)];
+
+        /// <summary>Once they are on the GPU, the atlas and the places on it are megabytes that nothing reads again.</summary>
+        public void LetGoOfUploads() => (Atlas, LightUvs) = ([], []);
     }
 }

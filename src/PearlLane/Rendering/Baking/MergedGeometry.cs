@@ -39,9 +39,27 @@ public sealed class MergedGeometry
     /// <summary>Null for a vertex that holds its own light. A triangle's three corners agree.</summary>
     public List<Chart?> ChartOfVertex { get; } = [];
 
-    public Chart[] Charts { get; }
+    public Chart[] Charts { get; private set; }
     public int AtlasHeight { get; private set; }
     public int SampleCount { get; private set; }
+
+    /// <summary>Once the light is baked and laid out on the atlas, the charts that it was measured on are needed no more.</summary>
+    public void LetGoOfCharts()
+    {
+        ChartOfVertex.Clear();
+        ChartOfVertex.TrimExcess();
+        Charts = [];
+    }
+
+    /// <summary>Once the mesh is on the GPU with its stages worked out, nothing reads its vertices and indices here again.</summary>
+    public void LetGoOfMesh()
+    {
+        if (Vertices.Count == 0) return;
+        Vertices.Clear();
+        Vertices.TrimExcess();
+        Indices.Clear();
+        Indices.TrimExcess();
+    }
 
     /// <summary>A vertex that holds its own light points at the atlas's first rows, which are left black.</summary>
     public Vector2 LightUv(int vertex)

@@ -42,8 +42,11 @@ public sealed class MeshStages
         int[] IndicesOf(IndexRun piece) => [.. indices.Skip(piece.First).Take(piece.Count)];
     }
 
-    /// <summary>The mesh's own, followed by those of all the stages.</summary>
-    public int[] Indices { get; }
+    /// <summary>The mesh's own, followed by those of all the stages, until they are let go.</summary>
+    public int[] Indices { get; private set; }
+
+    /// <summary>Once the indices are on the GPU, only the runs are looked up, and the copy here would be megabytes kept for nothing.</summary>
+    public void LetGoOfIndices() => Indices = [];
 
     /// <summary>The plainest stage of a piece that is within the error.</summary>
     public IndexRun Within(float error, IndexRun piece)

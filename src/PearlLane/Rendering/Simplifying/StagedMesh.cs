@@ -18,6 +18,9 @@ public sealed class StagedMesh(GpuMesh mesh, Func<MeshStages> simplify) : IDispo
 
     public GpuMesh Gpu => mesh;
 
+    /// <summary>Whether its stages are worked out and on the GPU, so that what they were worked out from is needed no more.</summary>
+    public bool IsStaged => stages is not null;
+
     /// <summary>Whether any mesh is still being worked out.</summary>
     public static bool IsWorking => Volatile.Read(ref waiting) > 0;
 
@@ -27,7 +30,11 @@ public sealed class StagedMesh(GpuMesh mesh, Func<MeshStages> simplify) : IDispo
     {
         if (error <= 0) return piece;
         work ??= Simplify();
-        if (stages is null && work.IsCompleted) mesh.RewriteIndices((stages = work.Result).Indices);
+        if (stages is null && work.IsCompleted)
+        {
+            mesh.RewriteIndices((stages = work.Result).Indices);
+            stages.LetGoOfIndices();
+        }
         return stages?.Within(error, piece) ?? piece;
     }
 

@@ -81,6 +81,35 @@ public sealed class BakingTests
         folder.Delete(recursive: true);
     }
 
+    /// <summary>
+    /// Baked or loaded, the light keeps none of the charts that it was measured on, and once the mesh and the atlas are up nothing keeps
+    /// them either: for a whole shop they are megabytes. What things that move and the shadows ask of the scene still holds.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_finished_bake_keeps_only_what_the_game_still_asks_of_it(bool isStored)
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        var store = new LightStore(folder.FullName);
+        if (isStored) store.Save(Input.Fingerprint(), Light);
+        var bake = new Bake(Input, Input.Fingerprint(), store);
+        bake.Wait();
+        folder.Delete(recursive: true);
+
+        var (result, mover) = (bake.Latest!, new Vector3(-1, 1, 0));
+        var (geometry, onMover) = (result.Scene.Geometry, result.Scene.LightAt(mover, result.Light)[2]);
+        Assert.False(result.IsDraft);
+        Assert.Empty(geometry.Charts);
+        Assert.Empty(geometry.ChartOfVertex);
+
+        result.LetGoOfUploads();
+        geometry.LetGoOfMesh();
+        Assert.Equal(onMover, result.Scene.LightAt(mover, result.Light)[2]);
+        Assert.True(result.Scene.Rays.IsBlocked(mover, Vector3.UnitX, 2));
+        Assert.NotEmpty(geometry.Clusters);
+    }
+
     [Fact]
     public void The_ray_tree_finds_what_trying_every_triangle_finds()
     {
