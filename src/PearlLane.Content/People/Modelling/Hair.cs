@@ -92,8 +92,13 @@ public sealed class Hair(Colour colour)
         Skull.Pin(Sculpt.Blob(Shade(root.X + root.Y), size, size * 0.8f, size).Turned(90, 0, 0), root.X, root.Y, height * 0.55f)));
 
     /// <summary>What is left above the ears of a bald head.</summary>
+    /// <remarks>
+    /// Seen from behind, each tuft shows its round middle against the bald head, which takes many sides; it lies flat on the head, so
+    /// its edge, seen from the side, takes few.
+    /// </remarks>
     public Shape Horseshoe() => Shape.Join(new Vector2[] { new(80, 14), new(106, 10), new(128, -4), new(160, -12) }
-        .Select(place => Skull.Pin(Sculpt.Blob(Shade(place.X), 0.066f, 0.036f, 0.07f).Turned(90, 0, 0), place.X, place.Y))).Paired();
+        .Select(place => Skull.Pin(
+            Sculpt.Blob(Shade(place.X), 0.066f, 0.036f, 0.07f, 24, 8).Turned(90, 0, 0), place.X, place.Y))).Paired();
 
     public Shape Sideburns() =>
         Lock(new(70, 30, 0.006f), new(73, 6, 0.01f), new(71, -18, 0.002f), 0.055f, 0.4f, 0.6f, 0.03f, rows: 4).Paired();
