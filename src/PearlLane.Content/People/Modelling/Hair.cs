@@ -70,7 +70,7 @@ public sealed class Hair(Colour colour)
     /// <summary>Points of hair down the back of the head, which is all that shows of someone at a table.</summary>
     public Shape Nape() => Shape.Many(3, i =>
         Lock(new(140 + i * 40, 60, 0.012f), new(140 + i * 40, 4, 0.02f),
-            new(146 + i * 34, -54, 0.008f), 0.14f, 0.5f, 0.6f, 0.04f, rows: 5));
+            new(146 + i * 34, -54, 0.008f), 0.14f, 0.5f, 0.6f, 0.04f, rows: 8, bend: HeadCurvature));
 
     /// <summary>Locks all round the sides and back that hang to <paramref name="hem"/>; each degree is about 3 mm.</summary>
     public Shape Hanging(float hem, float curl = 0) => Shape.Many(8, i =>
@@ -84,7 +84,10 @@ public sealed class Hair(Colour colour)
     {
         var (foot, lean) = (Skull.At(root, -0.02f), Skull.NormalAt(root));
         var (bend, tip) = (foot + lean * 0.05f + Vector3.UnitY * 0.012f, foot + lean * 0.085f + new Vector3(0.02f, 0.065f, -0.015f));
-        return Sculpt.Strand(paint, t => Sculpt.Bow(foot - lean * 0.03f, bend, tip, t), _ => Vector3.UnitZ, 0.12f, 0.1f, 0.35f, 1, rows: 5);
+
+        // Round across and bent in enough steps that, at arm's length, a spike shows no flat faces or edges, only its point.
+        return Sculpt.Strand(
+            paint, t => Sculpt.Bow(foot - lean * 0.03f, bend, tip, t), _ => Vector3.UnitZ, 0.12f, 0.1f, 0.35f, 0.8f, rows: 9, sides: 10);
     }));
 
     /// <summary>A cloud of round curls that stands <paramref name="height"/> off the head.</summary>
@@ -92,11 +95,16 @@ public sealed class Hair(Colour colour)
         Skull.Pin(Sculpt.Blob(Shade(root.X + root.Y), size, size * 0.8f, size).Turned(90, 0, 0), root.X, root.Y, height * 0.55f)));
 
     /// <summary>What is left above the ears of a bald head.</summary>
+    /// <remarks>
+    /// Seen from behind, each tuft shows its round middle against the bald head, which takes many sides; it lies flat on the head, so
+    /// its edge, seen from the side, takes few.
+    /// </remarks>
     public Shape Horseshoe() => Shape.Join(new Vector2[] { new(80, 14), new(106, 10), new(128, -4), new(160, -12) }
-        .Select(place => Skull.Pin(Sculpt.Blob(Shade(place.X), 0.066f, 0.036f, 0.07f).Turned(90, 0, 0), place.X, place.Y))).Paired();
+        .Select(place => Skull.Pin(
+            Sculpt.Blob(Shade(place.X), 0.066f, 0.036f, 0.07f, 24, 8).Turned(90, 0, 0), place.X, place.Y))).Paired();
 
     public Shape Sideburns() =>
-        Lock(new(70, 30, 0.006f), new(73, 6, 0.01f), new(71, -18, 0.002f), 0.055f, 0.4f, 0.6f, 0.03f, rows: 4).Paired();
+        Lock(new(70, 30, 0.006f), new(73, 6, 0.01f), new(71, -18, 0.002f), 0.055f, 0.4f, 0.6f, 0.03f, rows: 6).Paired();
 
     /// <summary>A few short locks that show under a hat.</summary>
     public Shape Tufts() => Cap() + Sideburns() + Shape.Many(3, i =>

@@ -7,7 +7,22 @@ public static class Sculpt
     public static Vector3 Bow(Vector3 from, Vector3 through, Vector3 to, float t) =>
         Vector3.Lerp(from, to, t) + (through - (from + to) / 2) * (4 * t * (1 - t));
 
-    public static Shape Blob(Paint paint, float x, float y, float z, int sides = 8) => Shapes.Sphere(paint, 1, sides).Scaled(x, y, z);
+    /// <summary>
+    /// An egg of those half sizes, in <paramref name="sides"/> round its middle. A flat one may be given its own number of
+    /// <paramref name="rings"/> from pole to pole, which crowd towards its rim, where it turns sharpest, so that each turns its outline
+    /// seen edge on by as much; a sphere has half as many rings as sides, evenly spaced.
+    /// </summary>
+    public static Shape Blob(Paint paint, float x, float y, float z, int sides = 8, int rings = 0)
+    {
+        if (rings == 0) return Shapes.Sphere(paint, 1, sides).Scaled(x, y, z);
+        var flatness = y / Math.Max(x, z);
+        var profile = Enumerable.Range(0, rings + 1).Select(ring =>
+        {
+            var latitude = MathF.Atan(flatness * MathF.Tan(float.Clamp(ring / (float)rings - 0.5f, -0.4999f, 0.4999f) * MathF.PI));
+            return new Vector2(MathF.Cos(latitude), MathF.Sin(latitude));
+        });
+        return Shapes.Lathe(paint, [.. profile], sides).Changed(vertex => vertex with { Normal = vertex.Position }).Scaled(x, y, z);
+    }
 
     /// <summary>
     /// A closed, flattened sausage along a path, widest at <paramref name="belly"/>. A low <paramref name="taper"/> rounds its ends,

@@ -1,3 +1,4 @@
+using PearlLane.Content.Kit;
 using PearlLane.Content.People;
 
 namespace PearlLane.Tests.Content.People;
@@ -10,25 +11,70 @@ public sealed class HairTests
     /// <summary>In degrees. Locks that lay flat across the head, in few rows, made corners of nearly 30.</summary>
     private const float SharpestTurn = 18;
 
+    /// <summary>In degrees, for a round tuft seen from behind a step away. An octagon's corners turn by 45.</summary>
+    private const float SharpestTurnOfATuft = 25;
+
     /// <summary>
-    /// Seen face on over the register, the bob is round from one side of the head over the crown to the other: no corner of its
-    /// outline turns sharply, as it does where a broad lock lies flat across the head or a long one bends in few steps.
+    /// Seen as the player sees them, each style is round: no corner of its outline turns sharply, as it does where a broad lock lies
+    /// flat across the head or a long one bends in few steps. Some styles are seen as a whole, face on; others piece by piece, as the
+    /// round tufts of a bald head are seen against it from behind.
     /// </summary>
-    [Fact]
-    public void The_bob_has_a_round_outline_seen_face_on()
+    [Theory]
+    [InlineData("Mei", 0, false)]
+    [InlineData("Walter", 180, true)]
+    public void A_style_has_a_round_outline(string name, float heading, bool byPiece)
     {
-        var bob = Cast.Customers.Single(look => look.Name == "Mei");
-        List<Vector2> points = [];
-        foreach (var part in bob.OnHead.Model.Parts)
+        var look = Cast.Customers.Single(look => look.Name == name);
+        var hair = Colour(look.HairColour);
+        var (across, towards) = (Curves.Heading(-heading), Curves.Heading(90 - heading));
+        List<List<Vector2>> pieces = [];
+        foreach (var part in look.OnHead.Model.Parts)
         {
-            points.AddRange(part.Mesh.Vertices
-                .Where(corner => corner.Colour.X < 100 && corner.Position.Y > AboveTheHem)
-                .Select(corner => new Vector2(corner.Position.X, corner.Position.Y)));
+            var vertices = part.Mesh.Vertices;
+            var chosen = vertices.Select(corner =>
+                Vector3.Distance(Colour(corner.Colour), hair) < 40 && (byPiece || corner.Position.Y > AboveTheHem));
+            var groups = byPiece ? Pieces(part.Mesh) : new int[vertices.Length];
+
+            // Of the separate pieces, those on the far side of the head are hidden by it.
+            pieces.AddRange(vertices.Zip(chosen, groups).Where(corner => corner.Second).GroupBy(corner => corner.Third)
+                .Select(group => group.Select(corner => corner.First.Position).ToList())
+                .Where(piece => !byPiece || Vector2.Dot(new(piece.Average(p => p.X), piece.Average(p => p.Z)), towards) > 0)
+                .Select(piece => piece.ConvertAll(p => new Vector2(Vector2.Dot(new(p.X, p.Z), across), p.Y))));
         }
 
-        var outline = UpperHull(points);
-        var sharpest = Enumerable.Range(1, outline.Count - 2).Max(i => Turn(outline[i - 1], outline[i], outline[i + 1]));
-        Assert.True(sharpest < SharpestTurn, $"the outline turns by {sharpest:0} degrees at a corner");
+        // A piece's outline goes all the way round, and once more over its first corner.
+        var outlines = pieces.Select(piece => byPiece
+            ? [.. UpperHull(piece), .. LowerHull(piece).Skip(1), .. UpperHull(piece).Skip(1).Take(1)]
+            : UpperHull(piece)).Where(outline => outline.Count > 2);
+        var sharpest = outlines.Max(outline =>
+            Enumerable.Range(1, outline.Count - 2).Max(i => Turn(outline[i - 1], outline[i], outline[i + 1])));
+        var allowed = byPiece ? SharpestTurnOfATuft : SharpestTurn;
+        Assert.True(sharpest < allowed, $"an outline of {name}'s hair turns by {sharpest:0} degrees at a corner");
+    }
+
+    private static Vector3 Colour(Colour colour) => new Vector3(colour.R, colour.G, colour.B) * 255;
+
+    private static Vector3 Colour(Byte4 colour) => new(colour.X, colour.Y, colour.Z);
+
+    /// <summary>Which separate piece of the mesh each vertex belongs to, by the triangles and the places that join them.</summary>
+    private static int[] Pieces(Mesh mesh)
+    {
+        var root = Enumerable.Range(0, mesh.Vertices.Length).ToArray();
+        Dictionary<Vector3, int> first = [];
+        for (var i = 0; i < root.Length; i++)
+        {
+            var place = Vector3.Round(mesh.Vertices[i].Position * 1e4f);
+            if (!first.TryAdd(place, i)) Join(i, first[place]);
+        }
+        for (var i = 0; i < mesh.Indices.Length; i += 3)
+        {
+            Join(mesh.Indices[i], mesh.Indices[i + 1]);
+            Join(mesh.Indices[i], mesh.Indices[i + 2]);
+        }
+        return [.. root.Select((_, i) => Find(i))];
+
+        int Find(int i) => root[i] == i ? i : root[i] = Find(root[i]);
+        void Join(int a, int b) => root[Find(a)] = Find(b);
     }
 
     /// <summary>The top of the convex hull, from the leftmost point to the rightmost.</summary>
@@ -42,6 +88,10 @@ public sealed class HairTests
         }
         return hull;
     }
+
+    /// <summary>The bottom of the convex hull, from the rightmost point back to the leftmost.</summary>
+    private static List<Vector2> LowerHull(IEnumerable<Vector2> points) =>
+        [.. UpperHull(points.Select(point => -point)).Select(point => -point)];
 
     private static float Cross(Vector2 a, Vector2 b, Vector2 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
 
