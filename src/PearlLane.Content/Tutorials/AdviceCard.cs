@@ -5,6 +5,7 @@ using PearlLane.Game;
 using PearlLane.Game.Core;
 using PearlLane.Game.Frontend;
 using PearlLane.Game.Player.Interaction;
+using PearlLane.Game.Player.Items;
 using PearlLane.Game.Tutorials;
 
 namespace PearlLane.Content.Tutorials;
@@ -154,11 +155,11 @@ public sealed class AdviceCard : Component
     private void KeepClear()
     {
         var camera = App.Graphics.Camera;
-        var aimed = SimpleInteractManager.instance?.CurrentRaycastedInteractiveItem?.TriggerCollider?.Bounds;
+        var aimed = SimpleInteractManager.instance?.CurrentRaycastedInteractiveItem;
         var inHand = GrabDropManager.instance?.Held?.Node;
         var (marked, other, held) = camera is null || !card.IsSeen
             ? default
-            : (Patch.Of(subject(), camera), Patch.Of(aimed, camera), inHand is null ? null : Patch.Drawn(inHand, camera, null));
+            : (Patch.Of(subject(), camera), AsDrawn(aimed, camera), inHand is null ? null : Patch.Drawn(inHand, camera, null));
         if (marked is null || other == marked) (marked, other) = (marked ?? other, null);
         if (marked is null) (marked, held) = (held, null);
         if (marked is not { } thing)
@@ -248,6 +249,12 @@ public sealed class AdviceCard : Component
             return new Place(leftmost <= rightmost ? Math.Clamp(shift, leftmost, rightmost) : Home.Shift, OverTheStaminaBar);
         }
     }
+
+    /// <summary>
+    /// What is aimed at reaches past its selection box where it has parts that stand out, such as an open lid or a broom's head.
+    /// </summary>
+    private static Patch? AsDrawn(Base_InteractiveItem? aimed, Camera camera) =>
+        aimed is null ? null : Patch.Drawn(aimed.Node, camera, Patch.Of(aimed.TriggerCollider?.Bounds, camera));
 
     private void Put(Place wanted)
     {

@@ -47,7 +47,8 @@ public static class FirstDay
             () => guide?.Subject ?? (advice.IsTheRegisters ? register.CashRegister.TriggerCollider?.Bounds : null), hud);
         Base_InteractiveItem[] underLabels =
             [.. line.Taps.Values.SelectMany(tap => (Base_InteractiveItem[])[tap.Slot, tap.Button]), line.Sealer.Slot];
-        guide = GuideArrow.Build(day, [.. tea.Arrows, till.Arrow_CashRegister], underLabels, card, hud);
+        Base_InteractiveItem[] overCups = [.. line.Taps.Values.Select(tap => tap.Button)];
+        guide = GuideArrow.Build(day, [.. tea.Arrows, till.Arrow_CashRegister], underLabels, overCups, card, hud);
     }
 
     private static Tutorial_CashRegister TeachRegister(Node day, CashRegisterManager register)

@@ -57,6 +57,7 @@ public sealed class GuideArrow : Component
 
     private readonly Node[] arrows;
     private readonly Base_InteractiveItem[] underLabels;
+    private readonly Base_InteractiveItem[] overCups;
     private readonly AdviceCard card;
     private readonly Box hud;
     private readonly Box canvas;
@@ -69,9 +70,11 @@ public sealed class GuideArrow : Component
 
     private (Vector3 Spot, bool IsInView, bool IsAimedAt, Vector2 Approach) last;
 
-    private GuideArrow(Canvas screen, Node[] arrows, Base_InteractiveItem[] underLabels, AdviceCard card, Box hud)
+    private GuideArrow(
+        Canvas screen, Node[] arrows, Base_InteractiveItem[] underLabels, Base_InteractiveItem[] overCups, AdviceCard card, Box hud)
     {
-        (this.arrows, this.underLabels, this.card, this.hud, canvas) = (arrows, underLabels, card, hud, screen.Box);
+        (this.arrows, this.underLabels, this.overCups, this.card, this.hud) = (arrows, underLabels, overCups, card, hud);
+        canvas = screen.Box;
         ring = screen.Picture("Ring", LessonIcons.Rings[0], RingSize).Hidden();
         figure = new ArrowFigure(screen, ArrowSize);
         fade = figure.Node.Add(new Group { BlocksPointer = false });
@@ -93,11 +96,16 @@ public sealed class GuideArrow : Component
     /// The things under a machine's label, such as its tap and the place for a cup below that, which an arrow from above would hide: at
     /// these it points from below or from the side.
     /// </param>
+    /// <param name="overCups">
+    /// Of those, the ones with the place for a cup right under them, such as a tap: from below it would hide the cup as it fills, so at
+    /// these it points from the side.
+    /// </param>
     /// <param name="hud">The HUD's pills, which it keeps off.</param>
-    public static GuideArrow Build(Node parent, Node[] arrows, Base_InteractiveItem[] underLabels, AdviceCard card, Box hud)
+    public static GuideArrow Build(
+        Node parent, Node[] arrows, Base_InteractiveItem[] underLabels, Base_InteractiveItem[] overCups, AdviceCard card, Box hud)
     {
         var screen = parent.Screen("Guide", Depth.Hud);
-        return screen.Node.Add(new GuideArrow(screen, arrows, underLabels, card, hud));
+        return screen.Node.Add(new GuideArrow(screen, arrows, underLabels, overCups, card, hud));
     }
 
     protected override void OnLateUpdate()
@@ -146,7 +154,7 @@ public sealed class GuideArrow : Component
         var isAimedAt = isInView && point.Length() < ringSize && ClickWouldActOn(spot);
 
         var lift = (Hover + (isAimedAt ? StepAside : 0)) * size + (ringSize - RingSize * size) / 2;
-        var approach = isInView ? Approach(point, lift, ArrowSize * size / 2, IsUnderALabel(spot)) : default;
+        var approach = isInView ? Approach(point, lift, ArrowSize * size / 2, IsOn(underLabels, spot), IsOn(overCups, spot)) : default;
         var towards = !isInView ? BearingOf(spot, camera.Node) : approach;
         var place = isInView ? point - towards * lift : towards * half * Orbit;
         if (last != (spot, isInView, isAimedAt, approach)) lag = figure.Node.LocalPosition.AsVector2() - place;
@@ -198,20 +206,28 @@ public sealed class GuideArrow : Component
 
     /// <summary>
     /// The way it points at a ring in view: down from above, unless it would cover a machine's label there, the card's words or the
-    /// HUD; then up from below, and failing that from the left, clear of the card.
+    /// HUD; then up from below, and failing that from the left, clear of the card. Over a cup's place it tries the left and then the
+    /// right before below.
     /// </summary>
-    private Vector2 Approach(Vector2 ring, float lift, float halfSide, bool isUnderALabel)
+    private Vector2 Approach(Vector2 ring, float lift, float halfSide, bool isUnderALabel, bool isOverACup)
     {
         var above = ring + Vector2.UnitY * lift;
         if (!isUnderALabel && !Meets(card.Area, above, halfSide) && !Meets(HudArea, above, halfSide)) return -Vector2.UnitY;
+        if (isOverACup)
+        {
+            foreach (var side in (ReadOnlySpan<Vector2>)[Vector2.UnitX, -Vector2.UnitX])
+            {
+                if (!Meets(card.Area, ring - side * lift, halfSide) && !Meets(HudArea, ring - side * lift, halfSide)) return side;
+            }
+        }
         if (!Meets(card.Area, ring - Vector2.UnitY * lift, halfSide)) return Vector2.UnitY;
         if (!Meets(card.Area, ring - Vector2.UnitX * lift, halfSide)) return Vector2.UnitX;
         return isUnderALabel ? Vector2.UnitY : -Vector2.UnitY;
     }
 
-    private bool IsUnderALabel(Vector3 spot)
+    private static bool IsOn(Base_InteractiveItem[] things, Vector3 spot)
     {
-        foreach (var thing in underLabels)
+        foreach (var thing in things)
         {
             if (thing.TriggerCollider?.Bounds.Grown(SpotMargin).Contains(spot) == true) return true;
         }

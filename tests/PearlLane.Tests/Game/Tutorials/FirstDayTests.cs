@@ -143,7 +143,8 @@ public sealed class FirstDayTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void No_card_arrow_or_popup_lies_over_the_HUD_nor_a_card_over_what_is_held_nor_an_arrow_over_a_machines_label(bool isPhone)
+    public void No_card_arrow_or_popup_lies_over_the_HUD_nor_a_card_over_what_is_held_or_aimed_at_nor_an_arrow_over_a_label(
+        bool isPhone)
     {
         using var play = new Playtester(setup => Playtester.WithTutorial(setup) with { Device = new Device { IsPhone = isPhone } });
         var pills = Box.Of(PlatformManager.instance.InGame_TopPanel_HUD!);
@@ -166,17 +167,27 @@ public sealed class FirstDayTests
                 if (popup is not null && Meet(Area(Box.Of(popup.Window)), area)) faults.Add($"At {step} {popup.Node.Name} meets {name}.");
             }
             if (arrow.IsSeen && Array.Exists(underLabels, thing => thing.TriggerCollider!.Bounds.Contains(Arrow.Spot!.Value))
-                && Area(arrow).Item2.Y < App.Graphics.Camera!.WorldToScreen(Arrow.Spot!.Value).Y)
+                && Area(arrow) is var (top, bottom) && App.Graphics.Camera!.WorldToScreen(Arrow.Spot!.Value) is var spot
+                && bottom.Y < spot.Y && top.X < spot.X && spot.X < bottom.X)
                 faults.Add($"At {step} the arrow hangs over a machine's tap or slot, where it hides the label.");
-            if (Card.Area is { } shown && GrabDropManager.instance.Held is { } thing && Meet(shown, Drawn(thing)))
+            if (Card.Area is { } shown && GrabDropManager.instance.Held is { } thing && Meet(shown, Drawn(thing.Node)))
                 faults.Add($"At {step} the card {shown} meets what is held.");
+            CheckTheCardLeavesTheAimedAt(step);
         });
         Assert.True(faults.Count == 0, string.Join('\n', faults));
 
-        // Each part by its own box, turned with it.
-        static (Vector2, Vector2) Drawn(Base_Grab thing)
+        // All of it, as an open lid stands out of what selects it.
+        void CheckTheCardLeavesTheAimedAt(string step)
         {
-            var corners = thing.Node.FindAll<MeshRenderer>().Where(renderer => renderer.Node.IsShown).SelectMany(renderer =>
+            if (Card.Area is { } shown && SimpleInteractManager.instance.CurrentRaycastedInteractiveItem is { } aimed
+                && Meet(shown, Drawn(aimed.Node)))
+                faults.Add($"At {step} the card {shown} meets {aimed.Node.Name}, which is aimed at.");
+        }
+
+        // Each part by its own box, turned with it.
+        static (Vector2, Vector2) Drawn(Node thing)
+        {
+            var corners = thing.FindAll<MeshRenderer>().Where(renderer => renderer.Node.IsShown).SelectMany(renderer =>
                 Enumerable.Range(0, 8).Select(i => renderer.Node.ToWorld(
                     Vector3.Lerp(renderer.Model.Bounds.Min, renderer.Model.Bounds.Max, new Vector3(i & 1, i >> 1 & 1, i >> 2)))));
             var seen = corners.Select(corner => App.Graphics.Camera!.WorldToScreen(corner).AsVector2()).ToList();
@@ -187,6 +198,25 @@ public sealed class FirstDayTests
         static (Vector2, Vector2) Area(Box box) => (
             Vector2.Min(box.ScreenPoint(Vector2.Zero), box.ScreenPoint(Vector2.One)),
             Vector2.Max(box.ScreenPoint(Vector2.Zero), box.ScreenPoint(Vector2.One)));
+    }
+
+    /// <summary>The arrow stays on the tap while the tea runs, beside it rather than under it, where the cup is.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void While_the_tea_pours_the_arrow_leaves_the_cup_in_sight(bool isPhone)
+    {
+        using var play = new Playtester(setup => Playtester.WithTutorial(setup) with { Device = new Device { IsPhone = isPhone } });
+        play.FollowTutorial(Advice.OpenFaucet);
+        play.FollowArrow();
+        play.Seconds(0.5f);
+        Assert.Equal(Advice.WatchPouring, Card.Shown);
+        var arrow = Arrow.Node.FindAll<Box>().First(box => box.Node.Name == "Arrow");
+        var (topLeft, bottomRight) = (arrow.ScreenPoint(Vector2.Zero), arrow.ScreenPoint(Vector2.One));
+        var (least, most) = (Vector2.Min(topLeft, bottomRight), Vector2.Max(topLeft, bottomRight));
+        var tap = App.Graphics.Camera!.WorldToScreen(Arrow.Spot!.Value);
+        Assert.True(arrow.IsSeen);
+        Assert.False(least.Y > tap.Y && least.X < tap.X && tap.X < most.X, $"The arrow from {least} to {most} is under the tap at {tap}.");
     }
 
     /// <summary>Seen from above, a scoop or a ladle is smaller than the ring would be, which then goes round it instead of over it.</summary>
