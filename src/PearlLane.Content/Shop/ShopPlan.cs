@@ -70,7 +70,7 @@ public static class ShopPlan
     /// the line still opens out one behind another.
     /// </summary>
     public static readonly Vector3[] QueueMarks =
-        [.. new[] { 0, 0.38f, 0.3f, 0.2f, 0.1f, 0 }.Select((aside, place) => new Vector3(RegisterX + aside, 0, 5.95f - place * 0.85f))];
+        [.. new[] { 0, 0.38f, -0.12f, 0.34f, -0.1f, 0.3f }.Select((aside, place) => new Vector3(RegisterX + aside, 0, 5.95f - place * 0.92f))];
 
     /// <summary>Three along the bench of the left wall, three in the middle of the room and two along the right wall.</summary>
     public static readonly TablePlan[] Tables =
