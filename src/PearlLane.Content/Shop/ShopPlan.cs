@@ -66,11 +66,12 @@ public static class ShopPlan
 
     /// <summary>
     /// The waiting line, from the register to the door. Behind the one at the register it runs a step to the side, towards the serve
-    /// spot, so that from the register the next face shows beside the one being served rather than over it, and from the serve spot
-    /// the line still opens out one behind another.
+    /// spot, so that from the register the next face shows beside the one being served rather than over it. From there it zigzags,
+    /// each a step aside from the one in front, so that seen along the line from the counter or the door each stands out as a figure
+    /// of their own rather than merging into the one ahead.
     /// </summary>
     public static readonly Vector3[] QueueMarks =
-        [.. new[] { 0, 0.38f, 0.3f, 0.2f, 0.1f, 0 }.Select((aside, place) => new Vector3(RegisterX + aside, 0, 5.95f - place * 0.85f))];
+        [.. new[] { 0, 0.38f, -0.12f, 0.34f, -0.1f, 0.3f }.Select((aside, place) => new Vector3(RegisterX + aside, 0, 5.95f - place * 0.92f))];
 
     /// <summary>Three along the bench of the left wall, three in the middle of the room and two along the right wall.</summary>
     public static readonly TablePlan[] Tables =

@@ -43,6 +43,25 @@ public sealed class CrowdTests
         Assert.DoesNotContain(TablesManager.instance.List_AllTables, table => table.Table_isOccupied);
     }
 
+    /// <summary>Seen from the counter or the door the line runs away from the eye, so the one behind must stand clear and to one side.</summary>
+    [Fact]
+    public void A_full_line_stands_on_its_marks_each_clear_of_and_beside_the_one_in_front()
+    {
+        const float Body = 0.48f;
+        using var play = SavedGames.Open("Game", day: 6);
+        play.UntilSomeoneOrders();
+        play.GatherQueue(ShopPlan.QueueMarks.Length);
+        play.Seconds(5);
+
+        var feet = Crowd.Queue_CustomersInWaitingLine.Select(customer => customer.Node.Position.Flat()).ToList();
+        Assert.All(feet.Zip(ShopPlan.QueueMarks), pair => Assert.InRange(Vector3.Distance(pair.First, pair.Second), 0, 0.1f));
+        Assert.All(feet.Zip(feet.Skip(1)), pair =>
+        {
+            Assert.InRange(Vector3.Distance(pair.First, pair.Second) - Body, 0.45f, 1);
+            Assert.InRange(Math.Abs(pair.First.X - pair.Second.X), 0.3f, 0.6f);
+        });
+    }
+
     [Fact]
     public void A_day_restarted_before_any_save_brings_the_same_customers()
     {
