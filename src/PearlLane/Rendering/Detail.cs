@@ -15,7 +15,7 @@ public sealed record Detail(float Scale, float SmallestPixels, float ShapeError,
         // and its sizes are in those larger pixels.
         new(Scale: 0.5f, SmallestPixels: 12, ShapeError: 3, MovingShadowSize: 0, Highlights: 0, Blooms: false),
         new(Scale: 1, SmallestPixels: 6, ShapeError: 0.5f, MovingShadowSize: 512, Highlights: 0, Blooms: true),
-        new(Scale: 1, SmallestPixels: 2, ShapeError: 0, MovingShadowSize: 1024, Highlights: 4, Blooms: true),
+        new(Scale: 1, SmallestPixels: 2, ShapeError: 0.25f, MovingShadowSize: 1024, Highlights: 4, Blooms: true),
     ];
 
     public static Detail Current => Of(App.Graphics.Quality);
