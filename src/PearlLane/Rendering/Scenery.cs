@@ -91,9 +91,12 @@ public sealed class Scenery(GpuContext gpu, SurfacePainter painter, Visibility v
     public void HideWhatIsBehind(in View view)
     {
         if (held.Count == 0) return;
-        foreach (var wall in shown!.Scene.Walls)
+        var (scene, clusters) = (shown!.Scene, shown.Scene.Geometry.Clusters);
+        for (var i = 0; i < clusters.Count; i++)
         {
-            if (IsDrawn(parts[shown.Scene.PartOfTriangle[wall.Id]].Owner, view)) visibility.AddWall(wall);
+            var walls = scene.WallsOfCluster[i];
+            if (walls.Count == 0 || !view.Contains(clusters[i].Bounds) || !IsDrawn(parts[clusters[i].Part].Owner, view)) continue;
+            foreach (var wall in scene.Walls.AsSpan(walls.First, walls.Count)) visibility.AddWall(wall);
         }
     }
 

@@ -1,3 +1,5 @@
+using PearlLane.Rendering.Simplifying;
+
 namespace PearlLane.Rendering.Baking;
 
 /// <summary>The static world made ready for rays. Nothing in it changes once it is built.</summary>
@@ -18,6 +20,13 @@ public sealed class BakeScene
         PartOfTriangle = [.. Geometry.Clusters.SelectMany(cluster => Enumerable.Repeat(cluster.Part, cluster.Run.Count / 3))];
         int[] solid = [.. Enumerable.Range(0, PartOfTriangle.Length).Where(BlocksLight)];
         Walls = [.. solid.Select(TriangleAt).Where(Occlusion.CanHide)];
+        WallsOfCluster = new IndexRun[Geometry.Clusters.Count];
+        for (var (cluster, wall) = (0, 0); cluster < WallsOfCluster.Length; cluster++)
+        {
+            var (first, run) = (wall, Geometry.Clusters[cluster].Run);
+            while (wall < Walls.Length && Walls[wall].Id < (run.First + run.Count) / 3) wall++;
+            WallsOfCluster[cluster] = new IndexRun(first, wall - first);
+        }
         Rays = new RayTree(Array.ConvertAll(solid, TriangleAt));
 
         SampleCount = Geometry.SampleCount;
@@ -34,6 +43,10 @@ public sealed class BakeScene
     public int[] PartOfTriangle { get; }
     public RayTree Rays { get; }
     public Triangle[] Walls { get; }
+
+    /// <summary>For each cluster, the run of <see cref="Walls"/> that are its own.</summary>
+    public IndexRun[] WallsOfCluster { get; }
+
     public ProbeGrid[] Probes { get; }
     public int SampleCount { get; }
 
