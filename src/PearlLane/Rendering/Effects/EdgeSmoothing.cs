@@ -76,15 +76,7 @@ public sealed class EdgeSmoothing(GpuContext gpu)
         gl.Disable(EnableCap.StencilTest);
 
         weights.Colour.Bind(TextureSlot.Second);
-        if (destination.Area.Size == targets.Size)
-        {
-            Finish(blendEdges, targets.World, destination);
-            return;
-        }
-
-        // Blending costs more at each pixel than stretching does, so a world drawn smaller is blended at its own size first.
-        Run(blendEdges[0], targets.World, edges.Whole);
-        Finish(copy, edges, destination);
+        Finish(blendEdges, targets.World, destination);
     }
 
     private void GatherOverTime(FrameTargets targets, in View view, Destination destination)
