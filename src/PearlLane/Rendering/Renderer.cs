@@ -66,6 +66,9 @@ public sealed class Renderer : IDisposable
             gpu.Gl.Clear(ClearBufferMask.ColorBufferBit);
         }
         if (area is { Width: > 0, Height: > 0 }) DrawWorld(App.Graphics.Camera!, window with { Area = area });
+
+        // A software driver's threads can lay the world on the window while this one works out the screens.
+        gpu.Gl.Flush();
         if (DrawsScreens) screens.Paint(window.Area.Size);
         Heaps.TidyAfterWork(isWorking: world.Scenery.IsBaking || StagedMesh.IsWorking);
     }
