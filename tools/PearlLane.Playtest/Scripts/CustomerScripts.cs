@@ -26,6 +26,8 @@ public static class CustomerScripts
         /// <summary>Calls customers in ahead of their time, until so many stand in the queue.</summary>
         public void GatherQueue(int length)
         {
+            // The day deals its customers out when it starts, and would deal again one that was called in before.
+            play.Until("the day's customers have begun to come", () => Crowd.List_CurrentCustomersSpawned.Count > 0, Patience);
             while (Crowd.Queue_CustomersInWaitingLine.Count < length)
             {
                 Crowd.SpawnNewCustomer();
