@@ -43,6 +43,26 @@ public sealed class PopupTests : IDisposable
     }
 
     [Fact]
+    public void The_white_caption_of_OK_reads_on_its_face_without_a_rim()
+    {
+        popup.ShowPopup(null, "Interface_YES", LockButtonsOnStart: true);
+        play.Seconds(1.6f);
+
+        var caption = popup.Button_OK_Text;
+        var face = popup.Button_OK.Node.Get<Image>().Colour;
+        Assert.Equal((Colour.White, 0f), (caption.Colour, caption.OutlineWidth));
+        Assert.InRange(Contrast(caption.Colour, face), 3, 21);
+    }
+
+    /// <summary>How far apart two colours are in brightness, from 1 (the same) to 21 (black on white).</summary>
+    private static float Contrast(Colour a, Colour b)
+    {
+        static float Brightness(Colour colour) => Vector3.Dot(colour.ToLinear().AsVector3(), new Vector3(0.2126f, 0.7152f, 0.0722f));
+        var (light, dark) = (Brightness(a), Brightness(b));
+        return (MathF.Max(light, dark) + 0.05f) / (MathF.Min(light, dark) + 0.05f);
+    }
+
+    [Fact]
     public void A_popup_shown_again_while_closing_stays_up_with_its_last_picture_and_message()
     {
         popup.ShowPopup(Stickers.Moon, "Interface_YES", LockButtonsOnStart: false);
