@@ -119,6 +119,7 @@ public static class Cast
     {
         Outfit = new(Cream, Ink.Lighter(0.1f), Peach, Bib(Jade, Peach) + ShirtCollar(Peach)) { Skirt = Jade, SleeveLength = ShortSleeves },
         Tail = hair => hair.Ponytail(Peach),
+        PortraitTurn = 40,
         VoicePitch = 225,
         LegLength = 0.68f,
         Girth = 0.96f,

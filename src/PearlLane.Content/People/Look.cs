@@ -10,6 +10,7 @@ public sealed class Look(string name, Colour skin, Colour hairColour, Func<Hair,
     public const float HeadHeight = 0.675f;
     public const float UpperArm = 0.21f;
     public const float Forearm = 0.2f;
+    public const float UsualPortraitTurn = 12;
 
     public string Name => name;
     public Colour Skin => skin;
@@ -35,6 +36,9 @@ public sealed class Look(string name, Colour skin, Colour hairColour, Func<Hair,
     public float BrowWeight { get; init; } = 2;
     public bool HasLashes { get; init; }
     public bool ShowsEars { get; init; } = true;
+
+    /// <summary>In degrees from face on. Turned further, a portrait shows hair that is gathered behind the head.</summary>
+    public float PortraitTurn { get; init; } = UsualPortraitTurn;
 
     /// <summary>Hair that swings as they walk.</summary>
     public Func<Hair, Shape>? Tail { get; init; }

@@ -26,9 +26,13 @@ public static class Portraits
         });
     }
 
+    /// <summary>In metres a degree: a head turned further than most is moved back across, so that the face stays in the badge.</summary>
+    private const float ShiftPerDegree = 0.001f;
+
     private static Shape Pose(Look look) =>
         (Bodies.Bust(look, [Bone.OpenEyes, Bone.CalmBrows, Bone.Grin]) + Bodies.Arm(look).Turned(0, 0, 20).At(look.Shoulder).Paired())
-            .At(0, -Look.HeadHeight, 0).Turned(2, 12, 3);
+            .At(0, -Look.HeadHeight, 0).Turned(2, look.PortraitTurn, 3)
+            .At(ShiftPerDegree * (Look.UsualPortraitTurn - look.PortraitTurn), 0, 0);
 
     private static SKImage Draw(Model model)
     {

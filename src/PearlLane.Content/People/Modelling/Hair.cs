@@ -23,6 +23,9 @@ public sealed class Hair(Colour colour)
     /// <summary>How much of a lock that hangs from the crown to the jaw lies over the head, and the share of its rows that it has.</summary>
     private const float Rounding = 0.68f, RoundingRows = 0.75f;
 
+    /// <summary>The share of the way from the hem to the crown over which a shell tucks in at its hem.</summary>
+    private const float TuckShare = 0.06f;
+
     private readonly Paint paint = new(colour, Gloss: 0.28f);
 
     /// <summary>
@@ -37,11 +40,14 @@ public sealed class Hair(Colour colour)
             var hem = float.Lerp(float.Lerp(brow, ear, Scalar.SmoothStep(35, 80, away)), nape, Scalar.SmoothStep(88, 118, away))
                 + gap * Scalar.SmoothStep(144, 164, away);
             var tuck = 1 - Math.Min(v * rows, 1);
-            return Skull.At(round, float.Lerp(hem, 90, MathF.Pow(Math.Max(v, 0), 1.6f)),
-                float.Lerp(lift + 0.012f * v * v, -0.006f, tuck * tuck));
+
+            // The tuck is a narrow band; above it the rows are even, or the top ones would turn the outline of the crown sharply.
+            var up = tuck > 0 ? TuckShare * (1 - tuck) : float.Lerp(TuckShare, 1, (v * rows - 1) / (rows - 1));
+            return Skull.At(round, float.Lerp(hem, 90, up), float.Lerp(lift + 0.012f * v * v, -0.006f, tuck * tuck));
         });
 
-    public Shape Cap(float brow = 36) => Shell(paint, brow, -2, -46, 0.022f);
+    /// <remarks>In rows enough that, seen from the side, the outline of the crown turns by no more than about 15° at any of them.</remarks>
+    public Shape Cap(float brow = 36) => Shell(paint, brow, -2, -46, 0.022f, rows: 10);
 
     /// <summary>Blunt locks straight down the brow.</summary>
     public Shape Fringe() => Shape.Many(5, i =>

@@ -16,15 +16,17 @@ public sealed class HairTests
 
     /// <summary>
     /// Seen as the player sees them, each style is round: no corner of its outline turns sharply, as it does where a broad lock lies
-    /// flat across the head or a long one bends in few steps. Some styles are seen as a whole, face on; others piece by piece, as the
-    /// round tufts of a bald head are seen against it from behind.
+    /// flat across the head, a long one bends in few steps or the cap rounds the crown in few rows. Some styles are seen as a whole,
+    /// face on or from the side; others piece by piece, as the round tufts of a bald head are seen against it from behind.
     /// </summary>
     [Theory]
     [InlineData("Mei", 0, false)]
     [InlineData("Walter", 180, true)]
+    [InlineData("Pedestrian 2", 90, false)]
+    [InlineData("Pedestrian 2", 0, false)]
     public void A_style_has_a_round_outline(string name, float heading, bool byPiece)
     {
-        var look = Cast.Customers.Single(look => look.Name == name);
+        var look = Everyone.Single(look => look.Name == name);
         var hair = Colour(look.HairColour);
         var (across, towards) = (Curves.Heading(-heading), Curves.Heading(90 - heading));
         List<List<Vector2>> pieces = [];
@@ -51,6 +53,13 @@ public sealed class HairTests
         var allowed = byPiece ? SharpestTurnOfATuft : SharpestTurn;
         Assert.True(sharpest < allowed, $"an outline of {name}'s hair turns by {sharpest:0} degrees at a corner");
     }
+
+    /// <summary>Passers-by are told apart by their place in the cast. One wears the bare cap that most customers' hair is built on.</summary>
+    private static IEnumerable<Look> Everyone => Cast.Customers.Concat(
+        Cast.Pedestrians.Select((look, i) => new Look($"{look.Name} {i + 1}", look.Skin, look.HairColour, _ => look.OnHead)
+        {
+            Outfit = look.Outfit,
+        }));
 
     private static Vector3 Colour(Colour colour) => new Vector3(colour.R, colour.G, colour.B) * 255;
 
