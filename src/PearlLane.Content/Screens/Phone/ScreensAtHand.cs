@@ -12,15 +12,26 @@ internal sealed class ScreensAtHand : Component
     private readonly List<(Vector2 TopLeft, Vector2 BottomRight)> seen = [];
     private long measuredAt = -1;
 
-    /// <summary>Whether the part, as it is drawn, lies over any of them.</summary>
+    /// <summary>Whether the part, or anything that hangs on it such as a caption, as it is drawn, lies over any of them.</summary>
     public bool AreUnder(Box part)
     {
         Measure();
+        return IsUnder(part);
+    }
+
+    private bool IsUnder(Box part)
+    {
         var (topLeft, bottomRight) = (part.ScreenPoint(Vector2.Zero), part.ScreenPoint(Vector2.One));
         foreach (var screen in seen)
         {
             if (screen.TopLeft.X < bottomRight.X && screen.BottomRight.X > topLeft.X && screen.TopLeft.Y < bottomRight.Y
                 && screen.BottomRight.Y > topLeft.Y) return true;
+        }
+
+        var children = part.Node.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i].IsShown && children[i].Find<Box>() is { } child && IsUnder(child)) return true;
         }
         return false;
     }

@@ -91,6 +91,51 @@ public sealed class TouchTests : IDisposable
         Assert.True(ZoomManager.instance.isZoomedIn);
     }
 
+    /// <summary>The throw button's caption hangs below it, over what the button alone would leave clear.</summary>
+    [Fact]
+    public void The_throw_button_makes_way_for_a_label_under_its_caption_alone()
+    {
+        var store = DrinkScripts.StoreOf(ItemType.Cup);
+        play.TakeFrom(store);
+        var label = App.Ui.WorldCanvases.Where(canvas => canvas.IsVisible)
+            .MinBy(canvas => Vector3.Distance(canvas.Node.Position, store.Node.Position))!;
+        var face = App.Scenes.FindAll<Group>().Single(group => group.Node.Name == "Alternate");
+        var caption = face.Node.FindAll<Label>().Single().Node.Get<Box>();
+
+        // From a step back, the middle of the label's top edge a little way down into the caption: the view is turned by the miss.
+        var top = Vector3.Transform(new Vector3(0, 0.5f, 0), label.QuadMatrix);
+        var wanted = Vector2.Lerp(caption.ScreenPoint(new Vector2(0.5f, 0)), caption.ScreenPoint(new Vector2(0.5f, 1)), 0.3f);
+        play.WalkTo(top.Flat() - label.Node.Forward.Flat().Direction() * 1.2f);
+        var aim = top;
+        for (var attempt = 0; attempt < 4; attempt++)
+        {
+            play.LookAt(aim);
+            var camera = App.Graphics.Camera!;
+            var way = top - camera.Node.Position;
+            aim += way.Length() * (way.Direction() - camera.DirectionThrough(wanted));
+        }
+        play.LookAt(aim);
+        play.Seconds(1);
+
+        var seen = Seen(label);
+        Assert.True(Meet(seen, Area(caption)) && !Meet(seen, Area(face.Box)), $"The label at {seen} is not under the caption alone.");
+        Assert.True(face.Alpha < 1);
+
+        static (Vector2, Vector2) Seen(WorldCanvas canvas)
+        {
+            var corners = Enumerable.Range(0, 4).Select(corner => App.Graphics.Camera!.WorldToScreen(
+                Vector3.Transform(new Vector3((corner & 1) - 0.5f, (corner >> 1) - 0.5f, 0), canvas.QuadMatrix)).AsVector2()).ToList();
+            return (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        }
+
+        static (Vector2, Vector2) Area(Box box) => (
+            Vector2.Min(box.ScreenPoint(Vector2.Zero), box.ScreenPoint(Vector2.One)),
+            Vector2.Max(box.ScreenPoint(Vector2.Zero), box.ScreenPoint(Vector2.One)));
+
+        static bool Meet((Vector2 Min, Vector2 Max) one, (Vector2 Min, Vector2 Max) other) =>
+            one.Min.X < other.Max.X && other.Min.X < one.Max.X && one.Min.Y < other.Max.Y && other.Min.Y < one.Max.Y;
+    }
+
     private static void Touch(int finger, PointerPhase phase, Vector2 pixel) =>
         App.Input.Queue.Point(new PointerEvent(finger, phase, pixel));
 }
