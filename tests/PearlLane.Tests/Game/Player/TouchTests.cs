@@ -1,6 +1,7 @@
 using PearlLane.Content.Shop;
 using PearlLane.Game;
 using PearlLane.Game.Core;
+using PearlLane.Game.Management;
 using PearlLane.Game.Player.Movement;
 using PearlLane.Platform.Input;
 using PearlLane.Playtest.Scripts;
@@ -62,15 +63,26 @@ public sealed class TouchTests : IDisposable
         Assert.True(PlayerDataManager.instance.CurrentMoney > money);
     }
 
-    /// <summary>Beyond the register its screen lies under the eye, beside the cups the fridge's label, and nothing by a tap.</summary>
+    /// <summary>
+    /// Beyond the register its screen lies under the eye, beside the cups the fridge's label, and nothing by a tap. The computer's
+    /// monitor shows a picture of its own while nobody works on it.
+    /// </summary>
     [Theory]
     [InlineData("the queue beyond the register", true)]
     [InlineData("the cups beside the fridge", true)]
+    [InlineData("the computer's monitor", true)]
     [InlineData("the black tea's tap", false)]
     public void The_eye_makes_way_for_a_screen_or_a_label_at_hand_and_still_works(string view, bool makesWay)
     {
+        var eye = App.Scenes.FindAll<Group>().Single(group => group.Node.Name == "Zoom");
         switch (view)
         {
+            case "the computer's monitor":
+                var computer = ComputerManager.instance.ScreenComputerLogo;
+                var monitor = computer.Get<MeshRenderer>().WorldBounds.Centre;
+                play.WalkTo(monitor.Flat() - computer.Forward.Flat().Direction() * 1.2f);
+                ShowAt(monitor, eye.Box.ScreenCentre);
+                break;
             case "the queue beyond the register":
                 play.WalkTo(new Vector3(ShopPlan.ServeZoneX - 0.4f, 0, ShopPlan.FrontCounter.Max.Z + 0.4f));
                 play.LookAt(ShopPlan.QueueMarks[1] + Vector3.UnitY * 1.2f);
@@ -83,7 +95,6 @@ public sealed class TouchTests : IDisposable
                 break;
         }
         play.Seconds(1);
-        var eye = App.Scenes.FindAll<Group>().Single(group => group.Node.Name == "Zoom");
         Assert.Equal(makesWay, eye.Alpha < 1);
 
         play.Click("Zoom");
@@ -102,19 +113,10 @@ public sealed class TouchTests : IDisposable
         var face = App.Scenes.FindAll<Group>().Single(group => group.Node.Name == "Alternate");
         var caption = face.Node.FindAll<Label>().Single().Node.Get<Box>();
 
-        // From a step back, the middle of the label's top edge a little way down into the caption: the view is turned by the miss.
+        // From a step back, the middle of the label's top edge a little way down into the caption.
         var top = Vector3.Transform(new Vector3(0, 0.5f, 0), label.QuadMatrix);
-        var wanted = Vector2.Lerp(caption.ScreenPoint(new Vector2(0.5f, 0)), caption.ScreenPoint(new Vector2(0.5f, 1)), 0.3f);
         play.WalkTo(top.Flat() - label.Node.Forward.Flat().Direction() * 1.2f);
-        var aim = top;
-        for (var attempt = 0; attempt < 4; attempt++)
-        {
-            play.LookAt(aim);
-            var camera = App.Graphics.Camera!;
-            var way = top - camera.Node.Position;
-            aim += way.Length() * (way.Direction() - camera.DirectionThrough(wanted));
-        }
-        play.LookAt(aim);
+        ShowAt(top, Vector2.Lerp(caption.ScreenPoint(new Vector2(0.5f, 0)), caption.ScreenPoint(new Vector2(0.5f, 1)), 0.3f));
         play.Seconds(1);
 
         var seen = Seen(label);
@@ -134,6 +136,20 @@ public sealed class TouchTests : IDisposable
 
         static bool Meet((Vector2 Min, Vector2 Max) one, (Vector2 Min, Vector2 Max) other) =>
             one.Min.X < other.Max.X && other.Min.X < one.Max.X && one.Min.Y < other.Max.Y && other.Min.Y < one.Max.Y;
+    }
+
+    /// <summary>Turns the view until a point of the room is seen at a pixel, by as much as it misses.</summary>
+    private void ShowAt(Vector3 point, Vector2 pixel)
+    {
+        var aim = point;
+        for (var attempt = 0; attempt < 4; attempt++)
+        {
+            play.LookAt(aim);
+            var camera = App.Graphics.Camera!;
+            var way = point - camera.Node.Position;
+            aim += way.Length() * (way.Direction() - camera.DirectionThrough(pixel));
+        }
+        play.LookAt(aim);
     }
 
     private static void Touch(int finger, PointerPhase phase, Vector2 pixel) =>
