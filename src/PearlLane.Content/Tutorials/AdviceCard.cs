@@ -150,7 +150,8 @@ public sealed class AdviceCard : Component
     /// <summary>
     /// Where what it speaks of, or what is held, reaches into its usual place, as a thing near at hand does, it sinks lower, or else
     /// rises to the top of the view under the HUD: to the right, clear of the face of whoever stands behind the thing, and failing that
-    /// in the middle. Only where those are taken too does it slide along the foot to one side. A phone's thumbs keep it between them.
+    /// in the middle. Only where those are taken too does it slide along the foot to one side. A phone's thumbs keep it between them,
+    /// so there it rises to the right only when the middle and the foot are all taken, as by a broom that stands from top to bottom.
     /// </summary>
     private void KeepClear()
     {
@@ -180,11 +181,10 @@ public sealed class AdviceCard : Component
         var (leftmost, rightmost) = isPhone
             ? (TouchScreen.LeftThumbReach - room.X / 2 + size.X / 2, room.X / 2 - TouchScreen.RightThumbReach - size.X / 2)
             : (-side, side);
-        Span<Place> places =
-        [
-            Home, Home with { Lift = AtTheFoot }, LeftOfTheHand(), new(side, top), new(0, top), Beside(toTheLeft: true),
-            Beside(toTheLeft: false),
-        ];
+        var (sunk, right) = (Home with { Lift = AtTheFoot }, new Place(side, top));
+        Span<Place> places = isPhone
+            ? [Home, sunk, LeftOfTheHand(), new(0, top), Beside(toTheLeft: true), Beside(toTheLeft: false), right]
+            : [Home, sunk, LeftOfTheHand(), right, new(0, top), Beside(toTheLeft: true), Beside(toTheLeft: false)];
 
         // Home wins the card back only with room to spare, and elsewhere it stays put while it is clear, so that it does not hop. A
         // place laid out for a card of another size is chosen again.
@@ -221,7 +221,7 @@ public sealed class AdviceCard : Component
         Put(best);
 
         bool IsAllowed(Place at) => at.Shift == Home.Shift || (isPhone
-            ? at.Lift == OverTheStaminaBar && leftmost <= at.Shift && at.Shift <= rightmost
+            ? at == right || (at.Lift == OverTheStaminaBar && leftmost <= at.Shift && at.Shift <= rightmost)
             : !(isHolding && at is { Shift: > 0, Lift: OverTheStaminaBar }));
 
         // What is held is measured by what is drawn of it, which is close enough.

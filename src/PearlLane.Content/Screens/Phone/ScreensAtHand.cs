@@ -1,8 +1,10 @@
+using PearlLane.Game.Management;
+
 namespace PearlLane.Content.Screens.Phone;
 
 /// <summary>
-/// Where the labels and screens on the things near the eye are seen: a count on a store, the register's screen, a customer's bubble.
-/// They are what a player at a station reads, so the phone's lesser buttons make way for them.
+/// Where the labels and screens on the things near the eye are seen: a count on a store, the register's screen, a customer's bubble,
+/// the computer's monitor. They are what a player at a station reads, so the phone's lesser buttons make way for them.
 /// </summary>
 internal sealed class ScreensAtHand : Component
 {
@@ -12,15 +14,32 @@ internal sealed class ScreensAtHand : Component
     private readonly List<(Vector2 TopLeft, Vector2 BottomRight)> seen = [];
     private long measuredAt = -1;
 
-    /// <summary>Whether the part, as it is drawn, lies over any of them.</summary>
+    /// <summary>The pictures that a screen shows while its canvas is closed, such as the computer's while nobody works on it.</summary>
+    private MeshRenderer[] idleScreens = [];
+
+    /// <summary>Whether the part, or anything that hangs on it such as a caption, as it is drawn, lies over any of them.</summary>
     public bool AreUnder(Box part)
     {
         Measure();
+        return IsUnder(part);
+    }
+
+    protected override void OnStart() =>
+        idleScreens = [.. App.Scenes.FindAll<ComputerManager>().Select(computer => computer.ScreenComputerLogo.Get<MeshRenderer>())];
+
+    private bool IsUnder(Box part)
+    {
         var (topLeft, bottomRight) = (part.ScreenPoint(Vector2.Zero), part.ScreenPoint(Vector2.One));
         foreach (var screen in seen)
         {
             if (screen.TopLeft.X < bottomRight.X && screen.BottomRight.X > topLeft.X && screen.TopLeft.Y < bottomRight.Y
                 && screen.BottomRight.Y > topLeft.Y) return true;
+        }
+
+        var children = part.Node.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i].IsShown && children[i].Find<Box>() is { } child && IsUnder(child)) return true;
         }
         return false;
     }
@@ -33,20 +52,38 @@ internal sealed class ScreensAtHand : Component
         seen.Clear();
         if (App.Graphics.Camera is not { } camera) return;
 
+        Span<Vector3> corners = stackalloc Vector3[8];
         var canvases = App.Ui.WorldCanvases;
         for (var i = 0; i < canvases.Count; i++)
         {
             var canvas = canvases[i];
             if (!canvas.IsVisible || Vector3.Distance(canvas.Node.Position, camera.Node.Position) > Reach) continue;
-            var (quad, topLeft, bottomRight) = (canvas.QuadMatrix, new Vector2(float.MaxValue), new Vector2(float.MinValue));
-            var isAhead = true;
-            for (var corner = 0; corner < 4 && isAhead; corner++)
-            {
-                var point = camera.WorldToScreen(Vector3.Transform(new Vector3((corner & 1) - 0.5f, (corner >> 1) - 0.5f, 0), quad));
-                isAhead = point.Z > 0;
-                (topLeft, bottomRight) = (Vector2.Min(topLeft, point.AsVector2()), Vector2.Max(bottomRight, point.AsVector2()));
-            }
-            if (isAhead) seen.Add((topLeft, bottomRight));
+            var quad = canvas.QuadMatrix;
+            for (var corner = 0; corner < 4; corner++)
+                corners[corner] = Vector3.Transform(new Vector3((corner & 1) - 0.5f, (corner >> 1) - 0.5f, 0), quad);
+            See(camera, corners[..4]);
         }
+
+        foreach (var screen in idleScreens)
+        {
+            var (node, bounds) = (screen.Node, screen.Model.Bounds);
+            if (!node.IsShown || Vector3.Distance(node.ToWorld(bounds.Centre), camera.Node.Position) > Reach) continue;
+            for (var corner = 0; corner < 8; corner++)
+                corners[corner] = node.ToWorld(Vector3.Lerp(bounds.Min, bounds.Max, new Vector3(corner & 1, corner >> 1 & 1, corner >> 2)));
+            See(camera, corners);
+        }
+    }
+
+    /// <summary>Keeps what the corners span on the window, if all of them are in front of the eye.</summary>
+    private void See(Camera camera, ReadOnlySpan<Vector3> corners)
+    {
+        var (topLeft, bottomRight) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in corners)
+        {
+            var point = camera.WorldToScreen(corner);
+            if (point.Z <= 0) return;
+            (topLeft, bottomRight) = (Vector2.Min(topLeft, point.AsVector2()), Vector2.Max(bottomRight, point.AsVector2()));
+        }
+        seen.Add((topLeft, bottomRight));
     }
 }

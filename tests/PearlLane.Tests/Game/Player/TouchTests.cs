@@ -1,6 +1,7 @@
 using PearlLane.Content.Shop;
 using PearlLane.Game;
 using PearlLane.Game.Core;
+using PearlLane.Game.Management;
 using PearlLane.Game.Player.Movement;
 using PearlLane.Platform.Input;
 using PearlLane.Playtest.Scripts;
@@ -62,15 +63,26 @@ public sealed class TouchTests : IDisposable
         Assert.True(PlayerDataManager.instance.CurrentMoney > money);
     }
 
-    /// <summary>Beyond the register its screen lies under the eye, beside the cups the fridge's label, and nothing by a tap.</summary>
+    /// <summary>
+    /// Beyond the register its screen lies under the eye, beside the cups the fridge's label, and nothing by a tap. The computer's
+    /// monitor shows a picture of its own while nobody works on it.
+    /// </summary>
     [Theory]
     [InlineData("the queue beyond the register", true)]
     [InlineData("the cups beside the fridge", true)]
+    [InlineData("the computer's monitor", true)]
     [InlineData("the black tea's tap", false)]
     public void The_eye_makes_way_for_a_screen_or_a_label_at_hand_and_still_works(string view, bool makesWay)
     {
+        var eye = App.Scenes.FindAll<Group>().Single(group => group.Node.Name == "Zoom");
         switch (view)
         {
+            case "the computer's monitor":
+                var computer = ComputerManager.instance.ScreenComputerLogo;
+                var monitor = computer.Get<MeshRenderer>().WorldBounds.Centre;
+                play.WalkTo(monitor.Flat() - computer.Forward.Flat().Direction() * 1.2f);
+                ShowAt(monitor, eye.Box.ScreenCentre);
+                break;
             case "the queue beyond the register":
                 play.WalkTo(new Vector3(ShopPlan.ServeZoneX - 0.4f, 0, ShopPlan.FrontCounter.Max.Z + 0.4f));
                 play.LookAt(ShopPlan.QueueMarks[1] + Vector3.UnitY * 1.2f);
@@ -83,12 +95,61 @@ public sealed class TouchTests : IDisposable
                 break;
         }
         play.Seconds(1);
-        var eye = App.Scenes.FindAll<Group>().Single(group => group.Node.Name == "Zoom");
         Assert.Equal(makesWay, eye.Alpha < 1);
 
         play.Click("Zoom");
         play.Seconds(0.5f);
         Assert.True(ZoomManager.instance.isZoomedIn);
+    }
+
+    /// <summary>The throw button's caption hangs below it, over what the button alone would leave clear.</summary>
+    [Fact]
+    public void The_throw_button_makes_way_for_a_label_under_its_caption_alone()
+    {
+        var store = DrinkScripts.StoreOf(ItemType.Cup);
+        play.TakeFrom(store);
+        var label = App.Ui.WorldCanvases.Where(canvas => canvas.IsVisible)
+            .MinBy(canvas => Vector3.Distance(canvas.Node.Position, store.Node.Position))!;
+        var face = App.Scenes.FindAll<Group>().Single(group => group.Node.Name == "Alternate");
+        var caption = face.Node.FindAll<Label>().Single().Node.Get<Box>();
+
+        // From a step back, the middle of the label's top edge a little way down into the caption.
+        var top = Vector3.Transform(new Vector3(0, 0.5f, 0), label.QuadMatrix);
+        play.WalkTo(top.Flat() - label.Node.Forward.Flat().Direction() * 1.2f);
+        ShowAt(top, Vector2.Lerp(caption.ScreenPoint(new Vector2(0.5f, 0)), caption.ScreenPoint(new Vector2(0.5f, 1)), 0.3f));
+        play.Seconds(1);
+
+        var seen = Seen(label);
+        Assert.True(Meet(seen, Area(caption)) && !Meet(seen, Area(face.Box)), $"The label at {seen} is not under the caption alone.");
+        Assert.True(face.Alpha < 1);
+
+        static (Vector2, Vector2) Seen(WorldCanvas canvas)
+        {
+            var corners = Enumerable.Range(0, 4).Select(corner => App.Graphics.Camera!.WorldToScreen(
+                Vector3.Transform(new Vector3((corner & 1) - 0.5f, (corner >> 1) - 0.5f, 0), canvas.QuadMatrix)).AsVector2()).ToList();
+            return (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        }
+
+        static (Vector2, Vector2) Area(Box box) => (
+            Vector2.Min(box.ScreenPoint(Vector2.Zero), box.ScreenPoint(Vector2.One)),
+            Vector2.Max(box.ScreenPoint(Vector2.Zero), box.ScreenPoint(Vector2.One)));
+
+        static bool Meet((Vector2 Min, Vector2 Max) one, (Vector2 Min, Vector2 Max) other) =>
+            one.Min.X < other.Max.X && other.Min.X < one.Max.X && one.Min.Y < other.Max.Y && other.Min.Y < one.Max.Y;
+    }
+
+    /// <summary>Turns the view until a point of the room is seen at a pixel, by as much as it misses.</summary>
+    private void ShowAt(Vector3 point, Vector2 pixel)
+    {
+        var aim = point;
+        for (var attempt = 0; attempt < 4; attempt++)
+        {
+            play.LookAt(aim);
+            var camera = App.Graphics.Camera!;
+            var way = point - camera.Node.Position;
+            aim += way.Length() * (way.Direction() - camera.DirectionThrough(pixel));
+        }
+        play.LookAt(aim);
     }
 
     private static void Touch(int finger, PointerPhase phase, Vector2 pixel) =>

@@ -7,6 +7,7 @@ using PearlLane.Game.Core.Screens;
 using PearlLane.Game.Customers.Orders;
 using PearlLane.Game.DevTools;
 using PearlLane.Game.Frontend;
+using PearlLane.Game.Kitchen.Cleaning;
 using PearlLane.Game.Kitchen.Stock;
 using PearlLane.Game.Player.Interaction;
 using PearlLane.Game.Player.Items;
@@ -176,6 +177,16 @@ public sealed class FirstDayTests
         });
         Assert.True(faults.Count == 0, string.Join('\n', faults));
 
+        // The last card stays up while the broom is fetched, which stands from the top of the view to its foot. Its box is as wide as
+        // its head all the way up, so it is measured by its points.
+        play.FaceBroomClip();
+        play.Seconds(0.5f);
+        var broom = SimpleInteractManager.instance.CurrentRaycastedInteractiveItem;
+        Assert.Equal((Advice.ServeNextCustomer, true), (Card.Shown, broom is Broom));
+        var (corner, end) = Card.Area!.Value;
+        var covered = Points(broom!.Node).Count(point => corner.X < point.X && point.X < end.X && corner.Y < point.Y && point.Y < end.Y);
+        Assert.True(covered == 0, $"The card at {Card.Area} covers {covered} points of the broom.");
+
         // All of it, as an open lid stands out of what selects it.
         void CheckTheCardLeavesTheAimedAt(string step)
         {
@@ -192,6 +203,20 @@ public sealed class FirstDayTests
                     Vector3.Lerp(renderer.Model.Bounds.Min, renderer.Model.Bounds.Max, new Vector3(i & 1, i >> 1 & 1, i >> 2)))));
             var seen = corners.Select(corner => App.Graphics.Camera!.WorldToScreen(corner).AsVector2()).ToList();
             return (seen.Aggregate(Vector2.Min), seen.Aggregate(Vector2.Max));
+        }
+
+        static List<Vector2> Points(Node thing)
+        {
+            List<Vector2> points = [];
+            foreach (var renderer in thing.FindAll<MeshRenderer>().Where(renderer => renderer.Node.IsShown))
+            {
+                foreach (var part in renderer.Model.Parts)
+                {
+                    points.AddRange(part.Mesh.Vertices.Select(vertex =>
+                        App.Graphics.Camera!.WorldToScreen(renderer.Node.ToWorld(vertex.Position)).AsVector2()));
+                }
+            }
+            return points;
         }
 
         // The arrow turns, so its corners are sorted.
