@@ -15,6 +15,12 @@ public static class SwingDoors
     private const float PortholeHeight = 1.55f;
     private const float PortholeRadius = 0.125f;
 
+    /// <summary>
+    /// The brass ring round the porthole is thinner than the error allowed across a room at low quality, which would fold it flat onto
+    /// the leaf, and then the porthole shows as a bare hole; as a cord it keeps its girth.
+    /// </summary>
+    private const float RimRadius = 0.015f;
+
     private static readonly Shape Stockroom = Leaf(Palette.Taro);
     private static readonly Shape Kitchen = Leaf(Palette.Peach);
     private static readonly Shape Yard = Leaf(Palette.Jade);
@@ -64,7 +70,8 @@ public static class SwingDoors
             .. Curves.Arc(new(0, PortholeHeight), PortholeRadius, 90, -90, 10),
         ];
         var face = Shape.Join(
-            Shapes.Torus(Paints.Brass, PortholeRadius + 0.004f, 0.03f, 36).Turned(90, 0, 0).At(0, PortholeHeight, 0),
+            Shapes.Torus(Paints.Brass, PortholeRadius + 0.004f, 2 * RimRadius, 36).AsCord(RimRadius)
+                .Turned(90, 0, 0).At(0, PortholeHeight, 0),
             Shapes.Box(paint with { Colour = colour.Lighter(0.3f) }, LeafWidth - 0.15f, 0.5f, 0.016f).At(0, 0.62f, 0),
             Shapes.Box(Paints.Brass, LeafWidth - 0.04f, 0.22f, 0.008f, 0.003f).At(0, 0.15f, 0),
             Shapes.Box(Paints.Brass, 0.08f, 0.28f, 0.008f, 0.003f).At(Half - 0.07f, 1.12f, 0)).At(0, 0, Thickness / 2);

@@ -1,4 +1,5 @@
 using PearlLane.Content.Kit;
+using PearlLane.Content.Props.Fixtures;
 using PearlLane.Rendering;
 using PearlLane.Rendering.Simplifying;
 
@@ -44,5 +45,32 @@ public sealed class MeshStagesTests
         var coarsest = new MeshStages(mesh.Vertices, mesh.Indices, [whole]).Within(1, whole);
 
         Assert.Equal(isCord, coarsest.Count == whole.Count);
+    }
+
+    /// <summary>Across the room at low quality a door is drawn at the coarsest stage, and its portholes must still show their brass.</summary>
+    [Fact]
+    public void The_brass_rings_of_a_door_keep_their_surface_at_the_coarsest_stage()
+    {
+        Node? leaf = null;
+        using (Playtester.InScene(root =>
+        {
+            SwingDoors.Build(root);
+            leaf = root.Tree().First(node => node.Name == "Leaf");
+        }))
+        {
+            var mesh = leaf!.Find<MeshRenderer>()!.Model.Parts.ToArray()
+                .Select(part => part.Mesh).Single(mesh => mesh.Vertices.Any(IsRing));
+            var whole = new IndexRun(0, mesh.Indices.Length);
+            var stages = new MeshStages(mesh.Vertices, mesh.Indices, [whole]);
+
+            Assert.InRange(RingArea(stages.Indices, stages.Within(1, whole)), RingArea(mesh.Indices, whole) * 0.9f, float.MaxValue);
+
+            float RingArea(int[] indices, IndexRun run) => indices.Skip(run.First).Take(run.Count).Chunk(3)
+                .Select(corners => Array.ConvertAll(corners, index => mesh.Vertices[index]))
+                .Where(corners => corners.All(IsRing))
+                .Sum(corners => Vector3.Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position).Length() / 2);
+        }
+
+        static bool IsRing(Vertex corner) => corner.Finish.Y > 200 && Math.Abs(corner.Position.Y - 1.55f) < 0.15f;
     }
 }

@@ -21,15 +21,18 @@ public static class DispenserModel
     /// <summary>The lid's, which overhangs the hopper a little.</summary>
     public const float LidRadius = HopperRadius + 0.005f;
 
-    /// <summary>The pin that the lid swings up on, on a bracket clamped to the back of the hopper's rim.</summary>
-    public static readonly Vector3 Hinge = LidPlace + new Vector3(0, 0.012f, LidRadius + 0.011f);
+    /// <summary>
+    /// The pin that the lid swings up on, held by two ears of a bracket clamped to the back of the hopper's rim. It stands far enough
+    /// behind the lid for the lid's tongue to show between them when the lid is up, which is then seen from below.
+    /// </summary>
+    public static readonly Vector3 Hinge = LidPlace + new Vector3(0, 0.006f, LidRadius + 0.017f);
 
     private const int Sides = 16;
 
     /// <summary>The lid is seen close and swung open, edge on, where fewer sides would show.</summary>
     private const int LidSides = 32;
 
-    private const float HingeLength = 0.05f, KnuckleRadius = 0.006f;
+    private const float HingeLength = 0.066f, KnuckleRadius = 0.0075f;
 
     /// <summary>Open, the lid's underside faces the room edge on to the lamps, and would be grey beside the enamel around it.</summary>
     private static readonly Paint Underside = Fittings.Enamel with { Glow = 0.2f };
@@ -52,14 +55,16 @@ public static class DispenserModel
         Fittings.Lamp(Colour.Hex(0x9CF0A8)).At(0.06f, ButtonPlace.Y, Face),
         Fittings.Vents(3, 0.044f).At(-0.068f, ButtonPlace.Y, Face),
         Shapes.Lathe(Paints.Steel, [new(HopperRadius + 0.007f, 0), new(HopperRadius + 0.004f, 0.01f), new(0, 0.002f)], Sides).At(Hopper),
-        Shapes.Box(Paints.Steel, Joinery.Between(-HingeLength / 2, Hinge.Y - 0.026f, Hopper.Z + HopperRadius - 0.001f, HingeLength / 2,
-            Hinge.Y, Hinge.Z + 0.007f), 0.003f),
+        Shapes.Box(Paints.Steel, Joinery.Between(-HingeLength / 2, Hinge.Y - 0.032f, Hopper.Z + HopperRadius - 0.001f, HingeLength / 2,
+            LidPlace.Y - 0.003f, Hinge.Z + 0.008f), 0.003f),
+        Shapes.Box(Paints.Steel, Joinery.Between(HingeLength / 6 + 0.001f, LidPlace.Y - 0.005f, Hinge.Z - 0.008f, HingeLength / 2,
+            Hinge.Y, Hinge.Z + 0.008f), 0.002f).Paired(),
         Fittings.Knuckles(KnuckleRadius, HingeLength, isMiddle: false).At(Hinge),
         Fittings.DripTray);
 
     /// <summary>
-    /// About its place on the hopper. Under it a plug fits the glass, so that swung open it shows a fitted underside; a leaf
-    /// runs back from its rim to the middle knuckle of the hinge.
+    /// About its place on the hopper. Under it a plug fits the glass, so that swung open it shows a fitted underside; a tongue
+    /// runs back out of its rim to the middle knuckle of the hinge, between the bracket's ears.
     /// </summary>
     public static Shape Lid(ItemType liquid) => Shape.Join(
         Shapes.Lathe(Fittings.Enamel,
@@ -72,7 +77,8 @@ public static class DispenserModel
                 new(0, 0.002f), new(HopperRadius - 0.016f, 0), new(HopperRadius - 0.009f, -0.008f), new(HopperRadius - 0.004f, -0.007f),
                 new(HopperRadius - 0.003f, 0.001f),
             ], LidSides),
-        Shapes.Box(Paints.Chrome, Joinery.Between(-0.014f, 0.009f, LidRadius - 0.006f, 0.014f, 0.014f, Hinge.Z - LidPlace.Z), 0.002f),
+        Shapes.Box(Paints.Chrome, Joinery.Between(-HingeLength / 6 + 0.001f, 0.001f, LidRadius - 0.01f, HingeLength / 6 - 0.001f, 0.012f,
+            Hinge.Z - LidPlace.Z), 0.002f),
         Fittings.Knuckles(KnuckleRadius, HingeLength, isMiddle: true).At(Hinge - LidPlace),
         Finial(liquid).At(0, 0.03f, 0));
 
