@@ -23,6 +23,9 @@ public static class CupModel
 
     private const int Sides = 20;
 
+    /// <summary>Across the print on the seal, whose cream disc then reaches nearly to the rim.</summary>
+    private const float PrintWidth = 0.1232f;
+
     public static readonly Vessel Wall = new(0, Height, 0.038f, 0.053f);
 
     /// <summary>The liquid keeps a little off the wall, and what presses into that gap is seen through the plastic.</summary>
@@ -48,10 +51,11 @@ public static class CupModel
         Shapes.Lathe(Edge, [new(Wall.BottomRadius, 0.0035f), new(0, 0.0035f)], Sides),
         Rim.At(0, Height - 0.001f, 0));
 
+    /// <summary>Stretched over the top of the rim, with its edge pressed into the rim's bead, so that the bead still rings it.</summary>
     public static readonly Shape Seal = Shapes
         .Lathe(
-            Paint.Of(Film, gloss: 0.6f) with { Glow = Sheen / 2 }, [new(0.0568f, -0.0016f), new(0.0558f, 0.0016f), new(0, 0.0016f)], Sides)
-        .Changed(vertex => vertex with { Uv = new Vector2(0.5f - vertex.Position.X / 0.116f, 0.5f + vertex.Position.Z / 0.116f) })
+            Paint.Of(Film, gloss: 0.6f) with { Glow = Sheen / 2 }, [new(0.0552f, -0.0004f), new(0.054f, 0.0016f), new(0, 0.0016f)], Sides)
+        .Changed(vertex => vertex with { Uv = new Vector2(0.5f - vertex.Position.X / PrintWidth, 0.5f + vertex.Position.Z / PrintWidth) })
         .At(0, Height, 0);
 
     /// <summary>
