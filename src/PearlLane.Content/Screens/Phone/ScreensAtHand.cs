@@ -60,7 +60,9 @@ internal sealed class ScreensAtHand : Component
             if (!canvas.IsVisible || Vector3.Distance(canvas.Node.Position, camera.Node.Position) > Reach) continue;
             var quad = canvas.QuadMatrix;
             for (var corner = 0; corner < 4; corner++)
+            {
                 corners[corner] = Vector3.Transform(new Vector3((corner & 1) - 0.5f, (corner >> 1) - 0.5f, 0), quad);
+            }
             See(camera, corners[..4]);
         }
 
@@ -69,7 +71,9 @@ internal sealed class ScreensAtHand : Component
             var (node, bounds) = (screen.Node, screen.Model.Bounds);
             if (!node.IsShown || Vector3.Distance(node.ToWorld(bounds.Centre), camera.Node.Position) > Reach) continue;
             for (var corner = 0; corner < 8; corner++)
+            {
                 corners[corner] = node.ToWorld(Vector3.Lerp(bounds.Min, bounds.Max, new Vector3(corner & 1, corner >> 1 & 1, corner >> 2)));
+            }
             See(camera, corners);
         }
     }
