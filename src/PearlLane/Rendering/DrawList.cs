@@ -42,7 +42,7 @@ public sealed class DrawList(GpuContext gpu, SurfacePainter painter, Scenery sce
                 var item = Drawable.Of(renderer, part) with { Depth = DepthIn(renderer.Node) };
                 if (item.Material.CameraView is { } camera && camera == picture || !IsSeen(item.Bounds, item.Depth, view)) continue;
                 if (item.Material.CameraView is not null) item = pictures.Dress(item, isOnScreen: picture is null);
-                Add(item with { Error = visibility.UnseenError(item.Bounds) / LargestScale(item.World) }, view);
+                Add(item.Straying(visibility.UnseenError(item.Bounds)), view);
             }
         }
     }
@@ -82,8 +82,6 @@ public sealed class DrawList(GpuContext gpu, SurfacePainter painter, Scenery sce
         gpu.SetState(testsDepth: true, writesDepth: false, blends: true);
         Draw(seeThrough);
     }
-
-    private static float LargestScale(in Matrix4x4 world) => Math.Max(world.X.Length(), Math.Max(world.Y.Length(), world.Z.Length()));
 
     private void Draw(List<ulong> keys)
     {

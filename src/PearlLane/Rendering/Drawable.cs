@@ -29,6 +29,10 @@ public readonly record struct Drawable(Mesh Mesh, Material Material, Matrix4x4 W
 
     public bool IsSkinned => Owner is { Bones.Length: > 0 };
 
+    /// <summary>The same, allowed to stray this far from its mesh in the world, whatever it is scaled by.</summary>
+    public Drawable Straying(float metres) =>
+        this with { Error = metres / Math.Max(World.X.Length(), Math.Max(World.Y.Length(), World.Z.Length())) };
+
     public static Drawable Of(MeshRenderer owner, ModelPart part) =>
         new(part.Mesh, owner.MaterialOverride ?? part.Material, owner.Node.WorldMatrix, BoundsOf(owner)) { Owner = owner };
 

@@ -40,7 +40,7 @@ public sealed class SunShadows(GpuContext gpu, SurfacePainter painter, Scenery s
         var all = casters.Aggregate(Bounds.Empty, (box, caster) => box.Enclosing(caster.WorldBounds));
         var near = new Bounds(Vector3.Max(all.Min, new Vector3(-FixedReach)), Vector3.Min(all.Max, new Vector3(FixedReach)));
         ToFixedMap = Fit(near.Transformed(FacingSun(sun)), sun);
-        Draw(fixedMap, ToFixedMap);
+        Draw(fixedMap, ToFixedMap, 0);
     }
 
     public void DrawMoving(Sun sun, in View view)
@@ -62,7 +62,9 @@ public sealed class SunShadows(GpuContext gpu, SurfacePainter painter, Scenery s
         var texel = MovingReach * 2 / size;
         var middle = Vector3.Round(Vector3.Transform(centre, FacingSun(sun)) / texel) * texel;
         ToMovingMap = Fit(Bounds.Around(middle, new Vector3(2, 2, 4) * MovingReach), sun);
-        Draw(movingMap, ToMovingMap);
+
+        // The map holds nothing finer than its texels, so a caster is drawn no finer either.
+        Draw(movingMap, ToMovingMap, texel);
     }
 
     /// <summary>For a caller that has shut out every pixel.</summary>
@@ -70,7 +72,7 @@ public sealed class SunShadows(GpuContext gpu, SurfacePainter painter, Scenery s
     {
         casters.Clear();
         casters.Add(caster);
-        Draw(fixedMap!, ToFixedMap);
+        Draw(fixedMap!, ToFixedMap, 0);
     }
 
     private static Matrix4x4 FacingSun(Sun sun) => Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Rotations.Facing(-sun.Toward)));
@@ -106,7 +108,7 @@ public sealed class SunShadows(GpuContext gpu, SurfacePainter painter, Scenery s
         }
     }
 
-    private void Draw(Map map, in Matrix4x4 toClip)
+    private void Draw(Map map, in Matrix4x4 toClip, float error)
     {
         map.Target.Begin();
 
@@ -118,7 +120,7 @@ public sealed class SunShadows(GpuContext gpu, SurfacePainter painter, Scenery s
         {
             foreach (var part in caster.Model.Parts)
             {
-                var item = Drawable.Of(caster, part);
+                var item = Drawable.Of(caster, part).Straying(error);
                 if (item.Material is { Blending: Blending.Opaque, IsUnlit: false }) painter.DrawSilhouette(item, toClip);
             }
         }
