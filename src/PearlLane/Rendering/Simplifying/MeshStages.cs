@@ -6,8 +6,11 @@ public readonly record struct IndexRun(int First, int Count);
 /// <summary>The pieces of a mesh with ever fewer triangles, for drawing them from further and further off.</summary>
 public sealed class MeshStages
 {
-    /// <summary>How far each stage strays from the true surface, in metres. Only the lowest quality reaches the last.</summary>
-    private static readonly float[] Errors = [0.001f, 0.002f, 0.0035f, 0.006f, 0.01f, 0.016f, 0.028f, 0.04f];
+    /// <summary>
+    /// How far each stage strays from the true surface, in metres. Only the lowest quality reaches the last three, for what stands
+    /// well down the room or out in the street.
+    /// </summary>
+    private static readonly float[] Errors = [0.001f, 0.002f, 0.0035f, 0.006f, 0.01f, 0.016f, 0.028f, 0.04f, 0.06f, 0.09f];
 
     private readonly Dictionary<IndexRun, IndexRun[]> stages = [];
 
