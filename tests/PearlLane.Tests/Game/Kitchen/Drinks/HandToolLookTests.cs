@@ -32,7 +32,7 @@ public sealed class HandToolLookTests : IDisposable
     public void Dispose() => play.Dispose();
 
     [Fact]
-    public void An_empty_tool_shows_nothing_it_is_aimed_at_and_a_preview_over_a_cup_is_a_ghost_in_the_placing_colour()
+    public void An_empty_tool_shows_nothing_it_is_aimed_at_and_a_preview_over_a_cup_is_a_dense_ghost_in_the_placing_colour()
     {
         var placing = App.Scenes.FindAll<Base_Grab>().First(item => item.HologramDropOnSurface is not null).HologramDropOnSurface!;
         var cup = play.MakeCup();
@@ -54,7 +54,9 @@ public sealed class HandToolLookTests : IDisposable
             var ghost = preview.FindAll<MeshRenderer>().Where(part => part.Node.IsShown).ToList();
             Assert.True(preview.IsShown);
             Assert.NotEmpty(ghost);
-            Assert.All(ghost, part => Assert.Equal(placing.HologramSO.hologramValidColor, part.Tint));
+            // Denser than the placing ghost: seen clearly through it, what stands behind the cup looks as if the ghost ran into it.
+            Assert.All(ghost, part => Assert.Equal(placing.HologramSO.hologramValidColor.WithAlpha(part.Tint.A), part.Tint));
+            Assert.All(ghost, part => Assert.InRange(part.Tint.A, 0.8f, 0.95f));
             play.PutToolAway();
         }
     }
