@@ -196,6 +196,47 @@ public sealed class HandToolLookTests : IDisposable
         play.Finish(cup, ItemType.Milk);
     }
 
+    public static TheoryData<ItemType> Carried =>
+        [ItemType.Cup, ItemType.Straw, ItemType.Milk, ItemType.Syrup_Chocolate, ItemType.Ice, ItemType.Boba_Tapioca];
+
+    /// <summary>
+    /// Held low and to the right, as by a hand below the view, a thing leaves in sight the crosshair and what it is held up to; one
+    /// that stops short of the view's foot floats, or seems to stand on whatever is drawn just under it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Carried))]
+    public void What_is_carried_comes_up_from_below_the_view_on_the_right(ItemType item)
+    {
+        if (item == ItemType.Cup) play.MakeCup();
+        else play.Fetch(item);
+        play.LookAt(Moving.Eye.Position + Moving.Eye.Forward.Flat().Direction());
+        play.Seconds(0.5f);
+
+        var (topLeft, bottomRight) = Drawn(GrabDropManager.instance.Held!.Node);
+        var view = App.Display.Size;
+        Assert.True(bottomRight.Y > view.Y, $"The {item} ends {view.Y - bottomRight.Y} pixels above the foot of the view.");
+        Assert.True(topLeft.X > view.X / 2, $"The {item} reaches {view.X / 2 - topLeft.X} pixels left of the crosshair.");
+        Assert.True(topLeft.Y > view.Y * 0.55f, $"The {item} rises to {topLeft.Y / view.Y} of the view's height.");
+    }
+
+    /// <summary>From the top left to the bottom right of the window, what the meshes shown under a node cover of it.</summary>
+    private static (Vector2 TopLeft, Vector2 BottomRight) Drawn(Node node)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var part in ShownParts(node))
+        {
+            foreach (var piece in part.Model.Parts)
+            {
+                foreach (var vertex in piece.Mesh.Vertices)
+                {
+                    var seen = App.Graphics.Camera!.WorldToScreen(part.Node.ToWorld(vertex.Position)).AsVector2();
+                    (min, max) = (Vector2.Min(min, seen), Vector2.Max(max, seen));
+                }
+            }
+        }
+        return (min, max);
+    }
+
     private static IEnumerable<MeshRenderer> ShownParts(Node node) => node.FindAll<MeshRenderer>().Where(part => part.Node.IsShown);
 
     private static Node PreviewOf(Cup cup, ItemType item) => item switch
