@@ -219,6 +219,30 @@ public sealed class HandToolLookTests : IDisposable
         Assert.True(topLeft.Y > view.Y * 0.55f, $"The {item} rises to {topLeft.Y / view.Y} of the view's height.");
     }
 
+    [Fact]
+    public void The_ladle_pours_into_a_cup_before_its_tub_below_the_tub_s_name_and_count()
+    {
+        var cup = play.MakeCup();
+        play.StandCupFor(cup, ItemType.Boba_Tapioca);
+        play.Fetch(ItemType.Boba_Tapioca);
+        play.Face(cup);
+        var card = Box.Of(StoreOf(ItemType.Boba_Tapioca).CurrentAmountOfIngredient_Text!.Node);
+        var cardFoot = card.ScreenPoint(Vector2.One).Y;
+        var ghostTop = Drawn(cup.Ladle_With_PearlsShapedToppings_Hologram).TopLeft.Y;
+        Assert.True(ghostTop > cardFoot, $"The ladle's ghost rises {cardFoot - ghostTop} pixels over the count.");
+
+        // While it tips its load in; it lifts away over the tub once it is empty.
+        play.Interact();
+        var highest = float.MaxValue;
+        for (var time = 0f; time < 0.65f; time += 0.05f)
+        {
+            play.Seconds(0.05f);
+            if (time > 0.4f) highest = MathF.Min(highest, Drawn(ToolOf(cup, ItemType.Boba_Tapioca)).TopLeft.Y);
+        }
+        Assert.True(highest > cardFoot, $"The pouring ladle rises {cardFoot - highest} pixels over the count.");
+        play.Finish(cup, ItemType.Boba_Tapioca);
+    }
+
     /// <summary>From the top left to the bottom right of the window, what the meshes shown under a node cover of it.</summary>
     private static (Vector2 TopLeft, Vector2 BottomRight) Drawn(Node node)
     {
