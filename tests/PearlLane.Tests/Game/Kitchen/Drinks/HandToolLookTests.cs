@@ -1,3 +1,4 @@
+using PearlLane.Content.Props.Drinks.Models;
 using PearlLane.Content.Shop;
 using PearlLane.Game;
 using PearlLane.Game.Kitchen.Drinks;
@@ -241,6 +242,23 @@ public sealed class HandToolLookTests : IDisposable
         }
         Assert.True(highest > cardFoot, $"The pouring ladle rises {cardFoot - highest} pixels over the count.");
         play.Finish(cup, ItemType.Boba_Tapioca);
+    }
+
+    [Fact]
+    public void A_straw_in_a_drink_is_seen_through_the_wall_from_the_floor_of_the_cup_to_the_rim()
+    {
+        var cup = play.MakeDrink(MenuType.Classic_Milk_Tea);
+        play.Add(cup, ItemType.Straw);
+        play.Seconds(0.5f);
+        var straw = cup.Straw.Children.Single(child => child.Name == "Tube");
+        var floor = cup.Default_Obj;
+        for (var along = 0.01f; along < CupModel.Height - 0.01f; along += 0.01f)
+        {
+            var axis = floor.ToLocal(straw.ToWorld(Vector3.UnitY * along));
+            var gap = CupModel.Inside.RadiusAt(axis.Y) - axis.Flat().Length() - CupModel.StrawRadius;
+            Assert.True(gap < -0.001f, $"At {axis.Y} m the straw keeps {gap} m inside the drink's edge.");
+            Assert.True(axis.Flat().Length() + CupModel.StrawRadius < CupModel.Wall.RadiusAt(axis.Y) + 0.0005f, $"At {axis.Y} m it pokes out.");
+        }
     }
 
     /// <summary>From the top left to the bottom right of the window, what the meshes shown under a node cover of it.</summary>
