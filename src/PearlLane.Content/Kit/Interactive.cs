@@ -17,6 +17,12 @@ public static class Interactive
     private const float ThinnestBody = 0.026f;
 
     private static readonly HologramSO PreviewColours = new(Colour.Hex(0x6EF060).WithAlpha(0.6f), Colour.Hex(0xFF4A5A).WithAlpha(0.6f));
+    /// <summary>
+    /// The placing green, but denser: a tool's ghost stands over its cup, in front of whatever stands behind the cup, and what showed
+    /// clearly through it would look as if the ghost ran into it.
+    /// </summary>
+    private static readonly Colour ToolGhostColour = PreviewColours.hologramValidColor.WithAlpha(0.85f);
+
     private static readonly Colour SnapColour = Colour.Hex(0xFFD23F).WithAlpha(0.6f);
     private static readonly Colour FirmSnapColour = Colour.Hex(0xFFE685).WithAlpha(0.95f);
 
@@ -83,7 +89,7 @@ public static class Interactive
         /// never what it carries: a ghost of an ingredient reads as another ingredient.
         /// </summary>
         public Node ToolGhost(Shape shape, Vector3 position = default, Vector3 angles = default) =>
-            node.Ghost(shape, PreviewColours.hologramValidColor, position, angles);
+            node.Ghost(shape, ToolGhostColour, position, angles);
 
         /// <summary>
         /// Seen through, a ghost would run into whatever stands behind it or beside it, so it is outlined as a selected thing is: its own

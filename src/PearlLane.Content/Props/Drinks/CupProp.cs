@@ -11,9 +11,25 @@ public static class CupProp
     /// <summary>Grown for a tool in the hand, it encloses a <see cref="SlotSpace"/>, so that a slot never hides its cup.</summary>
     private static readonly Vector3 TargetSize = new(0.128f, 0.205f, 0.128f);
 
+    /// <summary>How far above its place a new straw starts its stab.</summary>
+    private const float StabbedFrom = 0.17f;
+
     public static readonly Bounds SlotSpace = new(new(-0.085f, 0, -0.085f), new(0.085f, 0.195f, 0.085f));
 
-    private static readonly Vector3 StrawFoot = new(0.008f, 0.006f, 0), StrawLean = new(-3, 0, 9);
+    /// <summary>The straw's foot stands this high on the floor of the cup.</summary>
+    private const float StrawFootHeight = 0.006f;
+
+    /// <summary>Round the wall from the middle of the badge to where the straw stands, towards -x, clear of the badge.</summary>
+    private const float StrawBearing = 40;
+
+    /// <summary>
+    /// A straw in a drink stands against the wall beside the badge and leans out with it: a milky tea hides whatever is sunk in it,
+    /// but the plastic shows what presses on it, as it does the pearls.
+    /// </summary>
+    private static readonly (Vector3 Foot, Quaternion Lean) StrawInDrink = AgainstTheWall();
+
+    private static readonly Shape StrawPressedIn = CupModel.Straw.Turned(StrawInDrink.Lean).At(StrawInDrink.Foot).PressedIn()
+        .At(-StrawInDrink.Foot).Turned(Quaternion.Inverse(StrawInDrink.Lean));
 
     public static Node Build(Node parent)
     {
@@ -37,7 +53,7 @@ public static class CupProp
             ItemType = ItemType.Cup,
             Default_Obj = body,
             List_ObjectsToOutline = [wall],
-            GrabParent_LocalPosition = new(0, 0.045f, -0.02f),
+            GrabParent_LocalPosition = new(0.02f, -0.02f, -0.02f),
             GrabParent_LocalRotation_Euler = new(8, 200, 0),
             List_AcceptedItems = [ItemType.Ice, .. Morsels.Toppings],
             List_AllLiquidTypesSO = Catalogue.Liquids,
@@ -83,10 +99,11 @@ public static class CupProp
             Brown_Sugar_Streaks = body.Part("Streaks", CupContents.SugarStreaks),
             Seal = body.Part("Seal", CupModel.Seal),
             Straw = body.Part("Straw"),
-            Position_Straw_Side = body.Child("Straw at the side", StrawFoot, StrawLean),
-            Position_Straw_Middle = body.Child("Straw in the middle", StrawFoot with { X = 0 }),
+            Position_Straw_Side = body.Child("Straw at the side", StrawInDrink.Foot, StrawInDrink.Lean.ToEuler()),
+            Position_Straw_Middle = body.Child("Straw in the middle", Vector3.UnitY * StrawFootHeight),
 
-            Straw_Hologram = previews.Ghost(CupModel.Straw, StrawFoot + new Vector3(-0.008f, CupModel.Height - StrawFoot.Y, 0), StrawLean),
+            Straw_Hologram = previews.Ghost(CupModel.Straw, StrawInDrink.Foot + StrawInDrink.Lean.Rotate(Vector3.UnitY * StabbedFrom),
+                StrawInDrink.Lean.ToEuler()),
             IceScoop_With_IceCubes_Hologram = scoop.Preview(previews),
             Milk_Jug_Hologram = bottles.Previews[ItemType.Milk],
             Syrup_Bottle_Chocolate_Hologram = bottles.Previews[ItemType.Syrup_Chocolate],
@@ -119,11 +136,23 @@ public static class CupProp
         return node;
     }
 
+    /// <summary>Its foot on the floor, its side along the wall, just inside the plastic.</summary>
+    private static (Vector3 Foot, Quaternion Lean) AgainstTheWall()
+    {
+        var outwards = Rotations.Euler(0, -StrawBearing, 0).Rotate(Vector3.UnitZ);
+        var (low, high) = (CupModel.Wall.RadiusAt(0), CupModel.Wall.RadiusAt(CupModel.Height));
+        var along = Vector3.Normalize(Vector3.UnitY * CupModel.Height + outwards * (high - low));
+        var lean = Quaternion.CreateFromAxisAngle(
+            Vector3.Normalize(Vector3.Cross(Vector3.UnitY, along)), MathF.Acos(Vector3.Dot(Vector3.UnitY, along)));
+        var foot = outwards * (CupModel.Wall.RadiusAt(StrawFootHeight) - CupModel.StrawRadius) + Vector3.UnitY * StrawFootHeight;
+        return (foot, lean);
+    }
+
     /// <summary>A new straw is stabbed in. The one left in a finished drink is only shown again, and stays put.</summary>
     private static void AnimateStraw(Cup cup)
     {
-        var straw = cup.Straw.Child("Tube").Show(CupModel.Straw);
-        var stab = new Curve((0, 0, 0.17f, 0), (0.14f, 0), (0.2f, 0, 0.008f, 0), (0.28f, 0));
+        var straw = cup.Straw.Child("Tube").Show(StrawPressedIn);
+        var stab = new Curve((0, 0, StabbedFrom, 0), (0.14f, 0), (0.2f, 0, 0.008f, 0), (0.28f, 0));
         cup.Straw.Plays(new Clip(0.28f).Move(straw, time => cup.hasStraw ? stab.At(time) : Vector3.Zero));
     }
 }

@@ -16,7 +16,7 @@ public sealed class Spoon
         Shape = ToolModels.Ladle,
         Loads = ToolModels.InLadle,
         Pivot = ToolModels.LadleBowl,
-        OverCup = new(-0.028f, 0.225f, -0.008f),
+        OverCup = new(-0.022f, 0.195f, 0.03f),
         Level = new(0, -45, 0),
         Tipped = new(-15, -35, -115),
         Digging = new(-52, -12, 0),

@@ -12,7 +12,7 @@ public static class ToolProps
     /// <summary>A long tool may be set down nearer to other things than half its length.</summary>
     private const float LongToolMargin = 0.45f;
 
-    private static readonly Vector3 BottleHold = new(0.03f, 0, 0.03f), BottleHoldAngles = new(4, 196, 0);
+    private static readonly Vector3 BottleHold = new(0.04f, -0.04f, 0.03f), BottleHoldAngles = new(4, 196, 0);
     private static readonly Vector3 SpoonHold = new(-0.05f, 0.08f, 0.02f), SpoonHoldAngles = new(26, 158, 0);
     private static readonly Shape LyingStraw = CupModel.Straw.At(0, -CupModel.StrawLength / 2, 0).Turned(0, 0, 90).On(0, 0, 0);
 
@@ -46,7 +46,7 @@ public static class ToolProps
         {
             ItemType = ItemType.Straw,
             Default_Obj = node.Child("Body").Show(LyingStraw),
-            GrabParent_LocalPosition = new(-0.03f, 0.12f, 0.05f),
+            GrabParent_LocalPosition = new(-0.04f, -0.015f, 0.05f),
             GrabParent_LocalRotation_Euler = new(-35, 0, -112),
             BoundsMultiplier_ForSurfaceCheck = LongToolMargin,
         };

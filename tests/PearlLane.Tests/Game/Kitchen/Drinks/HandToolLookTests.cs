@@ -1,3 +1,4 @@
+using PearlLane.Content.Props.Drinks.Models;
 using PearlLane.Content.Shop;
 using PearlLane.Game;
 using PearlLane.Game.Kitchen.Drinks;
@@ -32,7 +33,7 @@ public sealed class HandToolLookTests : IDisposable
     public void Dispose() => play.Dispose();
 
     [Fact]
-    public void An_empty_tool_shows_nothing_it_is_aimed_at_and_a_preview_over_a_cup_is_a_ghost_in_the_placing_colour()
+    public void An_empty_tool_shows_nothing_it_is_aimed_at_and_a_preview_over_a_cup_is_a_dense_ghost_in_the_placing_colour()
     {
         var placing = App.Scenes.FindAll<Base_Grab>().First(item => item.HologramDropOnSurface is not null).HologramDropOnSurface!;
         var cup = play.MakeCup();
@@ -54,7 +55,9 @@ public sealed class HandToolLookTests : IDisposable
             var ghost = preview.FindAll<MeshRenderer>().Where(part => part.Node.IsShown).ToList();
             Assert.True(preview.IsShown);
             Assert.NotEmpty(ghost);
-            Assert.All(ghost, part => Assert.Equal(placing.HologramSO.hologramValidColor, part.Tint));
+            // Denser than the placing ghost: seen clearly through it, what stands behind the cup looks as if the ghost ran into it.
+            Assert.All(ghost, part => Assert.Equal(placing.HologramSO.hologramValidColor.WithAlpha(part.Tint.A), part.Tint));
+            Assert.All(ghost, part => Assert.InRange(part.Tint.A, 0.8f, 0.95f));
             play.PutToolAway();
         }
     }
@@ -192,6 +195,88 @@ public sealed class HandToolLookTests : IDisposable
             }
         }
         play.Finish(cup, ItemType.Milk);
+    }
+
+    public static TheoryData<ItemType> Carried =>
+        [ItemType.Cup, ItemType.Straw, ItemType.Milk, ItemType.Syrup_Chocolate, ItemType.Ice, ItemType.Boba_Tapioca];
+
+    /// <summary>
+    /// Held low and to the right, as by a hand below the view, a thing leaves in sight the crosshair and what it is held up to; one
+    /// that stops short of the view's foot floats, or seems to stand on whatever is drawn just under it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Carried))]
+    public void What_is_carried_comes_up_from_below_the_view_on_the_right(ItemType item)
+    {
+        if (item == ItemType.Cup) play.MakeCup();
+        else play.Fetch(item);
+        play.LookAt(Moving.Eye.Position + Moving.Eye.Forward.Flat().Direction());
+        play.Seconds(0.5f);
+
+        var (topLeft, bottomRight) = Drawn(GrabDropManager.instance.Held!.Node);
+        var view = App.Display.Size;
+        Assert.True(bottomRight.Y > view.Y, $"The {item} ends {view.Y - bottomRight.Y} pixels above the foot of the view.");
+        Assert.True(topLeft.X > view.X / 2, $"The {item} reaches {view.X / 2 - topLeft.X} pixels left of the crosshair.");
+        Assert.True(topLeft.Y > view.Y * 0.55f, $"The {item} rises to {topLeft.Y / view.Y} of the view's height.");
+    }
+
+    [Fact]
+    public void The_ladle_pours_into_a_cup_before_its_tub_below_the_tub_s_name_and_count()
+    {
+        var cup = play.MakeCup();
+        play.StandCupFor(cup, ItemType.Boba_Tapioca);
+        play.Fetch(ItemType.Boba_Tapioca);
+        play.Face(cup);
+        var card = Box.Of(StoreOf(ItemType.Boba_Tapioca).CurrentAmountOfIngredient_Text!.Node);
+        var cardFoot = card.ScreenPoint(Vector2.One).Y;
+        var ghostTop = Drawn(cup.Ladle_With_PearlsShapedToppings_Hologram).TopLeft.Y;
+        Assert.True(ghostTop > cardFoot, $"The ladle's ghost rises {cardFoot - ghostTop} pixels over the count.");
+
+        // While it tips its load in; it lifts away over the tub once it is empty.
+        play.Interact();
+        var highest = float.MaxValue;
+        for (var time = 0f; time < 0.65f; time += 0.05f)
+        {
+            play.Seconds(0.05f);
+            if (time > 0.4f) highest = MathF.Min(highest, Drawn(ToolOf(cup, ItemType.Boba_Tapioca)).TopLeft.Y);
+        }
+        Assert.True(highest > cardFoot, $"The pouring ladle rises {cardFoot - highest} pixels over the count.");
+        play.Finish(cup, ItemType.Boba_Tapioca);
+    }
+
+    [Fact]
+    public void A_straw_in_a_drink_is_seen_through_the_wall_from_the_floor_of_the_cup_to_the_rim()
+    {
+        var cup = play.MakeDrink(MenuType.Classic_Milk_Tea);
+        play.Add(cup, ItemType.Straw);
+        play.Seconds(0.5f);
+        var straw = cup.Straw.Children.Single(child => child.Name == "Tube");
+        var floor = cup.Default_Obj;
+        for (var along = 0.01f; along < CupModel.Height - 0.01f; along += 0.01f)
+        {
+            var axis = floor.ToLocal(straw.ToWorld(Vector3.UnitY * along));
+            var gap = CupModel.Inside.RadiusAt(axis.Y) - axis.Flat().Length() - CupModel.StrawRadius;
+            Assert.True(gap < -0.001f, $"At {axis.Y} m the straw keeps {gap} m inside the drink's edge.");
+            Assert.True(axis.Flat().Length() + CupModel.StrawRadius < CupModel.Wall.RadiusAt(axis.Y) + 0.0005f, $"At {axis.Y} m it pokes out.");
+        }
+    }
+
+    /// <summary>From the top left to the bottom right of the window, what the meshes shown under a node cover of it.</summary>
+    private static (Vector2 TopLeft, Vector2 BottomRight) Drawn(Node node)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var part in ShownParts(node))
+        {
+            foreach (var piece in part.Model.Parts)
+            {
+                foreach (var vertex in piece.Mesh.Vertices)
+                {
+                    var seen = App.Graphics.Camera!.WorldToScreen(part.Node.ToWorld(vertex.Position)).AsVector2();
+                    (min, max) = (Vector2.Min(min, seen), Vector2.Max(max, seen));
+                }
+            }
+        }
+        return (min, max);
     }
 
     private static IEnumerable<MeshRenderer> ShownParts(Node node) => node.FindAll<MeshRenderer>().Where(part => part.Node.IsShown);
