@@ -53,7 +53,7 @@ public static class CupProp
             ItemType = ItemType.Cup,
             Default_Obj = body,
             List_ObjectsToOutline = [wall],
-            GrabParent_LocalPosition = new(0.02f, -0.02f, -0.02f),
+            GrabParent_LocalPosition = new(0.012f, -0.004f, -0.02f),
             GrabParent_LocalRotation_Euler = new(8, 200, 0),
             List_AcceptedItems = [ItemType.Ice, .. Morsels.Toppings],
             List_AllLiquidTypesSO = Catalogue.Liquids,
