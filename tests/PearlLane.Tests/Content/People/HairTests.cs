@@ -35,7 +35,7 @@ public sealed class HairTests
             var vertices = part.Mesh.Vertices;
             var chosen = vertices.Select(corner =>
                 Vector3.Distance(Colour(corner.Colour), hair) < 40 && (byPiece || corner.Position.Y > AboveTheHem));
-            var groups = byPiece ? Pieces(part.Mesh) : new int[vertices.Length];
+            var groups = byPiece ? MeshPieces.Of(part.Mesh) : new int[vertices.Length];
 
             // Of the separate pieces, those on the far side of the head are hidden by it.
             pieces.AddRange(vertices.Zip(chosen, groups).Where(corner => corner.Second).GroupBy(corner => corner.Third)
@@ -64,27 +64,6 @@ public sealed class HairTests
     private static Vector3 Colour(Colour colour) => new Vector3(colour.R, colour.G, colour.B) * 255;
 
     private static Vector3 Colour(Byte4 colour) => new(colour.X, colour.Y, colour.Z);
-
-    /// <summary>Which separate piece of the mesh each vertex belongs to, by the triangles and the places that join them.</summary>
-    private static int[] Pieces(Mesh mesh)
-    {
-        var root = Enumerable.Range(0, mesh.Vertices.Length).ToArray();
-        Dictionary<Vector3, int> first = [];
-        for (var i = 0; i < root.Length; i++)
-        {
-            var place = Vector3.Round(mesh.Vertices[i].Position * 1e4f);
-            if (!first.TryAdd(place, i)) Join(i, first[place]);
-        }
-        for (var i = 0; i < mesh.Indices.Length; i += 3)
-        {
-            Join(mesh.Indices[i], mesh.Indices[i + 1]);
-            Join(mesh.Indices[i], mesh.Indices[i + 2]);
-        }
-        return [.. root.Select((_, i) => Find(i))];
-
-        int Find(int i) => root[i] == i ? i : root[i] = Find(root[i]);
-        void Join(int a, int b) => root[Find(a)] = Find(b);
-    }
 
     /// <summary>The top of the convex hull, from the leftmost point to the rightmost.</summary>
     private static List<Vector2> UpperHull(IEnumerable<Vector2> points)
