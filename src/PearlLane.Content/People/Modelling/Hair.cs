@@ -97,8 +97,17 @@ public sealed class Hair(Colour colour)
     }));
 
     /// <summary>A cloud of round curls that stands <paramref name="height"/> off the head.</summary>
+    /// <remarks>
+    /// Each curl is round in enough sides to show no corners up close, and its rings go where its outline turns, seen edge on at the
+    /// outline of the head. The lower half of one is buried in the cloud, so it is left off; low down, where a curl hangs over the hem,
+    /// more of it shows.
+    /// </remarks>
     public Shape Curls(float height, float size) => Shell(paint, 34, -4, -42, height) + Shape.Join(Mirrored(CurlRoots).Select(root =>
-        Skull.Pin(Sculpt.Blob(Shade(root.X + root.Y), size, size * 0.8f, size).Turned(90, 0, 0), root.X, root.Y, height * 0.55f)));
+    {
+        var isLow = root.Y < 20;
+        var curl = Sculpt.Blob(Shade(root.X + root.Y), size, size * 0.8f, size, 12, isLow ? 5 : 3, buried: isLow ? 0.25f : 0.5f);
+        return Skull.Pin(curl.Turned(90, 0, 0), root.X, root.Y, height * 0.55f);
+    }));
 
     /// <summary>What is left above the ears of a bald head.</summary>
     /// <remarks>
@@ -126,12 +135,13 @@ public sealed class Hair(Colour colour)
         Sculpt.Sausage(paint, new(0, 0.05f, -0.16f), new(0, 0.05f, -0.29f), new(0.02f, -0.25f, -0.27f), 0.13f, 0.45f, sides: 12, rows: 16)
         + Skull.Pin(Sculpt.Hoop(band, 0.036f, 0.03f, 12), 180, 14, 0.05f);
 
+    /// <remarks>Seen over the shoulder of the one in front in the queue, a braid's tail is round in enough sides.</remarks>
     public Shape Braids(Colour band) => Shape.Join(
         Shape.Many(3, i => Sculpt.Blob(Shade(i * 40), 0.05f - i * 0.005f, 0.054f, 0.048f - i * 0.005f)
             .At(0.185f + i * 0.006f, -0.11f - i * 0.066f, i * 0.04f - 0.035f)),
         Sculpt.Blob(band, 0.03f, 0.017f, 0.03f, 6).At(0.198f, -0.295f, 0.07f),
         Sculpt.Sausage(paint, new(0.198f, -0.28f, 0.066f), new(0.2f, -0.33f, 0.085f),
-            new(0.205f, -0.385f, 0.1f), 0.058f, 0.4f, 6)).Paired();
+            new(0.205f, -0.385f, 0.1f), 0.058f, 0.4f, 8)).Paired();
 
     public Shape Moustache() =>
         Lock(new(-2, -20, 0.012f), new(13, -22.5f, 0.012f), new(31, -19, 0.008f), 0.046f, 0.35f, 0.7f, 0.034f).Paired();

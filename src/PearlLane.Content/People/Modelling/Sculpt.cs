@@ -10,15 +10,17 @@ public static class Sculpt
     /// <summary>
     /// An egg of those half sizes, in <paramref name="sides"/> round its middle. A flat one may be given its own number of
     /// <paramref name="rings"/> from pole to pole, which crowd towards its rim, where it turns sharpest, so that each turns its outline
-    /// seen edge on by as much; a sphere has half as many rings as sides, evenly spaced.
+    /// seen edge on by as much; a sphere has half as many rings as sides, evenly spaced. One whose lower part is buried may leave off
+    /// that share of its rings' way from its lower pole, <paramref name="buried"/>.
     /// </summary>
-    public static Shape Blob(Paint paint, float x, float y, float z, int sides = 8, int rings = 0)
+    public static Shape Blob(Paint paint, float x, float y, float z, int sides = 8, int rings = 0, float buried = 0)
     {
         if (rings == 0) return Shapes.Sphere(paint, 1, sides).Scaled(x, y, z);
         var flatness = y / Math.Max(x, z);
         var profile = Enumerable.Range(0, rings + 1).Select(ring =>
         {
-            var latitude = MathF.Atan(flatness * MathF.Tan(float.Clamp(ring / (float)rings - 0.5f, -0.4999f, 0.4999f) * MathF.PI));
+            var share = float.Lerp(buried, 1, ring / (float)rings) - 0.5f;
+            var latitude = MathF.Atan(flatness * MathF.Tan(float.Clamp(share, -0.4999f, 0.4999f) * MathF.PI));
             return new Vector2(MathF.Cos(latitude), MathF.Sin(latitude));
         });
         return Shapes.Lathe(paint, [.. profile], sides).Changed(vertex => vertex with { Normal = vertex.Position }).Scaled(x, y, z);

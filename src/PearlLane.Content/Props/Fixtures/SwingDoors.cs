@@ -9,8 +9,10 @@ namespace PearlLane.Content.Props.Fixtures;
 /// <summary>The pairs of porthole doors in the three doorways behind the counter.</summary>
 public static class SwingDoors
 {
-    /// <summary>Each leaf reaches a millimetre past the middle, so that no crack shows between them; alike, they hide the overlap.</summary>
-    private const float LeafWidth = DoorWidth / 2 - 0.007f;
+    /// <summary>
+    /// From its pin, each leaf reaches a millimetre past the middle, so that no crack shows between them; alike, they hide the overlap.
+    /// </summary>
+    private const float LeafWidth = DoorWidth / 2 - Thickness / 2 + 0.001f;
     private const float Thickness = 0.04f;
     private const float PortholeHeight = 1.55f;
     private const float PortholeRadius = 0.125f;
@@ -57,7 +59,10 @@ public static class SwingDoors
         }
     }
 
-    /// <summary>It reaches along x from its hinge, and is the same on both faces.</summary>
+    /// <summary>
+    /// It reaches along x from its pin, and is the same on both faces. Its edge at the pin is rounded about it, as on a door that swings
+    /// both ways, so that at any angle it stays as close to the frame as when shut and no slit opens beside it.
+    /// </summary>
     private static Shape Leaf(Colour colour)
     {
         const float Bottom = 0.02f, Top = DoorHeight - 0.015f, Half = LeafWidth / 2;
@@ -80,7 +85,8 @@ public static class SwingDoors
             face,
             face.Scaled(1, 1, -1),
             Disc(Paints.Glass, PortholeRadius).At(0, PortholeHeight, 0).TwoSided(),
-            Shapes.Cylinder(Paints.Brass, 0.026f, 0.13f, 0.005f, 8).At(Thickness / 2 - Half, 1.05f, 0).Row(2, new(0, 1.5f, 0)))
-            .At(Half - Thickness / 2 + 0.008f, 0, 0);
+            Shapes.Cylinder(Paints.Brass, 0.026f, 0.13f, 0.005f, 8).At(-Half, 1.05f, 0).Row(2, new(0, 1.5f, 0)))
+            .At(Half, 0, 0) + Shapes.Surface(paint, 8, 1, (u, v) =>
+            new Vector3(-float.SinPi(u), 0, -float.CosPi(u)) * (Thickness / 2) + Vector3.UnitY * float.Lerp(Bottom, Top, v));
     }
 }

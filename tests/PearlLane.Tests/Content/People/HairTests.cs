@@ -35,7 +35,7 @@ public sealed class HairTests
             var vertices = part.Mesh.Vertices;
             var chosen = vertices.Select(corner =>
                 Vector3.Distance(Colour(corner.Colour), hair) < 40 && (byPiece || corner.Position.Y > AboveTheHem));
-            var groups = byPiece ? Pieces(part.Mesh) : new int[vertices.Length];
+            var groups = byPiece ? MeshPieces.Of(part.Mesh) : new int[vertices.Length];
 
             // Of the separate pieces, those on the far side of the head are hidden by it.
             pieces.AddRange(vertices.Zip(chosen, groups).Where(corner => corner.Second).GroupBy(corner => corner.Third)
@@ -54,6 +54,31 @@ public sealed class HairTests
         Assert.True(sharpest < allowed, $"an outline of {name}'s hair turns by {sharpest:0} degrees at a corner");
     }
 
+    /// <summary>In degrees, between neighbouring faces of a curl. Eight sides in three rings, pole to pole, turned by 51.</summary>
+    private const float SharpestTurnOfACurl = 32;
+
+    /// <summary>
+    /// Seen up close at the register, each round curl of a cloud of curls is round: no two neighbouring faces of it turn by much. The
+    /// cloud itself is the one piece larger than a curl.
+    /// </summary>
+    [Fact]
+    public void Curls_are_round_up_close()
+    {
+        var look = Everyone.Single(look => look.Name == "Amara");
+        var hair = Colour(look.HairColour);
+        var turns = look.OnHead.Model.Parts.ToArray().SelectMany(part =>
+        {
+            var (vertices, pieces) = (part.Mesh.Vertices, MeshPieces.Of(part.Mesh));
+            var sizes = vertices.Select((corner, i) => (corner.Position, Piece: pieces[i]))
+                .GroupBy(corner => corner.Piece, corner => corner.Position)
+                .ToDictionary(piece => piece.Key, piece => Vector3.Distance(piece.Aggregate(Vector3.Min), piece.Aggregate(Vector3.Max)));
+            var curls = part.Mesh.Indices.Chunk(3).Where(triangle =>
+                triangle.All(i => Vector3.Distance(Colour(vertices[i].Colour), hair) < 40 && sizes[pieces[i]] < 0.3f));
+            return Turns(curls.Select(triangle => triangle.Select(i => vertices[i].Position).ToArray()));
+        }).ToList();
+        Assert.True(turns.Count > 0 && turns.Max() < SharpestTurnOfACurl, $"neighbours of a curl turn by {turns.Max():0} degrees");
+    }
+
     /// <summary>Passers-by are told apart by their place in the cast. One wears the bare cap that most customers' hair is built on.</summary>
     private static IEnumerable<Look> Everyone => Cast.Customers.Concat(
         Cast.Pedestrians.Select((look, i) => new Look($"{look.Name} {i + 1}", look.Skin, look.HairColour, _ => look.OnHead)
@@ -64,27 +89,6 @@ public sealed class HairTests
     private static Vector3 Colour(Colour colour) => new Vector3(colour.R, colour.G, colour.B) * 255;
 
     private static Vector3 Colour(Byte4 colour) => new(colour.X, colour.Y, colour.Z);
-
-    /// <summary>Which separate piece of the mesh each vertex belongs to, by the triangles and the places that join them.</summary>
-    private static int[] Pieces(Mesh mesh)
-    {
-        var root = Enumerable.Range(0, mesh.Vertices.Length).ToArray();
-        Dictionary<Vector3, int> first = [];
-        for (var i = 0; i < root.Length; i++)
-        {
-            var place = Vector3.Round(mesh.Vertices[i].Position * 1e4f);
-            if (!first.TryAdd(place, i)) Join(i, first[place]);
-        }
-        for (var i = 0; i < mesh.Indices.Length; i += 3)
-        {
-            Join(mesh.Indices[i], mesh.Indices[i + 1]);
-            Join(mesh.Indices[i], mesh.Indices[i + 2]);
-        }
-        return [.. root.Select((_, i) => Find(i))];
-
-        int Find(int i) => root[i] == i ? i : root[i] = Find(root[i]);
-        void Join(int a, int b) => root[Find(a)] = Find(b);
-    }
 
     /// <summary>The top of the convex hull, from the leftmost point to the rightmost.</summary>
     private static List<Vector2> UpperHull(IEnumerable<Vector2> points)
@@ -101,6 +105,25 @@ public sealed class HairTests
     /// <summary>The bottom of the convex hull, from the rightmost point back to the leftmost.</summary>
     private static List<Vector2> LowerHull(IEnumerable<Vector2> points) =>
         [.. UpperHull(points.Select(point => -point)).Select(point => -point)];
+
+    /// <summary>The turn between each pair of triangles that share an edge, in degrees.</summary>
+    private static IEnumerable<float> Turns(IEnumerable<Vector3[]> triangles)
+    {
+        Dictionary<(Vector3, Vector3), Vector3> open = [];
+        foreach (var corners in triangles)
+        {
+            var normal = Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]);
+            if (normal.Length() < 1e-10f) continue;
+            normal = Vector3.Normalize(normal);
+            for (var k = 0; k < 3; k++)
+            {
+                var (a, b) = (Vector3.Round(corners[k] * 1e4f), Vector3.Round(corners[(k + 1) % 3] * 1e4f));
+                var edge = (a.X, a.Y, a.Z).CompareTo((b.X, b.Y, b.Z)) < 0 ? (a, b) : (b, a);
+                if (!open.Remove(edge, out var other)) open[edge] = normal;
+                else yield return MathF.Acos(Math.Clamp(Vector3.Dot(normal, other), -1, 1)) * 180 / MathF.PI;
+            }
+        }
+    }
 
     private static float Cross(Vector2 a, Vector2 b, Vector2 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
 

@@ -24,4 +24,36 @@ public sealed class FriesLookTests
             Assert.True(along > 0.8f, $"only {along:P0} of a portion's fries lie along it");
         });
     }
+
+    /// <summary>
+    /// Frozen fries are thin batons, each apart from the next in its band, rather than planks: across, a fry is about as thick as the
+    /// thinnest cut of a real one. Each is a piece of its own; the band is not a fry.
+    /// </summary>
+    [Fact]
+    public void Frozen_fries_are_thin_batons()
+    {
+        var corners = FriesModels.Frozen.Model.Parts.ToArray().SelectMany((part, i) =>
+            part.Mesh.Vertices.Zip(MeshPieces.Of(part.Mesh).Select(piece => (i, piece))));
+        var band = corners.MaxBy(corner => corner.First.Position.Y).First.Colour;
+        var thicknesses = corners.GroupBy(corner => corner.Second, corner => corner.First)
+            .Where(piece => piece.All(corner => corner.Colour != band))
+            .Select(piece => Thickness([.. piece.Select(corner => corner.Position)])).ToList();
+        Assert.True(thicknesses.Count >= 8, $"a frozen portion has {thicknesses.Count} fries");
+        Assert.All(thicknesses, thickness => Assert.True(thickness < 0.008f, $"a frozen fry is {thickness * 1000:0.0} mm thick"));
+    }
+
+    /// <summary>
+    /// The side of a square baton: its corners lie that over the square root of two from its axis, which runs from the middle of one
+    /// half of it to the middle of the other.
+    /// </summary>
+    private static float Thickness(List<Vector3> corners)
+    {
+        var (from, to) = corners.SelectMany(a => corners.Select(b => (a, b))).MaxBy(pair => Vector3.DistanceSquared(pair.a, pair.b));
+        var middle = Average(corners);
+        var ends = corners.ToLookup(corner => Vector3.Dot(corner - middle, to - from) > 0);
+        var along = Vector3.Normalize(Average(ends[true]) - Average(ends[false]));
+        return corners.Max(corner => (corner - middle - along * Vector3.Dot(corner - middle, along)).Length()) * MathF.Sqrt(2);
+
+        static Vector3 Average(IEnumerable<Vector3> points) => points.Aggregate(Vector3.Add) / points.Count();
+    }
 }

@@ -13,14 +13,14 @@ public static class FriesModels
 
     private const float Thickness = 0.0098f;
 
-    /// <summary>Frozen fries are packed side by side in their band, which wants them a little fatter.</summary>
-    private const float Packed = 0.0095f;
+    /// <summary>Frozen fries are thinner, and packed side by side in their band with a little room between them.</summary>
+    private const float Packed = 0.0074f, PackedSpacing = 0.0098f;
     private const float Corner = 0.02f;
 
     private static readonly Paint Potato = Paint.Of(Doneness.Fries.Raw, 0.35f);
 
     /// <summary>Frozen fries are paler than fresh ones, and their frost shines.</summary>
-    private static readonly Paint Frosted = new(Colour.Hex(0xFFE49A), Gloss: 0.6f);
+    private static readonly Paint Frosted = new(Colour.Hex(0xFCEBC0), Gloss: 0.6f);
     private static readonly Paint Wire = Paint.Of(
         new Material { BaseMap = Sketch.Texture(64, 64, Weave, repeats: true), Blending = Blending.Cutout, IsTwoSided = true }, 0.6f);
 
@@ -81,19 +81,26 @@ public static class FriesModels
     private static Shape Fry(float length, int index, float thickness = Thickness, bool hasUnderside = false)
     {
         var shade = Colour.Lerp(Colour.White, Colour.Hex(0xECD2B4), index * 3 % 4 / 3f);
-        var (half, tip) = (thickness / 2, Math.Min(length * 0.15f, thickness));
-        float[] along = [-length / 2, tip - length / 2, length / 2 - tip, length / 2];
-        var face = Grid(Potato, 1, 3, (column, row) => new Vertex(
-            new Vector3((column - 0.5f) * thickness, half, along[row]), Vector3.Normalize(new(column - 0.5f, 1, 0)), default));
-        var cap = Panel(Potato, thickness, thickness).At(0, 0, -length / 2);
-        return Shape.Join(Shape.Many(hasUnderside ? 4 : 3, side => face.Turned(0, 0, side * 90 - 90)), cap, cap.Turned(0, 180, 0))
-            .Coloured(point => Math.Abs(point.Z) > length / 2 - tip / 2 ? Colour.Lerp(shade, Crisp, 0.8f) : shade);
+        return Baton(Potato, shade, Colour.Lerp(shade, Crisp, 0.8f), length, thickness, hasUnderside);
     }
 
-    private static Shape FrozenFry(float length, int index) => Stick(Frosted, Frosted.Colour, Colour.Hex(0xFFF4D2), length, index, Packed);
+    /// <summary>Pale with frost, with whiter cut ends, and thin: packed side by side, each still shows as a baton of its own.</summary>
+    private static Shape FrozenFry(float length, int index)
+    {
+        var shade = Colour.Lerp(Frosted.Colour, Colour.Hex(0xFFF7E2), index * 3 % 4 / 3f);
+        return Baton(Frosted, shade, Colour.Lerp(shade, Colour.White, 0.6f), length, Packed, hasUnderside: true);
+    }
 
-    private static Shape Stick(Paint paint, Colour palest, Colour deepest, float length, int index, float thickness) =>
-        Block(paint with { Colour = Colour.Lerp(palest, deepest, index * 3 % 4 / 3f) }, thickness, thickness, length);
+    private static Shape Baton(Paint paint, Colour shade, Colour ends, float length, float thickness, bool hasUnderside)
+    {
+        var (half, tip) = (thickness / 2, Math.Min(length * 0.15f, thickness));
+        float[] along = [-length / 2, tip - length / 2, length / 2 - tip, length / 2];
+        var face = Grid(paint, 1, 3, (column, row) => new Vertex(
+            new Vector3((column - 0.5f) * thickness, half, along[row]), Vector3.Normalize(new(column - 0.5f, 1, 0)), default));
+        var cap = Panel(paint, thickness, thickness).At(0, 0, -length / 2);
+        return Shape.Join(Shape.Many(hasUnderside ? 4 : 3, side => face.Turned(0, 0, side * 90 - 90)), cap, cap.Turned(0, 180, 0))
+            .Coloured(point => Math.Abs(point.Z) > length / 2 - tip / 2 ? ends : shade);
+    }
 
     /// <summary>
     /// A loose bundle of fries of mixed lengths over a mound that fills the gaps between them: they lie along its length on its
@@ -125,8 +132,8 @@ public static class FriesModels
             {
                 var dice = new Dice(i + 5);
                 return FrozenFry(dice.Range(0.078f, 0.094f), i + i / 4).Turned(dice.Range(-3f, 3), dice.Range(-4f, 4), 0)
-                    .At((i % 4 - 1.5f) * 0.011f, 0.006f + i / 4 * 0.0105f, i * 7 % 5 * 0.003f - 0.006f);
+                    .At((i % 4 - 1.5f) * PackedSpacing, 0.005f + i / 4 * PackedSpacing, i * 7 % 5 * 0.003f - 0.006f);
             })
             .Turned(0, 90, 0)
-        + Block(Colour.Hex(0x6DB4E4), Standing(0.026f, layers * 0.0105f + 0.002f, 0.046f));
+        + Block(Colour.Hex(0x6DB4E4), Standing(0.026f, layers * PackedSpacing + 0.002f, 4 * PackedSpacing + 0.004f));
 }

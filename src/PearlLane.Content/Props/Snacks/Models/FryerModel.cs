@@ -24,13 +24,24 @@ public static class FryerModel
         Fittings.Feet(0.2f, 0.24f),
         Oblong(Enamel, Core, [new(0.03f, 0.014f), new(0.043f, 0.026f), new(0.043f, 0.126f)]),
         Oblong(Paints.Steel, Core, [new(0.043f, 0.126f), new(0.047f, 0.13f), new(0.044f, 0.14f), new(0.018f, 0.14f), new(0.014f, 0.05f)]),
-        Ground(new Paint(Colour.Hex(0xC47A14), Glow: 0.15f), Standing(0.235f, 0, 0.275f), 0.06f),
+        Ground(new Paint(Colour.Hex(0x7A4610), Glow: 0.1f), Standing(0.235f, 0, 0.275f), 0.06f),
         GrillModel.Knob().At(-0.05f, 0.07f, -0.163f),
         Fittings.Lamp(Colour.Hex(0xFF7A45)).Scaled(1.4f).At(0.01f, 0.07f, -0.163f),
         Fittings.Vents(3, 0.05f).At(0.065f, 0.07f, -0.163f));
 
-    public static readonly Shape Oil =
-        Ground(new Paint(Colour.Hex(0xF2A820).WithAlpha(0.5f), Gloss: 0.55f, Glow: 0.1f), Standing(0.235f, 0, 0.275f), OilLevel);
+    /// <summary>
+    /// Deep golden oil over the dark floor of the vat, darkest in the middle, where it is deepest. It climbs the walls a little where
+    /// it meets them and is brighter there, and its rows crowd there, so that the rim catches the light.
+    /// </summary>
+    public static readonly Shape Oil = Surface(
+        new Paint(Colour.Hex(0xD8901C).WithAlpha(0.72f), Gloss: 0.85f, Glow: 0.06f), 8, 8, (u, v) =>
+        {
+            var (across, along) = (ToWalls(v), ToWalls(u));
+            var climb = 0.004f * MathF.Pow(Math.Max(NearWall(across, along) - 0.85f, 0) / 0.15f, 2);
+            return new Vector3(across * 0.1175f, OilLevel + climb, along * 0.1375f);
+        }).Coloured(point => Colour.Lerp(
+            Colour.Hex(0xB8700E), Colour.Hex(0xF4BC4C), MathF.Pow(NearWall(point.X / 0.1175f, point.Z / 0.1375f), 6))
+        .WithAlpha(0.72f));
 
     /// <summary>A post with two prongs, over a tray for the drips.</summary>
     public static readonly Shape Hook = Shape.Join(
@@ -47,6 +58,15 @@ public static class FryerModel
         Box(Paint.Plastic(Palette.Berry), Between(-0.235f, WarmerCanopy, 0.02f, 0.235f, WarmerCanopy + 0.11f, 0.405f), 0.024f, 2),
         Lathe(Finishes.Bulb, [new(0, -0.03f), new(0.024f, -0.02f), new(0.032f, 0)], 8).Row(3, new(0.14f, 0, 0)).At(0, WarmerCanopy, 0.07f),
         CartonModels.Badge(SnackIcons.Fries, Palette.Cream, 0.08f).Turned(0, 180, 0).At(0, 0.24f, 0.178f));
+
+    /// <summary>From -1 at one wall to 1 at the other, crowded towards both.</summary>
+    private static float ToWalls(float share)
+    {
+        var middle = 2 * share - 1;
+        return MathF.CopySign(1 - (1 - Math.Abs(middle)) * (1 - Math.Abs(middle)), middle);
+    }
+
+    private static float NearWall(float across, float along) => Math.Max(Math.Abs(across), Math.Abs(along));
 
     private static void Perforations(Sketch sketch)
     {
