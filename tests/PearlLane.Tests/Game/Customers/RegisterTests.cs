@@ -187,7 +187,7 @@ public sealed class RegisterTests
         Assert.Equal(["Classic Milk Tea", "Milk", "Black Tea", "Ice", "Tapioca Pearls"], TextsUnder(Orders.OrdersList));
 
         App.Localization.Language = Languages.German.Code();
-        Assert.Equal(["Klassischer Milchtee", "Milch", "Schwarztee", "Eiswürfel", "Tapiokaperlen"], TextsUnder(Orders.OrdersList));
+        Assert.Equal(["Klassischer Milchtee", "Milch", "Schwarz\u00ADtee", "Eiswürfel", "Tapioka\u00ADperlen"], TextsUnder(Orders.OrdersList));
         Assert.Equal(TextsUnder(Orders.OrdersList), TextsUnder(Register.Parent_List_OrdersRecipe));
 
         static List<string> TextsUnder(Node list) => [.. list.FindAll<Label>().Select(label => label.Text)];
