@@ -91,6 +91,29 @@ public sealed class LayoutTests
         Assert.Equal(milk.Size, milk.FittedSize);
     }
 
+    /// <summary>A locked button is paler, but keeps enough of its colour to be read as the same button, locked.</summary>
+    [Fact]
+    public void A_locked_main_button_stays_peach()
+    {
+        WorldCanvas canvas = null!;
+        Button button = null!;
+        using var play = Playtester.InScene(root => button = (canvas = root.WorldScreen("Sign", new Vector2(200, 100), 1)).Key("Key", Tone.Main).Filling());
+        var open = FaceOf();
+        button.Interactable = false;
+        var locked = FaceOf();
+
+        Assert.True(locked.Red + locked.Green + locked.Blue > open.Red + open.Green + open.Blue, $"{locked} is no paler than {open}");
+        Assert.InRange(locked.Red - locked.Blue, (open.Red - open.Blue) / 2, 255);
+
+        SKColor FaceOf()
+        {
+            using var bitmap = new SKBitmap(canvas.PixelWidth, canvas.PixelHeight);
+            canvas.LayOut();
+            using (var target = new SKCanvas(bitmap)) canvas.Paint(target);
+            return bitmap.GetPixel(100, 40);
+        }
+    }
+
     [Fact]
     public void A_world_canvas_is_repainted_only_when_its_picture_changes()
     {
