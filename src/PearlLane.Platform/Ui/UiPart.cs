@@ -12,6 +12,9 @@ public abstract class UiPart : Component
 
     internal int Changes { get; private set; }
 
+    /// <summary>Has the part drawn again, for a change that it does not hold itself.</summary>
+    internal void Touch() => Changes++;
+
     protected bool Set<T>(ref T stored, T value)
     {
         if (EqualityComparer<T>.Default.Equals(stored, value)) return false;

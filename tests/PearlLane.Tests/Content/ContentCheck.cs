@@ -24,6 +24,10 @@ public sealed class ContentCheck
 {
     private static readonly Assembly[] Code = [typeof(ItemType).Assembly, typeof(GameSetup).Assembly];
 
+    /// <summary>What German says in the English words, so that its text may be the English one.</summary>
+    private static readonly HashSet<string> SharedWithGerman =
+        ["Taro", "Matcha", "Pudding", "Bank", "OK", "Hindi", "Bacon", "Ketchup", "Mayo", "Barbecue", "Cola", "Pause"];
+
     public static IEnumerable<object[]> Tours =>
         from chapter in Chapters.All.Keys
         from isPhone in (bool[])[false, true]
@@ -32,7 +36,7 @@ public sealed class ContentCheck
     [Fact]
     public void Nothing_is_missing()
     {
-        List<string> missing = [.. MissingTerms(), .. MissingGlyphs(), .. MissingRecords()];
+        List<string> missing = [.. MissingTerms(), .. UntranslatedTerms(), .. MissingGlyphs(), .. MissingRecords()];
         foreach (var scene in GameSetup.Scenes.Keys)
         {
             using var play = new Playtester(setup => setup with { FirstScene = scene });
@@ -51,6 +55,12 @@ public sealed class ContentCheck
         Chapters.All[chapter](proofreader);
         Assert.True(!proofreader.Faults.Any(), string.Join('\n', proofreader.Faults));
     }
+
+    private static IEnumerable<string> UntranslatedTerms() =>
+        from term in Terms.Table.Terms
+        let english = Terms.Table.Find(term, "en")
+        where Terms.Table.Find(term, Languages.German.Code()) == english && !SharedWithGerman.Contains(english)
+        select $"the German of {term}, which is still \"{english}\"";
 
     private static IEnumerable<string> MissingGlyphs() =>
         from term in Terms.Table.Terms

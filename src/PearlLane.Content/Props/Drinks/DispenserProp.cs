@@ -17,6 +17,9 @@ public static class DispenserProp
         Look(ItemType.Cheese_Foam, Palette.Sky),
     }.ToDictionary(look => look.Liquid);
 
+    /// <summary>The dispensers stand in a row.</summary>
+    private static readonly SizeGroup Syrups = new();
+
     private static readonly Dictionary<ItemType, Shape> Bottles =
         Looks.Keys.ToDictionary(syrup => syrup, syrup => Refill(TapLook.PaintOf(syrup)));
 
@@ -32,7 +35,7 @@ public static class DispenserProp
         {
             ItemTypeInContainer = syrup,
             BlockInteractionWhenNOTGrabbing = true,
-            CurrentAmountOfIngredient_Text = StockLabel.Card(machine, syrup, TapLook.LabelWidth, new(0, 0.389f, Face - 0.002f)),
+            CurrentAmountOfIngredient_Text = StockLabel.Card(machine, syrup, TapLook.LabelWidth, new(0, 0.389f, Face - 0.002f), row: Syrups),
             UseDecreaseContentInsteadOfPacks = true,
             ContentMesh = content,
             ContentMesh_MinY_Position = HeadTop - SyrupDepth,

@@ -19,6 +19,9 @@ public static class StoreProps
     private static readonly Shape CupsPreview = CupModel.Cup.Scaled(1.08f, 1.5f, 1.08f), StrawsPreview = StrawPacks[0].Scaled(1.1f);
     private static readonly Dictionary<ItemType, (Shape Bin, Shape Content)> Bins = [];
 
+    /// <summary>The ice and the tubs beside it.</summary>
+    private static readonly SizeGroup Toppings = new();
+
     public static ContainerItem Cups(Node node)
     {
         node.ShowStatic(StoreModels.CupStand).Solid(new(-0.165f, 0, -0.17f), new(0.165f, 0.36f, Stations.Wall));
@@ -80,7 +83,7 @@ public static class StoreProps
             DefaultItemAmount = amount,
             BlockInteractionWhenNOTGrabbing = true,
             List_ObjectsToOutline = [body],
-            CurrentAmountOfIngredient_Text = StockLabel.Card(node, item, 0.215f, new(0, 0.075f, -size.Y / 2 - 0.017f), lean: 20),
+            CurrentAmountOfIngredient_Text = StockLabel.Card(node, item, 0.215f, new(0, 0.075f, -size.Y / 2 - 0.017f), lean: 20, Toppings),
             UseDecreaseContentInsteadOfPacks = true,
             ContentMesh = content,
             ContentMesh_MinY_Position = Brim - Sinks,

@@ -18,6 +18,9 @@ public static class UrnProp
     };
 
     private static readonly Dictionary<ItemType, TapLook> Looks = Accents.ToDictionary(pair => pair.Key, pair => Look(pair.Key, pair.Value));
+    /// <summary>The urns stand in a row.</summary>
+    private static readonly SizeGroup Teas = new();
+
     private static readonly Dictionary<ItemType, Shape> Lids = Accents.ToDictionary(pair => pair.Key, pair => UrnModel.Lid(pair.Value));
 
     public static TapStation Build(Node node, ItemType tea)
@@ -29,7 +32,7 @@ public static class UrnProp
         {
             ItemTypeInContainer = tea,
             BlockInteractionWhenNOTGrabbing = true,
-            CurrentAmountOfIngredient_Text = StockLabel.Card(urn, tea, TapLook.LabelWidth, new(0, 0.478f, -UrnModel.Radius - 0.008f)),
+            CurrentAmountOfIngredient_Text = StockLabel.Card(urn, tea, TapLook.LabelWidth, new(0, 0.478f, -UrnModel.Radius - 0.008f), row: Teas),
             UseDecreaseContentInsteadOfPacks = true,
             ContentMesh = content,
             ContentMesh_MinY_Position = UrnModel.GlassBottom - UrnModel.TeaDepth,

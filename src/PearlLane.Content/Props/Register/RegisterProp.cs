@@ -22,8 +22,11 @@ public static class RegisterProp
     private static readonly Vector3 Place = new(ShopPlan.RegisterX, ShopPlan.WorktopHeight, ShopPlan.FrontCounter.Centre.Z);
     private static readonly Bounds Bulk = new(RegisterModel.Cabinet.Min with { Y = 0 }, RegisterModel.Cabinet.Max with { Y = 0.47f });
 
-    /// <summary>High enough to see the hand over the monitor, and near enough to the player to meet the customer's eyes.</summary>
-    private static readonly Vector3 PaymentEye = new(-0.26f, 0.68f, -0.5f);
+    /// <summary>
+    /// Stood back over the player's left shoulder and looking down across the counter: the whole monitor with its Payment panel at the
+    /// lower right, clear of the way out, and the one who pays seen from the chest up, her hand held out beside the monitor.
+    /// </summary>
+    private static readonly Vector3 PaymentEye = new(-0.55f, 1.1f, -1.3f);
 
     public static void Build(Node root)
     {
@@ -53,7 +56,7 @@ public static class RegisterProp
             CashRegister = prop,
             VirtualCamera_Screen = CameraAt(register, framed - tilt.Rotate(Vector3.UnitZ) * FramingDistance, framed, 32),
             VirtualCamera_Drawer = CameraAt(register, new Vector3(-0.05f, 0.85f, -0.95f), new Vector3(-0.05f, 0.224f, -0.252f), 47),
-            VirtualCamera_TakePayment = CameraAt(register, PaymentEye, new Vector3(-0.08f, 0.44f, 0.7f), 46),
+            VirtualCamera_TakePayment = CameraAt(register, PaymentEye, new Vector3(0.02f, 0.22f, 0.6f), 44),
             RepereLookAtForCustomer = register.Child("Paying towards", PaymentEye),
             Canvas_Main = screen,
             Canvas_CashRegister = register.Add(new Group()),

@@ -17,6 +17,9 @@ public static class SnackStores
 
     private static readonly Dictionary<ItemType, (Shape Body, Shape Pack)> Pans = [];
 
+    /// <summary>The stores on the rack, and those on stands, stand in a row each.</summary>
+    private static readonly SizeGroup Rack = new(), Stands = new();
+
     private static readonly Shape Stand = Box(Paints.Wood, 0.22f, 0.02f, 0.24f, 0.007f).On(0, 0, -0.015f)
         + Box(Paints.Wood, 0.21f, 0.085f, 0.012f, 0.004f).Turned(35, 0, 0).At(0, 0.045f, -0.116f);
 
@@ -39,7 +42,7 @@ public static class SnackStores
 
         Node[] packs = [.. Enumerable.Range(0, Packs).Select(i => pan.Child("Pack", new(0, 0, 0.188f - Shingle * i)).Show(shapes.Pack))];
         foreach (var pack in packs) pack.Get<MeshRenderer>().CastsShadow = false;
-        var count = StockLabel.Card(node, item, 0.215f, new(0, RackLip - 0.056f, -0.003f));
+        var count = StockLabel.Card(node, item, 0.215f, new(0, RackLip - 0.056f, -0.003f), row: Rack);
         var refills = delivered is null ? Stations.AddRefillPool(item, unit) : $"{delivered}";
         Stock<T>(node, item, packs, shapes.Pack, count, refills, Between(-width / 2, 0.16f, -0.015f, width / 2, RackLip + 0.11f, 0.22f));
     }
@@ -49,7 +52,7 @@ public static class SnackStores
     {
         node.ShowStatic(Stand).Solid(new(-0.1f, 0, -0.12f), new(0.1f, 0.1f, 0.1f));
         Node[] packs = [.. places.Select(place => node.Child("Pack", place, SnackKitchen.FacingPlayer).Show(pack))];
-        var count = StockLabel.Card(node, item, 0.195f, new(0, 0.049f, -0.122f), lean: 35);
+        var count = StockLabel.Card(node, item, 0.195f, new(0, 0.049f, -0.122f), lean: 35, row: Stands);
         Stock<ContainerItem>(node, item, packs, pack, count, Stations.AddRefillPool(item, unit),
             Between(-0.11f, 0, -0.15f, 0.11f, 0.22f, 0.11f));
     }

@@ -55,7 +55,7 @@ public static class Dialogs
 
     /// <summary>A hidden popup on a canvas of its own, with the button "OK" and, if given a term for it, a second named "Cancel".</summary>
     /// <param name="body">Adds to the window, above the message that the rules may put there.</param>
-    /// <param name="okTone">The main action's unless told otherwise; the rules paint its caption white.</param>
+    /// <param name="okTone">The main action's unless told otherwise; the rules paint its caption white either way.</param>
     public static Popup_Base Popup(
         this Node parent, string name, Sprite badge, Action<Box>? body = null, string okTerm = "Interface_OK", string? secondTerm = null,
         float width = Width, Tone? okTone = null)
@@ -68,7 +68,7 @@ public static class Dialogs
 
         var answers = window.Answers();
         var second = secondTerm is null ? null : answers.Button("Cancel", secondTerm, Tone.Plain);
-        var ok = answers.Button("OK", okTerm, okTone ?? Tone.MainInWhite).AtMost(360);
+        var ok = answers.Button("OK", okTerm, okTone ?? Tone.Main).AtMost(360);
         if (second is null) ok.Wide(360);
 
         var popup = canvas.Node.Add(new Popup_Base

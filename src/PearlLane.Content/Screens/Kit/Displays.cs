@@ -61,5 +61,12 @@ public static class Displays
             label.Wraps = false;
             return label;
         }
+
+        /// <summary>Is drawn at one size with the others of <paramref name="group"/>, if given one.</summary>
+        public Label Sharing(SizeGroup? group)
+        {
+            label.SizeGroup = group;
+            return label;
+        }
     }
 }

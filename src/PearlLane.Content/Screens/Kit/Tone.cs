@@ -5,12 +5,11 @@ public sealed record Tone(Colour Face, Colour Side, TextStyle Text)
 {
     private static readonly TextStyle Caption = new(32, Palette.Ink);
 
-    /// <summary>The one action of a screen that the player most likely wants.</summary>
-    public static readonly Tone Main = new(Colour.Hex(0xF99F80), Colour.Hex(0xD9755A), Caption);
-
-    /// <summary>The main action on a button whose caption the rules paint white: a deeper peach that white can be read on, as
-    /// plainly as ink on the others. It stays lighter and more orange than <see cref="Destructive"/>.</summary>
-    public static readonly Tone MainInWhite = new(Colour.Hex(0xD66F49), Colour.Hex(0xAD5539), Caption with { Colour = Colour.White });
+    /// <summary>
+    /// The one action of a screen that the player most likely wants, on every screen alike: a deep peach with a white caption, since
+    /// the rules paint white the caption of a popup's OK. It stays lighter and more orange than <see cref="Destructive"/>.
+    /// </summary>
+    public static readonly Tone Main = new(Colour.Hex(0xCF6843), Colour.Hex(0xA8502F), Caption with { Colour = Colour.White });
 
     /// <summary>An action that sends someone away or throws something out, in a warm red that white can be read on.</summary>
     public static readonly Tone Destructive = new(Colour.Hex(0xC4473A), Colour.Hex(0x93302A), Caption with { Colour = Colour.White });

@@ -10,6 +10,9 @@ public static class OrderRows
 {
     private static readonly TextStyle Name = TextStyle.Strong with { Size = 26 };
 
+    /// <summary>The names of the ingredients in the list of orders, and on the recipes, each read as one list.</summary>
+    private static readonly SizeGroup HudIngredients = new(), RecipeIngredients = new();
+
     public static void AddPools(Node root)
     {
         var pools = root.Child("Order rows");
@@ -61,7 +64,7 @@ public static class OrderRows
         return line.Node.Add(new IngredientNeededEntryHUD
         {
             IngredientIcon = line.Picture("Icon", null, 46),
-            IngredientName = line.Text("Name", Name).Leading().OneLine(),
+            IngredientName = line.Text("Name", Name).Leading().OneLine().Sharing(HudIngredients),
         }).Node;
     }
 
@@ -83,7 +86,7 @@ public static class OrderRows
         return line.Node.Add(new IngredientNeededEntryHUD
         {
             IngredientIcon = line.Picture("Icon", null, 124),
-            IngredientName = line.Text("Name", TextStyle.Strong).Sized(Length.Fill, 74).Aligned(Anchor.Top),
+            IngredientName = line.Text("Name", TextStyle.Strong).Sized(Length.Fill, 74).Aligned(Anchor.Top).Sharing(RecipeIngredients),
         }).Node;
     }
 

@@ -5,7 +5,8 @@ public abstract class Control : UiPart
 {
     private const float HoverLightening = 0.16f;
     private const float PressDarkening = 0.08f;
-    private const float LockedGreying = 0.75f;
+    /// <summary>How far a locked face goes to grey: enough of its colour stays for it to read as the same control, locked.</summary>
+    private const float LockedGreying = 0.55f;
     private static readonly Colour LockedGrey = Colour.Hex(0xD8D0C6);
 
     public bool Interactable { get; set => Set(ref field, value); } = true;

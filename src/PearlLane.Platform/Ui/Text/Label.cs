@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace PearlLane.Platform.Ui.Text;
 
 /// <summary>
-/// Text inside its box's padding. It wraps at blanks into lines of even width, and where that is not enough it shrinks until it fits.
+/// Text inside its box's padding. It wraps at blanks into lines of even width, and where that is not enough it shrinks until it fits,
+/// as far as the others of its <see cref="SizeGroup"/> do.
 /// </summary>
 public sealed class Label : Graphic
 {
@@ -19,18 +20,38 @@ public sealed class Label : Graphic
         get;
         set
         {
-            if (Set(ref field, value)) shaped = null;
+            if (Set(ref field, value)) Reshape();
         }
     } = "";
 
-    public float Size { get; set => Set(ref field, value); } = 28;
+    public float Size
+    {
+        get;
+        set
+        {
+            if (Set(ref field, value)) SizeGroup?.Changed();
+        }
+    } = 28;
 
     public bool IsBold
     {
         get;
         set
         {
-            if (Set(ref field, value)) shaped = null;
+            if (Set(ref field, value)) Reshape();
+        }
+    }
+
+    /// <summary>The neighbours that this label is drawn at one size with.</summary>
+    public SizeGroup? SizeGroup
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            if (IsRunning) field?.Leave(this);
+            field = value;
+            if (IsRunning) field?.Join(this);
         }
     }
 
@@ -44,6 +65,16 @@ public sealed class Label : Graphic
 
     /// <summary>The size at which the text is drawn, after shrinking.</summary>
     public float FittedSize
+    {
+        get
+        {
+            Box.Canvas?.LayOut();
+            return DrawnSize(Room);
+        }
+    }
+
+    /// <summary>The size to which the text shrinks to fit, were it on its own.</summary>
+    internal float OwnFittedSize
     {
         get
         {
@@ -83,7 +114,7 @@ public sealed class Label : Graphic
     internal override void Paint(SKCanvas canvas, float density, float alpha)
     {
         if (Text.Length == 0) return;
-        var size = SizeToFit(Room);
+        var size = DrawnSize(Room);
         var (room, wrapAt) = (Room / size, WrapAt(Room.X, size));
 
         canvas.Save();
@@ -96,6 +127,19 @@ public sealed class Label : Graphic
         Shaped.Draw(canvas, room, wrapAt, Align, Painter.Brush(Colour, alpha));
         canvas.Restore();
     }
+
+    protected internal override void OnEnable() => SizeGroup?.Join(this);
+
+    protected internal override void OnDisable() => SizeGroup?.Leave(this);
+
+    private void Reshape()
+    {
+        shaped = null;
+        SizeGroup?.Changed();
+    }
+
+    private float DrawnSize(Vector2 room) =>
+        SizeGroup is { } group ? Math.Min(SizeToFit(room), Size * group.Share) : SizeToFit(room);
 
     private float WrapAt(float width, float size) => Wraps ? Shaped.Balanced(width / size) : float.MaxValue;
 

@@ -15,7 +15,11 @@ internal sealed partial class Paragraph
     /// <summary>Keeps rounding from wrapping a text in a box that was made exactly as wide as it.</summary>
     private const float Slack = 0.01f;
 
-    private readonly List<(Word Word, string Text, float GapAfter, bool EndsLine)> words = [];
+    /// <summary>Marks where a long word may be broken, with a hyphen drawn only if it is.</summary>
+    private const char SoftHyphen = '\u00AD';
+
+    /// <summary>Each entry is a word or a part of one; <c>Broken</c> is how a part before a soft hyphen is drawn at the end of a line.</summary>
+    private readonly List<(Word Word, Word? Broken, string Text, float GapAfter, bool EndsLine)> words = [];
 
     public Paragraph(string text, bool isBold)
     {
@@ -23,7 +27,12 @@ internal sealed partial class Paragraph
         {
             foreach (var word in line.Split(' '))
             {
-                words.AddRange(Hyphenation().Split(word).Select(part => (Word.Of(part, isBold), part, 0f, false)));
+                foreach (var compound in Hyphenation().Split(word))
+                {
+                    var parts = compound.Split(SoftHyphen);
+                    words.AddRange(parts.Select((part, i) =>
+                        (Word.Of(part, isBold), i < parts.Length - 1 ? Word.Of(part + "-", isBold) : null, part, 0f, false)));
+                }
                 words[^1] = words[^1] with { GapAfter = Space };
             }
             words[^1] = words[^1] with { EndsLine = true };
@@ -77,7 +86,8 @@ internal sealed partial class Paragraph
         for (var first = 0; first < words.Count;)
         {
             var end = EndOfLine(first, wrapAt, out _);
-            yield return string.Concat(words[first..end].Select(entry => entry.Text + (entry.GapAfter > 0 ? " " : ""))).TrimEnd();
+            var broken = words[end - 1].Broken is null ? "" : "-";
+            yield return string.Concat(words[first..end].Select(entry => entry.Text + (entry.GapAfter > 0 ? " " : ""))).TrimEnd() + broken;
             first = end;
         }
     }
@@ -93,7 +103,8 @@ internal sealed partial class Paragraph
             var end = EndOfLine(next, wrapAt, out var width);
             for (var x = (room.X - width) * align.X; next < end; x += words[next].Word.Width + words[next++].GapAfter)
             {
-                if (words[next].Word.Glyphs is { } glyphs) canvas.DrawText(glyphs, x * Fonts.ShapingSize, y * Fonts.ShapingSize, brush);
+                var word = next == end - 1 ? words[next].Broken ?? words[next].Word : words[next].Word;
+                if (word.Glyphs is { } glyphs) canvas.DrawText(glyphs, x * Fonts.ShapingSize, y * Fonts.ShapingSize, brush);
             }
         }
     }
@@ -109,14 +120,18 @@ internal sealed partial class Paragraph
         return lines;
     }
 
+    /// <summary>Where the line that starts at <paramref name="first"/> ends, and how wide it is with the hyphen of a broken word.</summary>
     private int EndOfLine(int first, float wrapAt, out float width)
     {
         width = words[first].Word.Width;
         var next = first + 1;
-        while (!words[next - 1].EndsLine && width + words[next - 1].GapAfter + words[next].Word.Width <= wrapAt + Slack)
+        while (!words[next - 1].EndsLine && width + words[next - 1].GapAfter + EndingWidth(next) <= wrapAt + Slack)
         {
             width += words[next - 1].GapAfter + words[next++].Word.Width;
         }
+        width += EndingWidth(next - 1) - words[next - 1].Word.Width;
         return next;
     }
+
+    private float EndingWidth(int entry) => (words[entry].Broken ?? words[entry].Word).Width;
 }

@@ -20,7 +20,7 @@ public sealed class RegisterTests
 
     private static PlayerDataManager Data => PlayerDataManager.instance;
 
-    /// <summary>The monitor by the corners of its frame, at the register's screen and at its drawer.</summary>
+    /// <summary>The monitor by the corners of its frame, at the register's screen, while taking the payment and at its drawer.</summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -30,6 +30,14 @@ public sealed class RegisterTests
         play.UseRegister();
         AssertClear("the screen");
         play.KeyOrder();
+        play.UntilClickable("Take payment");
+        play.Until("the payment is in view", () => !App.Cameras.IsBlending);
+        AssertClear("the payment");
+
+        // Across the counter, the one who pays is seen from the chest up, not as a face that fills the view.
+        var head = Register.CurrentCustomer!.CurrentCustomer_HeadBone;
+        var (crown, chin) = (Screen(head.Position + Vector3.UnitY * 0.17f), Screen(head.Position - Vector3.UnitY * 0.1f));
+        Assert.InRange((chin.Y - crown.Y) / App.Display.Size.Y, 0.05f, 0.2f);
         play.TakePayment();
         play.Until("the drawer is in view", () => Register.CurrentCashRegisterState == State.isInChangeDrawerMenu
             && !App.Cameras.IsBlending);
@@ -37,12 +45,13 @@ public sealed class RegisterTests
 
         static void AssertClear(string view)
         {
-            var (monitor, camera) = (Register.Canvas_Main.Node, App.Graphics.Camera!);
+            var monitor = Register.Canvas_Main.Node;
             var corners = Enumerable.Range(0, 4)
-                .Select(i => monitor.ToWorld(new Vector3((i & 1) - 0.5f, (i >> 1) - 0.5f, 0) * MonitorFrame))
-                .Select(corner => camera.WorldToScreen(corner).AsVector2())
+                .Select(i => Screen(monitor.ToWorld(new Vector3((i & 1) - 0.5f, (i >> 1) - 0.5f, 0) * MonitorFrame)))
                 .ToList();
             var (topLeft, bottomRight) = (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+            Assert.True(topLeft is { X: >= 0, Y: >= 0 } && bottomRight.X <= App.Display.Size.X && bottomRight.Y <= App.Display.Size.Y,
+                $"At {view} the monitor from {topLeft} to {bottomRight} runs out of the window.");
             var banner = App.Scenes.Persistent.FindAll<Box>().Where(box => box.Node.Name == "Strip");
             var pills = Box.Of(PlatformManager.instance.InGame_TopPanel_HUD!);
             foreach (var part in banner.Append(pills).Append(Box.Of(Register.Button_Exit.Node)).Where(part => part.IsSeen))
@@ -52,6 +61,8 @@ public sealed class RegisterTests
                 Assert.False(meets, $"At {view} {part.Node.Name} from {corner} to {end} meets the monitor at {topLeft}, {bottomRight}.");
             }
         }
+
+        static Vector2 Screen(Vector3 point) => App.Graphics.Camera!.WorldToScreen(point).AsVector2();
     }
 
     [Fact]
@@ -176,7 +187,7 @@ public sealed class RegisterTests
         Assert.Equal(["Classic Milk Tea", "Milk", "Black Tea", "Ice", "Tapioca Pearls"], TextsUnder(Orders.OrdersList));
 
         App.Localization.Language = Languages.German.Code();
-        Assert.Equal(["Klassischer Milchtee", "Milch", "Schwarztee", "Eiswürfel", "Tapiokaperlen"], TextsUnder(Orders.OrdersList));
+        Assert.Equal(["Klassischer Milchtee", "Milch", "Schwarz\u00ADtee", "Eiswürfel", "Tapioka\u00ADperlen"], TextsUnder(Orders.OrdersList));
         Assert.Equal(TextsUnder(Orders.OrdersList), TextsUnder(Register.Parent_List_OrdersRecipe));
 
         static List<string> TextsUnder(Node list) => [.. list.FindAll<Label>().Select(label => label.Text)];

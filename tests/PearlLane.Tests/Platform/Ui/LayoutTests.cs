@@ -43,6 +43,7 @@ public sealed class LayoutTests
     [InlineData("Tea for two", false, false, false)]
     [InlineData("Three cups of tea with milk and pearls", true, false, false)]
     [InlineData("Tapiokaperlen", true, false, false)]
+    [InlineData("Tapioka\u00ADperlen", false, false, false)]
     [InlineData("Tapiokaperlenzubereitungsanleitung", true, true, false)]
     [InlineData("क्षत्रिय 12", false, false, false)]
     [InlineData("\U000E0FFD\U0003FFF0", false, false, true)]
@@ -53,12 +54,17 @@ public sealed class LayoutTests
         Assert.Equal((shrinks, overflows, lacksGlyph), (label.FittedSize < label.Size, label.Overflows, label.LacksGlyph));
     }
 
-    /// <summary>A broken name comes out in even lines, rather than as a full line over its last word alone.</summary>
+    /// <summary>
+    /// A broken name comes out in even lines, rather than as a full line over its last word alone. A long word breaks where it was marked
+    /// with a soft hyphen, which shows only when it does.
+    /// </summary>
     [Theory]
     [InlineData("Classic Milk Tea", 200, new[] { "Classic", "Milk Tea" })]
     [InlineData("Brown Sugar Milk Tea", 260, new[] { "Brown Sugar", "Milk Tea" })]
     [InlineData("क्लासिक मिल्क टी", 170, new[] { "क्लासिक", "मिल्क टी" })]
     [InlineData("Käseschaum-Milchtee", 200, new[] { "Käseschaum-", "Milchtee" })]
+    [InlineData("Tapioka\u00ADperlen", 140, new[] { "Tapioka-", "perlen" })]
+    [InlineData("Tapioka\u00ADperlen", 400, new[] { "Tapiokaperlen" })]
     [InlineData("Tea for two", 400, new[] { "Tea for two" })]
     public void Lines_are_broken_evenly(string text, float width, string[] lines)
     {
@@ -66,6 +72,46 @@ public sealed class LayoutTests
         using var play = Playtester.InScene(root => label = root.Screen("Screen", 0).Text("Text", TextStyle.Body, text).Sized(width, 200));
         Assert.Equal(lines, label.Lines);
         Assert.Equal(label.Size, label.FittedSize);
+    }
+
+    /// <summary>Names side by side, each on a card of its own, are shrunk together, and a hidden name no longer holds the others down.</summary>
+    [Fact]
+    public void Labels_of_a_size_group_are_drawn_at_one_size()
+    {
+        var names = new SizeGroup();
+        Label Card(Node root, string name, string text) =>
+            root.WorldScreen(name, new Vector2(160, 60), 1).Text("Name", TextStyle.Body, text).OneLine().Filling().Sharing(names);
+
+        Label milk = null!, pearls = null!;
+        using var play = Playtester.InScene(root => (milk, pearls) = (Card(root, "Milk", "Milch"), Card(root, "Pearls", "Tapiokaperlen")));
+        Assert.True(pearls.FittedSize < pearls.Size);
+        Assert.Equal(pearls.FittedSize, milk.FittedSize);
+
+        pearls.Box.Canvas!.Node.SetActive(false);
+        Assert.Equal(milk.Size, milk.FittedSize);
+    }
+
+    /// <summary>A locked button is paler, but keeps enough of its colour to be read as the same button, locked.</summary>
+    [Fact]
+    public void A_locked_main_button_stays_peach()
+    {
+        WorldCanvas canvas = null!;
+        Button button = null!;
+        using var play = Playtester.InScene(root => button = (canvas = root.WorldScreen("Sign", new Vector2(200, 100), 1)).Key("Key", Tone.Main).Filling());
+        var open = FaceOf();
+        button.Interactable = false;
+        var locked = FaceOf();
+
+        Assert.True(locked.Red + locked.Green + locked.Blue > open.Red + open.Green + open.Blue, $"{locked} is no paler than {open}");
+        Assert.InRange(locked.Red - locked.Blue, (open.Red - open.Blue) / 2, 255);
+
+        SKColor FaceOf()
+        {
+            using var bitmap = new SKBitmap(canvas.PixelWidth, canvas.PixelHeight);
+            canvas.LayOut();
+            using (var target = new SKCanvas(bitmap)) canvas.Paint(target);
+            return bitmap.GetPixel(100, 40);
+        }
     }
 
     [Fact]

@@ -10,6 +10,7 @@ public sealed class PopupTests : IDisposable
     private readonly Playtester play;
     private readonly List<string> heard = [];
     private Popup_Base popup = null!;
+    private Node question = null!;
 
     public PopupTests()
     {
@@ -18,6 +19,7 @@ public sealed class PopupTests : IDisposable
             AppManagers.Build(root);
             root.Add(new CamFXManager());
             popup = root.Popup("Popup", Stickers.Star, secondTerm: "Interface_BACK");
+            question = root.Screen("Questions", 0).Question("Question", Stickers.Star, "Interface_YES", null, () => { }, () => { });
         });
         popup.Action_OnClickButton_OK += () => heard.Add("OK");
         popup.Action_OnClickButton_B += () => heard.Add("B");
@@ -52,6 +54,19 @@ public sealed class PopupTests : IDisposable
         var face = popup.Button_OK.Node.Get<Image>().Colour;
         Assert.Equal((Colour.White, 0f), (caption.Colour, caption.OutlineWidth));
         Assert.InRange(Contrast(caption.Colour, face), 3, 21);
+    }
+
+    /// <summary>The rules paint OK's caption; the face under it and the caption are those of the main button anywhere else.</summary>
+    [Fact]
+    public void OK_wears_the_look_of_the_main_button_of_a_question()
+    {
+        popup.ShowPopup(null, "Interface_YES", LockButtonsOnStart: true);
+        play.Seconds(1.6f);
+
+        var yes = question.FindAll<Button>().Single(button => button.Node.Name == "Yes");
+        Assert.Equal(
+            (yes.Node.Get<Image>().Colour, yes.Caption.Colour),
+            (popup.Button_OK.Node.Get<Image>().Colour, popup.Button_OK_Text.Colour));
     }
 
     /// <summary>How far apart two colours are in brightness, from 1 (the same) to 21 (black on white).</summary>
