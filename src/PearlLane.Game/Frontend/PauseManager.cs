@@ -47,7 +47,7 @@ public sealed partial class PauseManager : Component
         SimpleInteractManager.instance.SetIsInteractionEnabled(false);
         (isPauseMenuOpen, Clock.Scale) = (true, 0);
         CamFXManager.instance.SetBlurIsEnabled(true);
-        GameManager.instance.SetTouchControlsAreCovered(true);
+        GameManager.instance.RefreshTouchControls();
         FadeInPauseMenu();
         Button_Pause.SetActive(false);
         if (!GlobalVariablesManager.IsMobile) MouseLook.instance.EnableCursorForUI(true);
@@ -57,7 +57,7 @@ public sealed partial class PauseManager : Component
     {
         (isPauseMenuOpen, Clock.Scale) = (false, 1);
         CamFXManager.instance.SetBlurIsEnabled(false);
-        GameManager.instance.SetTouchControlsAreCovered(false);
+        GameManager.instance.RefreshTouchControls();
         if (GlobalVariablesManager.IsMobile) Button_Pause.SetActive(true);
         Popup_Warning_RestartDay.SetActive(false);
         FadeOutPauseMenu(FadeSeconds);
