@@ -63,11 +63,13 @@ public sealed partial class GameManager
 
     /// <summary>
     /// A phone's controls show in free play, unless the pause menu or an advert or review over the whole window covers them: then
-    /// they leave the view and the fingers, and come back as play left them. The desktop never shows them.
+    /// they leave the view and the fingers, and come back as play left them. An advert or review takes the pause button too. The
+    /// desktop never shows them.
     /// </summary>
     public void RefreshTouchControls()
     {
         isUnderAService = App.Adverts.IsShowing || App.Review.IsShowing;
+        PauseManager.instance.SetButtonPauseIsCovered(isUnderAService);
         var isShown = isShowingInGameUI_ControlsMobile && GlobalVariablesManager.CurrentPlatform != Platform.PC
             && !PauseManager.instance.isPauseMenuOpen && !isUnderAService;
         CanvasGroup_InGameUI_Controls.SetShown(isShown);

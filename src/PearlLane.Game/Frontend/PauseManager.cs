@@ -21,6 +21,10 @@ public sealed partial class PauseManager : Component
     public required Node CanvasPause { get; init; }
     public required Node PauseMenu { get; init; }
     public required Node Button_Pause { get; init; }
+
+    /// <summary>Fades the pause button out of the view and the fingers while an advert or the review covers the window.</summary>
+    public Group? Group_Button_Pause { get; init; }
+
     public required Node Button_Quit_To_Menu { get; init; }
     public required Node Button_Quit_To_Desktop { get; init; }
     public required Node Popup_Warning_RestartDay { get; init; }
@@ -39,6 +43,8 @@ public sealed partial class PauseManager : Component
         CanvasPause.SetActive(isShowing);
         Button_Pause.SetActive(isShowing);
     }
+
+    public void SetButtonPauseIsCovered(bool isCovered) => Group_Button_Pause?.SetShown(!isCovered);
 
     public void OpenPauseMenu()
     {

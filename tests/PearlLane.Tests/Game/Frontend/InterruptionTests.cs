@@ -128,7 +128,7 @@ public sealed class InterruptionTests
     public void On_a_phone_an_advert_or_the_review_takes_the_touch_controls_from_sight_until_it_is_closed(Service service, string close)
     {
         using var play = Office.Open(isPhone: true);
-        var controls = GameManager.instance.CanvasGroup_InGameUI_Controls;
+        Group[] controls = [GameManager.instance.CanvasGroup_InGameUI_Controls, PauseManager.instance.Group_Button_Pause!];
         Action show = service switch
         {
             Service.RewardedVideo => () => App.Adverts.ShowRewardedVideo(_ => { }),
@@ -138,10 +138,10 @@ public sealed class InterruptionTests
 
         show();
         play.UntilClickable(close);
-        Assert.Equal(0, controls.Alpha);
+        Assert.All(controls, group => Assert.Equal(0, group.Alpha));
         play.Click(close);
         play.Frames(2);
-        Assert.True(controls.Alpha > 0);
+        Assert.All(controls, group => Assert.True(group.Alpha > 0));
         Assert.True(IsFree);
     }
 
