@@ -138,6 +138,29 @@ public sealed class TouchTests : IDisposable
             one.Min.X < other.Max.X && other.Min.X < one.Max.X && one.Min.Y < other.Max.Y && other.Min.Y < one.Max.Y;
     }
 
+    /// <summary>The stick stands over the counter's labels as the player works beside them; a thumb on it brings it back whole.</summary>
+    [Fact]
+    public void The_stick_makes_way_for_a_label_under_it_until_a_thumb_is_on_it()
+    {
+        var store = DrinkScripts.StoreOf(ItemType.Cup);
+        var label = App.Ui.WorldCanvases.Where(canvas => canvas.IsVisible)
+            .MinBy(canvas => Vector3.Distance(canvas.Node.Position, store.Node.Position))!;
+        var ring = App.Scenes.FindAll<Group>().Single(group => group.Node.Name == "Ring");
+        play.WalkTo(label.Node.Position.Flat() - label.Node.Forward.Flat().Direction() * 1.2f);
+        ShowAt(label.Node.Position, ring.Box.ScreenCentre);
+        play.Seconds(1);
+        Assert.True(ring.Alpha < 1);
+
+        var middle = ring.Box.ScreenCentre;
+        Touch(1, PointerPhase.Pressed, middle);
+        Touch(1, PointerPhase.Moved, middle + new Vector2(0, -100));
+        play.Frames();
+        Assert.Equal(1, Body.MoveZ, 0.01f);
+        play.Seconds(1);
+        Assert.Equal(1, ring.Alpha);
+        Touch(1, PointerPhase.Released, middle);
+    }
+
     /// <summary>Turns the view until a point of the room is seen at a pixel, by as much as it misses.</summary>
     private void ShowAt(Vector3 point, Vector2 pixel)
     {
