@@ -19,15 +19,15 @@ public static class TouchScreen
 
     public static void Build(Hud hud, TouchControls touch, Node player)
     {
-        hud.TopPanel.Node.Add(new LoweredChips(hud.TopPanel.Grouped()));
-
         var layer = hud.Controls;
         layer.SetShown(false);
+        var screens = layer.Node.Add(new ScreensAtHand());
+        hud.TopPanel.Node.Add(new LoweredChips(hud.TopPanel.Grouped(), screens));
+
         var pad = layer.Stack("Touchpad").Filling().Node.Add(new TouchArea());
         pad.Dragged += (_, moved) => touch.Touchpad.Drag(moved * pad.Box.Canvas!.Density);
 
         // Those on the right keep clear of what the player is holding. All but the hand make way for the labels and screens at hand.
-        var screens = layer.Node.Add(new ScreensAtHand());
         Stick(layer, touch.Joystick, screens);
         Button(layer, touch.Sprint, TouchGlyphs.Runner, Palette.Butter, SmallButton, Left(400, 210), screens);
         var crouch = Button(layer, touch.Crouch, TouchGlyphs.Croucher, Palette.Mint, SmallButton, Left(410, 50), screens);

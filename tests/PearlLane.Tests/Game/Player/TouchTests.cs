@@ -161,6 +161,23 @@ public sealed class TouchTests : IDisposable
         Touch(1, PointerPhase.Released, middle);
     }
 
+    /// <summary>A phone's HUD hangs below the banner, over what the player looks at beside the urns and under the fryer's sign.</summary>
+    [Fact]
+    public void The_lowered_hud_makes_way_for_a_label_at_hand()
+    {
+        var store = DrinkScripts.StoreOf(ItemType.Cup);
+        var label = App.Ui.WorldCanvases.Where(canvas => canvas.IsVisible)
+            .MinBy(canvas => Vector3.Distance(canvas.Node.Position, store.Node.Position))!;
+        var chips = App.Scenes.FindAll<Group>().Single(group => group.Node.Name == "Top panel");
+        play.WalkTo(label.Node.Position.Flat() - label.Node.Forward.Flat().Direction() * 1.2f);
+        play.Seconds(1);
+        Assert.Equal(1, chips.Alpha);
+
+        ShowAt(label.Node.Position, chips.Box.ScreenCentre);
+        play.Seconds(1);
+        Assert.Equal(0, chips.Alpha);
+    }
+
     /// <summary>Turns the view until a point of the room is seen at a pixel, by as much as it misses.</summary>
     private void ShowAt(Vector3 point, Vector2 pixel)
     {
