@@ -1,3 +1,4 @@
+using PearlLane.Game.Customers.Register;
 using PearlLane.Game.Management;
 
 namespace PearlLane.Content.Screens.Phone;
@@ -17,6 +18,9 @@ internal sealed class ScreensAtHand : Component
     /// <summary>The pictures that a screen shows while its canvas is closed, such as the computer's while nobody works on it.</summary>
     private MeshRenderer[] idleScreens = [];
 
+    /// <summary>The register's screens, whose standby picture fills the place of the closed canvas.</summary>
+    private WorldCanvas[] idleCanvases = [];
+
     /// <summary>Whether the part, or anything that hangs on it such as a caption, as it is drawn, lies over any of them.</summary>
     public bool AreUnder(Box part)
     {
@@ -24,8 +28,11 @@ internal sealed class ScreensAtHand : Component
         return IsUnder(part);
     }
 
-    protected override void OnStart() =>
+    protected override void OnStart()
+    {
         idleScreens = [.. App.Scenes.FindAll<ComputerManager>().Select(computer => computer.ScreenComputerLogo.Get<MeshRenderer>())];
+        idleCanvases = [.. App.Scenes.FindAll<CashRegisterManager>().Select(register => register.Canvas_Main).OfType<WorldCanvas>()];
+    }
 
     private bool IsUnder(Box part)
     {
@@ -56,14 +63,11 @@ internal sealed class ScreensAtHand : Component
         var canvases = App.Ui.WorldCanvases;
         for (var i = 0; i < canvases.Count; i++)
         {
-            var canvas = canvases[i];
-            if (!canvas.IsVisible || Vector3.Distance(canvas.Node.Position, camera.Node.Position) > Reach) continue;
-            var quad = canvas.QuadMatrix;
-            for (var corner = 0; corner < 4; corner++)
-            {
-                corners[corner] = Vector3.Transform(new Vector3((corner & 1) - 0.5f, (corner >> 1) - 0.5f, 0), quad);
-            }
-            See(camera, corners[..4]);
+            if (canvases[i].IsVisible) SeeQuad(camera, canvases[i], corners);
+        }
+        foreach (var canvas in idleCanvases)
+        {
+            if (!canvas.IsVisible && canvas.Node.IsShown) SeeQuad(camera, canvas, corners);
         }
 
         foreach (var screen in idleScreens)
@@ -76,6 +80,17 @@ internal sealed class ScreensAtHand : Component
             }
             See(camera, corners);
         }
+    }
+
+    private void SeeQuad(Camera camera, WorldCanvas canvas, Span<Vector3> corners)
+    {
+        if (Vector3.Distance(canvas.Node.Position, camera.Node.Position) > Reach) return;
+        var quad = canvas.QuadMatrix;
+        for (var corner = 0; corner < 4; corner++)
+        {
+            corners[corner] = Vector3.Transform(new Vector3((corner & 1) - 0.5f, (corner >> 1) - 0.5f, 0), quad);
+        }
+        See(camera, corners[..4]);
     }
 
     /// <summary>Keeps what the corners span on the window, if all of them are in front of the eye.</summary>

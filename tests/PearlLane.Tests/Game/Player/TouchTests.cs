@@ -1,6 +1,7 @@
 using PearlLane.Content.Shop;
 using PearlLane.Game;
 using PearlLane.Game.Core;
+using PearlLane.Game.Customers.Register;
 using PearlLane.Game.Management;
 using PearlLane.Game.Player.Movement;
 using PearlLane.Platform.Input;
@@ -65,10 +66,11 @@ public sealed class TouchTests : IDisposable
 
     /// <summary>
     /// Beyond the register its screen lies under the eye, beside the cups the fridge's label, and nothing by a tap. The computer's
-    /// monitor shows a picture of its own while nobody works on it.
+    /// monitor shows a picture of its own while nobody works on it, and the register's screen one while it is switched off.
     /// </summary>
     [Theory]
     [InlineData("the queue beyond the register", true)]
+    [InlineData("the register switched off", true)]
     [InlineData("the cups beside the fridge", true)]
     [InlineData("the computer's monitor", true)]
     [InlineData("the black tea's tap", false)]
@@ -82,6 +84,12 @@ public sealed class TouchTests : IDisposable
                 var monitor = computer.Get<MeshRenderer>().WorldBounds.Centre;
                 play.WalkTo(monitor.Flat() - computer.Forward.Flat().Direction() * 1.2f);
                 ShowAt(monitor, eye.Box.ScreenCentre);
+                break;
+            case "the register switched off":
+                CashRegisterManager.instance.SetCanvasMainIsEnabled(false);
+                var screen = CashRegisterManager.instance.Canvas_Main.Node.Position;
+                play.WalkTo(new Vector3(ShopPlan.RegisterX, 0, ShopPlan.FrontCounter.Max.Z + 0.9f));
+                ShowAt(screen, eye.Box.ScreenCentre);
                 break;
             case "the queue beyond the register":
                 play.WalkTo(new Vector3(ShopPlan.ServeZoneX - 0.4f, 0, ShopPlan.FrontCounter.Max.Z + 0.4f));
@@ -142,12 +150,8 @@ public sealed class TouchTests : IDisposable
     [Fact]
     public void The_stick_makes_way_for_a_label_under_it_until_a_thumb_is_on_it()
     {
-        var store = DrinkScripts.StoreOf(ItemType.Cup);
-        var label = App.Ui.WorldCanvases.Where(canvas => canvas.IsVisible)
-            .MinBy(canvas => Vector3.Distance(canvas.Node.Position, store.Node.Position))!;
         var ring = App.Scenes.FindAll<Group>().Single(group => group.Node.Name == "Ring");
-        play.WalkTo(label.Node.Position.Flat() - label.Node.Forward.Flat().Direction() * 1.2f);
-        ShowAt(label.Node.Position, ring.Box.ScreenCentre);
+        ShowAt(StepUpToTheCupsLabel(), ring.Box.ScreenCentre);
         play.Seconds(1);
         Assert.True(ring.Alpha < 1);
 
@@ -165,17 +169,23 @@ public sealed class TouchTests : IDisposable
     [Fact]
     public void The_lowered_hud_makes_way_for_a_label_at_hand()
     {
-        var store = DrinkScripts.StoreOf(ItemType.Cup);
-        var label = App.Ui.WorldCanvases.Where(canvas => canvas.IsVisible)
-            .MinBy(canvas => Vector3.Distance(canvas.Node.Position, store.Node.Position))!;
         var chips = App.Scenes.FindAll<Group>().Single(group => group.Node.Name == "Top panel");
-        play.WalkTo(label.Node.Position.Flat() - label.Node.Forward.Flat().Direction() * 1.2f);
+        var label = StepUpToTheCupsLabel();
         play.Seconds(1);
         Assert.Equal(1, chips.Alpha);
 
-        ShowAt(label.Node.Position, chips.Box.ScreenCentre);
+        ShowAt(label, chips.Box.ScreenCentre);
         play.Seconds(1);
         Assert.Equal(0, chips.Alpha);
+    }
+
+    /// <summary>Returns the middle of the label.</summary>
+    private Vector3 StepUpToTheCupsLabel()
+    {
+        var store = DrinkScripts.StoreOf(ItemType.Cup).Node.Position;
+        var label = App.Ui.WorldCanvases.Where(canvas => canvas.IsVisible).MinBy(canvas => Vector3.Distance(canvas.Node.Position, store))!;
+        play.WalkTo(label.Node.Position.Flat() - label.Node.Forward.Flat().Direction() * 1.2f);
+        return label.Node.Position;
     }
 
     /// <summary>Turns the view until a point of the room is seen at a pixel, by as much as it misses.</summary>
