@@ -52,7 +52,7 @@ internal sealed class LoweredChips(Group chips, ScreensAtHand screens) : Compone
             || ArcadeManager.instance.CurrentArcadeMachine is not null
             || PauseManager.instance.isPauseMenuOpen);
         var isAtTheTill = ComputerManager.instance.isUsingComputerLaptop || CashRegisterManager.instance.isUsingCashRegister;
-        isInTheWay = isInTheWay || (!isAtTheTill && (IsOverABubble() || IsOverAFace() || screens.AreUnder(chips.Box)));
+        isInTheWay = isInTheWay || (!isAtTheTill && (IsOverABubble() || IsOverAFace() || screens.AreUnder(chips.Box, withBubbles: false)));
         chips.Alpha = Scalar.MoveTowards(chips.Alpha, isInTheWay ? 0 : 1, FadesASecond * Clock.RealDelta);
         if (!isPhone) return;
 
