@@ -21,8 +21,9 @@ public sealed record AimHud(
         var crosshair = screen.Picture("Crosshair", Dot, 15).Hidden();
         crosshair.Grouped();
 
-        var prompt = screen.Column("Prompt", 6).AsPanel(24).At(Anchor.Centre, new Edges(Top: 300)).Hidden();
+        var prompt = screen.Column("Prompt", 6).AsPanel(24).At(Anchor.Top).Hidden();
         prompt.Padded(new Edges(14, 12, 26, 12));
+        prompt.Node.Add(new PromptPlacing(prompt));
         var (primary, alternate) = (PromptLine(prompt, Stickers.LeftClick), PromptLine(prompt, Stickers.RightClick));
 
         var stamina = screen.Row("Stamina", 10).AsPanel().At(Anchor.Bottom, 60).Padded(new Edges(14, 8, 20, 8)).Hidden();

@@ -9,11 +9,13 @@ public sealed class OfflineAdverts(OfflineConsent consent) : IAdverts
 
     private readonly Dictionary<string, bool> consents = [];
     private Box? banner;
+    private Node? shown;
     private bool isRemoved;
 
     public bool IsInitialized { get; private set; }
     public bool IsInterstitialAvailable => IsInitialized && !isRemoved;
     public bool IsRewardedVideoAvailable => IsInitialized;
+    public bool IsShowing => shown is { IsDestroyed: false };
     public IReadOnlyDictionary<string, bool> Consents => consents;
     public float BannerFoot => banner is { Node.IsDestroyed: false, IsSeen: true } ? banner.ScreenPoint(Vector2.One).Y : 0;
 
@@ -35,14 +37,14 @@ public sealed class OfflineAdverts(OfflineConsent consent) : IAdverts
         banner = null;
     }
 
-    public void ShowInterstitial() => ServicePanels.Advert(0, _ => { });
+    public void ShowInterstitial() => shown = ServicePanels.Advert(0, _ => { });
 
-    public void ShowRewardedVideo(Action<bool> onClosed) => ServicePanels.Advert(RewardSeconds, onClosed);
+    public void ShowRewardedVideo(Action<bool> onClosed) => shown = ServicePanels.Advert(RewardSeconds, onClosed);
 
     public void ShowConsentPopup(Action onClosed) => consent.Ask(onClosed);
 
     public void SetConsent(string key, bool isGiven) => consents[key] = isGiven;
 
     public void ShowDebugWindow() =>
-        ServicePanels.Report($"Initialised: {IsInitialized}\nRemoved: {isRemoved}\n{string.Join('\n', consents)}");
+        shown = ServicePanels.Report($"Initialised: {IsInitialized}\nRemoved: {isRemoved}\n{string.Join('\n', consents)}");
 }

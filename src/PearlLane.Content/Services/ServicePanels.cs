@@ -26,7 +26,7 @@ public static class ServicePanels
     }
 
     /// <param name="onClosed">Told whether the advert was watched for all of its <paramref name="seconds"/>.</param>
-    public static void Advert(float seconds, Action<bool> onClosed) => Open("Advert", Depth.Service, screen =>
+    public static Node Advert(float seconds, Action<bool> onClosed) => Open("Advert", Depth.Service, screen =>
     {
         var window = screen.Backdrop("Backdrop").Window("Window", width: 860);
         window.Term("Advert_TITLE", TextStyle.Small);
@@ -58,7 +58,7 @@ public static class ServicePanels
         yes: () => Close(screen, () => onAnswered(true)),
         no: () => Close(screen, () => onAnswered(false))).SetActive(true));
 
-    public static void Review(Action onClosed) => Open("Review", Depth.Service, screen =>
+    public static Node Review(Action onClosed) => Open("Review", Depth.Service, screen =>
     {
         var window = screen.Backdrop("Backdrop").Window("Window", Stickers.Cup);
         window.Term("Review_TITLE", TextStyle.Heading);
@@ -71,7 +71,7 @@ public static class ServicePanels
     });
 
     /// <summary>For developers, so not translated.</summary>
-    public static void Report(string text) => Open("Advert report", Depth.Service, screen =>
+    public static Node Report(string text) => Open("Advert report", Depth.Service, screen =>
     {
         var window = screen.Backdrop("Backdrop").Window("Window");
         window.Text("State", TextStyle.Body, text);

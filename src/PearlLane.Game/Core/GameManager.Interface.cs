@@ -15,6 +15,7 @@ public sealed partial class GameManager
     private const float ToastCloseSeconds = 0.3f;
 
     private Routine? toast;
+    private bool isUnderAService;
 
     public required Node Crosshair { get; init; }
     public required Group CanvasGroup_InGameUI_Controls { get; init; }
@@ -57,19 +58,20 @@ public sealed partial class GameManager
     {
         isShowingInGameUI_ControlsMobile = isShowing;
         Crosshair.SetActive(isShowing);
-        if (isShowing && GlobalVariablesManager.CurrentPlatform == Platform.PC) return;
-
-        CanvasGroup_InGameUI_Controls.SetShown(isShowing);
-        if (isShowing) CanvasGroup_InGameUI_Controls.Alpha = ControlsOpacity;
+        RefreshTouchControls();
     }
 
     /// <summary>
-    /// A menu over the blurred shop covers a phone's controls: they leave the view and the fingers, and come back as play left them.
+    /// A phone's controls show in free play, unless the pause menu or an advert or review over the whole window covers them: then
+    /// they leave the view and the fingers, and come back as play left them. An advert or review takes the pause button too. The
+    /// desktop never shows them.
     /// </summary>
-    public void SetTouchControlsAreCovered(bool isCovered)
+    public void RefreshTouchControls()
     {
-        if (GlobalVariablesManager.CurrentPlatform == Platform.PC) return;
-        var isShown = isShowingInGameUI_ControlsMobile && !isCovered;
+        isUnderAService = App.Adverts.IsShowing || App.Review.IsShowing;
+        PauseManager.instance.SetButtonPauseIsCovered(isUnderAService);
+        var isShown = isShowingInGameUI_ControlsMobile && GlobalVariablesManager.CurrentPlatform != Platform.PC
+            && !PauseManager.instance.isPauseMenuOpen && !isUnderAService;
         CanvasGroup_InGameUI_Controls.SetShown(isShown);
         if (isShown) CanvasGroup_InGameUI_Controls.Alpha = ControlsOpacity;
     }
@@ -86,6 +88,9 @@ public sealed partial class GameManager
 
     protected override void OnUpdate()
     {
+        // The services open and close their panels without telling the rules.
+        if (isUnderAService != (App.Adverts.IsShowing || App.Review.IsShowing)) RefreshTouchControls();
+
         // Saves happen behind menus and loading screens, so the news waits until the player is back in the shop.
         if (!isShowingInGameUI_ControlsMobile) return;
         var term = App.Saves.TakeTrouble() switch

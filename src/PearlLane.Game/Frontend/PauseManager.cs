@@ -21,6 +21,10 @@ public sealed partial class PauseManager : Component
     public required Node CanvasPause { get; init; }
     public required Node PauseMenu { get; init; }
     public required Node Button_Pause { get; init; }
+
+    /// <summary>Fades the pause button out of the view and the fingers while an advert or the review covers the window.</summary>
+    public Group? Group_Button_Pause { get; init; }
+
     public required Node Button_Quit_To_Menu { get; init; }
     public required Node Button_Quit_To_Desktop { get; init; }
     public required Node Popup_Warning_RestartDay { get; init; }
@@ -40,6 +44,8 @@ public sealed partial class PauseManager : Component
         Button_Pause.SetActive(isShowing);
     }
 
+    public void SetButtonPauseIsCovered(bool isCovered) => Group_Button_Pause?.SetShown(!isCovered);
+
     public void OpenPauseMenu()
     {
         before = (PlayerMovement.instance.canMove, SimpleInteractManager.instance.isInteractionEnabled, App.Input.Cursor);
@@ -47,7 +53,7 @@ public sealed partial class PauseManager : Component
         SimpleInteractManager.instance.SetIsInteractionEnabled(false);
         (isPauseMenuOpen, Clock.Scale) = (true, 0);
         CamFXManager.instance.SetBlurIsEnabled(true);
-        GameManager.instance.SetTouchControlsAreCovered(true);
+        GameManager.instance.RefreshTouchControls();
         FadeInPauseMenu();
         Button_Pause.SetActive(false);
         if (!GlobalVariablesManager.IsMobile) MouseLook.instance.EnableCursorForUI(true);
@@ -57,7 +63,7 @@ public sealed partial class PauseManager : Component
     {
         (isPauseMenuOpen, Clock.Scale) = (false, 1);
         CamFXManager.instance.SetBlurIsEnabled(false);
-        GameManager.instance.SetTouchControlsAreCovered(false);
+        GameManager.instance.RefreshTouchControls();
         if (GlobalVariablesManager.IsMobile) Button_Pause.SetActive(true);
         Popup_Warning_RestartDay.SetActive(false);
         FadeOutPauseMenu(FadeSeconds);

@@ -9,6 +9,9 @@ public interface IAdverts
 
     bool IsRewardedVideoAvailable { get; }
 
+    /// <summary>An interstitial, a rewarded video or the debug window covers the whole window.</summary>
+    bool IsShowing { get; }
+
     void Initialize(Action? onReady = null);
 
     /// <summary>How far down from the top of the window the banner reaches, in pixels; 0 while none shows.</summary>

@@ -58,5 +58,5 @@ public static class DecoratingChapter
         }
     }
 
-    private static void Room(Tour tour, string name) => tour.Picture(name, new(-2.4f, 1.6f, 0.7f), new(2.9f, 1.15f, 5.6f));
+    private static void Room(Tour tour, string name) => tour.Picture(name, new(-2.4f, 1.6f, 0.7f), new(2.9f, 1.45f, 5.6f));
 }

@@ -31,6 +31,7 @@ public static class PauseScreen
             CanvasGroup_PauseMenu = menu.Grouped(),
             RectTransform_Window = window.Node,
             Button_Pause = button.Node,
+            Group_Button_Pause = button.Node.Add(new Group()),
             Button_Quit_To_Menu = toMenu.Node,
             Button_Quit_To_Desktop = toDesktop.Node,
             Click_Select = InterfaceSounds.Select,

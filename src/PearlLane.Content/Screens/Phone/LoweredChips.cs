@@ -10,11 +10,12 @@ using PearlLane.Game.Management;
 namespace PearlLane.Content.Screens.Phone;
 
 /// <summary>
-/// The HUD makes way for a customer's face or bubble that it would hide, except where money is spent or taken: on the computer and at
-/// the register it stays. A phone's hangs below the banner, where other screens want to be: it makes way for those that have no use
-/// for it too, and on the computer, where the money matters, it hangs just above the window's right end, clear of its title bar.
+/// The HUD makes way for a customer's face or bubble, or a label or screen at hand, that it would hide, except where money is spent or
+/// taken: on the computer and at the register it stays. A phone's hangs below the banner, where other screens want to be: it makes way
+/// for those that have no use for it too, and on the computer, where the money matters, it hangs just above the window's right end,
+/// clear of its title bar.
 /// </summary>
-internal sealed class LoweredChips(Group chips) : Component
+internal sealed class LoweredChips(Group chips, ScreensAtHand screens) : Component
 {
     /// <summary>The highest that the chips go: the banner's foot, and a little more for its shadow.</summary>
     public const float UnderTheBanner = 128;
@@ -51,7 +52,7 @@ internal sealed class LoweredChips(Group chips) : Component
             || ArcadeManager.instance.CurrentArcadeMachine is not null
             || PauseManager.instance.isPauseMenuOpen);
         var isAtTheTill = ComputerManager.instance.isUsingComputerLaptop || CashRegisterManager.instance.isUsingCashRegister;
-        isInTheWay = isInTheWay || (!isAtTheTill && (IsOverABubble() || IsOverAFace()));
+        isInTheWay = isInTheWay || (!isAtTheTill && (IsOverABubble() || IsOverAFace() || screens.AreUnder(chips.Box, withBubbles: false)));
         chips.Alpha = Scalar.MoveTowards(chips.Alpha, isInTheWay ? 0 : 1, FadesASecond * Clock.RealDelta);
         if (!isPhone) return;
 

@@ -1,3 +1,5 @@
+using PearlLane.Game.Customers;
+using PearlLane.Game.Customers.Register;
 using PearlLane.Game.Management;
 
 namespace PearlLane.Content.Screens.Phone;
@@ -11,27 +13,37 @@ internal sealed class ScreensAtHand : Component
     /// <summary>Metres from the eye; what is further off is not being worked on.</summary>
     private const float Reach = 2.5f;
 
-    private readonly List<(Vector2 TopLeft, Vector2 BottomRight)> seen = [];
+    private readonly List<(Vector2 TopLeft, Vector2 BottomRight, bool IsABubble)> seen = [];
+    private readonly HashSet<WorldCanvas> bubbles = [];
     private long measuredAt = -1;
 
     /// <summary>The pictures that a screen shows while its canvas is closed, such as the computer's while nobody works on it.</summary>
     private MeshRenderer[] idleScreens = [];
 
+    /// <summary>The register's screens, whose standby picture fills the place of the closed canvas.</summary>
+    private WorldCanvas[] idleCanvases = [];
+
     /// <summary>Whether the part, or anything that hangs on it such as a caption, as it is drawn, lies over any of them.</summary>
-    public bool AreUnder(Box part)
+    /// <param name="withBubbles">Whether customers' bubbles count, by the whole of their canvases.</param>
+    public bool AreUnder(Box part, bool withBubbles = true)
     {
         Measure();
-        return IsUnder(part);
+        return IsUnder(part, withBubbles);
     }
 
-    protected override void OnStart() =>
+    protected override void OnStart()
+    {
         idleScreens = [.. App.Scenes.FindAll<ComputerManager>().Select(computer => computer.ScreenComputerLogo.Get<MeshRenderer>())];
+        idleCanvases = [.. App.Scenes.FindAll<CashRegisterManager>().Select(register => register.Canvas_Main).OfType<WorldCanvas>()];
+        bubbles.UnionWith(App.Scenes.FindAll<Customer>().SelectMany(customer => customer.Node.FindAll<WorldCanvas>()));
+    }
 
-    private bool IsUnder(Box part)
+    private bool IsUnder(Box part, bool withBubbles)
     {
         var (topLeft, bottomRight) = (part.ScreenPoint(Vector2.Zero), part.ScreenPoint(Vector2.One));
         foreach (var screen in seen)
         {
+            if (screen.IsABubble && !withBubbles) continue;
             if (screen.TopLeft.X < bottomRight.X && screen.BottomRight.X > topLeft.X && screen.TopLeft.Y < bottomRight.Y
                 && screen.BottomRight.Y > topLeft.Y) return true;
         }
@@ -39,7 +51,7 @@ internal sealed class ScreensAtHand : Component
         var children = part.Node.Children;
         for (var i = 0; i < children.Count; i++)
         {
-            if (children[i].IsShown && children[i].Find<Box>() is { } child && IsUnder(child)) return true;
+            if (children[i].IsShown && children[i].Find<Box>() is { } child && IsUnder(child, withBubbles)) return true;
         }
         return false;
     }
@@ -56,14 +68,11 @@ internal sealed class ScreensAtHand : Component
         var canvases = App.Ui.WorldCanvases;
         for (var i = 0; i < canvases.Count; i++)
         {
-            var canvas = canvases[i];
-            if (!canvas.IsVisible || Vector3.Distance(canvas.Node.Position, camera.Node.Position) > Reach) continue;
-            var quad = canvas.QuadMatrix;
-            for (var corner = 0; corner < 4; corner++)
-            {
-                corners[corner] = Vector3.Transform(new Vector3((corner & 1) - 0.5f, (corner >> 1) - 0.5f, 0), quad);
-            }
-            See(camera, corners[..4]);
+            if (canvases[i].IsVisible) SeeQuad(camera, canvases[i], corners, bubbles.Contains(canvases[i]));
+        }
+        foreach (var canvas in idleCanvases)
+        {
+            if (!canvas.IsVisible && canvas.Node.IsShown) SeeQuad(camera, canvas, corners, isABubble: false);
         }
 
         foreach (var screen in idleScreens)
@@ -74,12 +83,23 @@ internal sealed class ScreensAtHand : Component
             {
                 corners[corner] = node.ToWorld(Vector3.Lerp(bounds.Min, bounds.Max, new Vector3(corner & 1, corner >> 1 & 1, corner >> 2)));
             }
-            See(camera, corners);
+            See(camera, corners, isABubble: false);
         }
     }
 
+    private void SeeQuad(Camera camera, WorldCanvas canvas, Span<Vector3> corners, bool isABubble)
+    {
+        if (Vector3.Distance(canvas.Node.Position, camera.Node.Position) > Reach) return;
+        var quad = canvas.QuadMatrix;
+        for (var corner = 0; corner < 4; corner++)
+        {
+            corners[corner] = Vector3.Transform(new Vector3((corner & 1) - 0.5f, (corner >> 1) - 0.5f, 0), quad);
+        }
+        See(camera, corners[..4], isABubble);
+    }
+
     /// <summary>Keeps what the corners span on the window, if all of them are in front of the eye.</summary>
-    private void See(Camera camera, ReadOnlySpan<Vector3> corners)
+    private void See(Camera camera, ReadOnlySpan<Vector3> corners, bool isABubble)
     {
         var (topLeft, bottomRight) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var corner in corners)
@@ -88,6 +108,6 @@ internal sealed class ScreensAtHand : Component
             if (point.Z <= 0) return;
             (topLeft, bottomRight) = (Vector2.Min(topLeft, point.AsVector2()), Vector2.Max(bottomRight, point.AsVector2()));
         }
-        seen.Add((topLeft, bottomRight));
+        seen.Add((topLeft, bottomRight, isABubble));
     }
 }

@@ -19,16 +19,16 @@ public static class TouchScreen
 
     public static void Build(Hud hud, TouchControls touch, Node player)
     {
-        hud.TopPanel.Node.Add(new LoweredChips(hud.TopPanel.Grouped()));
-
         var layer = hud.Controls;
         layer.SetShown(false);
+        var screens = layer.Node.Add(new ScreensAtHand());
+        hud.TopPanel.Node.Add(new LoweredChips(hud.TopPanel.Grouped(), screens));
+
         var pad = layer.Stack("Touchpad").Filling().Node.Add(new TouchArea());
         pad.Dragged += (_, moved) => touch.Touchpad.Drag(moved * pad.Box.Canvas!.Density);
-        Stick(layer, touch.Joystick);
 
         // Those on the right keep clear of what the player is holding. All but the hand make way for the labels and screens at hand.
-        var screens = layer.Node.Add(new ScreensAtHand());
+        Stick(layer, touch.Joystick, screens);
         Button(layer, touch.Sprint, TouchGlyphs.Runner, Palette.Butter, SmallButton, Left(400, 210), screens);
         var crouch = Button(layer, touch.Crouch, TouchGlyphs.Croucher, Palette.Mint, SmallButton, Left(410, 50), screens);
         var zoom = Button(layer, touch.Zoom, TouchGlyphs.Eye, Palette.Sky, SmallButton, Right(250, 290), screens);
@@ -47,18 +47,19 @@ public static class TouchScreen
 
     private static (Anchor, Edges) Right(float side, float bottom) => (Anchor.BottomRight, new Edges(Right: side, Bottom: bottom));
 
-    private static void Stick(Group layer, Joystick joystick)
+    private static void Stick(Group layer, Joystick joystick, ScreensAtHand screens)
     {
         // A thumb that lands a little beside the ring still means the stick.
         var area = layer.Stack("Joystick").Sized(370, 370).At(Anchor.BottomLeft, new Edges(Left: 20, Bottom: 20));
-        var ring = Rim(area.Plate("Ring", Palette.Cream, 145).Sized(290, 290));
+        var ground = area.Plate("Ring", Palette.Cream, 145).Sized(290, 290);
+        var ring = Rim(ground);
         ring.Picture("Arrows", TouchGlyphs.Compass, 260);
         var knob = ring.Plate("Knob", Palette.Peach, 64).Sized(128, 128);
         (knob.BorderWidth, knob.BorderColour, knob.Shadow) = (7, Colour.White, Theme.Lifted);
         knob.Picture("Mascot", Stickers.Cup, 76);
 
         area.Node.Add(new TouchArea());
-        area.Node.Add(new StickWidget(joystick, knob.Node, StickReach));
+        area.Node.Add(new StickWidget(joystick, knob.Node, StickReach, new MakingWay(ground.Grouped(), ring.Node.Get<Group>(), screens)));
     }
 
     /// <summary>Returns the button's sign.</summary>
@@ -68,8 +69,9 @@ public static class TouchScreen
     {
         var face = layer.Plate(button.Node.Name, colour, size / 2).Sized(size, size).At(place.Corner, place.Margin);
         face.Node.Add(new TouchArea());
-        var rim = Rim(face);
-        face.Node.Add(new ButtonWidget(button, face.Grouped(), rim.Node.Get<Group>(), makesWayFor));
+        var (rim, group) = (Rim(face), face.Grouped());
+        var makingWay = makesWayFor is null ? null : new MakingWay(group, rim.Node.Get<Group>(), makesWayFor);
+        face.Node.Add(new ButtonWidget(button, group, makingWay));
         return rim.Picture("Sign", sign, size * 0.64f);
     }
 

@@ -109,6 +109,42 @@ public sealed class InterruptionTests
         Assert.All(Reachable(), Assert.True);
     }
 
+    public enum Service
+    {
+        RewardedVideo,
+        Interstitial,
+        Review,
+    }
+
+    public static TheoryData<Service, string> Services => new()
+    {
+        { Service.RewardedVideo, "Close advert" },
+        { Service.Interstitial, "Close advert" },
+        { Service.Review, "Not now" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Services))]
+    public void On_a_phone_an_advert_or_the_review_takes_the_touch_controls_from_sight_until_it_is_closed(Service service, string close)
+    {
+        using var play = Office.Open(isPhone: true);
+        Group[] controls = [GameManager.instance.CanvasGroup_InGameUI_Controls, PauseManager.instance.Group_Button_Pause!];
+        Action show = service switch
+        {
+            Service.RewardedVideo => () => App.Adverts.ShowRewardedVideo(_ => { }),
+            Service.Interstitial => App.Adverts.ShowInterstitial,
+            _ => () => App.Review.Request(ticket => App.Review.Launch(ticket!, () => { })),
+        };
+
+        show();
+        play.UntilClickable(close);
+        Assert.All(controls, group => Assert.Equal(0, group.Alpha));
+        play.Click(close);
+        play.Frames(2);
+        Assert.All(controls, group => Assert.True(group.Alpha > 0));
+        Assert.True(IsFree);
+    }
+
     [Fact]
     public void Escape_on_the_heels_of_a_click_does_not_free_a_player_who_is_at_the_register()
     {

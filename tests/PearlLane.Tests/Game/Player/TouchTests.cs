@@ -1,6 +1,7 @@
 using PearlLane.Content.Shop;
 using PearlLane.Game;
 using PearlLane.Game.Core;
+using PearlLane.Game.Customers.Register;
 using PearlLane.Game.Management;
 using PearlLane.Game.Player.Movement;
 using PearlLane.Platform.Input;
@@ -65,10 +66,11 @@ public sealed class TouchTests : IDisposable
 
     /// <summary>
     /// Beyond the register its screen lies under the eye, beside the cups the fridge's label, and nothing by a tap. The computer's
-    /// monitor shows a picture of its own while nobody works on it.
+    /// monitor shows a picture of its own while nobody works on it, and the register's screen one while it is switched off.
     /// </summary>
     [Theory]
     [InlineData("the queue beyond the register", true)]
+    [InlineData("the register switched off", true)]
     [InlineData("the cups beside the fridge", true)]
     [InlineData("the computer's monitor", true)]
     [InlineData("the black tea's tap", false)]
@@ -82,6 +84,12 @@ public sealed class TouchTests : IDisposable
                 var monitor = computer.Get<MeshRenderer>().WorldBounds.Centre;
                 play.WalkTo(monitor.Flat() - computer.Forward.Flat().Direction() * 1.2f);
                 ShowAt(monitor, eye.Box.ScreenCentre);
+                break;
+            case "the register switched off":
+                CashRegisterManager.instance.SetCanvasMainIsEnabled(false);
+                var screen = CashRegisterManager.instance.Canvas_Main.Node.Position;
+                play.WalkTo(new Vector3(ShopPlan.RegisterX, 0, ShopPlan.FrontCounter.Max.Z + 0.9f));
+                ShowAt(screen, eye.Box.ScreenCentre);
                 break;
             case "the queue beyond the register":
                 play.WalkTo(new Vector3(ShopPlan.ServeZoneX - 0.4f, 0, ShopPlan.FrontCounter.Max.Z + 0.4f));
@@ -136,6 +144,48 @@ public sealed class TouchTests : IDisposable
 
         static bool Meet((Vector2 Min, Vector2 Max) one, (Vector2 Min, Vector2 Max) other) =>
             one.Min.X < other.Max.X && other.Min.X < one.Max.X && one.Min.Y < other.Max.Y && other.Min.Y < one.Max.Y;
+    }
+
+    /// <summary>The stick stands over the counter's labels as the player works beside them; a thumb on it brings it back whole.</summary>
+    [Fact]
+    public void The_stick_makes_way_for_a_label_under_it_until_a_thumb_is_on_it()
+    {
+        var ring = App.Scenes.FindAll<Group>().Single(group => group.Node.Name == "Ring");
+        ShowAt(StepUpToTheCupsLabel(), ring.Box.ScreenCentre);
+        play.Seconds(1);
+        Assert.True(ring.Alpha < 1);
+
+        var middle = ring.Box.ScreenCentre;
+        Touch(1, PointerPhase.Pressed, middle);
+        Touch(1, PointerPhase.Moved, middle + new Vector2(0, -100));
+        play.Frames();
+        Assert.Equal(1, Body.MoveZ, 0.01f);
+        play.Seconds(1);
+        Assert.Equal(1, ring.Alpha);
+        Touch(1, PointerPhase.Released, middle);
+    }
+
+    /// <summary>A phone's HUD hangs below the banner, over what the player looks at beside the urns and under the fryer's sign.</summary>
+    [Fact]
+    public void The_lowered_hud_makes_way_for_a_label_at_hand()
+    {
+        var chips = App.Scenes.FindAll<Group>().Single(group => group.Node.Name == "Top panel");
+        var label = StepUpToTheCupsLabel();
+        play.Seconds(1);
+        Assert.Equal(1, chips.Alpha);
+
+        ShowAt(label, chips.Box.ScreenCentre);
+        play.Seconds(1);
+        Assert.Equal(0, chips.Alpha);
+    }
+
+    /// <summary>Returns the middle of the label.</summary>
+    private Vector3 StepUpToTheCupsLabel()
+    {
+        var store = DrinkScripts.StoreOf(ItemType.Cup).Node.Position;
+        var label = App.Ui.WorldCanvases.Where(canvas => canvas.IsVisible).MinBy(canvas => Vector3.Distance(canvas.Node.Position, store))!;
+        play.WalkTo(label.Node.Position.Flat() - label.Node.Forward.Flat().Direction() * 1.2f);
+        return label.Node.Position;
     }
 
     /// <summary>Turns the view until a point of the room is seen at a pixel, by as much as it misses.</summary>

@@ -2,6 +2,7 @@ using PearlLane.Content.Props.Fixtures;
 using PearlLane.Content.Sounds;
 using PearlLane.Content.Sounds.Music;
 using PearlLane.Game.Kitchen.Fixtures;
+using PearlLane.Game.Player.Interaction;
 using PearlLane.Playtest.Scripts;
 
 namespace PearlLane.Tests.Game.Kitchen.Fixtures;
@@ -39,6 +40,28 @@ public sealed class RadioTests
         play.Interact();
         play.Seconds(1);
         Assert.Equal((true, true, Colour.Green), Signs);
+    }
+
+    /// <summary>Aimed low and high on its front.</summary>
+    [Theory]
+    [InlineData(0.05f, 0.05f)]
+    [InlineData(0.18f, 0.05f)]
+    [InlineData(0.12f, 0.12f)]
+    public void The_mouse_prompt_keeps_off_the_radio_and_inside_the_window(float height, float outwards)
+    {
+        using var play = new Playtester();
+        play.UntilOpen();
+        play.Approach(Radio.Node.Position + new Vector3(0, height, outwards));
+        play.Frames(2);
+        var prompt = Box.Of(SimpleInteractManager.instance.Interaction_Prompt_PC!);
+        Assert.True(prompt.IsSeen);
+
+        var (body, camera) = (Radio.Node.Get<MeshRenderer>().Model.Bounds, App.Graphics.Camera!);
+        var seen = Enumerable.Range(0, 8).Select(corner => camera.WorldToScreen(Radio.Node.ToWorld(
+            Vector3.Lerp(body.Min, body.Max, new Vector3(corner & 1, corner >> 1 & 1, corner >> 2)))).Y).ToList();
+        var (top, foot) = (prompt.ScreenPoint(Vector2.Zero).Y, prompt.ScreenPoint(Vector2.One).Y);
+        Assert.True(top >= seen.Max() || foot <= seen.Min(), $"The prompt from {top} to {foot} lies on the radio, {seen.Min()} to {seen.Max()}.");
+        Assert.InRange(foot, 0, App.Display.Size.Y);
     }
 
     [Theory]
