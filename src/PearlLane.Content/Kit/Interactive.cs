@@ -17,10 +17,12 @@ public static class Interactive
     private const float ThinnestBody = 0.026f;
 
     /// <summary>
-    /// Where a thing can go is shown in soft taro, which stands apart from the mint and wood of the worktops and is no fruit's yellow.
+    /// Where a thing can go is shown in soft taro, which stands apart from the mint and wood of the worktops and is no fruit's yellow;
+    /// where it cannot, in a dark berry that is told from it by its brightness as much as by its hue, so that it reads as "not here" to
+    /// a player who sees no red or green.
     /// </summary>
     private static readonly HologramSO PreviewColours =
-        new(Palette.Taro.WithAlpha(0.65f), Colour.Hex(0xFF4A5A).WithAlpha(0.6f));
+        new(Palette.Taro.WithAlpha(0.65f), Colour.Lerp(Palette.Berry, Palette.Ink, 0.65f).WithAlpha(0.8f));
 
     /// <summary>
     /// The placing taro, but denser: a tool's ghost stands over its cup, in front of whatever stands behind the cup, and what showed

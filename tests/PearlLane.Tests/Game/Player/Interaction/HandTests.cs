@@ -72,6 +72,16 @@ public sealed class HandTests
         Assert.False(hue is > 30 and < 75, $"The preview's hue, {hue:F0}, is a yellow.");
     }
 
+    /// <summary>Where a thing cannot go is told by brightness too, for a player who cannot tell red from green.</summary>
+    [Fact]
+    public void A_preview_where_a_thing_cannot_go_is_far_darker_than_one_where_it_can()
+    {
+        var (valid, invalid) = PreviewTints();
+        static float Brightness(Colour colour) => Vector3.Dot(colour.ToLinear().AsVector3(), new Vector3(0.2126f, 0.7152f, 0.0722f));
+
+        Assert.InRange((Brightness(valid) + 0.05f) / (Brightness(invalid) + 0.05f), 3, 21);
+    }
+
     /// <summary>The preview's colour on a free spot of the worktop, and then on one that is taken.</summary>
     private static (Colour Valid, Colour Invalid) PreviewTints()
     {
