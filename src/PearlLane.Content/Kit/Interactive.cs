@@ -16,9 +16,16 @@ public static class Interactive
     /// <summary>Anything thinner works its way into the seams between walls, floor and furniture.</summary>
     private const float ThinnestBody = 0.026f;
 
-    private static readonly HologramSO PreviewColours = new(Colour.Hex(0x6EF060).WithAlpha(0.6f), Colour.Hex(0xFF4A5A).WithAlpha(0.6f));
     /// <summary>
-    /// The placing green, but denser: a tool's ghost stands over its cup, in front of whatever stands behind the cup, and what showed
+    /// Where a thing can go is shown in soft taro, which stands apart from the mint and wood of the worktops and is no fruit's yellow;
+    /// where it cannot, in a dark berry that is told from it by its brightness as much as by its hue, so that it reads as "not here" to
+    /// a player who sees no red or green.
+    /// </summary>
+    private static readonly HologramSO PreviewColours =
+        new(Palette.Taro.WithAlpha(0.65f), Colour.Lerp(Palette.Berry, Palette.Ink, 0.65f).WithAlpha(0.8f));
+
+    /// <summary>
+    /// The placing taro, but denser: a tool's ghost stands over its cup, in front of whatever stands behind the cup, and what showed
     /// clearly through it would look as if the ghost ran into it.
     /// </summary>
     private static readonly Colour ToolGhostColour = PreviewColours.hologramValidColor.WithAlpha(0.85f);
@@ -85,7 +92,7 @@ public static class Interactive
             node.Ghost(shape, SnapColour, position, angles);
 
         /// <summary>
-        /// A hidden child that shows, in the placing preview's see-through green, where a tool will be used. It is the tool alone,
+        /// A hidden child that shows, in the placing preview's see-through taro, where a tool will be used. It is the tool alone,
         /// never what it carries: a ghost of an ingredient reads as another ingredient.
         /// </summary>
         public Node ToolGhost(Shape shape, Vector3 position = default, Vector3 angles = default) =>

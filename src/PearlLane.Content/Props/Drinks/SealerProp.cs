@@ -45,10 +45,12 @@ public static class SealerProp
             Audio_Motor = DrinkSounds.SealerMotor,
         });
 
-        // The film moves on by one of the roll's four prints, so the roll ends looking as it began.
+        // The plate brings a print of the film down onto the rim, where the cup's own seal takes its place. The film moves on by one of
+        // the roll's four prints, so the roll ends looking as it began.
         animator.PlaysOn(SealingMachine.SealTrigger, new Clip(Done)
             .Move(drawer, (GoesIn, Out), (0.75f, In), (GoesOut, In), (Pops, Out))
             .Move(press, (0.8f, PressUp), (Seals, PressDown), (1.3f, PressDown), (GoesOut, PressUp))
+            .Show(press.Part("Film", FilmUnderPress), GoesIn, Seals)
             .Show(press.Part("Glow", Glow), 0.85f, GoesOut)
             .Scale(slot.Node, (Seals - 0.03f, 1), (Seals + 0.04f, 1.03f, 0.97f, 1.03f), (1.35f, 1))
             .Move(slot.Node, (Pops - 0.02f, 0), (Pops + 0.13f, 0, 0.035f, 0), (Done - 0.02f, 0))

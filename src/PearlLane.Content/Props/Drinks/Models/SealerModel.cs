@@ -7,6 +7,7 @@ public static class SealerModel
     public const float Face = -0.16f;
     public const float HeadBottom = 0.29f;
     public const float HeadTop = 0.47f;
+    public const float PlateRadius = 0.05f;
 
     /// <summary>Where the cup stands while the drawer is out, and while it is in.</summary>
     public static readonly Vector3 Out = new(0, 0.05f, -0.245f), In = new(0, 0.05f, -0.04f);
@@ -39,11 +40,17 @@ public static class SealerModel
         Shapes.Torus(Shell, 0.0585f, 0.012f, 18, 5).At(0, 0.14f, 0),
         Shapes.Cylinder(Paints.Chrome, 0.005f, 0.14f, 0, 6).On(0.064f, 0, 0).Paired());
 
-    /// <summary>The hot plate, with its face at the origin.</summary>
-    public static readonly Shape Press =
-        Shapes.Lathe(Paints.Brass, [new(0, 0), new(0.062f, 0), new(0.062f, 0.018f), new(0.022f, 0.028f), new(0.022f, 0.12f)], 14);
+    /// <summary>
+    /// The hot plate, with its face at the origin: steel, and a little narrower than the seal, so that the film it presses shows round
+    /// it on the rim rather than a lid of its own.
+    /// </summary>
+    public static readonly Shape Press = Shapes.Lathe(
+        Paints.Steel, [new(0, 0), new(PlateRadius, 0), new(PlateRadius, 0.014f), new(0.02f, 0.024f), new(0.02f, 0.12f)], 14);
 
-    public static readonly Shape Glow = Shapes.Torus(Paint.Lit(Colour.Hex(0xFF8A3C)), 0.062f, 0.009f, 14, 4).At(0, 0.005f, 0);
+    public static readonly Shape Glow = Shapes.Torus(Paint.Lit(Colour.Hex(0xFF8A3C)), PlateRadius, 0.004f, 14, 4).At(0, 0.005f, 0);
+
+    /// <summary>The film that the plate carries down, just under its face, lying as it will lie on the cup.</summary>
+    public static readonly Shape FilmUnderPress = CupModel.Seal.At(0, -CupModel.Height - 0.0018f, 0);
 
     public static readonly Shape StartButton = Fittings.Boss(new Paint(Palette.Jade, Gloss: 0.7f, Glow: 0.35f), 0.029f, 0.015f);
 

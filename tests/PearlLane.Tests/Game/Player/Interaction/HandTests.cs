@@ -1,3 +1,4 @@
+using PearlLane.Content.Kit;
 using PearlLane.Content.Shop;
 using PearlLane.Game;
 using PearlLane.Game.Player;
@@ -53,6 +54,64 @@ public sealed class HandTests
         Assert.Equal(!isValid, Hand.isGrabbing);
         Assert.Equal(!isValid, item.HologramDropOnSurface.Node.IsShown);
         if (isValid) Assert.True(Vector3.Distance(spot, item.Node.Position) < 0.02f && item.Node.Up.Y > 0.999f);
+    }
+
+    /// <summary>
+    /// The preview of where a thing can go is soft, as the palette is, and unlike the mint worktop it stands on and the yellows of the
+    /// fruit it could be taken for.
+    /// </summary>
+    [Fact]
+    public void A_placing_preview_is_soft_and_unlike_the_worktop_and_the_fruit()
+    {
+        var (valid, _) = PreviewTints();
+        var (hue, saturation) = HueAndSaturation(valid);
+        static float Apart(float a, float b) => 180 - Math.Abs(Math.Abs(a - b) - 180);
+
+        Assert.InRange(saturation, 0, 0.45f);
+        Assert.True(Apart(hue, HueAndSaturation(Palette.Mint).Hue) > 45, $"The preview's hue, {hue:F0}, is near the worktop's.");
+        Assert.False(hue is > 30 and < 75, $"The preview's hue, {hue:F0}, is a yellow.");
+    }
+
+    /// <summary>Where a thing cannot go is told by brightness too, for a player who cannot tell red from green.</summary>
+    [Fact]
+    public void A_preview_where_a_thing_cannot_go_is_far_darker_than_one_where_it_can()
+    {
+        var (valid, invalid) = PreviewTints();
+        static float Brightness(Colour colour) => Vector3.Dot(colour.ToLinear().AsVector3(), new Vector3(0.2126f, 0.7152f, 0.0722f));
+
+        Assert.InRange((Brightness(valid) + 0.05f) / (Brightness(invalid) + 0.05f), 3, 21);
+    }
+
+    /// <summary>The preview's colour on a free spot of the worktop, and then on one that is taken.</summary>
+    private static (Colour Valid, Colour Invalid) PreviewTints()
+    {
+        Base_Grab item = null!;
+        using var stage = new PlayerStage(root =>
+        {
+            item = Carriable(root, Worktop);
+            Carriable(root, Beside);
+        });
+        stage.Use(item);
+        var preview = item.HologramDropOnSurface!;
+        var tints = new Colour[2];
+        foreach (var (index, spot) in ((Vector3[])[Worktop + new Vector3(-0.2f, 0, 0), Worktop + new Vector3(0.2f, 0, 0)]).Index())
+        {
+            stage.Play.LookAt(spot);
+            Assert.Equal(index == 0, preview.isHologramValidCurrently);
+            tints[index] = preview.List_HologramRenderers.Select(part => part.Tint).Distinct().Single();
+        }
+        return (tints[0], tints[1]);
+    }
+
+    private static (float Hue, float Saturation) HueAndSaturation(Colour colour)
+    {
+        var (most, least) = (MathF.Max(colour.R, MathF.Max(colour.G, colour.B)), MathF.Min(colour.R, MathF.Min(colour.G, colour.B)));
+        var spread = most - least;
+        if (spread <= 0) return (0, 0);
+        var sixth = most == colour.R ? (colour.G - colour.B) / spread
+            : most == colour.G ? 2 + (colour.B - colour.R) / spread
+            : 4 + (colour.R - colour.G) / spread;
+        return ((sixth * 60 + 360) % 360, spread / most);
     }
 
     [Fact]
