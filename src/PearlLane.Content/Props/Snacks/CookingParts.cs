@@ -10,14 +10,20 @@ namespace PearlLane.Content.Props.Snacks;
 /// <summary>What everything that cooks has besides its models: the gauge above it, the sound, the spitting fat and the smoke.</summary>
 public static class CookingParts
 {
-    private const float Width = 260, Height = 128, Margin = 12, Badge = 106, BarLeft = Margin + Badge + 6, BarTop = 18, BarHeight = 34;
-    private const float Span = Width - Margin - BarLeft, ScaleTop = BarTop + BarHeight + 8, ScaleHeight = Height - Margin - ScaleTop;
+    private const float Width = 232, Height = 116, Margin = 10, Badge = 96, BarLeft = Margin + Badge + 8, BarTop = 14, BarHeight = 46;
+    private const float Span = Width - Margin - BarLeft, ScaleTop = BarTop + BarHeight + 6, ScaleHeight = Height - Margin - ScaleTop;
     private const float Rim = 5.5f, Mark = 11;
 
-    /// <summary>Narrower than the gap between two things on the grill, so that side by side their gauges stay apart.</summary>
-    public const float NarrowGauge = 0.128f;
+    /// <summary>
+    /// Narrower than the pitch of the places on the grill by enough that, turned towards the player from either end of the row,
+    /// neighbouring gauges stay apart.
+    /// </summary>
+    public const float NarrowGauge = 0.112f;
 
-    /// <summary>Under the bar runs a scale that shows, by colour and by sign, when the food is right and when it is spoilt.</summary>
+    /// <summary>
+    /// Under the thick bar runs a scale of three broad bands, raw, right and spoilt, with clear gaps between them; the badge tells
+    /// the state by its shape, so the bands carry no signs too small to read.
+    /// </summary>
     private static readonly Sprite Gauge = new(canvas => DrawGauge(new Sketch(canvas)), Width, Height);
 
     /// <summary>
@@ -66,13 +72,11 @@ public static class CookingParts
     private static void DrawGauge(Sketch sketch)
     {
         const float Perfect = BarLeft + Span * Base_Cooking.DefaultPerfectlyCooked, Spoilt = BarLeft + Span * Base_Cooking.DefaultOvercooked;
-        const float Middle = ScaleTop + ScaleHeight / 2;
+        const float Gap = 2.5f;
         sketch.Box(Palette.Walnut, 0, 0, Width, Height, 26).Box(Palette.Cream, 4, 4, Width - 8, Height - 8, 22)
             .Box(Theme.Line, BarLeft, BarTop, Span, BarHeight, BarHeight / 2)
-            .Box(Palette.Butter, BarLeft, ScaleTop, Perfect - BarLeft - 1.5f, ScaleHeight, 9)
-            .Box(Palette.Leaf, Perfect + 1.5f, ScaleTop, Spoilt - Perfect - 3, ScaleHeight, 9)
-            .Box(Palette.Berry, Spoilt + 1.5f, ScaleTop, Width - Margin - Spoilt - 1.5f, ScaleHeight, 9);
-        using (sketch.At((Perfect + Spoilt) / 2, Middle)) sketch.Stroke(Colour.White, 5, "M-10,0 l6,6 14,-13");
-        using (sketch.At((Spoilt + Width - Margin) / 2, Middle)) sketch.Stroke(Colour.White, 5, "M-7,-7 l14,14 M7,-7 l-14,14");
+            .Box(Palette.Butter, BarLeft, ScaleTop, Perfect - BarLeft - Gap, ScaleHeight, 9)
+            .Box(Palette.Leaf, Perfect + Gap, ScaleTop, Spoilt - Perfect - 2 * Gap, ScaleHeight, 9)
+            .Box(Palette.Berry, Spoilt + Gap, ScaleTop, Width - Margin - Spoilt - Gap, ScaleHeight, 9);
     }
 }

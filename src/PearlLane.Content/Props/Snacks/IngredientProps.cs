@@ -16,11 +16,13 @@ public static class IngredientProps
 
     public static readonly Dictionary<ItemType, Shape> Whole = ShapesWith(BurgerModels.Fine), InPan = ShapesWith(BurgerModels.Coarse);
 
-    private const float BarHeight = 0.085f;
+    /// <summary>High enough that, seen from where the player stands at the grill, a gauge hangs clear above what it is for.</summary>
+    private const float BarHeight = 0.15f;
 
-    private static readonly Vector3 HalfApart = new(0, 0, 0.06f), BesideTheBox = new(0.15f, -CartonModels.Floor, 0.02f);
+    /// <summary>On the grill the low heel lies in front of the crown, so that the crown hides none of it.</summary>
+    private static readonly Vector3 HalfApart = new(0, 0, 0.068f), BesideTheBox = new(0.15f, -CartonModels.Floor, 0.02f);
 
-    public static readonly Shape BunsOnGrill = BurgerModels.Crown.At(HalfApart) + BurgerModels.Heel.At(-HalfApart);
+    public static readonly Shape BunsOnGrill = BurgerModels.Crown.At(-HalfApart) + BurgerModels.Heel.At(HalfApart);
 
     public static Node Build(Node parent, ItemType item)
     {
@@ -100,8 +102,8 @@ public static class IngredientProps
             Served_Obj = served,
             UseMaterial = true,
             Array_Bun_Renderers_Top =
-                [Top(body, Vector3.UnitY * BurgerModels.HeelHeight), Top(onGrill, HalfApart), Top(dressed, BesideTheBox), Top(onTop)],
-            Array_Bun_Renderers_Bottom = [Bottom(body), Bottom(onGrill, -HalfApart), Bottom(dressed), Bottom(served)],
+                [Top(body, Vector3.UnitY * BurgerModels.HeelHeight), Top(onGrill, -HalfApart), Top(dressed, BesideTheBox), Top(onTop)],
+            Array_Bun_Renderers_Bottom = [Bottom(body), Bottom(onGrill, HalfApart), Bottom(dressed), Bottom(served)],
             Bun_Material_DefaultTop = Doneness.Crown.Raw,
             Bun_Material_PerfectlyCookedTop = Doneness.Crown.Perfect,
             Bun_Material_OvercookedTop = Doneness.Crown.Burnt,

@@ -1,3 +1,4 @@
+using PearlLane.Content.Kit;
 using PearlLane.Content.Props.Snacks.Models;
 
 namespace PearlLane.Tests.Content.Props;
@@ -13,17 +14,45 @@ public sealed class FriesLookTests
     {
         Assert.All(FriesModels.Packs, pack =>
         {
-            var headings = pack.Model.Parts.ToArray().SelectMany(part =>
-                part.Mesh.Indices.Chunk(3).SelectMany(corners => corners.Zip(corners.Skip(1).Append(corners[0])))
-                    .Select(edge => part.Mesh.Vertices[edge.Second].Position - part.Mesh.Vertices[edge.First].Position)
-                    .Where(edge => edge.Length() > 0.03f && Math.Abs(edge.Y) < edge.Length() / 2)
-                    .Select(edge => MathF.Atan2(edge.X, edge.Z) * 180 / MathF.PI)
-                    .Select(heading => (heading + 270) % 180 - 90)).ToList();
+            var headings = Headings(pack);
             var middle = headings.Order().ElementAt(headings.Count / 2);
             var along = headings.Count(heading => Math.Abs((heading - middle + 270) % 180 - 90) < 15) / (float)headings.Count;
             Assert.True(along > 0.8f, $"only {along:P0} of a portion's fries lie along it");
         });
     }
+
+    /// <summary>
+    /// Fries that point at the player, seen from above the warmer, read as a tuft of noodles; lying across his view, their length
+    /// shows. Most of a portion's fries lie within 25 degrees of the row of places, which runs along x.
+    /// </summary>
+    [Fact]
+    public void The_fries_of_a_portion_lie_across_the_warmer()
+    {
+        Assert.All(FriesModels.Packs, pack =>
+        {
+            var headings = Headings(pack);
+            var across = headings.Count(heading => Math.Abs(heading) > 65) / (float)headings.Count;
+            Assert.True(across > 0.75f, $"only {across:P0} of a portion's fries lie across the warmer");
+        });
+    }
+
+    /// <summary>The paper round a frozen portion is a pale, nearly colourless white, not a strip of coloured tape.</summary>
+    [Fact]
+    public void A_frozen_portion_is_wrapped_in_white_paper()
+    {
+        var band = FriesModels.Frozen.Model.Parts.ToArray().SelectMany(part => part.Mesh.Vertices)
+            .MaxBy(corner => corner.Position.Y).Colour.ToColour();
+        float[] channels = [band.R, band.G, band.B];
+        Assert.True(channels.Min() > 0.85f && channels.Max() - channels.Min() < 0.06f, $"the band of a frozen portion is {band}");
+    }
+
+    /// <summary>Seen from above, which way each long edge runs, in degrees from z, between -90 and 90.</summary>
+    private static List<float> Headings(Shape shape) => [.. shape.Model.Parts.ToArray().SelectMany(part =>
+        part.Mesh.Indices.Chunk(3).SelectMany(corners => corners.Zip(corners.Skip(1).Append(corners[0])))
+            .Select(edge => part.Mesh.Vertices[edge.Second].Position - part.Mesh.Vertices[edge.First].Position)
+            .Where(edge => edge.Length() > 0.03f && Math.Abs(edge.Y) < edge.Length() / 2)
+            .Select(edge => MathF.Atan2(edge.X, edge.Z) * 180 / MathF.PI)
+            .Select(heading => (heading + 270) % 180 - 90))];
 
     /// <summary>
     /// Frozen fries are thin batons, each apart from the next in its band, rather than planks: across, a fry is about as thick as the

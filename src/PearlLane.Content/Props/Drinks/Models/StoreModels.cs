@@ -38,13 +38,16 @@ public static class StoreModels
         Shapes.Lathe(new Paint(Colour.White, Glow: CupModel.Sheen), [new(0.057f, -0.003f), new(0.055f, 0.002f), new(0.05f, 0.002f)], 14)
             .Row(UnitsInPack - 1, new(0, Nesting, 0)).At(0, CupModel.Height + Nesting * UnitsInPack / 2, 0));
 
+    /// <summary>A turned pot on its board: a bevelled foot, a body that widens to a flared lip with a rolled rim, and a band.</summary>
     public static readonly Shape StrawPot = Shape.Join(
         Shapes.Box(Paints.Wood, 0.2f, 0.018f, 0.2f, 0.007f).On(0, 0, -0.02f),
         Shapes.Lathe(Paint.Plastic(Palette.Taro),
             [
-                new(0.047f, 0.018f), new(0.052f, 0.026f), new(0.059f, 0.155f), new(0.063f, 0.166f), new(0.055f, 0.166f), new(0.05f, 0.05f), new(0, 0.05f),
+                new(0.05f, 0.018f), new(0.058f, 0.021f), new(0.059f, 0.028f), new(0.054f, 0.034f), new(0.055f, 0.04f),
+                new(0.06f, 0.146f), new(0.065f, 0.158f), new(0.057f, 0.166f), new(0.05f, 0.05f), new(0, 0.05f),
             ]),
-        Shapes.Torus(Fittings.Enamel, 0.0605f, 0.012f, 16, 5).At(0, 0.166f, 0));
+        Shapes.Torus(Fittings.Enamel, 0.0625f, 0.01f, 16, 5).At(0, 0.163f, 0),
+        Shapes.Lathe(Fittings.Enamel, [new(0.0572f, 0.088f), new(0.0605f, 0.0905f), new(0.0615f, 0.1045f), new(0.0585f, 0.107f)]));
 
     public static readonly Shape IceBin = Shape.Join(
         Bin(Paint.Plastic(Palette.Sky), IceBinSize),

@@ -11,6 +11,9 @@ public static class BurgerModels
     public const int Fine = 24, Coarse = 12;
     public const float HeelHeight = 0.017f;
 
+    /// <summary>A patty is thick and a little domed; what lies on it clears the top of the dome.</summary>
+    private const float PattyHeight = 0.02f;
+
     private const float BunRadius = 0.056f;
 
     private static readonly Material Rasher = Drawn(isTwoSided: true, draw: sketch => sketch.Clear(Colour.Hex(0xE85A5E))
@@ -67,7 +70,7 @@ public static class BurgerModels
     public static float ThicknessOf(ItemType item) => item switch
     {
         ItemType.Buns => 0,
-        ItemType.Beef_Patty => 0.017f,
+        ItemType.Beef_Patty => PattyHeight + 0.0015f,
         ItemType.Lettuce or ItemType.Tomato or ItemType.Bacon => 0.008f,
         ItemType.Onion or ItemType.Pickle => 0.005f,
         ItemType.Cheese => 0.003f,
@@ -100,12 +103,16 @@ public static class BurgerModels
 
     private static Shape Patty(int sides) => Lathe(
         Paint.Of(Doneness.Patty.Raw, 0.45f),
-        [new(0, 0), new(0.053f, 0), new(0.058f, 0.008f), new(0.055f, 0.014f), new(0.048f, 0.017f), new(0, 0.017f)],
+        [
+            new(0, 0), new(0.052f, 0), new(0.057f, 0.005f), new(0.058f, 0.011f), new(0.055f, 0.017f), new(0.047f, PattyHeight),
+            new(0.025f, PattyHeight + 0.001f), new(0, PattyHeight + 0.0015f),
+        ],
         sides).FromAbove(0.058f).Warped(point =>
         {
             var angle = MathF.Atan2(point.Z, point.X);
             var swell = 1 + 0.025f * MathF.Sin(5 * angle) + 0.018f * MathF.Sin(8 * angle + 1);
-            return point * new Vector3(swell, 1, swell);
+            var lumps = point.Y > 0.01f ? 0.001f * MathF.Sin(11 * angle + point.X * 300) * MathF.Sin(point.Z * 260) : 0;
+            return point * new Vector3(swell, 1, swell) + Vector3.UnitY * lumps;
         });
 
     private static Shape Bacon(int steps) => Surface(Paint.Of(Rasher, 0.6f), steps, 2, (u, v) => new Vector3(

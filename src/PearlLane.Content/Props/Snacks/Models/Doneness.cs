@@ -4,7 +4,7 @@ namespace PearlLane.Content.Props.Snacks.Models;
 public sealed record Doneness(Material Raw, Material Perfect, Material Burnt)
 {
     public static readonly Doneness Patty = new(
-        Mince(Colour.Hex(0xE26A70), Colour.Hex(0xF8BFB4), Colour.Clear),
+        RawMince(Colour.Hex(0xCF4650), Colour.Hex(0xE97A82), Colour.Hex(0xA22E3A)),
         Mince(Colour.Hex(0x8F4F2C), Colour.Hex(0xB8733E), Colour.Hex(0x4A2414)),
         Mince(Colour.Hex(0x3E2A22), Colour.Hex(0x573828), Colour.Hex(0x181010)));
 
@@ -18,7 +18,7 @@ public sealed record Doneness(Material Raw, Material Perfect, Material Burnt)
         Crumb(Colour.Hex(0xE5A04A), Colour.Hex(0xF8D690), Colour.Hex(0xBE7632)),
         Crumb(Colour.Hex(0x5A3620), Colour.Hex(0x805430), Colour.Hex(0x24160F)));
 
-    public static readonly Doneness Fries = new(Plain(0xFFF0C2), Plain(0xFFCE4C), Plain(0x80491F));
+    public static readonly Doneness Fries = new(Plain(0xFFF0C2), Plain(0xFFD862), Plain(0x80491F));
 
     /// <summary>Mapped from above, so that the rim of a picture colours the sides.</summary>
     public static Material Drawn(Action<Sketch> draw, bool isTwoSided = false) =>
@@ -42,6 +42,16 @@ public sealed record Doneness(Material Raw, Material Perfect, Material Burnt)
         sketch.Clear(meat);
         Sow(sketch, 220, 52, i => sketch.Stroke(i % 2 == 0 ? fat.WithAlpha(0.7f) : meat.Darker(0.16f), 1.7f, "M-2,0 Q0,-2 2,0"));
         Sear(sketch, sear);
+    });
+
+    /// <summary>Coarse lumps of lighter and darker meat, no two neighbours alike, and only a few flecks of fat: ground beef.</summary>
+    private static Material RawMince(Colour meat, Colour light, Colour dark) => Drawn(sketch =>
+    {
+        var dice = new Dice(7);
+        Colour[] shades = [light, dark, meat.Lighter(0.1f), meat.Darker(0.08f)];
+        sketch.Clear(meat);
+        Sow(sketch, 160, 52, i => sketch.Oval(dice.Pick(shades), 0, 0, dice.Range(2.6f, 5), dice.Range(1.8f, 2.8f)));
+        Sow(sketch, 36, 46, _ => sketch.Disc(Colour.Hex(0xF6CFC6), 0, 0, 1.2f));
     });
 
     private static Material Crust(Colour top, Colour side, Colour seed) => Drawn(sketch =>

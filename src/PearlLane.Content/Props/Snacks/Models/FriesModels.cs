@@ -21,6 +21,10 @@ public static class FriesModels
 
     /// <summary>Frozen fries are paler than fresh ones, and their frost shines.</summary>
     private static readonly Paint Frosted = new(Colour.Hex(0xFCEBC0), Gloss: 0.6f);
+
+    /// <summary>The soft white paper round a frozen portion, whose rounded edges tell it from a strip of tape.</summary>
+    private static readonly Paint Wrapper = new(Colour.Hex(0xF6F8F8), Gloss: 0.25f);
+
     private static readonly Paint Wire = Paint.Of(
         new Material { BaseMap = Sketch.Texture(64, 64, Weave, repeats: true), Blending = Blending.Cutout, IsTwoSided = true }, 0.6f);
 
@@ -29,9 +33,12 @@ public static class FriesModels
 
     public static readonly Shape InBasket = Heap(30, 0.11f, 0.14f, 0.055f).At(0, 0.008f, 0);
 
-    /// <summary>The three portions that wait under the lamp, each heaped and turned its own way.</summary>
+    /// <summary>
+    /// The three portions that wait under the lamp, each a low heap whose fries run across the player's view, so that their length
+    /// shows, and turned a little its own way.
+    /// </summary>
     public static readonly Shape[] Packs =
-        [Heap(40, 0.11f, 0.22f, 0.05f, turn: -6), Heap(34, 0.1f, 0.2f, 0.045f, turn: 5), Heap(44, 0.115f, 0.225f, 0.055f, turn: 10)];
+        [Heap(24, 0.115f, 0.09f, 0.036f, turn: 78), Heap(22, 0.11f, 0.085f, 0.033f, turn: 96), Heap(26, 0.12f, 0.095f, 0.038f, turn: 84)];
 
     /// <summary>Fries stood in a box, fanned out towards its rim; no two are the same length or lean.</summary>
     public static readonly Shape InBox = Shape.Many(26, i =>
@@ -80,8 +87,8 @@ public static class FriesModels
     /// </summary>
     private static Shape Fry(float length, int index, float thickness = Thickness, bool hasUnderside = false)
     {
-        var shade = Colour.Lerp(Colour.White, Colour.Hex(0xECD2B4), index * 3 % 4 / 3f);
-        return Baton(Potato, shade, Colour.Lerp(shade, Crisp, 0.8f), length, thickness, hasUnderside);
+        var shade = Colour.Lerp(Colour.White, Colour.Hex(0xF2E2C4), index * 3 % 4 / 3f);
+        return Baton(Potato, shade, Colour.Lerp(shade, Crisp, 0.6f), length, thickness, hasUnderside);
     }
 
     /// <summary>Pale with frost, with whiter cut ends, and thin: packed side by side, each still shows as a baton of its own.</summary>
@@ -110,18 +117,19 @@ public static class FriesModels
     {
         var dice = new Dice(count);
         var reach = new Vector2(width, depth) * 0.4f;
-        var mound = Lathe(Potato with { Colour = Colour.Hex(0xC89A60) }, [new(1, 0), new(0.72f, 0.55f), new(0, 0.75f)], 12);
+        var mound = Lathe(
+            Potato with { Colour = Colour.Hex(0xDCB878) }, [new(1, 0), new(0.72f, 0.55f), new(0.36f, 0.7f), new(0, 0.75f)], 12);
         return (mound.Scaled(reach.X, height * 0.85f, reach.Y) + Shape.Many(count, i =>
         {
             var outwards = MathF.Sqrt((i + 0.5f) / count);
             var place = Curves.Heading(i * 137.5f) * outwards * reach;
-            var crossing = i % 6 == 3 && outwards < 0.75f;
+            var crossing = i % 8 == 3 && outwards < 0.75f;
             var heading = crossing ? dice.Range(20f, 45) * (i % 12 < 6 ? -1 : 1) : dice.Range(-9f, 9);
 
             // Each lies on the slope of the heap under its middle, rather than sticking out of it.
             var slope = -1.4f * height * place.Y / (reach.Y * reach.Y);
             var pitch = -MathF.Atan(slope) * 180 / MathF.PI * MathF.Cos(heading * MathF.PI / 180) + dice.Range(-4f, 4);
-            return Fry(dice.Range(0.05f, 0.08f), i, Thickness * dice.Range(0.9f, 1.1f)).Turned(pitch, heading, dice.Range(-12f, 12))
+            return Fry(dice.Range(0.065f, 0.085f), i, Thickness * dice.Range(0.95f, 1.1f)).Turned(pitch, heading, dice.Range(-6f, 6))
                 .At(place.X, height * (1 - 0.7f * outwards * outwards) - dice.Range(0.001f, 0.005f), place.Y);
         })).Turned(0, turn, 0);
     }
@@ -135,5 +143,5 @@ public static class FriesModels
                     .At((i % 4 - 1.5f) * PackedSpacing, 0.005f + i / 4 * PackedSpacing, i * 7 % 5 * 0.003f - 0.006f);
             })
             .Turned(0, 90, 0)
-        + Block(Colour.Hex(0x6DB4E4), Standing(0.026f, layers * PackedSpacing + 0.002f, 4 * PackedSpacing + 0.004f));
+        + Box(Wrapper, Standing(0.028f, layers * PackedSpacing + 0.003f, 4 * PackedSpacing + 0.005f), 0.004f, 2);
 }

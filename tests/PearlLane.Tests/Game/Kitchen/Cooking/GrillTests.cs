@@ -73,6 +73,66 @@ public sealed class GrillTests : IDisposable
         Assert.Same(place, patty.CurrentDropOffThisItemIsIn);
     }
 
+    /// <summary>
+    /// With the grill full and a patty on the plate, seen from where the player stands to look at it, no gauge covers another, or
+    /// any of the food, and neither half of a bun covers the other.
+    /// </summary>
+    [Fact]
+    public void The_gauges_over_a_full_grill_cover_neither_each_other_nor_the_food()
+    {
+        List<Base_Cooking> foods = [];
+        foreach (var item in (ItemType[])[ItemType.Beef_Patty, ItemType.Buns, ItemType.Bacon, ItemType.Beef_Patty])
+        {
+            foods.Add(play.Fetch<Base_Cooking>(item));
+            play.PutOnGrill();
+        }
+        foods.Add(play.Fetch<Base_Cooking>(ItemType.Beef_Patty));
+        play.SetDown(FlatPlate);
+        play.Face(ShopPlan.GrillSpan.Centre with { Y = 1.12f });
+        play.Seconds(1);
+
+        var gauges = foods.Select(food => (Name: $"the gauge of {food.Node.Name}", Seen: Seen(food.Signs.CookingUI))).ToList();
+        var bun = foods[1].OnGrill_Obj!;
+        var halves = bun.Children.Select(half => (Name: $"the bun's {half.Name}", Seen: Drawn(half))).ToList();
+        var food = foods.Where(food => food != foods[1]).Select(food => (Name: food.Node.Name, Seen: Drawn(food.OnGrill_Obj!)));
+        List<(string Name, Rectangle Seen)> all = [.. gauges, .. halves, .. food];
+        Assert.Equal(2, halves.Count);
+        foreach (var (index, (name, seen)) in all.Index())
+        {
+            foreach (var (other, otherSeen) in all.Skip(index + 1).Where(other => gauges.Contains((name, seen)) || halves.Contains(other)))
+            {
+                Assert.False(seen.Overlaps(otherSeen), $"{name} at {seen} covers {other} at {otherSeen}");
+            }
+        }
+    }
+
+    private readonly record struct Rectangle(Vector2 Min, Vector2 Max)
+    {
+        public bool Overlaps(Rectangle other) => Min.X < other.Max.X && other.Min.X < Max.X && Min.Y < other.Max.Y && other.Min.Y < Max.Y;
+
+        public static Rectangle Around(IEnumerable<Vector3> points)
+        {
+            var seen = points.Select(point => App.Graphics.Camera!.WorldToScreen(point).AsVector2()).ToList();
+            return new(seen.Aggregate(Vector2.Min), seen.Aggregate(Vector2.Max));
+        }
+    }
+
+    /// <summary>Where a gauge's face is seen in the window.</summary>
+    private static Rectangle Seen(Node gauge)
+    {
+        var face = gauge.FindAll<WorldCanvas>().Single();
+        return Rectangle.Around(new (float X, float Y)[] { (-0.5f, -0.5f), (0.5f, -0.5f), (-0.5f, 0.5f), (0.5f, 0.5f) }
+            .Select(corner => Vector3.Transform(new Vector3(corner.X, corner.Y, 0), face.QuadMatrix)));
+    }
+
+    /// <summary>What the meshes shown under a node cover of the window.</summary>
+    private static Rectangle Drawn(Node node) => Rectangle.Around(
+        from part in node.FindAll<MeshRenderer>()
+        where part.Node.IsShown
+        from piece in part.Model.Parts.ToArray()
+        from vertex in piece.Mesh.Vertices
+        select part.Node.ToWorld(vertex.Position));
+
     [Fact]
     public void What_is_not_for_the_grill_is_only_set_down_on_it()
     {
