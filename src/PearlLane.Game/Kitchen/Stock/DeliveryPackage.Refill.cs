@@ -13,7 +13,7 @@ public sealed partial class DeliveryPackage
     private const float LaunchHeight = 0.1f;
     private const float LaunchScale = 0.5f;
     /// <summary>How far a unit's arc rises above the higher of the box and the store.</summary>
-    private const float ArcLift = 0.22f;
+    private const float ArcLift = 0.3f;
     private const float ZigZagStep = 0.5f;
     private const float ZigZagWidth = 0.2f;
     private const float PitchSpread = 0.05f;
