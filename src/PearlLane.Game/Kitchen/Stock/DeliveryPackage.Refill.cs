@@ -77,14 +77,12 @@ public sealed partial class DeliveryPackage
         for (var i = 0; i < count; i++)
         {
             ItemAmountText.Text = AmountText.Of(CurrentItemAmount - i - 1, MaxItemAmount);
-            var shown = inContainer + i + 1;
+            container.Update_Temporary_OnlyText_ItemAmount(inContainer + i + 1);
             var unit = PoolManager.instance.SpawnFromPool(pool, Node.Position + Node.Up * LaunchHeight, Quaternion.Identity);
             unit?.LocalScale = new Vector3(LaunchScale);
             yield return Wait.Frame;
 
-            // The store counts each unit as it lands in it.
-            if (unit is not null) Fly(unit, container, i, () => container.Update_Temporary_OnlyText_ItemAmount(shown));
-            else container.Update_Temporary_OnlyText_ItemAmount(shown);
+            if (unit is not null) Fly(unit, container, i);
             Sound?.Pitch = App.Random.Range(1 - PitchSpread, 1 + PitchSpread);
             Sound?.PlayOnce(Audio_Refill, RefillVolume);
             yield return WaitFor01sec;
@@ -107,7 +105,7 @@ public sealed partial class DeliveryPackage
     /// Throws a unit in an arc over the store's mouth and down into it, where it is hidden as it lands, so that none is left
     /// hanging in the air while the rest follow.
     /// </summary>
-    private void Fly(Node unit, ContainerItem container, int index, Action landed)
+    private void Fly(Node unit, ContainerItem container, int index)
     {
         var target = container.GetTargetForRefillingAnimation();
         var aside = container.EnableZigZagOffsetForRefillAnimation ? MathF.Sin(index * ZigZagStep) * ZigZagWidth : 0;
@@ -130,14 +128,9 @@ public sealed partial class DeliveryPackage
         else
         {
             Log.Error("Can't reparent the spawned item to the container. It must be a Base_Grab or Refill_Object!");
-            flight.Then(landed);
             return;
         }
-        flight.Then(() =>
-        {
-            unit.SetActive(false);
-            landed();
-        });
+        flight.Then(() => unit.SetActive(false));
     }
 
     /// <summary>

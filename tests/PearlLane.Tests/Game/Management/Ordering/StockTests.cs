@@ -134,8 +134,7 @@ public sealed class StockTests : IDisposable
     }
 
     /// <summary>
-    /// The units climb out of the box and over the store's mouth, none stands still in the air, and the store counts each only as
-    /// it lands and vanishes.
+    /// The units climb out of the box and over the store's mouth, none stands still in the air, and each vanishes as it lands.
     /// </summary>
     [Theory]
     [InlineData(Taro_Base)]
@@ -153,7 +152,6 @@ public sealed class StockTests : IDisposable
 
         play.StartRefill(store);
         play.Until("the first unit is on its way", () => Units().Any());
-        Assert.Equal("10 / 20", store.CurrentAmountOfIngredient_Text!.Text);
         play.Until("the refill is over", () =>
         {
             var flying = Units().ToList();
