@@ -21,6 +21,10 @@ public sealed record ArcadeCabinet(Node Node, Node Viewpoint, BlockGameControlle
 
     private static readonly Vector3 ScreenCentre = new(0, 1.35f, -0.1f);
 
+    /// <summary>Where the player's eye is, from straight in front, looking down at the screen.</summary>
+    private static readonly Vector3 EyeFromScreen = new(0, 0.13f, -0.76f);
+    private const float EyePitch = 14;
+
     /// <summary>The middle of the top edge of the game's screen, in the cabinet's space.</summary>
     public static readonly Vector3 ScreenTop =
         ScreenCentre + Rotations.Euler(ScreenLean, 0, 0).Rotate(Vector3.UnitY * ArcadeDisplay.Height * MetresACell / 2);
@@ -55,7 +59,11 @@ public sealed record ArcadeCabinet(Node Node, Node Viewpoint, BlockGameControlle
     private static readonly Shape Socket = Shapes.Taper(Inside, 0.029f, 0.025f, 0.006f).On(0, 0, 0);
     private static readonly Shape Cap = Shapes.Cylinder(Paint.Plastic(Colour.White), 0.021f, 0.02f, bevel: 0.006f).On(0, 0, 0);
 
-    public static ArcadeCabinet Build(Node node, TouchControls? touch)
+    /// <param name="viewTurn">
+    /// How far round to the left of the screen's middle the player stands, in degrees, turned to it and a little nearer, so that the
+    /// screen covers as much of the view as from straight in front.
+    /// </param>
+    public static ArcadeCabinet Build(Node node, TouchControls? touch, float viewTurn = 0)
     {
         node.ShowStatic(Body);
         node.Add(BoxCollider.Filling(Space));
@@ -74,7 +82,8 @@ public sealed record ArcadeCabinet(Node Node, Node Viewpoint, BlockGameControlle
             UseMobileInput = App.Device.IsPhone,
         });
         node.Add(Deck(node.Child("Deck", DeckCentre, new Vector3(DeckLean, 0, 0))));
-        var viewpoint = node.Child("Viewpoint", new(0, 1.48f, -0.86f), new(14, 0, 0));
+        var eye = EyeFromScreen with { Z = EyeFromScreen.Z * MathF.Sqrt(MathF.Cos(float.DegreesToRadians(viewTurn))) };
+        var viewpoint = node.Child("Viewpoint", ScreenCentre + Rotations.Euler(0, viewTurn, 0).Rotate(eye), new(EyePitch, viewTurn, 0));
         return new ArcadeCabinet(node, viewpoint, ArcadeDisplay.Build(screen, node), input);
     }
 

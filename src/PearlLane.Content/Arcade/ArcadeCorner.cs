@@ -13,9 +13,12 @@ public static class ArcadeCorner
 
     public static readonly Vector3 Facing = new(0, -90, 0);
 
+    /// <summary>The end of the bench stands on the player's left; from a little to that side its cushions stay out of view.</summary>
+    private const float ViewTurn = 22;
+
     public static void Build(Node root, TouchControls touch)
     {
-        var cabinet = ArcadeCabinet.Build(root.Child("Arcade cabinet", ShopPlan.Arcade, Facing), touch);
+        var cabinet = ArcadeCabinet.Build(root.Child("Arcade cabinet", ShopPlan.Arcade, Facing), touch, ViewTurn);
         var camera = cabinet.Viewpoint.Add(new VirtualCamera { FieldOfView = FieldOfView, BlendSeconds = 0.8f });
         var machine = new ArcadeMachine
         {

@@ -7,12 +7,12 @@ namespace PearlLane.Content.Props.Cleaning;
 public static class BroomModel
 {
     /// <summary>From the floor to the tips of the bristles, when it hangs.</summary>
-    public const float HangingHeight = 0.2f;
+    public const float HangingHeight = 0.1f;
 
     /// <summary>From the wall to the handle, when it hangs.</summary>
     public const float StandOff = 0.06f;
 
-    private const float Length = 1.36f;
+    private const float Length = 1.28f;
     private const float HandleRadius = 0.014f;
     private const float Neck = 0.36f;
     private const int Tufts = 11;

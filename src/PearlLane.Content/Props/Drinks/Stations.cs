@@ -73,18 +73,16 @@ public static class Stations
         var tag = $"Refill {item}";
 
         // Most days need none, so the pool starts with one and grows.
-        App.Scenes.Root.AddPool(tag, 1, parent => Hopping(parent.Child(tag), unit).Add(new Refill_Object()).Node);
+        App.Scenes.Root.AddPool(tag, 1, parent => Sinking(parent.Child(tag), unit).Add(new Refill_Object()).Node);
         return tag;
     }
 
-    /// <summary>The package moves a unit in a straight line. This lifts it clear of the box, and lets it sink in at the end.</summary>
-    private static Node Hopping(Node flight, Shape shape)
+    /// <summary>The package throws a unit in an arc and hides it where it lands. This lets it shrink as it drops in.</summary>
+    private static Node Sinking(Node flight, Shape shape)
     {
-        const float Seconds = 0.72f, Height = 0.3f;
+        const float Landing = 0.7f, Dropping = 0.16f;
         var unit = flight.Child("Unit").Show(shape);
-        flight.Plays(new Clip(Seconds + 0.1f)
-            .Move(unit, (0, 0), (0.12f, 0, Height * 0.85f, 0), (0.26f, 0, Height * 0.75f, 0), (Seconds, 0))
-            .Scale(unit, (Seconds - 0.05f, 1), (Seconds + 0.1f, 0.01f)));
+        flight.Plays(new Clip(Landing).Scale(unit, (Landing - Dropping, 1), (Landing, 0.3f)));
         return flight;
     }
 }

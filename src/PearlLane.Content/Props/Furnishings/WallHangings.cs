@@ -47,7 +47,34 @@ public static class WallHangings
     {
         var mount = size * 1.14f;
         return Print(picture, size, size).At(0, 0, 0.018f)
-            + Print(Finishes.Trim, mount, mount).At(0, 0, 0.012f) + Frame(frame, mount, mount, 0.02f + size * 0.025f, 0.06f, bevel: 0);
+            + Print(Finishes.Trim, mount, mount).At(0, 0, 0.012f) + Moulding(frame, mount / 2, 0.02f + size * 0.025f);
+    }
+
+    /// <summary>
+    /// A picture frame of four mitred lengths round a square hole <paramref name="inside"/> from its middle to each side, each
+    /// <paramref name="bar"/> wide: a flat outer band, a step up to a rounded bead, and a lip down to the mount.
+    /// </summary>
+    private static Shape Moulding(Paint paint, float inside, float bar)
+    {
+        // Across the bar from its outer edge to the hole, and out from the wall.
+        Vector2[] across =
+        [
+            new(bar, 0), new(bar, 0.022f), new(0.92f * bar, 0.027f), new(0.62f * bar, 0.027f), new(0.58f * bar, 0.032f),
+            .. Curves.Arc(new(0.31f * bar, 0.032f), 0.27f * bar, 0, 180, 5), new(0, 0.03f), new(0, 0.012f),
+        ];
+        var profile = Curves.WithNormals(across, isClosed: false);
+        return Shape.Join(Enumerable.Range(0, 4).Select(side =>
+        {
+            var (outward, along) = (Curves.Heading(side * 90 - 90), Curves.Heading(side * 90));
+            return Grid(paint, 1, profile.Count - 1, (end, step) =>
+            {
+                var (point, normal) = profile[step];
+                var corner = (outward + along * (end * 2 - 1)) * inside;
+                var mitred = corner + (outward + along * (end * 2 - 1)) * point.X;
+                return new Vertex(
+                    new Vector3(mitred, point.Y), new Vector3(outward * normal.X, normal.Y), new Vector2(end, step / (profile.Count - 1f)));
+            });
+        }));
     }
 
     public static Shape Roundel(Paint face, float radius, Paint rim) =>

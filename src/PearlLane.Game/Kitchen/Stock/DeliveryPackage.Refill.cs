@@ -12,6 +12,8 @@ public sealed partial class DeliveryPackage
     private const float LandingSeconds = 0.8f;
     private const float LaunchHeight = 0.1f;
     private const float LaunchScale = 0.5f;
+    /// <summary>How far a unit's arc rises above the higher of the box and the store.</summary>
+    private const float ArcLift = 0.3f;
     private const float ZigZagStep = 0.5f;
     private const float ZigZagWidth = 0.2f;
     private const float PitchSpread = 0.05f;
@@ -99,28 +101,44 @@ public sealed partial class DeliveryPackage
         units.Clear();
     }
 
+    /// <summary>
+    /// Throws a unit in an arc over the store's mouth and down into it, where it is hidden as it lands, so that none is left
+    /// hanging in the air while the rest follow.
+    /// </summary>
     private void Fly(Node unit, ContainerItem container, int index)
     {
         var target = container.GetTargetForRefillingAnimation();
         var aside = container.EnableZigZagOffsetForRefillAnimation ? MathF.Sin(index * ZigZagStep) * ZigZagWidth : 0;
-        unit.MoveTo(target.Position + target.Right * aside, FlightSeconds).Eased(Ease.OutSine);
+        var (from, to) = (unit.Position, target.Position + target.Right * aside);
+        var over = Vector3.Lerp(from, to, 0.5f) with { Y = MathF.Max(from.Y, to.Y) + 2 * ArcLift };
+        var flight = Tween.From(unit, () => 0f, FlightSeconds, (_, t) => unit.Position = Arc(from, over, to, t)).Eased(Ease.Linear);
         if (container.EnableCopyRotationForRefillAnimation) unit.TurnTo(target.Rotation, FlightSeconds).Eased(Ease.OutSine);
         unit.ScaleTo(1, FlightSeconds).Eased(Ease.OutSine);
 
+        // A unit may be handed out again once it has landed, and is listed once.
         if (unit.Find<Base_Grab>() is { } item)
         {
             item.SetIsDefaultObj();
-            ListSpawnedRefillItems_Base_Grab.Add(item);
+            if (!ListSpawnedRefillItems_Base_Grab.Contains(item)) ListSpawnedRefillItems_Base_Grab.Add(item);
         }
         else if (unit.Find<Refill_Object>() is { } morsel)
         {
-            ListSpawnedRefillItems_Refill_Object.Add(morsel);
+            if (!ListSpawnedRefillItems_Refill_Object.Contains(morsel)) ListSpawnedRefillItems_Refill_Object.Add(morsel);
         }
         else
         {
             Log.Error("Can't reparent the spawned item to the container. It must be a Base_Grab or Refill_Object!");
+            return;
         }
+        flight.Then(() => unit.SetActive(false));
     }
+
+    /// <summary>
+    /// The point <paramref name="t"/> of the way along the curve from <paramref name="from"/> to <paramref name="to"/> that
+    /// <paramref name="over"/> bends: at an even pace across, rising and falling as a thrown thing does.
+    /// </summary>
+    private static Vector3 Arc(Vector3 from, Vector3 over, Vector3 to, float t) =>
+        Vector3.Lerp(Vector3.Lerp(from, over, t), Vector3.Lerp(over, to, t), t);
 
     private void OnRefilledWhole()
     {

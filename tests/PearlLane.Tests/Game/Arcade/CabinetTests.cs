@@ -60,6 +60,26 @@ public sealed class CabinetTests
         Assert.All(walking, name => Assert.NotNull(App.Ui.PointOf(name)));
     }
 
+    /// <summary>The end of the bench stands beside the cabinet, and its back's rolls loomed in the corner of the game's view.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Nothing_of_the_bench_beside_the_cabinet_is_in_sight_while_it_is_played(bool isPhone)
+    {
+        using var play = Office.Open(isPhone: isPhone);
+        play.StepUpToArcade();
+        play.Until("the game is in view", () => ArcadeScripts.BlockGame.playing && !App.Cameras.IsBlending, patience: 5);
+
+        var benches = App.Scenes.Root.FindAll<MeshRenderer>().Where(part => part.Node.Name == "Bench").ToList();
+        var window = App.Display.Size;
+        var inView = benches
+            .SelectMany(bench => bench.Model.Parts.ToArray().SelectMany(piece => piece.Mesh.Vertices)
+                .Select(vertex => App.Graphics.Camera!.WorldToScreen(bench.Node.ToWorld(vertex.Position))))
+            .Count(point => point.Z > 0 && point.X >= 0 && point.X <= window.X && point.Y >= 0 && point.Y <= window.Y);
+        Assert.NotEmpty(benches);
+        Assert.Equal(0, inView);
+    }
+
     [Fact]
     public void A_level_earned_by_the_cashier_meanwhile_does_not_take_the_player_from_the_cabinet()
     {

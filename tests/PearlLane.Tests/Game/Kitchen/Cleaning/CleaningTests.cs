@@ -182,6 +182,22 @@ public sealed class CleaningTests
         Assert.Equal((0.6f, 2), (Cleaning.CurrentDirtinessLevel, Cleaning.MaxNumDirtySpotsToClean));
     }
 
+    /// <summary>Seen from a step away, the board, its hook and the ring that the broom hangs by are all in sight above it.</summary>
+    [Fact]
+    public void The_broom_is_seen_to_hang_from_its_hook_by_who_comes_to_take_it()
+    {
+        using var play = Open();
+        play.FaceBroomClip();
+        var board = Cleaning.BroomDropOff_Grp.Get<MeshRenderer>();
+        var window = App.Display.Size;
+        var seen = board.Model.Parts.ToArray()
+            .SelectMany(piece => piece.Mesh.Vertices)
+            .Select(vertex => App.Graphics.Camera!.WorldToScreen(board.Node.ToWorld(vertex.Position)))
+            .ToList();
+        Assert.All(seen, point => Assert.True(point.Z > 0 && point.X >= 0 && point.X <= window.X && point.Y >= 0 && point.Y <= window.Y,
+            $"The board is seen at {point} of a window {window}."));
+    }
+
     [Fact]
     public void Switched_off_it_shows_nothing_and_neither_reads_nor_writes_the_save()
     {

@@ -133,6 +133,42 @@ public sealed class StockTests : IDisposable
         Assert.True(lid.Up.Y > 0.999f);
     }
 
+    /// <summary>
+    /// The units climb out of the box and over the store's mouth, none stands still in the air, and each vanishes as it lands.
+    /// </summary>
+    [Theory]
+    [InlineData(Taro_Base)]
+    [InlineData(Pudding)]
+    [InlineData(Cup)]
+    public void A_refill_throws_the_units_in_an_arc_into_the_store_where_they_vanish(ItemType item)
+    {
+        LicensesManager.instance.Debug_UnlockAllLicenses();
+        var store = StoreOf(item);
+        store.LoadSaved_ItemAmount(10, 0);
+        play.Deliver(item);
+        var package = play.TakePackage(item);
+        var (mouth, box) = (store.GetTargetForRefillingAnimation().Position.Y, package.Node.Position.Y);
+        var (last, top) = (new Dictionary<Node, Vector3>(), float.MinValue);
+
+        play.StartRefill(store);
+        play.Until("the first unit is on its way", () => Units().Any());
+        play.Until("the refill is over", () =>
+        {
+            var flying = Units().ToList();
+            foreach (var unit in flying)
+            {
+                if (last.TryGetValue(unit.Node, out var was)) Assert.NotEqual(was, unit.Node.Position);
+                top = MathF.Max(top, unit.Node.Position.Y);
+            }
+            last = flying.ToDictionary(unit => unit.Node, unit => unit.Node.Position);
+            return !package.isAnimatingRefill;
+        });
+        Assert.True(top > MathF.Max(box, mouth) + 0.1f, $"The units flew no higher than {top:0.00} m, from {box:0.00} m to {mouth:0.00} m.");
+        Assert.Equal(20, store.Current_Container_ItemAmount);
+
+        static IEnumerable<Refill_Object> Units() => App.Scenes.FindAll<Refill_Object>().Where(unit => unit.Node.IsShown);
+    }
+
     [Fact]
     public void A_package_goes_neither_into_a_wrong_or_full_container_nor_into_the_trash_in_mid_refill()
     {
