@@ -27,11 +27,12 @@ public static class TouchScreen
         var pad = layer.Stack("Touchpad").Filling().Node.Add(new TouchArea());
         pad.Dragged += (_, moved) => touch.Touchpad.Drag(moved * pad.Box.Canvas!.Density);
 
-        // Those on the right keep clear of what the player is holding. All but the hand make way for the labels and screens at hand.
+        // Those on the right stand in one column within the right thumb's reach, which keeps them clear of what the player holds low
+        // on the right. All but the hand make way for the labels and screens at hand.
         Stick(layer, touch.Joystick, screens);
         Button(layer, touch.Sprint, TouchGlyphs.Runner, Palette.Butter, SmallButton, Left(400, 210), screens);
         var crouch = Button(layer, touch.Crouch, TouchGlyphs.Croucher, Palette.Mint, SmallButton, Left(410, 50), screens);
-        var zoom = Button(layer, touch.Zoom, TouchGlyphs.Eye, Palette.Sky, SmallButton, Right(250, 290), screens);
+        var zoom = Button(layer, touch.Zoom, TouchGlyphs.Eye, Palette.Sky, SmallButton, Right(65, 590), screens);
         Button(layer, touch.Interact, TouchGlyphs.Hand, Theme.Coral, 210, Right(70, 70));
         var alternate = Button(layer, touch.InteractAlt, TouchGlyphs.Swing, Palette.Taro, 150, Right(50, 370), screens);
 
