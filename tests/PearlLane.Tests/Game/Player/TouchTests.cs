@@ -117,17 +117,9 @@ public sealed class TouchTests : IDisposable
     [Fact]
     public void The_throw_button_makes_way_for_a_label_under_its_caption_alone()
     {
-        var store = DrinkScripts.StoreOf(ItemType.Cup);
-        play.TakeFrom(store);
-        var label = App.Ui.WorldCanvases.Where(canvas => canvas.IsVisible)
-            .MinBy(canvas => Vector3.Distance(canvas.Node.Position, store.Node.Position))!;
+        var label = HoldACupWithALabelUnderTheThrowCaption();
         var face = App.Scenes.FindAll<Group>().Single(group => group.Node.Name == "Alternate");
         var caption = face.Node.FindAll<Label>().Single().Node.Get<Box>();
-
-        // From a step back, the middle of the label's top edge a little way down into the caption.
-        var top = Vector3.Transform(new Vector3(0, 0.5f, 0), label.QuadMatrix);
-        play.WalkTo(top.Flat() - label.Node.Forward.Flat().Direction() * 1.2f);
-        ShowAt(top, Vector2.Lerp(caption.ScreenPoint(new Vector2(0.5f, 0)), caption.ScreenPoint(new Vector2(0.5f, 1)), 0.3f));
         play.Seconds(1);
 
         var seen = Seen(label);
@@ -147,6 +139,43 @@ public sealed class TouchTests : IDisposable
 
         static bool Meet((Vector2 Min, Vector2 Max) one, (Vector2 Min, Vector2 Max) other) =>
             one.Min.X < other.Max.X && other.Min.X < one.Max.X && one.Min.Y < other.Max.Y && other.Min.Y < one.Max.Y;
+    }
+
+    /// <summary>Returns the label nearest the cups, whose top edge is seen a little way down into the caption.</summary>
+    private WorldCanvas HoldACupWithALabelUnderTheThrowCaption()
+    {
+        var store = DrinkScripts.StoreOf(ItemType.Cup);
+        play.TakeFrom(store);
+        var label = App.Ui.WorldCanvases.Where(canvas => canvas.IsVisible)
+            .MinBy(canvas => Vector3.Distance(canvas.Node.Position, store.Node.Position))!;
+        var caption = Face("Alternate").Node.FindAll<Label>().Single().Box;
+
+        // From a step back.
+        var top = Vector3.Transform(new Vector3(0, 0.5f, 0), label.QuadMatrix);
+        play.WalkTo(top.Flat() - label.Node.Forward.Flat().Direction() * 1.2f);
+        ShowAt(top, Vector2.Lerp(caption.ScreenPoint(new Vector2(0.5f, 0)), caption.ScreenPoint(new Vector2(0.5f, 1)), 0.3f));
+        return label;
+    }
+
+    /// <summary>
+    /// A label under one of a thumb's controls fades all of them, so that they read as a set stepping aside, and leaves the other
+    /// thumb's whole. The throw button's caption fades out altogether, as a faint one would muddle the label under it.
+    /// </summary>
+    [Theory]
+    [InlineData("Alternate", new[] { "Alternate", "Zoom" }, new[] { "Ring", "Sprint", "Crouch" })]
+    [InlineData("Ring", new[] { "Ring", "Sprint", "Crouch" }, new[] { "Zoom" })]
+    public void The_controls_of_a_thumb_make_way_together(string over, string[] faded, string[] whole)
+    {
+        if (over == "Alternate") HoldACupWithALabelUnderTheThrowCaption();
+        else ShowAt(StepUpToTheCupsLabel(), Face(over).ScreenCentre);
+        play.Seconds(1);
+
+        Assert.All(faded, name => Assert.True(Group(name).Alpha < 1, $"{name} stays whole."));
+        Assert.All(whole, name => Assert.True(!Group(name).Node.IsShown || Group(name).Alpha == 1, $"{name} fades."));
+        var caption = Face("Alternate").Node.FindAll<Label>().Single();
+        Assert.Equal(over == "Alternate" ? 0 : 1, caption.Alpha, 0.01f);
+
+        static Group Group(string name) => App.Scenes.FindAll<Group>().Single(group => group.Node.Name == name);
     }
 
     /// <summary>The right thumb's round buttons stand clear of whatever is held low on the right, the throw button's caption too.</summary>
