@@ -10,8 +10,11 @@ public static class Buttons
     extension(UiPart parent)
     {
         /// <summary>A blank key to put anything on. Give it an action with <c>Does</c>, or its own <see cref="Button_Base"/>.</summary>
-        public Button Key(string name, Tone tone, float radius = 24) =>
-            parent.Stack(name).Backed(tone.Face, radius, new Shadow(tone.Side, Thickness)).Node.Add(new Button());
+        public Button Key(string name, Tone tone, float radius = 24)
+        {
+            var face = parent.Stack(name).Backed(tone.Face, radius, new Shadow(tone.Side, Thickness));
+            return face.Node.Add(new Button { HasLightCaption = tone.Text.Colour == Colour.White });
+        }
 
         /// <summary>A button with a caption, as wide as its row or column allows. Without a term, the rules write the caption.</summary>
         public Button Button(string name, string? term, Tone tone, Sprite? glyph = null)

@@ -27,16 +27,15 @@ public static class TouchScreen
         var pad = layer.Stack("Touchpad").Filling().Node.Add(new TouchArea());
         pad.Dragged += (_, moved) => touch.Touchpad.Drag(moved * pad.Box.Canvas!.Density);
 
-        // Those on the right keep clear of what the player is holding. All but the hand make way for the labels and screens at hand.
-        Stick(layer, touch.Joystick, screens);
-        Button(layer, touch.Sprint, TouchGlyphs.Runner, Palette.Butter, SmallButton, Left(400, 210), screens);
-        var crouch = Button(layer, touch.Crouch, TouchGlyphs.Croucher, Palette.Mint, SmallButton, Left(410, 50), screens);
-        var zoom = Button(layer, touch.Zoom, TouchGlyphs.Eye, Palette.Sky, SmallButton, Right(250, 290), screens);
+        // Those on the right stand in one column within the right thumb's reach, which keeps them clear of what the player holds low
+        // on the right. All but the hand make way for the labels and screens at hand, the controls of each thumb together.
+        var (left, right) = (new MakingWay.Thumb(screens), new MakingWay.Thumb(screens));
+        Stick(layer, touch.Joystick, left);
+        Button(layer, touch.Sprint, TouchGlyphs.Runner, Palette.Butter, SmallButton, Left(400, 210), left);
+        var crouch = Button(layer, touch.Crouch, TouchGlyphs.Croucher, Palette.Mint, SmallButton, Left(410, 50), left).Sign;
+        var zoom = Button(layer, touch.Zoom, TouchGlyphs.Eye, Palette.Sky, SmallButton, Right(65, 590), right).Sign;
         Button(layer, touch.Interact, TouchGlyphs.Hand, Theme.Coral, 210, Right(70, 70));
-        var alternate = Button(layer, touch.InteractAlt, TouchGlyphs.Swing, Palette.Taro, 150, Right(50, 370), screens);
-
-        var caption = Box.Of(alternate.Node.Parent!).Text("Caption", TextStyle.Overlay with { Size = 34 }).OneLine();
-        caption.Sized(220, 50).Floating(Anchor.Bottom, new Edges(Bottom: -52));
+        var caption = Button(layer, touch.InteractAlt, TouchGlyphs.Swing, Palette.Taro, 150, Right(50, 370), right, captioned: true).Caption!;
 
         player.Get<PlayerMovement>().CrouchImageIcon = crouch;
         player.FindAll<ZoomManager>().Single().EyeIcon = zoom;
@@ -47,7 +46,7 @@ public static class TouchScreen
 
     private static (Anchor, Edges) Right(float side, float bottom) => (Anchor.BottomRight, new Edges(Right: side, Bottom: bottom));
 
-    private static void Stick(Group layer, Joystick joystick, ScreensAtHand screens)
+    private static void Stick(Group layer, Joystick joystick, MakingWay.Thumb thumb)
     {
         // A thumb that lands a little beside the ring still means the stick.
         var area = layer.Stack("Joystick").Sized(370, 370).At(Anchor.BottomLeft, new Edges(Left: 20, Bottom: 20));
@@ -59,20 +58,23 @@ public static class TouchScreen
         knob.Picture("Mascot", Stickers.Cup, 76);
 
         area.Node.Add(new TouchArea());
-        area.Node.Add(new StickWidget(joystick, knob.Node, StickReach, new MakingWay(ground.Grouped(), ring.Node.Get<Group>(), screens)));
+        area.Node.Add(new StickWidget(joystick, knob.Node, StickReach, new MakingWay(ground.Grouped(), ring.Node.Get<Group>(), thumb)));
     }
 
-    /// <summary>Returns the button's sign.</summary>
-    private static Image Button(
+    /// <summary>Returns the button's sign, and the caption under it when asked for one.</summary>
+    private static (Image Sign, Label? Caption) Button(
         Group layer, TouchButton button, Sprite sign, Colour colour, float size, (Anchor Corner, Edges Margin) place,
-        ScreensAtHand? makesWayFor = null)
+        MakingWay.Thumb? makesWayWith = null, bool captioned = false)
     {
         var face = layer.Plate(button.Node.Name, colour, size / 2).Sized(size, size).At(place.Corner, place.Margin);
         face.Node.Add(new TouchArea());
         var (rim, group) = (Rim(face), face.Grouped());
-        var makingWay = makesWayFor is null ? null : new MakingWay(group, rim.Node.Get<Group>(), makesWayFor);
+        var picture = rim.Picture("Sign", sign, size * 0.64f);
+        var caption = captioned ? rim.Text("Caption", TextStyle.Overlay with { Size = 34 }).OneLine() : null;
+        caption?.Sized(220, 50).Floating(Anchor.Bottom, new Edges(Bottom: -52));
+        var makingWay = makesWayWith is null ? null : new MakingWay(group, rim.Node.Get<Group>(), makesWayWith, caption);
         face.Node.Add(new ButtonWidget(button, group, makingWay));
-        return rim.Picture("Sign", sign, size * 0.64f);
+        return (picture, caption);
     }
 
     /// <summary>The room shows through a control's ground, but not through its rim and what is on that.</summary>

@@ -4,15 +4,25 @@ namespace PearlLane.Platform.Ui.Controls;
 public abstract class Control : UiPart
 {
     private const float HoverLightening = 0.16f;
+    private const float HoverDeepening = 0.06f;
     private const float PressDarkening = 0.08f;
     /// <summary>How far a locked face goes to grey: enough of its colour stays for it to read as the same control, locked.</summary>
     private const float LockedGreying = 0.55f;
     private static readonly Colour LockedGrey = Colour.Hex(0xD8D0C6);
 
+    /// <summary>
+    /// Where a light caption is dimmed while locked, as a popup's OK is at first, it reads only on a face that goes deeper: a dusky
+    /// brown that keeps a little of the face's colour, so that the whole control dims.
+    /// </summary>
+    private static readonly Colour DeepLockedGrey = Colour.Hex(0x3A2C27);
+
     public bool Interactable { get; set => Set(ref field, value); } = true;
 
     /// <summary>Off for a control whose owner colours it, or that has no face.</summary>
     public bool ShowsState { get; init; } = true;
+
+    /// <summary>What is written on the face is light, so the face deepens where others pale, and the caption keeps its contrast.</summary>
+    public bool HasLightCaption { get; init; }
 
     public bool IsHovered { get; internal set => Set(ref field, value); }
     public bool IsPressed { get; internal set => Set(ref field, value); }
@@ -35,9 +45,9 @@ public abstract class Control : UiPart
 
     internal Colour Shade(Colour colour) =>
         !ShowsState ? colour
-        : !Interactable ? Colour.Lerp(colour, LockedGrey.WithAlpha(colour.A), LockedGreying)
+        : !Interactable ? Colour.Lerp(colour, (HasLightCaption ? DeepLockedGrey : LockedGrey).WithAlpha(colour.A), LockedGreying)
         : IsPressed ? colour.Darker(PressDarkening)
-        : IsHovered ? colour.Lighter(HoverLightening)
+        : IsHovered ? (HasLightCaption ? colour.Darker(HoverDeepening) : colour.Lighter(HoverLightening))
         : colour;
 
     /// <summary>The pointer is held at <paramref name="point"/>, having moved so far; both from the box's top left, y down.</summary>

@@ -3,9 +3,12 @@ using PearlLane.Game;
 using PearlLane.Game.Core;
 using PearlLane.Game.Customers.Register;
 using PearlLane.Game.Management;
+using PearlLane.Game.Management.Licensing;
+using PearlLane.Game.Player.Interaction;
 using PearlLane.Game.Player.Movement;
 using PearlLane.Platform.Input;
 using PearlLane.Playtest.Scripts;
+using PearlLane.Tests.Game.Kitchen.Drinks;
 
 namespace PearlLane.Tests.Game.Player;
 
@@ -65,7 +68,7 @@ public sealed class TouchTests : IDisposable
     }
 
     /// <summary>
-    /// Beyond the register its screen lies under the eye, beside the cups the fridge's label, and nothing by a tap. The computer's
+    /// Beyond the register its screen lies under the eye, beside the cups their label, and nothing over a tap's tray. The computer's
     /// monitor shows a picture of its own while nobody works on it, and the register's screen one while it is switched off.
     /// </summary>
     [Theory]
@@ -93,13 +96,13 @@ public sealed class TouchTests : IDisposable
                 break;
             case "the queue beyond the register":
                 play.WalkTo(new Vector3(ShopPlan.ServeZoneX - 0.4f, 0, ShopPlan.FrontCounter.Max.Z + 0.4f));
-                play.LookAt(ShopPlan.QueueMarks[1] + Vector3.UnitY * 1.2f);
+                ShowAt(CashRegisterManager.instance.Canvas_Main.Node.Position, eye.Box.ScreenCentre);
                 break;
             case "the cups beside the fridge":
-                play.Face(DrinkScripts.StoreOf(ItemType.Cup));
+                ShowAt(StepUpToTheCupsLabel(), eye.Box.ScreenCentre);
                 break;
             default:
-                play.Face(DrinkScripts.ButtonOf(DrinkScripts.TapOf(ItemType.Black_Tea)!));
+                ShowAt(DrinkScripts.TapOf(ItemType.Black_Tea)!.Current_Cup_DropOff.Node.Position, eye.Box.ScreenCentre);
                 break;
         }
         play.Seconds(1);
@@ -114,17 +117,9 @@ public sealed class TouchTests : IDisposable
     [Fact]
     public void The_throw_button_makes_way_for_a_label_under_its_caption_alone()
     {
-        var store = DrinkScripts.StoreOf(ItemType.Cup);
-        play.TakeFrom(store);
-        var label = App.Ui.WorldCanvases.Where(canvas => canvas.IsVisible)
-            .MinBy(canvas => Vector3.Distance(canvas.Node.Position, store.Node.Position))!;
+        var label = HoldACupWithALabelUnderTheThrowCaption();
         var face = App.Scenes.FindAll<Group>().Single(group => group.Node.Name == "Alternate");
         var caption = face.Node.FindAll<Label>().Single().Node.Get<Box>();
-
-        // From a step back, the middle of the label's top edge a little way down into the caption.
-        var top = Vector3.Transform(new Vector3(0, 0.5f, 0), label.QuadMatrix);
-        play.WalkTo(top.Flat() - label.Node.Forward.Flat().Direction() * 1.2f);
-        ShowAt(top, Vector2.Lerp(caption.ScreenPoint(new Vector2(0.5f, 0)), caption.ScreenPoint(new Vector2(0.5f, 1)), 0.3f));
         play.Seconds(1);
 
         var seen = Seen(label);
@@ -144,6 +139,128 @@ public sealed class TouchTests : IDisposable
 
         static bool Meet((Vector2 Min, Vector2 Max) one, (Vector2 Min, Vector2 Max) other) =>
             one.Min.X < other.Max.X && other.Min.X < one.Max.X && one.Min.Y < other.Max.Y && other.Min.Y < one.Max.Y;
+    }
+
+    /// <summary>Returns the label nearest the cups, whose top edge is seen a little way down into the caption.</summary>
+    private WorldCanvas HoldACupWithALabelUnderTheThrowCaption()
+    {
+        var store = DrinkScripts.StoreOf(ItemType.Cup);
+        play.TakeFrom(store);
+        var label = App.Ui.WorldCanvases.Where(canvas => canvas.IsVisible)
+            .MinBy(canvas => Vector3.Distance(canvas.Node.Position, store.Node.Position))!;
+        var caption = Face("Alternate").Node.FindAll<Label>().Single().Box;
+
+        // From a step back.
+        var top = Vector3.Transform(new Vector3(0, 0.5f, 0), label.QuadMatrix);
+        play.WalkTo(top.Flat() - label.Node.Forward.Flat().Direction() * 1.2f);
+        ShowAt(top, Vector2.Lerp(caption.ScreenPoint(new Vector2(0.5f, 0)), caption.ScreenPoint(new Vector2(0.5f, 1)), 0.3f));
+        return label;
+    }
+
+    /// <summary>
+    /// A label under one of a thumb's controls fades all of them, so that they read as a set stepping aside, and leaves the other
+    /// thumb's whole. The throw button's caption fades out altogether, as a faint one would muddle the label under it.
+    /// </summary>
+    [Theory]
+    [InlineData("Alternate", new[] { "Alternate", "Zoom" }, new[] { "Ring", "Sprint", "Crouch" })]
+    [InlineData("Ring", new[] { "Ring", "Sprint", "Crouch" }, new[] { "Zoom" })]
+    public void The_controls_of_a_thumb_make_way_together(string over, string[] faded, string[] whole)
+    {
+        if (over == "Alternate") HoldACupWithALabelUnderTheThrowCaption();
+        else ShowAt(StepUpToTheCupsLabel(), Face(over).ScreenCentre);
+        play.Seconds(1);
+
+        Assert.All(faded, name => Assert.True(Group(name).Alpha < 1, $"{name} stays whole."));
+        Assert.All(whole, name => Assert.True(!Group(name).Node.IsShown || Group(name).Alpha == 1, $"{name} fades."));
+        var caption = Face("Alternate").Node.FindAll<Label>().Single();
+        Assert.Equal(over == "Alternate" ? 0 : 1, caption.Alpha, 0.01f);
+
+        static Group Group(string name) => App.Scenes.FindAll<Group>().Single(group => group.Node.Name == name);
+    }
+
+    /// <summary>The right thumb's round buttons stand clear of whatever is held low on the right, the throw button's caption too.</summary>
+    [Theory]
+    [MemberData(nameof(HandToolLookTests.Carried), MemberType = typeof(HandToolLookTests))]
+    public void What_is_held_shows_whole_beside_the_buttons_on_the_right(ItemType item)
+    {
+        LicensesManager.instance.Debug_UnlockAllLicenses();
+        if (item == ItemType.Cup) play.MakeDrink(MenuType.Classic_Milk_Tea);
+        else play.Fetch(item);
+        play.LookAt(Moving.Eye.Position + Moving.Eye.Forward.Flat().Direction());
+        play.Seconds(0.5f);
+
+        var held = GrabDropManager.instance.Held!.Node;
+        foreach (var face in new[] { "Zoom", "Interact", "Alternate" }.Select(Face))
+        {
+            var (middle, radius) = (face.ScreenCentre, face.ScreenPoint(Vector2.One).X - face.ScreenCentre.X);
+            Assert.False(Covers(held, triangle => Meet(triangle, middle, radius)), $"The {item} runs under {face.Node}.");
+        }
+        var caption = Face("Alternate").Node.FindAll<Label>().Single().Box;
+        var (from, to) = (caption.ScreenPoint(Vector2.Zero), caption.ScreenPoint(Vector2.One));
+        Assert.False(Covers(held, triangle => Meet(triangle, [from, new(to.X, from.Y), to, new(from.X, to.Y)])), $"The {item} runs under Throw.");
+    }
+
+    private static Box Face(string name) => App.Scenes.FindAll<Group>().Single(group => group.Node.Name == name).Box;
+
+    private delegate bool Meeting(ReadOnlySpan<Vector2> triangle);
+
+    /// <summary>Whether any triangle shown under the node, as drawn on the window, meets what is looked for.</summary>
+    private static bool Covers(Node node, Meeting meets)
+    {
+        Span<Vector2> triangle = stackalloc Vector2[3];
+        foreach (var shown in node.FindAll<MeshRenderer>().Where(part => part.Node.IsShown))
+        {
+            foreach (var piece in shown.Model.Parts)
+            {
+                var (vertices, indices) = (piece.Mesh.Vertices, piece.Mesh.Indices);
+                for (var i = 0; i + 2 < indices.Length; i += 3)
+                {
+                    for (var k = 0; k < 3; k++)
+                    {
+                        triangle[k] = App.Graphics.Camera!.WorldToScreen(shown.Node.ToWorld(vertices[indices[i + k]].Position)).AsVector2();
+                    }
+                    if (meets(triangle)) return true;
+                }
+            }
+        }
+        return false;
+    }
+
+    /// <summary>A triangle meets a disc if the disc's middle is inside it or one of its edges passes within the radius.</summary>
+    private static bool Meet(ReadOnlySpan<Vector2> triangle, Vector2 middle, float radius)
+    {
+        var sides = 0;
+        for (var i = 0; i < 3; i++)
+        {
+            var (start, along) = (triangle[i], triangle[(i + 1) % 3] - triangle[i]);
+            var share = along == Vector2.Zero ? 0 : Math.Clamp(Vector2.Dot(middle - start, along) / along.LengthSquared(), 0, 1);
+            if (Vector2.Distance(start + along * share, middle) < radius) return true;
+            sides += MathF.Sign(along.X * (middle - start).Y - along.Y * (middle - start).X);
+        }
+        return Math.Abs(sides) == 3;
+    }
+
+    /// <summary>Two convex shapes meet unless the normal of an edge of one of them parts them.</summary>
+    private static bool Meet(ReadOnlySpan<Vector2> one, ReadOnlySpan<Vector2> other) => !Parted(one, other) && !Parted(other, one);
+
+    private static bool Parted(ReadOnlySpan<Vector2> edges, ReadOnlySpan<Vector2> other)
+    {
+        for (var i = 0; i < edges.Length; i++)
+        {
+            var along = edges[(i + 1) % edges.Length] - edges[i];
+            var normal = new Vector2(-along.Y, along.X);
+            var (min, max) = Spread(edges, normal);
+            var (otherMin, otherMax) = Spread(other, normal);
+            if (max < otherMin || otherMax < min) return true;
+        }
+        return false;
+
+        static (float, float) Spread(ReadOnlySpan<Vector2> points, Vector2 normal)
+        {
+            var (min, max) = (float.MaxValue, float.MinValue);
+            foreach (var point in points) (min, max) = (MathF.Min(min, Vector2.Dot(point, normal)), MathF.Max(max, Vector2.Dot(point, normal)));
+            return (min, max);
+        }
     }
 
     /// <summary>The stick stands over the counter's labels as the player works beside them; a thumb on it brings it back whole.</summary>

@@ -1,4 +1,6 @@
 using PearlLane.Content.Screens.Kit;
+using PearlLane.Platform.Input;
+using PearlLane.Tests.Game.Core.Screens;
 using SkiaSharp;
 
 namespace PearlLane.Tests.Platform.Ui;
@@ -91,26 +93,37 @@ public sealed class LayoutTests
         Assert.Equal(milk.Size, milk.FittedSize);
     }
 
-    /// <summary>A locked button is paler, but keeps enough of its colour to be read as the same button, locked.</summary>
+    /// <summary>
+    /// The main button's white caption reads on its face whether the pointer is on it or it is locked. Locked, the button dims as a
+    /// whole: its face goes deeper, so that the caption, which the rules dim to half then, still reads, and it keeps enough of its
+    /// colour to be read as the same button, locked.
+    /// </summary>
     [Fact]
-    public void A_locked_main_button_stays_peach()
+    public void The_main_button_s_caption_reads_on_it_hovered_and_locked_and_a_locked_one_stays_peach()
     {
-        WorldCanvas canvas = null!;
+        ScreenCanvas canvas = null!;
         Button button = null!;
-        using var play = Playtester.InScene(root => button = (canvas = root.WorldScreen("Sign", new Vector2(200, 100), 1)).Key("Key", Tone.Main).Filling());
+        using var play = Playtester.InScene(root => button = (canvas = root.Screen("Screen", 0)).Key("Key", Tone.Main).Sized(200, 100));
+        play.Frames();
         var open = FaceOf();
+        App.Input.Queue.Point(new PointerEvent(0, PointerPhase.Moved, button.Box.ScreenCentre));
+        play.Frames();
+        var hovered = FaceOf();
         button.Interactable = false;
         var locked = FaceOf();
 
-        Assert.True(locked.Red + locked.Green + locked.Blue > open.Red + open.Green + open.Blue, $"{locked} is no paler than {open}");
-        Assert.InRange(locked.Red - locked.Blue, (open.Red - open.Blue) / 2, 255);
+        Assert.True(button.IsHovered);
+        Assert.InRange(PopupTests.Contrast(Colour.White, hovered), 3, 21);
+        Assert.InRange(PopupTests.Contrast(Colour.Lerp(locked, Colour.White, 0.5f), locked), 3, 21);
+        Assert.True(locked.R + locked.G + locked.B < open.R + open.G + open.B, $"{locked} is no deeper than {open}");
+        Assert.InRange(locked.R - locked.B, (open.R - open.B) / 2, 1);
 
-        SKColor FaceOf()
+        Colour FaceOf()
         {
-            using var bitmap = new SKBitmap(canvas.PixelWidth, canvas.PixelHeight);
-            canvas.LayOut();
+            using var bitmap = new SKBitmap((int)App.Display.Size.X, (int)App.Display.Size.Y);
             using (var target = new SKCanvas(bitmap)) canvas.Paint(target);
-            return bitmap.GetPixel(100, 40);
+            var pixel = bitmap.GetPixel((int)button.Box.ScreenCentre.X, (int)button.Box.ScreenCentre.Y);
+            return new Colour(pixel.Red / 255f, pixel.Green / 255f, pixel.Blue / 255f);
         }
     }
 

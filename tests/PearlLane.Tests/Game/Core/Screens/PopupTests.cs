@@ -70,7 +70,7 @@ public sealed class PopupTests : IDisposable
     }
 
     /// <summary>How far apart two colours are in brightness, from 1 (the same) to 21 (black on white).</summary>
-    private static float Contrast(Colour a, Colour b)
+    internal static float Contrast(Colour a, Colour b)
     {
         static float Brightness(Colour colour) => Vector3.Dot(colour.ToLinear().AsVector3(), new Vector3(0.2126f, 0.7152f, 0.0722f));
         var (light, dark) = (Brightness(a), Brightness(b));

@@ -262,7 +262,7 @@ public sealed class HandToolLookTests : IDisposable
     }
 
     /// <summary>From the top left to the bottom right of the window, what the meshes shown under a node cover of it.</summary>
-    private static (Vector2 TopLeft, Vector2 BottomRight) Drawn(Node node)
+    internal static (Vector2 TopLeft, Vector2 BottomRight) Drawn(Node node)
     {
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var part in ShownParts(node))
