@@ -78,6 +78,12 @@ public sealed class Shape
             .SelectMany(c => c)],
     }));
 
+    /// <summary>Leaves off each triangle whose corners are all <paramref name="hidden"/>.</summary>
+    public Shape Without(Func<Vector3, bool> hidden) => new(Array.ConvertAll(Pieces, piece => piece with
+    {
+        Indices = [.. piece.Indices.Chunk(3).Where(corners => !corners.All(i => hidden(piece.Vertices[i].Position))).SelectMany(c => c)],
+    }));
+
     public Shape Painted(Paint paint)
     {
         var material = paint.Material ?? (paint.Colour.A < 1 ? Material.Clear : Material.Standard);

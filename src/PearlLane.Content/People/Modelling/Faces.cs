@@ -5,6 +5,9 @@ public static class Faces
 {
     public static readonly Form Skull = new(SkullPoint, -90, 90);
 
+    /// <summary>The half sizes of the skull.</summary>
+    private const float Across = 0.198f, High = 0.19f, Deep = 0.182f;
+
     /// <summary>The height of one coat of paint over another.</summary>
     private const float Coat = 0.0012f;
 
@@ -19,6 +22,7 @@ public static class Faces
         var warm = skin with { Colour = Colour.Lerp(look.Skin, Rose, 0.26f) };
         var (columns, rows) = look.IsDistant ? (14, 8) : (24, 12);
         var skull = Skull.Sheet(skin, columns, rows, (u, v) => new Vector2(Crowded(u) * 180, Crowded(v) * 90));
+        if (look.HairCovers is { } covers) skull = skull.Without(point => IsUnder(point, covers));
         var (blush, cheekbone) = (skin with { Colour = Colour.Lerp(look.Skin, Rose, 0.36f) }, new Vector2(41, -22));
         var cheek = Skull.Spot(blush, cheekbone, new(15, 11), Coat, 10, look.Skin)
             + Skull.Spot(blush, cheekbone, new(7.5f, 5.5f), 1.3f * Coat, 10, Colour.Lerp(look.Skin, blush.Colour, 0.62f));
@@ -87,11 +91,20 @@ public static class Faces
                 lip + new Vector2(11, -1.6f), 2.2f, 2 * Coat);
     }
 
+    /// <summary>Whether a point of the skull is a little above where the hair begins to hide it.</summary>
+    private static bool IsUnder(Vector3 point, Func<float, float> covers)
+    {
+        const float Margin = 2;
+        var round = float.RadiansToDegrees(MathF.Atan2(point.X / Across, point.Z / Deep));
+        var up = float.RadiansToDegrees(MathF.Asin(Math.Clamp(point.Y / High, -1, 1)));
+        return up > covers(round) + Margin;
+    }
+
     private static Vector3 SkullPoint(Vector2 place)
     {
         var (around, rise) = (Curves.Heading(place.X), Curves.Heading(place.Y));
         var cheeks = 1 + 0.05f * MathF.Exp(-MathF.Pow((place.Y + 24) / 24, 2));
         var girth = MathF.Pow(Math.Max(rise.X, 0), 0.85f) * cheeks;
-        return new Vector3(0.198f * girth * around.Y, 0.19f * rise.Y, 0.182f * girth * around.X);
+        return new Vector3(Across * girth * around.Y, High * rise.Y, Deep * girth * around.X);
     }
 }

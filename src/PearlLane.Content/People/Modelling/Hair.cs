@@ -29,6 +29,12 @@ public sealed class Hair(Colour colour)
     private readonly Paint paint = new(colour, Gloss: 0.28f);
 
     /// <summary>
+    /// Once a style has a shell over the crown, the height on the skull, in degrees up at each degree round, above which the shell
+    /// stands clear of the head and hides it.
+    /// </summary>
+    public Func<float, float>? Covers { get; private set; }
+
+    /// <summary>
     /// A shell over the crown, down to a hem at the brow, the ears and the nape, where it tucks in. A <paramref name="gap"/> lifts the
     /// hem by that many degrees in the middle of the back.
     /// </summary>
@@ -36,9 +42,7 @@ public sealed class Hair(Colour colour)
         Shapes.Surface(paint, gap > 0 ? 32 : 20, rows, (u, v) =>
         {
             var round = 360 * u - 180;
-            var away = Math.Abs(round);
-            var hem = float.Lerp(float.Lerp(brow, ear, Scalar.SmoothStep(35, 80, away)), nape, Scalar.SmoothStep(88, 118, away))
-                + gap * Scalar.SmoothStep(144, 164, away);
+            var hem = Hem(brow, ear, nape, gap, round);
             var tuck = 1 - Math.Min(v * rows, 1);
 
             // The tuck is a narrow band; above it the rows are even, or the top ones would turn the outline of the crown sharply.
@@ -47,7 +51,7 @@ public sealed class Hair(Colour colour)
         });
 
     /// <remarks>In rows enough that, seen from the side, the outline of the crown turns by no more than about 15° at any of them.</remarks>
-    public Shape Cap(float brow = 36) => Shell(paint, brow, -2, -46, 0.022f, rows: 10);
+    public Shape Cap(float brow = 36) => Covering(brow, -2, -46, 0.022f, rows: 10);
 
     /// <summary>Blunt locks straight down the brow.</summary>
     public Shape Fringe() => Shape.Many(5, i =>
@@ -102,7 +106,7 @@ public sealed class Hair(Colour colour)
     /// outline of the head. The lower half of one is buried in the cloud, so it is left off; low down, where a curl hangs over the hem,
     /// more of it shows.
     /// </remarks>
-    public Shape Curls(float height, float size) => Shell(paint, 34, -4, -42, height) + Shape.Join(Mirrored(CurlRoots).Select(root =>
+    public Shape Curls(float height, float size) => Covering(34, -4, -42, height) + Shape.Join(Mirrored(CurlRoots).Select(root =>
     {
         var isLow = root.Y < 20;
         var curl = Sculpt.Blob(Shade(root.X + root.Y), size, size * 0.8f, size, 12, isLow ? 5 : 3, buried: isLow ? 0.25f : 0.5f);
@@ -112,11 +116,12 @@ public sealed class Hair(Colour colour)
     /// <summary>What is left above the ears of a bald head.</summary>
     /// <remarks>
     /// Seen from behind, each tuft shows its round middle against the bald head, which takes many sides; it lies flat on the head, so
-    /// its edge, seen from the side, takes few.
+    /// its edge, seen from the side, takes few. Its underside is buried in the head, so it is left off below where its rim dips
+    /// under the skin.
     /// </remarks>
     public Shape Horseshoe() => Shape.Join(new Vector2[] { new(80, 14), new(106, 10), new(128, -4), new(160, -12) }
         .Select(place => Skull.Pin(
-            Sculpt.Blob(Shade(place.X), 0.066f, 0.036f, 0.07f, 24, 8).Turned(90, 0, 0), place.X, place.Y))).Paired();
+            Sculpt.Blob(Shade(place.X), 0.066f, 0.036f, 0.07f, 24, 6, buried: 0.25f).Turned(90, 0, 0), place.X, place.Y))).Paired();
 
     public Shape Sideburns() =>
         Lock(new(70, 30, 0.006f), new(73, 6, 0.01f), new(71, -18, 0.002f), 0.055f, 0.4f, 0.6f, 0.03f, rows: 6).Paired();
@@ -148,6 +153,20 @@ public sealed class Hair(Colour colour)
 
     public Shape Beard() => Sculpt.Strand(
         paint, t => Skull.At(BeardLine(t)), t => Skull.NormalAt(BeardLine(t)), 0.1f, 0.06f, taper: 0.5f, rows: 12);
+
+    private static float Hem(float brow, float ear, float nape, float gap, float round)
+    {
+        var away = Math.Abs(round);
+        return float.Lerp(float.Lerp(brow, ear, Scalar.SmoothStep(35, 80, away)), nape, Scalar.SmoothStep(88, 118, away))
+            + gap * Scalar.SmoothStep(144, 164, away);
+    }
+
+    /// <summary>A shell without a gap, above whose tuck the head is hidden.</summary>
+    private Shape Covering(float brow, float ear, float nape, float lift, int rows = 6)
+    {
+        Covers = round => float.Lerp(Hem(brow, ear, nape, 0, round), 90, TuckShare);
+        return Shell(paint, brow, ear, nape, lift, rows);
+    }
 
     /// <summary>Most of the rows of a hanging lock, for the part of it above the widest part of the head.</summary>
     private static float HangingRows(float share) => share < RoundingRows
