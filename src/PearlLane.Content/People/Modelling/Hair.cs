@@ -36,11 +36,12 @@ public sealed class Hair(Colour colour)
 
     /// <summary>
     /// A shell over the crown, down to a hem at the brow, the ears and the nape, where it tucks in. A <paramref name="gap"/> lifts the
-    /// hem by that many degrees in the middle of the back.
+    /// hem by that many degrees in the middle of the back. Under a hat, it may stop after the rows that show, <paramref name="shown"/>.
     /// </summary>
-    public static Shape Shell(Paint paint, float brow, float ear, float nape, float lift, int rows = 6, float gap = 0) =>
-        Shapes.Surface(paint, gap > 0 ? 32 : 20, rows, (u, v) =>
+    public static Shape Shell(Paint paint, float brow, float ear, float nape, float lift, int rows = 6, float gap = 0, int shown = 0) =>
+        Shapes.Surface(paint, gap > 0 ? 32 : 20, shown > 0 ? shown : rows, (u, share) =>
         {
+            var v = shown > 0 ? share * shown / rows : share;
             var round = 360 * u - 180;
             var hem = Hem(brow, ear, nape, gap, round);
             var tuck = 1 - Math.Min(v * rows, 1);
@@ -51,7 +52,7 @@ public sealed class Hair(Colour colour)
         });
 
     /// <remarks>In rows enough that, seen from the side, the outline of the crown turns by no more than about 15° at any of them.</remarks>
-    public Shape Cap(float brow = 36) => Covering(brow, -2, -46, 0.022f, rows: 10);
+    public Shape Cap(float brow = 36, int shown = 0) => Covering(brow, -2, -46, 0.022f, rows: 10, shown);
 
     /// <summary>Blunt locks straight down the brow.</summary>
     public Shape Fringe() => Shape.Many(5, i =>
@@ -126,8 +127,8 @@ public sealed class Hair(Colour colour)
     public Shape Sideburns() =>
         Lock(new(70, 30, 0.006f), new(73, 6, 0.01f), new(71, -18, 0.002f), 0.055f, 0.4f, 0.6f, 0.03f, rows: 6).Paired();
 
-    /// <summary>A few short locks that show under a hat.</summary>
-    public Shape Tufts() => Cap() + Sideburns() + Shape.Many(3, i =>
+    /// <summary>A few short locks that show under a hat, which hides the top rows of the cap.</summary>
+    public Shape Tufts() => Cap(shown: 7) + Sideburns() + Shape.Many(3, i =>
         Lock(new(38 - i * 26, 50, 0), new(28 - i * 28, 32, 0.012f), new(14 - i * 31, 15, 0.006f), 0.085f, 0.5f, 0.85f, 0.03f, rows: 5));
 
     public Shape Bun(float round, float up, float radius, Colour band) => Skull.Pin(
@@ -162,10 +163,10 @@ public sealed class Hair(Colour colour)
     }
 
     /// <summary>A shell without a gap, above whose tuck the head is hidden.</summary>
-    private Shape Covering(float brow, float ear, float nape, float lift, int rows = 6)
+    private Shape Covering(float brow, float ear, float nape, float lift, int rows = 6, int shown = 0)
     {
         Covers = round => float.Lerp(Hem(brow, ear, nape, 0, round), 90, TuckShare);
-        return Shell(paint, brow, ear, nape, lift, rows);
+        return Shell(paint, brow, ear, nape, lift, rows, shown: shown);
     }
 
     /// <summary>Most of the rows of a hanging lock, for the part of it above the widest part of the head.</summary>
