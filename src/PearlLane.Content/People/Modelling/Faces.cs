@@ -91,14 +91,32 @@ public static class Faces
                 lip + new Vector2(11, -1.6f), 2.2f, 2 * Coat);
     }
 
+    /// <summary>Roughly the place on the skull under a point over it, round and up.</summary>
+    public static Vector2 PlaceUnder(Vector3 point) =>
+        new(Round(point), float.RadiansToDegrees(MathF.Atan2(point.Y / High, Flat(point).Length())));
+
+    /// <summary>Whether a point is inside the skull, or as far under the surface that stands <paramref name="lift"/> off it.</summary>
+    public static bool IsInside(Vector3 point, float lift = 0)
+    {
+        point -= lift * point.Direction();
+        if (Math.Abs(point.Y) >= High) return false;
+        var surface = SkullPoint(new(Round(point), Up(point)));
+        return Flat(point).Length() < Flat(surface).Length();
+    }
+
     /// <summary>Whether a point of the skull is a little above where the hair begins to hide it.</summary>
     private static bool IsUnder(Vector3 point, Func<float, float> covers)
     {
         const float Margin = 2;
-        var round = float.RadiansToDegrees(MathF.Atan2(point.X / Across, point.Z / Deep));
-        var up = float.RadiansToDegrees(MathF.Asin(Math.Clamp(point.Y / High, -1, 1)));
-        return up > covers(round) + Margin;
+        return Up(point) > covers(Round(point)) + Margin;
     }
+
+    /// <summary>The place on the skull, round and up, at the height of a point and in its direction.</summary>
+    private static float Round(Vector3 point) => float.RadiansToDegrees(MathF.Atan2(point.X / Across, point.Z / Deep));
+
+    private static Vector2 Flat(Vector3 point) => new(point.X / Across, point.Z / Deep);
+
+    private static float Up(Vector3 point) => float.RadiansToDegrees(MathF.Asin(Math.Clamp(point.Y / High, -1, 1)));
 
     private static Vector3 SkullPoint(Vector2 place)
     {

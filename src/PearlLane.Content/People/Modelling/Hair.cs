@@ -27,6 +27,7 @@ public sealed class Hair(Colour colour)
     private const float TuckShare = 0.06f;
 
     private readonly Paint paint = new(colour, Gloss: 0.28f);
+    private float coverLift;
 
     /// <summary>
     /// Once a style has a shell over the crown, the height on the skull, in degrees up at each degree round, above which the shell
@@ -98,7 +99,8 @@ public sealed class Hair(Colour colour)
 
         // Round across and bent in enough steps that, at arm's length, a spike shows no flat faces or edges, only its point.
         return Sculpt.Strand(
-            paint, t => Sculpt.Bow(foot - lean * 0.03f, bend, tip, t), _ => Vector3.UnitZ, 0.12f, 0.1f, 0.35f, 0.8f, rows: 9, sides: 10);
+            paint, t => Sculpt.Bow(foot - lean * 0.03f, bend, tip, t), _ => Vector3.UnitZ, 0.12f, 0.1f, 0.35f, 0.8f, rows: 9, sides: 10)
+            .Without(IsHidden);
     }));
 
     /// <summary>A cloud of round curls that stands <paramref name="height"/> off the head.</summary>
@@ -166,7 +168,18 @@ public sealed class Hair(Colour colour)
     private Shape Covering(float brow, float ear, float nape, float lift, int rows = 6, int shown = 0)
     {
         Covers = round => float.Lerp(Hem(brow, ear, nape, 0, round), 90, TuckShare);
+        coverLift = lift;
         return Shell(paint, brow, ear, nape, lift, rows, shown: shown);
+    }
+
+    /// <summary>Whether a point of a lock is buried in the head or, once there is a shell over the crown, under it.</summary>
+    private bool IsHidden(Vector3 point)
+    {
+        // Places under a point are rough, the more so the further it stands off the head.
+        const float Margin = 4, Rough = 0.9f;
+        var place = PlaceUnder(point);
+        return IsInside(point)
+            || (Covers is { } covers && place.Y > covers(place.X) + Margin && IsInside(point, Rough * coverLift));
     }
 
     /// <summary>Most of the rows of a hanging lock, for the part of it above the widest part of the head.</summary>
@@ -198,6 +211,7 @@ public sealed class Hair(Colour colour)
         // falls straight and wants few rows; they go where it rounds the head instead, which is the outline of the head.
         var spacing = hangs ? HangingRows : (Func<float, float>?)null;
         return Sculpt.Strand(
-            Shade(middle.X), Path, Outward, width, thickness, belly, taper, rows, sides: width > 0.12f ? 10 : 8, bend, spacing);
+            Shade(middle.X), Path, Outward, width, thickness, belly, taper, rows, sides: width > 0.12f ? 10 : 8, bend, spacing)
+            .Without(IsHidden);
     }
 }

@@ -6,8 +6,9 @@ namespace PearlLane.Tests.Content.People;
 public sealed class HiddenPartsTests
 {
     /// <summary>
-    /// What a head leaves off is under something: the skull is left open only under the hair, and a tuft left open underneath has
-    /// its rim buried in the head. So from the edge of each opening, straight out from the middle of the head, there is always
+    /// What a head leaves off is under something: the skull is left open only under the hair, a tuft left open underneath has its
+    /// rim buried in the head, and a lock or spike is cut off only where it is buried in the head or under the hair over the crown.
+    /// So from the edge of each opening, straight out from the middle of the head, there is always
     /// another part of the head in the way. Curls are left open underneath too, but inside their cloud, and those that hang over the
     /// brow show their rims from below; so only their skull is checked.
     /// </summary>
