@@ -56,7 +56,7 @@ public sealed class Look(string name, Colour skin, Colour hairColour, Func<Hair,
     public Shape OnHead => field ??= onHead(Hair);
 
     /// <summary>Where the hair hides the head: see <see cref="Hair.Covers"/>.</summary>
-    public Func<float, float>? HairCovers
+    public Func<Vector2, float>? HairCovers
     {
         get
         {

@@ -105,10 +105,10 @@ public static class Faces
     }
 
     /// <summary>Whether a point of the skull is a little above where the hair begins to hide it.</summary>
-    private static bool IsUnder(Vector3 point, Func<float, float> covers)
+    private static bool IsUnder(Vector3 point, Func<Vector2, float> covers)
     {
         const float Margin = 2;
-        return Up(point) > covers(Round(point)) + Margin;
+        return covers(new(Round(point), Up(point))) > Margin;
     }
 
     /// <summary>The place on the skull, round and up, at the height of a point and in its direction.</summary>

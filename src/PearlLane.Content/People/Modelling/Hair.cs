@@ -30,10 +30,10 @@ public sealed class Hair(Colour colour)
     private float coverLift;
 
     /// <summary>
-    /// Once a style has a shell over the crown, the height on the skull, in degrees up at each degree round, above which the shell
-    /// stands clear of the head and hides it.
+    /// Once a style has a shell over the crown, or is worn under something that covers the head, how far each place on the skull, in
+    /// degrees, is inside where it is hidden: negative where it shows.
     /// </summary>
-    public Func<float, float>? Covers { get; private set; }
+    public Func<Vector2, float>? Covers { get; private set; }
 
     /// <summary>
     /// A shell over the crown, down to a hem at the brow, the ears and the nape, where it tucks in. A <paramref name="gap"/> lifts the
@@ -113,7 +113,7 @@ public sealed class Hair(Colour colour)
     {
         var isLow = root.Y < 20;
         var curl = Sculpt.Blob(Shade(root.X + root.Y), size, size * 0.8f, size, 12, isLow ? 5 : 3, buried: isLow ? 0.25f : 0.5f);
-        return Skull.Pin(curl.Turned(90, 0, 0), root.X, root.Y, height * 0.55f);
+        return Skull.Pin(curl.Turned(90, 0, 0), root.X, root.Y, height * 0.55f).Without(IsHidden);
     }));
 
     /// <summary>What is left above the ears of a bald head.</summary>
@@ -164,10 +164,17 @@ public sealed class Hair(Colour colour)
             + gap * Scalar.SmoothStep(144, 164, away);
     }
 
+    /// <summary>Something worn over the head, which hides it where <paramref name="covers"/> says.</summary>
+    public Shape Under(Shape wear, Func<Vector2, float> covers)
+    {
+        Covers = covers;
+        return wear;
+    }
+
     /// <summary>A shell without a gap, above whose tuck the head is hidden.</summary>
     private Shape Covering(float brow, float ear, float nape, float lift, int rows = 6, int shown = 0)
     {
-        Covers = round => float.Lerp(Hem(brow, ear, nape, 0, round), 90, TuckShare);
+        Covers = place => place.Y - float.Lerp(Hem(brow, ear, nape, 0, place.X), 90, TuckShare);
         coverLift = lift;
         return Shell(paint, brow, ear, nape, lift, rows, shown: shown);
     }
@@ -179,7 +186,7 @@ public sealed class Hair(Colour colour)
         const float Margin = 4, Rough = 0.9f;
         var place = PlaceUnder(point);
         return IsInside(point)
-            || (Covers is { } covers && place.Y > covers(place.X) + Margin && IsInside(point, Rough * coverLift));
+            || (Covers is { } covers && covers(place) > Margin && IsInside(point, Rough * coverLift));
     }
 
     /// <summary>Most of the rows of a hanging lock, for the part of it above the widest part of the head.</summary>

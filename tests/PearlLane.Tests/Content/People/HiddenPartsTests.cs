@@ -23,9 +23,8 @@ public sealed class HiddenPartsTests
             var onHead = look.OnHead.Model.Parts.ToArray();
             var meshes = head.Concat(onHead).Select(part => (part.Mesh, Pieces: MeshPieces.Of(part.Mesh))).ToArray();
 
-            // The skull is the largest piece of the head; of what is on it, the hair is what has its colour.
-            var skull = meshes.Take(head.Length).SelectMany((mesh, m) => mesh.Pieces.Select(piece => (m, piece)))
-                .GroupBy(piece => piece).MaxBy(group => group.Count())!.Key;
+            // The skull is the first piece of the head; of what is on it, the hair is what has its colour.
+            var skull = (m: 0, Piece: meshes[0].Pieces[0]);
             var open = meshes.SelectMany((mesh, m) => OpenEdges(mesh.Mesh).Where(edge => m < head.Length
                 ? (m, mesh.Pieces[edge.A]) == skull
                 : hairOpenings && Vector3.Distance(Colour(mesh.Mesh.Vertices[edge.A].Colour), hair) < 40)
@@ -39,8 +38,10 @@ public sealed class HiddenPartsTests
                 // Slivers round the poles of round parts are no openings, and freckles are painted on the skin.
                 var isPaint = m >= head.Length && Hits(meshes[skull.m].Mesh, middle, -Vector3.Normalize(middle), _ => true, PaintDepth);
                 if (Vector3.Distance(vertices[a].Position, vertices[b].Position) < Sliver || isPaint) continue;
-                var covered = meshes.Select((mesh, n) => (mesh, n)).Any(other => Hits(
-                    other.mesh.Mesh, middle, Vector3.Normalize(middle), i => other.n != m || other.mesh.Pieces[i] != piece));
+                // The skull is covered by what is on the head, not by what is painted on it.
+                var covered = meshes.Select((mesh, n) => (mesh, n)).Where(other => m >= head.Length || other.n >= head.Length)
+                    .Any(other => Hits(
+                        other.mesh.Mesh, middle, Vector3.Normalize(middle), i => other.n != m || other.mesh.Pieces[i] != piece));
                 Assert.True(covered, $"{look.Name}'s head shows an opening at {middle}");
             }
         });
