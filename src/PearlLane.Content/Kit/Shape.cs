@@ -78,6 +78,18 @@ public sealed class Shape
             .SelectMany(c => c)],
     }));
 
+    /// <summary>Leaves off each triangle whose corners are all <paramref name="hidden"/>, and the corners that no triangle keeps.</summary>
+    public Shape Without(Func<Vector3, bool> hidden) => new(Array.ConvertAll(Pieces, piece =>
+    {
+        int[] kept = [.. piece.Indices.Chunk(3).Where(corners => !corners.All(i => hidden(piece.Vertices[i].Position))).SelectMany(c => c)];
+        int[] used = [.. kept.Distinct().Order()];
+        return piece with
+        {
+            Vertices = Array.ConvertAll(used, i => piece.Vertices[i]),
+            Indices = Array.ConvertAll(kept, i => Array.BinarySearch(used, i)),
+        };
+    }));
+
     public Shape Painted(Paint paint)
     {
         var material = paint.Material ?? (paint.Colour.A < 1 ? Material.Clear : Material.Standard);

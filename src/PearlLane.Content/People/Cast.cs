@@ -69,7 +69,7 @@ public static class Cast
                 + ShirtCollar(Colour.White) + Tie(Berry) + Hem(Navy, Waist - 1)),
             VoicePitch = 125, LegLength = 0.74f, Girth = 0.98f, HeadShape = new(0.95f, 1.03f), BrowWeight = 2.8f,
         },
-        new("Sari", Tan, Cocoa, _ => Headscarf(Taro, Cream))
+        new("Sari", Tan, Cocoa, hair => hair.Under(Headscarf(Taro, Cream), ScarfCovers))
         {
             Outfit = new(Teal, Cream, Plum, Buttons(Butter, 30) + Hem(Teal.Darker(0.12f), Waist + 3)) { Skirt = Teal },
             VoicePitch = 235, LegLength = 0.64f, HasLashes = true, ShowsEars = false,

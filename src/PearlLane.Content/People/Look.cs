@@ -46,12 +46,25 @@ public sealed class Look(string name, Colour skin, Colour hairColour, Func<Hair,
     /// <summary>Only ever seen through the window, so made with fewer triangles and one expression.</summary>
     public bool IsDistant { get; init; }
 
+    private Hair Hair => field ??= new(hairColour);
+
     public Paint SkinPaint => new(skin, Gloss: 0.2f);
     public float HipHeight => AnkleHeight + LegLength;
     public Vector3 HipJoint => new(0.086f * Girth, 0, 0);
     public Vector3 Shoulder => new(0.138f * Girth, 0.372f, 0);
 
-    public Shape OnHead => field ??= onHead(new Hair(hairColour));
+    public Shape OnHead => field ??= onHead(Hair);
+
+    /// <summary>Where the hair hides the head: see <see cref="Hair.Covers"/>.</summary>
+    public Func<Vector2, float>? HairCovers
+    {
+        get
+        {
+            _ = OnHead;
+            return Hair.Covers;
+        }
+    }
+
     public Shape Swinging => field ??= Tail?.Invoke(new Hair(hairColour)) ?? Shape.Join();
     public Model Model => field ??= Bodies.Whole(this).Model;
     public Sprite Portrait => field ??= Portraits.Of(this);

@@ -91,9 +91,11 @@ public static class Bodies
         var (outfit, length) = (look.Outfit, look.LegLength);
         var limb = Limb(look, outfit.Legs ?? outfit.Bottom, length, length * outfit.TrouserLength, 0.092f * look.Girth, 0.062f, 0.013f);
 
-        // An egg with its underside pressed flat, on a pale sole.
+        // An egg with its underside pressed flat, on a pale sole, which hides what is pressed.
+        const float Pressed = -0.005f;
         var upper = Sculpt.Blob(new Paint(outfit.Shoes, Gloss: 0.35f), 0.068f, 0.085f, 0.118f, 10)
-            .Changed(vertex => vertex with { Position = vertex.Position with { Y = Math.Max(vertex.Position.Y, -0.005f) } });
+            .Changed(vertex => vertex with { Position = vertex.Position with { Y = Math.Max(vertex.Position.Y, Pressed) } })
+            .Without(point => point.Y <= Pressed);
         var sole = Shapes.Lathe(Palette.Cream, [new(0, 0), new(0.07f, 0), new(0.07f, 0.024f), new(0.06f, 0.026f)], 10).Scaled(1, 1, 1.72f);
         var shoe = (upper.At(0, 0.026f, 0) + sole).At(0, -Look.AnkleHeight, 0.036f);
         return limb.Skinned(Bone.RightThigh, 0.07f - length / 2, Bone.RightShin, -0.07f - length / 2)

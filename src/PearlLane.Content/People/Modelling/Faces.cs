@@ -5,6 +5,9 @@ public static class Faces
 {
     public static readonly Form Skull = new(SkullPoint, -90, 90);
 
+    /// <summary>The half sizes of the skull.</summary>
+    private const float Across = 0.198f, High = 0.19f, Deep = 0.182f;
+
     /// <summary>The height of one coat of paint over another.</summary>
     private const float Coat = 0.0012f;
 
@@ -19,6 +22,7 @@ public static class Faces
         var warm = skin with { Colour = Colour.Lerp(look.Skin, Rose, 0.26f) };
         var (columns, rows) = look.IsDistant ? (14, 8) : (24, 12);
         var skull = Skull.Sheet(skin, columns, rows, (u, v) => new Vector2(Crowded(u) * 180, Crowded(v) * 90));
+        if (look.HairCovers is { } covers) skull = skull.Without(point => IsUnder(point, covers));
         var (blush, cheekbone) = (skin with { Colour = Colour.Lerp(look.Skin, Rose, 0.36f) }, new Vector2(41, -22));
         var cheek = Skull.Spot(blush, cheekbone, new(15, 11), Coat, 10, look.Skin)
             + Skull.Spot(blush, cheekbone, new(7.5f, 5.5f), 1.3f * Coat, 10, Colour.Lerp(look.Skin, blush.Colour, 0.62f));
@@ -87,11 +91,38 @@ public static class Faces
                 lip + new Vector2(11, -1.6f), 2.2f, 2 * Coat);
     }
 
+    /// <summary>Roughly the place on the skull under a point over it, round and up.</summary>
+    public static Vector2 PlaceUnder(Vector3 point) =>
+        new(Round(point), float.RadiansToDegrees(MathF.Atan2(point.Y / High, Flat(point).Length())));
+
+    /// <summary>Whether a point is inside the skull, or as far under the surface that stands <paramref name="lift"/> off it.</summary>
+    public static bool IsInside(Vector3 point, float lift = 0)
+    {
+        point -= lift * point.Direction();
+        if (Math.Abs(point.Y) >= High) return false;
+        var surface = SkullPoint(new(Round(point), Up(point)));
+        return Flat(point).Length() < Flat(surface).Length();
+    }
+
+    /// <summary>Whether a point of the skull is a little above where the hair begins to hide it.</summary>
+    private static bool IsUnder(Vector3 point, Func<Vector2, float> covers)
+    {
+        const float Margin = 2;
+        return covers(new(Round(point), Up(point))) > Margin;
+    }
+
+    /// <summary>The place on the skull, round and up, at the height of a point and in its direction.</summary>
+    private static float Round(Vector3 point) => float.RadiansToDegrees(MathF.Atan2(point.X / Across, point.Z / Deep));
+
+    private static Vector2 Flat(Vector3 point) => new(point.X / Across, point.Z / Deep);
+
+    private static float Up(Vector3 point) => float.RadiansToDegrees(MathF.Asin(Math.Clamp(point.Y / High, -1, 1)));
+
     private static Vector3 SkullPoint(Vector2 place)
     {
         var (around, rise) = (Curves.Heading(place.X), Curves.Heading(place.Y));
         var cheeks = 1 + 0.05f * MathF.Exp(-MathF.Pow((place.Y + 24) / 24, 2));
         var girth = MathF.Pow(Math.Max(rise.X, 0), 0.85f) * cheeks;
-        return new Vector3(0.198f * girth * around.Y, 0.19f * rise.Y, 0.182f * girth * around.X);
+        return new Vector3(Across * girth * around.Y, High * rise.Y, Deep * girth * around.X);
     }
 }

@@ -27,18 +27,24 @@ public sealed class Hair(Colour colour)
     private const float TuckShare = 0.06f;
 
     private readonly Paint paint = new(colour, Gloss: 0.28f);
+    private float coverLift;
+
+    /// <summary>
+    /// Once a style has a shell over the crown, or is worn under something that covers the head, how far each place on the skull, in
+    /// degrees, is inside where it is hidden: negative where it shows.
+    /// </summary>
+    public Func<Vector2, float>? Covers { get; private set; }
 
     /// <summary>
     /// A shell over the crown, down to a hem at the brow, the ears and the nape, where it tucks in. A <paramref name="gap"/> lifts the
-    /// hem by that many degrees in the middle of the back.
+    /// hem by that many degrees in the middle of the back. Under a hat, it may stop after the rows that show, <paramref name="shown"/>.
     /// </summary>
-    public static Shape Shell(Paint paint, float brow, float ear, float nape, float lift, int rows = 6, float gap = 0) =>
-        Shapes.Surface(paint, gap > 0 ? 32 : 20, rows, (u, v) =>
+    public static Shape Shell(Paint paint, float brow, float ear, float nape, float lift, int rows = 6, float gap = 0, int shown = 0) =>
+        Shapes.Surface(paint, gap > 0 ? 32 : 20, shown > 0 ? shown : rows, (u, share) =>
         {
+            var v = shown > 0 ? share * shown / rows : share;
             var round = 360 * u - 180;
-            var away = Math.Abs(round);
-            var hem = float.Lerp(float.Lerp(brow, ear, Scalar.SmoothStep(35, 80, away)), nape, Scalar.SmoothStep(88, 118, away))
-                + gap * Scalar.SmoothStep(144, 164, away);
+            var hem = Hem(brow, ear, nape, gap, round);
             var tuck = 1 - Math.Min(v * rows, 1);
 
             // The tuck is a narrow band; above it the rows are even, or the top ones would turn the outline of the crown sharply.
@@ -47,7 +53,7 @@ public sealed class Hair(Colour colour)
         });
 
     /// <remarks>In rows enough that, seen from the side, the outline of the crown turns by no more than about 15° at any of them.</remarks>
-    public Shape Cap(float brow = 36) => Shell(paint, brow, -2, -46, 0.022f, rows: 10);
+    public Shape Cap(float brow = 36, int shown = 0) => Covering(brow, -2, -46, 0.022f, rows: 10, shown);
 
     /// <summary>Blunt locks straight down the brow.</summary>
     public Shape Fringe() => Shape.Many(5, i =>
@@ -93,7 +99,8 @@ public sealed class Hair(Colour colour)
 
         // Round across and bent in enough steps that, at arm's length, a spike shows no flat faces or edges, only its point.
         return Sculpt.Strand(
-            paint, t => Sculpt.Bow(foot - lean * 0.03f, bend, tip, t), _ => Vector3.UnitZ, 0.12f, 0.1f, 0.35f, 0.8f, rows: 9, sides: 10);
+            paint, t => Sculpt.Bow(foot - lean * 0.03f, bend, tip, t), _ => Vector3.UnitZ, 0.12f, 0.1f, 0.35f, 0.8f, rows: 9, sides: 10)
+            .Without(IsHidden);
     }));
 
     /// <summary>A cloud of round curls that stands <paramref name="height"/> off the head.</summary>
@@ -102,27 +109,28 @@ public sealed class Hair(Colour colour)
     /// outline of the head. The lower half of one is buried in the cloud, so it is left off; low down, where a curl hangs over the hem,
     /// more of it shows.
     /// </remarks>
-    public Shape Curls(float height, float size) => Shell(paint, 34, -4, -42, height) + Shape.Join(Mirrored(CurlRoots).Select(root =>
+    public Shape Curls(float height, float size) => Covering(34, -4, -42, height) + Shape.Join(Mirrored(CurlRoots).Select(root =>
     {
         var isLow = root.Y < 20;
         var curl = Sculpt.Blob(Shade(root.X + root.Y), size, size * 0.8f, size, 12, isLow ? 5 : 3, buried: isLow ? 0.25f : 0.5f);
-        return Skull.Pin(curl.Turned(90, 0, 0), root.X, root.Y, height * 0.55f);
+        return Skull.Pin(curl.Turned(90, 0, 0), root.X, root.Y, height * 0.55f).Without(IsHidden);
     }));
 
     /// <summary>What is left above the ears of a bald head.</summary>
     /// <remarks>
     /// Seen from behind, each tuft shows its round middle against the bald head, which takes many sides; it lies flat on the head, so
-    /// its edge, seen from the side, takes few.
+    /// its edge, seen from the side, takes few. Its underside is buried in the head, so it is left off below where its rim dips
+    /// under the skin.
     /// </remarks>
     public Shape Horseshoe() => Shape.Join(new Vector2[] { new(80, 14), new(106, 10), new(128, -4), new(160, -12) }
         .Select(place => Skull.Pin(
-            Sculpt.Blob(Shade(place.X), 0.066f, 0.036f, 0.07f, 24, 8).Turned(90, 0, 0), place.X, place.Y))).Paired();
+            Sculpt.Blob(Shade(place.X), 0.066f, 0.036f, 0.07f, 24, 6, buried: 0.25f).Turned(90, 0, 0), place.X, place.Y))).Paired();
 
     public Shape Sideburns() =>
         Lock(new(70, 30, 0.006f), new(73, 6, 0.01f), new(71, -18, 0.002f), 0.055f, 0.4f, 0.6f, 0.03f, rows: 6).Paired();
 
-    /// <summary>A few short locks that show under a hat.</summary>
-    public Shape Tufts() => Cap() + Sideburns() + Shape.Many(3, i =>
+    /// <summary>A few short locks that show under a hat, which hides the top rows of the cap.</summary>
+    public Shape Tufts() => Cap(shown: 7) + Sideburns() + Shape.Many(3, i =>
         Lock(new(38 - i * 26, 50, 0), new(28 - i * 28, 32, 0.012f), new(14 - i * 31, 15, 0.006f), 0.085f, 0.5f, 0.85f, 0.03f, rows: 5));
 
     public Shape Bun(float round, float up, float radius, Colour band) => Skull.Pin(
@@ -148,6 +156,38 @@ public sealed class Hair(Colour colour)
 
     public Shape Beard() => Sculpt.Strand(
         paint, t => Skull.At(BeardLine(t)), t => Skull.NormalAt(BeardLine(t)), 0.1f, 0.06f, taper: 0.5f, rows: 12);
+
+    private static float Hem(float brow, float ear, float nape, float gap, float round)
+    {
+        var away = Math.Abs(round);
+        return float.Lerp(float.Lerp(brow, ear, Scalar.SmoothStep(35, 80, away)), nape, Scalar.SmoothStep(88, 118, away))
+            + gap * Scalar.SmoothStep(144, 164, away);
+    }
+
+    /// <summary>Something worn over the head, which hides it where <paramref name="covers"/> says.</summary>
+    public Shape Under(Shape wear, Func<Vector2, float> covers)
+    {
+        Covers = covers;
+        return wear;
+    }
+
+    /// <summary>A shell without a gap, above whose tuck the head is hidden.</summary>
+    private Shape Covering(float brow, float ear, float nape, float lift, int rows = 6, int shown = 0)
+    {
+        Covers = place => place.Y - float.Lerp(Hem(brow, ear, nape, 0, place.X), 90, TuckShare);
+        coverLift = lift;
+        return Shell(paint, brow, ear, nape, lift, rows, shown: shown);
+    }
+
+    /// <summary>Whether a point of a lock is buried in the head or, once there is a shell over the crown, under it.</summary>
+    private bool IsHidden(Vector3 point)
+    {
+        // Places under a point are rough, the more so the further it stands off the head.
+        const float Margin = 4, Rough = 0.9f;
+        var place = PlaceUnder(point);
+        return IsInside(point)
+            || (Covers is { } covers && covers(place) > Margin && IsInside(point, Rough * coverLift));
+    }
 
     /// <summary>Most of the rows of a hanging lock, for the part of it above the widest part of the head.</summary>
     private static float HangingRows(float share) => share < RoundingRows
@@ -178,6 +218,7 @@ public sealed class Hair(Colour colour)
         // falls straight and wants few rows; they go where it rounds the head instead, which is the outline of the head.
         var spacing = hangs ? HangingRows : (Func<float, float>?)null;
         return Sculpt.Strand(
-            Shade(middle.X), Path, Outward, width, thickness, belly, taper, rows, sides: width > 0.12f ? 10 : 8, bend, spacing);
+            Shade(middle.X), Path, Outward, width, thickness, belly, taper, rows, sides: width > 0.12f ? 10 : 8, bend, spacing)
+            .Without(IsHidden);
     }
 }

@@ -5,6 +5,11 @@ namespace PearlLane.Content.People.Modelling;
 /// <summary>Hats, glasses and trinkets, placed for a head centred on the origin.</summary>
 public static class Headwear
 {
+    /// <summary>The headscarf's face opening: tilted up, this wide and high, and this many degrees from the line of sight.</summary>
+    private const float ScarfTilt = 9, ScarfEdge = 56;
+
+    private static readonly Vector2 ScarfWidth = new(1.12f, 0.92f);
+
     /// <summary>Open at the back above the strap, so that hair can be pulled through.</summary>
     public static Shape PeakedCap(Colour crown, Colour peak) =>
         Hair.Shell(crown, 30, 16, 0, 0.038f, gap: 28) + Peak(peak) + Sculpt.Blob(peak, 0.02f, 0.012f, 0.02f, 6).At(0, 0.242f, 0)
@@ -33,16 +38,25 @@ public static class Headwear
         static Vector3 Wrap(float round, float fromNose, float lift)
         {
             var (ring, cone) = (Curves.Heading(round), Curves.Heading(fromNose));
-            var towards = Rotations.Euler(9, 0, 0)
-                .Rotate(new Vector3(ring.X * cone.Y * 1.12f, ring.Y * cone.Y * 0.92f, cone.X)).Direction();
+            var towards = Rotations.Euler(ScarfTilt, 0, 0)
+                .Rotate(new Vector3(ring.X * cone.Y * ScarfWidth.X, ring.Y * cone.Y * ScarfWidth.Y, cone.X)).Direction();
             return Skull.At(float.RadiansToDegrees(MathF.Atan2(towards.X, towards.Z)), float.RadiansToDegrees(MathF.Asin(towards.Y)), lift);
         }
 
-        return Shapes.Surface(cloth, 7, 20, (u, v) => Wrap(360 * v, float.Lerp(56, 180, u), 0.02f + 0.014f * float.SinPi(u)))
+        return Shapes.Surface(cloth, 7, 20, (u, v) => Wrap(360 * v, float.Lerp(ScarfEdge, 180, u), 0.02f + 0.014f * float.SinPi(u)))
             + Shapes.Tube(trim, [.. Enumerable.Range(0, 25).Select(i => Wrap(i * 15 - 90, 55, 0.006f))], 0.015f, 6)
             + Shapes.Lathe(cloth,
                 Curves.Smooth([new Vector2(0.1f, -0.3f), new(0.185f, -0.28f), new(0.165f, -0.215f), new(0.09f, -0.15f)], 2), 16)
                 .Scaled(1, 1, 0.88f).Warped(point => point with { Y = point.Y - 2.6f * Math.Max(point.Z, 0) * point.Z });
+    }
+
+    /// <summary>How far a place on the skull is inside the edge of the headscarf, in degrees from the line of sight.</summary>
+    public static float ScarfCovers(Vector2 place)
+    {
+        var (round, up) = (Curves.Heading(place.X), Curves.Heading(place.Y));
+        var towards = Rotations.Euler(-ScarfTilt, 0, 0).Rotate(new Vector3(round.Y * up.X, up.Y, round.X * up.X));
+        var across = new Vector2(towards.X / ScarfWidth.X, towards.Y / ScarfWidth.Y).Length();
+        return float.RadiansToDegrees(MathF.Atan2(across, towards.Z)) - ScarfEdge;
     }
 
     public static Shape Glasses(Colour frame)
