@@ -20,12 +20,13 @@ public sealed class PropScreensTests
     private static CashRegisterManager Register => CashRegisterManager.instance;
 
     /// <summary>
-    /// Every text of the register's order screen, and the computer's shop, once it has shrunk to fit, stands
+    /// Every text of the register's order screen, the computer's shop and the arcade's legends, once it has shrunk to fit, stands
     /// at least this tall in a 1280x720 window, seen from the camera of each.
     /// </summary>
     [Theory]
     [InlineData("register", 18)]
     [InlineData("shop", 18)]
+    [InlineData("arcade", 21)]
     public void The_text_on_the_screens_reads_comfortably_in_a_small_window(string screen, float leastPixels)
     {
         using var play = Open(screen, out var roots);
