@@ -101,35 +101,41 @@ public static class ArcadeDisplay
             .Term(term, Caption with { Colour = Palette.Peach }).OneLine().At(Anchor.Top);
     }
 
+    /// <summary>
+    /// The keys, under the panels at the sides, as large as the room there allows: read from the play view, a step back from the
+    /// screen. The four keys of a move fill the width of a side column.
+    /// </summary>
     private static void Legend(WorldCanvas sheet)
     {
-        var move = Entry("Arcade_MOVE", -SideColumn, -4.8f, Glyphs.Left, Glyphs.Right);
-        var drop = Entry("Arcade_DROP", -SideColumn, -8.6f, Glyphs.Down);
-        var turn = Entry("Arcade_TURN", SideColumn, -4.8f);
-        var hold = Entry("Arcade_HOLD", SideColumn, -8.6f);
+        const float CapSize = 50, GlyphSize = 30, Gap = 4, Width = 7.2f * UnitsACell;
+        var move = Entry("Arcade_MOVE", -SideColumn, -4.6f, Glyphs.Left, Glyphs.Right);
+        var drop = Entry("Arcade_DROP", -SideColumn, -8.7f, Glyphs.Down);
+        var turn = Entry("Arcade_TURN", SideColumn, -4.6f);
+        var hold = Entry("Arcade_HOLD", SideColumn, -8.7f);
         if (App.Device.IsPhone)
         {
-            Cap(turn).Picture("Button", TouchGlyphs.Hand, 36);
-            Cap(hold).Picture("Button", TouchGlyphs.Swing, 36);
+            Cap(turn).Picture("Button", TouchGlyphs.Hand, 44);
+            Cap(hold).Picture("Button", TouchGlyphs.Swing, 44);
             return;
         }
 
-        var lettering = TextStyle.Strong with { Size = 26 };
+        var lettering = TextStyle.Strong with { Size = 32 };
         foreach (var (row, key) in new[] { (move, "A"), (move, "D"), (drop, "S") }) Cap(row).Text("Name", lettering, key);
-        Cap(turn).Glyph(Glyphs.Up, 24);
-        Cap(turn).Term("Arcade_KEY_SPACE", lettering).OneLine();
-        Cap(hold).Term("Arcade_KEY_SHIFT", lettering).OneLine();
+        Cap(turn).Glyph(Glyphs.Up, GlyphSize);
+        // A long name of a key shrinks to leave room for the arrow beside it.
+        Cap(turn).AtMost(Width - CapSize - Gap, float.MaxValue).Term("Arcade_KEY_SPACE", lettering).OneLine();
+        Cap(hold).AtMost(Width - CapSize - Gap, float.MaxValue).Term("Arcade_KEY_SHIFT", lettering).OneLine();
 
         Box Entry(string term, float x, float y, params Sprite[] arrows)
         {
-            var entry = sheet.Column(term, 4).Wide(7 * UnitsACell).Centred(x, y);
-            entry.Term(term, Caption).OneLine();
-            var row = entry.Row("Keys", 6);
-            foreach (var arrow in arrows) Cap(row).Glyph(arrow, 24);
+            var entry = sheet.Column(term, 6).Wide(Width).Centred(x, y);
+            entry.Term(term, Caption with { Size = 40 }).OneLine();
+            var row = entry.Row("Keys", Gap);
+            foreach (var arrow in arrows) Cap(row).Glyph(arrow, GlyphSize);
             return row;
         }
 
-        static Image Cap(Box row) => row.Plate("Key", Palette.Cream, 9).AtLeast(42, 42).Padded(9, 0);
+        static Image Cap(Box row) => row.Plate("Key", Palette.Cream, 11).AtLeast(CapSize, CapSize).Padded(10, 0);
     }
 
     private static Number[] HighScoreTable(Node node)

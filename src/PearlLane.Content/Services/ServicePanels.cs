@@ -50,13 +50,19 @@ public static class ServicePanels
         });
     });
 
-    public static void Consent(Action<bool> onAnswered) => Open("Consent", Depth.Service, screen => Wallpaper.Build(screen).Question(
-        "Question",
-        Stickers.Privacy,
-        "Consent_TITLE",
-        "Consent_DETAIL",
-        yes: () => Close(screen, () => onAnswered(true)),
-        no: () => Close(screen, () => onAnswered(false))).SetActive(true));
+    /// <summary>Asked before there is a room to dim, so it stands on the wallpaper undimmed, as the start screen's logo does.</summary>
+    public static void Consent(Action<bool> onAnswered) => Open("Consent", Depth.Service, screen =>
+    {
+        var question = Wallpaper.Build(screen).Question(
+            "Question",
+            Stickers.Privacy,
+            "Consent_TITLE",
+            "Consent_DETAIL",
+            yes: () => Close(screen, () => onAnswered(true)),
+            no: () => Close(screen, () => onAnswered(false)));
+        question.Get<Image>().Colour = Colour.Clear;
+        question.SetActive(true);
+    });
 
     public static Node Review(Action onClosed) => Open("Review", Depth.Service, screen =>
     {

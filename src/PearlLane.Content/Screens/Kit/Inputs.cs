@@ -45,14 +45,21 @@ public static class Inputs
 
         /// <summary>
         /// A column that scrolls when it outgrows the room that it fills. Rows go under its content. With <paramref name="fades"/>,
-        /// a row cut by an edge fades out towards it.
+        /// a row cut by an edge fades out towards it. Rows that all fit rest at <paramref name="restsAt"/>, as a scroll position.
         /// </summary>
-        public ScrollView ScrollList(string name, float gap = 12, bool fades = false)
+        public ScrollView ScrollList(string name, float gap = 12, bool fades = false, float restsAt = 1)
         {
             var view = parent.Node.Child(name).Add(new Box { Clips = true }).Filling().Padded(new Edges(Right: 18));
             var content = view.Column("Content", gap).Wide(Length.Fill).At(Anchor.Top);
             var thumb = view.Plate("Thumb", Palette.Wood, 5).Wide(10).Floating(Anchor.TopRight).Hidden();
-            return view.Node.Add(new ScrollView { Content = content, Thumb = thumb.Box, ShowsState = false, FadesCutRows = fades });
+            return view.Node.Add(new ScrollView
+            {
+                Content = content,
+                Thumb = thumb.Box,
+                ShowsState = false,
+                FadesCutRows = fades,
+                RestsAt = restsAt,
+            });
         }
 
         private Image Field(string name)

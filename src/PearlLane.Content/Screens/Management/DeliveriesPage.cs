@@ -20,7 +20,8 @@ public static class DeliveriesPage
 
     public static void Build(Node parent, ComputerDesktop desktop, Hud hud)
     {
-        var rows = desktop.Deliveries.ScrollList("Rows", gap: 18);
+        // A few rows stand in the middle of the page, where the notice stands when there are none, rather than under an empty field.
+        var rows = desktop.Deliveries.ScrollList("Rows", gap: 18, restsAt: 0.5f);
         rows.Content.Padded(new Edges(Top: 6, Bottom: 8));
         parent.AddPool(DeliveryEntry.Pool, 1, Row);
 

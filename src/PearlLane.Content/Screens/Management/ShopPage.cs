@@ -10,7 +10,8 @@ namespace PearlLane.Content.Screens.Management;
 /// <summary>The stock packs for sale, and the cart beside them.</summary>
 public static class ShopPage
 {
-    private const int Columns = 6;
+    /// <summary>Few enough for a pack's name to stand on one line at the size of the cart's rows.</summary>
+    private const int Columns = 5;
 
     private static readonly TextStyle Total = TextStyle.Heading;
 
@@ -34,7 +35,7 @@ public static class ShopPage
         var rows = sheet.ScrollList("Rows", gap: 0, fades: true);
         var hint = sheet.Column("Empty").Wide(Length.Fill).Padded(20);
         hint.Picture("Basket", ComputerIcons.Basket, 130);
-        hint.Term("Computer_CART_EMPTY", TextStyle.Small);
+        hint.Term("Computer_CART_EMPTY", TextStyle.Small with { Size = 28 });
 
         var sum = cart.Row("Sum").Wide(Length.Fill).Padded(8, 0);
         sum.Term("Computer_TOTAL", Total).Leading();
@@ -56,15 +57,15 @@ public static class ShopPage
 
     private static Node Card(UiPart grid, ShopItem pack)
     {
-        var card = grid.Key($"Pack {pack.ItemType}", Tone.White, 22).Flowing(Flow.Column, 0).Sized(Length.Fill, 188).Padded(8);
+        var card = grid.Key($"Pack {pack.ItemType}", Tone.White, 22).Flowing(Flow.Column, 0).Sized(Length.Fill, 200).Padded(8);
         var entry = card.Node.Add(new ShopItemEntry
         {
             ShopItemType = pack,
-            Icon_Image = card.Picture("Icon", null, 76),
-            Name_Text = card.Term(pack.ItemNameTranslation, TextStyle.Strong with { Size = 22 }).Filling(),
-            Amount_Text = card.Text("Amount", TextStyle.Small with { Size = 22 }).Floating(Anchor.TopRight, new Edges(Top: 6, Right: 10)),
-            Price_Text = card.Plate("Tag", Palette.Mint.Lighter(0.3f), 15).Sized(Length.Fill, 38)
-                .Text("Price", TextStyle.Strong with { Size = 26 }),
+            Icon_Image = card.Picture("Icon", null, 80),
+            Name_Text = card.Term(pack.ItemNameTranslation, TextStyle.Strong).Filling(),
+            Amount_Text = card.Text("Amount", TextStyle.Small with { Size = 28 }).Floating(Anchor.TopRight, new Edges(Top: 6, Right: 12)),
+            Price_Text = card.Plate("Tag", Palette.Mint.Lighter(0.3f), 15).Sized(Length.Fill, 44)
+                .Text("Price", TextStyle.Strong with { Size = 30 }),
         });
         return card.Node.Add(new Button_ShopItem_AddToCart { ShopItemEntry = entry }).Node;
     }

@@ -21,7 +21,8 @@ public static class UpgradesPage
 
     private static UpgradeEntry Card(UiPart page, UpgradeType type, int level, Sprite picture, Colour colour)
     {
-        var card = page.OfferCard($"{type}", 560);
+        // As wide as the bank's one card, so that the two share the page between them.
+        var card = page.OfferCard($"{type}", 680);
         card.Showcase(colour).Picture("Picture", picture, 290);
         card.Term($"Upgrade_{type}", TextStyle.Heading with { Size = 42 });
         card.Term($"Upgrade_{type}_HINT", TextStyle.Body with { Size = 28 }).Sized(Length.Fill, 64).Aligned(Anchor.Top);

@@ -15,8 +15,16 @@ public sealed class OrderEntryPage
     private const float Gap = 10;
     private const float Inset = 12;
 
-    /// <summary>One size for every tab, at which the longest of their names in any language still fits on one line.</summary>
-    private const float TabTextSize = 24;
+    /// <summary>
+    /// The tabs' names, read from the register's camera at the size of the drinks' names. Those that do not fit on one line shrink
+    /// together, so that the row stays of one size.
+    /// </summary>
+    private static readonly TextStyle TabText = TextStyle.Strong with { Size = 30 };
+
+    /// <summary>The drinks' names, as large as two lines of them leave room for the drink's picture above.</summary>
+    private static readonly TextStyle DrinkName = TextStyle.Strong with { Size = 30 };
+
+    private readonly SizeGroup tabNames = new();
 
     /// <summary>Where the tabs and the drinks are seen on the screen, as the margins round them.</summary>
     public static readonly Edges MenuArea = new(Margin + SideWidth + Gap + Inset, Margin, Margin, Margin + Inset);
@@ -61,9 +69,9 @@ public sealed class OrderEntryPage
 
     private static void DrinkButton(UiPart grid, Product_Menu_Item drink)
     {
-        var key = grid.Key($"{drink.MenuType}", Tone.White).Flowing(Flow.Column, 0).Sized(Length.Fill, DrinkHeight).Padded(8);
-        var icon = key.Picture("Icon", drink.Icon, 118);
-        var name = key.Term(drink.ItemNameTranslation, TextStyle.Strong with { Size = 24 }).Sized(Length.Fill, 66);
+        var key = grid.Key($"{drink.MenuType}", Tone.White).Flowing(Flow.Column, 0).Sized(Length.Fill, DrinkHeight).Padded(4, 8);
+        var icon = key.Picture("Icon", drink.Icon, 104);
+        var name = key.Term(drink.ItemNameTranslation, DrinkName).Sized(Length.Fill, 80);
         if (drink.LicenseType == LicenseType.None)
         {
             key.Node.Add(new Button_DrinkMenu { ProductMenuItem = drink, Icon_FoodMenu = icon, MenuNameText = name });
@@ -71,18 +79,18 @@ public sealed class OrderEntryPage
         }
 
         var veil = key.Plate("Lock", Theme.Well.WithAlpha(0.62f), 24).Filling().Floating(Anchor.Centre);
-        veil.Plate("Badge", Palette.Butter, 32).Sized(64, 64).At(Anchor.Top, new Edges(Top: 44)).Glyph(Glyphs.Lock, 38);
+        veil.Plate("Badge", Palette.Butter, 32).Sized(64, 64).At(Anchor.Top, new Edges(Top: 38)).Glyph(Glyphs.Lock, 38);
         name.Node.SetSiblingIndex(int.MaxValue);
         key.Node.Add(new Button_MenuItem { ProductMenuItem = drink, Icon_FoodMenu = icon, MenuNameText = name, Grp_Lock = veil.Node });
     }
 
     private Group AddTab(UiPart tabs, UiPart items, FoodCategory category, Sprite icon)
     {
-        var tab = tabs.Key($"{category}", Tone.Mint).Flowing(Flow.Row, 4).Filling().Padded(8, 4);
+        var tab = tabs.Key($"{category}", Tone.Mint).Flowing(Flow.Row, 4).Filling().Padded(6, 4);
         tab.Grouped();
         var mark = tab.Stack("Selected").Filling().Floating(Anchor.Centre).Bordered(Colour.White.WithAlpha(0.01f), Theme.Pine, 24);
-        tab.Picture("Icon", icon, 46);
-        tab.Term($"Register_{category}", TextStyle.Strong with { Size = TabTextSize }).OneLine();
+        tab.Picture("Icon", icon, 40);
+        tab.Term($"Register_{category}", TabText).OneLine().Sharing(tabNames);
 
         var page = items.Page($"{category} items");
         Tabs[category] = (tab.Node.Add(new Button_FoodCategory { FoodCategory = category, ImageSelected = mark.Node }), page);

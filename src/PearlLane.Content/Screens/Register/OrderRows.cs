@@ -10,6 +10,9 @@ public static class OrderRows
 {
     private static readonly TextStyle Name = TextStyle.Strong with { Size = 26 };
 
+    /// <summary>For the rows on the register's screen, read from its camera, and those of the computer's cart beside its packs.</summary>
+    private static readonly TextStyle OnTheRegister = TextStyle.Strong with { Size = 30 };
+
     /// <summary>The names of the ingredients in the list of orders, and on the recipes, each read as one list.</summary>
     private static readonly SizeGroup HudIngredients = new(), RecipeIngredients = new();
 
@@ -31,8 +34,8 @@ public static class OrderRows
         return row.Node.Add(new OrderEntry
         {
             IconItem = row.Picture("Icon", null, 58),
-            OrderName = row.Text("Name", Name).Leading().Tall(Length.Fill),
-            Price = row.Text("Price", Name).OneLine(),
+            OrderName = row.Text("Name", OnTheRegister).Leading().Tall(Length.Fill),
+            Price = row.Text("Price", OnTheRegister).OneLine(),
         }).Node;
     }
 
@@ -42,7 +45,7 @@ public static class OrderRows
         return row.Node.Add(new OrderEntry
         {
             IconItem = row.Picture("Icon", null, 72),
-            OrderName = row.Text("Name", Name).Leading().Tall(Length.Fill),
+            OrderName = row.Text("Name", OnTheRegister).Leading().Tall(Length.Fill),
         }).Node;
     }
 

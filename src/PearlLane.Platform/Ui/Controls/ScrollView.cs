@@ -18,6 +18,9 @@ public sealed class ScrollView : Control
     /// <summary>The box whose children are the rows that an edge may cut; the content itself when not given.</summary>
     public Box? Rows { get; set; }
 
+    /// <summary>Where content that all fits in view rests, as <see cref="Position"/>: at the top unless told otherwise.</summary>
+    public float RestsAt { get; init; } = 1;
+
     /// <summary>1 at the top, 0 at the bottom. It holds when rows come and go.</summary>
     public float Position
     {
@@ -25,7 +28,7 @@ public sealed class ScrollView : Control
         set
         {
             field = Scalar.Clamp01(value);
-            Content.Anchor = Content.Anchor with { Y = Hidden > 0 ? field : 1 };
+            Content.Anchor = Content.Anchor with { Y = Hidden > 0 ? field : RestsAt };
             Thumb?.Anchor = Thumb.Anchor with { Y = field };
         }
     } = 1;

@@ -35,6 +35,34 @@ public sealed class ComputerPagesTests
             [.. row.FindAll<Label>().Where(label => label.Node is { Name: "Name", IsShown: true }).Select(label => label.Text)];
     }
 
+    /// <summary>
+    /// A page with few rows or cards lays them out over it rather than under an empty field: a lone delivery stands in the middle
+    /// of the page, as the notice does when none comes, and the two upgrades share the width of theirs.
+    /// </summary>
+    [Fact]
+    public void A_lone_delivery_and_the_two_upgrades_take_up_their_pages()
+    {
+        using var play = Office.Open(money: 200);
+        play.BuyPacks(ItemType.Cup);
+        play.OpenPage(Computer_Category.Delivery);
+        play.Seconds(0.5f);
+        var row = Box.Of(DeliveryManager.instance.List_CurrentDeliveryEntries.Single().Node);
+        var rows = Seen("Rows", "Deliveries page");
+        Assert.InRange(row.ScreenCentre.Y - rows.ScreenCentre.Y, -0.05f * Height(rows), 0.05f * Height(rows));
+
+        play.OpenPage(Computer_Category.Upgrades);
+        play.Seconds(0.5f);
+        var page = Seen("Upgrades page", null);
+        var (first, last) = (Seen("Cook_Faster_A", "Upgrades page"), Seen("Big_Head_Mode", "Upgrades page"));
+        var span = last.ScreenPoint(Vector2.One).X - first.ScreenPoint(Vector2.Zero).X;
+        Assert.InRange(span / (page.ScreenPoint(Vector2.One).X - page.ScreenPoint(Vector2.Zero).X), 0.8f, 1);
+
+        static Box Seen(string name, string? page) => App.Scenes.FindAll<Box>()
+            .Single(box => box.Node.Name == name && box.IsSeen && (page is null || Above(box.Node).Any(node => node.Name == page)));
+
+        static float Height(Box box) => box.ScreenPoint(Vector2.One).Y - box.ScreenPoint(Vector2.Zero).Y;
+    }
+
     private static float SmallestText(Playtester play, Computer_Category page)
     {
         play.OpenPage(page);
@@ -44,9 +72,10 @@ public sealed class ComputerPagesTests
             .Where(label => label.Text.Length > 0 && label.Box.IsSeen && Above(label.Node).Any(node => node.Name == name))
             .Min(label => label.FittedSize);
 
-        static IEnumerable<Node> Above(Node node)
-        {
-            for (var parent = node.Parent; parent is not null; parent = parent.Parent) yield return parent;
-        }
+    }
+
+    private static IEnumerable<Node> Above(Node node)
+    {
+        for (var parent = node.Parent; parent is not null; parent = parent.Parent) yield return parent;
     }
 }
