@@ -28,13 +28,14 @@ public static class TouchScreen
         pad.Dragged += (_, moved) => touch.Touchpad.Drag(moved * pad.Box.Canvas!.Density);
 
         // Those on the right stand in one column within the right thumb's reach, which keeps them clear of what the player holds low
-        // on the right. All but the hand make way for the labels and screens at hand, the controls of each thumb together.
-        var (left, right) = (new MakingWay.Thumb(screens), new MakingWay.Thumb(screens));
+        // on the right. They make way for the labels and screens at hand, the controls of each thumb together; the hand, which the
+        // player reaches for at every station, only for what lies under it.
+        var (left, right, hand) = (new MakingWay.Thumb(screens), new MakingWay.Thumb(screens), new MakingWay.Thumb(screens));
         Stick(layer, touch.Joystick, left);
         Button(layer, touch.Sprint, TouchGlyphs.Runner, Palette.Butter, SmallButton, Left(400, 210), left);
         var crouch = Button(layer, touch.Crouch, TouchGlyphs.Croucher, Palette.Mint, SmallButton, Left(410, 50), left).Sign;
         var zoom = Button(layer, touch.Zoom, TouchGlyphs.Eye, Palette.Sky, SmallButton, Right(65, 590), right).Sign;
-        Button(layer, touch.Interact, TouchGlyphs.Hand, Theme.Coral, 210, Right(70, 70));
+        Button(layer, touch.Interact, TouchGlyphs.Hand, Theme.Coral, 210, Right(70, 70), hand);
         var caption = Button(layer, touch.InteractAlt, TouchGlyphs.Swing, Palette.Taro, 150, Right(50, 370), right, captioned: true).Caption!;
 
         player.Get<PlayerMovement>().CrouchImageIcon = crouch;
@@ -52,19 +53,20 @@ public static class TouchScreen
         var area = layer.Stack("Joystick").Sized(370, 370).At(Anchor.BottomLeft, new Edges(Left: 20, Bottom: 20));
         var ground = area.Plate("Ring", Palette.Cream, 145).Sized(290, 290);
         var ring = Rim(ground);
-        ring.Picture("Arrows", TouchGlyphs.Compass, 260);
+        var arrows = ring.Picture("Arrows", TouchGlyphs.Compass, 260);
         var knob = ring.Plate("Knob", Palette.Peach, 64).Sized(128, 128);
         (knob.BorderWidth, knob.BorderColour, knob.Shadow) = (7, Colour.White, Theme.Lifted);
         knob.Picture("Mascot", Stickers.Cup, 76);
+        Group[] marks = [arrows.Grouped(), knob.Grouped()];
 
         area.Node.Add(new TouchArea());
-        area.Node.Add(new StickWidget(joystick, knob.Node, StickReach, new MakingWay(ground.Grouped(), ring.Node.Get<Group>(), thumb)));
+        area.Node.Add(new StickWidget(joystick, knob.Node, StickReach, new MakingWay(ground.Grouped(), ring.Node.Get<Group>(), marks, thumb)));
     }
 
     /// <summary>Returns the button's sign, and the caption under it when asked for one.</summary>
     private static (Image Sign, Label? Caption) Button(
         Group layer, TouchButton button, Sprite sign, Colour colour, float size, (Anchor Corner, Edges Margin) place,
-        MakingWay.Thumb? makesWayWith = null, bool captioned = false)
+        MakingWay.Thumb makesWayWith, bool captioned = false)
     {
         var face = layer.Plate(button.Node.Name, colour, size / 2).Sized(size, size).At(place.Corner, place.Margin);
         face.Node.Add(new TouchArea());
@@ -72,7 +74,7 @@ public static class TouchScreen
         var picture = rim.Picture("Sign", sign, size * 0.64f);
         var caption = captioned ? rim.Text("Caption", TextStyle.Overlay with { Size = 34 }).OneLine() : null;
         caption?.Sized(220, 50).Floating(Anchor.Bottom, new Edges(Bottom: -52));
-        var makingWay = makesWayWith is null ? null : new MakingWay(group, rim.Node.Get<Group>(), makesWayWith, caption);
+        var makingWay = new MakingWay(group, rim.Node.Get<Group>(), [picture.Grouped()], makesWayWith, caption);
         face.Node.Add(new ButtonWidget(button, group, makingWay));
         return (picture, caption);
     }
