@@ -5,7 +5,7 @@ namespace PearlLane.Content.Screens.Phone;
 /// it, so that the label under it reads; the control still works. The controls of one thumb step aside as one set, so that the set
 /// reads as stepping aside rather than as some controls gone wrong. Only a faint ring is left to find the control by: its ground, its
 /// sign and its caption fade out altogether, as even a faint sign over a label muddles both. The ring is faded apart, as the rim stays
-/// solid under the see-through layer.
+/// solid under the see-through layer. At the arcade cabinet the controls are the game's pad, and stay.
 /// </summary>
 internal sealed class MakingWay(Group ground, Group rim, Group[] marks, MakingWay.Thumb thumb, Label? caption = null)
 {
@@ -22,7 +22,7 @@ internal sealed class MakingWay(Group ground, Group rim, Group[] marks, MakingWa
     /// <summary>Once a frame while the control is on show; one that is not comes back whole.</summary>
     public void Step(bool isShown, bool isHeld)
     {
-        var isInTheWay = thumb.Tell(isShown && thumb.Screens.AreUnder(ground.Box)) && isShown && !isHeld;
+        var isInTheWay = thumb.Tell(isShown && thumb.Screens.AreUnder(ground.Box)) && isShown && !isHeld && !CabinetControls.IsPlaying;
         clearness = isShown ? Scalar.MoveTowards(clearness, isInTheWay ? 0 : 1, FadesASecond * Clock.RealDelta) : 1;
         if (isShown) ground.Alpha = Math.Max(clearness, ThinnestGround);
         rim.Alpha = float.Lerp(FaintRing, 1, clearness);

@@ -1,3 +1,4 @@
+using PearlLane.Content.Screens.Phone;
 using PearlLane.Content.Shop;
 using PearlLane.Game;
 using PearlLane.Game.Core;
@@ -309,6 +310,33 @@ public sealed class TouchTests : IDisposable
         play.Seconds(1);
         Assert.Equal(1, ring.Alpha);
         Touch(1, PointerPhase.Released, middle);
+    }
+
+    /// <summary>
+    /// At the cabinet the stick and the two buttons are the game's pad: they stand solid over its screen, and the stick shows only the
+    /// ways the game takes, left, right and down; back on foot they are the walking controls again.
+    /// </summary>
+    [Fact]
+    public void At_the_cabinet_the_stick_and_the_buttons_stand_solid_as_the_games_pad()
+    {
+        var arrows = App.Scenes.FindAll<Image>().Single(image => image.Node.Name == "Arrows");
+        play.StepUpToArcade();
+        play.Until("the game is in view", () => ArcadeScripts.BlockGame.playing && !App.Cameras.IsBlending, patience: 5);
+        play.Seconds(0.5f);
+        Assert.Same(TouchGlyphs.Pad, arrows.Sprite);
+        Assert.All(new[] { "Ring", "Interact", "Alternate" }, name => Assert.Equal(1, Solidness(Face(name)), 0.01f));
+
+        play.Click("Exit arcade");
+        play.Seconds(0.5f);
+        Assert.Same(TouchGlyphs.Compass, arrows.Sprite);
+        Assert.True(Solidness(Face("Ring")) < 0.1f);
+
+        // The rim keeps its own alpha under the see-through layer, so what it is filled with shows as it is.
+        static float Solidness(Box face)
+        {
+            var rim = face.Node.FindAll<Group>().Single(group => group.StaysSolid);
+            return face.Node.Get<Group>().Alpha * rim.Alpha * rim.Node.Get<Image>().Alpha;
+        }
     }
 
     /// <summary>A phone's HUD hangs below the banner, over what the player looks at beside the urns and under the fryer's sign.</summary>
