@@ -3,6 +3,7 @@ using PearlLane.Content.Screens.Kit;
 using PearlLane.Content.Screens.Phone;
 using PearlLane.Game;
 using PearlLane.Game.Core;
+using PearlLane.Game.Customers;
 using PearlLane.Game.Frontend;
 using PearlLane.Game.Player.Interaction;
 using PearlLane.Game.Player.Items;
@@ -27,6 +28,9 @@ public sealed class AdviceCard : Component
 
     /// <summary>The room it keeps round what it speaks of; it goes back to its usual place only with three times as much.</summary>
     private const float Clearance = 16;
+
+    /// <summary>Metres from the eye within which a customer is someone the player serves, rather than a figure in the distance.</summary>
+    private const float CustomersAtHand = 4;
 
     private static readonly Sprite Cup = ItemIcons.Of(ItemType.Cup), Milk = ItemIcons.Of(ItemType.Milk);
     private static readonly Sprite Tea = ItemIcons.Of(ItemType.Black_Tea), Ice = ItemIcons.Of(ItemType.Ice);
@@ -76,6 +80,12 @@ public sealed class AdviceCard : Component
 
     private Place place;
 
+    /// <summary>The customers are all in the scene from its start.</summary>
+    private Customer[] customers = [];
+
+    /// <summary>What is drawn of each customer close by, in this frame.</summary>
+    private readonly List<Patch> people = [];
+
     private AdviceCard(UiPart screen, Func<Advice> advice, Func<Bounds?> subject, Box hud)
     {
         (this.advice, this.subject, this.hud, canvas) = (advice, subject, hud, screen.Box);
@@ -121,6 +131,7 @@ public sealed class AdviceCard : Component
     protected override void OnStart()
     {
         if (GlobalVariablesManager.IsMobile) card.AtMost(BetweenTheThumbs);
+        customers = [.. App.Scenes.FindAll<Customer>()];
         Put(Home);
     }
 
@@ -152,6 +163,7 @@ public sealed class AdviceCard : Component
     /// rises to the top of the view under the HUD: to the right, clear of the face of whoever stands behind the thing, and failing that
     /// in the middle. Only where those are taken too does it slide along the foot to one side. A phone's thumbs keep it between them,
     /// so there it rises to the right only when the middle and the foot are all taken, as by a broom that stands from top to bottom.
+    /// Wherever it goes it keeps off the customers close by, such as the one who waits for the drink.
     /// </summary>
     private void KeepClear()
     {
@@ -161,6 +173,7 @@ public sealed class AdviceCard : Component
         var (marked, other, held) = camera is null || !card.IsSeen
             ? default
             : (Patch.Of(subject(), camera), AsDrawn(aimed, camera), inHand is null ? null : Patch.Drawn(inHand, camera, null));
+        SeeCustomers(camera);
         if (marked is null || other == marked) (marked, other) = (marked ?? other, null);
         if (marked is null) (marked, held) = (held, null);
         if (marked is not { } thing)
@@ -225,8 +238,12 @@ public sealed class AdviceCard : Component
             : !(isHolding && at is { Shift: > 0, Lift: OverTheStaminaBar }));
 
         // What is held is measured by what is drawn of it, which is close enough.
-        float CoverAt(Place at, float grown) => thing.Grown(grown).Cover(Seen(at)) + (other?.Grown(grown).Cover(Seen(at)) ?? 0)
-            + (held?.Cover(Seen(at)) ?? 0);
+        float CoverAt(Place at, float grown)
+        {
+            var cover = thing.Grown(grown).Cover(Seen(at)) + (other?.Grown(grown).Cover(Seen(at)) ?? 0) + (held?.Cover(Seen(at)) ?? 0);
+            foreach (var person in people) cover += person.Cover(Seen(at));
+            return cover;
+        }
 
         Patch Seen(Place at)
         {
@@ -247,6 +264,17 @@ public sealed class AdviceCard : Component
             var edge = ((toTheLeft ? thing.Min.X : thing.Max.X) - corner.X) / scale - room.X / 2;
             var shift = edge + (toTheLeft ? -1 : 1) * (size.X / 2 + Clearance);
             return new Place(leftmost <= rightmost ? Math.Clamp(shift, leftmost, rightmost) : Home.Shift, OverTheStaminaBar);
+        }
+    }
+
+    private void SeeCustomers(Camera? camera)
+    {
+        people.Clear();
+        foreach (var customer in customers)
+        {
+            if (camera is null || !customer.Node.IsShown) continue;
+            if (Vector3.Distance(customer.Node.Position, camera.Node.Position) > CustomersAtHand) continue;
+            if (Patch.Drawn(customer.Node, camera, null) is { } drawn) people.Add(drawn);
         }
     }
 

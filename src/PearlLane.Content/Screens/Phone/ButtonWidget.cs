@@ -3,10 +3,10 @@ using PearlLane.Platform.Input;
 namespace PearlLane.Content.Screens.Phone;
 
 /// <summary>
-/// Holds a button down while a finger is on its node, and is on show only while the rules have the button enabled. Given the screens at
-/// hand, it makes way for them.
+/// Holds a button down while a finger is on its node, and is on show only while the rules have the button enabled. It makes way for the
+/// screens at hand.
 /// </summary>
-internal sealed class ButtonWidget(TouchButton button, Group face, MakingWay? makingWay) : Component, IPointerListener
+internal sealed class ButtonWidget(TouchButton button, Group face, MakingWay makingWay) : Component, IPointerListener
 {
     private const float HeldScale = 0.9f;
 
@@ -18,7 +18,7 @@ internal sealed class ButtonWidget(TouchButton button, Group face, MakingWay? ma
     {
         var isShown = button.IsRunning;
         face.SetShown(isShown);
-        makingWay?.Step(isShown, button.IsHeld);
+        makingWay.Step(isShown, button.IsHeld);
         Node.LocalScale = new Vector3(button.IsHeld ? HeldScale : 1);
     }
 }

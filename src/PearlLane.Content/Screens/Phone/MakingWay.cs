@@ -1,15 +1,19 @@
 namespace PearlLane.Content.Screens.Phone;
 
 /// <summary>
-/// Fades a control while it, or another control under the same thumb, lies over one of the screens at hand and no finger is on it, so
-/// that the label under it reads; the control still works. The controls of one thumb fade as one set, so that the set reads as stepping
-/// aside rather than as some controls gone wrong. Its ground and its rim are faded apart, as the rim stays solid under the see-through
-/// layer. A caption fades out altogether: a faint one over a label would muddle both.
+/// Steps a control aside while it, or another control under the same thumb, lies over one of the screens at hand and no finger is on
+/// it, so that the label under it reads; the control still works. The controls of one thumb step aside as one set, so that the set
+/// reads as stepping aside rather than as some controls gone wrong. Only a faint ring is left to find the control by: its ground, its
+/// sign and its caption fade out altogether, as even a faint sign over a label muddles both. The ring is faded apart, as the rim stays
+/// solid under the see-through layer. At the arcade cabinet the controls are the game's pad, and stay.
 /// </summary>
-internal sealed class MakingWay(Group ground, Group rim, MakingWay.Thumb thumb, Label? caption = null)
+internal sealed class MakingWay(Group ground, Group rim, Group[] marks, MakingWay.Thumb thumb, Label? caption = null)
 {
-    /// <summary>Enough to find it by, and to read what is under it.</summary>
-    private const float MadeWay = 0.25f;
+    /// <summary>A thin line across a label, that still reads; enough to find the control by.</summary>
+    private const float FaintRing = 0.3f;
+
+    /// <summary>The ground thins to next to nothing, but not to nothing, which would leave the ring on it undrawn too.</summary>
+    private const float ThinnestGround = 0.02f;
 
     private const float FadesASecond = 4;
 
@@ -18,11 +22,12 @@ internal sealed class MakingWay(Group ground, Group rim, MakingWay.Thumb thumb, 
     /// <summary>Once a frame while the control is on show; one that is not comes back whole.</summary>
     public void Step(bool isShown, bool isHeld)
     {
-        var isInTheWay = thumb.Tell(isShown && thumb.Screens.AreUnder(ground.Box)) && isShown && !isHeld;
-        clearness = isShown ? Scalar.MoveTowards(clearness, isInTheWay ? MadeWay : 1, FadesASecond * Clock.RealDelta) : 1;
-        if (isShown) ground.Alpha = clearness;
-        rim.Alpha = clearness;
-        caption?.Alpha = (clearness - MadeWay) / (1 - MadeWay);
+        var isInTheWay = thumb.Tell(isShown && thumb.Screens.AreUnder(ground.Box)) && isShown && !isHeld && !CabinetControls.IsPlaying;
+        clearness = isShown ? Scalar.MoveTowards(clearness, isInTheWay ? 0 : 1, FadesASecond * Clock.RealDelta) : 1;
+        if (isShown) ground.Alpha = Math.Max(clearness, ThinnestGround);
+        rim.Alpha = float.Lerp(FaintRing, 1, clearness);
+        foreach (var mark in marks) mark.Alpha = clearness;
+        caption?.Alpha = clearness;
     }
 
     /// <summary>The controls under one thumb. Whether any of them lay over a screen at hand is known a frame late, which no eye sees.</summary>

@@ -22,9 +22,14 @@ public static class TouchGlyphs
     public static readonly Sprite Eye =
         Pen.Icon(pen => pen.Fill(Lids, Colour.White).Line(Lids, Palette.Ink, Rim).Bead(50, 50, 15, Palette.Ink));
 
-    public static readonly Sprite Compass = Pen.Icon(pen =>
+    public static readonly Sprite Compass = Ways(0);
+
+    /// <summary>The compass without its arrow up, for the cabinet's game, which takes no push up.</summary>
+    public static readonly Sprite Pad = Ways(1);
+
+    private static Sprite Ways(int first) => Pen.Icon(pen =>
     {
-        for (var way = 0; way < 4; way++) pen.Place(50, 50, 1, 90 * way, turned => Stroke(turned, "M44 12l6-6 6 6", 3, 1.5f));
+        for (var way = first; way < 4; way++) pen.Place(50, 50, 1, 90 * way, turned => Stroke(turned, "M44 12l6-6 6 6", 3, 1.5f));
     });
 
     private static Sprite Figure(float headX, float headY, string limbs) => Pen.Icon(pen =>

@@ -17,6 +17,9 @@ public static class TouchScreen
 
     private const float SmallButton = 120;
 
+    /// <summary>The fill of a control's rim, through which its see-through ground shows.</summary>
+    internal static readonly Colour Glass = Colour.White.WithAlpha(0.08f);
+
     public static void Build(Hud hud, TouchControls touch, Node player)
     {
         var layer = hud.Controls;
@@ -28,14 +31,16 @@ public static class TouchScreen
         pad.Dragged += (_, moved) => touch.Touchpad.Drag(moved * pad.Box.Canvas!.Density);
 
         // Those on the right stand in one column within the right thumb's reach, which keeps them clear of what the player holds low
-        // on the right. All but the hand make way for the labels and screens at hand, the controls of each thumb together.
-        var (left, right) = (new MakingWay.Thumb(screens), new MakingWay.Thumb(screens));
-        Stick(layer, touch.Joystick, left);
+        // on the right. They make way for the labels and screens at hand, the controls of each thumb together; the hand, which the
+        // player reaches for at every station, only for what lies under it.
+        var (left, right, hand) = (new MakingWay.Thumb(screens), new MakingWay.Thumb(screens), new MakingWay.Thumb(screens));
+        var (arrows, ring) = Stick(layer, touch.Joystick, left);
         Button(layer, touch.Sprint, TouchGlyphs.Runner, Palette.Butter, SmallButton, Left(400, 210), left);
         var crouch = Button(layer, touch.Crouch, TouchGlyphs.Croucher, Palette.Mint, SmallButton, Left(410, 50), left).Sign;
         var zoom = Button(layer, touch.Zoom, TouchGlyphs.Eye, Palette.Sky, SmallButton, Right(65, 590), right).Sign;
-        Button(layer, touch.Interact, TouchGlyphs.Hand, Theme.Coral, 210, Right(70, 70));
-        var caption = Button(layer, touch.InteractAlt, TouchGlyphs.Swing, Palette.Taro, 150, Right(50, 370), right, captioned: true).Caption!;
+        var interact = Button(layer, touch.Interact, TouchGlyphs.Hand, Theme.Coral, 210, Right(70, 70), hand).Rim;
+        var (_, alternate, caption) = Button(layer, touch.InteractAlt, TouchGlyphs.Swing, Palette.Taro, 150, Right(50, 370), right, captioned: true);
+        layer.Node.Add(new CabinetControls(arrows, [ring, interact, alternate]));
 
         player.Get<PlayerMovement>().CrouchImageIcon = crouch;
         player.FindAll<ZoomManager>().Single().EyeIcon = zoom;
@@ -46,25 +51,28 @@ public static class TouchScreen
 
     private static (Anchor, Edges) Right(float side, float bottom) => (Anchor.BottomRight, new Edges(Right: side, Bottom: bottom));
 
-    private static void Stick(Group layer, Joystick joystick, MakingWay.Thumb thumb)
+    /// <summary>Returns the stick's arrows and its rim.</summary>
+    private static (Image Arrows, Image Rim) Stick(Group layer, Joystick joystick, MakingWay.Thumb thumb)
     {
         // A thumb that lands a little beside the ring still means the stick.
         var area = layer.Stack("Joystick").Sized(370, 370).At(Anchor.BottomLeft, new Edges(Left: 20, Bottom: 20));
         var ground = area.Plate("Ring", Palette.Cream, 145).Sized(290, 290);
         var ring = Rim(ground);
-        ring.Picture("Arrows", TouchGlyphs.Compass, 260);
+        var arrows = ring.Picture("Arrows", TouchGlyphs.Compass, 260);
         var knob = ring.Plate("Knob", Palette.Peach, 64).Sized(128, 128);
         (knob.BorderWidth, knob.BorderColour, knob.Shadow) = (7, Colour.White, Theme.Lifted);
         knob.Picture("Mascot", Stickers.Cup, 76);
+        Group[] marks = [arrows.Grouped(), knob.Grouped()];
 
         area.Node.Add(new TouchArea());
-        area.Node.Add(new StickWidget(joystick, knob.Node, StickReach, new MakingWay(ground.Grouped(), ring.Node.Get<Group>(), thumb)));
+        area.Node.Add(new StickWidget(joystick, knob.Node, StickReach, new MakingWay(ground.Grouped(), ring.Node.Get<Group>(), marks, thumb)));
+        return (arrows, ring);
     }
 
-    /// <summary>Returns the button's sign, and the caption under it when asked for one.</summary>
-    private static (Image Sign, Label? Caption) Button(
+    /// <summary>Returns the button's sign, its rim, and the caption under it when asked for one.</summary>
+    private static (Image Sign, Image Rim, Label? Caption) Button(
         Group layer, TouchButton button, Sprite sign, Colour colour, float size, (Anchor Corner, Edges Margin) place,
-        MakingWay.Thumb? makesWayWith = null, bool captioned = false)
+        MakingWay.Thumb makesWayWith, bool captioned = false)
     {
         var face = layer.Plate(button.Node.Name, colour, size / 2).Sized(size, size).At(place.Corner, place.Margin);
         face.Node.Add(new TouchArea());
@@ -72,15 +80,15 @@ public static class TouchScreen
         var picture = rim.Picture("Sign", sign, size * 0.64f);
         var caption = captioned ? rim.Text("Caption", TextStyle.Overlay with { Size = 34 }).OneLine() : null;
         caption?.Sized(220, 50).Floating(Anchor.Bottom, new Edges(Bottom: -52));
-        var makingWay = makesWayWith is null ? null : new MakingWay(group, rim.Node.Get<Group>(), makesWayWith, caption);
+        var makingWay = new MakingWay(group, rim.Node.Get<Group>(), [picture.Grouped()], makesWayWith, caption);
         face.Node.Add(new ButtonWidget(button, group, makingWay));
-        return (picture, caption);
+        return (picture, rim, caption);
     }
 
     /// <summary>The room shows through a control's ground, but not through its rim and what is on that.</summary>
     private static Image Rim(Image ground)
     {
-        var rim = ground.Plate("Rim", Colour.White.WithAlpha(0.08f), ground.Radius).Filling();
+        var rim = ground.Plate("Rim", Glass, ground.Radius).Filling();
         (rim.BorderWidth, rim.BorderColour) = (6, Colour.White);
         rim.Node.Add(new Group { StaysSolid = true });
         return rim;

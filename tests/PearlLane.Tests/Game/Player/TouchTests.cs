@@ -1,3 +1,4 @@
+using PearlLane.Content.Screens.Phone;
 using PearlLane.Content.Shop;
 using PearlLane.Game;
 using PearlLane.Game.Core;
@@ -159,23 +160,52 @@ public sealed class TouchTests : IDisposable
 
     /// <summary>
     /// A label under one of a thumb's controls fades all of them, so that they read as a set stepping aside, and leaves the other
-    /// thumb's whole. The throw button's caption fades out altogether, as a faint one would muddle the label under it.
+    /// thumb's whole; the hand, that is wanted at every station, makes way only for a label under itself. What stays over the label is
+    /// a faint ring to find the control by: a faint ground, sign or caption would muddle the label under it.
     /// </summary>
     [Theory]
     [InlineData("Alternate", new[] { "Alternate", "Zoom" }, new[] { "Ring", "Sprint", "Crouch" })]
     [InlineData("Ring", new[] { "Ring", "Sprint", "Crouch" }, new[] { "Zoom" })]
+    [InlineData("Interact", new[] { "Interact" }, new[] { "Ring", "Sprint", "Crouch" })]
     public void The_controls_of_a_thumb_make_way_together(string over, string[] faded, string[] whole)
     {
         if (over == "Alternate") HoldACupWithALabelUnderTheThrowCaption();
+        else if (over == "Interact") AimAtTheCupsWithTheFridgesLabelUnderTheHand();
         else ShowAt(StepUpToTheCupsLabel(), Face(over).ScreenCentre);
         play.Seconds(1);
 
-        Assert.All(faded, name => Assert.True(Group(name).Alpha < 1, $"{name} stays whole."));
+        Assert.All(faded, name => Assert.True(Group(name).Interactable && Group(name).Alpha < 1, $"{name} stays whole."));
         Assert.All(whole, name => Assert.True(!Group(name).Node.IsShown || Group(name).Alpha == 1, $"{name} fades."));
-        var caption = Face("Alternate").Node.FindAll<Label>().Single();
-        Assert.Equal(over == "Alternate" ? 0 : 1, caption.Alpha, 0.01f);
+        foreach (var name in faded)
+        {
+            var rim = Group(name).Node.FindAll<Group>().Single(group => group.StaysSolid);
+            Assert.InRange(Drawn(rim.Node), 0.1f, 0.5f);
+            var marks = rim.Node.FindAll<Graphic>().Where(mark => mark.Node != rim.Node).Append(Group(name).Node.Get<Image>());
+            Assert.All(marks, mark => Assert.True(mark.Alpha * Drawn(mark.Node) < 0.05f, $"{mark.Node} of {name} shows."));
+        }
 
         static Group Group(string name) => App.Scenes.FindAll<Group>().Single(group => group.Node.Name == name);
+
+        // As the painter does: down from the nearest group that stays solid.
+        static float Drawn(Node node)
+        {
+            var alpha = 1f;
+            for (var at = node; at is not null; at = at.Parent)
+            {
+                if (at.Find<Group>() is not { } group) continue;
+                alpha *= group.Alpha;
+                if (group.StaysSolid) break;
+            }
+            return alpha;
+        }
+    }
+
+    /// <summary>From where the milk is taken; the hand shows while the cups are aimed at.</summary>
+    private void AimAtTheCupsWithTheFridgesLabelUnderTheHand()
+    {
+        play.SwingFridgeDoor();
+        play.Face(DrinkScripts.StoreOf(ItemType.Milk_Jug));
+        play.LookAt(DrinkScripts.StoreOf(ItemType.Cup).TriggerCollider!.Bounds.Centre);
     }
 
     /// <summary>The right thumb's round buttons stand clear of whatever is held low on the right, the throw button's caption too.</summary>
@@ -280,6 +310,33 @@ public sealed class TouchTests : IDisposable
         play.Seconds(1);
         Assert.Equal(1, ring.Alpha);
         Touch(1, PointerPhase.Released, middle);
+    }
+
+    /// <summary>
+    /// At the cabinet the stick and the two buttons are the game's pad: they stand solid over its screen, and the stick shows only the
+    /// ways the game takes, left, right and down; back on foot they are the walking controls again.
+    /// </summary>
+    [Fact]
+    public void At_the_cabinet_the_stick_and_the_buttons_stand_solid_as_the_games_pad()
+    {
+        var arrows = App.Scenes.FindAll<Image>().Single(image => image.Node.Name == "Arrows");
+        play.StepUpToArcade();
+        play.Until("the game is in view", () => ArcadeScripts.BlockGame.playing && !App.Cameras.IsBlending, patience: 5);
+        play.Seconds(0.5f);
+        Assert.Same(TouchGlyphs.Pad, arrows.Sprite);
+        Assert.All(new[] { "Ring", "Interact", "Alternate" }, name => Assert.Equal(1, Solidness(Face(name)), 0.01f));
+
+        play.Click("Exit arcade");
+        play.Seconds(0.5f);
+        Assert.Same(TouchGlyphs.Compass, arrows.Sprite);
+        Assert.True(Solidness(Face("Ring")) < 0.1f);
+
+        // The rim keeps its own alpha under the see-through layer, so what it is filled with shows as it is.
+        static float Solidness(Box face)
+        {
+            var rim = face.Node.FindAll<Group>().Single(group => group.StaysSolid);
+            return face.Node.Get<Group>().Alpha * rim.Alpha * rim.Node.Get<Image>().Alpha;
+        }
     }
 
     /// <summary>A phone's HUD hangs below the banner, over what the player looks at beside the urns and under the fryer's sign.</summary>

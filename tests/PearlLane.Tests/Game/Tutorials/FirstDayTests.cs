@@ -4,6 +4,7 @@ using PearlLane.Game;
 using PearlLane.Game.Core;
 using PearlLane.Game.Core.Saving;
 using PearlLane.Game.Core.Screens;
+using PearlLane.Game.Customers;
 using PearlLane.Game.Customers.Orders;
 using PearlLane.Game.DevTools;
 using PearlLane.Game.Frontend;
@@ -205,24 +206,33 @@ public sealed class FirstDayTests
             return (seen.Aggregate(Vector2.Min), seen.Aggregate(Vector2.Max));
         }
 
-        static List<Vector2> Points(Node thing)
-        {
-            List<Vector2> points = [];
-            foreach (var renderer in thing.FindAll<MeshRenderer>().Where(renderer => renderer.Node.IsShown))
-            {
-                foreach (var part in renderer.Model.Parts)
-                {
-                    points.AddRange(part.Mesh.Vertices.Select(vertex =>
-                        App.Graphics.Camera!.WorldToScreen(renderer.Node.ToWorld(vertex.Position)).AsVector2()));
-                }
-            }
-            return points;
-        }
-
         // The arrow turns, so its corners are sorted.
         static (Vector2, Vector2) Area(Box box) => (
             Vector2.Min(box.ScreenPoint(Vector2.Zero), box.ScreenPoint(Vector2.One)),
             Vector2.Max(box.ScreenPoint(Vector2.Zero), box.ScreenPoint(Vector2.One)));
+    }
+
+    /// <summary>
+    /// A phone's card in German is too wide to stand left of the drink in the hand, and it must not rise over the customer who waits
+    /// for the drink instead.
+    /// </summary>
+    [Fact]
+    public void The_card_keeps_off_the_customer_who_waits_for_the_drink()
+    {
+        using var play = new Playtester(setup =>
+            Playtester.WithTutorial(setup) with { Device = new Device { IsPhone = true, Language = "de" } });
+        var covered = -1;
+        play.FollowTutorial(Advice.ServeNextCustomer, _ =>
+        {
+            if (Card.Shown != Advice.Serve) return;
+            play.Seconds(0.3f);
+            var eye = App.Graphics.Camera!.Node.Position;
+            var customer = App.Scenes.FindAll<Customer>().Where(customer => customer.Node.IsShown)
+                .MinBy(customer => Vector3.Distance(customer.Node.Position, eye))!;
+            var (corner, end) = Card.Area!.Value;
+            covered = Points(customer.Node).Count(point => corner.X < point.X && point.X < end.X && corner.Y < point.Y && point.Y < end.Y);
+        });
+        Assert.True(covered == 0, $"The card covers {covered} points of the customer.");
     }
 
     /// <summary>The arrow stays on the tap while the tea runs, beside it rather than under it, where the cup is.</summary>
@@ -325,6 +335,21 @@ public sealed class FirstDayTests
         };
         play.FollowTutorial();
         Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>Every point of what is shown of a thing, as seen on the window.</summary>
+    private static List<Vector2> Points(Node thing)
+    {
+        List<Vector2> points = [];
+        foreach (var renderer in thing.FindAll<MeshRenderer>().Where(renderer => renderer.Node.IsShown))
+        {
+            foreach (var part in renderer.Model.Parts)
+            {
+                points.AddRange(part.Mesh.Vertices.Select(vertex =>
+                    App.Graphics.Camera!.WorldToScreen(renderer.Node.ToWorld(vertex.Position)).AsVector2()));
+            }
+        }
+        return points;
     }
 
     private static bool Meet((Vector2 TopLeft, Vector2 BottomRight) one, (Vector2 TopLeft, Vector2 BottomRight) other) =>
