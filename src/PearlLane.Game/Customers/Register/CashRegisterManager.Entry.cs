@@ -172,7 +172,7 @@ public sealed partial class CashRegisterManager
         var isFree = !IsTeaching;
         Button_Exit.Interactable = Button_ClearOrder.Interactable = isFree;
         ReadOnlySpan<Button_FoodCategory> tabs = [ButtonFoodCategory_Burgers, ButtonFoodCategory_Fries, ButtonFoodCategory_IceCream];
-        foreach (var tab in tabs) tab.SetIsLocked(!isFree);
+        foreach (var tab in tabs) tab.Button?.Interactable = isFree;
     }
 
     private void SetCurrentFoodCategory(FoodCategory category)
