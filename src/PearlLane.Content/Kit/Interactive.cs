@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using SkiaSharp;
 using PearlLane.Game.Core.Data;
 using PearlLane.Game.Player.Items;
 
@@ -36,7 +37,22 @@ public static class Interactive
     /// <summary>Where firm edges give the shape, the faces are fainter, so that the ghost does not read as a box of yellow glass.</summary>
     private static readonly Colour FaintSnapColour = Colour.Hex(0xFFD23F).WithAlpha(0.3f);
     private static readonly Material Ghostly = new() { Blending = Blending.Transparent };
+
+    /// <summary>
+    /// Where a thing cannot go, its preview is barred across with the dark berry and nearly clear between the bars, so that it reads
+    /// as "not here" and never as a dark drink or a full jar standing there.
+    /// </summary>
+    private static readonly Material Barred = new()
+    {
+        Blending = Blending.Transparent,
+        BaseMap = new(64, 64, PaintBars) { Repeats = true },
+    };
+
+    /// <summary>One pair of bars to this many metres: about three across a cup.</summary>
+    private const float BarsRepeat = 0.08f;
+
     private static readonly ConditionalWeakTable<Shape, Model> Ghosts = [];
+    private static readonly ConditionalWeakTable<Shape, Shape> BarredShapes = [];
 
     extension(Node node)
     {
@@ -117,10 +133,15 @@ public static class Interactive
 
         private Hologram PlacementPreview(Shape shape)
         {
-            var ghost = node.Ghost(shape);
+            var ghost = node.Ghost(BarredShapes.GetValue(shape, shape => shape.Mapped(BarsRepeat)));
             ghost.Layer = Layer.Sensor;
             ghost.Add(BoxCollider.Filling(ItemAuthoring.Extent(ghost), isTrigger: true));
-            var preview = ghost.Add(new Hologram { HologramSO = PreviewColours, Material_Hologram = Ghostly });
+            var preview = ghost.Add(new Hologram
+            {
+                HologramSO = PreviewColours,
+                Material_Hologram = Ghostly,
+                Material_HologramInvalid = Barred,
+            });
             preview.ApplyHologram();
             return preview;
         }
@@ -133,6 +154,13 @@ public static class Interactive
             item.RebuildOutlineTargets();
             return item;
         }
+    }
+
+    /// <summary>Two broad slanting bars to a tile, which meet their neighbours' across the tile's edges.</summary>
+    private static void PaintBars(SKCanvas canvas)
+    {
+        var pen = new Pen(canvas).Fill(Pen.Box(0, 0, 64, 64), Colour.White.WithAlpha(0.12f));
+        for (var y = -64; y < 64; y += 32) pen.Fill($"M0,{y} l64,64 v16 l-64,-64Z", Colour.White);
     }
 
     /// <summary>The bottom stays where it is, so that a flat thing still lies on what it is set on.</summary>

@@ -69,7 +69,11 @@ public static class RegisterChapter
         play.UseTrashCan();
         play.MakeDrink(MenuType.Classic_Milk_Tea);
         play.ServeHeld();
-        play.Seconds(0.75f);
+
+        // Looking up from the drink at the customer who takes it, with the straws beside it in sight.
+        var served = TradeScripts.Orders.GetCurrentItemServed(0).Node.Position;
+        play.LookAt(Vector3.Lerp(served, DrinkScripts.StoreOf(ItemType.Straw).Node.Position, 0.3f) + Vector3.UnitY * 0.12f);
+        play.Seconds(0.5f);
         tour.Picture("serve-complete");
         play.UntilHandedOver();
     }

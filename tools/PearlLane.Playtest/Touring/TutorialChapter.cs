@@ -9,6 +9,14 @@ public static class TutorialChapter
     private static readonly Advice[] SeenFromAfar =
         [Advice.AwaitCustomer, Advice.TakeCup, Advice.PlaceInSealer, Advice.Serve, Advice.ServeNextCustomer];
 
+    /// <summary>
+    /// Steps whose view, pressed against the counter, would cut off the stores' labels at its top edge. They are seen as by a player
+    /// who stands back a little to pour, with the labels of the next step in view, and the click is made from there.
+    /// </summary>
+    private static readonly Advice[] SeenFromAStepBack = [Advice.PourMilk];
+
+    private const float StepBack = 0.3f;
+
     public static void Play(Tour tour)
     {
         using var play = tour.Start(Playtester.WithTutorial);
@@ -26,8 +34,16 @@ public static class TutorialChapter
 
         void Picture(string name)
         {
+            if (Enum.TryParse<Advice>(name, out var advice) && SeenFromAStepBack.Contains(advice)) StandBack();
             play.Seconds(0.3f);
             tour.Picture($"tutorial-{++count:00}-{name.Replace(' ', '-').ToLowerInvariant()}");
+        }
+
+        void StandBack()
+        {
+            var spot = TutorialScripts.Arrow.Spot!.Value;
+            play.WalkStraightTo(Moving.Eye.Position.Flat() - Moving.Eye.Forward.Flat().Direction() * StepBack);
+            play.LookAt(spot);
         }
     }
 }

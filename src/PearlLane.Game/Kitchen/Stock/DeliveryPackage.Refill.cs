@@ -11,9 +11,14 @@ public sealed partial class DeliveryPackage
     private const float FlightSeconds = 0.7f;
     private const float LandingSeconds = 0.8f;
     private const float LaunchHeight = 0.1f;
+    /// <summary>How far towards the store, from the middle of the box, a unit leaves it: from the rim, not across the box.</summary>
+    private const float LaunchReach = 0.1f;
     private const float LaunchScale = 0.5f;
-    /// <summary>How far a unit's arc rises above the higher of the box and the store.</summary>
-    private const float ArcLift = 0.3f;
+    /// <summary>
+    /// How far above the higher of the box and the store's mouth a unit is thrown to: a little, so that it is tipped in rather than
+    /// tossed over the neighbours' labels.
+    /// </summary>
+    private const float ArcLift = 0.15f;
     private const float ZigZagStep = 0.5f;
     private const float ZigZagWidth = 0.2f;
     private const float PitchSpread = 0.05f;
@@ -78,7 +83,7 @@ public sealed partial class DeliveryPackage
         {
             ItemAmountText.Text = AmountText.Of(CurrentItemAmount - i - 1, MaxItemAmount);
             container.Update_Temporary_OnlyText_ItemAmount(inContainer + i + 1);
-            var unit = PoolManager.instance.SpawnFromPool(pool, Node.Position + Node.Up * LaunchHeight, Quaternion.Identity);
+            var unit = PoolManager.instance.SpawnFromPool(pool, LaunchPoint(container), Quaternion.Identity);
             unit?.LocalScale = new Vector3(LaunchScale);
             yield return Wait.Frame;
 
@@ -101,16 +106,22 @@ public sealed partial class DeliveryPackage
         units.Clear();
     }
 
+    private Vector3 LaunchPoint(ContainerItem container)
+    {
+        var towards = (container.GetTargetForRefillingAnimation().Position - Node.Position) with { Y = 0 };
+        return Node.Position + Node.Up * LaunchHeight + towards.Direction() * MathF.Min(LaunchReach, towards.Length());
+    }
+
     /// <summary>
-    /// Throws a unit in an arc over the store's mouth and down into it, where it is hidden as it lands, so that none is left
-    /// hanging in the air while the rest follow.
+    /// Throws a unit in a low arc, aimed at a point straight over the store's mouth so that it drops into it from above, where it is
+    /// hidden as it lands, so that none is left hanging in the air while the rest follow.
     /// </summary>
     private void Fly(Node unit, ContainerItem container, int index)
     {
         var target = container.GetTargetForRefillingAnimation();
         var aside = container.EnableZigZagOffsetForRefillAnimation ? MathF.Sin(index * ZigZagStep) * ZigZagWidth : 0;
         var (from, to) = (unit.Position, target.Position + target.Right * aside);
-        var over = Vector3.Lerp(from, to, 0.5f) with { Y = MathF.Max(from.Y, to.Y) + 2 * ArcLift };
+        var over = to with { Y = ArcControl(from.Y, MathF.Max(from.Y, to.Y) + ArcLift, to.Y) };
         var flight = Tween.From(unit, () => 0f, FlightSeconds, (_, t) => unit.Position = Arc(from, over, to, t)).Eased(Ease.Linear);
         if (container.EnableCopyRotationForRefillAnimation) unit.TurnTo(target.Rotation, FlightSeconds).Eased(Ease.OutSine);
         unit.ScaleTo(1, FlightSeconds).Eased(Ease.OutSine);
@@ -139,6 +150,16 @@ public sealed partial class DeliveryPackage
     /// </summary>
     private static Vector3 Arc(Vector3 from, Vector3 over, Vector3 to, float t) =>
         Vector3.Lerp(Vector3.Lerp(from, over, t), Vector3.Lerp(over, to, t), t);
+
+    /// <summary>
+    /// The height of the bending point that makes the arc from <paramref name="from"/> to <paramref name="to"/> peak at
+    /// <paramref name="peak"/>, which is no lower than either end.
+    /// </summary>
+    private static float ArcControl(float from, float peak, float to)
+    {
+        var (rise, drop) = (peak - from, to - from);
+        return from + rise + MathF.Sqrt(rise * (rise - drop));
+    }
 
     private void OnRefilledWhole()
     {

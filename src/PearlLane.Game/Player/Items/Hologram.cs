@@ -7,6 +7,9 @@ public sealed class Hologram : Component
 {
     public required HologramSO HologramSO { get; init; }
     public required Material Material_Hologram { get; init; }
+
+    /// <summary>Where the item cannot go, the preview is drawn with this instead, if it is given, so that it reads as barred.</summary>
+    public Material? Material_HologramInvalid { get; init; }
     public List<MeshRenderer> List_HologramRenderers { get; } = [];
 
     public BoxCollider? BoxTrigger_Hologram { get; private set; }
@@ -49,7 +52,9 @@ public sealed class Hologram : Component
 
     private void Recolour()
     {
-        var colour = isHologramValidCurrently ? HologramSO.hologramValidColor : HologramSO.hologramInvalidColor;
-        foreach (var renderer in List_HologramRenderers) renderer.Tint = colour;
+        var (colour, material) = isHologramValidCurrently
+            ? (HologramSO.hologramValidColor, Material_Hologram)
+            : (HologramSO.hologramInvalidColor, Material_HologramInvalid ?? Material_Hologram);
+        foreach (var renderer in List_HologramRenderers) (renderer.Tint, renderer.MaterialOverride) = (colour, material);
     }
 }

@@ -227,21 +227,26 @@ public sealed class HandToolLookTests : IDisposable
         play.StandCupFor(cup, ItemType.Boba_Tapioca);
         play.Fetch(ItemType.Boba_Tapioca);
         play.Face(cup);
-        var card = Box.Of(StoreOf(ItemType.Boba_Tapioca).CurrentAmountOfIngredient_Text!.Node);
-        var cardFoot = card.ScreenPoint(Vector2.One).Y;
+        var cardFoot = CountFoot(ItemType.Boba_Tapioca);
         var ghostTop = Drawn(cup.Ladle_With_PearlsShapedToppings_Hologram).TopLeft.Y;
         Assert.True(ghostTop > cardFoot, $"The ladle's ghost rises {cardFoot - ghostTop} pixels over the count.");
 
         // While it tips its load in; it lifts away over the tub once it is empty.
-        play.Interact();
-        var highest = float.MaxValue;
-        for (var time = 0f; time < 0.65f; time += 0.05f)
-        {
-            play.Seconds(0.05f);
-            if (time > 0.4f) highest = MathF.Min(highest, Drawn(ToolOf(cup, ItemType.Boba_Tapioca)).TopLeft.Y);
-        }
+        var highest = HighestWhilePouring(cup, ItemType.Boba_Tapioca, from: 0.4f, until: 0.65f);
         Assert.True(highest > cardFoot, $"The pouring ladle rises {cardFoot - highest} pixels over the count.");
-        play.Finish(cup, ItemType.Boba_Tapioca);
+    }
+
+    /// <summary>Tea first and then milk, under the tap: the jug, nearly on its head there, pours below the urn's count.</summary>
+    [Fact]
+    public void The_jug_pours_into_a_cup_under_a_tap_below_the_urn_s_count()
+    {
+        var cup = play.MakeCup();
+        play.Add(cup, ItemType.Black_Tea);
+        play.Fetch(ItemType.Milk);
+        play.Face(cup);
+        var countFoot = CountFoot(ItemType.Black_Tea);
+        var highest = HighestWhilePouring(cup, ItemType.Milk, from: 0, until: 1.6f);
+        Assert.True(highest > countFoot, $"The pouring jug rises {countFoot - highest} pixels over the count.");
     }
 
     [Fact]
@@ -259,6 +264,27 @@ public sealed class HandToolLookTests : IDisposable
             Assert.True(gap < -0.001f, $"At {axis.Y} m the straw keeps {gap} m inside the drink's edge.");
             Assert.True(axis.Flat().Length() + CupModel.StrawRadius < CupModel.Wall.RadiusAt(axis.Y) + 0.0005f, $"At {axis.Y} m it pokes out.");
         }
+    }
+
+    /// <summary>How far down the window the count of a store's card ends.</summary>
+    private static float CountFoot(ItemType item) =>
+        Box.Of(StoreOf(item).CurrentAmountOfIngredient_Text!.Node).ScreenPoint(Vector2.One).Y;
+
+    /// <summary>
+    /// Pours what is held into the cup and finishes it; what comes back is how far down the window the top of the tool was at its
+    /// highest, between two moments of the pour.
+    /// </summary>
+    private float HighestWhilePouring(Cup cup, ItemType item, float from, float until)
+    {
+        play.Interact();
+        var highest = float.MaxValue;
+        for (var time = 0f; time < until; time += 0.05f)
+        {
+            play.Seconds(0.05f);
+            if (time >= from) highest = MathF.Min(highest, Drawn(ToolOf(cup, item)).TopLeft.Y);
+        }
+        play.Finish(cup, item);
+        return highest;
     }
 
     /// <summary>From the top left to the bottom right of the window, what the meshes shown under a node cover of it.</summary>

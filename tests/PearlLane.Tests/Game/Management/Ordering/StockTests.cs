@@ -134,7 +134,8 @@ public sealed class StockTests : IDisposable
     }
 
     /// <summary>
-    /// The units climb out of the box and over the store's mouth, none stands still in the air, and each vanishes as it lands.
+    /// The units climb out of the box and over the store's mouth, none stands still in the air, and each vanishes as it lands. Each
+    /// is highest nearly over the mouth and drops into it from there, rather than sailing high across the neighbouring stores.
     /// </summary>
     [Theory]
     [InlineData(Taro_Base)]
@@ -147,8 +148,11 @@ public sealed class StockTests : IDisposable
         store.LoadSaved_ItemAmount(10, 0);
         play.Deliver(item);
         var package = play.TakePackage(item);
-        var (mouth, box) = (store.GetTargetForRefillingAnimation().Position.Y, package.Node.Position.Y);
+        var target = store.GetTargetForRefillingAnimation().Position;
+        var (mouth, box) = (target.Y, package.Node.Position.Y);
         var (last, top) = (new Dictionary<Node, Vector3>(), float.MinValue);
+        var flights = new List<(Vector3 From, Vector3 Highest)>();
+        var flightOf = new Dictionary<Node, int>();
 
         play.StartRefill(store);
         play.Until("the first unit is on its way", () => Units().Any());
@@ -157,16 +161,26 @@ public sealed class StockTests : IDisposable
             var flying = Units().ToList();
             foreach (var unit in flying)
             {
-                if (last.TryGetValue(unit.Node, out var was)) Assert.NotEqual(was, unit.Node.Position);
-                top = MathF.Max(top, unit.Node.Position.Y);
+                var at = unit.Node.Position;
+                if (last.TryGetValue(unit.Node, out var was)) Assert.NotEqual(was, at);
+                else (flightOf[unit.Node], flights) = (flights.Count, [.. flights, (at, at)]);
+                var flight = flights[flightOf[unit.Node]];
+                if (at.Y > flight.Highest.Y) flights[flightOf[unit.Node]] = flight with { Highest = at };
+                top = MathF.Max(top, at.Y);
             }
             last = flying.ToDictionary(unit => unit.Node, unit => unit.Node.Position);
             return !package.isAnimatingRefill;
         });
         Assert.True(top > MathF.Max(box, mouth) + 0.1f, $"The units flew no higher than {top:0.00} m, from {box:0.00} m to {mouth:0.00} m.");
+        Assert.All(flights, flight =>
+        {
+            var (across, left) = (Across(flight.From), Across(flight.Highest));
+            Assert.True(left < across / 5, $"A unit was highest {left:0.00} m short of the mouth, of {across:0.00} m across.");
+        });
         Assert.Equal(20, store.Current_Container_ItemAmount);
 
         static IEnumerable<Refill_Object> Units() => App.Scenes.FindAll<Refill_Object>().Where(unit => unit.Node.IsShown);
+        float Across(Vector3 point) => ((target - point) with { Y = 0 }).Length();
     }
 
     [Fact]
