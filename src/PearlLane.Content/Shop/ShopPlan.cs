@@ -71,7 +71,7 @@ public static class ShopPlan
     /// of their own rather than merging into the one ahead.
     /// </summary>
     public static readonly Vector3[] QueueMarks =
-        [.. new[] { 0, 0.38f, -0.12f, 0.34f, -0.1f, 0.3f }.Select((aside, place) => new Vector3(RegisterX + aside, 0, 5.95f - place * 0.92f))];
+        [.. new[] { 0, 0.55f, 0, 0.52f, -0.02f, 0.36f }.Select((aside, place) => new Vector3(RegisterX + aside, 0, 5.95f - place * 0.92f))];
 
     /// <summary>Three along the bench of the left wall, three in the middle of the room and two along the right wall.</summary>
     public static readonly TablePlan[] Tables =

@@ -30,7 +30,8 @@ public static class CleaningChapter
         play.Seconds(3.2f);
         tour.Picture("brushing");
 
-        play.Until("the spot is clean", () => !spot.isActive);
+        // Someone on their way to the line may walk through the view and stop the brushing.
+        play.Scrub(spot);
         play.Seconds(0.3f);
         tour.Picture("swept");
     }

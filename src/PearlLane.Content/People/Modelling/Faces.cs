@@ -12,6 +12,7 @@ public static class Faces
     private const float Coat = 0.0012f;
 
     private static readonly Vector2 Eye = new(24.5f, -5);
+    private static readonly Vector2 Pucker = new(0, -28);
     private static readonly Colour Line = Colour.Hex(0x38211C);
     private static readonly Colour Mouth = Colour.Hex(0x7A2A2E);
     private static readonly Colour Rose = Colour.Hex(0xF0606A);
@@ -35,6 +36,9 @@ public static class Faces
         static float Crowded(float share) => (2 * share - 1) * (0.78f + 0.22f * MathF.Pow(2 * share - 1, 2));
     }
 
+    /// <summary>The middle of the puckered mouth, from the middle of the head, stretched as the head is.</summary>
+    public static Vector3 Lips(Look look) => Skull.At(Pucker - Vector2.UnitY * look.MouthDrop) * new Vector3(look.HeadShape, 1);
+
     public static Shape Feature(Look look, Bone feature)
     {
         var brows = Colour.Lerp(look.HairColour, Line, 0.35f);
@@ -48,7 +52,7 @@ public static class Faces
             Bone.WorriedBrows => Skull.Stroke(brows, new(14, 17.5f), new(23, 13.5f), new(33, 11), look.BrowWeight, Coat).Paired(),
             Bone.Smile => Skull.Stroke(Mouth.Darker(0.2f), Lip(-12.5f, -25), Lip(0, -31), Lip(12.5f, -25), 2.3f, Coat),
             Bone.Frown => Skull.Stroke(Mouth.Darker(0.2f), Lip(-8, -31), Lip(0, -27.5f), Lip(8, -31), 2.3f, Coat),
-            Bone.Pucker => Skull.Spot(Mouth, Lip(0, -28), new(3.6f, 4), Coat, 10),
+            Bone.Pucker => Skull.Spot(Mouth, Lip(Pucker.X, Pucker.Y), new(3.6f, 4), Coat, 10),
             _ => Grin(Lip(0, -24)),
         };
     }

@@ -56,11 +56,12 @@ public sealed class Hair(Colour colour)
     public Shape Cap(float brow = 36, int shown = 0) => Covering(brow, -2, -46, 0.022f, rows: 10, shown);
 
     /// <summary>Blunt locks straight down the brow.</summary>
+    /// <remarks>Looked down on over the register, they take more sides and rows than most locks to round the crown.</remarks>
     public Shape Fringe() => Shape.Many(5, i =>
     {
         var round = (i - 2) * 23f;
         return Lock(new(round * 0.7f, 82, 0.016f), new(round, 48, 0.024f),
-            new(round * 1.06f, 20 - Math.Abs(round) * 0.2f, 0.008f), 0.105f, 0.68f, 0.34f, bend: HeadCurvature);
+            new(round * 1.06f, 20 - Math.Abs(round) * 0.2f, 0.008f), 0.105f, 0.68f, 0.34f, bend: HeadCurvature, rows: 9, sides: 12);
     });
 
     /// <summary>Two curtains from a parting at <paramref name="parting"/> degrees.</summary>
@@ -85,11 +86,12 @@ public sealed class Hair(Colour colour)
             new(146 + i * 34, -54, 0.008f), 0.14f, 0.5f, 0.6f, 0.04f, rows: 8, bend: HeadCurvature));
 
     /// <summary>Locks all round the sides and back that hang to <paramref name="hem"/>; each degree is about 3 mm.</summary>
+    /// <remarks>Their roots lie over the crown, which the register's close views look down on, so they take more sides.</remarks>
     public Shape Hanging(float hem, float curl = 0) => Shape.Many(8, i =>
     {
         var round = 76 + i * 208f / 7;
         return Lock(new(round, 84, 0.014f), new(round, (84 + hem) / 2, 0.026f), new(round, hem, curl),
-            0.15f, 0.66f, 0.34f, 0.062f, rows: 11, hangs: true, bend: HeadCurvature);
+            0.15f, 0.66f, 0.34f, 0.062f, rows: 11, hangs: true, bend: HeadCurvature, sides: 14);
     });
 
     public Shape Spiky() => Cap(30) + Sideburns() + Shape.Join(Mirrored(SpikeRoots).Select(root =>
@@ -208,7 +210,7 @@ public sealed class Hair(Colour colour)
 
     private Shape Lock(
         Vector3 root, Vector3 middle, Vector3 tip, float width, float belly,
-        float taper = 0.6f, float thickness = 0.05f, int rows = 6, bool hangs = false, float bend = 0)
+        float taper = 0.6f, float thickness = 0.05f, int rows = 6, bool hangs = false, float bend = 0, int sides = 0)
     {
         Vector3 Place(float t) => Sculpt.Bow(root, middle, tip, t);
         Vector3 Outward(float t) => Skull.NormalAt(new Vector2(Place(t).X, Math.Max(Place(t).Y, -8)));
@@ -218,7 +220,7 @@ public sealed class Hair(Colour colour)
         // falls straight and wants few rows; they go where it rounds the head instead, which is the outline of the head.
         var spacing = hangs ? HangingRows : (Func<float, float>?)null;
         return Sculpt.Strand(
-            Shade(middle.X), Path, Outward, width, thickness, belly, taper, rows, sides: width > 0.12f ? 10 : 8, bend, spacing)
+            Shade(middle.X), Path, Outward, width, thickness, belly, taper, rows, sides > 0 ? sides : width > 0.12f ? 10 : 8, bend, spacing)
             .Without(IsHidden);
     }
 }

@@ -1,3 +1,5 @@
+using PearlLane.Content.People.Modelling;
+using PearlLane.Content.Props.Drinks;
 using PearlLane.Content.Props.Drinks.Models;
 using PearlLane.Game.Customers;
 using PearlLane.Platform.Animation;
@@ -19,8 +21,16 @@ public static class Holding
 
     private const float SipTilt = -20;
 
+    /// <summary>In degrees, forwards, as the lips meet the straw.</summary>
+    private const float SipNod = 9;
+
+    /// <summary>In degrees, for each time over its usual size that a head is made: a big head nods less.</summary>
+    private const float BigHeadNod = -6;
+
     private static readonly Vector3 OnTable = new(0.07f, 0.205f, 0.35f);
-    private static readonly Vector3 Lips = new(0, 0.562f, 0.19f);
+
+    /// <summary>How much higher and further out the lips meet the straw for each time over its usual size that a head is made.</summary>
+    private static readonly Vector3 BigHeadLips = new(0, 0.1f, 0.02f);
 
     /// <summary>The cup stands along the thumb's side of the hand, its badge towards the fingertips.</summary>
     private static readonly Quaternion CupTurnInHand = Rotations.Euler(90, 0, 0);
@@ -48,17 +58,32 @@ public static class Holding
     public static Clip Discard(Rig rig) =>
         new Clip(0).Cup(rig, 1, _ => new Vector3(0.08f, 0.68f - rig.Look.HipHeight, 0.39f), _ => 0).Turn(rig[Bone.Chest], (0, 20, -12, 0));
 
-    /// <summary>From the cup's place on the table, to the right or the left, and back; the head tips away from the hand after.</summary>
+    /// <summary>
+    /// From the cup's place on the table, to the right or the left, and back; the head bows to the straw, whose top meets the middle
+    /// of the lips, and tips away from the hand after.
+    /// </summary>
     public static Clip Sip(Rig rig, int side)
     {
         var raised = new Curve((0, 0), (SipBegins, 1), (SipEnds, 1), (SipSeconds - 0.1f, 0));
-        var atLips = Lips - Rotations.Euler(SipTilt, 0, 0).Rotate(Vector3.UnitY * CupModel.StrawLength);
+        var nod = new Curve(
+            (0, 0), (SipBegins, SipNod, 0, 0), (SipEnds, SipNod, 0, 0), (SipSeconds - 0.25f, -5, 0, 6 * side), (SipSeconds, -3, 0, 5 * side));
+        var (neck, mouth) = (rig.Neck.LocalPosition, Vector3.UnitY * (Look.HeadHeight - Look.NeckHeight) + Faces.Lips(rig.Look));
+        var lips = Vector3.UnitY * Look.NeckHeight + Rotations.Euler(SipNod, 0, 0).Rotate(mouth);
+        var straw = Rotations.Euler(SipTilt, 0, 0).Rotate(Vector3.UnitY * (CupProp.StrawFootHeight + CupModel.StrawLength));
+
+        // A big head grows from the neck, which carries its lips out of reach. They meet the straw higher and further out, and the
+        // head sits back on the neck to bring them there.
+        float Bigness() => rig[Bone.Head].LocalScale.Y - 1;
+        Vector3 Lips() => lips + BigHeadLips * Bigness();
+        Vector3 NeckShift() => Lips() - Rotations.Euler(SipNod + BigHeadNod * Bigness(), 0, 0).Rotate(mouth * (1 + Bigness()))
+            - Vector3.UnitY * Look.NeckHeight;
+
         return new Clip(SipSeconds)
-            .Cup(rig, side, time => Vector3.Lerp(OnTableFor(side), atLips, raised.At(time).X), time => SipTilt * raised.At(time).X)
+            .Cup(rig, side, time => Vector3.Lerp(OnTableFor(side), Lips() - straw, raised.At(time).X),
+                time => SipTilt * raised.At(time).X)
             .Turn(rig[Bone.Chest], (0, 0))
-            .Turn(
-                rig.Neck,
-                (0, 0), (SipBegins, 9, 0, 0), (SipEnds, 9, 0, 0), (SipSeconds - 0.25f, -5, 0, 6 * side), (SipSeconds, -3, 0, 5 * side));
+            .Turn(rig.Neck, time => nod.At(time) + Vector3.UnitX * (BigHeadNod * Bigness() * raised.At(time).X))
+            .Move(rig.Neck, time => neck + NeckShift() * raised.At(time).X);
     }
 
     private static Vector3 OnTableFor(int side) => OnTable with { X = OnTable.X * side };

@@ -17,7 +17,7 @@ public static class CupProp
     public static readonly Bounds SlotSpace = new(new(-0.085f, 0, -0.085f), new(0.085f, 0.195f, 0.085f));
 
     /// <summary>The straw's foot stands this high on the floor of the cup.</summary>
-    private const float StrawFootHeight = 0.006f;
+    public const float StrawFootHeight = 0.006f;
 
     /// <summary>Round the wall from the middle of the badge to where the straw stands, towards -x, clear of the badge.</summary>
     private const float StrawBearing = 40;

@@ -64,19 +64,53 @@ public sealed class HairTests
     [Fact]
     public void Curls_are_round_up_close()
     {
-        var look = Everyone.Single(look => look.Name == "Amara");
-        var hair = Colour(look.HairColour);
-        var turns = look.OnHead.Model.Parts.ToArray().SelectMany(part =>
+        var turns = TurnsOfHair("Amara", mesh =>
         {
-            var (vertices, pieces) = (part.Mesh.Vertices, MeshPieces.Of(part.Mesh));
-            var sizes = vertices.Select((corner, i) => (corner.Position, Piece: pieces[i]))
+            var pieces = MeshPieces.Of(mesh);
+            var sizes = mesh.Vertices.Select((corner, i) => (corner.Position, Piece: pieces[i]))
                 .GroupBy(corner => corner.Piece, corner => corner.Position)
                 .ToDictionary(piece => piece.Key, piece => Vector3.Distance(piece.Aggregate(Vector3.Min), piece.Aggregate(Vector3.Max)));
-            var curls = part.Mesh.Indices.Chunk(3).Where(triangle =>
-                triangle.All(i => Vector3.Distance(Colour(vertices[i].Colour), hair) < 40 && sizes[pieces[i]] < 0.3f));
-            return Turns(curls.Select(triangle => triangle.Select(i => vertices[i].Position).ToArray()));
-        }).ToList();
+            return triangle => triangle.All(i => sizes[pieces[i]] < 0.3f);
+        });
         Assert.True(turns.Count > 0 && turns.Max() < SharpestTurnOfACurl, $"neighbours of a curl turn by {turns.Max():0} degrees");
+    }
+
+    /// <summary>In degrees. Locks of eight and ten sides across made faces that turned by 22 to 50 over the crown.</summary>
+    private const float UsualTurnOverTheCrown = 24;
+
+    /// <summary>Above this, in the head's space, is the crown, which the register's close views look down on.</summary>
+    private const float Crown = 0.1f;
+
+    /// <summary>
+    /// Seen close up at the register, the locks over the crown of a bob are round: of the turns between neighbouring faces that look
+    /// out from the head, nine in ten are gentle. Sharper ones are left where locks round off at their ends.
+    /// </summary>
+    [Fact]
+    public void A_bob_is_round_over_the_crown_up_close()
+    {
+        var turns = TurnsOfHair("Mei", mesh => triangle =>
+        {
+            var corners = Array.ConvertAll(triangle, i => mesh.Vertices[i].Position);
+            var facing = Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]).Direction();
+            var outwards = (corners[0] + corners[1] + corners[2]).Direction();
+            return corners.All(corner => corner.Y > Crown) && Vector3.Dot(facing, outwards) > 0.5f;
+        }).Order().ToList();
+        var usual = turns[turns.Count * 9 / 10];
+        Assert.True(usual < UsualTurnOverTheCrown, $"one in ten faces over the crown turns by {usual:0} degrees or more from the next");
+    }
+
+    /// <summary>The turns between neighbouring faces of someone's hair, of the triangles that are chosen in each part.</summary>
+    private static List<float> TurnsOfHair(string name, Func<Mesh, Func<int[], bool>> chosen)
+    {
+        var look = Everyone.Single(look => look.Name == name);
+        var hair = Colour(look.HairColour);
+        return [.. look.OnHead.Model.Parts.ToArray().SelectMany(part =>
+        {
+            var (vertices, isChosen) = (part.Mesh.Vertices, chosen(part.Mesh));
+            return Turns(part.Mesh.Indices.Chunk(3)
+                .Where(triangle => triangle.All(i => Vector3.Distance(Colour(vertices[i].Colour), hair) < 40) && isChosen(triangle))
+                .Select(triangle => Array.ConvertAll(triangle, i => vertices[i].Position)));
+        })];
     }
 
     /// <summary>Passers-by are told apart by their place in the cast. One wears the bare cap that most customers' hair is built on.</summary>

@@ -34,25 +34,9 @@ public sealed class SeatedFigureTests
 
         Assert.All(rigs, rig =>
         {
-            var highest = Posed(rig).Where(corner => new Vector2(corner.X - plan.Position.X, corner.Z - plan.Position.Z).Length()
-                < TablePlan.Radius).Select(corner => corner.Y).DefaultIfEmpty(0).Max();
+            var highest = PosedSkin.Of(rig.Body, Legs)
+                .Where(corner => new Vector2(corner.X - plan.Position.X, corner.Z - plan.Position.Z).Length() < TablePlan.Radius).Select(corner => corner.Y).DefaultIfEmpty(0).Max();
             Assert.True(highest < Underside - 0.01f, $"{rig.Look.Name}'s legs reach {highest:0.000} m, into the table top");
         });
-    }
-
-    /// <summary>Where the vertices of the legs and the skirt are, as the renderer poses them.</summary>
-    private static IEnumerable<Vector3> Posed(Rig rig)
-    {
-        var skin = rig.Body.FindAll<MeshRenderer>().Single();
-        var matrices = skin.Bones.Select((bone, i) => skin.BindPoses[i] * bone.WorldMatrix).ToArray();
-        foreach (var part in skin.Model.Parts.ToArray())
-        {
-            foreach (var corner in part.Mesh.Vertices.Where(corner => Legs.Contains((Bone)corner.Bones.X) && Legs.Contains((Bone)corner.Bones.Y)))
-            {
-                var share = corner.Bones.Z / 255f;
-                yield return Vector3.Lerp(Vector3.Transform(corner.Position, matrices[corner.Bones.X]),
-                    Vector3.Transform(corner.Position, matrices[corner.Bones.Y]), share);
-            }
-        }
     }
 }

@@ -1,8 +1,10 @@
+using PearlLane.Content.People;
 using PearlLane.Content.Shop;
 using PearlLane.Content.Tables;
 using PearlLane.Game.Customers;
 using PearlLane.Game.Frontend;
 using PearlLane.Playtest.Scripts;
+using PearlLane.Tests.Content.People;
 using static PearlLane.Playtest.Scripts.CustomerScripts;
 
 namespace PearlLane.Tests.Game.Customers;
@@ -43,7 +45,19 @@ public sealed class CounterViewTests : IDisposable
 
         var apart = View.WorldToScreen(front.CurrentCustomer_HeadBone.Position) - View.WorldToScreen(next.CurrentCustomer_HeadBone.Position);
         Assert.InRange(MathF.Abs(apart.X) / App.Display.Size.X, 0.12f, 1);
+
+        // With room between them: beside her head, nothing of the next one's head, trunk or arms touches it.
+        var head = OnScreen(front, Bone.Head, Bone.Tail).ToList();
+        var (top, bottom) = (head.Min(point => point.Y), head.Max(point => point.Y));
+        var beside = OnScreen(next, Bone.Head, Bone.Tail, Bone.Pelvis, Bone.Chest, Bone.LeftArm, Bone.LeftForearm, Bone.RightArm,
+            Bone.RightForearm).Where(point => point.Y > top && point.Y < bottom).ToList();
+        var (left, right) = (head.Min(point => point.X), head.Max(point => point.X));
+        var gap = Math.Max(left - beside.Max(point => point.X), beside.Min(point => point.X) - right);
+        Assert.True(gap / App.Display.Size.X > 0.015f, $"the next in line is {gap:0} pixels from the head of the one who pays");
     }
+
+    private static IEnumerable<Vector2> OnScreen(Customer customer, params Bone[] bones) =>
+        PosedSkin.Of(customer.Node, bones).Select(point => View.WorldToScreen(point).AsVector2());
 
     /// <summary>
     /// From the serve spot's side of the register, and from as near to her as the counter lets the player come. Turned to the player, the

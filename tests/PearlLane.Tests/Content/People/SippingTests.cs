@@ -1,0 +1,63 @@
+using PearlLane.Content.People;
+using PearlLane.Content.People.Motion;
+using PearlLane.Content.Props.Drinks.Models;
+using PearlLane.Game.Customers;
+
+namespace PearlLane.Tests.Content.People;
+
+public sealed class SippingTests
+{
+    /// <summary>The straw stands in the middle of the cup, on its floor.</summary>
+    private const float StrawTop = 0.006f + CupModel.StrawLength;
+
+    /// <summary>
+    /// At the height of a sip the top of the straw is at the lips, from either hand and for every build and shape of head, also when
+    /// the heads are made big, and whatever the legs do.
+    /// </summary>
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(3, true)]
+    [InlineData(1, false)]
+    [InlineData(3, false)]
+    public void The_straw_reaches_the_lips(float headScale, bool isSeated)
+    {
+        List<(Rig Rig, int Side, Node Straw)> sippers = [];
+        using var play = Playtester.InScene(root =>
+        {
+            foreach (var (index, look) in Cast.Customers.Index())
+            {
+                foreach (var side in Rig.Sides)
+                {
+                    var rig = new Rig(root.Child(look.Name, new(2 * index, 0, 2 * side)), look);
+                    rig.Animator.State(isSeated ? Stances.Sit(rig) : Stances.Stand(rig));
+                    rig.Animator.AddLayer().State(Holding.Sip(rig, side));
+                    var (grip, pose) = side > 0 ? (rig.RightGrip, Customer.DrinkingPose) : (rig.LeftGrip, Customer.CarryingPose);
+                    (grip.LocalPosition, grip.LocalRotation) = Holding.GripFor(pose, side);
+                    var cup = grip.Child("Cup", pose.Position, pose.Angles);
+                    sippers.Add((rig, side, cup.Child("Straw top", Vector3.UnitY * StrawTop)));
+                }
+            }
+        });
+
+        // After the skin has taken its pose of rest, as the upgrade does in play.
+        play.Frames();
+        foreach (var sipper in sippers) sipper.Rig[Bone.Head].LocalScale = new Vector3(headScale);
+        play.Seconds((Holding.SipBegins + Holding.SipEnds) / 2);
+
+        Assert.All(sippers, sipper =>
+        {
+            var miss = Vector3.Distance(sipper.Straw.Position, Lips(sipper.Rig));
+            Assert.True(miss < 0.015f, $"{sipper.Rig.Look.Name}'s straw on side {sipper.Side} is {miss:0.000} m from the lips");
+        });
+    }
+
+    /// <summary>The middle of the puckered mouth, as the renderer poses it on the head.</summary>
+    private static Vector3 Lips(Rig rig)
+    {
+        var skin = rig.Body.FindAll<MeshRenderer>().Single();
+        var onHead = skin.BindPoses[(int)Bone.Head] * rig[Bone.Head].WorldMatrix;
+        var pucker = skin.Model.Parts.ToArray().SelectMany(part => part.Mesh.Vertices)
+            .Where(corner => (Bone)corner.Bones.X == Bone.Pucker).Select(corner => corner.Position).ToList();
+        return Vector3.Transform(pucker.Aggregate(Vector3.Add) / pucker.Count, onHead);
+    }
+}
