@@ -27,7 +27,7 @@ public static class Holding
     /// <summary>In degrees, for each time over its usual size that a head is made: a big head nods less.</summary>
     private const float BigHeadNod = -6;
 
-    private static readonly Vector3 OnTable = new(0.07f, 0.205f, 0.35f);
+    private static readonly Vector3 OnTable = new(0.13f, 0.205f, 0.35f);
 
     /// <summary>How much higher and further out the lips meet the straw for each time over its usual size that a head is made.</summary>
     private static readonly Vector3 BigHeadLips = new(0, 0.1f, 0.02f);

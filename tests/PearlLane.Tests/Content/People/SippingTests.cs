@@ -31,10 +31,7 @@ public sealed class SippingTests
                     var rig = new Rig(root.Child(look.Name, new(2 * index, 0, 2 * side)), look);
                     rig.Animator.State(isSeated ? Stances.Sit(rig) : Stances.Stand(rig));
                     rig.Animator.AddLayer().State(Holding.Sip(rig, side));
-                    var (grip, pose) = side > 0 ? (rig.RightGrip, Customer.DrinkingPose) : (rig.LeftGrip, Customer.CarryingPose);
-                    (grip.LocalPosition, grip.LocalRotation) = Holding.GripFor(pose, side);
-                    var cup = grip.Child("Cup", pose.Position, pose.Angles);
-                    sippers.Add((rig, side, cup.Child("Straw top", Vector3.UnitY * StrawTop)));
+                    sippers.Add((rig, side, CupIn(rig, side).Child("Straw top", Vector3.UnitY * StrawTop)));
                 }
             }
         });
@@ -49,6 +46,48 @@ public sealed class SippingTests
             var miss = Vector3.Distance(sipper.Straw.Position, Lips(sipper.Rig));
             Assert.True(miss < 0.015f, $"{sipper.Rig.Look.Name}'s straw on side {sipper.Side} is {miss:0.000} m from the lips");
         });
+    }
+
+    /// <summary>
+    /// With a cup in each hand, the one raised to the lips passes clear of the one that rests on the table, whichever hand sips.
+    /// </summary>
+    [Fact]
+    public void A_sip_passes_clear_of_the_cup_left_on_the_table()
+    {
+        List<(string Name, int Side, Node Raised, Node Resting)> pairs = [];
+        using var play = Playtester.InScene(root =>
+        {
+            foreach (var (index, look) in Cast.Customers.Index())
+            {
+                foreach (var side in Rig.Sides)
+                {
+                    var rig = new Rig(root.Child(look.Name, new(2 * index, 0, 2 * side)), look);
+                    rig.Animator.State(Stances.Sit(rig));
+                    rig.Animator.AddLayer().State(Holding.Sip(rig, side));
+                    rig.Animator.AddLayer().State(Holding.Nurse(rig, -side));
+                    pairs.Add((look.Name, side, CupIn(rig, side), CupIn(rig, -side)));
+                }
+            }
+        });
+
+        play.Seconds((Holding.SipBegins + Holding.SipEnds) / 2);
+        Assert.All(pairs, pair =>
+        {
+            // Each cup's axis, from its floor to its rim, sampled; the cups are 0.09 m across at the rim, and a hand's width apart is clear to the eye from any side.
+            var gap = Axis(pair.Raised).SelectMany(point => Axis(pair.Resting).Select(other => Vector3.Distance(point, other))).Min();
+            Assert.True(gap > 0.15f, $"{pair.Name}'s cups on side {pair.Side} come within {gap:0.000} m of each other");
+        });
+
+        static IEnumerable<Vector3> Axis(Node cup) =>
+            Enumerable.Range(0, 11).Select(step => cup.ToWorld(Vector3.UnitY * (CupModel.Height * step / 10)));
+    }
+
+    /// <summary>A cup held the way the rules hold one in that hand.</summary>
+    private static Node CupIn(Rig rig, int side)
+    {
+        var (grip, pose) = side > 0 ? (rig.RightGrip, Customer.DrinkingPose) : (rig.LeftGrip, Customer.CarryingPose);
+        (grip.LocalPosition, grip.LocalRotation) = Holding.GripFor(pose, side);
+        return grip.Child("Cup", pose.Position, pose.Angles);
     }
 
     /// <summary>The middle of the puckered mouth, as the renderer poses it on the head.</summary>
