@@ -1,12 +1,15 @@
 using PearlLane.Content.Kit;
+using PearlLane.Content.Screens.Kit;
 using PearlLane.Game;
 using PearlLane.Game.Core;
 using PearlLane.Game.Customers.Register;
+using PearlLane.Game.Management.Staffing;
 using PearlLane.Game.Tutorials;
 using PearlLane.Playtest.Scripts;
 using PearlLane.Tests.Game.Customers;
 using PearlLane.Tests.Game.Management;
 using static PearlLane.Playtest.Scripts.RegisterScripts;
+using static PearlLane.Playtest.Scripts.StaffScripts;
 using static PearlLane.Tests.Game.Core.Screens.PopupTests;
 
 namespace PearlLane.Tests.Content.Screens;
@@ -39,6 +42,19 @@ public sealed class ScreenColourTests
         Assert.True(
             Math.Max(Contrast(figure.Colour, band), rim) >= Readable,
             $"{figure.Colour} on {band} reads at {Contrast(figure.Colour, band):0.0}:1, with a rim of {rim:0.0}:1.");
+    }
+
+    [Fact]
+    public void Firing_the_cashier_is_offered_in_a_quieter_colour_than_the_main_action_and_its_white_caption_reads()
+    {
+        using var play = Counter.Open(byCard: false, MenuType.Classic_Milk_Tea);
+        HiringManager.instance.Debug_HireStaff();
+        play.AskCashierToLeave();
+
+        var popup = HiringManager.instance.Popup_FireCashier;
+        var face = popup.Button_OK.Node.Get<Image>().Colour;
+        Assert.True(Saturation(face) < Saturation(Tone.Main.Face), $"{face} is more vivid than the main action's {Tone.Main.Face}.");
+        Assert.InRange(Contrast(popup.Button_OK_Text.Colour, face), Readable, 21);
     }
 
     private static Playtester Show(string moment, out Label figure)
@@ -74,4 +90,10 @@ public sealed class ScreenColourTests
 
     private static Label SeenNote(string term) =>
         App.Scenes.FindAll<TranslatedLabel>().Single(label => label.Term == term && label.Node.Get<Label>().Box.IsSeen).Node.Get<Label>();
+
+    private static float Saturation(Colour colour)
+    {
+        var (high, low) = (MathF.Max(colour.R, MathF.Max(colour.G, colour.B)), MathF.Min(colour.R, MathF.Min(colour.G, colour.B)));
+        return high == 0 ? 0 : (high - low) / high;
+    }
 }
