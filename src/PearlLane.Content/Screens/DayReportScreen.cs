@@ -4,9 +4,6 @@ namespace PearlLane.Content.Screens;
 
 public sealed record DayReportScreen(Group Window, Label Title, Label Customers, Label Earned, Label Spent, Label Balance)
 {
-    /// <summary>Dark enough for the balance's pure red as well as its pure green.</summary>
-    private static readonly Colour Till = Colour.Hex(0x22130E);
-
     public static DayReportScreen Build(UiPart parent, Action confirm)
     {
         var window = parent.Window("Day report", Stickers.Receipt, width: 760).Hidden();
@@ -19,9 +16,9 @@ public sealed record DayReportScreen(Group Window, Label Title, Label Customers,
         sheet.Rule();
         var spent = Line(sheet, Stickers.Parcel, "EndOfDay_SPENT");
 
-        var total = window.Row("Balance").Backed(Till, 22).Wide(Length.Fill).Padded(28, 16);
-        total.Term("EndOfDay_BALANCE", TextStyle.Heading with { Colour = Palette.Cream }).Leading();
-        var balance = total.Text("Amount", TextStyle.Title with { Size = 46 });
+        var total = window.Row("Balance").AsTally(22).Wide(Length.Fill).Padded(28, 16);
+        total.Term("EndOfDay_BALANCE", TextStyle.Heading).Leading();
+        var balance = total.Text("Amount", TextStyle.Title with { Size = 46 }).Rimmed();
 
         window.Answers().Button("OK", "Interface_OK", Tone.Main).Wide(360).Does(confirm);
         return new DayReportScreen(window.Grouped(), title, customers, earned, spent, balance);

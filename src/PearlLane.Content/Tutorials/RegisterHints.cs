@@ -42,9 +42,9 @@ public sealed class RegisterHints
         var arrowComesLast = outwards.X < 0 || outwards is { X: 0, Y: > 0 };
         if (!arrowComesLast) new ArrowFigure(hint, arrowSize).Heading = ArrowFigure.HeadingOf(-outwards);
 
-        // Dark, since the register's screen is all cream cards.
-        hint.Stack("Note").Wide(width).AsLesson(Palette.Ink).Padded(26, 16)
-            .Term(term, TextStyle.Strong with { Size = 32, Colour = Palette.Cream });
+        // Cream like every other lesson card; the arrow's yellow rim and the shadow lift it off the register's cream cards.
+        hint.Stack("Note").Wide(width).AsLesson(Palette.Cream).Padded(26, 16)
+            .Term(term, TextStyle.Strong with { Size = 32 });
         if (arrowComesLast) new ArrowFigure(hint, arrowSize).Heading = ArrowFigure.HeadingOf(-outwards);
 
         return hint.Node.Add(new ButtonHint(button, button.Stack("Edge").Sized(0, 0).Floating(side), outwards)).Node;

@@ -16,7 +16,7 @@ public static class PackageProp
     /// <summary>Right over and down, out of the view of what is being filled.</summary>
     private const float OpenAngle = -238;
 
-    private static readonly Vector2 LabelSize = new(360, 184);
+    private static readonly Vector2 LabelSize = new(360, 200);
 
     public static Node Build(Node parent)
     {
@@ -31,7 +31,7 @@ public static class PackageProp
 
         var label = body.WorldScreen("Label", LabelSize, LabelWidth, new(0, Height / 2, PackageModel.Depth / 2 + 0.002f), new(0, 180, 0))
             .Row("Card", 4).Filling().Backed(Palette.Cream, 18).Padded(12, 10);
-        var picture = label.Picture("Icon", null, 128);
+        var picture = label.Picture("Icon", null, 88);
         var words = label.Column("Words", 0).Filling();
         var package = new DeliveryPackage
         {
@@ -41,9 +41,10 @@ public static class PackageProp
             GrabParent_LocalRotation_Euler = new Vector3(8, 200, 0),
             BoxAnimator = Flaps(node, shut, open),
             ItemImage = picture,
-            NameOfItemText = words.Text("Name", TextStyle.Heading).Filling(),
-            ItemAmountText = words.Stack("Count").Sized(Length.Fill, 58).Backed(Palette.Mint, 14)
-                .Text("Text", TextStyle.Heading with { Size = 42 }).OneLine(),
+            // Large, to be read on a shelf across the stockroom.
+            NameOfItemText = words.Text("Name", TextStyle.Heading with { Size = 52 }).Filling(),
+            ItemAmountText = words.Stack("Count").Sized(Length.Fill, 62).Backed(Palette.Mint, 14)
+                .Text("Text", TextStyle.Heading with { Size = 48 }).OneLine(),
             Audio_Cardbox_Open = ShopSounds.BoxOpen,
             Audio_Cardbox_Close = ShopSounds.BoxClose,
             Audio_Refill = ShopSounds.Refill,

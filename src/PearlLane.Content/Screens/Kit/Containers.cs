@@ -57,6 +57,17 @@ public static class Containers
             return part;
         }
 
+        /// <summary>
+        /// The band of a sum whose figure the rules paint pure green or red: a pale peach with a peach rim, on which that figure
+        /// reads by its ink rim (<see cref="Displays.Rimmed"/>).
+        /// </summary>
+        public T AsTally(float radius)
+        {
+            var face = part.Node.Add(new Image { Colour = Theme.Blush, Radius = radius });
+            (face.BorderWidth, face.BorderColour) = (4, Palette.Peach);
+            return part;
+        }
+
         /// <summary>A sunken area inside a panel.</summary>
         public T AsWell(float radius = 22) => part.Backed(Theme.Well, radius);
     }

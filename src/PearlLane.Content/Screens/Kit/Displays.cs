@@ -4,6 +4,9 @@ namespace PearlLane.Content.Screens.Kit;
 public static class Displays
 {
     private const float OutlineShare = 0.1f;
+
+    /// <summary>Thinner than an outline on the view, since a rimmed figure is large and may be ink itself.</summary>
+    private const float RimShare = 0.045f;
     private const float Round = 999;
 
     extension(UiPart parent)
@@ -54,6 +57,13 @@ public static class Displays
 
         /// <summary>Takes the spare width of its row or column and starts at the left of it.</summary>
         public Label Leading() => label.Wide(Length.Fill).Aligned(Anchor.Left);
+
+        /// <summary>An ink rim round every letter, by which any colour that the rules give the text reads on a light ground.</summary>
+        public Label Rimmed()
+        {
+            (label.OutlineColour, label.OutlineWidth) = (Palette.Ink, RimShare);
+            return label;
+        }
 
         /// <summary>Shrinks rather than wraps.</summary>
         public Label OneLine()

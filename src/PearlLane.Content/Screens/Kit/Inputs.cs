@@ -6,6 +6,9 @@ public static class Inputs
     private const float Height = 56;
     private const float KnobSize = 40;
 
+    /// <summary>What a dropdown and its list read, as large as the names of the settings beside them.</summary>
+    private static readonly TextStyle Caption = TextStyle.Strong with { Size = 32 };
+
     extension(UiPart parent)
     {
         public Toggle Toggle(string name)
@@ -28,7 +31,7 @@ public static class Inputs
         public Dropdown Dropdown(string name)
         {
             var face = parent.Field(name).Flowing(Flow.Row, 8).Sized(Length.Fill, Height).Padded(18, 2);
-            var caption = face.Text("Caption", TextStyle.Strong).Leading().OneLine();
+            var caption = face.Text("Caption", Caption).Leading().OneLine();
             face.Glyph(Glyphs.Down, 28);
 
             var overlay = face.Node.Screen("Options", Depth.List).Hidden();
@@ -73,7 +76,7 @@ public static class Inputs
     private static Button OptionRow(Node parent, string text, bool isChosen)
     {
         var row = Box.Of(parent).Row(text).Backed(isChosen ? Palette.Mint : Theme.Well, 12).Sized(Length.Fill, Height).Padded(14, 2);
-        row.Text("Caption", TextStyle.Strong, text).Leading().OneLine();
+        row.Text("Caption", Caption, text).Leading().OneLine();
         if (isChosen) row.Glyph(Glyphs.Tick, 26);
         return row.Node.Add(new Button());
     }

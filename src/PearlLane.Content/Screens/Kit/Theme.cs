@@ -5,6 +5,7 @@ public static class Theme
 {
     public static readonly Colour SoftInk = Colour.Hex(0x7D5C4D);
     public static readonly Colour Well = Colour.Hex(0xF6E6D0);
+    public static readonly Colour Blush = Colour.Hex(0xFCE3D6);
     public static readonly Colour Line = Colour.Hex(0xE6CDAE);
     public static readonly Colour Coral = Colour.Hex(0xF5916F);
     public static readonly Colour Brick = Colour.Hex(0xA8462A);

@@ -11,8 +11,11 @@ public sealed record Tone(Colour Face, Colour Side, TextStyle Text)
     /// </summary>
     public static readonly Tone Main = new(Colour.Hex(0xCF6843), Colour.Hex(0xA8502F), Caption with { Colour = Colour.White });
 
-    /// <summary>An action that sends someone away or throws something out, in a warm red that white can be read on.</summary>
-    public static readonly Tone Destructive = new(Colour.Hex(0xC4473A), Colour.Hex(0x93302A), Caption with { Colour = Colour.White });
+    /// <summary>
+    /// An action that sends someone away or throws something out: the palette's berry deepened towards ink, quieter than
+    /// <see cref="Main"/> so that it does not invite the click, and dark enough for a white caption.
+    /// </summary>
+    public static readonly Tone Destructive = new(Colour.Hex(0xA84B52), Colour.Hex(0x7E353B), Caption with { Colour = Colour.White });
 
     public static readonly Tone Plain = new(Colour.Hex(0xF8E5CA), Colour.Hex(0xDDBF98), Caption);
     public static readonly Tone White = new(Colour.White, Theme.Line, Caption);

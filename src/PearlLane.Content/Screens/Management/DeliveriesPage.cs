@@ -84,8 +84,8 @@ public static class DeliveriesPage
     private static PackChip Chip(Box packs)
     {
         var chip = packs.Row("Pack", 10).Wide(Length.Fill).Hidden();
-        var icon = chip.Picture("Icon", null, 48);
-        return new PackChip(chip.Node, icon, chip.Text("Name", TextStyle.Strong with { Size = 24 }).Leading().OneLine());
+        var icon = chip.Picture("Icon", null, 56);
+        return new PackChip(chip.Node, icon, chip.Text("Name", TextStyle.Strong with { Size = 30 }).Leading().OneLine());
     }
 
     private sealed record PackChip(Node Node, Image Icon, Label Name);

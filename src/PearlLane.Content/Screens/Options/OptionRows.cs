@@ -8,6 +8,9 @@ internal static class OptionRows
 {
     private const float NameWidth = 250;
 
+    /// <summary>The names of the settings and what their controls read, large enough for a small window.</summary>
+    private const float TextSize = 32;
+
     extension(Box parent)
     {
         public Box Section(string term, Sprite glyph, Colour colour)
@@ -19,7 +22,7 @@ internal static class OptionRows
             return section;
         }
 
-        public Box Setting(string term, float height = 58, float textSize = 28, float nameWidth = NameWidth)
+        public Box Setting(string term, float height = 58, float textSize = TextSize, float nameWidth = NameWidth)
         {
             var row = parent.Row(term).Sized(Length.Fill, height);
             row.Term(term, TextStyle.Strong with { Size = textSize }).Aligned(Anchor.Left).Wide(nameWidth);
@@ -36,8 +39,8 @@ internal static class OptionRows
 
     private static Slider ReadOut(this Slider slider, Func<Slider, string> describe)
     {
-        var label = Box.Of(slider.Node.Parent!).Text("Value", TextStyle.Strong with { Colour = Theme.SoftInk });
-        label.Wide(76).Aligned(Anchor.Right).OneLine().Node.Add(new Readout(slider, label, describe));
+        var label = Box.Of(slider.Node.Parent!).Text("Value", TextStyle.Strong with { Size = TextSize, Colour = Theme.SoftInk });
+        label.Wide(92).Aligned(Anchor.Right).OneLine().Node.Add(new Readout(slider, label, describe));
         return slider;
     }
 

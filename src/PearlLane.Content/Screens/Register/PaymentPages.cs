@@ -28,8 +28,8 @@ public sealed class PaymentPages
         CashTotal = workings.Amount("Register_TOTAL", Large with { Colour = Theme.SoftInk });
         figures.Rule().Tall(5);
         ChangeDue = figures.Amount("Register_CHANGE_DUE", Large with { Size = 84 });
-        ChangeGiven = sums.Stack("Given").Sized(Length.Fill, 140).Backed(Palette.Ink, 32).Padded(34, 0)
-            .Amount("Register_CHANGE_GIVEN", Large with { Size = 84, Colour = Palette.Cream });
+        ChangeGiven = sums.Stack("Given").Sized(Length.Fill, 140).AsTally(32).Padded(34, 0)
+            .Amount("Register_CHANGE_GIVEN", Large with { Size = 84 }).Rimmed();
         var actions = sums.Row("Actions", 50).Wide(Length.Fill).Padded(new Edges(30, 8, 30, 0));
         BigButton(actions, "Reset change", "Register_RESET", Tone.Plain)
             .Does(() => CashRegisterManager.instance.OnClickButton_ResetChange());

@@ -1,5 +1,6 @@
 using PearlLane.Game;
 using PearlLane.Game.Customers.Register;
+using PearlLane.Game.Kitchen.Stock;
 using PearlLane.Playtest.Scripts;
 using PearlLane.Tests.Game.Customers;
 using PearlLane.Tests.Game.Management;
@@ -16,13 +17,17 @@ public sealed class PropScreensTests
     private static CashRegisterManager Register => CashRegisterManager.instance;
 
     /// <summary>
-    /// Every text of the register's order screen, the computer's shop and the arcade's legends, once it has shrunk to fit, stands
-    /// at least this tall in a 1280x720 window, seen from the camera of each.
+    /// Every text of the register's order screen, the computer's shop and deliveries, the arcade's legends, the settings and the
+    /// label of a box on a shelf, once it has shrunk to fit, stands at least this tall in a 1280x720 window, seen from the camera
+    /// of each (for the box, from where the player stands to put it on that shelf).
     /// </summary>
     [Theory]
     [InlineData("register", 18)]
     [InlineData("shop", 18)]
+    [InlineData("deliveries", 19)]
     [InlineData("arcade", 21)]
+    [InlineData("options", 20)]
+    [InlineData("shelf", 26)]
     public void The_text_on_the_screens_reads_comfortably_in_a_small_window(string screen, float leastPixels)
     {
         using var play = Open(screen, out var roots);
@@ -51,6 +56,27 @@ public sealed class PropScreensTests
                 play = Office.Open(money: 200);
                 play.AddToCart(ItemType.Cup);
                 roots = [App.Scenes.FindAll<Box>().Single(box => box.Node.Name == "Shop page").Node];
+                break;
+            case "deliveries":
+                play = Office.Open(money: 200);
+                // Long names, and one pack twice.
+                play.BuyPacks(ItemType.Boba_Tapioca, ItemType.Black_Tea, ItemType.Milk_Jug, ItemType.Milk_Jug);
+                roots = [App.Scenes.FindAll<Box>().Single(box => box.Node.Name == "Deliveries page").Node];
+                break;
+            case "options":
+                play = Office.Open();
+                play.Pause();
+                play.Click("Options");
+                play.UntilClickable("OK");
+                roots = [App.Scenes.FindAll<Box>().Single(box => box.Node.Name == "Settings" && box.IsSeen).Node];
+                break;
+            case "shelf":
+                play = Office.Open();
+                play.Deliver(ItemType.Boba_Tapioca);
+                var package = play.TakePackage(ItemType.Boba_Tapioca);
+                play.PutPackageAway();
+                play.FaceShelf((Shelf_DropOff)package.CurrentDropOffThisItemIsIn!);
+                roots = [package.Node];
                 break;
             default:
                 play = Office.Open();

@@ -1,0 +1,99 @@
+using PearlLane.Content.Kit;
+using PearlLane.Content.Screens.Kit;
+using PearlLane.Game;
+using PearlLane.Game.Core;
+using PearlLane.Game.Customers.Register;
+using PearlLane.Game.Management.Staffing;
+using PearlLane.Game.Tutorials;
+using PearlLane.Playtest.Scripts;
+using PearlLane.Tests.Game.Customers;
+using PearlLane.Tests.Game.Management;
+using static PearlLane.Playtest.Scripts.RegisterScripts;
+using static PearlLane.Playtest.Scripts.StaffScripts;
+using static PearlLane.Tests.Game.Core.Screens.PopupTests;
+
+namespace PearlLane.Tests.Content.Screens;
+
+/// <summary>The colours that the rules give some texts and buttons, as they sit among the screens' own.</summary>
+public sealed class ScreenColourTests
+{
+    private const float Readable = 4.5f;
+
+    private static CashRegisterManager Register => CashRegisterManager.instance;
+
+    /// <summary>
+    /// The day's balance and the change given are painted pure green or red by the rules; the band behind each is as light as the
+    /// screen's cards, so that its ink name reads, and the figure reads on it in whichever colour it has, by its fill or its rim.
+    /// The first day's note that sends the player away from the register is one of those light cards too.
+    /// </summary>
+    [Theory]
+    [InlineData("profit")]
+    [InlineData("no profit")]
+    [InlineData("exact change")]
+    [InlineData("change still short")]
+    [InlineData("leave the register")]
+    public void A_sum_in_the_rules_colours_reads_on_a_light_band(string moment)
+    {
+        using var play = Show(moment, out var figure);
+        var band = figure.Node.FindAbove<Image>()!.Colour;
+
+        Assert.True(Contrast(Palette.Ink, band) >= Readable, $"Ink on the band of {figure.Node} is {Contrast(Palette.Ink, band):0.0}:1.");
+        var rim = figure.OutlineWidth > 0 ? Contrast(figure.OutlineColour, band) : 1;
+        Assert.True(
+            Math.Max(Contrast(figure.Colour, band), rim) >= Readable,
+            $"{figure.Colour} on {band} reads at {Contrast(figure.Colour, band):0.0}:1, with a rim of {rim:0.0}:1.");
+    }
+
+    [Fact]
+    public void Firing_the_cashier_is_offered_in_a_quieter_colour_than_the_main_action_and_its_white_caption_reads()
+    {
+        using var play = Counter.Open(byCard: false, MenuType.Classic_Milk_Tea);
+        HiringManager.instance.Debug_HireStaff();
+        play.AskCashierToLeave();
+
+        var popup = HiringManager.instance.Popup_FireCashier;
+        var face = popup.Button_OK.Node.Get<Image>().Colour;
+        Assert.True(Saturation(face) < Saturation(Tone.Main.Face), $"{face} is more vivid than the main action's {Tone.Main.Face}.");
+        Assert.InRange(Contrast(popup.Button_OK_Text.Colour, face), Readable, 21);
+    }
+
+    private static Playtester Show(string moment, out Label figure)
+    {
+        if (moment is "profit" or "no profit")
+        {
+            var play = Office.Open();
+            PlayerDataManager.instance.AddMoney(moment == "profit" ? 12.5f : 0);
+            GameManager.instance.Debug_EndOfTheDay();
+            play.UntilShown(moment == "profit" ? "$ +12.50" : "$ +0.00");
+            figure = GameManager.instance.DayReport_BalanceText;
+            return play;
+        }
+
+        if (moment == "leave the register")
+        {
+            var lesson = new Playtester(Playtester.WithTutorial);
+            Label? note = null;
+            lesson.FollowTutorial(Advice.TakeCup, button => note ??= button == "Leave register" ? SeenNote("Tutorial_HINT_EXIT") : null);
+            figure = note!;
+            return lesson;
+        }
+
+        var counter = Counter.Open(byCard: false, MenuType.Classic_Milk_Tea);
+        counter.UseRegister();
+        counter.KeyOrder();
+        counter.TakePayment();
+        counter.CountOut(moment == "exact change" ? Register.CurrentChangeToGive : 0.1f);
+        counter.Seconds(0.5f);
+        figure = Register.CurrentChangeGiven_Text;
+        return counter;
+    }
+
+    private static Label SeenNote(string term) =>
+        App.Scenes.FindAll<TranslatedLabel>().Single(label => label.Term == term && label.Node.Get<Label>().Box.IsSeen).Node.Get<Label>();
+
+    private static float Saturation(Colour colour)
+    {
+        var (high, low) = (MathF.Max(colour.R, MathF.Max(colour.G, colour.B)), MathF.Min(colour.R, MathF.Min(colour.G, colour.B)));
+        return high == 0 ? 0 : (high - low) / high;
+    }
+}
