@@ -29,6 +29,9 @@ public static class IngredientProps
 
     public static readonly Shape BunsOnGrill = BurgerModels.Crown.At(CrownOnGrill) + BurgerModels.Heel.At(HeelOnGrill);
 
+    /// <summary>On the grill the rashers lie across the bars, so that they are not lost among them.</summary>
+    private static readonly Shape BaconOnGrill = Whole[ItemType.Bacon].Turned(0, 90, 0);
+
     public static Node Build(Node parent, ItemType item)
     {
         var node = parent.Child($"{item}");
@@ -86,10 +89,10 @@ public static class IngredientProps
     {
         ItemType = ItemType.Bacon,
         Default_Obj = body,
-        OnGrill_Obj = Quivering(node).Show(Whole[ItemType.Bacon]),
+        OnGrill_Obj = Quivering(node).Show(BaconOnGrill),
         Color_Uncooked = Colour.White,
-        Color_PerfectlyCooked = Colour.Hex(0xD8A878),
-        Color_Overcooked = Colour.Hex(0x5C4A3C),
+        Color_PerfectlyCooked = Colour.Hex(0xF2BE8E),
+        Color_Overcooked = Colour.Hex(0x8A6450),
         Signs = CookingParts.Build(node, SnackSounds.GrillLoop, BarHeight, CookingParts.NarrowGauge),
     };
 

@@ -110,6 +110,20 @@ public sealed class GrillTests : IDisposable
         }
     }
 
+    /// <summary>The bars of the grill run from side to side, and rashers laid along them would be lost among them.</summary>
+    [Fact]
+    public void Bacon_on_the_grill_lies_across_its_bars()
+    {
+        var bacon = play.Grill(ItemType.Bacon);
+        var plate = App.Scenes.FindAll<Grill_Cooking_Surface>().Single().Node;
+        var points = (from part in bacon.OnGrill_Obj!.FindAll<MeshRenderer>()
+                      from piece in part.Model.Parts.ToArray()
+                      from vertex in piece.Mesh.Vertices
+                      select plate.ToLocal(part.Node.ToWorld(vertex.Position))).ToList();
+        var size = points.Aggregate(Vector3.Max) - points.Aggregate(Vector3.Min);
+        Assert.True(size.Z > size.X, $"the rashers reach {size.X * 1000:0} mm along the bars and {size.Z * 1000:0} mm across them");
+    }
+
     private readonly record struct Rectangle(Vector2 Min, Vector2 Max)
     {
         public bool Overlaps(Rectangle other) => Min.X < other.Max.X && other.Min.X < Max.X && Min.Y < other.Max.Y && other.Min.Y < Max.Y;
