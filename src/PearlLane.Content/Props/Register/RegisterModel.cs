@@ -15,8 +15,10 @@ public static class RegisterModel
     public static readonly Vector3 DishCentre = new(-0.385f, 0.004f, -0.18f);
     public static readonly Bounds Cabinet = new(new Vector3(-0.26f, 0.008f, -0.25f), new Vector3(0.26f, 0.115f, 0.14f));
 
-    /// <summary>Where the stand holds the back of the monitor, below its badge.</summary>
-    private static readonly Vector3 MonitorBoss = new(0, -0.075f, 0.045f);
+    /// <summary>Where the plate of the stand sits on the back of the monitor, below its badge.</summary>
+    private static readonly Vector3 MonitorBoss = new(0, -0.09f, 0.05f);
+
+    private const float HingeRadius = 0.022f;
 
     public static readonly Paint Enamel = Paint.Plastic(Palette.Peach.Lighter(0.15f));
     public static readonly Paint Trim = Paint.Plastic(Palette.Cream);
@@ -26,7 +28,7 @@ public static class RegisterModel
 
     public static readonly Shape Body = Shape.Join(
         Shapes.Box(Enamel, Cabinet, 0.016f, steps: 2),
-        Shapes.Box(Trim, 0.476f, 0.016f, 0.346f, 0.006f).At(Cabinet.Centre with { Y = Cabinet.Max.Y }),
+        Shapes.Box(Trim, Cabinet.Size.X + 0.012f, 0.016f, Cabinet.Size.Z + 0.012f, 0.006f).At(Cabinet.Centre with { Y = Cabinet.Min.Y + 0.008f }),
         Shapes.Cylinder(Paints.Rubber, 0.018f, 0.01f, sides: 8).On(0.21f, 0, Cabinet.Centre.Z).Row(2, new Vector3(0, 0, 0.3f)).Paired(),
         Stand(),
         Monitor().Turned(ScreenTilt.X, 0, 0).At(ScreenCentre),
@@ -37,25 +39,29 @@ public static class RegisterModel
             [new(0.02f, -0.004f), new(0.028f, 0.01f), new(0.023f, 0.012f), new(0.016f, 0), new(0, 0)]),
         Shapes.Box(BarMats.Plum, 0.19f, 0.002f, 0.26f, 0).At(0, -0.0005f, 0));
 
-    /// <summary>A gooseneck from the middle of the body that comes square into a boss on the back of the monitor.</summary>
+    /// <summary>
+    /// A neck of the body's enamel rising from its top to a hinge, whose barrel holds the plate on the back of the monitor, so that
+    /// the body and the monitor read as one till.
+    /// </summary>
     private static Shape Stand()
     {
         var tilt = Rotations.Euler(ScreenTilt);
-        var (boss, outward) = (ScreenCentre + tilt.Rotate(MonitorBoss), tilt.Rotate(Vector3.UnitZ));
+        var hinge = ScreenCentre + tilt.Rotate(MonitorBoss + new Vector3(0, 0, HingeRadius));
+        var neck = hinge.Y - Cabinet.Max.Y;
         return Shape.Join(
-            Shapes.Taper(Paints.Brass, 0.06f, 0.045f, 0.014f, 0.004f, 24).On(0, Cabinet.Max.Y + 0.005f, -0.04f),
-            Shapes.Tube(Paints.Brass,
-                Curves.Smooth([new(0, Cabinet.Max.Y + 0.005f, -0.04f), new(0, 0.16f, -0.045f), boss + outward * 0.05f, boss]), 0.016f, 12));
+            Shapes.Box(Enamel, 0.13f, neck, 0.05f, 0.012f, steps: 2).At(0, Cabinet.Max.Y + neck / 2, hinge.Z),
+            Shapes.Cylinder(Trim, HingeRadius, 0.17f, 0.004f, 16).Turned(0, 0, 90).At(hinge),
+            Shapes.Cylinder(Paints.Brass, HingeRadius * 0.55f, 0.182f, 0.002f, 10).Turned(0, 0, 90).At(hinge));
     }
 
     private static Shape Monitor() => Shape.Join(
-        Shapes.Cylinder(Paints.Brass, 0.028f, 0.01f, 0.003f, 20).Turned(90, 0, 0).At(MonitorBoss with { Z = MonitorBoss.Z - 0.002f }),
+        Shapes.Box(Enamel, 0.17f, 0.07f, 0.02f, 0.008f).At(MonitorBoss with { Z = MonitorBoss.Z - 0.004f }),
         Slab(Trim, 0.044f, 0.028f, 0.024f).At(0, 0, 0.014f),
         Slab(Paint.Plastic(Palette.Charcoal), 0.014f, 0.01f, 0.004f).At(0, 0, 0.0032f),
-        Slab(Enamel, -0.01f, 0.04f, 0.02f).At(0, 0, 0.028f),
+        Slab(Enamel, 0.034f, 0.026f, 0.024f).At(0, 0, 0.03f),
         Shapes.Panel(Paint.Of(Standby), ScreenWidth, ScreenHeight).At(0, 0, 0.0008f),
         Shapes.Sphere(Paint.Lit(Palette.Leaf.Lighter(0.3f)), 0.003f, 6).At(0.225f, -ScreenHeight / 2 - 0.0145f, 0.002f),
-        Shapes.Extrude(Paint.Of(Badge), Curves.Arc(Vector2.Zero, 0.085f, 0, 345, 23), 0.004f).Turned(0, 180, 0).At(0, 0.035f, 0.039f));
+        Shapes.Extrude(Paint.Of(Badge), Curves.Arc(Vector2.Zero, 0.085f, 0, 345, 23), 0.004f).Turned(0, 180, 0).At(0, 0.035f, 0.044f));
 
     private static Shape Slab(Paint paint, float margin, float corner, float depth) =>
         Shapes.Extrude(paint, Curves.RoundedRectangle(ScreenWidth + margin, ScreenHeight + margin, corner), depth, depth / 4);

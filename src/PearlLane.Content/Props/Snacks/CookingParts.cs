@@ -10,19 +10,20 @@ namespace PearlLane.Content.Props.Snacks;
 /// <summary>What everything that cooks has besides its models: the gauge above it, the sound, the spitting fat and the smoke.</summary>
 public static class CookingParts
 {
-    private const float Width = 232, Height = 116, Margin = 10, Badge = 96, BarLeft = Margin + Badge + 8, BarTop = 14, BarHeight = 46;
-    private const float Span = Width - Margin - BarLeft, ScaleTop = BarTop + BarHeight + 6, ScaleHeight = Height - Margin - ScaleTop;
+    private const float Width = 256, Height = 180, Margin = 9, Badge = Height - 2 * Margin, BarLeft = Margin + Badge + 6;
+    private const float Span = Width - Margin - 4 - BarLeft, ScaleHeight = 64, ScaleTop = (Height - ScaleHeight) / 2, BarHeight = 20;
+    private const float BarTop = ScaleTop + (ScaleHeight - BarHeight) / 2;
     private const float Rim = 5.5f, Mark = 11;
 
     /// <summary>
     /// Narrower than the pitch of the places on the grill by enough that, turned towards the player from either end of the row,
-    /// neighbouring gauges stay apart.
+    /// neighbouring gauges stay apart; nearly all its height is the badge, so that the badge reads from where the player stands.
     /// </summary>
-    public const float NarrowGauge = 0.112f;
+    public const float NarrowGauge = 0.104f;
 
     /// <summary>
-    /// Under the thick bar runs a scale of three broad bands, raw, right and spoilt, with clear gaps between them; the badge tells
-    /// the state by its shape, so the bands carry no signs too small to read.
+    /// Beside the badge the bar runs along a scale of three tall bands, raw, right and spoilt, with clear gaps between them; the badge
+    /// tells the state by its shape, so the bands carry no signs too small to read.
     /// </summary>
     private static readonly Sprite Gauge = new(canvas => DrawGauge(new Sketch(canvas)), Width, Height);
 
@@ -48,19 +49,20 @@ public static class CookingParts
 
     private const string Triangle = "M42 10q8-12 16 0l37 64q6 14-9 14H14Q-1 88 5 74Z";
 
-    public static CookingSigns Build(Node food, SoundClip sizzle, float barHeight, float metresWide = 0.145f)
+    /// <param name="aside">How far to the side of the food the gauge hangs, where straight above it would hide a label.</param>
+    public static CookingSigns Build(Node food, SoundClip sizzle, float barHeight, float metresWide = 0.125f, float aside = 0)
     {
-        var billboard = food.Child("Progress", new(0, barHeight, 0)).SetActive(false).Add(new LookAtCam());
+        var billboard = food.Child("Progress", new(aside, barHeight, 0)).SetActive(false).Add(new LookAtCam());
         var face = billboard.Node.WorldScreen("Gauge", new(Width, Height), metresWide, angles: SnackKitchen.FacingPlayer).Stack("Face")
             .Filling();
         face.Node.Add(new Image { Sprite = Gauge });
         var state = face.Picture("State", States.UnCooked, Badge).At(Anchor.Left, new Edges(Left: Margin));
-        var bar = face.Stack("Bar").Filling().Padded(new Edges(BarLeft, BarTop, Margin, Height - BarTop - BarHeight));
+        var bar = face.Stack("Bar").Filling().Padded(new Edges(BarLeft, BarTop, Width - BarLeft - Span, Height - BarTop - BarHeight));
 
         var heat = food.Child("Heat", new(0, barHeight / 5, 0));
         return new CookingSigns(
             CookingUI: billboard.Node,
-            Cooking_FillImage: bar.Plate("Fill", Theme.Brick, BarHeight / 2).Filling(),
+            Cooking_FillImage: bar.Plate("Fill", Palette.Ink, BarHeight / 2).Filling(),
             Cooking_StateImage: state,
             StateSprites: States,
             LookAtCam: billboard,
@@ -74,9 +76,8 @@ public static class CookingParts
         const float Perfect = BarLeft + Span * Base_Cooking.DefaultPerfectlyCooked, Spoilt = BarLeft + Span * Base_Cooking.DefaultOvercooked;
         const float Gap = 2.5f;
         sketch.Box(Palette.Walnut, 0, 0, Width, Height, 26).Box(Palette.Cream, 4, 4, Width - 8, Height - 8, 22)
-            .Box(Theme.Line, BarLeft, BarTop, Span, BarHeight, BarHeight / 2)
-            .Box(Palette.Butter, BarLeft, ScaleTop, Perfect - BarLeft - Gap, ScaleHeight, 9)
-            .Box(Palette.Leaf, Perfect + Gap, ScaleTop, Spoilt - Perfect - 2 * Gap, ScaleHeight, 9)
-            .Box(Palette.Berry, Spoilt + Gap, ScaleTop, Width - Margin - Spoilt - Gap, ScaleHeight, 9);
+            .Box(Palette.Butter, BarLeft, ScaleTop, Perfect - BarLeft - Gap, ScaleHeight, 12)
+            .Box(Palette.Leaf, Perfect + Gap, ScaleTop, Spoilt - Perfect - 2 * Gap, ScaleHeight, 8)
+            .Box(Palette.Berry, Spoilt + Gap, ScaleTop, BarLeft + Span - Spoilt - Gap, ScaleHeight, 12);
     }
 }

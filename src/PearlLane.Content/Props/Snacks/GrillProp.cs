@@ -11,6 +11,12 @@ public static class GrillProp
 {
     private const float PanWidth = 0.335f;
 
+    /// <summary>
+    /// Food lies a little in front of the middle of its bars, which leaves room between it and the labels of the pans behind for its
+    /// gauge.
+    /// </summary>
+    private static readonly Vector3 TowardsThePlayer = new(0, 0, -0.03f);
+
     /// <summary>Things are set down on a place's selection box, so it is all but flush with the bars.</summary>
     private static readonly Bounds PlaceSpace = Joinery.Standing(GrillModel.PlaceSize.X, 0.003f, GrillModel.PlaceSize.Y);
 
@@ -19,7 +25,7 @@ public static class GrillProp
         var plate = station.Child("Plate").ShowStatic(GrillModel.Body);
         plate.Add(BoxCollider.Filling(GrillModel.Space));
         plate.Add(new Grill_Cooking_Surface());
-        foreach (var place in GrillModel.Places) AddPlace(plate.Child("Place", place, SnackKitchen.FacingPlayer));
+        foreach (var place in GrillModel.Places) AddPlace(plate.Child("Place", place + TowardsThePlayer, SnackKitchen.FacingPlayer));
 
         foreach (var (index, item) in IngredientProps.Grilled.Index())
         {

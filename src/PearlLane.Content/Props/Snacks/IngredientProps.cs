@@ -17,12 +17,20 @@ public static class IngredientProps
     public static readonly Dictionary<ItemType, Shape> Whole = ShapesWith(BurgerModels.Fine), InPan = ShapesWith(BurgerModels.Coarse);
 
     /// <summary>High enough that, seen from where the player stands at the grill, a gauge hangs clear above what it is for.</summary>
-    private const float BarHeight = 0.15f;
+    private const float BarHeight = 0.129f;
 
-    /// <summary>On the grill the low heel lies in front of the crown, so that the crown hides none of it.</summary>
-    private static readonly Vector3 HalfApart = new(0, 0, 0.068f), BesideTheBox = new(0.15f, -CartonModels.Floor, 0.02f);
+    /// <summary>
+    /// On the grill the low heel lies in front of the crown, so that the crown hides none of it, and both lie towards the front of
+    /// their place, so that the crown stays low below the gauge.
+    /// </summary>
+    private static readonly Vector3 CrownOnGrill = new(0, 0, -0.016f), HeelOnGrill = new(0, 0, 0.11f);
 
-    public static readonly Shape BunsOnGrill = BurgerModels.Crown.At(-HalfApart) + BurgerModels.Heel.At(HalfApart);
+    private static readonly Vector3 BesideTheBox = new(0.15f, -CartonModels.Floor, 0.02f);
+
+    public static readonly Shape BunsOnGrill = BurgerModels.Crown.At(CrownOnGrill) + BurgerModels.Heel.At(HeelOnGrill);
+
+    /// <summary>On the grill the rashers lie across the bars, so that they are not lost among them.</summary>
+    private static readonly Shape BaconOnGrill = Whole[ItemType.Bacon].Turned(0, 90, 0);
 
     public static Node Build(Node parent, ItemType item)
     {
@@ -51,7 +59,7 @@ public static class IngredientProps
         node.AddCarriable(HeldFlat(ingredient), ItemSounds.Food, Whole[item]);
 
         // Either half of a bun on the grill takes both.
-        if (item == ItemType.Buns) node.SelectionBox.Size += 2 * HalfApart;
+        if (item == ItemType.Buns) node.SelectionBox.Size += 2 * HeelOnGrill;
         return node;
     }
 
@@ -81,10 +89,10 @@ public static class IngredientProps
     {
         ItemType = ItemType.Bacon,
         Default_Obj = body,
-        OnGrill_Obj = Quivering(node).Show(Whole[ItemType.Bacon]),
+        OnGrill_Obj = Quivering(node).Show(BaconOnGrill),
         Color_Uncooked = Colour.White,
-        Color_PerfectlyCooked = Colour.Hex(0xD8A878),
-        Color_Overcooked = Colour.Hex(0x5C4A3C),
+        Color_PerfectlyCooked = Colour.Hex(0xF2BE8E),
+        Color_Overcooked = Colour.Hex(0x8A6450),
         Signs = CookingParts.Build(node, SnackSounds.GrillLoop, BarHeight, CookingParts.NarrowGauge),
     };
 
@@ -102,8 +110,8 @@ public static class IngredientProps
             Served_Obj = served,
             UseMaterial = true,
             Array_Bun_Renderers_Top =
-                [Top(body, Vector3.UnitY * BurgerModels.HeelHeight), Top(onGrill, -HalfApart), Top(dressed, BesideTheBox), Top(onTop)],
-            Array_Bun_Renderers_Bottom = [Bottom(body), Bottom(onGrill, HalfApart), Bottom(dressed), Bottom(served)],
+                [Top(body, Vector3.UnitY * BurgerModels.HeelHeight), Top(onGrill, CrownOnGrill), Top(dressed, BesideTheBox), Top(onTop)],
+            Array_Bun_Renderers_Bottom = [Bottom(body), Bottom(onGrill, HeelOnGrill), Bottom(dressed), Bottom(served)],
             Bun_Material_DefaultTop = Doneness.Crown.Raw,
             Bun_Material_PerfectlyCookedTop = Doneness.Crown.Perfect,
             Bun_Material_OvercookedTop = Doneness.Crown.Burnt,

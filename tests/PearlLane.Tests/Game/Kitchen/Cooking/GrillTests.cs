@@ -74,11 +74,11 @@ public sealed class GrillTests : IDisposable
     }
 
     /// <summary>
-    /// With the grill full and a patty on the plate, seen from where the player stands to look at it, no gauge covers another, or
-    /// any of the food, and neither half of a bun covers the other.
+    /// With the grill full and a patty on the plate, seen from where the player stands to look at it, no gauge covers another, any
+    /// of the food or the label of a store behind, and neither half of a bun covers the other.
     /// </summary>
     [Fact]
-    public void The_gauges_over_a_full_grill_cover_neither_each_other_nor_the_food()
+    public void The_gauges_over_a_full_grill_cover_neither_each_other_nor_the_food_nor_the_labels()
     {
         List<Base_Cooking> foods = [];
         foreach (var item in (ItemType[])[ItemType.Beef_Patty, ItemType.Buns, ItemType.Bacon, ItemType.Beef_Patty])
@@ -95,7 +95,11 @@ public sealed class GrillTests : IDisposable
         var bun = foods[1].OnGrill_Obj!;
         var halves = bun.Children.Select(half => (Name: $"the bun's {half.Name}", Seen: Drawn(half))).ToList();
         var food = foods.Where(food => food != foods[1]).Select(food => (Name: food.Node.Name, Seen: Drawn(food.OnGrill_Obj!)));
-        List<(string Name, Rectangle Seen)> all = [.. gauges, .. halves, .. food];
+        var labels = App.Scenes.FindAll<WorldCanvas>().Where(canvas => canvas.Node.Name == "Label")
+            .Where(canvas => canvas.Node.Parent?.Name is "Beef_Patty store" or "Bacon store" or "Buns store")
+            .Select(canvas => (Name: $"the label of the {canvas.Node.Parent!.Name}", Seen: Seen(canvas.Node))).ToList();
+        List<(string Name, Rectangle Seen)> all = [.. gauges, .. halves, .. food, .. labels];
+        Assert.Equal(3, labels.Count);
         Assert.Equal(2, halves.Count);
         foreach (var (index, (name, seen)) in all.Index())
         {
@@ -104,6 +108,20 @@ public sealed class GrillTests : IDisposable
                 Assert.False(seen.Overlaps(otherSeen), $"{name} at {seen} covers {other} at {otherSeen}");
             }
         }
+    }
+
+    /// <summary>The bars of the grill run from side to side, and rashers laid along them would be lost among them.</summary>
+    [Fact]
+    public void Bacon_on_the_grill_lies_across_its_bars()
+    {
+        var bacon = play.Grill(ItemType.Bacon);
+        var plate = App.Scenes.FindAll<Grill_Cooking_Surface>().Single().Node;
+        var points = (from part in bacon.OnGrill_Obj!.FindAll<MeshRenderer>()
+                      from piece in part.Model.Parts.ToArray()
+                      from vertex in piece.Mesh.Vertices
+                      select plate.ToLocal(part.Node.ToWorld(vertex.Position))).ToList();
+        var size = points.Aggregate(Vector3.Max) - points.Aggregate(Vector3.Min);
+        Assert.True(size.Z > size.X, $"the rashers reach {size.X * 1000:0} mm along the bars and {size.Z * 1000:0} mm across them");
     }
 
     private readonly record struct Rectangle(Vector2 Min, Vector2 Max)
@@ -117,10 +135,10 @@ public sealed class GrillTests : IDisposable
         }
     }
 
-    /// <summary>Where a gauge's face is seen in the window.</summary>
-    private static Rectangle Seen(Node gauge)
+    /// <summary>Where the face of a gauge or a label is seen in the window.</summary>
+    private static Rectangle Seen(Node node)
     {
-        var face = gauge.FindAll<WorldCanvas>().Single();
+        var face = node.FindAll<WorldCanvas>().Single();
         return Rectangle.Around(new (float X, float Y)[] { (-0.5f, -0.5f), (0.5f, -0.5f), (-0.5f, 0.5f), (0.5f, 0.5f) }
             .Select(corner => Vector3.Transform(new Vector3(corner.X, corner.Y, 0), face.QuadMatrix)));
     }
