@@ -161,7 +161,7 @@ public sealed class TouchTests : IDisposable
     /// <summary>
     /// A label under one of a thumb's controls fades all of them, so that they read as a set stepping aside, and leaves the other
     /// thumb's whole; the hand, that is wanted at every station, makes way only for a label under itself. What stays over the label is
-    /// a faint ring to find the control by: a faint ground, sign or caption would muddle the label under it.
+    /// the control's ring and sign, faint, to know it by at a glance: its ground and caption go, as they would muddle the label.
     /// </summary>
     [Theory]
     [InlineData("Alternate", new[] { "Alternate", "Zoom" }, new[] { "Ring", "Sprint", "Crouch" })]
@@ -180,8 +180,11 @@ public sealed class TouchTests : IDisposable
         {
             var rim = Group(name).Node.FindAll<Group>().Single(group => group.StaysSolid);
             Assert.InRange(Drawn(rim.Node), 0.1f, 0.5f);
-            var marks = rim.Node.FindAll<Graphic>().Where(mark => mark.Node != rim.Node).Append(Group(name).Node.Get<Image>());
-            Assert.All(marks, mark => Assert.True(mark.Alpha * Drawn(mark.Node) < 0.05f, $"{mark.Node} of {name} shows."));
+            var signs = rim.Node.FindAll<Image>().Where(sign => sign.Node != rim.Node).ToList();
+            Assert.NotEmpty(signs);
+            Assert.All(signs, sign => Assert.InRange(sign.Alpha * Drawn(sign.Node), 0.15f, 0.4f));
+            var gone = rim.Node.FindAll<Label>().Cast<Graphic>().Append(Group(name).Node.Get<Image>());
+            Assert.All(gone, mark => Assert.True(mark.Alpha * Drawn(mark.Node) < 0.05f, $"{mark.Node} of {name} shows."));
         }
 
         static Group Group(string name) => App.Scenes.FindAll<Group>().Single(group => group.Node.Name == name);
