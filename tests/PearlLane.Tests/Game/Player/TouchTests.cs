@@ -356,6 +356,48 @@ public sealed class TouchTests : IDisposable
         Assert.Equal(0, chips.Alpha);
     }
 
+    /// <summary>
+    /// Over a label, or over the burger station's sign on the wall, the lowered HUD goes at once and all the way rather than hanging half
+    /// into it, and stays gone while what it makes way for is away for a blink; away for longer, it comes back.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_lowered_hud_goes_at_once_and_stays_gone_through_a_blink(bool overTheSign)
+    {
+        var chips = App.Scenes.FindAll<Group>().Single(group => group.Node.Name == "Top panel");
+        var point = overTheSign ? StepUpToTheBurgerSign() : StepUpToTheCupsLabel();
+        var under = overTheSign ? BurgerSign() : App.Ui.WorldCanvases.MinBy(canvas => Vector3.Distance(canvas.Node.Position, point))!.Node;
+        ShowAt(point, chips.Box.ScreenCentre);
+        play.Seconds(1);
+        Assert.Equal(0, chips.Alpha);
+
+        under.SetActive(false);
+        for (var frame = 0; frame < 9; frame++)
+        {
+            play.Frames();
+            Assert.Equal(0, chips.Alpha);
+        }
+        play.Seconds(1);
+        Assert.Equal(1, chips.Alpha);
+
+        under.SetActive(true);
+        play.Frames(6);
+        Assert.Equal(0, chips.Alpha);
+    }
+
+    /// <summary>Returns the middle of the sign.</summary>
+    private Vector3 StepUpToTheBurgerSign()
+    {
+        LicensesManager.instance.Debug_UnlockAllLicenses();
+        var sign = BurgerSign();
+        play.WalkTo(sign.Position.Flat() - sign.Forward.Flat().Direction() * 1.2f);
+        return sign.Position;
+    }
+
+    private static Node BurgerSign() =>
+        App.Scenes.FindAll<MeshRenderer>().Single(sign => sign.Node is { Name: "Sign", Parent.Name: "Dressing zone" }).Node;
+
     /// <summary>Returns the middle of the label.</summary>
     private Vector3 StepUpToTheCupsLabel()
     {
