@@ -37,7 +37,7 @@ public static class SnackKitchen
         IceCreamProp.Build(Station("Ice-cream machine", ShopPlan.IceCreamSpan, 90));
         FountainProp.Build(Station("Soda fountain", ShopPlan.SodaSpan, 90));
         Utensils.Put(grill, "Utensils", 0, 0.93f, Wall, 180);
-        Sign.Put(dressing, "Sign", 0, 0.78f, Wall, 180);
+        Sign.Put(dressing, "Sign", 0, 0.78f, Wall, 180).Add(new WallSign());
 
         Node Station(string name, Bounds span, float yaw) => kitchen.Child(name, span.Centre with { Y = span.Max.Y }, new(0, yaw, 0));
     }

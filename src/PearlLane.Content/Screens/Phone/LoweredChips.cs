@@ -20,7 +20,11 @@ internal sealed class LoweredChips(Group chips, ScreensAtHand screens) : Compone
     /// <summary>The highest that the chips go: the banner's foot, and a little more for its shadow.</summary>
     public const float UnderTheBanner = 128;
 
-    private const float FadesASecond = 5;
+    /// <summary>
+    /// The chips go at once and all the way, so that they never hang half into what they make way for, and come back only when the view
+    /// has stayed clear a moment, so that a glance across the labels leaves them gone rather than flickering.
+    /// </summary>
+    private const float GoesASecond = 12, ComesBackASecond = 6, StaysGoneFor = 0.25f;
 
     /// <summary>The metres round the middle of a head, at its usual size, that the chips keep clear of.</summary>
     private const float HeadReach = 0.17f;
@@ -30,6 +34,8 @@ internal sealed class LoweredChips(Group chips, ScreensAtHand screens) : Compone
     private static readonly Vector2 TopRight = new(1, 0);
 
     private float? restingHeight;
+
+    private float clearFor = StaysGoneFor;
 
     private bool isPhone;
 
@@ -53,7 +59,9 @@ internal sealed class LoweredChips(Group chips, ScreensAtHand screens) : Compone
             || PauseManager.instance.isPauseMenuOpen);
         var isAtTheTill = ComputerManager.instance.isUsingComputerLaptop || CashRegisterManager.instance.isUsingCashRegister;
         isInTheWay = isInTheWay || (!isAtTheTill && (IsOverABubble() || IsOverAFace() || screens.AreUnder(chips.Box, withBubbles: false)));
-        chips.Alpha = Scalar.MoveTowards(chips.Alpha, isInTheWay ? 0 : 1, FadesASecond * Clock.RealDelta);
+        clearFor = isInTheWay ? 0 : clearFor + Clock.RealDelta;
+        var isGone = clearFor < StaysGoneFor;
+        chips.Alpha = Scalar.MoveTowards(chips.Alpha, isGone ? 0 : 1, (isGone ? GoesASecond : ComesBackASecond) * Clock.RealDelta);
         if (!isPhone) return;
 
         var node = chips.Node;

@@ -3,14 +3,18 @@ namespace PearlLane.Content.Screens.Phone;
 /// <summary>
 /// Steps a control aside while it, or another control under the same thumb, lies over one of the screens at hand and no finger is on
 /// it, so that the label under it reads; the control still works. The controls of one thumb step aside as one set, so that the set
-/// reads as stepping aside rather than as some controls gone wrong. Only a faint ring is left to find the control by: its ground, its
-/// sign and its caption fade out altogether, as even a faint sign over a label muddles both. The ring is faded apart, as the rim stays
-/// solid under the see-through layer. At the arcade cabinet the controls are the game's pad, and stay.
+/// reads as stepping aside rather than as some controls gone wrong. What is left is the control's ring and its sign, both faint, so that
+/// it is still known at a glance for what it is while the label under it reads through; its ground and its caption, whose words would
+/// muddle the label's, fade out altogether. The ring is faded apart, as the rim stays solid under the see-through layer. At the arcade
+/// cabinet the controls are the game's pad, and stay.
 /// </summary>
 internal sealed class MakingWay(Group ground, Group rim, Group[] marks, MakingWay.Thumb thumb, Label? caption = null)
 {
     /// <summary>A thin line across a label, that still reads; enough to find the control by.</summary>
-    private const float FaintRing = 0.3f;
+    private const float FaintRing = 0.45f;
+
+    /// <summary>As drawn: the sign reads as the control's, and the label under it through it.</summary>
+    private const float FaintSign = 0.3f;
 
     /// <summary>The ground thins to next to nothing, but not to nothing, which would leave the ring on it undrawn too.</summary>
     private const float ThinnestGround = 0.02f;
@@ -25,8 +29,10 @@ internal sealed class MakingWay(Group ground, Group rim, Group[] marks, MakingWa
         var isInTheWay = thumb.Tell(isShown && thumb.Screens.AreUnder(ground.Box)) && isShown && !isHeld && !CabinetControls.IsPlaying;
         clearness = isShown ? Scalar.MoveTowards(clearness, isInTheWay ? 0 : 1, FadesASecond * Clock.RealDelta) : 1;
         if (isShown) ground.Alpha = Math.Max(clearness, ThinnestGround);
+
+        // The signs hang on the rim, so they are drawn at its alpha times their own.
         rim.Alpha = float.Lerp(FaintRing, 1, clearness);
-        foreach (var mark in marks) mark.Alpha = clearness;
+        foreach (var mark in marks) mark.Alpha = float.Lerp(FaintSign, 1, clearness) / rim.Alpha;
         caption?.Alpha = clearness;
     }
 

@@ -1,3 +1,4 @@
+using PearlLane.Content.Props.Snacks;
 using PearlLane.Game.Customers;
 using PearlLane.Game.Customers.Register;
 using PearlLane.Game.Management;
@@ -6,7 +7,8 @@ namespace PearlLane.Content.Screens.Phone;
 
 /// <summary>
 /// Where the labels and screens on the things near the eye are seen: a count on a store, the register's screen, a customer's bubble,
-/// the computer's monitor. They are what a player at a station reads, so the phone's lesser buttons make way for them.
+/// the computer's monitor, a station's sign on the wall. They are what a player at a station reads, so the phone's lesser buttons make
+/// way for them.
 /// </summary>
 internal sealed class ScreensAtHand : Component
 {
@@ -17,7 +19,10 @@ internal sealed class ScreensAtHand : Component
     private readonly HashSet<WorldCanvas> bubbles = [];
     private long measuredAt = -1;
 
-    /// <summary>The pictures that a screen shows while its canvas is closed, such as the computer's while nobody works on it.</summary>
+    /// <summary>
+    /// The pictures that a screen shows while its canvas is closed, such as the computer's while nobody works on it, and the signs on the
+    /// walls, which are pictures too.
+    /// </summary>
     private MeshRenderer[] idleScreens = [];
 
     /// <summary>The register's screens, whose standby picture fills the place of the closed canvas.</summary>
@@ -33,7 +38,11 @@ internal sealed class ScreensAtHand : Component
 
     protected override void OnStart()
     {
-        idleScreens = [.. App.Scenes.FindAll<ComputerManager>().Select(computer => computer.ScreenComputerLogo.Get<MeshRenderer>())];
+        idleScreens =
+        [
+            .. App.Scenes.FindAll<ComputerManager>().Select(computer => computer.ScreenComputerLogo.Get<MeshRenderer>()),
+            .. App.Scenes.FindAll<WallSign>().Select(sign => sign.Node.Get<MeshRenderer>()),
+        ];
         idleCanvases = [.. App.Scenes.FindAll<CashRegisterManager>().Select(register => register.Canvas_Main).OfType<WorldCanvas>()];
         bubbles.UnionWith(App.Scenes.FindAll<Customer>().SelectMany(customer => customer.Node.FindAll<WorldCanvas>()));
     }

@@ -161,7 +161,7 @@ public sealed class TouchTests : IDisposable
     /// <summary>
     /// A label under one of a thumb's controls fades all of them, so that they read as a set stepping aside, and leaves the other
     /// thumb's whole; the hand, that is wanted at every station, makes way only for a label under itself. What stays over the label is
-    /// a faint ring to find the control by: a faint ground, sign or caption would muddle the label under it.
+    /// the control's ring and sign, faint, to know it by at a glance: its ground and caption go, as they would muddle the label.
     /// </summary>
     [Theory]
     [InlineData("Alternate", new[] { "Alternate", "Zoom" }, new[] { "Ring", "Sprint", "Crouch" })]
@@ -180,8 +180,11 @@ public sealed class TouchTests : IDisposable
         {
             var rim = Group(name).Node.FindAll<Group>().Single(group => group.StaysSolid);
             Assert.InRange(Drawn(rim.Node), 0.1f, 0.5f);
-            var marks = rim.Node.FindAll<Graphic>().Where(mark => mark.Node != rim.Node).Append(Group(name).Node.Get<Image>());
-            Assert.All(marks, mark => Assert.True(mark.Alpha * Drawn(mark.Node) < 0.05f, $"{mark.Node} of {name} shows."));
+            var signs = rim.Node.FindAll<Image>().Where(sign => sign.Node != rim.Node).ToList();
+            Assert.NotEmpty(signs);
+            Assert.All(signs, sign => Assert.InRange(sign.Alpha * Drawn(sign.Node), 0.15f, 0.4f));
+            var gone = rim.Node.FindAll<Label>().Cast<Graphic>().Append(Group(name).Node.Get<Image>());
+            Assert.All(gone, mark => Assert.True(mark.Alpha * Drawn(mark.Node) < 0.05f, $"{mark.Node} of {name} shows."));
         }
 
         static Group Group(string name) => App.Scenes.FindAll<Group>().Single(group => group.Node.Name == name);
@@ -352,6 +355,48 @@ public sealed class TouchTests : IDisposable
         play.Seconds(1);
         Assert.Equal(0, chips.Alpha);
     }
+
+    /// <summary>
+    /// Over a label, or over the burger station's sign on the wall, the lowered HUD goes at once and all the way rather than hanging half
+    /// into it, and stays gone while what it makes way for is away for a blink; away for longer, it comes back.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_lowered_hud_goes_at_once_and_stays_gone_through_a_blink(bool overTheSign)
+    {
+        var chips = App.Scenes.FindAll<Group>().Single(group => group.Node.Name == "Top panel");
+        var point = overTheSign ? StepUpToTheBurgerSign() : StepUpToTheCupsLabel();
+        var under = overTheSign ? BurgerSign() : App.Ui.WorldCanvases.MinBy(canvas => Vector3.Distance(canvas.Node.Position, point))!.Node;
+        ShowAt(point, chips.Box.ScreenCentre);
+        play.Seconds(1);
+        Assert.Equal(0, chips.Alpha);
+
+        under.SetActive(false);
+        for (var frame = 0; frame < 9; frame++)
+        {
+            play.Frames();
+            Assert.Equal(0, chips.Alpha);
+        }
+        play.Seconds(1);
+        Assert.Equal(1, chips.Alpha);
+
+        under.SetActive(true);
+        play.Frames(6);
+        Assert.Equal(0, chips.Alpha);
+    }
+
+    /// <summary>Returns the middle of the sign.</summary>
+    private Vector3 StepUpToTheBurgerSign()
+    {
+        LicensesManager.instance.Debug_UnlockAllLicenses();
+        var sign = BurgerSign();
+        play.WalkTo(sign.Position.Flat() - sign.Forward.Flat().Direction() * 1.2f);
+        return sign.Position;
+    }
+
+    private static Node BurgerSign() =>
+        App.Scenes.FindAll<MeshRenderer>().Single(sign => sign.Node is { Name: "Sign", Parent.Name: "Dressing zone" }).Node;
 
     /// <summary>Returns the middle of the label.</summary>
     private Vector3 StepUpToTheCupsLabel()
