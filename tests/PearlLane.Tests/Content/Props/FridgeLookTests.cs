@@ -29,38 +29,19 @@ public sealed class FridgeLookTests
             Assert.True(gap > 0.03f, $"jugs {i} and {i + 1} come within {gap * 1000:0} mm of each other");
         }
 
-        var cabinet = Triangles(FridgeModel.Cabinet.Model).ToList();
+        var cabinet = Crossings.Triangles(FridgeModel.Cabinet.Model, Matrix4x4.Identity).ToList();
         foreach (var jug in shapes)
         {
             var foot = jug.Min(corner => corner.At.Y);
             var axis = jug.Aggregate(Vector3.Zero, (sum, corner) => sum + corner.At) / jug.Count;
-            var under = Enumerable.Range(0, 205).Select(i => new Vector2(axis.X + (i % 41 - 20) * 0.002f, axis.Z + (i / 41 - 2) * 0.015f))
-                .SelectMany(point => cabinet.Select(triangle => (triangle.IsMetal, Height: HeightAt(triangle.Corners, point))))
+            var under = Enumerable.Range(0, 205).Select(i => new Vector3(axis.X + (i % 41 - 20) * 0.002f, 0, axis.Z + (i / 41 - 2) * 0.015f))
+                .SelectMany(point => cabinet.Select(triangle => (triangle.IsMetal, Height: Crossings.Along(triangle.Corners, point, Vector3.UnitY))))
                 .Where(hit => hit.Height < foot + 0.01f).ToList();
-            var wires = under.Where(hit => hit.IsMetal).Max(hit => hit.Height);
-            var floor = under.Where(hit => !hit.IsMetal).Max(hit => hit.Height);
+            var wires = under.Where(hit => hit.IsMetal).Max(hit => hit.Height)!.Value;
+            var floor = under.Where(hit => !hit.IsMetal).Max(hit => hit.Height)!.Value;
             Assert.InRange(foot - wires, -0.0005f, 0.001f);
             Assert.True(wires - floor > 0.01f, $"the rack stands {(wires - floor) * 1000:0.0} mm above the floor");
         }
-    }
-
-    private static IEnumerable<(Vector3[] Corners, bool IsMetal)> Triangles(Model model) =>
-        model.Parts.ToArray().SelectMany(part => part.Mesh.Indices.Chunk(3).Select(corners =>
-            ((Vector3[])[.. corners.Select(index => part.Mesh.Vertices[index].Position)], part.Mesh.Vertices[corners[0]].Finish.Y > 200)));
-
-    /// <summary>Where the upright line through this point passes through the triangle, or far below if it does not.</summary>
-    private static float HeightAt(Vector3[] triangle, Vector2 point)
-    {
-        var (a, b, c) = (Flat(triangle[0]), Flat(triangle[1]), Flat(triangle[2]));
-        var area = Cross(b - a, c - a);
-        if (Math.Abs(area) < 1e-12f) return float.MinValue;
-        var (u, v) = (Cross(point - a, c - a) / area, Cross(b - a, point - a) / area);
-        return u >= 0 && v >= 0 && u + v <= 1
-            ? triangle[0].Y + u * (triangle[1].Y - triangle[0].Y) + v * (triangle[2].Y - triangle[0].Y)
-            : float.MinValue;
-
-        static Vector2 Flat(Vector3 corner) => new(corner.X, corner.Z);
-        static float Cross(Vector2 u, Vector2 v) => u.X * v.Y - u.Y * v.X;
     }
 
     private static IEnumerable<(Vector3 At, bool IsMetal)> Corners(Model model, Matrix4x4 placed) =>
