@@ -26,10 +26,10 @@ public static class Interactive
         new(Palette.Taro.WithAlpha(0.65f), Colour.Lerp(Palette.Berry, Palette.Ink, 0.65f).WithAlpha(0.8f));
 
     /// <summary>
-    /// The placing taro, but denser: a tool's ghost stands over its cup, in front of whatever stands behind the cup, and what showed
-    /// clearly through it would look as if the ghost ran into it.
+    /// The placing taro, a little clearer: dense, a tool's ghost over its cup reads as another tool in the air. Its outline says where it
+    /// ends against whatever stands behind the cup.
     /// </summary>
-    private static readonly Colour ToolGhostColour = PreviewColours.hologramValidColor.WithAlpha(0.85f);
+    private static readonly Colour ToolGhostColour = PreviewColours.hologramValidColor.WithAlpha(0.55f);
 
     private static readonly Colour SnapColour = Colour.Hex(0xFFD23F).WithAlpha(0.6f);
     private static readonly Colour FirmSnapColour = Colour.Hex(0xFFE685).WithAlpha(0.95f);
@@ -80,9 +80,16 @@ public static class Interactive
         public T AddSlot<T>(T slot, Bounds space, Shape preview, Shape? edges = null) where T : Base_DropOff
         {
             node.AddInteractive(slot, space);
-            slot.CurrentHologram = node.Ghost(preview, edges is null ? SnapColour : FaintSnapColour);
-            if (edges is not null) slot.CurrentHologram.Child("Edges").Add(GhostOf(edges, FirmSnapColour));
+            slot.CurrentHologram = edges is null ? node.Ghost(preview) : node.EdgedGhost(preview, edges);
             return slot;
+        }
+
+        /// <summary>A hidden child that shows where something would go, in faint yellow with its <paramref name="edges"/> firm.</summary>
+        public Node EdgedGhost(Shape shape, Shape edges)
+        {
+            var ghost = node.Ghost(shape, FaintSnapColour);
+            ghost.Child("Edges").Add(GhostOf(edges, FirmSnapColour));
+            return ghost;
         }
 
         /// <summary>

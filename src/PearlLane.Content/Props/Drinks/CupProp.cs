@@ -121,7 +121,7 @@ public static class CupProp
         };
 
         node.Add(BoxCollider.Filling(new Bounds(new(-0.043f, 0, -0.043f), new(0.043f, CupModel.Height, 0.043f))));
-        node.AddCarriable(cup, ItemSounds.Cup, CupModel.Cup);
+        node.AddCarriable(cup, ItemSounds.Cup, CupModel.Ghost);
         var target = node.FindAll<BoxCollider>().First(box => box.IsTrigger);
         (target.Size, target.Centre) = (TargetSize, new Vector3(0, TargetSize.Y / 2 - 0.002f, 0));
 

@@ -16,7 +16,11 @@ public static class FridgeProp
     /// <summary>Past level, so that the open door is above the eyes of a player at the counter and clear of the look ray.</summary>
     private const float OpenAngle = 125;
 
-    private static readonly Vector3 JugAngles = new(0, 205, 0);
+    /// <summary>
+    /// The handles point back and to the right, so that each jug's cow faces the room and its handle stays clear of the
+    /// next jug's body: turned side on, it all but touched it.
+    /// </summary>
+    private static readonly Vector3 JugAngles = new(0, 150, 0);
     private static readonly Shape JugPreview = ToolModels.Jug.Scaled(1.03f);
 
     public static FridgeStation Build(Node node)
@@ -63,7 +67,7 @@ public static class FridgeProp
     private static ContainerItem BuildPlace(Node fridge, float x, string refills)
     {
         var node = fridge.Child("Jug place", new(x, Shelf, Front + 0.11f));
-        var jug = node.Child("Jug", new(-0.012f, 0, 0), JugAngles).Show(ToolModels.Jug);
+        var jug = node.Child("Jug", new(-0.004f, 0, 0), JugAngles).Show(ToolModels.Jug);
         var place = new ContainerItem
         {
             ItemTypeInContainer = ItemType.Milk_Jug,

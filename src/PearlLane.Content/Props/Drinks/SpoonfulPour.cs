@@ -13,6 +13,9 @@ public sealed class SpoonfulPour
     private const float SecondsToFall = 0.24f;
     private const int Handfuls = 4;
 
+    /// <summary>How far a tool's ghost keeps above the rim and outside it.</summary>
+    private const float Clearance = 0.004f;
+
     private static readonly Dictionary<ItemType, Shape> HandfulShapes =
         Morsels.Toppings.Append(ItemType.Ice).ToDictionary(kind => kind, Handful);
 
@@ -37,10 +40,19 @@ public sealed class SpoonfulPour
         [load.Child($"{kind}").Show(spoon.Loads[kind]), .. falling.Select(handful => handful.Child($"{kind}").Show(HandfulShapes[kind]))];
 
     /// <summary>
-    /// The empty tool as it will pour, tipped over the cup: whatever it carries, a ghost of the load would read as an ingredient.
+    /// The empty tool as it will pour, tipped over the cup: whatever it carries, a ghost of the load would read as an ingredient. It
+    /// is lifted until what of it is over the mouth clears the rim, since a ghost dipped into the cup looks as if it ran through it.
     /// </summary>
-    public Node Preview(Node previews) => previews.ToolGhost(
-        spoon.Shape, spoon.OverCup - Rotations.Euler(spoon.Tipped).Rotate(spoon.Pivot), spoon.Tipped);
+    public Node Preview(Node previews)
+    {
+        var turn = Rotations.Euler(spoon.Tipped);
+        var place = spoon.OverCup - turn.Rotate(spoon.Pivot);
+        var lowest = spoon.Shape.Model.Parts.ToArray().SelectMany(part => part.Mesh.Vertices.ToArray())
+            .Select(vertex => place + turn.Rotate(vertex.Position))
+            .Where(point => new Vector2(point.X, point.Z).Length() < CupModel.Wall.TopRadius + Clearance)
+            .Select(point => point.Y).DefaultIfEmpty(float.MaxValue).Min();
+        return previews.ToolGhost(spoon.Shape, place + Vector3.UnitY * Math.Max(0, CupModel.Height + Clearance - lowest), spoon.Tipped);
+    }
 
     public void Animate(Action onRolling, Action onLanded, Action onFinished)
     {

@@ -28,7 +28,7 @@ public static class Stations
 
         /// <summary>A slot whose cup faces the player.</summary>
         public Base_Cup_DropOff AddCupSlot(ItemType station, Vector3 place) => node.Child("Cup slot", place, new Vector3(0, 180, 0))
-            .AddSlot(new Base_Cup_DropOff { ItemType = station, List_AcceptedItems = [ItemType.Cup] }, CupProp.SlotSpace, CupModel.Cup);
+            .AddSlot(new Base_Cup_DropOff { ItemType = station, List_AcceptedItems = [ItemType.Cup] }, CupProp.SlotSpace, CupModel.Ghost, CupModel.GhostEdges);
 
         /// <summary>A button that sinks along z. <paramref name="space"/> is about its middle.</summary>
         public Base_ButtonAction AddPushButton(ItemType type, Shape shape, Vector3 place, Bounds space)

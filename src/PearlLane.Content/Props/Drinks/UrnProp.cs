@@ -83,7 +83,7 @@ public static class UrnProp
         var swing = lid.Child("Swing").Show(shape);
         var filling = lid.Add(new Filling(stock));
         var animator = lid.Add(new Animator());
-        var (shut, open) = (animator.State(Clip.Rest), animator.State(new Clip(0).Turn(swing, (0, UrnModel.LidOpens, 0, 0))));
+        var (shut, open) = (animator.State(Clip.Rest), animator.State(new Clip(0).Turn(swing, (0, 0, 0, UrnModel.LidOpens))));
         shut.To(open, 0.3f).When(() => filling.IsOpen);
         open.To(shut, 0.35f).When(() => !filling.IsOpen);
     }

@@ -74,7 +74,7 @@ public static class ServeZoneProp
         {
             List_AcceptedItems = [ItemType.Cup],
             IgnoreGlobalDisableOverride = true,
-            Hologram_Cup = spot.Ghost(CupModel.Cup),
+            Hologram_Cup = spot.EdgedGhost(CupModel.Ghost, CupModel.GhostEdges),
             PlacementHighlight = spot.Child("Highlight").Show(Halo).SetActive(false),
         };
         foreach (var flat in spot.FindAll<MeshRenderer>()) flat.CastsShadow = false;

@@ -45,7 +45,7 @@ public static class FountainProp
         {
             DrinkType = look.Drink,
             Current_Cup_DropOff = node.Child("Cup slot", Fittings.CupPlace, SnackKitchen.FacingPlayer)
-                .AddSlot(slot, CupProp.SlotSpace, CupModel.Cup),
+                .AddSlot(slot, CupProp.SlotSpace, CupModel.Ghost, CupModel.GhostEdges),
             Liquid_PouringMesh = node.Child("Stream", Fittings.Spout, new(90, 0, 0)).SetActive(false),
             Animator_IceCubesRolling = givesIce ? RollingIce(node.Child("Ice")) : null,
             PlacementHighlight = node.AddHighlight(Fittings.CupPlace),

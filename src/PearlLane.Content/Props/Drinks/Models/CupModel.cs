@@ -51,6 +51,16 @@ public static class CupModel
         Shapes.Lathe(Edge, [new(Wall.BottomRadius, 0.0035f), new(0, 0.0035f)], Sides),
         Rim.At(0, Height - 0.001f, 0));
 
+    /// <summary>
+    /// What a preview of a cup draws: the outer wall alone, so that the ghost is seen through once from each side. The whole cup, its
+    /// inside and its bottom ghosted over each other, reads as a solid cup standing there.
+    /// </summary>
+    public static readonly Shape Ghost = Shapes.Lathe(Edge, Side, Sides);
+
+    /// <summary>The rim and the foot of a preview, drawn firmly so that its faint wall still shows a cup's shape.</summary>
+    public static readonly Shape GhostEdges = Shape.Join(
+        Rim.At(0, Height - 0.001f, 0), Shapes.Torus(Edge, Wall.BottomRadius, 0.003f, Sides, 4).At(0, 0.003f, 0));
+
     /// <summary>Stretched over the top of the rim, with its edge pressed into the rim's bead, so that the bead still rings it.</summary>
     public static readonly Shape Seal = Shapes
         .Lathe(

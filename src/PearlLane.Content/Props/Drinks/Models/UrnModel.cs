@@ -10,15 +10,19 @@ public static class UrnModel
 
     public static readonly Vector3 LeverPivot = Fittings.Spout with { Y = 0.295f };
 
-    /// <summary>The lid swings up on a pin at the back of the rim, towards the wall, so that what is poured in goes in at the top.</summary>
-    public static readonly Vector3 Hinge = new(0, GlassTop + 0.014f, Radius + 0.012f);
+    /// <summary>
+    /// The lid swings up sideways on a pin at the left of the rim, so that what is poured in goes in at the top and the lid, standing
+    /// open, is seen from the front edge-on, with its dome and knob, and not as a disc hanging over the urn. It opens away from the
+    /// right hand, out of the way of what flies in from a package held there.
+    /// </summary>
+    public static readonly Vector3 Hinge = new(-Radius - 0.012f, GlassTop + 0.014f, 0);
 
-    /// <summary>As far as it opens without touching the wall.</summary>
-    public const float LidOpens = 65;
+    /// <summary>A little past upright, so that it leans on its hinge and stays clear of the next urn's rim.</summary>
+    public const float LidOpens = 95;
 
     private const int Sides = 18;
 
-    /// <summary>Swung open, the lid's edge is seen against the wall, where the body's sides would show.</summary>
+    /// <summary>Swung open, the lid's edge is seen in profile, where the body's sides would show.</summary>
     private const int LidSides = 2 * Sides;
     private const float HingeLength = 0.056f, KnuckleRadius = 0.0065f;
 
@@ -41,9 +45,9 @@ public static class UrnModel
                 new(Radius - 0.004f, GlassTop - 0.012f), new(Radius + 0.005f, GlassTop - 0.01f), new(Radius + 0.005f, GlassTop + 0.008f),
                 new(Radius - 0.004f, GlassTop + 0.008f), new(Radius - 0.004f, GlassTop - 0.006f),
             ], Sides),
-        Shapes.Box(Paints.Steel, Joinery.Between(-HingeLength / 2, GlassTop - 0.012f, Radius + 0.002f, HingeLength / 2, Hinge.Y,
-            Hinge.Z + 0.006f), 0.003f),
-        Fittings.Knuckles(KnuckleRadius, HingeLength, isMiddle: false).At(Hinge),
+        Shapes.Box(Paints.Steel, Joinery.Between(Hinge.X - 0.006f, GlassTop - 0.012f, -HingeLength / 2, -Radius - 0.002f, Hinge.Y,
+            HingeLength / 2), 0.003f),
+        Fittings.Knuckles(KnuckleRadius, HingeLength, isMiddle: false).Turned(0, 90, 0).At(Hinge),
         Fittings.Vents(3, 0.05f).At(0, 0.13f, -Radius + 0.004f),
         Fittings.Lamp(Palette.Butter).At(0, 0.21f, -Radius + 0.006f).Turned(0, -35, 0),
         Shapes.Box(Paints.Brass, 0.014f, 0.05f, 0.004f, 0).At(0.06f, GlassTop - 0.02f, -Radius - 0.004f).Paired(),
@@ -67,8 +71,8 @@ public static class UrnModel
             ], LidSides),
         Shapes.Lathe(Paints.Walnut, [new(0.009f, 0), new(0.021f, 0.018f), new(0.018f, 0.03f), new(0, 0.036f)], 10)
             .At(0, GlassTop + 0.057f, 0),
-        Shapes.Box(Paints.Chrome, Joinery.Between(-0.016f, Hinge.Y - 0.003f, Radius - 0.01f, 0.016f, Hinge.Y + 0.002f, Hinge.Z), 0.002f),
-        Fittings.Knuckles(KnuckleRadius, HingeLength, isMiddle: true).At(Hinge)).At(-Hinge);
+        Shapes.Box(Paints.Chrome, Joinery.Between(Hinge.X, Hinge.Y - 0.003f, -0.016f, -Radius + 0.01f, Hinge.Y + 0.002f, 0.016f), 0.002f),
+        Fittings.Knuckles(KnuckleRadius, HingeLength, isMiddle: true).Turned(0, 90, 0).At(Hinge)).At(-Hinge);
 
     public static readonly Shape Glass = Shapes.Lathe(Paints.Glass, [new(Radius, GlassBottom), new(Radius, GlassTop)], Sides);
 

@@ -33,7 +33,7 @@ public sealed class HandToolLookTests : IDisposable
     public void Dispose() => play.Dispose();
 
     [Fact]
-    public void An_empty_tool_shows_nothing_it_is_aimed_at_and_a_preview_over_a_cup_is_a_dense_ghost_in_the_placing_colour()
+    public void An_empty_tool_shows_nothing_it_is_aimed_at_and_a_preview_over_a_cup_is_a_clear_ghost_in_the_placing_colour_above_the_rim()
     {
         var placing = App.Scenes.FindAll<Base_Grab>().First(item => item.HologramDropOnSurface is not null).HologramDropOnSurface!;
         var cup = play.MakeCup();
@@ -55,9 +55,16 @@ public sealed class HandToolLookTests : IDisposable
             var ghost = preview.FindAll<MeshRenderer>().Where(part => part.Node.IsShown).ToList();
             Assert.True(preview.IsShown);
             Assert.NotEmpty(ghost);
-            // Denser than the placing ghost: seen clearly through it, what stands behind the cup looks as if the ghost ran into it.
+            // See-through, so that it reads as where the tool will go and not as another tool; and what of it is over the mouth is
+            // above the rim and its bead, or it looks as if it ran through the cup.
             Assert.All(ghost, part => Assert.Equal(placing.HologramSO.hologramValidColor.WithAlpha(part.Tint.A), part.Tint));
-            Assert.All(ghost, part => Assert.InRange(part.Tint.A, 0.8f, 0.95f));
+            Assert.All(ghost, part => Assert.InRange(part.Tint.A, 0.45f, 0.65f));
+            Matrix4x4.Invert(cup.Node.WorldMatrix, out var toCup);
+            var overMouth = ghost.SelectMany(part => part.Model.Parts.ToArray().SelectMany(piece => piece.Mesh.Vertices.ToArray())
+                    .Select(vertex => Vector3.Transform(vertex.Position, part.Node.WorldMatrix * toCup)))
+                .Where(point => new Vector2(point.X, point.Z).Length() < CupModel.Wall.TopRadius + 0.004f).ToList();
+            Assert.NotEmpty(overMouth);
+            Assert.True(overMouth.Min(point => point.Y) > CupModel.Height, $"the {tool}'s ghost dips to {overMouth.Min(point => point.Y):0.000}");
             play.PutToolAway();
         }
     }

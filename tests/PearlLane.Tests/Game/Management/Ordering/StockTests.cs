@@ -113,7 +113,10 @@ public sealed class StockTests : IDisposable
         Assert.Equal((package, false), (GrabDropManager.instance.Held, package.isAnimatingRefill));
     }
 
-    /// <summary>What a package empties into an urn flies in at the top, so the lid stands open for it and falls shut after.</summary>
+    /// <summary>
+    /// What a package empties into an urn flies in at the top, so the lid stands open for it and falls shut after. It swings up on its
+    /// left, its dome turned away from the mouth, so that from the counter it is seen edge-on and not as a disc hanging over the urn.
+    /// </summary>
     [Fact]
     public void An_urn_lifts_its_lid_while_a_package_empties_into_it()
     {
@@ -126,7 +129,8 @@ public sealed class StockTests : IDisposable
         var package = play.TakePackage(Green_Tea);
         play.StartRefill(urn);
         play.Until("the first unit is on its way", () => App.Scenes.FindAll<Refill_Object>().Any(unit => unit.Node.IsShown));
-        Assert.InRange(lid.Up.Y, 0.3f, 0.6f);
+        Assert.InRange(lid.Up.Y, -0.2f, 0.2f);
+        Assert.True(lid.Up.X < -0.95f, $"the open lid's dome faces {lid.Up}");
 
         play.Until("the refill is over", () => !package.isAnimatingRefill);
         play.Seconds(0.5f);
