@@ -21,13 +21,20 @@ public static class Holding
 
     private const float SipTilt = -20;
 
+    /// <summary>In degrees, the top towards the middle: the cup is raised a little out on its hand's side, clear of the other.</summary>
+    private const float SipLean = 20;
+
+    /// <summary>In degrees, round the cup: a cup that is set down is held from behind, which reaches further onto the table.</summary>
+    private const float SetDownTurn = 80;
+
     /// <summary>In degrees, forwards, as the lips meet the straw.</summary>
     private const float SipNod = 9;
 
     /// <summary>In degrees, for each time over its usual size that a head is made: a big head nods less.</summary>
     private const float BigHeadNod = -6;
 
-    private static readonly Vector3 OnTable = new(0.13f, 0.205f, 0.35f);
+    /// <summary>Well in from the table's edge and out to the side, where the cup in the other hand passes clear of it on its way up.</summary>
+    private static readonly Vector3 OnTable = new(0.22f, 0.205f, 0.48f);
 
     /// <summary>How much higher and further out the lips meet the straw for each time over its usual size that a head is made.</summary>
     private static readonly Vector3 BigHeadLips = new(0, 0.1f, 0.02f);
@@ -50,13 +57,13 @@ public static class Holding
 
     /// <summary>High enough to clear a table as they sit down.</summary>
     public static Clip Carry(Rig rig, int side) =>
-        new Clip(0).Cup(rig, side, _ => new Vector3(0.12f * side, 0.21f, 0.14f * rig.Look.Girth * rig.Look.Girth + 0.19f), _ => 0);
+        new Clip(0).Cup(rig, side, _ => new Vector3(0.12f * side, 0.21f, 0.14f * rig.Look.Girth * rig.Look.Girth + 0.19f));
 
-    public static Clip Nurse(Rig rig, int side) => new Clip(0).Cup(rig, side, _ => OnTableFor(side), _ => 0);
+    public static Clip Nurse(Rig rig, int side) => new Clip(0).Cup(rig, side, _ => OnTableFor(side), _ => SetDown(side));
 
     /// <summary>A stoop to the flap of the tray station.</summary>
     public static Clip Discard(Rig rig) =>
-        new Clip(0).Cup(rig, 1, _ => new Vector3(0.08f, 0.68f - rig.Look.HipHeight, 0.39f), _ => 0).Turn(rig[Bone.Chest], (0, 20, -12, 0));
+        new Clip(0).Cup(rig, 1, _ => new Vector3(0.08f, 0.68f - rig.Look.HipHeight, 0.39f)).Turn(rig[Bone.Chest], (0, 20, -12, 0));
 
     /// <summary>
     /// From the cup's place on the table, to the right or the left, and back; the head bows to the straw, whose top meets the middle
@@ -69,7 +76,8 @@ public static class Holding
             (0, 0), (SipBegins, SipNod, 0, 0), (SipEnds, SipNod, 0, 0), (SipSeconds - 0.25f, -5, 0, 6 * side), (SipSeconds, -3, 0, 5 * side));
         var (neck, mouth) = (rig.Neck.LocalPosition, Vector3.UnitY * (Look.HeadHeight - Look.NeckHeight) + Faces.Lips(rig.Look));
         var lips = Vector3.UnitY * Look.NeckHeight + Rotations.Euler(SipNod, 0, 0).Rotate(mouth);
-        var straw = Rotations.Euler(SipTilt, 0, 0).Rotate(Vector3.UnitY * (CupProp.StrawFootHeight + CupModel.StrawLength));
+        var lean = Rotations.Euler(SipTilt, 0, SipLean * side);
+        var straw = lean.Rotate(Vector3.UnitY * (CupProp.StrawFootHeight + CupModel.StrawLength));
 
         // A big head grows from the neck, which carries its lips out of reach. They meet the straw higher and further out, and the
         // head sits back on the neck to bring them there.
@@ -80,20 +88,22 @@ public static class Holding
 
         return new Clip(SipSeconds)
             .Cup(rig, side, time => Vector3.Lerp(OnTableFor(side), Lips() - straw, raised.At(time).X),
-                time => SipTilt * raised.At(time).X)
+                time => Quaternion.Slerp(SetDown(side), lean, raised.At(time).X))
             .Turn(rig[Bone.Chest], (0, 0))
             .Turn(rig.Neck, time => nod.At(time) + Vector3.UnitX * (BigHeadNod * Bigness() * raised.At(time).X))
             .Move(rig.Neck, time => neck + NeckShift() * raised.At(time).X);
     }
 
+    private static Quaternion SetDown(int side) => Rotations.Euler(0, SetDownTurn * side, 0);
+
     private static Vector3 OnTableFor(int side) => OnTable with { X = OnTable.X * side };
 
     private static Vector3 CupInHand(int side) => new(-0.08f * side, -0.05f, -0.075f);
 
-    private static Clip Cup(this Clip clip, Rig rig, int side, Func<float, Vector3> position, Func<float, float> tilt)
+    private static Clip Cup(this Clip clip, Rig rig, int side, Func<float, Vector3> position, Func<float, Quaternion>? lean = null)
     {
         Quaternion HandTurn(float time) =>
-            Rotations.Euler(tilt(time), 0, 0) * Rotations.Euler(0, -18 * side, 0) * Quaternion.Inverse(CupTurnInHand);
+            (lean?.Invoke(time) ?? Quaternion.Identity) * Rotations.Euler(0, -18 * side, 0) * Quaternion.Inverse(CupTurnInHand);
         return clip.Move(rig.Hand(side), time => position(time) - HandTurn(time).Rotate(CupInHand(side))).Turn(rig.Hand(side), HandTurn);
     }
 }
