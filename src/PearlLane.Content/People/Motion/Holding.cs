@@ -33,7 +33,7 @@ public static class Holding
     /// <summary>In degrees, for each time over its usual size that a head is made: a big head nods less.</summary>
     private const float BigHeadNod = -6;
 
-    /// <summary>Well in from the table's edge and out to the side, where the cup in the other hand passes clear of it on its way up.</summary>
+    /// <summary>Well in from the table's edge, and out to the side, clear of the cup in the other hand as that is raised.</summary>
     private static readonly Vector3 OnTable = new(0.22f, 0.205f, 0.48f);
 
     /// <summary>How much higher and further out the lips meet the straw for each time over its usual size that a head is made.</summary>
@@ -53,6 +53,14 @@ public static class Holding
     {
         var (position, rotation) = GripFor(pose, 1);
         return new Clip(0).Move(rig.RightGrip, (0, position)).Turn(rig.RightGrip, _ => rotation);
+    }
+
+    /// <summary>Both hands' fingers spread, as they are unless a cup is held.</summary>
+    public static Clip EmptyHanded(Rig rig)
+    {
+        var clip = new Clip(0);
+        foreach (var side in Rig.Sides) clip.Clasping(rig, side, false);
+        return clip;
     }
 
     /// <summary>High enough to clear a table as they sit down.</summary>
@@ -98,12 +106,21 @@ public static class Holding
 
     private static Vector3 OnTableFor(int side) => OnTable with { X = OnTable.X * side };
 
-    private static Vector3 CupInHand(int side) => new(-0.08f * side, -0.05f, -0.075f);
+    /// <summary>The middle of the floor of a cup in the hand, whose fingers close round it; it stands along the hand's z.</summary>
+    public static Vector3 CupInHand(int side) => new(-0.08f * side, -0.05f, -0.075f);
 
     private static Clip Cup(this Clip clip, Rig rig, int side, Func<float, Vector3> position, Func<float, Quaternion>? lean = null)
     {
         Quaternion HandTurn(float time) =>
             (lean?.Invoke(time) ?? Quaternion.Identity) * Rotations.Euler(0, -18 * side, 0) * Quaternion.Inverse(CupTurnInHand);
-        return clip.Move(rig.Hand(side), time => position(time) - HandTurn(time).Rotate(CupInHand(side))).Turn(rig.Hand(side), HandTurn);
+        return clip.Move(rig.Hand(side), time => position(time) - HandTurn(time).Rotate(CupInHand(side))).Turn(rig.Hand(side), HandTurn)
+            .Clasping(rig, side, true);
+    }
+
+    private static Clip Clasping(this Clip clip, Rig rig, int side, bool isClosed)
+    {
+        var (spread, clasp) = rig.Fingers(side);
+        var (shown, hidden) = (Vector3.One, new Vector3(Expressions.Hidden));
+        return clip.Scale(spread, (0, isClosed ? hidden : shown)).Scale(clasp, (0, isClosed ? shown : hidden));
     }
 }
