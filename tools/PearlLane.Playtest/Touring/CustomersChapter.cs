@@ -50,12 +50,12 @@ public static class CustomersChapter
         play.Seconds(12);
         tour.Picture("seated", new(-0.6f, 1.7f, 7), new(0, 0.9f, 2), fieldOfView: 58);
         var guest = Crowd.List_CurrentCustomersSpawned[0].Node;
-        play.Until("a guest sips", () => guest.Get<Customer>().CurrentCup!.Node.Up.Y < 0.885f);
+        play.Until("a guest sips", () => guest.Get<Customer>().CurrentCup!.Node.Up.Y < 0.945f);
         Sipping(tour, "sipping", guest);
 
         var pair = Crowd.List_CurrentCustomersSpawned.First(customer => customer.CurrentCustomer_LeftHandBone.FindAll<Cup>().Any());
         var second = pair.CurrentCustomer_LeftHandBone.FindAll<Cup>().Single().Node;
-        play.Until("a guest sips from the second cup", () => second.Up.Y < 0.885f, 120);
+        play.Until("a guest sips from the second cup", () => second.Up.Y < 0.945f, 120);
         Sipping(tour, "sipping-second-cup", pair.Node);
     }
 

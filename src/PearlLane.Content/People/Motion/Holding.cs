@@ -21,8 +21,11 @@ public static class Holding
 
     private const float SipTilt = -20;
 
-    /// <summary>In degrees, the top towards the middle: the cup is raised a little out on its hand's side, clear of the other.</summary>
-    private const float SipLean = 20;
+    /// <summary>
+    /// In degrees from straight ahead, out to its hand's side: the cup leans in to the lips from there, which keeps it clear of the
+    /// other.
+    /// </summary>
+    private const float SipAside = 65;
 
     /// <summary>In degrees, round the cup: a cup that is set down is held from behind, which reaches further onto the table.</summary>
     private const float SetDownTurn = 80;
@@ -84,7 +87,8 @@ public static class Holding
             (0, 0), (SipBegins, SipNod, 0, 0), (SipEnds, SipNod, 0, 0), (SipSeconds - 0.25f, -5, 0, 6 * side), (SipSeconds, -3, 0, 5 * side));
         var (neck, mouth) = (rig.Neck.LocalPosition, Vector3.UnitY * (Look.HeadHeight - Look.NeckHeight) + Faces.Lips(rig.Look));
         var lips = Vector3.UnitY * Look.NeckHeight + Rotations.Euler(SipNod, 0, 0).Rotate(mouth);
-        var lean = Rotations.Euler(SipTilt, 0, SipLean * side);
+        var aside = Rotations.Euler(0, SipAside * side, 0);
+        var lean = aside * Rotations.Euler(SipTilt, 0, 0) * Quaternion.Inverse(aside);
         var straw = lean.Rotate(Vector3.UnitY * (CupProp.StrawFootHeight + CupModel.StrawLength));
 
         // A big head grows from the neck, which carries its lips out of reach. They meet the straw higher and further out, and the
