@@ -30,6 +30,9 @@ public sealed class Rig
         (LeftHand, LeftFoot) = AddSide(Bone.LeftArm, Bone.LeftThigh, -1);
         (RightHand, RightFoot) = AddSide(Bone.RightArm, Bone.RightThigh, 1);
         (LeftGrip, RightGrip) = (this[Bone.LeftHand].Child("Bip01 L Hand"), this[Bone.RightHand].Child("Bip01 R Hand"));
+        foreach (var bone in new[] { Bone.LeftFingers, Bone.LeftClasp }) Add(bone, this[Bone.LeftHand], default);
+        foreach (var bone in new[] { Bone.RightFingers, Bone.RightClasp }) Add(bone, this[Bone.RightHand], default);
+
         head.Name = "Bip01 Head";
 
         Body.Child("Skin").Add(new MeshRenderer { Model = look.Model, Bones = bones });
@@ -61,6 +64,10 @@ public sealed class Rig
     public Node this[Bone bone] => bones[(int)bone];
 
     public Node Hand(int side) => side > 0 ? RightHand : LeftHand;
+
+    /// <summary>The two pages of the fingers of one hand: spread, and closed round a cup.</summary>
+    public (Node Spread, Node Clasp) Fingers(int side) =>
+        side > 0 ? (this[Bone.RightFingers], this[Bone.RightClasp]) : (this[Bone.LeftFingers], this[Bone.LeftClasp]);
 
     public Node Foot(int side) => side > 0 ? RightFoot : LeftFoot;
 

@@ -1,3 +1,6 @@
+using PearlLane.Content.People.Motion;
+using PearlLane.Content.Props.Drinks.Models;
+
 namespace PearlLane.Content.People.Modelling;
 
 /// <summary>Puts a whole skinned figure together, standing at the origin with its limbs hanging straight.</summary>
@@ -45,7 +48,7 @@ public static class Bodies
         var outfit = look.Outfit;
         var limb = Limb(look, outfit.Sleeves ?? outfit.Top, Length, Length * outfit.SleeveLength, 0.064f * look.Girth, 0.045f, 0.009f);
         return limb.Skinned(Bone.RightArm, 0.05f - Look.UpperArm, Bone.RightForearm, -0.05f - Look.UpperArm)
-            + Hand(look).Scaled(1.14f).At(0, -Length, 0).Skinned(Bone.RightHand);
+            + Hand(look).At(0, -Length, 0);
     }
 
     /// <summary>
@@ -58,7 +61,10 @@ public static class Bodies
         var bone = (Bone)vertex.Bones.X;
 
         // Hands turn every way, so they are shaded evenly.
-        if (bone is Bone.LeftHand or Bone.RightHand) normal = Vector3.UnitZ * 0.85f;
+        if (bone is Bone.LeftHand or Bone.RightHand or Bone.LeftFingers or Bone.RightFingers or Bone.LeftClasp or Bone.RightClasp)
+        {
+            normal = Vector3.UnitZ * 0.85f;
+        }
 
         var openness = Scalar.SmoothStep(-0.85f, 0.62f, 0.75f * normal.Y + 0.62f * normal.Z * normal.Z);
         var underChin = bone is Bone.Pelvis
@@ -73,17 +79,49 @@ public static class Bodies
         };
     }
 
+    /// <summary>The palm, with two pages of fingers: spread, and closed round a cup in the hand.</summary>
     private static Shape Hand(Look look)
     {
+        const float Size = 1.14f;
         var skin = look.SkinPaint;
-        var palm = Sculpt.Blob(skin, 0.032f, 0.054f, 0.046f, 10).At(0, -0.024f, 0);
+        var palm = Sculpt.Blob(skin, 0.032f, 0.054f, 0.046f, 10).At(0, -0.024f, 0).Scaled(Size).Skinned(Bone.RightHand);
         if (look.IsDistant) return palm;
 
-        var finger = Shapes.Lathe(skin, [new(0, -0.058f), new(0.0105f, -0.0545f), new(0.015f, -0.043f), new(0.017f, 0)], 6)
-            .Changed(vertex =>
-                vertex with { Normal = (vertex.Position - Vector3.UnitY * Math.Max(vertex.Position.Y, -0.04f)).Direction() });
-        return palm + finger.Turned(-58, 0, -24).At(-0.006f, -0.022f, 0.022f)
-            + Shape.Many(3, i => finger.Turned((1 - i) * 10, 0, -16).At(0.003f, i == 1 ? -0.054f : -0.046f, (i - 1) * 0.024f));
+        // Four fingers, the longest in the middle, fanned a little apart so that each shows; the thumb stands out to the front.
+        float[] lengths = [0.045f, 0.052f, 0.055f, 0.05f];
+        var spread = Finger(skin, 0.05f, 0.0135f).Turned(-55, 0, -10).At(-0.004f, -0.024f, 0.03f)
+            + Shape.Many(4, i => Finger(skin, lengths[i], 0.0105f).Turned((1.5f - i) * 8, 0, -14).At(0.002f, -0.058f, (i - 1.5f) * 0.021f));
+        return palm + spread.Scaled(Size).Skinned(Bone.RightFingers) + Clasp(skin).Skinned(Bone.RightClasp);
+    }
+
+    /// <summary>A finger hanging from the origin, round at its tip.</summary>
+    private static Shape Finger(Paint skin, float length, float radius) =>
+        Shapes.Lathe(skin, [new(0, -length), new(0.62f * radius, 0.2f * radius - length), new(0.88f * radius, 0.88f * radius - length),
+                new(radius, 0)], 6)
+            .Changed(vertex => vertex with
+            {
+                Normal = (vertex.Position - Vector3.UnitY * Math.Max(vertex.Position.Y, 1.06f * radius - length)).Direction(),
+            });
+
+    /// <summary>
+    /// Four fingers curled from the knuckles round the front of the cup that the hand holds, the first of them highest up it, and the
+    /// thumb round its back. Each rises from inside the palm along its curl, and ends in a rounded tip a little past it.
+    /// </summary>
+    private static Shape Clasp(Paint skin)
+    {
+        var cup = Holding.CupInHand(1);
+        Shape Curled(float height, float from, float to, float radius)
+        {
+            var round = CupModel.Wall.RadiusAt(height) + radius;
+            Vector3 At(float degrees, float inwards = 0) => cup + new Vector3(Curves.Heading(degrees) * (round - inwards), height);
+            var onward = Math.Sign(to - from);
+            var root = At(from) - 0.025f * new Vector3(Curves.Heading(from + 90 * onward), 0);
+            Vector3[] path =
+                [root, .. Enumerable.Range(0, 4).Select(step => At(float.Lerp(from, to, step / 3f))), At(to + 6 * onward, 0.3f * radius)];
+            return Shapes.Tube(skin, path, along => radius * (along < 1 ? 1 - 0.15f * along : 0.45f), 5);
+        }
+
+        return Shape.Many(4, i => Curled(0.042f + 0.022f * i, -24, -110 - 5 * i, 0.0115f)) + Curled(0.125f, 35, 100, 0.0135f);
     }
 
     private static Shape Leg(Look look)

@@ -41,6 +41,7 @@ public static class Acting
         sit.To(standUp, Fade).Unless(IsSeated);
         standUp.To(stand, Fade).AtEnd();
 
+        rig.Animator.AddLayer().State(Holding.EmptyHanded(rig));
         Reactions(rig);
         Arms(rig);
         Face(rig);
@@ -52,6 +53,7 @@ public static class Acting
     public static void AsCashier(Rig rig, Func<float> speed, Action footstep)
     {
         Legs(rig, CashierAnimation.IsWalking, speed, footstep);
+        rig.Animator.AddLayer().State(Holding.EmptyHanded(rig));
         var arm = rig.Animator.AddLayer();
         Once(arm, CashierAnimation.Greet, Gestures.Wave(rig), While(arm, CashierAnimation.IsTakingMoney, Gestures.Take(rig)), Fade, 0.4f);
 

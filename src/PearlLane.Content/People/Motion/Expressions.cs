@@ -9,7 +9,7 @@ public static class Expressions
     private const float BlinkSeconds = 0.12f;
 
     /// <summary>Not quite nothing, which would leave the lighting no direction to work with.</summary>
-    private const float Hidden = 0.001f;
+    public const float Hidden = 0.001f;
 
     public static Clip Calm(Rig rig) => Blinking(rig, Bone.CalmBrows, Bone.Smile);
 

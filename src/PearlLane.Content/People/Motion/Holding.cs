@@ -21,13 +21,23 @@ public static class Holding
 
     private const float SipTilt = -20;
 
+    /// <summary>
+    /// In degrees from straight ahead, out to its hand's side: the cup leans in to the lips from there, which keeps it clear of the
+    /// other.
+    /// </summary>
+    private const float SipAside = 65;
+
+    /// <summary>In degrees, round the cup: a cup that is set down is held from behind, which reaches further onto the table.</summary>
+    private const float SetDownTurn = 80;
+
     /// <summary>In degrees, forwards, as the lips meet the straw.</summary>
     private const float SipNod = 9;
 
     /// <summary>In degrees, for each time over its usual size that a head is made: a big head nods less.</summary>
     private const float BigHeadNod = -6;
 
-    private static readonly Vector3 OnTable = new(0.13f, 0.205f, 0.35f);
+    /// <summary>Well in from the table's edge, and out to the side, clear of the cup in the other hand as that is raised.</summary>
+    private static readonly Vector3 OnTable = new(0.22f, 0.205f, 0.48f);
 
     /// <summary>How much higher and further out the lips meet the straw for each time over its usual size that a head is made.</summary>
     private static readonly Vector3 BigHeadLips = new(0, 0.1f, 0.02f);
@@ -48,15 +58,23 @@ public static class Holding
         return new Clip(0).Move(rig.RightGrip, (0, position)).Turn(rig.RightGrip, _ => rotation);
     }
 
+    /// <summary>Both hands' fingers spread, as they are unless a cup is held.</summary>
+    public static Clip EmptyHanded(Rig rig)
+    {
+        var clip = new Clip(0);
+        foreach (var side in Rig.Sides) clip.Clasping(rig, side, false);
+        return clip;
+    }
+
     /// <summary>High enough to clear a table as they sit down.</summary>
     public static Clip Carry(Rig rig, int side) =>
-        new Clip(0).Cup(rig, side, _ => new Vector3(0.12f * side, 0.21f, 0.14f * rig.Look.Girth * rig.Look.Girth + 0.19f), _ => 0);
+        new Clip(0).Cup(rig, side, _ => new Vector3(0.12f * side, 0.21f, 0.14f * rig.Look.Girth * rig.Look.Girth + 0.19f));
 
-    public static Clip Nurse(Rig rig, int side) => new Clip(0).Cup(rig, side, _ => OnTableFor(side), _ => 0);
+    public static Clip Nurse(Rig rig, int side) => new Clip(0).Cup(rig, side, _ => OnTableFor(side), _ => SetDown(side));
 
     /// <summary>A stoop to the flap of the tray station.</summary>
     public static Clip Discard(Rig rig) =>
-        new Clip(0).Cup(rig, 1, _ => new Vector3(0.08f, 0.68f - rig.Look.HipHeight, 0.39f), _ => 0).Turn(rig[Bone.Chest], (0, 20, -12, 0));
+        new Clip(0).Cup(rig, 1, _ => new Vector3(0.08f, 0.68f - rig.Look.HipHeight, 0.39f)).Turn(rig[Bone.Chest], (0, 20, -12, 0));
 
     /// <summary>
     /// From the cup's place on the table, to the right or the left, and back; the head bows to the straw, whose top meets the middle
@@ -69,7 +87,9 @@ public static class Holding
             (0, 0), (SipBegins, SipNod, 0, 0), (SipEnds, SipNod, 0, 0), (SipSeconds - 0.25f, -5, 0, 6 * side), (SipSeconds, -3, 0, 5 * side));
         var (neck, mouth) = (rig.Neck.LocalPosition, Vector3.UnitY * (Look.HeadHeight - Look.NeckHeight) + Faces.Lips(rig.Look));
         var lips = Vector3.UnitY * Look.NeckHeight + Rotations.Euler(SipNod, 0, 0).Rotate(mouth);
-        var straw = Rotations.Euler(SipTilt, 0, 0).Rotate(Vector3.UnitY * (CupProp.StrawFootHeight + CupModel.StrawLength));
+        var aside = Rotations.Euler(0, SipAside * side, 0);
+        var lean = aside * Rotations.Euler(SipTilt, 0, 0) * Quaternion.Inverse(aside);
+        var straw = lean.Rotate(Vector3.UnitY * (CupProp.StrawFootHeight + CupModel.StrawLength));
 
         // A big head grows from the neck, which carries its lips out of reach. They meet the straw higher and further out, and the
         // head sits back on the neck to bring them there.
@@ -80,20 +100,31 @@ public static class Holding
 
         return new Clip(SipSeconds)
             .Cup(rig, side, time => Vector3.Lerp(OnTableFor(side), Lips() - straw, raised.At(time).X),
-                time => SipTilt * raised.At(time).X)
+                time => Quaternion.Slerp(SetDown(side), lean, raised.At(time).X))
             .Turn(rig[Bone.Chest], (0, 0))
             .Turn(rig.Neck, time => nod.At(time) + Vector3.UnitX * (BigHeadNod * Bigness() * raised.At(time).X))
             .Move(rig.Neck, time => neck + NeckShift() * raised.At(time).X);
     }
 
+    private static Quaternion SetDown(int side) => Rotations.Euler(0, SetDownTurn * side, 0);
+
     private static Vector3 OnTableFor(int side) => OnTable with { X = OnTable.X * side };
 
-    private static Vector3 CupInHand(int side) => new(-0.08f * side, -0.05f, -0.075f);
+    /// <summary>The middle of the floor of a cup in the hand, whose fingers close round it; it stands along the hand's z.</summary>
+    public static Vector3 CupInHand(int side) => new(-0.08f * side, -0.05f, -0.075f);
 
-    private static Clip Cup(this Clip clip, Rig rig, int side, Func<float, Vector3> position, Func<float, float> tilt)
+    private static Clip Cup(this Clip clip, Rig rig, int side, Func<float, Vector3> position, Func<float, Quaternion>? lean = null)
     {
         Quaternion HandTurn(float time) =>
-            Rotations.Euler(tilt(time), 0, 0) * Rotations.Euler(0, -18 * side, 0) * Quaternion.Inverse(CupTurnInHand);
-        return clip.Move(rig.Hand(side), time => position(time) - HandTurn(time).Rotate(CupInHand(side))).Turn(rig.Hand(side), HandTurn);
+            (lean?.Invoke(time) ?? Quaternion.Identity) * Rotations.Euler(0, -18 * side, 0) * Quaternion.Inverse(CupTurnInHand);
+        return clip.Move(rig.Hand(side), time => position(time) - HandTurn(time).Rotate(CupInHand(side))).Turn(rig.Hand(side), HandTurn)
+            .Clasping(rig, side, true);
+    }
+
+    private static Clip Clasping(this Clip clip, Rig rig, int side, bool isClosed)
+    {
+        var (spread, clasp) = rig.Fingers(side);
+        var (shown, hidden) = (Vector3.One, new Vector3(Expressions.Hidden));
+        return clip.Scale(spread, (0, isClosed ? hidden : shown)).Scale(clasp, (0, isClosed ? shown : hidden));
     }
 }

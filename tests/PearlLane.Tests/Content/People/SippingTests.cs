@@ -1,6 +1,7 @@
 using PearlLane.Content.People;
 using PearlLane.Content.People.Motion;
 using PearlLane.Content.Props.Drinks.Models;
+using PearlLane.Content.Shop;
 using PearlLane.Game.Customers;
 
 namespace PearlLane.Tests.Content.People;
@@ -80,6 +81,41 @@ public sealed class SippingTests
 
         static IEnumerable<Vector3> Axis(Node cup) =>
             Enumerable.Range(0, 11).Select(step => cup.ToWorld(Vector3.UnitY * (CupModel.Height * step / 10)));
+    }
+
+    /// <summary>
+    /// Set down, each cup stands on the table top, well in from its edge, whether its owner sits on a bench or a chair, of every
+    /// build.
+    /// </summary>
+    [Fact]
+    public void A_cup_that_is_set_down_stands_on_the_table()
+    {
+        const float InFromTheEdge = 0.03f;
+        var seats = ShopPlan.Tables.SelectMany(table => table.Seats.Select(seat => (Table: table.Position, Seat: seat))).ToArray();
+        List<(string Name, SeatPlan Seat, Vector3 Table, Node Cup)> cups = [];
+        using var play = Playtester.InScene(root =>
+        {
+            foreach (var (index, (table, seat)) in seats.Index())
+            {
+                var look = Cast.Customers[index % Cast.Customers.Length];
+                var rig = new Rig(root.Child(look.Name, seat.Place.Position, seat.Place.Angles), look);
+                rig.Animator.State(Stances.Sit(rig));
+                foreach (var side in Rig.Sides)
+                {
+                    rig.Animator.AddLayer().State(Holding.Nurse(rig, side));
+                    cups.Add((look.Name, seat, table, CupIn(rig, side)));
+                }
+            }
+        });
+
+        play.Seconds(1);
+        Assert.All(cups, cup =>
+        {
+            var (floor, where) = (cup.Cup.Position, cup.Seat.IsOnBench ? "bench" : "chair");
+            var reach = Vector2.Distance(new(floor.X, floor.Z), new(cup.Table.X, cup.Table.Z)) + CupModel.Wall.BottomRadius;
+            Assert.True(Math.Abs(floor.Y - ShopPlan.TableHeight) < 0.01f, $"{cup.Name}'s cup on a {where} stands at {floor.Y:0.000} m");
+            Assert.True(reach < TablePlan.Radius - InFromTheEdge, $"{cup.Name}'s cup on a {where} reaches {reach:0.000} m out");
+        });
     }
 
     /// <summary>A cup held the way the rules hold one in that hand.</summary>

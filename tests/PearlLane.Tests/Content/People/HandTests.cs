@@ -1,0 +1,62 @@
+using PearlLane.Content.People;
+using PearlLane.Content.People.Motion;
+using PearlLane.Content.Props.Drinks.Models;
+using PearlLane.Game.Customers;
+
+namespace PearlLane.Tests.Content.People;
+
+public sealed class HandTests
+{
+    /// <summary>
+    /// A hand that carries a cup has its fingers closed round it: on its wall, not sunk into it nor standing off it, and its spread
+    /// fingers are put away. A hand that holds nothing shows its spread fingers and none closed round a cup that is not there.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_hand_closes_round_the_cup_it_carries_and_is_open_when_empty(int cups)
+    {
+        List<(string Name, Rig Rig, int Side, Node? Cup)> hands = [];
+        using var play = Playtester.InScene(root =>
+        {
+            foreach (var (index, look) in Cast.Customers.Index())
+            {
+                var rig = new Rig(root.Child(look.Name, new(2 * index, 0, 0)), look);
+                Acting.AsCustomer(rig, () => false, () => { });
+                foreach (var side in Rig.Sides)
+                {
+                    var holds = side > 0 ? cups >= 1 : cups >= 2;
+                    var grip = side > 0 ? rig.RightGrip : rig.LeftGrip;
+                    var cup = holds ? grip.Child("Cup", Customer.CarryingPose.Position, Customer.CarryingPose.Angles) : null;
+                    hands.Add((look.Name, rig, side, cup));
+                }
+            }
+        });
+
+        foreach (var rig in hands.Select(hand => hand.Rig).Distinct())
+        {
+            rig.Animator.Set(CustomerAnimation.IsHoldingFoodTray, cups >= 1);
+            rig.Animator.Set(CustomerAnimation.IsHoldingSecondCup, cups >= 2);
+        }
+        play.Seconds(1);
+
+        Assert.All(hands, hand =>
+        {
+            var (name, side) = (hand.Name, hand.Side);
+            var wrist = hand.Rig.Hand(side).Position;
+            var (spread, clasp) = side > 0 ? (Bone.RightFingers, Bone.RightClasp) : (Bone.LeftFingers, Bone.LeftClasp);
+            float Reach(Bone page) => PosedSkin.Of(hand.Rig.Body, page).Max(corner => Vector3.Distance(corner, wrist));
+
+            Assert.True(Reach(hand.Cup is null ? spread : clasp) > 0.06f, $"{name}'s hand on side {side} shows no fingers");
+            Assert.True(Reach(hand.Cup is null ? clasp : spread) < 0.01f, $"{name}'s hand on side {side} shows both sets of fingers");
+            if (hand.Cup is not { } cup) return;
+
+            // How far each corner of the closed fingers lies out from the cup's wall, at its height.
+            var beyond = PosedSkin.Of(hand.Rig.Body, clasp).Select(corner => cup.ToLocal(corner))
+                .Select(corner => new Vector2(corner.X, corner.Z).Length() - CupModel.Wall.RadiusAt(corner.Y)).ToList();
+            Assert.True(beyond.Min() > -0.003f, $"{name}'s fingers on side {side} sink {-beyond.Min():0.000} m into the cup");
+            Assert.True(beyond.Average() < 0.02f, $"{name}'s fingers on side {side} stand {beyond.Average():0.000} m off the cup");
+        });
+    }
+}
