@@ -90,8 +90,8 @@ public static class CleaningProps
             ItemType = ItemType.Broom,
             Default_Obj = body,
             Renderer = body.Get<MeshRenderer>(),
-            GrabParent_LocalPosition = new(0.36f, 0.2f, 0.66f),
-            GrabParent_LocalRotation_Euler = new(32, 0, 184),
+            GrabParent_LocalPosition = new(0.3f, -0.46f, 1.0f),
+            GrabParent_LocalRotation_Euler = new(-40, 0, -25),
         };
         node.AddCarriable(broom, ItemSounds.Wood, BroomModel.Broom);
         return corner;

@@ -152,6 +152,21 @@ public sealed class CleaningTests
         Assert.Equal((broom, true), (GrabDropManager.instance.Held, Cleaning.hasBroomInHand));
     }
 
+    /// <summary>The broom is carried as a broom is: its head low and ahead, its handle rising towards the player's shoulder.</summary>
+    [Fact]
+    public void The_broom_is_carried_head_down()
+    {
+        using var play = Open();
+        var broom = App.Scenes.FindAll<Broom>().Single().Node;
+        play.TakeBroom();
+        play.Seconds(1);
+
+        var eye = Moving.Eye;
+        var (head, top) = (eye.ToLocal(broom.Position), eye.ToLocal(broom.ToWorld(Vector3.UnitY)));
+        Assert.True(head.Y < top.Y - 0.5f, $"the head is at {head.Y:0.00} m and the handle's top at {top.Y:0.00} m beside the eye");
+        Assert.True(head.Z > top.Z, "the handle leans away from the player");
+    }
+
     [Fact]
     public void Only_dirty_spots_can_be_selected_after_everything_was_locked()
     {
