@@ -2,6 +2,7 @@ using PearlLane.Content.Shop;
 using PearlLane.Game;
 using PearlLane.Game.DevTools;
 using PearlLane.Game.Kitchen.Cooking;
+using PearlLane.Game.Kitchen.Fries;
 using PearlLane.Game.Management.Upgrading;
 using PearlLane.Game.Player.Items;
 using PearlLane.Playtest.Scripts;
@@ -47,6 +48,43 @@ public sealed class GrillTests : IDisposable
 
         // Overcooked and burning food look alike, so the gauge tells them apart.
         Assert.Distinct(badges);
+    }
+
+    /// <summary>
+    /// Burnt food is charred near black and grey rather than a darker brown, so that it is told at a glance from food that is done,
+    /// which is a warm brown, or gold, several times as light: so for every part of it whose look the cooking changes.
+    /// </summary>
+    [Theory]
+    [InlineData(ItemType.Beef_Patty)]
+    [InlineData(ItemType.Buns)]
+    [InlineData(ItemType.Bacon)]
+    [InlineData(ItemType.FriesBasket)]
+    public void Burnt_food_is_charred_black_beside_food_that_is_done(ItemType item)
+    {
+        SwitchBoard.Install(new DebugManager { FastCooking = true });
+        Base_Cooking food = item == ItemType.FriesBasket ? SnackScripts.Basket : play.Fetch<Base_Cooking>(item);
+        if (item == ItemType.FriesBasket)
+        {
+            play.FillBasket();
+            play.MoveBasketTo<FriesBasket_DropOff_InFryer>();
+        }
+        else play.PutOnGrill();
+
+        var parts = food.Node.FindAll<MeshRenderer>().Where(part => part.Node.IsShown).ToList();
+        play.UntilCooked(food);
+        var done = parts.Select(Look).ToList();
+        play.UntilCooked(food, isBurning);
+        var looks = parts.Select(Look).Zip(done, (burnt, cooked) => (Burnt: burnt, Done: cooked)).Where(look => look.Burnt != look.Done);
+
+        Assert.NotEmpty(looks);
+        Assert.All(looks, look =>
+        {
+            var (burnt, cooked) = (Channels(look.Burnt), Channels(look.Done));
+            Assert.True(burnt.Max() < 0.22f && burnt.Max() - burnt.Min() < 0.08f && cooked.Max() > 2.5f * burnt.Max(),
+                $"burnt {item} is {look.Burnt} where it is {look.Done} when it is done");
+        });
+
+        static float[] Channels(Colour colour) => [colour.R, colour.G, colour.B];
     }
 
     [Fact]
@@ -122,6 +160,25 @@ public sealed class GrillTests : IDisposable
                       select plate.ToLocal(part.Node.ToWorld(vertex.Position))).ToList();
         var size = points.Aggregate(Vector3.Max) - points.Aggregate(Vector3.Min);
         Assert.True(size.Z > size.X, $"the rashers reach {size.X * 1000:0} mm along the bars and {size.Z * 1000:0} mm across them");
+    }
+
+    /// <summary>The colour that a part shows on average: its picture's, times its material's colour and its tint.</summary>
+    private static Colour Look(MeshRenderer part)
+    {
+        var material = part.MaterialOverride ?? part.Model.Parts.ToArray()[0].Material;
+        var (picture, colour) = (Colour.White, material.BaseColour);
+        if (material.BaseMap is { } map)
+        {
+            using var pixels = map.Rasterise();
+            var (sum, cover) = (Vector3.Zero, 0f);
+            foreach (var pixel in pixels.Pixels)
+            {
+                sum += new Vector3(pixel.Red, pixel.Green, pixel.Blue) / 255;
+                cover += pixel.Alpha / 255f;
+            }
+            picture = new Colour(sum.X / cover, sum.Y / cover, sum.Z / cover);
+        }
+        return new Colour(picture.R * colour.R * part.Tint.R, picture.G * colour.G * part.Tint.G, picture.B * colour.B * part.Tint.B);
     }
 
     private readonly record struct Rectangle(Vector2 Min, Vector2 Max)
