@@ -6,6 +6,8 @@ using PearlLane.Game.Kitchen.Fries;
 using PearlLane.Game.Management.Upgrading;
 using PearlLane.Game.Player.Items;
 using PearlLane.Playtest.Scripts;
+using PearlLane.Tests.Content;
+using SkiaSharp;
 using static PearlLane.Game.CookingState;
 
 namespace PearlLane.Tests.Game.Kitchen.Cooking;
@@ -85,6 +87,35 @@ public sealed class GrillTests : IDisposable
         });
 
         static float[] Channels(Colour colour) => [colour.R, colour.G, colour.B];
+    }
+
+    /// <summary>
+    /// Beside the badge the gauge's bar grows from the left in the colour of the stage that the food has reached, another for each
+    /// of raw, done and spoilt, so that how far it has come reads along the bar.
+    /// </summary>
+    [Fact]
+    public void The_gauges_bar_grows_in_a_colour_of_its_own_for_each_stage()
+    {
+        var patty = play.Fetch<Base_Cooking>(ItemType.Beef_Patty);
+        play.PutOnGrill();
+        var bar = patty.Signs.Cooking_FillImage;
+        Assert.NotNull(bar.Sprite);
+        List<SKColor> tips = [];
+        foreach (var (progress, state) in new[] { (0.2f, isUnCooked), (0.5f, isPerfectlyCooked), (0.85f, isOvercooked) })
+        {
+            play.Until($"a patty cooked to {progress}", () => patty.CookingProgress >= progress);
+            Assert.Equal((state, patty.CookingProgress), (patty.CurrentCookingState, bar.Fill));
+            using var picture = Pictures.Paint(bar.Sprite);
+            tips.Add(picture.GetPixel((int)(bar.Fill * picture.Width) - 3, picture.Height / 2));
+        }
+        foreach (var (index, tip) in tips.Index())
+        {
+            foreach (var other in tips.Skip(index + 1))
+            {
+                var apart = Math.Abs(tip.Red - other.Red) + Math.Abs(tip.Green - other.Green) + Math.Abs(tip.Blue - other.Blue);
+                Assert.True(tip.Alpha == 255 && apart > 90, $"the bar's tip is {tip} at one stage and {other} at another");
+            }
+        }
     }
 
     [Fact]
