@@ -58,11 +58,14 @@ public static class ParticleStyles
         Sway = 0.015f,
     };
 
-    /// <summary>Pale and thin, so that it reads as smoke over the grill rather than soot on the wall behind it.</summary>
+    /// <summary>
+    /// Dark grey where it leaves what burns, so that burning food reads at a glance, and paler and thinner as it rises, so that it
+    /// reads as smoke over the grill rather than soot on the wall behind it.
+    /// </summary>
     public static readonly ParticleStyle Smoke = new()
     {
         Material = Cloud,
-        Colours = [Colour.Hex(0xEAE6E3).WithAlpha(0.8f), Colour.Hex(0xD3CDC9).WithAlpha(0.75f), Colour.Hex(0xBDB6B2).WithAlpha(0.65f)],
+        Colours = [Colour.Hex(0x625C58).WithAlpha(0.75f), Colour.Hex(0x8E8884).WithAlpha(0.6f), Colour.Hex(0xBDB7B3).WithAlpha(0.45f)],
         Rate = 6,
         Life = 2.2f,
         StartSize = 0.05f,

@@ -10,10 +10,12 @@ namespace PearlLane.Content.Props.Snacks;
 /// <summary>What everything that cooks has besides its models: the gauge above it, the sound, the spitting fat and the smoke.</summary>
 public static class CookingParts
 {
-    private const float Width = 256, Height = 180, Margin = 9, Badge = Height - 2 * Margin, BarLeft = Margin + Badge + 6;
-    private const float Span = Width - Margin - 4 - BarLeft, ScaleHeight = 64, ScaleTop = (Height - ScaleHeight) / 2, BarHeight = 20;
-    private const float BarTop = ScaleTop + (ScaleHeight - BarHeight) / 2;
+    private const float Width = 256, Height = 180, Margin = 9, Badge = 140, BarLeft = Margin + Badge + 8;
+    private const float Span = Width - Margin - 3 - BarLeft, BarHeight = 64, BarTop = (Height - BarHeight) / 2, Groove = 14;
     private const float Rim = 5.5f, Mark = 11;
+
+    /// <summary>Where on the bar the food is done, and where it is spoilt.</summary>
+    private const float Perfect = Span * Base_Cooking.DefaultPerfectlyCooked, Spoilt = Span * Base_Cooking.DefaultOvercooked;
 
     /// <summary>
     /// Narrower than the pitch of the places on the grill by enough that, turned towards the player from either end of the row,
@@ -22,10 +24,13 @@ public static class CookingParts
     public const float NarrowGauge = 0.104f;
 
     /// <summary>
-    /// Beside the badge the bar runs along a scale of three tall bands, raw, right and spoilt, with clear gaps between them; the badge
-    /// tells the state by its shape, so the bands carry no signs too small to read.
+    /// Beside the badge a dark groove, notched where the food is done and where it is spoilt. The bar fills it from the left in the
+    /// badges' colours, raw, done and spoilt, so that how far the food has come reads as a bright colour that grows along the dark;
+    /// until the food burns, the colour at its tip is that of the badge.
     /// </summary>
     private static readonly Sprite Gauge = new(canvas => DrawGauge(new Sketch(canvas)), Width, Height);
+
+    private static readonly Sprite Bar = new(canvas => DrawBar(new Sketch(canvas)), Span, BarHeight);
 
     /// <summary>
     /// The badge beside the bar, read at a glance from where the player stands: a clock in a hollow ring while it is raw, a
@@ -62,7 +67,7 @@ public static class CookingParts
         var heat = food.Child("Heat", new(0, barHeight / 5, 0));
         return new CookingSigns(
             CookingUI: billboard.Node,
-            Cooking_FillImage: bar.Plate("Fill", Palette.Ink, BarHeight / 2).Filling(),
+            Cooking_FillImage: bar.Stack("Fill").Filling().Node.Add(new Image { Sprite = Bar }),
             Cooking_StateImage: state,
             StateSprites: States,
             LookAtCam: billboard,
@@ -73,11 +78,24 @@ public static class CookingParts
 
     private static void DrawGauge(Sketch sketch)
     {
-        const float Perfect = BarLeft + Span * Base_Cooking.DefaultPerfectlyCooked, Spoilt = BarLeft + Span * Base_Cooking.DefaultOvercooked;
-        const float Gap = 2.5f;
+        const float Outline = 3.5f;
         sketch.Box(Palette.Walnut, 0, 0, Width, Height, 26).Box(Palette.Cream, 4, 4, Width - 8, Height - 8, 22)
-            .Box(Palette.Butter, BarLeft, ScaleTop, Perfect - BarLeft - Gap, ScaleHeight, 12)
-            .Box(Palette.Leaf, Perfect + Gap, ScaleTop, Spoilt - Perfect - 2 * Gap, ScaleHeight, 8)
-            .Box(Palette.Berry, Spoilt + Gap, ScaleTop, BarLeft + Span - Spoilt - Gap, ScaleHeight, 12);
+            .Box(Palette.Ink, BarLeft - Outline, BarTop - Outline, Span + 2 * Outline, BarHeight + 2 * Outline, Groove + Outline);
+        DrawStages(sketch, BarLeft, BarTop, Empty(Palette.Butter), Empty(Palette.Leaf), Empty(Palette.Berry), Palette.Charcoal.Lighter(0.4f));
+
+        // The stages still to come show dimly in the groove, so that the player sees what the bar grows towards.
+        static Colour Empty(Colour stage) => Colour.Lerp(Palette.Charcoal.Lighter(0.1f), stage, 0.22f);
+    }
+
+    private static void DrawBar(Sketch sketch) =>
+        DrawStages(sketch, 0, 0, Palette.Butter, Palette.Leaf, Palette.Berry, Palette.Cream);
+
+    /// <summary>The three stages side by side, raw, done and spoilt, with a notch between each and the next.</summary>
+    private static void DrawStages(Sketch sketch, float left, float top, Colour raw, Colour done, Colour spoilt, Colour notch)
+    {
+        const float Notch = 3;
+        sketch.Box(raw, left, top, Span, BarHeight, Groove).Box(spoilt, left + Spoilt - Groove, top, Span - Spoilt + Groove, BarHeight, Groove)
+            .Box(done, left + Perfect, top, Spoilt - Perfect, BarHeight)
+            .Box(notch, left + Perfect - Notch / 2, top, Notch, BarHeight).Box(notch, left + Spoilt - Notch / 2, top, Notch, BarHeight);
     }
 }

@@ -90,9 +90,10 @@ public static class IngredientProps
         ItemType = ItemType.Bacon,
         Default_Obj = body,
         OnGrill_Obj = Quivering(node).Show(BaconOnGrill),
-        Color_Uncooked = Colour.White,
-        Color_PerfectlyCooked = Colour.Hex(0xF2BE8E),
-        Color_Overcooked = Colour.Hex(0x8A6450),
+        UseMaterial = true,
+        Material_Uncooked = Doneness.Bacon.Raw,
+        Material_PerfeclyCooked = Doneness.Bacon.Perfect,
+        Material_Overcooked = Doneness.Bacon.Burnt,
         Signs = CookingParts.Build(node, SnackSounds.GrillLoop, BarHeight, CookingParts.NarrowGauge),
     };
 

@@ -16,10 +16,6 @@ public static class BurgerModels
 
     private const float BunRadius = 0.056f;
 
-    private static readonly Material Rasher = Drawn(isTwoSided: true, draw: sketch => sketch.Clear(Colour.Hex(0xE85A5E))
-        .Stroke(Colour.Hex(0xFFE6D6), 17, "M-5,30 Q20,18 45,30 T105,26").Stroke(Colour.Hex(0xFFCDBC), 11, "M-5,68 Q25,80 55,68 T105,72")
-        .Box(Colour.Hex(0xB93A40), 0, 92, 100, 8));
-
     private static readonly Material Leaf = Drawn(isTwoSided: true, draw: sketch =>
     {
         sketch.Clear(Colour.Hex(0x62B843));
@@ -115,7 +111,7 @@ public static class BurgerModels
             return point * new Vector3(swell, 1, swell) + Vector3.UnitY * lumps;
         });
 
-    private static Shape Bacon(int steps) => Surface(Paint.Of(Rasher, 0.6f), steps, 2, (u, v) => new Vector3(
+    private static Shape Bacon(int steps) => Surface(Paint.Of(Doneness.Bacon.Raw, 0.6f), steps, 2, (u, v) => new Vector3(
         (u - 0.5f) * 0.112f, 0.0052f + 0.0025f * MathF.Sin(u * 19 + v * 1.5f), (0.5f - v) * 0.036f + 0.002f * MathF.Sin(u * 13)));
 
     private static Shape Lettuce(int sides) => Surface(Paint.Of(Leaf, 0.45f), sides * 2, sides / 6, (u, v) =>

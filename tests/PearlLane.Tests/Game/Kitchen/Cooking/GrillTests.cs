@@ -2,9 +2,12 @@ using PearlLane.Content.Shop;
 using PearlLane.Game;
 using PearlLane.Game.DevTools;
 using PearlLane.Game.Kitchen.Cooking;
+using PearlLane.Game.Kitchen.Fries;
 using PearlLane.Game.Management.Upgrading;
 using PearlLane.Game.Player.Items;
 using PearlLane.Playtest.Scripts;
+using PearlLane.Tests.Content;
+using SkiaSharp;
 using static PearlLane.Game.CookingState;
 
 namespace PearlLane.Tests.Game.Kitchen.Cooking;
@@ -47,6 +50,72 @@ public sealed class GrillTests : IDisposable
 
         // Overcooked and burning food look alike, so the gauge tells them apart.
         Assert.Distinct(badges);
+    }
+
+    /// <summary>
+    /// Burnt food is charred near black and grey rather than a darker brown, so that it is told at a glance from food that is done,
+    /// which is a warm brown, or gold, several times as light: so for every part of it whose look the cooking changes.
+    /// </summary>
+    [Theory]
+    [InlineData(ItemType.Beef_Patty)]
+    [InlineData(ItemType.Buns)]
+    [InlineData(ItemType.Bacon)]
+    [InlineData(ItemType.FriesBasket)]
+    public void Burnt_food_is_charred_black_beside_food_that_is_done(ItemType item)
+    {
+        SwitchBoard.Install(new DebugManager { FastCooking = true });
+        Base_Cooking food = item == ItemType.FriesBasket ? SnackScripts.Basket : play.Fetch<Base_Cooking>(item);
+        if (item == ItemType.FriesBasket)
+        {
+            play.FillBasket();
+            play.MoveBasketTo<FriesBasket_DropOff_InFryer>();
+        }
+        else play.PutOnGrill();
+
+        var parts = food.Node.FindAll<MeshRenderer>().Where(part => part.Node.IsShown).ToList();
+        play.UntilCooked(food);
+        var done = parts.Select(Look).ToList();
+        play.UntilCooked(food, isBurning);
+        var looks = parts.Select(Look).Zip(done, (burnt, cooked) => (Burnt: burnt, Done: cooked)).Where(look => look.Burnt != look.Done);
+
+        Assert.NotEmpty(looks);
+        Assert.All(looks, look =>
+        {
+            var (burnt, cooked) = (Channels(look.Burnt), Channels(look.Done));
+            Assert.True(burnt.Max() < 0.22f && burnt.Max() - burnt.Min() < 0.08f && cooked.Max() > 2.5f * burnt.Max(),
+                $"burnt {item} is {look.Burnt} where it is {look.Done} when it is done");
+        });
+
+        static float[] Channels(Colour colour) => [colour.R, colour.G, colour.B];
+    }
+
+    /// <summary>
+    /// Beside the badge the gauge's bar grows from the left in the colour of the stage that the food has reached, another for each
+    /// of raw, done and spoilt, so that how far it has come reads along the bar.
+    /// </summary>
+    [Fact]
+    public void The_gauges_bar_grows_in_a_colour_of_its_own_for_each_stage()
+    {
+        var patty = play.Fetch<Base_Cooking>(ItemType.Beef_Patty);
+        play.PutOnGrill();
+        var bar = patty.Signs.Cooking_FillImage;
+        Assert.NotNull(bar.Sprite);
+        List<SKColor> tips = [];
+        foreach (var (progress, state) in new[] { (0.2f, isUnCooked), (0.5f, isPerfectlyCooked), (0.85f, isOvercooked) })
+        {
+            play.Until($"a patty cooked to {progress}", () => patty.CookingProgress >= progress);
+            Assert.Equal((state, patty.CookingProgress), (patty.CurrentCookingState, bar.Fill));
+            using var picture = Pictures.Paint(bar.Sprite);
+            tips.Add(picture.GetPixel((int)(bar.Fill * picture.Width) - 3, picture.Height / 2));
+        }
+        foreach (var (index, tip) in tips.Index())
+        {
+            foreach (var other in tips.Skip(index + 1))
+            {
+                var apart = Math.Abs(tip.Red - other.Red) + Math.Abs(tip.Green - other.Green) + Math.Abs(tip.Blue - other.Blue);
+                Assert.True(tip.Alpha == 255 && apart > 90, $"the bar's tip is {tip} at one stage and {other} at another");
+            }
+        }
     }
 
     [Fact]
@@ -122,6 +191,25 @@ public sealed class GrillTests : IDisposable
                       select plate.ToLocal(part.Node.ToWorld(vertex.Position))).ToList();
         var size = points.Aggregate(Vector3.Max) - points.Aggregate(Vector3.Min);
         Assert.True(size.Z > size.X, $"the rashers reach {size.X * 1000:0} mm along the bars and {size.Z * 1000:0} mm across them");
+    }
+
+    /// <summary>The colour that a part shows on average: its picture's, times its material's colour and its tint.</summary>
+    private static Colour Look(MeshRenderer part)
+    {
+        var material = part.MaterialOverride ?? part.Model.Parts.ToArray()[0].Material;
+        var (picture, colour) = (Colour.White, material.BaseColour);
+        if (material.BaseMap is { } map)
+        {
+            using var pixels = map.Rasterise();
+            var (sum, cover) = (Vector3.Zero, 0f);
+            foreach (var pixel in pixels.Pixels)
+            {
+                sum += new Vector3(pixel.Red, pixel.Green, pixel.Blue) / 255;
+                cover += pixel.Alpha / 255f;
+            }
+            picture = new Colour(sum.X / cover, sum.Y / cover, sum.Z / cover);
+        }
+        return new Colour(picture.R * colour.R * part.Tint.R, picture.G * colour.G * part.Tint.G, picture.B * colour.B * part.Tint.B);
     }
 
     private readonly record struct Rectangle(Vector2 Min, Vector2 Max)
