@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using SkiaSharp;
 using PearlLane.Game.Core.Data;
 using PearlLane.Game.Player.Items;
 
@@ -19,11 +18,11 @@ public static class Interactive
 
     /// <summary>
     /// Where a thing can go is shown in soft taro, which stands apart from the mint and wood of the worktops and is no fruit's yellow;
-    /// where it cannot, in a dark berry that is told from it by its brightness as much as by its hue, so that it reads as "not here" to
-    /// a player who sees no red or green.
+    /// where it cannot, in a faint dark berry that is told from it by its brightness as much as by its hue, so that it reads as "not
+    /// here" to a player who sees no red or green. Faint, it stays a ghost and never passes for a dark drink standing there.
     /// </summary>
     private static readonly HologramSO PreviewColours =
-        new(Palette.Taro.WithAlpha(0.65f), Colour.Lerp(Palette.Berry, Palette.Ink, 0.65f).WithAlpha(0.8f));
+        new(Palette.Taro.WithAlpha(0.65f), Colour.Lerp(Palette.Berry, Palette.Ink, 0.65f).WithAlpha(0.4f));
 
     /// <summary>
     /// The placing taro, a little clearer: dense, a tool's ghost over its cup reads as another tool in the air. Its outline says where it
@@ -38,21 +37,14 @@ public static class Interactive
     private static readonly Colour FaintSnapColour = Colour.Hex(0xFFD23F).WithAlpha(0.3f);
     private static readonly Material Ghostly = new() { Blending = Blending.Transparent };
 
-    /// <summary>
-    /// Where a thing cannot go, its preview is barred across with the dark berry and nearly clear between the bars, so that it reads
-    /// as "not here" and never as a dark drink or a full jar standing there.
-    /// </summary>
-    private static readonly Material Barred = new()
-    {
-        Blending = Blending.Transparent,
-        BaseMap = new(64, 64, PaintBars) { Repeats = true },
-    };
+    /// <summary>The ring and cross at the foot of a preview where a thing cannot go: a sign, in a berry that stands out of the mint.</summary>
+    private static readonly Colour BarredColour = Colour.Lerp(Palette.Berry, Palette.Ink, 0.2f).WithAlpha(0.9f);
 
-    /// <summary>One pair of bars to this many metres: about three across a cup.</summary>
-    private const float BarsRepeat = 0.08f;
+    /// <summary>How far the sign reaches past the thing's footprint, how broad its strokes are, and how far it floats over the worktop.</summary>
+    private const float SignMargin = 0.015f, SignStroke = 0.012f, SignLift = 0.003f;
 
     private static readonly ConditionalWeakTable<Shape, Model> Ghosts = [];
-    private static readonly ConditionalWeakTable<Shape, Shape> BarredShapes = [];
+    private static readonly ConditionalWeakTable<Shape, Shape> Signs = [];
 
     extension(Node node)
     {
@@ -138,18 +130,19 @@ public static class Interactive
             return new MeshRenderer { Model = model, MaterialOverride = Ghostly, Tint = tint, CastsShadow = false };
         }
 
+        /// <summary>
+        /// Where the thing cannot go, its ghost turns faint berry and a ring with a cross through it lies at its foot, so that it reads at
+        /// once as "not here" and not as something standing there.
+        /// </summary>
         private Hologram PlacementPreview(Shape shape)
         {
-            var ghost = node.Ghost(BarredShapes.GetValue(shape, shape => shape.Mapped(BarsRepeat)));
+            var ghost = node.Ghost(shape);
             ghost.Layer = Layer.Sensor;
             ghost.Add(BoxCollider.Filling(ItemAuthoring.Extent(ghost), isTrigger: true));
-            var preview = ghost.Add(new Hologram
-            {
-                HologramSO = PreviewColours,
-                Material_Hologram = Ghostly,
-                Material_HologramInvalid = Barred,
-            });
+            var preview = ghost.Add(new Hologram { HologramSO = PreviewColours, Material_Hologram = Ghostly });
             preview.ApplyHologram();
+            preview.Node_InvalidMark = ghost.Child("Barred");
+            preview.Node_InvalidMark.Add(GhostOf(Signs.GetValue(shape, BarredSign), BarredColour));
             return preview;
         }
 
@@ -163,11 +156,17 @@ public static class Interactive
         }
     }
 
-    /// <summary>Two broad slanting bars to a tile, which meet their neighbours' across the tile's edges.</summary>
-    private static void PaintBars(SKCanvas canvas)
+    /// <summary>A flat ring round the footprint of <paramref name="shape"/>, crossed from corner to corner, lying just over its foot.</summary>
+    private static Shape BarredSign(Shape shape)
     {
-        var pen = new Pen(canvas).Fill(Pen.Box(0, 0, 64, 64), Colour.White.WithAlpha(0.12f));
-        for (var y = -64; y < 64; y += 32) pen.Fill($"M0,{y} l64,64 v16 l-64,-64Z", Colour.White);
+        var (bounds, stroke) = (shape.Bounds, Paint.Plastic(Colour.White));
+        var radius = MathF.Max(bounds.Size.X, bounds.Size.Z) / 2 + SignMargin;
+        var bar = Shapes.Box(stroke, radius * 1.9f, SignStroke * 0.2f, SignStroke, 0);
+        return Shape.Join(
+                Shapes.Torus(stroke, radius - SignStroke / 2, SignStroke, 24, 4).Scaled(1, 0.2f, 1),
+                bar.Turned(0, 45, 0),
+                bar.Turned(0, -45, 0))
+            .At(bounds.Centre with { Y = bounds.Min.Y + SignLift });
     }
 
     /// <summary>The bottom stays where it is, so that a flat thing still lies on what it is set on.</summary>

@@ -20,7 +20,7 @@ public static class RegisterProp
     private static readonly Vector3 TerminalHeldUp = new(0.12f, -0.02f, -0.14f);
 
     private static readonly Vector3 Place = new(ShopPlan.RegisterX, ShopPlan.WorktopHeight, ShopPlan.FrontCounter.Centre.Z);
-    private static readonly Bounds Bulk = new(RegisterModel.Cabinet.Min with { Y = 0 }, RegisterModel.Cabinet.Max with { Y = 0.47f });
+    private static readonly Bounds Bulk = new(RegisterModel.Cabinet.Min with { Y = 0 }, RegisterModel.Cabinet.Max with { Y = 0.5f });
 
     /// <summary>
     /// Stood back over the player's left shoulder and looking down across the counter: the whole monitor with its Payment panel at the

@@ -10,6 +10,9 @@ public sealed class Hologram : Component
 
     /// <summary>Where the item cannot go, the preview is drawn with this instead, if it is given, so that it reads as barred.</summary>
     public Material? Material_HologramInvalid { get; init; }
+
+    /// <summary>Shown only where the item cannot go, if it is given: a sign that bars the spot. It is no part of the preview's bounds.</summary>
+    public Node? Node_InvalidMark { get; set; }
     public List<MeshRenderer> List_HologramRenderers { get; } = [];
 
     public BoxCollider? BoxTrigger_Hologram { get; private set; }
@@ -56,5 +59,6 @@ public sealed class Hologram : Component
             ? (HologramSO.hologramValidColor, Material_Hologram)
             : (HologramSO.hologramInvalidColor, Material_HologramInvalid ?? Material_Hologram);
         foreach (var renderer in List_HologramRenderers) (renderer.Tint, renderer.MaterialOverride) = (colour, material);
+        Node_InvalidMark?.SetActive(!isHologramValidCurrently);
     }
 }

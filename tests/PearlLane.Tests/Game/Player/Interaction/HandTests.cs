@@ -83,33 +83,37 @@ public sealed class HandTests
     }
 
     /// <summary>
-    /// Where a thing cannot go, its preview is barred across and nearly clear between the bars, so that it is not taken for a dark
-    /// drink or a full jar standing there; where it can, it stays plain.
+    /// Where a thing cannot go, its preview stays a faint ghost, not a dark thing standing there, and a sign wider than its footprint
+    /// bars the spot at its foot; where it can, the preview is plain and shows no sign.
     /// </summary>
     [Fact]
-    public void A_preview_where_a_thing_cannot_go_is_barred_and_clear_between_the_bars()
+    public void A_preview_where_a_thing_cannot_go_is_faint_and_barred_by_a_sign_at_its_foot()
     {
         var (valid, invalid) = PreviewLooks();
-        Assert.All(valid, part => Assert.Null(part.Material?.BaseMap));
+        Assert.All(valid.Parts, part => Assert.Null(part.Material?.BaseMap));
+        Assert.Null(valid.Sign);
 
-        var alphas = invalid.SelectMany(SurfaceAlphas).ToList();
-        var (clear, barred) = (alphas.Count(alpha => alpha < 0.3f), alphas.Count(alpha => alpha > 0.9f));
-        Assert.True(clear > alphas.Count / 4 && barred > alphas.Count / 4,
-            $"Of {alphas.Count} points on the preview, {clear} are nearly clear and {barred} barred.");
+        Assert.All(invalid.Parts, part => Assert.InRange(part.Tint.A, 0.2f, 0.5f));
+        var (sign, ghost) = (invalid.Sign ?? throw new Xunit.Sdk.XunitException("No sign bars the spot."), invalid.Ghost);
+        Assert.InRange(sign.Min.Y - ghost.Min.Y, -0.001f, 0.01f);
+        Assert.True(sign.Size.X > ghost.Size.X && sign.Size.Z > ghost.Size.Z, $"The sign, {sign.Size}, is within the ghost, {ghost.Size}.");
     }
 
     /// <summary>The preview's colour on a free spot of the worktop, and then on one that is taken.</summary>
     private static (Colour Valid, Colour Invalid) PreviewTints()
     {
         var (valid, invalid) = PreviewLooks();
-        static Colour Tint(PartLook[] parts) => parts.Select(part => part.Tint).Distinct().Single();
+        static Colour Tint(PreviewLook look) => look.Parts.Select(part => part.Tint).Distinct().Single();
         return (Tint(valid), Tint(invalid));
     }
 
     private readonly record struct PartLook(Model Model, Material? Material, Colour Tint);
 
-    /// <summary>The preview's parts as they are drawn on a free spot of the worktop, and then on one that is taken.</summary>
-    private static (PartLook[] Valid, PartLook[] Invalid) PreviewLooks()
+    /// <summary>The preview's own parts, where it stands, and where the sign that bars its spot lies, if one is shown.</summary>
+    private readonly record struct PreviewLook(PartLook[] Parts, Bounds Ghost, Bounds? Sign);
+
+    /// <summary>The preview as it is drawn on a free spot of the worktop, and then on one that is taken.</summary>
+    private static (PreviewLook Valid, PreviewLook Invalid) PreviewLooks()
     {
         Base_Grab item = null!;
         using var stage = new PlayerStage(root =>
@@ -119,40 +123,18 @@ public sealed class HandTests
         });
         stage.Use(item);
         var preview = item.HologramDropOnSurface!;
-        var looks = new PartLook[2][];
+        var looks = new PreviewLook[2];
         foreach (var (index, spot) in ((Vector3[])[Worktop + new Vector3(-0.2f, 0, 0), Worktop + new Vector3(0.2f, 0, 0)]).Index())
         {
             stage.Play.LookAt(spot);
             Assert.Equal(index == 0, preview.isHologramValidCurrently);
-            looks[index] = [.. preview.List_HologramRenderers.Select(part => new PartLook(part.Model, part.MaterialOverride, part.Tint))];
+            var signs = preview.Node.FindAll<MeshRenderer>().Where(part => part.Node.IsShown && !preview.List_HologramRenderers.Contains(part));
+            looks[index] = new(
+                [.. preview.List_HologramRenderers.Select(part => new PartLook(part.Model, part.MaterialOverride, part.Tint))],
+                preview.GetBounds(),
+                signs.Any() ? signs.Select(part => part.WorldBounds).Aggregate((a, b) => a.Enclosing(b)) : null);
         }
         return (looks[0], looks[1]);
-    }
-
-    /// <summary>How opaque the map draws a part, at points spread evenly over each of its faces.</summary>
-    private static IEnumerable<float> SurfaceAlphas(PartLook part)
-    {
-        const int Steps = 8;
-        var map = part.Material?.BaseMap;
-        using var pixels = map?.Rasterise();
-        var alphas = new List<float>();
-        foreach (var piece in part.Model.Parts)
-        {
-            var (vertices, indices) = (piece.Mesh.Vertices, piece.Mesh.Indices);
-            for (var i = 0; i < indices.Length; i += 3)
-            {
-                var (a, b, c) = (vertices[indices[i]].Uv, vertices[indices[i + 1]].Uv, vertices[indices[i + 2]].Uv);
-                for (var u = 0; u <= Steps; u++)
-                    for (var v = 0; u + v <= Steps; v++)
-                    {
-                        var uv = a + (b - a) * u / Steps + (c - a) * v / Steps;
-                        alphas.Add(pixels is null ? 1 : pixels.GetPixel(Wrap(uv.X, map!.Width), Wrap(uv.Y, map.Height)).Alpha / 255f);
-                    }
-            }
-        }
-        return alphas;
-
-        static int Wrap(float at, int size) => ((int)MathF.Floor(at * size) % size + size) % size;
     }
 
     private static (float Hue, float Saturation) HueAndSaturation(Colour colour)
