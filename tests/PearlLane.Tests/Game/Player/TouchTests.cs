@@ -1,3 +1,4 @@
+using PearlLane.Content.Kit;
 using PearlLane.Content.Screens.Phone;
 using PearlLane.Content.Shop;
 using PearlLane.Game;
@@ -161,7 +162,8 @@ public sealed class TouchTests : IDisposable
     /// <summary>
     /// A label under one of a thumb's controls fades all of them, so that they read as a set stepping aside, and leaves the other
     /// thumb's whole; the hand, that is wanted at every station, makes way only for a label under itself. What stays over the label is
-    /// the control's ring and sign, faint, to know it by at a glance: its ground and caption go, as they would muddle the label.
+    /// the control's ring and sign, faint, to know it by at a glance, and the ring's ink edges, by which it reads on a pale prop: its
+    /// ground and caption go, as they would muddle the label.
     /// </summary>
     [Theory]
     [InlineData("Alternate", new[] { "Alternate", "Zoom" }, new[] { "Ring", "Sprint", "Crouch" })]
@@ -179,28 +181,31 @@ public sealed class TouchTests : IDisposable
         foreach (var name in faded)
         {
             var rim = Group(name).Node.FindAll<Group>().Single(group => group.StaysSolid);
-            Assert.InRange(Drawn(rim.Node), 0.1f, 0.5f);
-            var signs = rim.Node.FindAll<Image>().Where(sign => sign.Node != rim.Node).ToList();
+            Assert.InRange(Drawn(rim.Node), 0.1f, 0.6f);
+            var edges = rim.Node.FindAll<Image>().Where(image => image.Node.Parent!.Name == "Edges").ToList();
+            Assert.Equal(2, edges.Count);
+            Assert.All(edges, edge => Assert.True(edge.BorderColour == Palette.Ink && Drawn(edge.Node) > 0.6f, $"{name} has no ink edge."));
+            var signs = rim.Node.FindAll<Image>().Where(sign => sign.Node != rim.Node).Except(edges).ToList();
             Assert.NotEmpty(signs);
-            Assert.All(signs, sign => Assert.InRange(sign.Alpha * Drawn(sign.Node), 0.15f, 0.4f));
+            Assert.All(signs, sign => Assert.InRange(sign.Alpha * Drawn(sign.Node), 0.15f, 0.6f));
             var gone = rim.Node.FindAll<Label>().Cast<Graphic>().Append(Group(name).Node.Get<Image>());
             Assert.All(gone, mark => Assert.True(mark.Alpha * Drawn(mark.Node) < 0.05f, $"{mark.Node} of {name} shows."));
         }
 
         static Group Group(string name) => App.Scenes.FindAll<Group>().Single(group => group.Node.Name == name);
+    }
 
-        // As the painter does: down from the nearest group that stays solid.
-        static float Drawn(Node node)
+    /// <summary>As the painter does: down from the nearest group that stays solid.</summary>
+    private static float Drawn(Node node)
+    {
+        var alpha = 1f;
+        for (var at = node; at is not null; at = at.Parent)
         {
-            var alpha = 1f;
-            for (var at = node; at is not null; at = at.Parent)
-            {
-                if (at.Find<Group>() is not { } group) continue;
-                alpha *= group.Alpha;
-                if (group.StaysSolid) break;
-            }
-            return alpha;
+            if (at.Find<Group>() is not { } group) continue;
+            alpha *= group.Alpha;
+            if (group.StaysSolid) break;
         }
+        return alpha;
     }
 
     /// <summary>From where the milk is taken; the hand shows while the cups are aimed at.</summary>
