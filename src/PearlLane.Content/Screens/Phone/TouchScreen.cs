@@ -39,8 +39,8 @@ public static class TouchScreen
         // player reaches for at every station, only for what lies under it.
         var (left, right, hand) = (new MakingWay.Thumb(screens), new MakingWay.Thumb(screens), new MakingWay.Thumb(screens));
         var (arrows, ring) = Stick(layer, touch.Joystick, left);
-        Button(layer, touch.Sprint, TouchGlyphs.Runner, Palette.Butter, SmallButton, Left(400, 210), left);
-        var crouch = Button(layer, touch.Crouch, TouchGlyphs.Croucher, Palette.Mint, SmallButton, Left(410, 50), left).Sign;
+        Button(layer, touch.Sprint, TouchGlyphs.Runner, Palette.Butter, SmallButton, Left(400, 265), left, "Interaction_RUN");
+        var crouch = Button(layer, touch.Crouch, TouchGlyphs.Croucher, Palette.Mint, SmallButton, Left(410, 60), left, "Interaction_CROUCH").Sign;
         var zoom = Button(layer, touch.Zoom, TouchGlyphs.Eye, Palette.Sky, SmallButton, Right(65, 590), right).Sign;
         var interact = Button(layer, touch.Interact, TouchGlyphs.Hand, Theme.Coral, 210, Right(70, 70), hand).Rim;
         var (_, alternate, caption) = Button(layer, touch.InteractAlt, TouchGlyphs.Swing, Palette.Taro, 150, Right(50, 370), right, "");
@@ -92,10 +92,30 @@ public static class TouchScreen
             "" => rim.Text("Caption", CaptionStyle).OneLine(),
             _ => rim.Term(caption, CaptionStyle).OneLine(),
         };
-        label?.Sized(WidestCaption, 50).Floating(Anchor.Bottom, new Edges(Bottom: -52));
+        label?.Sized(CaptionWidth(place, size), 50).Floating(Anchor.Bottom, new Edges(Bottom: -52));
         var makingWay = new MakingWay(group, rim.Node.Get<Group>(), edges, [picture.Grouped()], makesWayWith, label);
         face.Node.Add(new ButtonWidget(button, group, makingWay));
         return (picture, rim, label);
+    }
+
+    /// <summary>A caption keeps within the reach of its thumb, where the tutorial's card leaves room for the controls; a longer one shrinks.</summary>
+    private static float CaptionWidth((Anchor Corner, Edges Margin) place, float size)
+    {
+        var (reach, side) = place.Corner == Anchor.BottomLeft ? (LeftThumbReach, place.Margin.Left) : (RightThumbReach, place.Margin.Right);
+        return Math.Min(WidestCaption, 2 * (reach - side - size / 2));
+    }
+
+    /// <summary>
+    /// Lets the pause button, alone in its corner, make way for the labels at hand as the thumbs' controls do, in their look: a ring and
+    /// a sign in white and ink stand in for its ground and its sign.
+    /// </summary>
+    public static void MakeWay(Button pause, float size)
+    {
+        var face = pause.Node.Get<Image>();
+        var ring = face.Plate("Rim", Glass, size / 2).Filling();
+        var (edges, sign) = (Ring(ring, size), ring.Picture("Sign", TouchGlyphs.Pause, size * 0.64f));
+        var glyph = pause.Node.FindAll<Image>().Single(image => image.Node.Name == "Glyph");
+        pause.Node.Add(new ClearingTheCorner(face, glyph, ring.Grouped(), edges, sign));
     }
 
     /// <summary>The room shows through a control's ground, but not through its rim and what is on that. Returns the rim, and its ink edges.</summary>
