@@ -1,4 +1,5 @@
 using PearlLane.Content.Screens.Kit;
+using PearlLane.Content.Screens.Phone;
 using PearlLane.Game.Frontend;
 using PearlLane.Platform.Input;
 
@@ -6,13 +7,16 @@ namespace PearlLane.Content.Screens.Frontend;
 
 public static class PauseScreen
 {
+    private const float ButtonSize = 96;
+
     public static void Build(Node parent, InputAction escape)
     {
         PauseManager pause = null!;
         var node = parent.Child("Pause");
         var screen = node.Screen("Screen", Depth.Menu);
-        var button = screen.RoundButton("Pause", Glyphs.Pause, Tone.White, 96).At(Anchor.TopRight, 28);
+        var button = screen.RoundButton("Pause", Glyphs.Pause, Tone.White, ButtonSize).At(Anchor.TopRight, 28);
         button.Does(() => pause.OnClick_Button_Pause());
+        TouchScreen.MakeWay(button, ButtonSize);
 
         var menu = screen.Backdrop("Menu").Hidden();
         var window = menu.Window("Window", Stickers.Cup, width: 640);

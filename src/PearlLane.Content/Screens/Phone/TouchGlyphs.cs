@@ -19,6 +19,8 @@ public static class TouchGlyphs
 
     public static readonly Sprite Croucher = Figure(52, 22, "M43 43L23 68l29-2-10 21h12M43 43l14 9h9M83 58v26M75 77l8 8 8-8");
 
+    public static readonly Sprite Pause = Pen.Icon(pen => Stroke(pen, "M38 28v44M62 28v44", 11));
+
     public static readonly Sprite Eye =
         Pen.Icon(pen => pen.Fill(Lids, Colour.White).Line(Lids, Palette.Ink, Rim).Bead(50, 50, 15, Palette.Ink));
 

@@ -17,6 +17,10 @@ public static class TouchScreen
 
     private const float SmallButton = 120;
 
+    private const float RimWidth = 6, EdgeWidth = 2.5f, WidestCaption = 220;
+
+    private static readonly TextStyle CaptionStyle = TextStyle.Overlay with { Size = 34 };
+
     /// <summary>The fill of a control's rim, through which its see-through ground shows.</summary>
     internal static readonly Colour Glass = Colour.White.WithAlpha(0.08f);
 
@@ -35,11 +39,11 @@ public static class TouchScreen
         // player reaches for at every station, only for what lies under it.
         var (left, right, hand) = (new MakingWay.Thumb(screens), new MakingWay.Thumb(screens), new MakingWay.Thumb(screens));
         var (arrows, ring) = Stick(layer, touch.Joystick, left);
-        Button(layer, touch.Sprint, TouchGlyphs.Runner, Palette.Butter, SmallButton, Left(400, 210), left);
-        var crouch = Button(layer, touch.Crouch, TouchGlyphs.Croucher, Palette.Mint, SmallButton, Left(410, 50), left).Sign;
+        Button(layer, touch.Sprint, TouchGlyphs.Runner, Palette.Butter, SmallButton, Left(400, 265), left, "Interaction_RUN");
+        var crouch = Button(layer, touch.Crouch, TouchGlyphs.Croucher, Palette.Mint, SmallButton, Left(410, 60), left, "Interaction_CROUCH").Sign;
         var zoom = Button(layer, touch.Zoom, TouchGlyphs.Eye, Palette.Sky, SmallButton, Right(65, 590), right).Sign;
         var interact = Button(layer, touch.Interact, TouchGlyphs.Hand, Theme.Coral, 210, Right(70, 70), hand).Rim;
-        var (_, alternate, caption) = Button(layer, touch.InteractAlt, TouchGlyphs.Swing, Palette.Taro, 150, Right(50, 370), right, captioned: true);
+        var (_, alternate, caption) = Button(layer, touch.InteractAlt, TouchGlyphs.Swing, Palette.Taro, 150, Right(50, 370), right, "");
         layer.Node.Add(new CabinetControls(arrows, [ring, interact, alternate]));
 
         player.Get<PlayerMovement>().CrouchImageIcon = crouch;
@@ -57,7 +61,7 @@ public static class TouchScreen
         // A thumb that lands a little beside the ring still means the stick.
         var area = layer.Stack("Joystick").Sized(370, 370).At(Anchor.BottomLeft, new Edges(Left: 20, Bottom: 20));
         var ground = area.Plate("Ring", Palette.Cream, 145).Sized(290, 290);
-        var ring = Rim(ground);
+        var (ring, edges) = Rim(ground, 290);
         var arrows = ring.Picture("Arrows", TouchGlyphs.Compass, 260);
         var knob = ring.Plate("Knob", Palette.Peach, 64).Sized(128, 128);
         (knob.BorderWidth, knob.BorderColour, knob.Shadow) = (7, Colour.White, Theme.Lifted);
@@ -65,32 +69,76 @@ public static class TouchScreen
         Group[] marks = [arrows.Grouped(), knob.Grouped()];
 
         area.Node.Add(new TouchArea());
-        area.Node.Add(new StickWidget(joystick, knob.Node, StickReach, new MakingWay(ground.Grouped(), ring.Node.Get<Group>(), marks, thumb)));
+        area.Node.Add(new StickWidget(joystick, knob.Node, StickReach, new MakingWay(ground.Grouped(), ring.Node.Get<Group>(), edges, marks, thumb)));
         return (arrows, ring);
     }
 
-    /// <summary>Returns the button's sign, its rim, and the caption under it when asked for one.</summary>
+    /// <summary>
+    /// Returns the button's sign, its rim, and the caption under it when given the caption's term: an empty term leaves the caption to
+    /// the rules.
+    /// </summary>
     private static (Image Sign, Image Rim, Label? Caption) Button(
         Group layer, TouchButton button, Sprite sign, Colour colour, float size, (Anchor Corner, Edges Margin) place,
-        MakingWay.Thumb makesWayWith, bool captioned = false)
+        MakingWay.Thumb makesWayWith, string? caption = null)
     {
         var face = layer.Plate(button.Node.Name, colour, size / 2).Sized(size, size).At(place.Corner, place.Margin);
         face.Node.Add(new TouchArea());
-        var (rim, group) = (Rim(face), face.Grouped());
+        var group = face.Grouped();
+        var (rim, edges) = Rim(face, size);
         var picture = rim.Picture("Sign", sign, size * 0.64f);
-        var caption = captioned ? rim.Text("Caption", TextStyle.Overlay with { Size = 34 }).OneLine() : null;
-        caption?.Sized(220, 50).Floating(Anchor.Bottom, new Edges(Bottom: -52));
-        var makingWay = new MakingWay(group, rim.Node.Get<Group>(), [picture.Grouped()], makesWayWith, caption);
+        var label = caption switch
+        {
+            null => null,
+            "" => rim.Text("Caption", CaptionStyle).OneLine(),
+            _ => rim.Term(caption, CaptionStyle).OneLine(),
+        };
+        label?.Sized(CaptionWidth(place, size), 50).Floating(Anchor.Bottom, new Edges(Bottom: -52));
+        var makingWay = new MakingWay(group, rim.Node.Get<Group>(), edges, [picture.Grouped()], makesWayWith, label);
         face.Node.Add(new ButtonWidget(button, group, makingWay));
-        return (picture, rim, caption);
+        return (picture, rim, label);
     }
 
-    /// <summary>The room shows through a control's ground, but not through its rim and what is on that.</summary>
-    private static Image Rim(Image ground)
+    /// <summary>A caption keeps within the reach of its thumb, where the tutorial's card leaves room for the controls; a longer one shrinks.</summary>
+    private static float CaptionWidth((Anchor Corner, Edges Margin) place, float size)
+    {
+        var (reach, side) = place.Corner == Anchor.BottomLeft ? (LeftThumbReach, place.Margin.Left) : (RightThumbReach, place.Margin.Right);
+        return Math.Min(WidestCaption, 2 * (reach - side - size / 2));
+    }
+
+    /// <summary>
+    /// Lets the pause button, alone in its corner, make way for the labels at hand as the thumbs' controls do, in their look: a ring and
+    /// a sign in white and ink stand in for its ground and its sign.
+    /// </summary>
+    public static void MakeWay(Button pause, float size)
+    {
+        var face = pause.Node.Get<Image>();
+        var ring = face.Plate("Rim", Glass, size / 2).Filling();
+        var (edges, sign) = (Ring(ring, size), ring.Picture("Sign", TouchGlyphs.Pause, size * 0.64f));
+        var glyph = pause.Node.FindAll<Image>().Single(image => image.Node.Name == "Glyph");
+        pause.Node.Add(new ClearingTheCorner(face, glyph, ring.Grouped(), edges, sign));
+    }
+
+    /// <summary>The room shows through a control's ground, but not through its rim and what is on that. Returns the rim, and its ink edges.</summary>
+    private static (Image Rim, Group Edges) Rim(Image ground, float size)
     {
         var rim = ground.Plate("Rim", Glass, ground.Radius).Filling();
-        (rim.BorderWidth, rim.BorderColour) = (6, Colour.White);
+        var edges = Ring(rim, size);
         rim.Node.Add(new Group { StaysSolid = true });
-        return rim;
+        return (rim, edges);
+    }
+
+    /// <summary>Gives a round plate a white rim, and the thin ink edges along both its sides that show only while it makes way.</summary>
+    private static Group Ring(Image plate, float size)
+    {
+        (plate.BorderWidth, plate.BorderColour) = (RimWidth, Colour.White);
+        var edges = plate.Stack("Edges").Filling().Grouped();
+        edges.Alpha = 0;
+        foreach (var (name, across) in new[] { ("Outside", size + 2 * EdgeWidth), ("Inside", size - 2 * RimWidth) })
+        {
+            // Next to no fill, as a plate with none at all is not drawn, its edge neither.
+            var edge = edges.Plate(name, Palette.Ink.WithAlpha(0.001f), across / 2).Sized(across, across).Floating(Anchor.Centre);
+            (edge.BorderWidth, edge.BorderColour) = (EdgeWidth, Palette.Ink);
+        }
+        return edges;
     }
 }

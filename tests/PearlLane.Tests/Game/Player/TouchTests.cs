@@ -1,8 +1,10 @@
+using PearlLane.Content.Kit;
 using PearlLane.Content.Screens.Phone;
 using PearlLane.Content.Shop;
 using PearlLane.Game;
 using PearlLane.Game.Core;
 using PearlLane.Game.Customers.Register;
+using PearlLane.Game.Frontend;
 using PearlLane.Game.Management;
 using PearlLane.Game.Management.Licensing;
 using PearlLane.Game.Player.Interaction;
@@ -161,7 +163,8 @@ public sealed class TouchTests : IDisposable
     /// <summary>
     /// A label under one of a thumb's controls fades all of them, so that they read as a set stepping aside, and leaves the other
     /// thumb's whole; the hand, that is wanted at every station, makes way only for a label under itself. What stays over the label is
-    /// the control's ring and sign, faint, to know it by at a glance: its ground and caption go, as they would muddle the label.
+    /// the control's ring and sign, faint, to know it by at a glance, and the ring's ink edges, by which it reads on a pale prop: its
+    /// ground and caption go, as they would muddle the label.
     /// </summary>
     [Theory]
     [InlineData("Alternate", new[] { "Alternate", "Zoom" }, new[] { "Ring", "Sprint", "Crouch" })]
@@ -179,28 +182,77 @@ public sealed class TouchTests : IDisposable
         foreach (var name in faded)
         {
             var rim = Group(name).Node.FindAll<Group>().Single(group => group.StaysSolid);
-            Assert.InRange(Drawn(rim.Node), 0.1f, 0.5f);
-            var signs = rim.Node.FindAll<Image>().Where(sign => sign.Node != rim.Node).ToList();
+            Assert.InRange(Drawn(rim.Node), 0.1f, 0.6f);
+            var edges = rim.Node.FindAll<Image>().Where(image => image.Node.Parent!.Name == "Edges").ToList();
+            Assert.Equal(2, edges.Count);
+            Assert.All(edges, edge => Assert.True(edge.BorderColour == Palette.Ink && Drawn(edge.Node) > 0.6f, $"{name} has no ink edge."));
+            var signs = rim.Node.FindAll<Image>().Where(sign => sign.Node != rim.Node).Except(edges).ToList();
             Assert.NotEmpty(signs);
-            Assert.All(signs, sign => Assert.InRange(sign.Alpha * Drawn(sign.Node), 0.15f, 0.4f));
+            Assert.All(signs, sign => Assert.InRange(sign.Alpha * Drawn(sign.Node), 0.15f, 0.6f));
             var gone = rim.Node.FindAll<Label>().Cast<Graphic>().Append(Group(name).Node.Get<Image>());
             Assert.All(gone, mark => Assert.True(mark.Alpha * Drawn(mark.Node) < 0.05f, $"{mark.Node} of {name} shows."));
         }
 
         static Group Group(string name) => App.Scenes.FindAll<Group>().Single(group => group.Node.Name == name);
+    }
 
-        // As the painter does: down from the nearest group that stays solid.
-        static float Drawn(Node node)
+    /// <summary>As the painter does: down from the nearest group that stays solid.</summary>
+    private static float Drawn(Node node)
+    {
+        var alpha = 1f;
+        for (var at = node; at is not null; at = at.Parent)
         {
-            var alpha = 1f;
-            for (var at = node; at is not null; at = at.Parent)
-            {
-                if (at.Find<Group>() is not { } group) continue;
-                alpha *= group.Alpha;
-                if (group.StaysSolid) break;
-            }
-            return alpha;
+            if (at.Find<Group>() is not { } group) continue;
+            alpha *= group.Alpha;
+            if (group.StaysSolid) break;
         }
+        return alpha;
+    }
+
+    /// <summary>
+    /// A caption half faded reads grey on whatever lies under it, so the captions of a thumb's controls go all at once as the controls
+    /// make way, and come back all at once when they are whole again.
+    /// </summary>
+    [Fact]
+    public void The_captions_of_the_controls_making_way_are_never_half_faded()
+    {
+        var ring = Face("Ring").Node.Get<Group>();
+        var captions = new[] { "Sprint", "Crouch" }.Select(name => Face(name).Node.FindAll<Label>().Single()).ToList();
+        Assert.All(captions, caption => Assert.NotEmpty(caption.Text));
+        var point = StepUpToTheCupsLabel();
+        var label = App.Ui.WorldCanvases.MinBy(canvas => Vector3.Distance(canvas.Node.Position, point))!.Node;
+        ShowAt(point, Face("Ring").ScreenCentre);
+        var faded = new List<float>();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            label.SetActive(frame >= 30);
+            play.Frames();
+            faded.Add(ring.Alpha);
+            Assert.All(captions, caption => Assert.Contains(caption.Alpha * Drawn(caption.Node), new[] { 0f, 1f }));
+        }
+        Assert.True(faded[29] == 1 && faded[^1] < 0.1f, "The stick did not come back and make way again.");
+    }
+
+    /// <summary>
+    /// The pause button, alone in its corner, makes way for an urn's label under it as the thumbs' controls do, in their look: a faint
+    /// ring and sign with ink edges stand in for its white ground; and it still pauses. Over the urn's tray it stays whole.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_pause_button_makes_way_for_a_label_at_hand_and_still_pauses(bool overALabel)
+    {
+        var pause = App.Scenes.FindAll<Image>().Single(image => image.Node.Name == "Pause");
+        var ring = pause.Node.FindAll<Group>().Single(group => group.Node.Name == "Rim");
+        var urn = DrinkScripts.TapOf(ItemType.Green_Tea)!;
+        var point = overALabel ? StepUpToTheLabelNear(urn.Node.Position) : urn.Current_Cup_DropOff.Node.Position;
+        ShowAt(point, pause.Box.ScreenCentre, turns: 10);
+        play.Seconds(1);
+        Assert.Equal(overALabel ? (0f, 0.5f) : (1f, 0f), (pause.Alpha, ring.Alpha));
+
+        play.Click("Pause");
+        play.Seconds(0.5f);
+        Assert.True(PauseManager.instance.isPauseMenuOpen);
     }
 
     /// <summary>From where the milk is taken; the hand shows while the cups are aimed at.</summary>
@@ -399,19 +451,24 @@ public sealed class TouchTests : IDisposable
         App.Scenes.FindAll<MeshRenderer>().Single(sign => sign.Node is { Name: "Sign", Parent.Name: "Dressing zone" }).Node;
 
     /// <summary>Returns the middle of the label.</summary>
-    private Vector3 StepUpToTheCupsLabel()
+    private Vector3 StepUpToTheCupsLabel() => StepUpToTheLabelNear(DrinkScripts.StoreOf(ItemType.Cup).Node.Position);
+
+    /// <summary>Returns the middle of the label.</summary>
+    private Vector3 StepUpToTheLabelNear(Vector3 place)
     {
-        var store = DrinkScripts.StoreOf(ItemType.Cup).Node.Position;
-        var label = App.Ui.WorldCanvases.Where(canvas => canvas.IsVisible).MinBy(canvas => Vector3.Distance(canvas.Node.Position, store))!;
+        var label = App.Ui.WorldCanvases.Where(canvas => canvas.IsVisible).MinBy(canvas => Vector3.Distance(canvas.Node.Position, place))!;
         play.WalkTo(label.Node.Position.Flat() - label.Node.Forward.Flat().Direction() * 1.2f);
         return label.Node.Position;
     }
 
-    /// <summary>Turns the view until a point of the room is seen at a pixel, by as much as it misses.</summary>
-    private void ShowAt(Vector3 point, Vector2 pixel)
+    /// <summary>
+    /// Turns the view until a point of the room is seen at a pixel, by as much as it misses; near a corner of the window, where each turn
+    /// falls shorter, it takes more turns.
+    /// </summary>
+    private void ShowAt(Vector3 point, Vector2 pixel, int turns = 4)
     {
         var aim = point;
-        for (var attempt = 0; attempt < 4; attempt++)
+        for (var attempt = 0; attempt < turns; attempt++)
         {
             play.LookAt(aim);
             var camera = App.Graphics.Camera!;
