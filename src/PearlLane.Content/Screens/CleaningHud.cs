@@ -10,7 +10,7 @@ public sealed record CleaningHud(Node Chip, Image Dirt, Node ProgressGauge, Imag
     {
         var chip = hud.Chip("Dirt", UpkeepIcons.Broom);
         var level = chip.Column("Gauge", 2).Padded(new Edges(Bottom: 6));
-        level.Term("Interface_DIRT", Hud.GaugeCaption).At(Anchor.Left);
+        level.Term("Interface_DIRT", Hud.ChipName).At(Anchor.Left);
         var dirt = level.Bar("Dirtiness", Palette.Walnut, 100, 12);
         dirt.Fill = 0;
 

@@ -8,7 +8,8 @@ namespace PearlLane.Content.Screens;
 /// <param name="TopPanel">The row of chips at the top right.</param>
 public sealed record Hud(Group Controls, Group Infos, Box TopPanel, AimHud Aim)
 {
-    public static readonly TextStyle GaugeCaption = TextStyle.Strong with { Size = 24 };
+    /// <summary>The name in a pill, read at a glance: a little larger than the second line of a card.</summary>
+    public static readonly TextStyle ChipName = TextStyle.Strong with { Size = 30 };
 
     public static Hud Build(Node parent)
     {

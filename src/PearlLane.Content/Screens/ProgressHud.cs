@@ -9,11 +9,11 @@ public static class ProgressHud
 {
     public static PlayerDataManager Build(Node parent, Hud hud)
     {
-        var day = hud.Chip("Day", Stickers.Sun).Text("Text", TextStyle.Strong);
+        var day = hud.Chip("Day", Stickers.Sun).Text("Text", Hud.ChipName);
 
         var levelChip = hud.Chip("Level", Stickers.Star);
         var level = levelChip.Column("Progress", 2).Padded(new Edges(Bottom: 6));
-        var levelText = level.Text("Text", Hud.GaugeCaption).At(Anchor.Left);
+        var levelText = level.Text("Text", Hud.ChipName).At(Anchor.Left);
         var bar = level.Bar("Experience", Palette.Taro.Darker(0.1f), 130, 12);
         bar.Fill = 0;
 

@@ -89,17 +89,17 @@ public sealed class AdviceCard : Component
     private AdviceCard(UiPart screen, Func<Advice> advice, Func<Bounds?> subject, Box hud)
     {
         (this.advice, this.subject, this.hud, canvas) = (advice, subject, hud, screen.Box);
-        card = screen.Row("Card", 18).AsLesson(Palette.Cream).Padded(new Edges(18, 12, 34, 12)).PoppingIn().Hidden();
-        icon = card.Picture("Icon", Cup, 84).Swaying(5, 2);
+        card = screen.Row("Card", 12).AsLesson(Palette.Cream).Padded(new Edges(14, 12, 18, 12)).PoppingIn().Hidden();
+        icon = card.Picture("Icon", Cup, 66).Swaying(5, 2);
         var words = card.Column("Words", 0);
         text = words.Text("Advice", TextStyle.Heading).At(Anchor.Left).Aligned(Anchor.Left);
 
         how = words.Stack("How").At(Anchor.Left);
-        var (click, tap) = (how.Row("Click", 6), how.Row("Tap", 8));
-        click.Picture("Mouse", Stickers.LeftClick, 32);
-        click.Term("Tutorial_AIM_AND_CLICK", TextStyle.Small);
-        tap.TouchSign(TouchGlyphs.Hand, Theme.Coral, 38, share: 0.72f);
-        tap.Term("Tutorial_AIM_AND_TAP", TextStyle.Small);
+        var (click, tap) = (how.Row("Click", 6), how.Row("Tap", 6));
+        click.Picture("Mouse", Stickers.LeftClick, 34);
+        click.Term("Tutorial_AIM_AND_CLICK", TextStyle.Note);
+        tap.TouchSign(TouchGlyphs.Hand, Theme.Coral, 34, share: 0.72f);
+        tap.Term("Tutorial_AIM_AND_TAP", TextStyle.Note);
         ByPlatform.Choose(how, click, tap);
     }
 

@@ -10,7 +10,7 @@ namespace PearlLane.Content.Screens.Management;
 /// <summary>The deliveries on their way, and the message that slides in when one arrives.</summary>
 public static class DeliveriesPage
 {
-    private const float MessageWidth = 420;
+    private const float MessageWidth = 460;
 
     /// <summary>Room in a row for the longest name of a pack, in every language, beside its picture.</summary>
     private const int PackColumns = 3;
@@ -30,11 +30,11 @@ public static class DeliveriesPage
         none.Term("Delivery_NONE_PENDING", TextStyle.Heading with { Colour = Theme.SoftInk });
 
         var arrival = hud.TopPanel.Stack("Delivery").Floating(Anchor.Left, new Edges(Left: -MessageWidth - MessageGap)).Hidden().Grouped();
-        var message = arrival.Row("Message", 16).AsPanel().Wide(MessageWidth).Padded(20, 6).FadingAside(MessageWidth / 2);
+        var message = arrival.Row("Message", 16).AsPanel().Wide(MessageWidth).Padded(20, 9).FadingAside(MessageWidth / 2);
         message.Picture("Parcel", Stickers.Parcel, 64);
-        var words = message.Column("Words", 2).Wide(Length.Fill);
+        var words = message.Column("Words", 0).Wide(Length.Fill);
         words.Term("Delivery_HAS_ARRIVED", TextStyle.Strong).Leading();
-        words.Term("Delivery_IN_STOCKROOM", TextStyle.Small).Leading();
+        words.Term("Delivery_IN_STOCKROOM", TextStyle.Note).Leading();
 
         var spot = parent.Child("Deliveries");
         spot.SetPose(ShopPlan.DeliverySpot, Rotations.Euler(new(0, PackageStorage.LandingYaw, 0)));

@@ -19,7 +19,7 @@ public static class PackageHint
             picture.Glyph(Glyphs.Right, 56);
             picture.Picture("Station", ItemIcons.Of(ItemType.Boba_Tapioca), 130);
             window.Term("Tutorial_PACKAGE_REFILL", TextStyle.Body);
-            window.Term("Tutorial_PACKAGE_STORAGE", TextStyle.Small);
+            window.Term("Tutorial_PACKAGE_STORAGE", TextStyle.Note);
         }),
         Popup_DeliveryPackage_Storage =
             parent.Popup("Storage popup", Stickers.Parcel, window => window.Term("Tutorial_PACKAGE_STORAGE", TextStyle.Body)),
