@@ -12,12 +12,14 @@ public static class StockLabel
     private static readonly TextStyle Name = new(33, Palette.Ink);
     private static readonly TextStyle Number = new(40, Palette.Ink);
 
+    /// <summary>Names keep this far from the card's rim, and a little further from the icon than its gap.</summary>
+    private static readonly Edges NameMargin = new(Left: 4, Right: 12);
 
     /// <summary>What comes back is the count. The cards of a <paramref name="row"/> write their names at one size.</summary>
     public static Label Card(Node parent, ItemType item, float width, Vector3 position, float lean = 0, SizeGroup? row = null)
     {
         var words = IconCard(parent, item, width, position, lean).Column("Words", gap: 0).Filling();
-        words.Term(Catalogue.TermOf(item), Name).Sized(Length.Fill, 64).Sharing(row);
+        words.Term(Catalogue.TermOf(item), Name).Sized(Length.Fill, 64).Padded(NameMargin).Sharing(row);
         return words.Text("Count", Number).OneLine().Sized(Length.Fill, 48);
     }
 

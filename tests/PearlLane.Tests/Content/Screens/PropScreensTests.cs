@@ -1,9 +1,13 @@
 using PearlLane.Game;
+using PearlLane.Game.Core;
 using PearlLane.Game.Customers.Register;
+using PearlLane.Game.Frontend.Options;
 using PearlLane.Game.Kitchen.Stock;
+using PearlLane.Game.Management.Licensing;
 using PearlLane.Playtest.Scripts;
 using PearlLane.Tests.Game.Customers;
 using PearlLane.Tests.Game.Management;
+using SkiaSharp;
 using static PearlLane.Playtest.Scripts.RegisterScripts;
 
 namespace PearlLane.Tests.Content.Screens;
@@ -37,6 +41,40 @@ public sealed class PropScreensTests
             .MinBy(text => text.Pixels);
 
         Assert.True(smallest.Pixels >= leastPixels, $"\"{smallest.Text}\" is {smallest.Pixels:0.0} pixels tall on the {screen}.");
+    }
+
+    /// <summary>
+    /// The name on each store's card keeps clear of the card's rim in every language, however long, rather than running up to it.
+    /// The widths are measured in the main typeface, so names in a script that it lacks are left out.
+    /// </summary>
+    [Fact]
+    public void The_names_on_the_stores_cards_keep_clear_of_the_rim_in_every_language()
+    {
+        const float Margin = 8;
+        using var play = Office.Open();
+        LicensesManager.instance.Debug_UnlockAllLicenses();
+        var names = PlayerDataManager.instance.List_AllContainerItems
+            .Select(store => store.CurrentAmountOfIngredient_Text?.Node.Parent)
+            .Where(words => words?.Name == "Words")
+            .Select(words => words!.Children.Select(child => child.Find<Label>()).First(label => label?.Node.Name != "Count")!)
+            .ToList();
+        var tight = new List<string>();
+        foreach (var language in Enum.GetValues<Languages>())
+        {
+            Base_OptionsManager.Current?.SetLanguage(language);
+            App.Localization.Language = language.Code();
+            foreach (var name in names)
+            {
+                using var font = new SKFont(Fonts.Typeface, name.FittedSize);
+                var lines = name.Lines.Where(line => font.ContainsGlyphs(line)).ToList();
+                if (lines.Count == 0) continue;
+                var (box, width) = (name.Box, lines.Max(line => font.MeasureText(line)));
+                var room = box.Size.X - box.Padding.Left - box.Padding.Right;
+                var clear = box.Size.X - box.Padding.Left - (room + width) / 2;
+                if (clear < Margin) tight.Add($"{language}: \"{name.Text}\" ends {clear:0.0} from the rim");
+            }
+        }
+        Assert.Empty(tight);
     }
 
     /// <summary>Opens the screen, and gives the nodes under which its texts are.</summary>
