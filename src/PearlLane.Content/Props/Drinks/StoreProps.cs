@@ -14,6 +14,12 @@ public static class StoreProps
     private const float Brim = StoreModels.BinHeight - 0.028f;
     private const float Sinks = 0.07f;
 
+    /// <summary>
+    /// A tub's card is nearly as wide as the tub, and keeps a finger's width from its neighbours'. It hangs high enough on the tub's
+    /// front that the ladle, held to a cup before the tub, stays below its count.
+    /// </summary>
+    private const float LabelWidth = 0.235f, LabelLift = 0.08f;
+
     private static readonly Vector3 FacingPlayer = new(0, 180, 0);
     private static readonly Shape[] StrawPacks = [.. Enumerable.Range(0, 4).Select(StoreModels.Straws)];
     private static readonly Shape CupsPreview = CupModel.Cup.Scaled(1.08f, 1.5f, 1.08f), StrawsPreview = StrawPacks[0].Scaled(1.1f);
@@ -85,7 +91,7 @@ public static class StoreProps
             DefaultItemAmount = amount,
             BlockInteractionWhenNOTGrabbing = true,
             List_ObjectsToOutline = [body],
-            CurrentAmountOfIngredient_Text = StockLabel.Card(node, item, 0.215f, new(0, 0.075f, -size.Y / 2 - 0.017f), lean: 20, Toppings),
+            CurrentAmountOfIngredient_Text = StockLabel.Card(node, item, LabelWidth, new(0, LabelLift, -size.Y / 2 - 0.017f), lean: 20, Toppings),
             UseDecreaseContentInsteadOfPacks = true,
             ContentMesh = content,
             ContentMesh_MinY_Position = Brim - Sinks,

@@ -44,6 +44,26 @@ public sealed class PropScreensTests
     }
 
     /// <summary>
+    /// The counts on the tubs, the ice's among them, read at a glance from where the player stands to take from the middle tub: they
+    /// stand at least this tall in a 1280x720 window.
+    /// </summary>
+    [Fact]
+    public void The_counts_on_the_tubs_read_at_a_glance_from_the_counter()
+    {
+        using var play = Office.Open();
+        play.Face(DrinkScripts.StoreOf(ItemType.Lychee_Jelly));
+        play.Seconds(0.5f);
+        var counts = PlayerDataManager.instance.List_AllContainerItems
+            .Where(store => (store.Parent_Anim_Ladle ?? store.Parent_Anim_IceScoop) is not null)
+            .Where(store => store.CurrentAmountOfIngredient_Text!.Box is { IsSeen: true } count && IsInView(count))
+            .Select(store => (Item: store.ItemTypeInContainer, Pixels: PixelsTall(store.CurrentAmountOfIngredient_Text!)))
+            .ToList();
+
+        Assert.Contains(counts, count => count.Item == ItemType.Lychee_Jelly);
+        Assert.All(counts, count => Assert.True(count.Pixels >= 18, $"The count of {count.Item} is {count.Pixels:0.0} pixels tall."));
+    }
+
+    /// <summary>
     /// The name on each store's card keeps clear of the card's rim in every language, however long, rather than running up to it.
     /// The widths are measured in the main typeface, so names in a script that it lacks are left out.
     /// </summary>
@@ -76,6 +96,12 @@ public sealed class PropScreensTests
         }
         Assert.Empty(tight);
     }
+
+    private static bool IsInView(Box box) =>
+        box.ScreenPoint(new Vector2(0.5f)) is var centre && centre.X >= 0 && centre.Y >= 0 && centre.X <= App.Display.Size.X &&
+        centre.Y <= App.Display.Size.Y;
+
+    private static float PixelsTall(Label label) => label.FittedSize * PixelsPerUnit(label.Box) * SmallWindow / App.Display.Size.Y;
 
     /// <summary>Opens the screen, and gives the nodes under which its texts are.</summary>
     private static Playtester Open(string screen, out Node[] roots)
