@@ -12,13 +12,18 @@ public static class StockLabel
     private static readonly TextStyle Name = new(33, Palette.Ink);
     private static readonly TextStyle Number = new(40, Palette.Ink);
 
+    /// <summary>On a card the count is read from across the counter, so it is larger than the name.</summary>
+    private static readonly TextStyle CardNumber = Number with { Size = 50 };
+
+    /// <summary>Names keep this far from the card's rim, and a little further from the icon than its gap.</summary>
+    private static readonly Edges NameMargin = new(Left: 4, Right: 12);
 
     /// <summary>What comes back is the count. The cards of a <paramref name="row"/> write their names at one size.</summary>
     public static Label Card(Node parent, ItemType item, float width, Vector3 position, float lean = 0, SizeGroup? row = null)
     {
         var words = IconCard(parent, item, width, position, lean).Column("Words", gap: 0).Filling();
-        words.Term(Catalogue.TermOf(item), Name).Sized(Length.Fill, 64).Sharing(row);
-        return words.Text("Count", Number).OneLine().Sized(Length.Fill, 48);
+        words.Term(Catalogue.TermOf(item), Name).Sized(Length.Fill, 52).Padded(NameMargin).Sharing(row);
+        return words.Text("Count", CardNumber).OneLine().Sized(Length.Fill, 60);
     }
 
     /// <summary>

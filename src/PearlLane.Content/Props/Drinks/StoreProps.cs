@@ -14,6 +14,12 @@ public static class StoreProps
     private const float Brim = StoreModels.BinHeight - 0.028f;
     private const float Sinks = 0.07f;
 
+    /// <summary>
+    /// A tub's card is nearly as wide as the tub, and keeps a finger's width from its neighbours'. It hangs high enough on the tub's
+    /// front that the ladle, held to a cup before the tub, stays below its count.
+    /// </summary>
+    private const float LabelWidth = 0.235f, LabelLift = 0.08f;
+
     private static readonly Vector3 FacingPlayer = new(0, 180, 0);
     private static readonly Shape[] StrawPacks = [.. Enumerable.Range(0, 4).Select(StoreModels.Straws)];
     private static readonly Shape CupsPreview = CupModel.Cup.Scaled(1.08f, 1.5f, 1.08f), StrawsPreview = StrawPacks[0].Scaled(1.1f);
@@ -29,8 +35,8 @@ public static class StoreProps
             StoreModels.StackPlaces, place => node.Child("Stack", place, FacingPlayer).Show(StoreModels.CupStack));
         var preview = node.Ghost(CupsPreview, StoreModels.StackPlaces[0]);
         var count = StockLabel.Card(node, ItemType.Cup, 0.22f, new(0, 0.06f, -0.182f));
-        return node.AddInteractive(
-            Packed(ItemType.Cup, stacks, preview, count), new Bounds(new(-0.175f, 0, -0.2f), new(0.175f, 0.4f, Stations.Wall)));
+        var cups = Packed(ItemType.Cup, stacks, preview, count, StoreModels.TopOfStack);
+        return node.AddInteractive(cups, new Bounds(new(-0.175f, 0, -0.2f), new(0.175f, 0.4f, Stations.Wall)));
     }
 
     public static ContainerItem Straws(Node node)
@@ -38,8 +44,8 @@ public static class StoreProps
         node.ShowStatic(StoreModels.StrawPot).Solid(new(-0.07f, 0, -0.1f), new(0.07f, 0.17f, 0.07f));
         var packs = Array.ConvertAll(StrawPacks, pack => node.Child("Straws").Show(pack));
         var count = StockLabel.Card(node, ItemType.Straw, 0.19f, new(0, 0.052f, -0.094f), lean: 28);
-        return node.AddInteractive(
-            Packed(ItemType.Straw, packs, node.Ghost(StrawsPreview), count), new Bounds(new(-0.1f, 0, -0.125f), new(0.1f, 0.3f, 0.09f)));
+        var straws = Packed(ItemType.Straw, packs, node.Ghost(StrawsPreview), count, StoreModels.PotFloor);
+        return node.AddInteractive(straws, new Bounds(new(-0.1f, 0, -0.125f), new(0.1f, 0.3f, 0.09f)));
     }
 
     public static ContainerItem Ice(Node node) => Bin(node, ItemType.Ice, StoreModels.IceBinSize, Spoon.Scoop, Full);
@@ -47,7 +53,8 @@ public static class StoreProps
     public static ContainerItem Tub(Node node, ItemType topping) =>
         Bin(node, topping, StoreModels.TubSize, Spoon.Ladle, topping == ItemType.Boba_Tapioca ? Full : Half);
 
-    private static ContainerItem Packed(ItemType item, Node[] packs, Node preview, Label count) => new()
+    /// <summary>A unit dropped in vanishes <paramref name="landing"/> above the last pack's foot, inside the store.</summary>
+    private static ContainerItem Packed(ItemType item, Node[] packs, Node preview, Label count, float landing) => new()
     {
         ItemTypeInContainer = item,
         DefaultItemAmount = Full,
@@ -61,7 +68,8 @@ public static class StoreProps
         UseCustomObjectsForRefillAnimation = true,
         CustomObject_PoolTagName = Stations.AddRefillPool(item),
         EnableCopyRotationForRefillAnimation = true,
-        TargetForRefillingAnimation = packs[0].Parent!.Child("Refill target", packs[3].LocalPosition, FacingPlayer),
+        TargetForRefillingAnimation =
+            packs[0].Parent!.Child("Refill target", packs[3].LocalPosition + new Vector3(0, landing, 0), FacingPlayer),
     };
 
     private static ContainerItem Bin(Node node, ItemType item, Vector2 size, Spoon spoon, int amount)
@@ -83,7 +91,7 @@ public static class StoreProps
             DefaultItemAmount = amount,
             BlockInteractionWhenNOTGrabbing = true,
             List_ObjectsToOutline = [body],
-            CurrentAmountOfIngredient_Text = StockLabel.Card(node, item, 0.215f, new(0, 0.075f, -size.Y / 2 - 0.017f), lean: 20, Toppings),
+            CurrentAmountOfIngredient_Text = StockLabel.Card(node, item, LabelWidth, new(0, LabelLift, -size.Y / 2 - 0.017f), lean: 20, Toppings),
             UseDecreaseContentInsteadOfPacks = true,
             ContentMesh = content,
             ContentMesh_MinY_Position = Brim - Sinks,

@@ -45,7 +45,8 @@ public static class UrnProp
             Pack1_HologramYellow = urn.Ghost(look.Content, content.LocalPosition + new Vector3(0, 0.004f, 0)),
             UseCustomObjectsForRefillAnimation = true,
             CustomObject_PoolTagName = Stations.AddRefillPool(tea),
-            TargetForRefillingAnimation = urn.Child("Refill target", new(0, UrnModel.GlassTop + 0.01f, 0)),
+            // A pouch vanishes once it is wholly inside the glass.
+            TargetForRefillingAnimation = urn.Child("Refill target", new(0, UrnModel.GlassTop - 0.05f, 0)),
         };
         urn.AddInteractive(stock, new Bounds(new(-0.15f, 0.22f, -0.145f), new(0.15f, 0.63f, 0.14f)));
         AddLid(urn, stock, Lids[tea]);

@@ -11,14 +11,16 @@ public sealed partial class DeliveryPackage
     private const float FlightSeconds = 0.7f;
     private const float LandingSeconds = 0.8f;
     private const float LaunchHeight = 0.1f;
-    /// <summary>How far towards the store, from the middle of the box, a unit leaves it: from the rim, not across the box.</summary>
-    private const float LaunchReach = 0.1f;
     private const float LaunchScale = 0.5f;
     /// <summary>
     /// How far above the higher of the box and the store's mouth a unit is thrown to: a little, so that it is tipped in rather than
-    /// tossed over the neighbours' labels.
+    /// tossed over the neighbours' labels, but enough that it climbs out of the box and drops into a deep store over its rim.
     /// </summary>
-    private const float ArcLift = 0.15f;
+    private const float ArcLift = 0.2f;
+    /// <summary>
+    /// The share of the flight in which a unit comes over the store's mouth and turns over; for the rest it drops straight in.
+    /// </summary>
+    private const float CrossingShare = 0.8f;
     private const float ZigZagStep = 0.5f;
     private const float ZigZagWidth = 0.2f;
     private const float PitchSpread = 0.05f;
@@ -83,7 +85,7 @@ public sealed partial class DeliveryPackage
         {
             ItemAmountText.Text = AmountText.Of(CurrentItemAmount - i - 1, MaxItemAmount);
             container.Update_Temporary_OnlyText_ItemAmount(inContainer + i + 1);
-            var unit = PoolManager.instance.SpawnFromPool(pool, LaunchPoint(container), Quaternion.Identity);
+            var unit = PoolManager.instance.SpawnFromPool(pool, Node.Position + Node.Up * LaunchHeight, Quaternion.Identity);
             unit?.LocalScale = new Vector3(LaunchScale);
             yield return Wait.Frame;
 
@@ -106,24 +108,28 @@ public sealed partial class DeliveryPackage
         units.Clear();
     }
 
-    private Vector3 LaunchPoint(ContainerItem container)
-    {
-        var towards = (container.GetTargetForRefillingAnimation().Position - Node.Position) with { Y = 0 };
-        return Node.Position + Node.Up * LaunchHeight + towards.Direction() * MathF.Min(LaunchReach, towards.Length());
-    }
-
     /// <summary>
-    /// Throws a unit in a low arc, aimed at a point straight over the store's mouth so that it drops into it from above, where it is
-    /// hidden as it lands, so that none is left hanging in the air while the rest follow.
+    /// Throws a unit from the middle of the box in a low arc that climbs steeply out of it and drops steeply into the store's mouth,
+    /// where it is hidden as it lands, so that none is left hanging in the air while the rest follow, nor lingers over the mouth. It
+    /// turns head over heels once on its way across, so that none looks as if it stood on what lies behind it, and drops in the right
+    /// way up.
     /// </summary>
     private void Fly(Node unit, ContainerItem container, int index)
     {
         var target = container.GetTargetForRefillingAnimation();
         var aside = container.EnableZigZagOffsetForRefillAnimation ? MathF.Sin(index * ZigZagStep) * ZigZagWidth : 0;
         var (from, to) = (unit.Position, target.Position + target.Right * aside);
-        var over = to with { Y = ArcControl(from.Y, MathF.Max(from.Y, to.Y) + ArcLift, to.Y) };
-        var flight = Tween.From(unit, () => 0f, FlightSeconds, (_, t) => unit.Position = Arc(from, over, to, t)).Eased(Ease.Linear);
-        if (container.EnableCopyRotationForRefillAnimation) unit.TurnTo(target.Rotation, FlightSeconds).Eased(Ease.OutSine);
+        var peak = MathF.Max(from.Y, to.Y) + ArcLift;
+        var top = PeakShare(from.Y, peak, to.Y);
+        var (start, end) = (unit.Rotation, container.EnableCopyRotationForRefillAnimation ? target.Rotation : unit.Rotation);
+        var across = Vector3.Cross(Vector3.UnitY, (to - from) with { Y = 0 });
+        var tumble = across.LengthSquared() > 0 ? Vector3.Normalize(across) : Vector3.UnitX;
+        var flight = Tween.From(unit, () => 0f, FlightSeconds, (_, t) =>
+        {
+            unit.Position = Arc(from, to, peak, top, t);
+            var turn = Quaternion.CreateFromAxisAngle(tumble, MathF.Tau * MathF.Min(1, t / CrossingShare));
+            unit.Rotation = turn * Quaternion.Slerp(start, end, Ease.OutSine.At(t));
+        }).Eased(Ease.Linear);
         unit.ScaleTo(1, FlightSeconds).Eased(Ease.OutSine);
 
         // A unit may be handed out again once it has landed, and is listed once.
@@ -145,20 +151,25 @@ public sealed partial class DeliveryPackage
     }
 
     /// <summary>
-    /// The point <paramref name="t"/> of the way along the curve from <paramref name="from"/> to <paramref name="to"/> that
-    /// <paramref name="over"/> bends: at an even pace across, rising and falling as a thrown thing does.
+    /// The point <paramref name="t"/> of the way along the arc from <paramref name="from"/> to <paramref name="to"/>: at an even pace
+    /// across, as a thrown thing goes, until it is over <paramref name="to"/>, and rising and falling on one parabola that reaches
+    /// <paramref name="peak"/> at the share <paramref name="top"/> of the way.
     /// </summary>
-    private static Vector3 Arc(Vector3 from, Vector3 over, Vector3 to, float t) =>
-        Vector3.Lerp(Vector3.Lerp(from, over, t), Vector3.Lerp(over, to, t), t);
+    private static Vector3 Arc(Vector3 from, Vector3 to, float peak, float top, float t)
+    {
+        var (off, reach) = (t - top, t < top ? top : 1 - top);
+        var fall = (t < top ? peak - from.Y : peak - to.Y) * (off * off) / (reach * reach);
+        return Vector3.Lerp(from, to, MathF.Min(1, t / CrossingShare)) with { Y = peak - fall };
+    }
 
     /// <summary>
-    /// The height of the bending point that makes the arc from <paramref name="from"/> to <paramref name="to"/> peak at
-    /// <paramref name="peak"/>, which is no lower than either end.
+    /// The share of the way at which the one parabola through both ends peaks at <paramref name="peak"/>, which is no lower than
+    /// either end: the further the climb than the drop, the later.
     /// </summary>
-    private static float ArcControl(float from, float peak, float to)
+    private static float PeakShare(float from, float peak, float to)
     {
-        var (rise, drop) = (peak - from, to - from);
-        return from + rise + MathF.Sqrt(rise * (rise - drop));
+        var (climb, drop) = (MathF.Sqrt(peak - from), MathF.Sqrt(peak - to));
+        return climb / (climb + drop);
     }
 
     private void OnRefilledWhole()

@@ -1,9 +1,13 @@
 using PearlLane.Game;
+using PearlLane.Game.Core;
 using PearlLane.Game.Customers.Register;
+using PearlLane.Game.Frontend.Options;
 using PearlLane.Game.Kitchen.Stock;
+using PearlLane.Game.Management.Licensing;
 using PearlLane.Playtest.Scripts;
 using PearlLane.Tests.Game.Customers;
 using PearlLane.Tests.Game.Management;
+using SkiaSharp;
 using static PearlLane.Playtest.Scripts.RegisterScripts;
 
 namespace PearlLane.Tests.Content.Screens;
@@ -38,6 +42,66 @@ public sealed class PropScreensTests
 
         Assert.True(smallest.Pixels >= leastPixels, $"\"{smallest.Text}\" is {smallest.Pixels:0.0} pixels tall on the {screen}.");
     }
+
+    /// <summary>
+    /// The counts on the tubs, the ice's among them, read at a glance from where the player stands to take from the middle tub: they
+    /// stand at least this tall in a 1280x720 window.
+    /// </summary>
+    [Fact]
+    public void The_counts_on_the_tubs_read_at_a_glance_from_the_counter()
+    {
+        using var play = Office.Open();
+        play.Face(DrinkScripts.StoreOf(ItemType.Lychee_Jelly));
+        play.Seconds(0.5f);
+        var counts = PlayerDataManager.instance.List_AllContainerItems
+            .Where(store => (store.Parent_Anim_Ladle ?? store.Parent_Anim_IceScoop) is not null)
+            .Where(store => store.CurrentAmountOfIngredient_Text!.Box is { IsSeen: true } count && IsInView(count))
+            .Select(store => (Item: store.ItemTypeInContainer, Pixels: PixelsTall(store.CurrentAmountOfIngredient_Text!)))
+            .ToList();
+
+        Assert.Contains(counts, count => count.Item == ItemType.Lychee_Jelly);
+        Assert.All(counts, count => Assert.True(count.Pixels >= 18, $"The count of {count.Item} is {count.Pixels:0.0} pixels tall."));
+    }
+
+    /// <summary>
+    /// The name on each store's card keeps clear of the card's rim in every language, however long, rather than running up to it.
+    /// The widths are measured in the main typeface, so names in a script that it lacks are left out.
+    /// </summary>
+    [Fact]
+    public void The_names_on_the_stores_cards_keep_clear_of_the_rim_in_every_language()
+    {
+        const float Margin = 8;
+        using var play = Office.Open();
+        LicensesManager.instance.Debug_UnlockAllLicenses();
+        var names = PlayerDataManager.instance.List_AllContainerItems
+            .Select(store => store.CurrentAmountOfIngredient_Text?.Node.Parent)
+            .Where(words => words?.Name == "Words")
+            .Select(words => words!.Children.Select(child => child.Find<Label>()).First(label => label?.Node.Name != "Count")!)
+            .ToList();
+        var tight = new List<string>();
+        foreach (var language in Enum.GetValues<Languages>())
+        {
+            Base_OptionsManager.Current?.SetLanguage(language);
+            App.Localization.Language = language.Code();
+            foreach (var name in names)
+            {
+                using var font = new SKFont(Fonts.Typeface, name.FittedSize);
+                var lines = name.Lines.Where(line => font.ContainsGlyphs(line)).ToList();
+                if (lines.Count == 0) continue;
+                var (box, width) = (name.Box, lines.Max(line => font.MeasureText(line)));
+                var room = box.Size.X - box.Padding.Left - box.Padding.Right;
+                var clear = box.Size.X - box.Padding.Left - (room + width) / 2;
+                if (clear < Margin) tight.Add($"{language}: \"{name.Text}\" ends {clear:0.0} from the rim");
+            }
+        }
+        Assert.Empty(tight);
+    }
+
+    private static bool IsInView(Box box) =>
+        box.ScreenPoint(new Vector2(0.5f)) is var centre && centre.X >= 0 && centre.Y >= 0 && centre.X <= App.Display.Size.X &&
+        centre.Y <= App.Display.Size.Y;
+
+    private static float PixelsTall(Label label) => label.FittedSize * PixelsPerUnit(label.Box) * SmallWindow / App.Display.Size.Y;
 
     /// <summary>Opens the screen, and gives the nodes under which its texts are.</summary>
     private static Playtester Open(string screen, out Node[] roots)

@@ -19,6 +19,12 @@ public static class StoreModels
     private const float Corner = 0.04f;
     private const float Nesting = 0.02f;
 
+    /// <summary>How far above a stack's foot a cup put on top of it stands.</summary>
+    public const float TopOfStack = Nesting * UnitsInPack;
+
+    /// <summary>The height of the pot's floor inside, on which the straws stand.</summary>
+    public const float PotFloor = 0.05f;
+
     public static readonly Shape CupStand = Shape.Join(
         Shapes.Box(Paints.Wood, 0.3f, 0.03f, 0.34f).On(0, 0, -0.01f),
         Shapes.Box(Paints.Wood, 0.3f, 0.12f, 0.17f).On(0, 0.02f, 0.075f),
@@ -44,7 +50,7 @@ public static class StoreModels
         Shapes.Lathe(Paint.Plastic(Palette.Taro),
             [
                 new(0.05f, 0.018f), new(0.058f, 0.021f), new(0.059f, 0.028f), new(0.054f, 0.034f), new(0.055f, 0.04f),
-                new(0.06f, 0.146f), new(0.065f, 0.158f), new(0.057f, 0.166f), new(0.05f, 0.05f), new(0, 0.05f),
+                new(0.06f, 0.146f), new(0.065f, 0.158f), new(0.057f, 0.166f), new(0.05f, PotFloor), new(0, PotFloor),
             ]),
         Shapes.Torus(Fittings.Enamel, 0.0625f, 0.01f, 16, 5).At(0, 0.163f, 0),
         Shapes.Lathe(Fittings.Enamel, [new(0.0572f, 0.088f), new(0.0605f, 0.0905f), new(0.0615f, 0.1045f), new(0.0585f, 0.107f)]));

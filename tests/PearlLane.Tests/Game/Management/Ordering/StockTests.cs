@@ -138,27 +138,28 @@ public sealed class StockTests : IDisposable
     }
 
     /// <summary>
-    /// The units climb out of the box and over the store's mouth, none stands still in the air, and each vanishes as it lands. Each
-    /// is highest nearly over the mouth and drops into it from there, rather than sailing high across the neighbouring stores.
+    /// The units climb out of the box and over the store's mouth, none stands still in the air, and each vanishes as it lands. Over
+    /// the box each is on its way up, and over the mouth on its way down into it, so that none seems to hang over the store; and none
+    /// sails high across the neighbouring stores.
     /// </summary>
     [Theory]
     [InlineData(Taro_Base)]
     [InlineData(Pudding)]
     [InlineData(Cup)]
+    [InlineData(Straw)]
     public void A_refill_throws_the_units_in_an_arc_into_the_store_where_they_vanish(ItemType item)
     {
+        const float Over = 0.1f;
         LicensesManager.instance.Debug_UnlockAllLicenses();
         var store = StoreOf(item);
         store.LoadSaved_ItemAmount(10, 0);
         play.Deliver(item);
         var package = play.TakePackage(item);
         var target = store.GetTargetForRefillingAnimation().Position;
-        var (mouth, box) = (target.Y, package.Node.Position.Y);
-        var (last, top) = (new Dictionary<Node, Vector3>(), float.MinValue);
-        var flights = new List<(Vector3 From, Vector3 Highest)>();
-        var flightOf = new Dictionary<Node, int>();
+        var (last, top, wrong) = (new Dictionary<Node, Vector3>(), float.MinValue, new List<string>());
 
         play.StartRefill(store);
+        var box = package.Node.Position;
         play.Until("the first unit is on its way", () => Units().Any());
         play.Until("the refill is over", () =>
         {
@@ -166,25 +167,22 @@ public sealed class StockTests : IDisposable
             foreach (var unit in flying)
             {
                 var at = unit.Node.Position;
-                if (last.TryGetValue(unit.Node, out var was)) Assert.NotEqual(was, at);
-                else (flightOf[unit.Node], flights) = (flights.Count, [.. flights, (at, at)]);
-                var flight = flights[flightOf[unit.Node]];
-                if (at.Y > flight.Highest.Y) flights[flightOf[unit.Node]] = flight with { Highest = at };
+                if (!last.TryGetValue(unit.Node, out var was)) continue;
+                Assert.NotEqual(was, at);
+                if (Across(target, at) < Over && at.Y >= was.Y) wrong.Add($"rose over the mouth to {at.Y:0.000} m");
+                if (Across(box, at) < Over && at.Y <= was.Y) wrong.Add($"sank over the box to {at.Y:0.000} m");
                 top = MathF.Max(top, at.Y);
             }
             last = flying.ToDictionary(unit => unit.Node, unit => unit.Node.Position);
             return !package.isAnimatingRefill;
         });
-        Assert.True(top > MathF.Max(box, mouth) + 0.1f, $"The units flew no higher than {top:0.00} m, from {box:0.00} m to {mouth:0.00} m.");
-        Assert.All(flights, flight =>
-        {
-            var (across, left) = (Across(flight.From), Across(flight.Highest));
-            Assert.True(left < across / 5, $"A unit was highest {left:0.00} m short of the mouth, of {across:0.00} m across.");
-        });
+        var higher = MathF.Max(box.Y, target.Y);
+        Assert.Empty(wrong.Distinct());
+        Assert.InRange(top, higher + 0.1f, higher + 0.35f);
         Assert.Equal(20, store.Current_Container_ItemAmount);
 
         static IEnumerable<Refill_Object> Units() => App.Scenes.FindAll<Refill_Object>().Where(unit => unit.Node.IsShown);
-        float Across(Vector3 point) => ((target - point) with { Y = 0 }).Length();
+        static float Across(Vector3 from, Vector3 point) => ((from - point) with { Y = 0 }).Length();
     }
 
     [Fact]
