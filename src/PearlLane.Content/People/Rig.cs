@@ -1,3 +1,4 @@
+using PearlLane.Content.People.Modelling;
 using PearlLane.Platform.Animation;
 
 namespace PearlLane.Content.People;
@@ -9,6 +10,10 @@ public sealed class Rig
 
     /// <summary>Left and right, each as the sign of x on that side.</summary>
     public static readonly int[] Sides = [-1, 1];
+
+    /// <summary>The features of the face and both pages of each hand's fingers, each shrunk to nothing while it is not shown.</summary>
+    private static readonly int[] Pages = Array.ConvertAll<Bone, int>(
+        [.. Bodies.Features, Bone.LeftFingers, Bone.LeftClasp, Bone.RightFingers, Bone.RightClasp], bone => (int)bone);
 
     private readonly Node[] bones = new Node[Enum.GetValues<Bone>().Length];
 
@@ -35,7 +40,7 @@ public sealed class Rig
 
         head.Name = "Bip01 Head";
 
-        Body.Child("Skin").Add(new MeshRenderer { Model = look.Model, Bones = bones });
+        Body.Child("Skin").Add(new MeshRenderer { Model = look.Model, Bones = bones, Pages = Pages });
         Animator = Body.Add(new Animator());
     }
 

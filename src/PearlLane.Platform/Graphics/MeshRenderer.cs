@@ -22,6 +22,12 @@ public sealed class MeshRenderer : Component
     /// <summary>The nodes that the vertices' bone indices name. The model is authored in the pose they have when created.</summary>
     public Node[] Bones { get; init; } = [];
 
+    /// <summary>
+    /// Those of the bones that are either shown or scaled to nothing, like the pages of a flip book: while one is put away, what hangs
+    /// from it alone is not drawn. Every renderer of a model turns the same pages.
+    /// </summary>
+    public int[] Pages { get; init; } = [];
+
     /// <summary>For each bone, from the model's space into the bone's; followed by the bone's world matrix it poses a vertex.</summary>
     public Matrix4x4[] BindPoses { get; private set; } = [];
 

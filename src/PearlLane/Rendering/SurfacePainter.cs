@@ -16,9 +16,13 @@ public sealed class SurfacePainter(GpuContext gpu)
     private readonly Vector4[] pose = new Vector4[MostBones * 3];
     private Quality detailed = Quality.Low;
 
-    private readonly GpuCache<Mesh, StagedMesh> meshes = new(mesh => new StagedMesh(
-        new GpuMesh(gpu, mesh.Vertices, mesh.Indices) { Version = mesh.Version },
-        () => new MeshStages(mesh.Vertices, mesh.Indices, [new(0, mesh.Indices.Length)])));
+    /// <summary>Enough for the pages of a face and two hands, and what is always drawn.</summary>
+    private const int MostPieces = 24;
+
+    private readonly nint[] offsets = new nint[MostPieces];
+    private readonly uint[] counts = new uint[MostPieces];
+
+    private readonly GpuCache<Mesh, PagedMesh> meshes = new(mesh => PagedMesh.Upload(gpu, mesh, []));
 
     private readonly GpuCache<Platform.Graphics.Texture, GpuTexture> textures = new(texture =>
     {
@@ -80,23 +84,23 @@ public sealed class SurfacePainter(GpuContext gpu)
         for (var face = 0; face < faces.Length; face++) faces[face] = new Vector4(light[face], 0);
         program.Set("uLightCube", faces);
 
-        var (mesh, run) = Pose(program, item);
+        var (mesh, runs) = Pose(program, item);
         if (item.Material is { IsTwoSided: true, IsUnlit: false, Blending: Blending.Transparent })
         {
             // The far wall of a clear vessel has to be there before the near one is laid over it.
             gpu.Switch(EnableCap.CullFace, true);
             gpu.Gl.CullFace(TriangleFace.Front);
-            mesh.Draw(run.First, run.Count);
+            DrawRuns(mesh, runs);
             gpu.Gl.CullFace(TriangleFace.Back);
         }
-        mesh.Draw(run.First, run.Count);
+        DrawRuns(mesh, runs);
     }
 
     /// <summary>Draws just the shape, in white: for shadow maps and outline masks.</summary>
     public void DrawSilhouette(in Drawable item, in Matrix4x4 toClip)
     {
-        var (mesh, run) = Pose(silhouettes[item.IsSkinned ? 1 : 0].Use().Set("uToClip", toClip), item);
-        mesh.Draw(run.First, run.Count);
+        var (mesh, runs) = Pose(silhouettes[item.IsSkinned ? 1 : 0].Use().Set("uToClip", toClip), item);
+        DrawRuns(mesh, runs);
     }
 
     /// <param name="toPicture">For a camera's picture, which is laid on as that camera sees the surface, and has but the one size.</param>
@@ -146,7 +150,8 @@ public sealed class SurfacePainter(GpuContext gpu)
         .. Enum.GetValues<Features>().Where(feature => features.HasFlag(feature)).Select(feature => feature.ToString().ToUpperInvariant()),
     ]);
 
-    private (GpuMesh, IndexRun) Pose(ShaderProgram program, in Drawable item)
+    /// <summary>Poses the item and fills <see cref="offsets"/> and <see cref="counts"/> with the runs of its indices to draw.</summary>
+    private (GpuMesh Mesh, int Runs) Pose(ShaderProgram program, in Drawable item)
     {
         var count = item.IsSkinned ? Math.Min(item.Owner!.BindPoses.Length, MostBones) : 1;
         for (var i = 0; i < count; i++)
@@ -157,13 +162,49 @@ public sealed class SurfacePainter(GpuContext gpu)
         program.Set("uPose", pose.AsSpan(0, count * 3));
         gpu.Gl.FrontFace(item.World.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
 
-        var mesh = meshes[item.Mesh];
+        if (!meshes.TryGet(item.Mesh, out var paged))
+        {
+            meshes.Add(item.Mesh, paged = PagedMesh.Upload(gpu, item.Mesh, item.Owner?.Pages ?? []));
+        }
+        var (mesh, pages) = paged;
         if (mesh.Gpu.Version != item.Mesh.Version) mesh.Gpu.Rewrite(item.Mesh.Vertices);
         mesh.Gpu.Version = item.Mesh.Version;
 
         // Stages worked out for one shape would not suit the next.
-        var isEverReshaped = item.Mesh.Version > 1;
-        return (mesh.Gpu, mesh.Within(isEverReshaped ? 0 : item.Error, new IndexRun(0, item.Mesh.Indices.Length)));
+        var error = item.Mesh.Version > 1 ? 0 : item.Error;
+        var (skeleton, runs) = (item.Owner?.Bones ?? [], 0);
+        for (var piece = 0; piece < pages.Pieces.Length && runs < MostPieces; piece++)
+        {
+            if (!pages.IsShown(piece, skeleton)) continue;
+            var run = mesh.Within(error, pages.Pieces[piece]);
+            if (run.Count == 0) continue;
+
+            // Pieces drawn whole follow one another, and go in one run.
+            var start = run.First * sizeof(int);
+            if (runs > 0 && offsets[runs - 1] + counts[runs - 1] * sizeof(int) == start) counts[runs - 1] += (uint)run.Count;
+            else (offsets[runs], counts[runs], runs) = (start, (uint)run.Count, runs + 1);
+        }
+        return (mesh.Gpu, runs);
+    }
+
+    private void DrawRuns(GpuMesh mesh, int runs)
+    {
+        if (runs == 1) mesh.Draw((int)(offsets[0] / sizeof(int)), (int)counts[0]);
+        else if (runs > 1) mesh.Draw(offsets.AsSpan(0, runs), counts.AsSpan(0, runs));
+    }
+
+    /// <summary>A mesh on the GPU, with its indices in the order of its pieces.</summary>
+    private sealed record PagedMesh(StagedMesh Staged, MeshPages Pages) : IDisposable
+    {
+        public static PagedMesh Upload(GpuContext gpu, Mesh mesh, int[] pages)
+        {
+            var pieces = new MeshPages(mesh.Vertices, mesh.Indices, pages);
+            var indices = pieces.Indices;
+            return new PagedMesh(new StagedMesh(new GpuMesh(gpu, mesh.Vertices, indices) { Version = mesh.Version },
+                () => new MeshStages(mesh.Vertices, indices, pieces.Pieces)), pieces);
+        }
+
+        public void Dispose() => Staged.Dispose();
     }
 
     private static GpuTexture Upload(GpuContext gpu, Platform.Graphics.Texture texture, SKBitmap picture)

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace PearlLane.Rendering.Gpu;
 
 /// <summary>Uploads a thing when it is first drawn. A scene load frees all that the scene just ended did not draw.</summary>
@@ -6,8 +8,16 @@ public sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> upload) where TKey
     private Dictionary<TKey, TValue> inUse = [];
     private Dictionary<TKey, TValue> fromLastScene = [];
 
-    public TValue this[TKey key] =>
-        inUse.TryGetValue(key, out var value) ? value : inUse[key] = fromLastScene.Remove(key, out var kept) ? kept : upload(key);
+    public TValue this[TKey key] => TryGet(key, out var value) ? value : inUse[key] = upload(key);
+
+    /// <summary>Finds a thing that is up, for one that is uploaded otherwise than the usual way and then <see cref="Add"/>ed.</summary>
+    public bool TryGet(TKey key, [MaybeNullWhen(false)] out TValue value)
+    {
+        if (inUse.TryGetValue(key, out value)) return true;
+        if (!fromLastScene.Remove(key, out value)) return false;
+        inUse[key] = value;
+        return true;
+    }
 
     /// <summary>Keeps those of the keys that are already up, and gives the others, each once.</summary>
     public List<TKey> Lacking(IEnumerable<TKey> keys)
