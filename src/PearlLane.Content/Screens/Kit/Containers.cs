@@ -64,7 +64,7 @@ public static class Containers
 
         /// <summary>
         /// The band of a sum whose figure the rules paint pure green or red: a pale peach with a peach rim, on which that figure
-        /// reads by its ink rim (<see cref="Displays.Rimmed"/>).
+        /// reads by its deep rim (<see cref="Displays.Rimmed"/>).
         /// </summary>
         public T AsTally(float radius)
         {
