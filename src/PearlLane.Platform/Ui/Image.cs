@@ -10,6 +10,8 @@ public sealed class Image : Graphic
 {
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly Dictionary<float, SKMaskFilter> Blurs = [];
+    private static readonly Dictionary<float, SKImageFilter> Frostings = [];
+    private static readonly SKPaint Frosted = new();
 
     private (Colour Colour, SKColorFilter? Filter) tint = (Colour.White, null);
 
@@ -22,6 +24,9 @@ public sealed class Image : Graphic
     public Colour BorderColour { get; set => Set(ref field, value); }
     public Shadow Shadow { get; set => Set(ref field, value); }
 
+    /// <summary>How far what was painted before the image is blurred under it, as frosted glass, in the canvas's units.</summary>
+    public float BlurBehind { get; set => Set(ref field, value); }
+
     /// <summary>The share of the image that is drawn, from the left.</summary>
     public float Fill { get; set => Set(ref field, Scalar.Clamp01(value)); } = 1;
 
@@ -29,6 +34,7 @@ public sealed class Image : Graphic
     {
         if (Fill <= 0 || Box.Area.Width <= 0 || Box.Area.Height <= 0) return;
         var saved = canvas.Save();
+        if (BlurBehind > 0) Frost(canvas, alpha);
         if (Sprite is null) PaintShape(canvas, alpha);
         else PaintSprite(canvas, Sprite, density, alpha);
         canvas.RestoreToCount(saved);
@@ -72,6 +78,19 @@ public sealed class Image : Graphic
         var brush = Painter.Brush(Colour, alpha);
         brush.ColorFilter = tint.Filter;
         canvas.DrawImage(sprite.Bitmap(area.Width * density), area, Smooth, brush);
+    }
+
+    /// <summary>The blurred copy of what lies behind fades in with the image's group, and the image is painted on it.</summary>
+    private void Frost(SKCanvas canvas, float alpha)
+    {
+        // Clamped, the edges of the window do not darken as the blur reaches past them.
+        if (!Frostings.TryGetValue(BlurBehind, out var blur))
+        {
+            Frostings[BlurBehind] = blur = SKImageFilter.CreateBlur(BlurBehind, BlurBehind, SKShaderTileMode.Clamp);
+        }
+        Frosted.ColorF = new SKColorF(1, 1, 1, alpha);
+        var layer = new SKCanvasSaveLayerRec { Bounds = Box.Area, Backdrop = blur, Paint = Frosted };
+        canvas.SaveLayer(layer);
     }
 
     private SKRect Filled(SKRect area) => area with { Right = area.Left + area.Width * Fill };

@@ -37,8 +37,13 @@ public static class Containers
 
         public Image Rule() => parent.Plate("Rule", Theme.Line, 2).Sized(Length.Fill, 3);
 
-        /// <summary>Dims all that is behind it and keeps the pointer from it.</summary>
-        public Image Backdrop(string name) => parent.Plate(name, Theme.Dimmer).Filling().Blocking();
+        /// <summary>Dims and blurs all that is behind it, the screens under it as well as the room, and keeps the pointer from it.</summary>
+        public Image Backdrop(string name)
+        {
+            var backdrop = parent.Plate(name, Theme.Dimmer).Filling().Blocking();
+            backdrop.BlurBehind = Theme.Frosting;
+            return backdrop;
+        }
     }
 
     extension<T>(T part) where T : UiPart
@@ -59,7 +64,7 @@ public static class Containers
 
         /// <summary>
         /// The band of a sum whose figure the rules paint pure green or red: a pale peach with a peach rim, on which that figure
-        /// reads by its ink rim (<see cref="Displays.Rimmed"/>).
+        /// reads by its deep rim (<see cref="Displays.Rimmed"/>).
         /// </summary>
         public T AsTally(float radius)
         {

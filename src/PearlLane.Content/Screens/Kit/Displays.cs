@@ -5,8 +5,9 @@ public static class Displays
 {
     private const float OutlineShare = 0.1f;
 
-    /// <summary>Thinner than an outline on the view, since a rimmed figure is large and may be ink itself.</summary>
-    private const float RimShare = 0.045f;
+    /// <summary>Much thinner than an outline on the view: a rimmed figure is large, and the rim only has to edge it.</summary>
+    private const float RimShare = 0.025f;
+    private const float RimShade = 0.65f;
     private const float Round = 999;
 
     extension(UiPart parent)
@@ -58,10 +59,13 @@ public static class Displays
         /// <summary>Takes the spare width of its row or column and starts at the left of it.</summary>
         public Label Leading() => label.Wide(Length.Fill).Aligned(Anchor.Left);
 
-        /// <summary>An ink rim round every letter, by which any colour that the rules give the text reads on a light ground.</summary>
+        /// <summary>
+        /// A thin rim round every letter in a deep shade of the text's own colour, by which any colour that the rules give the text
+        /// reads on a light ground without the weight of an ink outline.
+        /// </summary>
         public Label Rimmed()
         {
-            (label.OutlineColour, label.OutlineWidth) = (Palette.Ink, RimShare);
+            (label.OutlineShade, label.OutlineWidth) = (RimShade, RimShare);
             return label;
         }
 

@@ -11,6 +11,9 @@ public static class Theme
     public static readonly Colour Brick = Colour.Hex(0xA8462A);
     public static readonly Colour Pine = Colour.Hex(0x2C7358);
     public static readonly Colour Gold = Colour.Hex(0xEDAE3C);
-    public static readonly Colour Dimmer = Colour.Hex(0x4B3270).WithAlpha(0.22f);
+    public static readonly Colour Dimmer = Colour.Hex(0x4B3270).WithAlpha(0.3f);
     public static readonly Shadow Lifted = new(Palette.Ink.WithAlpha(0.28f), Drop: 6, Blur: 8);
+
+    /// <summary>How much a backdrop blurs what is behind it: enough that no word of a screen under a popup can be read.</summary>
+    public const float Frosting = 12;
 }

@@ -23,7 +23,9 @@ internal sealed class OptionsWindow
     {
         this.owner = owner;
         Canvas = owner.Screen("Screen", Depth.Settings).Hidden();
-        Whole = Canvas.Backdrop("Menu").Grouped();
+        var backdrop = Canvas.Backdrop("Menu");
+        backdrop.BlurBehind = 0; // the picture's settings are judged on the room behind
+        Whole = backdrop.Grouped();
         Frame = Whole.Page("Frame");
 
         Settings = Frame.Window("Settings", Sliders, width).At(Anchor.Centre, Lowered);

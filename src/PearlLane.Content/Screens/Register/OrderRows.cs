@@ -13,6 +13,9 @@ public static class OrderRows
     /// <summary>For the rows on the register's screen, read from its camera, and those of the computer's cart beside its packs.</summary>
     private static readonly TextStyle OnTheRegister = TextStyle.Strong with { Size = 30 };
 
+    /// <summary>For the recipes, read on the register's screen from where the player stands to make them.</summary>
+    internal static readonly TextStyle FromAcrossTheCounter = TextStyle.Strong with { Size = 50 };
+
     /// <summary>The names of the ingredients in the list of orders, and on the recipes, each read as one list.</summary>
     private static readonly SizeGroup HudIngredients = new(), RecipeIngredients = new();
 
@@ -71,27 +74,36 @@ public static class OrderRows
         }).Node;
     }
 
+    /// <summary>
+    /// A drink and what goes into it, read across the counter once the order is paid. Pictures and names share the height of the
+    /// card, so that a lone drink is drawn as large as the screen allows, and the names on the lower cards of two drinks shrink
+    /// along with their pictures.
+    /// </summary>
     private static Node Recipe(Node pool)
     {
-        var card = Box.Of(pool).Row("Recipe", 14).Filling().AtMost(float.MaxValue, 340).AsCard().Padded(14);
-        var drink = card.Column("Drink", 0).Sized(270, Length.Fill).Backed(Theme.Well, 18).Padded(10, 4);
+        var card = Box.Of(pool).Row("Recipe", 12).Filling().AsCard().Padded(10);
+        var drink = card.Column("Drink", 0).Sized(300, Length.Fill).Backed(Theme.Well, 18).Padded(10, 4);
         return card.Node.Add(new RecipeItemEntry
         {
-            Icon_MenuItem_Order_Recipe_Menu = drink.Picture("Icon", null, 144),
-            Item_Name_Text = drink.Text("Name", TextStyle.Strong with { Size = 30 }).Sized(Length.Fill, 80),
+            Icon_MenuItem_Order_Recipe_Menu = drink.Picture("Icon", null, 0).Filling(),
+            Item_Name_Text = RecipeName(drink),
             Parent_List_Ingredients = card.Row("Ingredients", 8).Filling().Node,
         }).Node;
     }
 
     private static Node RecipeIngredient(Node pool)
     {
-        var line = Box.Of(pool).Column("Ingredient", 8).Wide(172);
+        var line = Box.Of(pool).Column("Ingredient", 0).Filling();
         return line.Node.Add(new IngredientNeededEntryHUD
         {
-            IngredientIcon = line.Picture("Icon", null, 124),
-            IngredientName = line.Text("Name", TextStyle.Strong).Sized(Length.Fill, 74).Aligned(Anchor.Top).Sharing(RecipeIngredients),
+            IngredientIcon = line.Picture("Icon", null, 0).Filling(),
+            IngredientName = RecipeName(line).Sharing(RecipeIngredients),
         }).Node;
     }
+
+    /// <summary>Under its picture, and up to two lines tall; where the card is lower than that, it shrinks with the picture.</summary>
+    private static Label RecipeName(UiPart column) =>
+        column.Text("Name", FromAcrossTheCounter).Filling().AtMost(float.MaxValue, 2.6f * FromAcrossTheCounter.Size).Aligned(Anchor.Top);
 
     private static Node Fault(Node pool)
     {

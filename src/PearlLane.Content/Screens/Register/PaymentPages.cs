@@ -1,5 +1,6 @@
 using PearlLane.Content.Icons;
 using PearlLane.Content.Screens.Kit;
+using PearlLane.Content.Tables;
 using PearlLane.Game.Customers.Register;
 using static PearlLane.Content.Screens.Register.RegisterPage;
 
@@ -47,10 +48,12 @@ public sealed class PaymentPages
         (Paid, body) = Titled(screen, "Register_PREPARE_THE_ORDER", Stickers.Cup, Palette.Mint);
         var sheet = body.Column("Sheet", 18).Filling();
         Recipes = sheet.Column("Recipes", 18).Filling().Node;
-        var finish = sheet.Row("Finish", 12).Tall(72).AsWell(36).Padded(34, 0);
-        finish.Picture("Seal", ItemIcons.Of(Game.ItemType.Seal), 54);
-        finish.Picture("Straw", ItemIcons.Of(Game.ItemType.Straw), 54);
-        finish.Term("Register_SEAL_AND_STRAW", TextStyle.Strong).OneLine();
+
+        // The last two steps, after what the recipes list, in the order in which they are done.
+        var finish = sheet.Row("Finish", 14).Tall(96).AsWell(48).Padded(40, 0);
+        Step(finish, Game.ItemType.Seal);
+        finish.Glyph(Glyphs.Right, 56);
+        Step(finish, Game.ItemType.Straw);
     }
 
     public Group Take { get; }
@@ -68,6 +71,12 @@ public sealed class PaymentPages
 
     private static Button BigButton(UiPart parent, string name, string term, Tone tone) =>
         parent.Button(name, term, tone with { Text = tone.Text with { Size = Large.Size } }).Tall(130);
+
+    private static void Step(UiPart row, Game.ItemType item)
+    {
+        row.Picture($"{item}", ItemIcons.Of(item), 80);
+        row.Term(Catalogue.TermOf(item), OrderRows.FromAcrossTheCounter).OneLine();
+    }
 
     private static Node Status(UiPart parent, string term, Sprite glyph, Colour colour)
     {

@@ -61,7 +61,15 @@ public sealed class Label : Graphic
     /// <summary>A rim round the letters, for text that stands on a picture; its width is a share of the text's size.</summary>
     public float OutlineWidth { get; set => Set(ref field, value); }
 
-    public Colour OutlineColour { get; set => Set(ref field, value); }
+    /// <summary>The rim's colour; with <see cref="OutlineShade"/> above 0, the text's own colour darkened by that share.</summary>
+    public Colour OutlineColour
+    {
+        get => OutlineShade > 0 ? Colour.Darker(OutlineShade) : field;
+        set => Set(ref field, value);
+    }
+
+    /// <summary>Keeps the rim a deep shade of whatever colour the text is given.</summary>
+    public float OutlineShade { get; set => Set(ref field, value); }
 
     /// <summary>The size at which the text is drawn, after shrinking.</summary>
     public float FittedSize

@@ -23,10 +23,12 @@ public sealed class PropScreensTests
     /// <summary>
     /// Every text of the register's order screen, the computer's shop and deliveries, the arcade's legends, the settings and the
     /// label of a box on a shelf, once it has shrunk to fit, stands at least this tall in a 1280x720 window, seen from the camera
-    /// of each (for the box, from where the player stands to put it on that shelf).
+    /// of each (for the box, from where the player stands to put it on that shelf; for the recipes that the register shows once
+    /// the order is paid, from where the player stands on leaving it to make them).
     /// </summary>
     [Theory]
     [InlineData("register", 18)]
+    [InlineData("recipes", 12.5f)]
     [InlineData("shop", 18)]
     [InlineData("deliveries", 19)]
     [InlineData("arcade", 21)]
@@ -115,6 +117,17 @@ public sealed class PropScreensTests
                 play.Click("New order");
                 play.KeyDrinks(MenuType.Classic_Milk_Tea);
                 roots = [Register.Canvas_Main.Node];
+                break;
+            case "recipes":
+                // The longest recipe.
+                play = Counter.Open(byCard: true, MenuType.BrownSugar_Milk_Tea);
+                LicensesManager.instance.Debug_UnlockAllLicenses();
+                play.UseRegister();
+                play.KeyOrder();
+                play.TakePayment();
+                play.Settle();
+                play.LeaveRegister();
+                roots = [Register.CanvasGroup_WaitingForFoodMenu.Node];
                 break;
             case "shop":
                 play = Office.Open(money: 200);

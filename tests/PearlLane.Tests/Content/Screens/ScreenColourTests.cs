@@ -8,6 +8,7 @@ using PearlLane.Game.Tutorials;
 using PearlLane.Playtest.Scripts;
 using PearlLane.Tests.Game.Customers;
 using PearlLane.Tests.Game.Management;
+using SkiaSharp;
 using static PearlLane.Playtest.Scripts.RegisterScripts;
 using static PearlLane.Playtest.Scripts.StaffScripts;
 using static PearlLane.Tests.Game.Core.Screens.PopupTests;
@@ -42,6 +43,32 @@ public sealed class ScreenColourTests
         Assert.True(
             Math.Max(Contrast(figure.Colour, band), rim) >= Readable,
             $"{figure.Colour} on {band} reads at {Contrast(figure.Colour, band):0.0}:1, with a rim of {rim:0.0}:1.");
+    }
+
+    /// <summary>The rim only edges the figure: most of what is painted of it is its own colour, and little is the rim's darker one.</summary>
+    [Theory]
+    [InlineData("profit")]
+    [InlineData("no profit")]
+    public void A_rimmed_sum_is_mostly_its_own_colour(string moment)
+    {
+        using var play = Show(moment, out var figure);
+        play.Seconds(1);
+        using var bitmap = new SKBitmap((int)App.Display.Size.X, (int)App.Display.Size.Y);
+        using (var target = new SKCanvas(bitmap)) App.Ui.PaintScreen(target);
+
+        var (from, to) = (figure.Box.ScreenPoint(Vector2.Zero), figure.Box.ScreenPoint(Vector2.One));
+        var (fill, rim) = (0, 0);
+        for (var y = (int)from.Y; y < (int)to.Y; y++)
+        {
+            for (var x = (int)from.X; x < (int)to.X; x++)
+            {
+                var pixel = bitmap.GetPixel(x, y);
+                var colour = new Colour(pixel.Red / 255f, pixel.Green / 255f, pixel.Blue / 255f, 1);
+                if (Distance(colour, figure.Colour) < 0.15f) fill++;
+                else if (Distance(colour, figure.OutlineColour.WithAlpha(1)) < 0.3f) rim++;
+            }
+        }
+        Assert.InRange(rim / (float)fill, 0, 1 / 3f);
     }
 
     [Fact]
@@ -90,6 +117,8 @@ public sealed class ScreenColourTests
 
     private static Label SeenNote(string term) =>
         App.Scenes.FindAll<TranslatedLabel>().Single(label => label.Term == term && label.Node.Get<Label>().Box.IsSeen).Node.Get<Label>();
+
+    private static float Distance(Colour a, Colour b) => Vector3.Distance(new(a.R, a.G, a.B), new(b.R, b.G, b.B));
 
     private static float Saturation(Colour colour)
     {
