@@ -86,7 +86,11 @@ public sealed class Image : Graphic
         // Clamped, the edges of the window do not darken as the blur reaches past them.
         if (!Frostings.TryGetValue(BlurBehind, out var blur))
         {
-            Frostings[BlurBehind] = blur = SKImageFilter.CreateBlur(BlurBehind, BlurBehind, SKShaderTileMode.Clamp);
+            const float shrink = 4;
+            var sampling = new SKSamplingOptions(SKFilterMode.Linear);
+            var small = SKImageFilter.CreateMatrix(SKMatrix.CreateScale(1 / shrink, 1 / shrink), sampling);
+            var blurred = SKImageFilter.CreateBlur(BlurBehind / shrink, BlurBehind / shrink, SKShaderTileMode.Clamp, small);
+            Frostings[BlurBehind] = blur = SKImageFilter.CreateMatrix(SKMatrix.CreateScale(shrink, shrink), sampling, blurred);
         }
         Frosted.ColorF = new SKColorF(1, 1, 1, alpha);
         var layer = new SKCanvasSaveLayerRec { Bounds = Box.Area, Backdrop = blur, Paint = Frosted };
