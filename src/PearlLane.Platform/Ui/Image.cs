@@ -83,7 +83,8 @@ public sealed class Image : Graphic
     /// <summary>The blurred copy of what lies behind fades in with the image's group, and the image is painted on it.</summary>
     private void Frost(SKCanvas canvas, float alpha)
     {
-        // Clamped, the edges of the window do not darken as the blur reaches past them.
+        // Clamped, the edges of the window do not darken as the blur reaches past them. The window is painted afresh every frame,
+        // so the blur works on a copy a quarter the size: a blur this wide looks the same, at a fraction of the cost.
         if (!Frostings.TryGetValue(BlurBehind, out var blur))
         {
             const float shrink = 4;
