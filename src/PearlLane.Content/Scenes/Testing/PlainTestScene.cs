@@ -12,6 +12,6 @@ public static class PlainTestScene
         ShopBuilding.Build(root);
         Ambience.Build(root);
         LuckyCatProp.Build(root);
-        TestRig.AddWalker(root, new Place(ShopPlan.PlayerStart, 165), "Test scene", "The empty shop, with no day running.");
+        TestRig.AddWalker(root, new Place(ShopPlan.PlayerStart, 165), "Test_SCENE", "Test_SCENE_HINT");
     }
 }

@@ -11,7 +11,7 @@ public static class TestLevelScene
     public static void Build(Node root)
     {
         AppManagers.Build(root);
-        var player = TestRig.AddWalker(root, GardenPlan.Start, "Test level", "Climb a ladder, find the button and go through the gate.");
+        var player = TestRig.AddWalker(root, GardenPlan.Start, "Test_LEVEL", "Test_LEVEL_HINT");
         root.FindAll<Camera>().Single().Node.Add(new FourThreeAspect());
         root.FindAll<LostAndFound>().Single().Premises = [GardenPlan.Grounds.Grown(0.1f)];
 

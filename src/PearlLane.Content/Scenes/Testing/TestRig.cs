@@ -10,11 +10,14 @@ using PearlLane.Game.Player.Movement;
 
 namespace PearlLane.Content.Scenes.Testing;
 
-/// <summary>What the test scenes share. They are for developers, so their texts are not translated.</summary>
+/// <summary>
+/// What the test scenes share. The walker's card speaks the player's language, as a tester may play in any; the sheets and the robot's
+/// card are only for the developers, who read them in English.
+/// </summary>
 public static class TestRig
 {
     /// <summary>A player who can walk, look and carry in a scene without a day, and a card from which to leave for the game.</summary>
-    public static Node AddWalker(Node root, Place start, string title, string hint)
+    public static Node AddWalker(Node root, Place start, string titleTerm, string hintTerm)
     {
         var (controls, touch, hud) = (new GameControls(), new TouchControls(root.Child("Touch controls")), Hud.Build(root));
         var player = PlayerRig.Build(root, controls, touch, hud.Aim);
@@ -32,10 +35,13 @@ public static class TestRig
         game.BehindCounterDesk_LookAtTarget = game.CustomerExitDestination = game.CustomerLeaveFrontDeskDestination = game.StartSpawn;
 
         var manager = root.Child("Test scene").Add(new TestSceneManager());
-        var card = Card(root.Screen("Test card", Depth.Screen), title, App.Device.IsPhone ? hint : $"{hint} Esc frees the mouse.");
+        var card = Panel(root.Screen("Test card", Depth.Screen));
+        card.Term(titleTerm, TextStyle.Heading).Leading();
+        card.Term(hintTerm, TextStyle.Small).Leading();
+        if (!App.Device.IsPhone) card.Term("Test_ESC_FREES_MOUSE", TextStyle.Small).Leading();
         var keys = card.Row("Keys", 14).Wide(Length.Fill);
-        keys.Choice("Open the game", Tone.Main, manager.OnClickButton_LoadGame);
-        keys.Choice("Quit", Tone.Plain, App.Quit).Wide(130);
+        keys.Choice("Open the game", Tone.Main, manager.OnClickButton_LoadGame, "Test_OPEN_GAME");
+        keys.Choice("Quit", Tone.Plain, App.Quit, "Test_QUIT").Wide(130);
         controls.Escape.Started += () => PlayerManager.instance.SetPlayerMovement(!PlayerMovement.instance.canMove);
         return player;
     }
@@ -43,11 +49,14 @@ public static class TestRig
     /// <summary>Says in a corner of the screen what the scene is for.</summary>
     public static Box Card(UiPart screen, string title, string hint)
     {
-        var card = screen.Column("Card", 10).AsPanel(26).Wide(460).At(Anchor.TopLeft, 20).Padded(new Edges(24, 16, 24, 26));
+        var card = Panel(screen);
         card.Text("Title", TextStyle.Heading, title).Leading();
         card.Text("Hint", TextStyle.Small, hint).Leading();
         return card;
     }
+
+    private static Box Panel(UiPart screen) =>
+        screen.Column("Card", 10).AsPanel(26).Wide(460).At(Anchor.TopLeft, 20).Padded(new Edges(24, 16, 24, 26));
 
     /// <summary>A window on the wallpaper, for a scene that has no room to show.</summary>
     public static Box Sheet(Node root, string title, Sprite badge, float width)
@@ -57,10 +66,13 @@ public static class TestRig
         return window;
     }
 
-    public static Button Choice(this UiPart parent, string caption, Tone tone, Action action)
+    /// <summary>A key named by its English caption. With a term, it shows that in the player's language instead.</summary>
+    public static Button Choice(this UiPart parent, string caption, Tone tone, Action action, string? term = null)
     {
         var key = parent.Key(caption, tone, 18).Sized(Length.Fill, 60).Does(action);
-        key.Text("Caption", tone.Text with { Size = 28 }, caption);
+        var style = tone.Text with { Size = 28 };
+        if (term is null) key.Text("Caption", style, caption);
+        else key.Term(term, style);
         return key;
     }
 }

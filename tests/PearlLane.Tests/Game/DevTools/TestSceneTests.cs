@@ -45,6 +45,16 @@ public sealed class TestSceneTests
         Assert.Equal("Game", App.Scenes.Name);
     }
 
+    [Theory]
+    [InlineData("TestLevel", "Testlevel", "Klettere eine Leiter hoch, finde den Knopf und geh durch das Tor.")]
+    [InlineData("TestScene", "Testszene", "Der leere Laden, ohne laufenden Tag.")]
+    public void The_card_of_a_scene_to_walk_in_speaks_the_players_language(string scene, string title, string hint)
+    {
+        using var play = new Playtester(setup => setup with { FirstScene = scene, Device = new Device { Language = "de" } });
+        play.Seconds(0.2f);
+        Assert.Subset(play.Texts().ToHashSet(), new HashSet<string> { title, hint, "Esc gibt die Maus frei.", "Spiel öffnen", "Beenden" });
+    }
+
     [Fact]
     public void The_banner_comes_after_two_seconds()
     {
