@@ -5,6 +5,7 @@ using PearlLane.Game;
 using PearlLane.Game.Core;
 using PearlLane.Game.Customers.Register;
 using PearlLane.Game.Frontend;
+using PearlLane.Game.Kitchen.Fixtures;
 using PearlLane.Game.Management;
 using PearlLane.Game.Management.Licensing;
 using PearlLane.Game.Player.Interaction;
@@ -114,6 +115,28 @@ public sealed class TouchTests : IDisposable
         play.Click("Zoom");
         play.Seconds(0.5f);
         Assert.True(ZoomManager.instance.isZoomedIn);
+    }
+
+    /// <summary>
+    /// Aimed at the radio, the buttons wear its own signs, the next station and the power, switched off as on; looking away gives them
+    /// back the hand and the throw.
+    /// </summary>
+    [Fact]
+    public void The_radio_puts_its_own_signs_on_the_buttons()
+    {
+        var (interact, alternate) = (Sign("Interact"), Sign("Alternate"));
+        play.Approach(Radio.instance!.Node.Position + new Vector3(0, 0.1f, 0.05f));
+        Assert.Equal((TouchGlyphs.NextStation, TouchGlyphs.Power), (interact.Sprite, alternate.Sprite));
+        play.Click("Alternate");
+        play.Frames(4);
+        Assert.False(Radio.instance.isRadioOn);
+        Assert.Equal((TouchGlyphs.NextStation, TouchGlyphs.Power), (interact.Sprite, alternate.Sprite));
+
+        play.LookAt(Moving.Eye.Position * 2 - Radio.instance.Node.Position);
+        play.Frames(4);
+        Assert.Equal((TouchGlyphs.Hand, TouchGlyphs.Swing), (interact.Sprite, alternate.Sprite));
+
+        static Image Sign(string button) => Face(button).Node.FindAll<Image>().Single(image => image.Node.Name == "Sign");
     }
 
     /// <summary>The throw button's caption hangs below it, over what the button alone would leave clear.</summary>
