@@ -2,8 +2,8 @@ namespace PearlLane.Content.Screens.Phone;
 
 /// <summary>
 /// The pause button makes way for a label or a screen at hand that it lies over, as the controls under the thumbs do, and still works:
-/// its white ground and its ink sign fade out, and leave a faint ring and sign in the white and ink of those controls, which read on a
-/// pale prop as on a dark one.
+/// its white ground thins to a tint and its ink sign fades out, and a ring and sign in the white and ink of those controls come up in
+/// its place, which read on a pale prop as on a dark one.
 /// </summary>
 internal sealed class ClearingTheCorner(Image face, Image glyph, Group ring, Group edges, Image sign) : Component
 {
@@ -21,6 +21,6 @@ internal sealed class ClearingTheCorner(Image face, Image glyph, Group ring, Gro
     {
         var isInTheWay = screens?.AreUnder(face.Box) == true && !CabinetControls.IsPlaying;
         clearness = Scalar.MoveTowards(clearness, isInTheWay ? 0 : 1, MakingWay.FadesASecond * Clock.RealDelta);
-        (face.Alpha, glyph.Alpha, ring.Alpha) = (clearness, clearness, (1 - clearness) * MakingWay.FaintRing);
+        (face.Alpha, glyph.Alpha, ring.Alpha) = (float.Lerp(MakingWay.SoftGround, 1, clearness), clearness, (1 - clearness) * MakingWay.FaintRing);
     }
 }

@@ -15,6 +15,15 @@ public static class TouchGlyphs
 
     public static readonly Sprite Swing = Pen.Icon(pen => Stroke(pen, "M16 80Q22 38 80 38M62 18l20 20-20 20"));
 
+    private const string Skip = "M14 27l28 23-28 23ZM42 27l28 23-28 23Z";
+
+    /// <summary>On to the radio's next station: two steps forward and a stop.</summary>
+    public static readonly Sprite NextStation = Pen.Icon(pen =>
+        Stroke(pen, "M79 28v44").Fill(Skip, Colour.White).Line(Skip, Palette.Ink, Rim));
+
+    /// <summary>Switches the radio off and on.</summary>
+    public static readonly Sprite Power = Pen.Icon(pen => Stroke(pen, "M67 32A28 28 0 1 1 33 32M50 14v34"));
+
     public static readonly Sprite Runner = Figure(66, 16, "M26 42l13-9 17 3 11 15h15M56 36L45 59l16 12-5 18M45 59l-8 16H18");
 
     public static readonly Sprite Croucher = Figure(52, 22, "M43 43L23 68l29-2-10 21h12M43 43l14 9h9M83 58v26M75 77l8 8 8-8");

@@ -42,13 +42,15 @@ public static class TouchScreen
         Button(layer, touch.Sprint, TouchGlyphs.Runner, Palette.Butter, SmallButton, Left(400, 265), left, "Interaction_RUN");
         var crouch = Button(layer, touch.Crouch, TouchGlyphs.Croucher, Palette.Mint, SmallButton, Left(410, 60), left, "Interaction_CROUCH").Sign;
         var zoom = Button(layer, touch.Zoom, TouchGlyphs.Eye, Palette.Sky, SmallButton, Right(65, 590), right).Sign;
-        var interact = Button(layer, touch.Interact, TouchGlyphs.Hand, Theme.Coral, 210, Right(70, 70), hand).Rim;
-        var (_, alternate, caption) = Button(layer, touch.InteractAlt, TouchGlyphs.Swing, Palette.Taro, 150, Right(50, 370), right, "");
+        var (palm, interact, _) = Button(layer, touch.Interact, TouchGlyphs.Hand, Theme.Coral, 210, Right(70, 70), hand);
+        var (swing, alternate, caption) = Button(layer, touch.InteractAlt, TouchGlyphs.Swing, Palette.Taro, 150, Right(50, 370), right, "");
         layer.Node.Add(new CabinetControls(arrows, [ring, interact, alternate]));
 
         player.Get<PlayerMovement>().CrouchImageIcon = crouch;
         player.FindAll<ZoomManager>().Single().EyeIcon = zoom;
-        player.Parent!.FindAll<SimpleInteractManager>().Single().Text_Button_InteractAlt = caption;
+        var interaction = player.Parent!.FindAll<SimpleInteractManager>().Single();
+        interaction.Text_Button_InteractAlt = caption;
+        interaction.Signs_Buttons = new ButtonSigns(palm, swing, TouchGlyphs.Hand, TouchGlyphs.Swing, TouchGlyphs.NextStation, TouchGlyphs.Power);
     }
 
     private static (Anchor, Edges) Left(float side, float bottom) => (Anchor.BottomLeft, new Edges(Left: side, Bottom: bottom));

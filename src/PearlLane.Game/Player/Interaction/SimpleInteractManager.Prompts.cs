@@ -25,6 +25,10 @@ public sealed partial class SimpleInteractManager
     public Sprite? Sprite_Circle { get; init; }
     public Sprite? Sprite_Circle_Interaction { get; init; }
     public Label? Text_Button_InteractAlt { get; set; }
+
+    /// <summary>The signs on the phone's buttons, that the radio swaps for its own.</summary>
+    public ButtonSigns? Signs_Buttons { get; set; }
+
     public Label? Text_Button_Interact_PC { get; init; }
     public Label? Text_Button_InteractAlt_PC { get; init; }
     public Node? Interaction_Prompt_PC { get; init; }
@@ -47,7 +51,12 @@ public sealed partial class SimpleInteractManager
         if (_isShown != isButtonInteractAlreadyShowing) Button_InteractAlt.Enabled = isButtonInteractAlreadyShowing = _isShown;
 
         var hasTwoActions = _isShown && !Hand.isGrabbing && CurrentRaycastedInteractiveItem is Radio or DressingBurger_DropOff;
-        if (UseMobileInput) return;
+        if (UseMobileInput)
+        {
+            Signs_Buttons?.Show(forTheRadio: _isShown && !Hand.isGrabbing && CurrentRaycastedInteractiveItem is Radio);
+            return;
+        }
+
         Interaction_Prompt_PC?.SetActive(hasTwoActions);
         Interaction_Prompt_PC_AltLine?.SetActive(true);
     }

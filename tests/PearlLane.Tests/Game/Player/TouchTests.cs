@@ -5,6 +5,7 @@ using PearlLane.Game;
 using PearlLane.Game.Core;
 using PearlLane.Game.Customers.Register;
 using PearlLane.Game.Frontend;
+using PearlLane.Game.Kitchen.Fixtures;
 using PearlLane.Game.Management;
 using PearlLane.Game.Management.Licensing;
 using PearlLane.Game.Player.Interaction;
@@ -116,6 +117,28 @@ public sealed class TouchTests : IDisposable
         Assert.True(ZoomManager.instance.isZoomedIn);
     }
 
+    /// <summary>
+    /// Aimed at the radio, the buttons wear its own signs, the next station and the power, switched off as on; looking away gives them
+    /// back the hand and the throw.
+    /// </summary>
+    [Fact]
+    public void The_radio_puts_its_own_signs_on_the_buttons()
+    {
+        var (interact, alternate) = (Sign("Interact"), Sign("Alternate"));
+        play.Approach(Radio.instance!.Node.Position + new Vector3(0, 0.1f, 0.05f));
+        Assert.Equal((TouchGlyphs.NextStation, TouchGlyphs.Power), (interact.Sprite, alternate.Sprite));
+        play.Click("Alternate");
+        play.Frames(4);
+        Assert.False(Radio.instance.isRadioOn);
+        Assert.Equal((TouchGlyphs.NextStation, TouchGlyphs.Power), (interact.Sprite, alternate.Sprite));
+
+        play.LookAt(Moving.Eye.Position * 2 - Radio.instance.Node.Position);
+        play.Frames(4);
+        Assert.Equal((TouchGlyphs.Hand, TouchGlyphs.Swing), (interact.Sprite, alternate.Sprite));
+
+        static Image Sign(string button) => Face(button).Node.FindAll<Image>().Single(image => image.Node.Name == "Sign");
+    }
+
     /// <summary>The throw button's caption hangs below it, over what the button alone would leave clear.</summary>
     [Fact]
     public void The_throw_button_makes_way_for_a_label_under_its_caption_alone()
@@ -163,8 +186,8 @@ public sealed class TouchTests : IDisposable
     /// <summary>
     /// A label under one of a thumb's controls fades all of them, so that they read as a set stepping aside, and leaves the other
     /// thumb's whole; the hand, that is wanted at every station, makes way only for a label under itself. What stays over the label is
-    /// the control's ring and sign, faint, to know it by at a glance, and the ring's ink edges, by which it reads on a pale prop: its
-    /// ground and caption go, as they would muddle the label.
+    /// a button still, see-through: a soft tint of its ground, its ring, its sign nearly whole, to know it by at a glance, and the ring's
+    /// ink edges, by which it reads on a pale prop; its caption goes, as it would muddle the label.
     /// </summary>
     [Theory]
     [InlineData("Alternate", new[] { "Alternate", "Zoom" }, new[] { "Ring", "Sprint", "Crouch" })]
@@ -182,15 +205,16 @@ public sealed class TouchTests : IDisposable
         foreach (var name in faded)
         {
             var rim = Group(name).Node.FindAll<Group>().Single(group => group.StaysSolid);
-            Assert.InRange(Drawn(rim.Node), 0.1f, 0.6f);
+            Assert.InRange(Drawn(rim.Node), 0.5f, 0.8f);
+            Assert.InRange(Drawn(Group(name).Node), 0.25f, 0.45f);
             var edges = rim.Node.FindAll<Image>().Where(image => image.Node.Parent!.Name == "Edges").ToList();
             Assert.Equal(2, edges.Count);
-            Assert.All(edges, edge => Assert.True(edge.BorderColour == Palette.Ink && Drawn(edge.Node) > 0.6f, $"{name} has no ink edge."));
+            Assert.All(edges, edge => Assert.True(edge.BorderColour == Palette.Ink && Drawn(edge.Node) > 0.5f, $"{name} has no ink edge."));
             var signs = rim.Node.FindAll<Image>().Where(sign => sign.Node != rim.Node).Except(edges).ToList();
             Assert.NotEmpty(signs);
-            Assert.All(signs, sign => Assert.InRange(sign.Alpha * Drawn(sign.Node), 0.15f, 0.6f));
-            var gone = rim.Node.FindAll<Label>().Cast<Graphic>().Append(Group(name).Node.Get<Image>());
-            Assert.All(gone, mark => Assert.True(mark.Alpha * Drawn(mark.Node) < 0.05f, $"{mark.Node} of {name} shows."));
+            Assert.All(signs, sign => Assert.InRange(sign.Alpha * Drawn(sign.Node), 0.7f, 0.95f));
+            var captions = rim.Node.FindAll<Label>();
+            Assert.All(captions, caption => Assert.True(caption.Alpha * Drawn(caption.Node) < 0.05f, $"The caption of {name} shows."));
         }
 
         static Group Group(string name) => App.Scenes.FindAll<Group>().Single(group => group.Node.Name == name);
@@ -230,12 +254,12 @@ public sealed class TouchTests : IDisposable
             faded.Add(ring.Alpha);
             Assert.All(captions, caption => Assert.Contains(caption.Alpha * Drawn(caption.Node), new[] { 0f, 1f }));
         }
-        Assert.True(faded[29] == 1 && faded[^1] < 0.1f, "The stick did not come back and make way again.");
+        Assert.True(faded[29] == 1 && faded[^1] < 0.7f, "The stick did not come back and make way again.");
     }
 
     /// <summary>
-    /// The pause button, alone in its corner, makes way for an urn's label under it as the thumbs' controls do, in their look: a faint
-    /// ring and sign with ink edges stand in for its white ground; and it still pauses. Over the urn's tray it stays whole.
+    /// The pause button, alone in its corner, makes way for an urn's label under it as the thumbs' controls do, in their look: its white
+    /// ground thins to a tint under a ring and sign with ink edges; and it still pauses. Over the urn's tray it stays whole.
     /// </summary>
     [Theory]
     [InlineData(true)]
@@ -248,7 +272,7 @@ public sealed class TouchTests : IDisposable
         var point = overALabel ? StepUpToTheLabelNear(urn.Node.Position) : urn.Current_Cup_DropOff.Node.Position;
         ShowAt(point, pause.Box.ScreenCentre, turns: 10);
         play.Seconds(1);
-        Assert.Equal(overALabel ? (0f, 0.5f) : (1f, 0f), (pause.Alpha, ring.Alpha));
+        Assert.Equal(overALabel ? (0.35f, 0.7f) : (1f, 0f), (pause.Alpha, ring.Alpha));
 
         play.Click("Pause");
         play.Seconds(0.5f);
