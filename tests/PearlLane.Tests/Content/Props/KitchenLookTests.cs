@@ -40,4 +40,17 @@ public sealed class KitchenLookTests
         Assert.All(cases, shape => Assert.True(shape.Bulge > Math.Max(shape.Below, shape.Above) + 0.001f,
             $"the pot's {shape.Name} reaches {shape.Bulge * 1000:0.0} mm from its axis, its body {shape.Below * 1000:0.0} mm"));
     }
+
+    /// <summary>
+    /// The milk jug's handle is a grip for a hand and not a wire: where it stands clear of the body it is more than 2.4 cm thick, so
+    /// that tipped over a cup, seen flat, it still reads as a jug's handle.
+    /// </summary>
+    [Fact]
+    public void The_jug_has_a_thick_handle()
+    {
+        var handle = ToolModels.Jug.Model.Parts.ToArray().SelectMany(part => part.Mesh.Vertices).Select(vertex => vertex.Position)
+            .Where(point => point.X < -0.062f).ToList();
+        var thickness = handle.Max(point => point.Z) - handle.Min(point => point.Z);
+        Assert.True(thickness > 0.024f, $"the handle is {thickness * 1000:0.0} mm thick");
+    }
 }

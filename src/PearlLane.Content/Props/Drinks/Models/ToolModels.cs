@@ -51,11 +51,13 @@ public static class ToolModels
 
         // The neck leans away from the handle, so that the jug pours without being turned over.
         body = body.Warped(point => point with { X = point.X + JugMouth.X * Scalar.SmoothStep(0.115f, 0.21f, point.Y) });
+
+        // The grip swells where the hand closes on it, so that the jug tipped over a cup, its handle seen flat, still has a solid one.
         Vector3[] grip =
-            [new(0.02f, 0.187f, 0), new(-0.035f, 0.192f, 0), new(-0.08f, 0.165f, 0), new(-0.082f, 0.11f, 0), new(-0.048f, 0.075f, 0)];
+            [new(0.02f, 0.187f, 0), new(-0.034f, 0.191f, 0), new(-0.077f, 0.165f, 0), new(-0.08f, 0.11f, 0), new(-0.048f, 0.076f, 0)];
         return Shape.Join(
             body,
-            Shapes.Tube(plastic, Curves.Smooth(grip, 3), 0.0105f, 6),
+            Shapes.Tube(plastic, Curves.Smooth(grip, 3), along => 0.0105f + 0.003f * MathF.Sin(MathF.PI * along), 8),
             Shapes.Lathe(blue, [new(0.02f, -0.028f), new(0.024f, -0.024f), new(0.024f, 0), new(0.018f, 0), new(0.018f, -0.01f)], 12)
                 .At(JugMouth),
             Shapes.Lathe(plastic, [new(0.018f, -0.008f), new(0, -0.008f)], 12).At(JugMouth),
