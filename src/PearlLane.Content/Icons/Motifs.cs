@@ -18,11 +18,27 @@ public static class Motifs
         .Fill(Circle(41, 60, 27), Flavours.Taro.Lighter(0.15f))
         .Line("M30,48 l6,-3 M48,46 l5,4 M24,62 l3,5 M39,59 l6,1 M56,62 l-2,6 M36,75 l7,1", Flavours.Taro.Darker(0.35f), 3.5f);
 
-    public static void MatchaBowl(Pen pen) => pen
-        .Shape(Box(34, 78, 32, 12, 4), Palette.Charcoal.Lighter(0.2f))
-        .Shape("M8,38 C8,68 24,84 50,84 C76,84 92,68 92,38Z", Colour.Hex(0x3F6B57), inside => inside.Shine("M19,57 Q23,69 33,74"))
-        .Shape(Oval(50, 38, 42, 19), Flavours.Matcha)
-        .Line("M28,40 C28,27 70,26 71,38 C71,48 42,49 42,39 Q46,34 56,37", Flavours.Matcha.Lighter(0.6f), 4);
+    /// <summary>
+    /// A dark tea bowl of frothed matcha with its bamboo whisk standing in it. The whisk and the bowl's colour keep it from being
+    /// taken for a slice of green fruit when small.
+    /// </summary>
+    public static void MatchaBowl(Pen pen) => TeaBowl(pen)
+        .Place(60, 36, 0.68f, 16, Whisk)
+        .Inside("M0,56 H100 V100 H0Z", front => TeaBowl(front));
+
+    private static readonly Colour Bamboo = Colour.Hex(0xE9CB8A);
+
+    private static Pen TeaBowl(Pen pen) => pen
+        .Shape(Box(36, 82, 28, 10, 4), Palette.Charcoal.Lighter(0.1f))
+        .Shape("M6,52 C6,76 24,88 50,88 C76,88 94,76 94,52Z", Colour.Hex(0x5B4A5E), inside => inside.Shine("M17,66 Q21,76 31,80"))
+        .Shape(Oval(50, 52, 44, 14), Flavours.Matcha, inside => inside
+            .Line("M22,57 h.1 M34,61 h.1 M64,61 h.1 M78,56 h.1 M30,48 h.1", Flavours.Matcha.Lighter(0.5f), 5));
+
+    /// <summary>Upright, with its handle up and its fan of fine tines spread below.</summary>
+    private static void Whisk(Pen pen) => pen
+        .Shape(Box(43, 4, 14, 44, 6), Bamboo, inside => inside.Line("M40,20 H60", Bamboo.Darker(0.25f), 3))
+        .Shape("M43,44 C22,56 18,80 26,98 H74 C82,80 78,56 57,44Z", Bamboo.Lighter(0.2f), inside => inside
+            .Line("M36,58 Q30,76 33,98 M44,52 Q42,76 43,98 M56,52 Q58,76 57,98 M64,58 Q70,76 67,98", Bamboo.Darker(0.3f), 3));
 
     public static void Strawberry(Pen pen) => pen
         .Shape("M50,94 C28,88 10,58 14,40 C18,20 38,22 50,25 C62,22 82,20 86,40 C90,58 72,88 50,94Z", Flavours.Strawberry)

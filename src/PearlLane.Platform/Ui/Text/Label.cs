@@ -13,7 +13,13 @@ public sealed class Label : Graphic
     /// <summary>The share of <see cref="Size"/> below which the text overflows rather than shrinks.</summary>
     private const float SmallestShare = 0.55f;
 
-    private Paragraph? shaped;
+    /// <summary>
+    /// The share of <see cref="Size"/> down to which a word marked with soft hyphens shrinks to stay whole on its line; only below
+    /// that is it broken at a mark.
+    /// </summary>
+    private const float WholeWordShare = 0.75f;
+
+    private Paragraph? shaped, whole;
 
     public string Text
     {
@@ -97,12 +103,13 @@ public sealed class Label : Graphic
         get
         {
             var size = FittedSize;
-            return Shaped.LinesAt(WrapAt(Room.X, size));
+            var paragraph = ShapedAt(Room, size);
+            return paragraph.LinesAt(WrapAt(paragraph, Room.X, size));
         }
     }
 
     /// <summary>Even at its smallest the text is larger than its box.</summary>
-    public bool Overflows => Text.Length > 0 && FittedSize is var size && !Shaped.Fits(Room / size, WrapAt(Room.X, size));
+    public bool Overflows => Text.Length > 0 && FittedSize is var size && !Fits(ShapedAt(Room, size), Room, size);
 
     /// <summary>No installed font has one of the text's characters.</summary>
     public bool LacksGlyph => Shaped.LacksGlyph;
@@ -111,28 +118,36 @@ public sealed class Label : Graphic
 
     private Paragraph Shaped => shaped ??= new Paragraph(Text, IsBold);
 
+    /// <summary>The text with its words never broken at a soft hyphen; none if it has no soft hyphen.</summary>
+    private Paragraph? Whole =>
+        Text.Contains(Paragraph.SoftHyphen) ? whole ??= new Paragraph(Text.Replace($"{Paragraph.SoftHyphen}", ""), IsBold) : null;
+
     private Vector2 Room => Box.size - new Vector2(Box.Padding.Both(0), Box.Padding.Both(1));
 
     internal float HeightAt(float width)
     {
-        var size = SizeToFit(new Vector2(width, float.MaxValue));
-        return Shaped.Measure(WrapAt(width, size)).Y * size;
+        var room = new Vector2(width, float.MaxValue);
+        var size = SizeToFit(room);
+        var paragraph = ShapedAt(room, size);
+        return paragraph.Measure(WrapAt(paragraph, width, size)).Y * size;
     }
 
     internal override void Paint(SKCanvas canvas, float density, float alpha)
     {
         if (Text.Length == 0) return;
         var size = DrawnSize(Room);
-        var (room, wrapAt) = (Room / size, WrapAt(Room.X, size));
+        var paragraph = ShapedAt(Room, size);
+        var (room, wrapAt) = (Room / size, WrapAt(paragraph, Room.X, size));
 
         canvas.Save();
         canvas.Translate(Box.Padding.Left, Box.Padding.Top);
         canvas.Scale(size / Fonts.ShapingSize);
         if (OutlineWidth > 0)
         {
-            Shaped.Draw(canvas, room, wrapAt, Align, Painter.Brush(OutlineColour, alpha * Colour.A, 2 * OutlineWidth * Fonts.ShapingSize));
+            var rim = Painter.Brush(OutlineColour, alpha * Colour.A, 2 * OutlineWidth * Fonts.ShapingSize);
+            paragraph.Draw(canvas, room, wrapAt, Align, rim);
         }
-        Shaped.Draw(canvas, room, wrapAt, Align, Painter.Brush(Colour, alpha));
+        paragraph.Draw(canvas, room, wrapAt, Align, Painter.Brush(Colour, alpha));
         canvas.Restore();
     }
 
@@ -142,19 +157,30 @@ public sealed class Label : Graphic
 
     private void Reshape()
     {
-        shaped = null;
+        (shaped, whole) = (null, null);
         SizeGroup?.Changed();
     }
 
     private float DrawnSize(Vector2 room) =>
         SizeGroup is { } group ? Math.Min(SizeToFit(room), Size * group.Share) : SizeToFit(room);
 
-    private float WrapAt(float width, float size) => Wraps ? Shaped.Balanced(width / size) : float.MaxValue;
+    private float WrapAt(Paragraph paragraph, float width, float size) => Wraps ? paragraph.Balanced(width / size) : float.MaxValue;
+
+    private bool Fits(Paragraph paragraph, Vector2 room, float size) => paragraph.Fits(room / size, WrapAt(paragraph, room.X, size));
+
+    /// <summary>The words kept whole where they fit so at this size, else broken at their soft hyphens.</summary>
+    private Paragraph ShapedAt(Vector2 room, float size) => Whole is { } whole && Fits(whole, room, size) ? whole : Shaped;
 
     private float SizeToFit(Vector2 room)
     {
-        var size = Size;
-        while (size * ShrinkStep >= Size * SmallestShare && !Shaped.Fits(room / size, WrapAt(room.X, size))) size *= ShrinkStep;
-        return size;
+        if (Whole is { } whole && Shrunk(whole, WholeWordShare) is var kept && Fits(whole, room, kept)) return kept;
+        return Shrunk(Shaped, SmallestShare);
+
+        float Shrunk(Paragraph paragraph, float share)
+        {
+            var size = Size;
+            while (size * ShrinkStep >= Size * share && !Fits(paragraph, room, size)) size *= ShrinkStep;
+            return size;
+        }
     }
 }

@@ -16,7 +16,7 @@ internal sealed partial class Paragraph
     private const float Slack = 0.01f;
 
     /// <summary>Marks where a long word may be broken, with a hyphen drawn only if it is.</summary>
-    private const char SoftHyphen = '\u00AD';
+    public const char SoftHyphen = '\u00AD';
 
     /// <summary>Each entry is a word or a part of one; <c>Broken</c> is how a part before a soft hyphen is drawn at the end of a line.</summary>
     private readonly List<(Word Word, Word? Broken, string Text, float GapAfter, bool EndsLine)> words = [];

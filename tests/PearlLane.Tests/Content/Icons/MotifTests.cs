@@ -21,8 +21,21 @@ public sealed class MotifTests
         Assert.True(lychee.Pale > 0.1f, $"the lychee's flesh is {lychee.Pale:P0} of it");
     }
 
-    /// <summary>How much of what is drawn is leafy green, red, and pale.</summary>
-    private static (float Green, float Red, float Pale) Shares(Action<Pen> motif)
+    /// <summary>
+    /// A green disc in a dark green ring reads as a slice of kiwi beside a drink, so the matcha shows less green, in a bowl that is not
+    /// green, with its bamboo whisk standing in it.
+    /// </summary>
+    [Fact]
+    public void The_matcha_is_not_taken_for_a_kiwi()
+    {
+        var matcha = Shares(Motifs.MatchaBowl);
+
+        Assert.True(matcha.Green < 0.3f, $"the matcha is {matcha.Green:P0} green");
+        Assert.True(matcha.Bamboo > 0.08f, $"the whisk is {matcha.Bamboo:P0} of it");
+    }
+
+    /// <summary>How much of what is drawn is leafy green, red, pale, and the straw colour of bamboo.</summary>
+    private static (float Green, float Red, float Pale, float Bamboo) Shares(Action<Pen> motif)
     {
         using var picture = Pictures.Paint(Pen.Icon(motif));
         var drawn = picture.Pixels.Where(pixel => pixel.Alpha > 200).ToArray();
@@ -30,6 +43,7 @@ public sealed class MotifTests
         return (
             Share(pixel => pixel.Green > pixel.Red + 20 && pixel.Green > pixel.Blue + 20),
             Share(pixel => pixel.Red > pixel.Green + 60),
-            Share(Pictures.IsPale));
+            Share(Pictures.IsPale),
+            Share(pixel => pixel.Red > 190 && pixel.Green > 150 && pixel.Red > pixel.Blue + 50 && pixel.Green > pixel.Blue + 30));
     }
 }

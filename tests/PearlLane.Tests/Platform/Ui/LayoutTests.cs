@@ -76,6 +76,19 @@ public sealed class LayoutTests
         Assert.Equal(label.Size, label.FittedSize);
     }
 
+    /// <summary>A word marked with a soft hyphen shrinks a little to stay whole, and is broken at the mark only where it would shrink far.</summary>
+    [Theory]
+    [InlineData("Schwarz\u00ADtee", 140, new[] { "Schwarztee" }, true)]
+    [InlineData("Tapioka\u00ADperlen", 140, new[] { "Tapioka-", "perlen" }, false)]
+    [InlineData("Heißer Schwarz\u00ADtee", 140, new[] { "Heißer", "Schwarztee" }, true)]
+    public void A_marked_word_shrinks_before_it_breaks(string text, float width, string[] lines, bool shrinks)
+    {
+        Label label = null!;
+        using var play = Playtester.InScene(root => label = root.Screen("Screen", 0).Text("Text", TextStyle.Body, text).Sized(width, 200));
+        Assert.Equal(lines, label.Lines);
+        Assert.Equal(shrinks, label.FittedSize < label.Size);
+    }
+
     /// <summary>Names side by side, each on a card of its own, are shrunk together, and a hidden name no longer holds the others down.</summary>
     [Fact]
     public void Labels_of_a_size_group_are_drawn_at_one_size()
