@@ -105,11 +105,16 @@ public static class Acting
     private static AnimationState Drinking(AnimationLayer layer, Rig rig, int side, string sip)
     {
         var (carry, nurse) = (layer.State(Holding.Carry(rig, side)), layer.State(Holding.Nurse(rig, side)));
-        var sipping = layer.State(Holding.Sip(rig, side));
         carry.To(nurse, 0.4f).When(IsSeated).When(FoodIndex, static food => food == Drink);
         nurse.To(carry, Fade).Unless(IsSeated);
-        nurse.To(sipping, Fade).On(sip);
-        sipping.To(nurse, 0.4f).AtEnd();
+        foreach (var isBesideAnother in new[] { false, true })
+        {
+            var sipping = layer.State(Holding.Sip(rig, side, isBesideAnother));
+            var start = nurse.To(sipping, Fade).On(sip);
+            if (isBesideAnother) start.When(IsHoldingSecondCup);
+            else start.Unless(IsHoldingSecondCup);
+            sipping.To(nurse, 0.4f).AtEnd();
+        }
         return carry;
     }
 

@@ -19,13 +19,20 @@ public static class Holding
 
     public const float SipEnds = 1.4f;
 
-    private const float SipTilt = -20;
+    /// <summary>
+    /// In degrees: how far a cup leans in to the lips, and from where, round from straight ahead out to its hand's side; and how far
+    /// the chest turns and leans to that side.
+    /// </summary>
+    private readonly record struct SipWay(float Tilt, float Aside, Vector3 Turn);
+
+    /// <summary>The cup leans in from out to its hand's side, which keeps it clear of the other hand.</summary>
+    private static readonly SipWay Alone = new(-20, 65, Vector3.Zero);
 
     /// <summary>
-    /// In degrees from straight ahead, out to its hand's side: the cup leans in to the lips from there, which keeps it clear of the
-    /// other.
+    /// With another cup on the table, the raised one comes from further round and leans further in, and the chest turns away:
+    /// seen from the side of the cup on the table, the raised one would otherwise seem to sit on that cup's straw.
     /// </summary>
-    private const float SipAside = 65;
+    private static readonly SipWay BesideAnother = new(-28, 100, new(0, 40, -8));
 
     /// <summary>In degrees, round the cup: a cup that is set down is held from behind, which reaches further onto the table.</summary>
     private const float SetDownTurn = 80;
@@ -78,17 +85,18 @@ public static class Holding
 
     /// <summary>
     /// From the cup's place on the table, to the right or the left, and back; the head bows to the straw, whose top meets the middle
-    /// of the lips, and tips away from the hand after.
+    /// of the lips, and tips away from the hand after. Beside another cup on the table, the guest turns away from it to sip.
     /// </summary>
-    public static Clip Sip(Rig rig, int side)
+    public static Clip Sip(Rig rig, int side, bool isBesideAnother = false)
     {
+        var way = isBesideAnother ? BesideAnother : Alone;
         var raised = new Curve((0, 0), (SipBegins, 1), (SipEnds, 1), (SipSeconds - 0.1f, 0));
         var nod = new Curve(
             (0, 0), (SipBegins, SipNod, 0, 0), (SipEnds, SipNod, 0, 0), (SipSeconds - 0.25f, -5, 0, 6 * side), (SipSeconds, -3, 0, 5 * side));
         var (neck, mouth) = (rig.Neck.LocalPosition, Vector3.UnitY * (Look.HeadHeight - Look.NeckHeight) + Faces.Lips(rig.Look));
         var lips = Vector3.UnitY * Look.NeckHeight + Rotations.Euler(SipNod, 0, 0).Rotate(mouth);
-        var aside = Rotations.Euler(0, SipAside * side, 0);
-        var lean = aside * Rotations.Euler(SipTilt, 0, 0) * Quaternion.Inverse(aside);
+        var aside = Rotations.Euler(0, way.Aside * side, 0);
+        var lean = aside * Rotations.Euler(way.Tilt, 0, 0) * Quaternion.Inverse(aside);
         var straw = lean.Rotate(Vector3.UnitY * (CupProp.StrawFootHeight + CupModel.StrawLength));
 
         // A big head grows from the neck, which carries its lips out of reach. They meet the straw higher and further out, and the
@@ -98,10 +106,13 @@ public static class Holding
         Vector3 NeckShift() => Lips() - Rotations.Euler(SipNod + BigHeadNod * Bigness(), 0, 0).Rotate(mouth * (1 + Bigness()))
             - Vector3.UnitY * Look.NeckHeight;
 
+        // The chest turns about its own foot and carries the lips round, and the cup follows them.
+        var (chest, turn) = (rig[Bone.Chest].LocalPosition, Rotations.Euler(way.Turn with { Y = way.Turn.Y * side, Z = way.Turn.Z * side }));
+        Quaternion Turned(float time) => Quaternion.Slerp(Quaternion.Identity, turn, raised.At(time).X);
         return new Clip(SipSeconds)
-            .Cup(rig, side, time => Vector3.Lerp(OnTableFor(side), Lips() - straw, raised.At(time).X),
+            .Cup(rig, side, time => Vector3.Lerp(OnTableFor(side), chest + turn.Rotate(Lips() - chest) - straw, raised.At(time).X),
                 time => Quaternion.Slerp(SetDown(side), lean, raised.At(time).X))
-            .Turn(rig[Bone.Chest], (0, 0))
+            .Turn(rig[Bone.Chest], Turned)
             .Turn(rig.Neck, time => nod.At(time) + Vector3.UnitX * (BigHeadNod * Bigness() * raised.At(time).X))
             .Move(rig.Neck, time => neck + NeckShift() * raised.At(time).X);
     }
