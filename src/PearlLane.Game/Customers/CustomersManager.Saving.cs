@@ -8,7 +8,8 @@ public sealed partial class CustomersManager
 {
     private static readonly SavedValue<int> SavedIndex = new("CurrentIndexCustomer", isPossible: Possible.Count);
     private static readonly SavedValue<int> SavedSeed = new("CurrentSeed_ListCustomersOrder");
-    private static readonly SavedValue<bool> SavedCanGoHome = new("CanTriggerGoHome");
+    /// <summary>Set once the day's last order is done: the day then loads with nobody to come.</summary>
+    public static readonly SavedValue<bool> SavedCanGoHome = new("CanTriggerGoHome");
     private static readonly SavedValue<int> SavedAmountLeft = new("Amount_Customers_Who_Didnt_Order_Yet", isPossible: Possible.Count);
 
     /// <summary>One past the last customer who was served.</summary>

@@ -1,5 +1,6 @@
 using PearlLane.Content.Shop;
 using PearlLane.Game.Core;
+using PearlLane.Game.Customers;
 using PearlLane.Playtest.Scripts;
 
 namespace PearlLane.Playtest.Touring;
@@ -27,7 +28,12 @@ public static class DayChapter
         play.Seconds(0.5f);
         tour.Picture("toast");
         play.Seconds(5);
-        GameManager.instance.SetCanGoHome();
+
+        // The day's work ends when its last customer has left, so the shop is empty when going home is allowed.
+        play.Quit();
+        CustomersManager.SavedCanGoHome.Save(true);
+        play.Relaunch();
+        play.UntilOpen();
         play.WalkOut();
         play.Seconds(0.5f);
         tour.Picture("go-home-question");
