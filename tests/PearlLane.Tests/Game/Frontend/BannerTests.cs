@@ -1,5 +1,7 @@
 using PearlLane.Content.Arcade;
+using PearlLane.Game;
 using PearlLane.Game.Arcade;
+using PearlLane.Game.Frontend.Options;
 using PearlLane.Playtest.Scripts;
 
 namespace PearlLane.Tests.Game.Frontend;
@@ -8,8 +10,32 @@ public sealed class BannerTests
 {
     private static readonly Device Phone = new() { IsPhone = true };
 
-    private static float BannerFoot =>
-        App.Scenes.Persistent.FindAll<Box>().Single(box => box.Node.Name == "Strip" && box.IsSeen).ScreenPoint(Vector2.One).Y;
+    private static Box Strip => App.Scenes.Persistent.FindAll<Box>().Single(box => box.Node.Name == "Strip" && box.IsSeen);
+
+    private static float BannerFoot => Strip.ScreenPoint(Vector2.One).Y;
+
+    /// <summary>The banner keeps its size, so its words shrink to one line where a language says more; but not below what reads.</summary>
+    [Fact]
+    public void The_banner_says_its_words_on_one_line_in_every_language()
+    {
+        const float SmallestLegible = 20;
+        using var play = SavedGames.Open("Game", day: 2, Phone);
+        play.Until("the banner is up", () => App.Adverts.BannerFoot > 0);
+        List<string> faults = [];
+        foreach (var language in Enum.GetValues<Languages>())
+        {
+            Base_OptionsManager.Current?.SetLanguage(language);
+            App.Localization.Language = language.Code();
+            play.Frames();
+            faults.AddRange(
+                from label in Strip.Node.FindAll<Label>()
+                where label.Text.Length > 0
+                let lines = label.Lines.Count()
+                where lines > 1 || label.Overflows || label.FittedSize < SmallestLegible
+                select $"{language}: \"{label.Text}\" takes {lines} lines at {label.FittedSize:0.0} units");
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
 
     /// <summary>A window is measured by the top of its badge, which rises above it.</summary>
     [Theory]
