@@ -1,8 +1,11 @@
 using PearlLane.Content.Arcade;
 using PearlLane.Game;
 using PearlLane.Game.Arcade;
+using PearlLane.Game.Frontend;
 using PearlLane.Game.Frontend.Options;
+using PearlLane.Game.Management;
 using PearlLane.Playtest.Scripts;
+using PearlLane.Tests.Game.Management;
 
 namespace PearlLane.Tests.Game.Frontend;
 
@@ -35,6 +38,28 @@ public sealed class BannerTests
                 select $"{language}: \"{label.Text}\" takes {lines} lines at {label.FittedSize:0.0} units");
         }
         Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>
+    /// The pills hang a clear gap below the banner's shadow, as in play so on the computer, where they move to the window's end;
+    /// in a wide window and in a tall one.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 1280, 720)]
+    [InlineData(true, 1280, 720)]
+    [InlineData(true, 1080, 1920)]
+    public void The_pills_keep_a_clear_gap_below_the_banner(bool atTheComputer, int width, int height)
+    {
+        const float LeastGap = 0.03f;
+        using var play = Office.Open(isPhone: true);
+        App.Display.Size = new Vector2(width, height);
+        play.Until("the banner is up", () => App.Adverts.BannerFoot > 0);
+        if (atTheComputer) play.OpenPage(Computer_Category.Bank);
+        play.Frames();
+
+        var top = Box.Of(PlatformManager.instance.InGame_TopPanel_HUD!).ScreenPoint(Vector2.Zero).Y;
+        var gap = (top - BannerFoot) / App.Display.Size.Y;
+        Assert.True(gap >= LeastGap, $"The pills at {top} hang only {gap:0.000} of the window below the banner's foot at {BannerFoot}.");
     }
 
     /// <summary>A window is measured by the top of its badge, which rises above it.</summary>
