@@ -16,9 +16,6 @@ public static class RegisterProp
     /// </summary>
     private const float FramingDistance = 0.745f, FramingLift = 0.011f;
 
-    /// <summary>Between a phone's banner, with its shadow, and the top of the monitor, as a share of the window's height.</summary>
-    private const float UnderTheBanner = 0.02f;
-
     /// <summary>The bezel's rim beyond the screen.</summary>
     private const float Bezel = 0.022f;
 
@@ -61,7 +58,7 @@ public static class RegisterProp
         var atTheScreen = CameraAt(register, framed - tilt.Rotate(Vector3.UnitZ) * FramingDistance, framed, 32);
         var atTheDrawer = CameraAt(register, new Vector3(-0.05f, 0.85f, -0.95f), new Vector3(-0.05f, 0.224f, -0.252f), 47);
         foreach (var camera in (ReadOnlySpan<VirtualCamera>)[atTheScreen, atTheDrawer])
-            camera.Node.Add(new ViewUnderTheBanner(camera, monitorTop, overlay.Exit, UnderTheBanner, keepsTheFoot: true));
+            camera.Node.Add(new ViewUnderTheBanner(camera, monitorTop, overlay.Exit, keepsTheFoot: true));
 
         register.Add(new SoundSource());
         register.Add(new CashRegisterManager

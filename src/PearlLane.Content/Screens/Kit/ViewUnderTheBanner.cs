@@ -8,10 +8,11 @@ namespace PearlLane.Content.Screens.Kit;
 /// </summary>
 /// <param name="screenTop">The top of what must be seen, in the space of the camera's parent.</param>
 /// <param name="overlay">A screen over the window, by which the banner is measured.</param>
-/// <param name="gap">Between the banner's shadow and the top of what is framed, as a share of the window's height.</param>
-internal sealed class ViewUnderTheBanner(
-    VirtualCamera camera, Vector3 screenTop, Canvas overlay, float gap = 0.012f, bool keepsTheFoot = false) : Component
+internal sealed class ViewUnderTheBanner(VirtualCamera camera, Vector3 screenTop, Canvas overlay, bool keepsTheFoot = false) : Component
 {
+    /// <summary>Between the banner's shadow and the top of what is framed, as a share of the window's height.</summary>
+    private const float Gap = 0.02f;
+
     private Vector3 resting;
     private float restingView;
     private float lifted;
@@ -32,7 +33,7 @@ internal sealed class ViewUnderTheBanner(
         var banner = BannerRoom.Top(overlay) / overlay.Extent.Y;
 
         // A point is seen at a share of the height from the top that goes with the tangent of its angle above the middle.
-        var lift = banner > 0 ? Lift(1 - 2 * (banner + gap)) : 0;
+        var lift = banner > 0 ? Lift(1 - 2 * (banner + Gap)) : 0;
         if (lift == lifted) return;
         lifted = lift;
         Node.LocalAngles = resting - Vector3.UnitX * lift;

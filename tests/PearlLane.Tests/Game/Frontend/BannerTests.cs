@@ -13,6 +13,9 @@ public sealed class BannerTests
 {
     private static readonly Device Phone = new() { IsPhone = true };
 
+    /// <summary>The least room below the banner's foot that what a phone shows under it keeps, as a share of the window's height.</summary>
+    private const float LeastGap = 0.03f;
+
     private static Box Strip => App.Scenes.Persistent.FindAll<Box>().Single(box => box.Node.Name == "Strip" && box.IsSeen);
 
     private static float BannerFoot => Strip.ScreenPoint(Vector2.One).Y;
@@ -50,7 +53,6 @@ public sealed class BannerTests
     [InlineData(true, 1080, 1920)]
     public void The_pills_keep_a_clear_gap_below_the_banner(bool atTheComputer, int width, int height)
     {
-        const float LeastGap = 0.03f;
         using var play = Office.Open(isPhone: true);
         App.Display.Size = new Vector2(width, height);
         play.Until("the banner is up", () => App.Adverts.BannerFoot > 0);
@@ -66,7 +68,7 @@ public sealed class BannerTests
     [Theory]
     [InlineData("the welcome card")]
     [InlineData("the arcade's screen")]
-    public void What_a_phone_shows_in_the_middle_of_the_window_lies_below_the_banner(string what)
+    public void What_a_phone_shows_in_the_middle_of_the_window_lies_clear_below_the_banner(string what)
     {
         using var play = what == "the welcome card"
             ? new Playtester(setup => Playtester.WithTutorial(setup) with { Device = Phone })
@@ -87,7 +89,8 @@ public sealed class BannerTests
             play.Seconds(0.5f);
             top = Windows().Single().Node.FindAll<Box>().Where(part => part.IsSeen).Min(part => part.ScreenPoint(Vector2.Zero).Y);
         }
-        Assert.True(top > BannerFoot, $"The top of {what} at {top} is not below the banner's foot at {BannerFoot}.");
+        var gap = (top - BannerFoot) / App.Display.Size.Y;
+        Assert.True(gap >= LeastGap, $"The top of {what} at {top} is only {gap:0.000} of the window below the banner's foot at {BannerFoot}.");
 
         static IEnumerable<Box> Windows() => App.Scenes.FindAll<Box>().Where(box => box.Node.Name == "Window" && box.IsSeen);
     }
