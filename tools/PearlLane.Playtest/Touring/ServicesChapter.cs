@@ -1,3 +1,4 @@
+using PearlLane.Content.Shop;
 using PearlLane.Playtest.Scripts;
 
 namespace PearlLane.Playtest.Touring;
@@ -12,6 +13,11 @@ public static class ServicesChapter
         tour.Picture("consent");
         play.Click("Yes");
         play.StartFromMenu("New game");
+        play.Seconds(1);
+
+        // Out among the tables, with nothing at hand under the controls, which stand solid as they do in play.
+        play.WalkTo(new Vector3(1, 0, 4.6f));
+        play.LookAt(ShopPlan.FrontDoor + new Vector3(1.4f, 1.4f, 0));
         play.Seconds(1);
         tour.Picture("banner");
 

@@ -16,6 +16,9 @@ public static class RegisterProp
     /// </summary>
     private const float FramingDistance = 0.745f, FramingLift = 0.011f;
 
+    /// <summary>The bezel's rim beyond the screen.</summary>
+    private const float Bezel = 0.022f;
+
     /// <summary>Where the card terminal is held up while it is used: in front of the screen's right half.</summary>
     private static readonly Vector3 TerminalHeldUp = new(0.12f, -0.02f, -0.14f);
 
@@ -50,12 +53,19 @@ public static class RegisterProp
         var payment = new PaymentPages(screen);
         var overlay = new RegisterOverlay(register);
 
+        // Both close views keep the foot of the window, with the way out and the drawer, and come down from the banner.
+        var monitorTop = RegisterModel.ScreenCentre + tilt.Rotate(Vector3.UnitY * (RegisterModel.ScreenHeight / 2 + Bezel));
+        var atTheScreen = CameraAt(register, framed - tilt.Rotate(Vector3.UnitZ) * FramingDistance, framed, 32);
+        var atTheDrawer = CameraAt(register, new Vector3(-0.05f, 0.85f, -0.95f), new Vector3(-0.05f, 0.224f, -0.252f), 47);
+        foreach (var camera in (ReadOnlySpan<VirtualCamera>)[atTheScreen, atTheDrawer])
+            camera.Node.Add(new ViewUnderTheBanner(camera, monitorTop, overlay.Exit, keepsTheFoot: true));
+
         register.Add(new SoundSource());
         register.Add(new CashRegisterManager
         {
             CashRegister = prop,
-            VirtualCamera_Screen = CameraAt(register, framed - tilt.Rotate(Vector3.UnitZ) * FramingDistance, framed, 32),
-            VirtualCamera_Drawer = CameraAt(register, new Vector3(-0.05f, 0.85f, -0.95f), new Vector3(-0.05f, 0.224f, -0.252f), 47),
+            VirtualCamera_Screen = atTheScreen,
+            VirtualCamera_Drawer = atTheDrawer,
             VirtualCamera_TakePayment = CameraAt(register, PaymentEye, new Vector3(0.02f, 0.22f, 0.6f), 44),
             RepereLookAtForCustomer = register.Child("Paying towards", PaymentEye),
             Canvas_Main = screen,

@@ -17,8 +17,10 @@ namespace PearlLane.Content.Screens.Phone;
 /// </summary>
 internal sealed class LoweredChips(Group chips, ScreensAtHand screens) : Component
 {
-    /// <summary>The highest that the chips go: the banner's foot, and a little more for its shadow.</summary>
-    public const float UnderTheBanner = 128;
+    /// <summary>
+    /// The highest that the chips go: the banner's foot and its shadow, and a clear gap below them, as where they rest in play.
+    /// </summary>
+    public const float UnderTheBanner = 150;
 
     /// <summary>
     /// The chips go at once and all the way, so that they never hang half into what they make way for, and come back only when the view

@@ -16,6 +16,9 @@ namespace PearlLane.Tests.Game.Customers;
 public sealed class RegisterTests
 {
     /// <summary>The outer edge of the monitor's frame, in metres.</summary>
+    /// <summary>The least room between a phone's banner and the monitor below it, as a share of the window's height.</summary>
+    private const float BannerGap = 0.03f;
+
     private static readonly Vector3 MonitorFrame = new(RegisterModel.ScreenWidth + 0.044f, RegisterModel.ScreenHeight + 0.044f, 0);
 
     private static PlayerDataManager Data => PlayerDataManager.instance;
@@ -57,7 +60,10 @@ public sealed class RegisterTests
             foreach (var part in banner.Append(pills).Append(Box.Of(Register.Button_Exit.Node)).Where(part => part.IsSeen))
             {
                 var (corner, end) = (part.ScreenPoint(Vector2.Zero), part.ScreenPoint(Vector2.One));
-                var meets = corner.X < bottomRight.X && end.X > topLeft.X && corner.Y < bottomRight.Y && end.Y > topLeft.Y;
+
+                // Below the banner's shadow the monitor keeps a clear gap, not just short of touching it.
+                var gap = part.Node.Name == "Strip" ? BannerGap * App.Display.Size.Y : 0;
+                var meets = corner.X < bottomRight.X && end.X > topLeft.X && corner.Y < bottomRight.Y && end.Y + gap > topLeft.Y;
                 Assert.False(meets, $"At {view} {part.Node.Name} from {corner} to {end} meets the monitor at {topLeft}, {bottomRight}.");
             }
         }
