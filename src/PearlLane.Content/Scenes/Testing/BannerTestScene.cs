@@ -11,10 +11,10 @@ public static class BannerTestScene
         AppManagers.Build(root);
         root.Child("Banner test").Add(new TestAdsBannerAppFocus());
 
-        var sheet = TestRig.Sheet(root, "Banner test", Stickers.Cup, 820);
-        sheet.Text("Hint", TextStyle.Body, "The banner comes after two seconds. Leave the window and come back: it should still be there.");
+        var sheet = TestRig.Sheet(root, "Test_BANNER", Stickers.Cup, 820);
+        sheet.Term("Test_BANNER_HINT", TextStyle.Body);
         var keys = sheet.Answers();
-        keys.Choice("Advert state", Tone.Main, () => App.Adverts.ShowDebugWindow());
-        keys.Choice("Quit", Tone.Plain, App.Quit);
+        keys.Choice("Advert state", Tone.Main, () => App.Adverts.ShowDebugWindow(), "Test_ADVERT_STATE");
+        keys.Choice("Quit", Tone.Plain, App.Quit, "Test_QUIT");
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using PearlLane.Content.Screens.Kit;
 using PearlLane.Game.Core;
 using PearlLane.Game.DevTools.TestScenes;
@@ -14,26 +15,32 @@ public static class MoneyTestScene
         AppManagers.Build(root);
         var test = root.Child("Money test").Add(new MoneyTest());
 
-        var sheet = TestRig.Sheet(root, "Payment simulation", Stickers.Coin, 1240);
+        var sheet = TestRig.Sheet(root, "Test_PAYMENTS", Stickers.Coin, 1240);
         var table = sheet.Column("Samples", 8).AsWell().Wide(Length.Fill).Padded(28, 18);
-        Line(table, TextStyle.Small, "Total", "Paid", "Change");
-        var lines = Enumerable.Range(0, Samples).Select(_ => Line(table, TextStyle.Strong, "-", "-", "-")).ToList();
-        var verdict = sheet.Text("Verdict", TextStyle.Body, "Every payment is written to the log.");
+        Line(table, ["Test_TOTAL", "Test_PAID", "Test_CHANGE"], (row, term) => row.Term(term, TextStyle.Small));
+        var lines = Enumerable.Range(0, Samples)
+            .Select(_ => Line(table, ["-", "-", "-"], (row, text) => row.Text("Cell", TextStyle.Strong, text)))
+            .ToList();
+        var verdict = sheet.Term("Test_PAYMENTS_LOGGED", TextStyle.Body);
 
         var keys = sheet.Answers();
         keys.Choice("Simulate", Tone.Main, () =>
         {
             var (failures, exact) = test.Test();
-            verdict.Text = $"{MoneyTest.Payments} payments: {failures} fell short and {exact} needed no change.";
+
+            // The verdict takes the place of the note for good. Its figures go where each language puts them.
+            verdict.Node.Get<TranslatedLabel>().Enabled = false;
+            var sentence = App.Localization.Translate("Test_PAYMENTS_VERDICT");
+            verdict.Text = string.Format(CultureInfo.InvariantCulture, sentence, MoneyTest.Payments, failures, exact);
             lines.ForEach(ShowSample);
-        });
-        keys.Choice("Quit", Tone.Plain, App.Quit);
+        }, "Test_SIMULATE");
+        keys.Choice("Quit", Tone.Plain, App.Quit, "Test_QUIT");
     }
 
-    private static Label[] Line(Box table, TextStyle style, params string[] cells)
+    private static Label[] Line(Box table, string[] cells, Func<Box, string, Label> cell)
     {
         var row = table.Row("Line").Wide(Length.Fill);
-        var labels = Array.ConvertAll(cells, text => row.Text("Cell", style, text).Wide(150).Aligned(Anchor.Left).OneLine());
+        var labels = Array.ConvertAll(cells, text => cell(row, text).Wide(150).Aligned(Anchor.Left).OneLine());
         labels[^1].Leading();
         return labels;
     }

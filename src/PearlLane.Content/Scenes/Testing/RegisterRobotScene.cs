@@ -21,11 +21,11 @@ public static class RegisterRobotScene
         root.Child("First customer").Add(new TestRoboCustomer { Customer = root.FindAll<Customer>().First(), Place = ShopPlan.QueueMarks[0] });
 
         var veil = root.Screen("Robot", Depth.Screen).Plate("Veil", Colour.Clear).Filling().Blocking();
-        var card = TestRig.Card(veil, "Robot", "It keys one drink, takes cash and counts out change.").Wide(230);
+        var card = TestRig.Card(veil, "Test_ROBOT", "Test_ROBOT_HINT").Wide(230);
         var foot = card.Row("Foot", 10).Wide(Length.Fill);
-        foot.Text("Caption", TextStyle.Small, "Quality");
+        foot.Term("Test_QUALITY", TextStyle.Small);
         var quality = foot.Text("Quality", TextStyle.Strong).Leading();
-        card.Choice("Quit", Tone.Plain, App.Quit);
+        card.Choice("Quit", Tone.Plain, App.Quit, "Test_QUIT");
 
         root.Child("Robot").Add(new TestRobo
         {

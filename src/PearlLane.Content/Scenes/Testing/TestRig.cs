@@ -10,10 +10,7 @@ using PearlLane.Game.Player.Movement;
 
 namespace PearlLane.Content.Scenes.Testing;
 
-/// <summary>
-/// What the test scenes share. The walker's card speaks the player's language, as a tester may play in any; the sheets and the robot's
-/// card are only for the developers, who read them in English.
-/// </summary>
+/// <summary>What the test scenes share. Their cards and sheets speak the player's language, as a tester may play in any.</summary>
 public static class TestRig
 {
     /// <summary>A player who can walk, look and carry in a scene without a day, and a card from which to leave for the game.</summary>
@@ -35,9 +32,7 @@ public static class TestRig
         game.BehindCounterDesk_LookAtTarget = game.CustomerExitDestination = game.CustomerLeaveFrontDeskDestination = game.StartSpawn;
 
         var manager = root.Child("Test scene").Add(new TestSceneManager());
-        var card = Panel(root.Screen("Test card", Depth.Screen));
-        card.Term(titleTerm, TextStyle.Heading).Leading();
-        card.Term(hintTerm, TextStyle.Small).Leading();
+        var card = Card(root.Screen("Test card", Depth.Screen), titleTerm, hintTerm);
         if (!App.Device.IsPhone) card.Term("Test_ESC_FREES_MOUSE", TextStyle.Small).Leading();
         var keys = card.Row("Keys", 14).Wide(Length.Fill);
         keys.Choice("Open the game", Tone.Main, manager.OnClickButton_LoadGame, "Test_OPEN_GAME");
@@ -47,32 +42,27 @@ public static class TestRig
     }
 
     /// <summary>Says in a corner of the screen what the scene is for.</summary>
-    public static Box Card(UiPart screen, string title, string hint)
+    public static Box Card(UiPart screen, string titleTerm, string hintTerm)
     {
-        var card = Panel(screen);
-        card.Text("Title", TextStyle.Heading, title).Leading();
-        card.Text("Hint", TextStyle.Small, hint).Leading();
+        var card = screen.Column("Card", 10).AsPanel(26).Wide(460).At(Anchor.TopLeft, 20).Padded(new Edges(24, 16, 24, 26));
+        card.Term(titleTerm, TextStyle.Heading).Leading();
+        card.Term(hintTerm, TextStyle.Small).Leading();
         return card;
     }
 
-    private static Box Panel(UiPart screen) =>
-        screen.Column("Card", 10).AsPanel(26).Wide(460).At(Anchor.TopLeft, 20).Padded(new Edges(24, 16, 24, 26));
-
     /// <summary>A window on the wallpaper, for a scene that has no room to show.</summary>
-    public static Box Sheet(Node root, string title, Sprite badge, float width)
+    public static Box Sheet(Node root, string titleTerm, Sprite badge, float width)
     {
         var window = Wallpaper.Build(root.Screen("Test sheet", Depth.Screen)).Window("Window", badge, width);
-        window.Text("Title", TextStyle.Title, title);
+        window.Term(titleTerm, TextStyle.Title);
         return window;
     }
 
-    /// <summary>A key named by its English caption. With a term, it shows that in the player's language instead.</summary>
-    public static Button Choice(this UiPart parent, string caption, Tone tone, Action action, string? term = null)
+    /// <summary>A key named by its English caption, which shows the term in the player's language.</summary>
+    public static Button Choice(this UiPart parent, string caption, Tone tone, Action action, string term)
     {
         var key = parent.Key(caption, tone, 18).Sized(Length.Fill, 60).Does(action);
-        var style = tone.Text with { Size = 28 };
-        if (term is null) key.Text("Caption", style, caption);
-        else key.Term(term, style);
+        key.Term(term, tone.Text with { Size = 28 });
         return key;
     }
 }

@@ -2,6 +2,7 @@ using PearlLane.Game.Core;
 using PearlLane.Game.Core.Data;
 using PearlLane.Game.Customers.Register;
 using PearlLane.Game.Frontend;
+using PearlLane.Game.Frontend.Options;
 using PearlLane.Game.Player.Movement;
 
 namespace PearlLane.Game.DevTools.TestScenes;
@@ -67,7 +68,7 @@ public sealed class TestRobo : Component
         App.Adverts.RemoveAds();
         yield return Second;
         PauseManager.instance.Node.SetActive(false);
-        QualityText.Text = $"{App.Graphics.Quality}";
+        QualityText.Text = App.Localization.Translate(OptionsManager_PC.QualityTerms[(int)App.Graphics.Quality]);
         yield return Second;
         GameManager.instance.SetCanvasInGameControls_IsShowing(false);
         GameManager.instance.SetCanvasInGameHUDInfos_IsShowing(false);

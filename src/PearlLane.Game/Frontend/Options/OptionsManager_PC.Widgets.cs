@@ -5,7 +5,7 @@ public sealed partial class OptionsManager_PC
 {
     private const int NoLimit = -1;
 
-    private static readonly string[] QualityTerms = ["Options_GRAPHICS_LOW", "Options_GRAPHICS_MEDIUM", "Options_GRAPHICS_HIGH"];
+    internal static readonly string[] QualityTerms = ["Options_GRAPHICS_LOW", "Options_GRAPHICS_MEDIUM", "Options_GRAPHICS_HIGH"];
 
     private static readonly string[] ModeTerms =
     [

@@ -50,9 +50,27 @@ public sealed class TestSceneTests
     [InlineData("TestScene", "Testszene", "Der leere Laden, ohne laufenden Tag.")]
     public void The_card_of_a_scene_to_walk_in_speaks_the_players_language(string scene, string title, string hint)
     {
-        using var play = new Playtester(setup => setup with { FirstScene = scene, Device = new Device { Language = "de" } });
-        play.Seconds(0.2f);
+        using var play = InGerman(scene);
         Assert.Subset(play.Texts().ToHashSet(), new HashSet<string> { title, hint, "Esc gibt die Maus frei.", "Spiel öffnen", "Beenden" });
+    }
+
+    [Theory]
+    [InlineData("TestRobo", "Roboter|Er tippt ein Getränk ein, nimmt Bargeld an und zählt das Wechselgeld ab.|Qualität|Hoch|Beenden")]
+    [InlineData("TestBanner", "Bannertest|Werbestatus|Beenden")]
+    [InlineData("TestMoney", "Zahlungssimulation|Summe|Bezahlt|Wechselgeld|Jede Zahlung wird ins Protokoll geschrieben.|Simulieren")]
+    public void The_sheets_of_the_test_scenes_speak_the_players_language(string scene, string texts)
+    {
+        using var play = InGerman(scene);
+        play.Seconds(1.5f);
+        Assert.Empty(texts.Split('|').Except(play.Texts()));
+    }
+
+    [Fact]
+    public void The_payments_verdict_puts_its_figures_where_the_language_wants_them()
+    {
+        using var play = InGerman("TestMoney");
+        play.Click("Simulate");
+        Assert.Single(play.Texts(), text => text.StartsWith("1000 Zahlungen: 0 reichten nicht, ", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -151,9 +169,14 @@ public sealed class TestSceneTests
         }
     }
 
-    private static Playtester Open(string scene)
+    private static Playtester Open(string scene) => Start(setup => setup with { FirstScene = scene });
+
+    private static Playtester InGerman(string scene) =>
+        Start(setup => setup with { FirstScene = scene, Device = new Device { Language = "de" } });
+
+    private static Playtester Start(Func<AppSetup, AppSetup> setup)
     {
-        var play = new Playtester(setup => setup with { FirstScene = scene });
+        var play = new Playtester(setup);
         play.Seconds(0.2f);
         return play;
     }
