@@ -13,6 +13,7 @@ using PearlLane.Game.Player.Movement;
 using PearlLane.Platform.Input;
 using PearlLane.Playtest.Scripts;
 using PearlLane.Tests.Game.Kitchen.Drinks;
+using PearlLane.Tests.Game.Management;
 
 namespace PearlLane.Tests.Game.Player;
 
@@ -287,13 +288,18 @@ public sealed class TouchTests : IDisposable
         play.LookAt(DrinkScripts.StoreOf(ItemType.Cup).TriggerCollider!.Bounds.Centre);
     }
 
+    /// <summary>What is carried about: the tools and a drink, the fry basket with its long handle, and a wide package.</summary>
+    public static TheoryData<ItemType> Held => [.. HandToolLookTests.Carried, ItemType.FriesBasket, ItemType.DeliveryPackage];
+
     /// <summary>The right thumb's round buttons stand clear of whatever is held low on the right, the throw button's caption too.</summary>
     [Theory]
-    [MemberData(nameof(HandToolLookTests.Carried), MemberType = typeof(HandToolLookTests))]
+    [MemberData(nameof(Held))]
     public void What_is_held_shows_whole_beside_the_buttons_on_the_right(ItemType item)
     {
         LicensesManager.instance.Debug_UnlockAllLicenses();
         if (item == ItemType.Cup) play.MakeDrink(MenuType.Classic_Milk_Tea);
+        else if (item == ItemType.FriesBasket) TakeTheFilledBasket();
+        else if (item == ItemType.DeliveryPackage) TakeADeliveredPackage();
         else play.Fetch(item);
         play.LookAt(Moving.Eye.Position + Moving.Eye.Forward.Flat().Direction());
         play.Seconds(0.5f);
@@ -307,6 +313,18 @@ public sealed class TouchTests : IDisposable
         var caption = Face("Alternate").Node.FindAll<Label>().Single().Box;
         var (from, to) = (caption.ScreenPoint(Vector2.Zero), caption.ScreenPoint(Vector2.One));
         Assert.False(Covers(held, triangle => Meet(triangle, [from, new(to.X, from.Y), to, new(from.X, to.Y)])), $"The {item} runs under Throw.");
+    }
+
+    private void TakeTheFilledBasket()
+    {
+        play.FillBasket();
+        play.PickUp(SnackScripts.Basket);
+    }
+
+    private void TakeADeliveredPackage()
+    {
+        play.Deliver(ItemType.Taro_Base);
+        play.TakePackage(ItemType.Taro_Base);
     }
 
     private static Box Face(string name) => App.Scenes.FindAll<Group>().Single(group => group.Node.Name == name).Box;
