@@ -188,7 +188,7 @@ public sealed class TouchTests : IDisposable
     /// A label under one of a thumb's controls fades all of them, so that they read as a set stepping aside, and leaves the other
     /// thumb's whole; the hand, that is wanted at every station, makes way only for a label under itself. What stays over the label is
     /// a button still, see-through: a soft tint of its ground, its ring, its sign nearly whole, to know it by at a glance, and the ring's
-    /// ink edges, by which it reads on a pale prop; its caption goes, as it would muddle the label.
+    /// ink edges, by which it reads on a pale prop; its caption stays whole in its ink edge.
     /// </summary>
     [Theory]
     [InlineData("Alternate", new[] { "Alternate", "Zoom" }, new[] { "Ring", "Sprint", "Crouch" })]
@@ -215,7 +215,7 @@ public sealed class TouchTests : IDisposable
             Assert.NotEmpty(signs);
             Assert.All(signs, sign => Assert.InRange(sign.Alpha * Drawn(sign.Node), 0.7f, 0.95f));
             var captions = rim.Node.FindAll<Label>();
-            Assert.All(captions, caption => Assert.True(caption.Alpha * Drawn(caption.Node) < 0.05f, $"The caption of {name} shows."));
+            Assert.All(captions, caption => Assert.Equal(1, caption.Alpha * Drawn(caption.Node), 0.001f));
         }
 
         static Group Group(string name) => App.Scenes.FindAll<Group>().Single(group => group.Node.Name == name);
@@ -235,11 +235,11 @@ public sealed class TouchTests : IDisposable
     }
 
     /// <summary>
-    /// A caption half faded reads grey on whatever lies under it, so the captions of a thumb's controls go all at once as the controls
-    /// make way, and come back all at once when they are whole again.
+    /// The captions of a thumb's controls stay as they are while the controls make way and come back, whole in their ink edges, so that
+    /// they neither come and go nor read grey, half faded, on whatever lies under them.
     /// </summary>
     [Fact]
-    public void The_captions_of_the_controls_making_way_are_never_half_faded()
+    public void The_captions_of_the_controls_stay_whole_as_the_controls_make_way_and_come_back()
     {
         var ring = Face("Ring").Node.Get<Group>();
         var captions = new[] { "Sprint", "Crouch" }.Select(name => Face(name).Node.FindAll<Label>().Single()).ToList();
@@ -253,7 +253,7 @@ public sealed class TouchTests : IDisposable
             label.SetActive(frame >= 30);
             play.Frames();
             faded.Add(ring.Alpha);
-            Assert.All(captions, caption => Assert.Contains(caption.Alpha * Drawn(caption.Node), new[] { 0f, 1f }));
+            Assert.All(captions, caption => Assert.Equal(1, caption.Alpha * Drawn(caption.Node), 0.001f));
         }
         Assert.True(faded[29] == 1 && faded[^1] < 0.7f, "The stick did not come back and make way again.");
     }
