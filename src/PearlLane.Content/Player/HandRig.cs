@@ -13,6 +13,15 @@ public static class HandRig
     /// <summary>Low and to the right of the crosshair. An item's origin goes here, moved by its own grab pose.</summary>
     public static readonly Vector3 Anchor = new(0.21f, -0.25f, 0.46f);
 
+    /// <summary>How far to the left a phone's hand holds a thing wide enough to reach under its hand button.</summary>
+    private const float ClearOfTheHandButton = 0.05f;
+
+    /// <summary>
+    /// A phone's hand button stands in the corner below the right of the view. There a wide thing, such as a package or the fry basket
+    /// with its long handle, is held a little further to the left of its grab pose, so that it shows whole beside the button.
+    /// </summary>
+    public static Vector3 WideHold(Vector3 pose) => App.Device.IsPhone ? pose - Vector3.UnitX * ClearOfTheHandButton : pose;
+
     public static void Build(Node root, Node eye, GameControls controls, TouchControls touch, AimHud aim)
     {
         var anchor = eye.Child("Hand", Anchor);

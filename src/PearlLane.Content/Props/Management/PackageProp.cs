@@ -1,3 +1,4 @@
+using PearlLane.Content.Player;
 using PearlLane.Content.Screens.Kit;
 using PearlLane.Game;
 using PearlLane.Game.Kitchen.Stock;
@@ -37,7 +38,7 @@ public static class PackageProp
         {
             ItemType = ItemType.DeliveryPackage,
             Default_Obj = body,
-            GrabParent_LocalPosition = new Vector3(0.21f, -0.17f, 0.38f),
+            GrabParent_LocalPosition = HandRig.WideHold(new Vector3(0.21f, -0.17f, 0.38f)),
             GrabParent_LocalRotation_Euler = new Vector3(8, 200, 0),
             BoxAnimator = Flaps(node, shut, open),
             ItemImage = picture,

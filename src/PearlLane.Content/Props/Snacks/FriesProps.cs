@@ -1,3 +1,4 @@
+using PearlLane.Content.Player;
 using PearlLane.Content.Props.Drinks;
 using PearlLane.Content.Props.Snacks.Models;
 using PearlLane.Game;
@@ -41,7 +42,7 @@ public static class FriesProps
             Audio_DropInOil = SnackSounds.DropInOil,
             Audio_FillUpWithFries = SnackSounds.FillFries,
             Audio_RemoveFries = SnackSounds.RemoveFries,
-            GrabParent_LocalPosition = new(0, -0.02f, 0.08f),
+            GrabParent_LocalPosition = HandRig.WideHold(new(0, -0.02f, 0.08f)),
             GrabParent_LocalRotation_Euler = new(10, 170, 0),
             BoundsMultiplier_ForSurfaceCheck = 0.6f,
         };

@@ -5,9 +5,10 @@ namespace PearlLane.Content.Screens.Phone;
 /// it, so that the label under it reads; the control still works. The controls of one thumb step aside as one set, so that the set
 /// reads as stepping aside rather than as some controls gone wrong. What is left is a button still, only see-through: a thin ground of
 /// its own colour, its ring, and its sign nearly whole, so that it is known at a glance for what it is while the label under it reads
-/// through the ground; its caption, whose words would muddle the label's, goes altogether. Thin ink edges come up along the ring, by
-/// which the ring, white like the signs inside their ink rims, reads on a pale prop as on a dark one. The ring is faded apart, as the
-/// rim stays solid under the see-through layer. At the arcade cabinet the controls are the game's pad, and stay.
+/// through the ground. Its caption stays as it was, white in its ink edge, which reads over a label as over any ground, so that the
+/// captions do not come and go as the controls step aside and back. Thin ink edges come up along the ring, by which the ring, white
+/// like the signs inside their ink rims, reads on a pale prop as on a dark one. The ring is faded apart, as the rim stays solid under
+/// the see-through layer. At the arcade cabinet the controls are the game's pad, and stay.
 /// </summary>
 internal sealed class MakingWay(Group ground, Group rim, Group edges, Group[] marks, MakingWay.Thumb thumb, Label? caption = null)
 {
@@ -42,8 +43,8 @@ internal sealed class MakingWay(Group ground, Group rim, Group edges, Group[] ma
         foreach (var mark in marks) mark.Alpha = float.Lerp(FaintSign, 1, clearness) / rim.Alpha;
         edges.Alpha = (1 - clearness) * InkEdges / rim.Alpha;
 
-        // A caption half faded is grey on whatever lies under it, so it goes, and comes back, all at once.
-        caption?.Alpha = clearness < 1 ? 0 : 1;
+        // A caption half faded would be grey on whatever lies under it; it hangs on the rim too, and is drawn whole.
+        caption?.Alpha = 1 / rim.Alpha;
     }
 
     /// <summary>How see-through the groups that a control's ground lies on make it.</summary>

@@ -13,6 +13,7 @@ using PearlLane.Game.Player.Movement;
 using PearlLane.Platform.Input;
 using PearlLane.Playtest.Scripts;
 using PearlLane.Tests.Game.Kitchen.Drinks;
+using PearlLane.Tests.Game.Management;
 
 namespace PearlLane.Tests.Game.Player;
 
@@ -187,7 +188,7 @@ public sealed class TouchTests : IDisposable
     /// A label under one of a thumb's controls fades all of them, so that they read as a set stepping aside, and leaves the other
     /// thumb's whole; the hand, that is wanted at every station, makes way only for a label under itself. What stays over the label is
     /// a button still, see-through: a soft tint of its ground, its ring, its sign nearly whole, to know it by at a glance, and the ring's
-    /// ink edges, by which it reads on a pale prop; its caption goes, as it would muddle the label.
+    /// ink edges, by which it reads on a pale prop; its caption stays whole in its ink edge.
     /// </summary>
     [Theory]
     [InlineData("Alternate", new[] { "Alternate", "Zoom" }, new[] { "Ring", "Sprint", "Crouch" })]
@@ -214,7 +215,7 @@ public sealed class TouchTests : IDisposable
             Assert.NotEmpty(signs);
             Assert.All(signs, sign => Assert.InRange(sign.Alpha * Drawn(sign.Node), 0.7f, 0.95f));
             var captions = rim.Node.FindAll<Label>();
-            Assert.All(captions, caption => Assert.True(caption.Alpha * Drawn(caption.Node) < 0.05f, $"The caption of {name} shows."));
+            Assert.All(captions, caption => Assert.Equal(1, caption.Alpha * Drawn(caption.Node), 0.001f));
         }
 
         static Group Group(string name) => App.Scenes.FindAll<Group>().Single(group => group.Node.Name == name);
@@ -234,11 +235,11 @@ public sealed class TouchTests : IDisposable
     }
 
     /// <summary>
-    /// A caption half faded reads grey on whatever lies under it, so the captions of a thumb's controls go all at once as the controls
-    /// make way, and come back all at once when they are whole again.
+    /// The captions of a thumb's controls stay as they are while the controls make way and come back, whole in their ink edges, so that
+    /// they neither come and go nor read grey, half faded, on whatever lies under them.
     /// </summary>
     [Fact]
-    public void The_captions_of_the_controls_making_way_are_never_half_faded()
+    public void The_captions_of_the_controls_stay_whole_as_the_controls_make_way_and_come_back()
     {
         var ring = Face("Ring").Node.Get<Group>();
         var captions = new[] { "Sprint", "Crouch" }.Select(name => Face(name).Node.FindAll<Label>().Single()).ToList();
@@ -252,7 +253,7 @@ public sealed class TouchTests : IDisposable
             label.SetActive(frame >= 30);
             play.Frames();
             faded.Add(ring.Alpha);
-            Assert.All(captions, caption => Assert.Contains(caption.Alpha * Drawn(caption.Node), new[] { 0f, 1f }));
+            Assert.All(captions, caption => Assert.Equal(1, caption.Alpha * Drawn(caption.Node), 0.001f));
         }
         Assert.True(faded[29] == 1 && faded[^1] < 0.7f, "The stick did not come back and make way again.");
     }
@@ -287,13 +288,18 @@ public sealed class TouchTests : IDisposable
         play.LookAt(DrinkScripts.StoreOf(ItemType.Cup).TriggerCollider!.Bounds.Centre);
     }
 
+    /// <summary>What is carried about: the tools and a drink, the fry basket with its long handle, and a wide package.</summary>
+    public static TheoryData<ItemType> Held => [.. HandToolLookTests.Carried, ItemType.FriesBasket, ItemType.DeliveryPackage];
+
     /// <summary>The right thumb's round buttons stand clear of whatever is held low on the right, the throw button's caption too.</summary>
     [Theory]
-    [MemberData(nameof(HandToolLookTests.Carried), MemberType = typeof(HandToolLookTests))]
+    [MemberData(nameof(Held))]
     public void What_is_held_shows_whole_beside_the_buttons_on_the_right(ItemType item)
     {
         LicensesManager.instance.Debug_UnlockAllLicenses();
         if (item == ItemType.Cup) play.MakeDrink(MenuType.Classic_Milk_Tea);
+        else if (item == ItemType.FriesBasket) TakeTheFilledBasket();
+        else if (item == ItemType.DeliveryPackage) TakeADeliveredPackage();
         else play.Fetch(item);
         play.LookAt(Moving.Eye.Position + Moving.Eye.Forward.Flat().Direction());
         play.Seconds(0.5f);
@@ -307,6 +313,18 @@ public sealed class TouchTests : IDisposable
         var caption = Face("Alternate").Node.FindAll<Label>().Single().Box;
         var (from, to) = (caption.ScreenPoint(Vector2.Zero), caption.ScreenPoint(Vector2.One));
         Assert.False(Covers(held, triangle => Meet(triangle, [from, new(to.X, from.Y), to, new(from.X, to.Y)])), $"The {item} runs under Throw.");
+    }
+
+    private void TakeTheFilledBasket()
+    {
+        play.FillBasket();
+        play.PickUp(SnackScripts.Basket);
+    }
+
+    private void TakeADeliveredPackage()
+    {
+        play.Deliver(ItemType.Taro_Base);
+        play.TakePackage(ItemType.Taro_Base);
     }
 
     private static Box Face(string name) => App.Scenes.FindAll<Group>().Single(group => group.Node.Name == name).Box;
