@@ -46,8 +46,8 @@ public static class ToolProps
         {
             ItemType = ItemType.Straw,
             Default_Obj = node.Child("Body").Show(LyingStraw),
-            GrabParent_LocalPosition = new(-0.04f, -0.015f, 0.05f),
-            GrabParent_LocalRotation_Euler = new(-35, 0, -112),
+            GrabParent_LocalPosition = new(-0.012f, 0.072f, -0.073f),
+            GrabParent_LocalRotation_Euler = new(29, -142, -112),
             BoundsMultiplier_ForSurfaceCheck = LongToolMargin,
         };
         return node.AddCarriable(straw, ItemSounds.Straw, LyingStraw).Node;

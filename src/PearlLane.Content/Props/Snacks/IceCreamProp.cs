@@ -16,12 +16,15 @@ public static class IceCreamProp
         [new(ItemType.Ice_Cream_Vanilla), new(ItemType.Ice_Cream_Chocolate), new(ItemType.Ice_Cream_Strawberry)];
     private static readonly Shape NestedCones = Cone + Cone.At(0, 0.045f, 0);
 
+    private static readonly Vector3[] StackPlaces =
+        [.. from z in new[] { -0.02f, 0.062f } from x in new[] { 0.045f, -0.045f } select new Vector3(x, 0.02f, z)];
+
     public static void Build(Node station)
     {
         station.AddPool(ItemType.Ice_Cream_Cone, 1, BuildCone);
-        SnackStores.OnStand(
-            station.Child("Cones", new(-0.39f, 0, -0.1f)), ItemType.Ice_Cream_Cone, Cone, NestedCones,
-            from z in new[] { -0.02f, 0.062f } from x in new[] { 0.045f, -0.045f } select new Vector3(x, 0.02f, z));
+        var cones = station.Child("Cones", new(-0.39f, 0, -0.1f));
+        SnackStores.OnStand(cones, ItemType.Ice_Cream_Cone, Cone, NestedCones, StackPlaces);
+        foreach (var place in StackPlaces) cones.Child("Holder", place).ShowStatic(Holder);
 
         var machine = station.Child("Machine", new(0.14f, 0, 0)).ShowStatic(Housing);
         var head = Joinery.Between(-Width / 2, HeadBottom, Face, Width / 2, Top, SnackKitchen.Wall);
@@ -40,6 +43,9 @@ public static class IceCreamProp
         const float Seconds = IceCream_Machine_Flavor.SecondsToFill;
         var node = parent.Child("Cone");
         var body = node.Child("Body").Show(Cone);
+
+        // Set down, it stands in its holder; the hand takes the cone alone.
+        var (standing, inHand) = (node.Child("Holder").Show(Holder), node.Child("In hand"));
         var swirl = body.Child("Swirl");
         var (growing, finished) = (swirl.Part("Growing"), swirl.Part("Finished", Swirl.Whole));
 
@@ -54,14 +60,15 @@ public static class IceCreamProp
         var cone = new IceCream_Cone
         {
             ItemType = ItemType.Ice_Cream_Cone,
-            Default_Obj = body,
+            Default_Obj = standing,
+            Grab_Obj = inHand,
             Animator_IceCreamSwirl = animator,
             Hologram_IceCreamSwirl = finished,
             List_IceCream_Swirl_MeshRenderers = [.. swirl.FindAll<MeshRenderer>()],
             GrabParent_LocalPosition = new(-0.02f, 0.05f, -0.04f),
             GrabParent_LocalRotation_Euler = new(4, 200, 0),
         };
-        node.AddCarriable(cone, ItemSounds.Paper, Cone);
+        node.AddCarriable(cone, ItemSounds.Paper, StandingCone);
         (node.SelectionBox.Centre, node.SelectionBox.Size) = (new(0, 0.09f, 0), new(0.1f, 0.18f, 0.1f));
         return node;
     }
@@ -82,7 +89,7 @@ public static class IceCreamProp
             List_AcceptedItems = [ItemType.Ice_Cream_Cone],
             Hologram_IceCream_Cone_Swirl = place.Ghost(Swirl.Whole),
         };
-        slot.Hologram_IceCream_Cone_Swirl.SetParent(place.AddSlot(slot, CupProp.SlotSpace, Cone).CurrentHologram);
+        slot.Hologram_IceCream_Cone_Swirl.SetParent(place.AddSlot(slot, CupProp.SlotSpace, StandingCone).CurrentHologram);
 
         var lever = AddLever(node.Child("Lever", LeverPivot), flavour);
         node.Add(new SoundSource());

@@ -33,6 +33,20 @@ public static class IceCreamModel
             ConeSides),
         Lathe(Wafer with { Colour = Colour.Hex(0xD39A4C) }, [new(0.035f, ConeHeight - 0.0025f), new(0, 0.06f)], ConeSides));
 
+    /// <summary>
+    /// The little stand that a cone is set down in, as it would be on a real counter: a round foot and a collar just clear of the
+    /// waffle, with a rolled lip. The cone's foot stands on the origin inside it.
+    /// </summary>
+    public static readonly Shape Holder = Lathe(Paint.Plastic(Palette.Taro),
+        [
+            new(0, 0), new(0.032f, 0), .. Curves.Arc(new(0.032f, 0.0025f), 0.0025f, -90, 90, 3), new(0.027f, 0.007f),
+            new(0.0258f, 0.011f), new(0.028f, 0.031f), .. Curves.Arc(new(0.0265f, 0.031f), 0.0015f, 0, 180, 3),
+            new(0.0222f, 0.008f), new(0, 0.008f),
+        ], 20);
+
+    /// <summary>A cone as it stands on anything but the hand.</summary>
+    public static readonly Shape StandingCone = Cone + Holder;
+
     public static readonly Piping Swirl = new(new Paint(Colour.White, Gloss: 0.4f, Glow: 0.04f), 14, SwirlAt, SwirlRadius);
 
     /// <summary>Hangs from the origin.</summary>

@@ -227,6 +227,39 @@ public sealed class HandToolLookTests : IDisposable
         Assert.True(topLeft.Y > view.Y * 0.55f, $"The {item} rises to {topLeft.Y / view.Y} of the view's height.");
     }
 
+    /// <summary>Held end-on, a straw is a stub at the foot of the view; held up across it, most of its length is in sight.</summary>
+    [Fact]
+    public void A_carried_straw_rises_well_into_the_view()
+    {
+        play.Fetch(ItemType.Straw);
+        play.LookAt(Moving.Eye.Position + Moving.Eye.Forward.Flat().Direction());
+        play.Seconds(0.5f);
+        var top = Drawn(GrabDropManager.instance.Held!.Node).TopLeft.Y;
+        Assert.True(top < App.Display.Size.Y * 0.72f, $"The straw rises only to {top / App.Display.Size.Y} of the view's height.");
+    }
+
+    /// <summary>
+    /// The straw's ghost is a tool's, and stands just where the straw will stand in the drink: lifted over the cup, it reads as a stick
+    /// standing behind it.
+    /// </summary>
+    [Fact]
+    public void A_straw_s_preview_stands_in_the_cup_where_the_straw_goes()
+    {
+        var placing = App.Scenes.FindAll<Base_Grab>().First(item => item.HologramDropOnSurface is not null).HologramDropOnSurface!;
+        var cup = play.MakeCup(ItemType.Black_Tea, ItemType.Seal);
+        play.Prepare(cup, ItemType.Straw);
+        play.Seconds(0.2f);
+        var ghost = ShownParts(cup.Straw_Hologram).ToList();
+        Assert.NotEmpty(ghost);
+        Assert.All(ghost, part => Assert.Equal(placing.HologramSO.hologramValidColor.WithAlpha(part.Tint.A), part.Tint));
+        var shown = cup.Straw_Hologram.Position;
+
+        play.Interact();
+        play.Seconds(0.5f);
+        var gap = Vector3.Distance(shown, cup.Straw.Children.Single(child => child.Name == "Tube").Position);
+        Assert.True(gap < 0.002f, $"The straw stands {gap} m from where its preview stood.");
+    }
+
     [Fact]
     public void The_ladle_pours_into_a_cup_before_its_tub_below_the_tub_s_name_and_count()
     {

@@ -1,4 +1,7 @@
+using PearlLane.Content.Shop;
 using PearlLane.Content.Sounds;
+using PearlLane.Game.Kitchen.IceCream;
+using PearlLane.Game.Player.Items;
 using PearlLane.Playtest.Scripts;
 using static PearlLane.Game.ItemType;
 using static PearlLane.Playtest.Scripts.SnackScripts;
@@ -47,5 +50,41 @@ public sealed class IceCreamTests : IDisposable
         play.Until("the cone is let go", () => cone.isEnabled);
         play.Interact();
         Assert.Equal([SnackSounds.LeverLocked, SnackSounds.LeverDown, SnackSounds.LeverLocked], heard);
+    }
+
+    /// <summary>
+    /// Set down, on the worktop or under a tap, a cone stands in a holder broader than its foot, as it would in a real shop, and not on
+    /// its point; the hand takes the cone alone.
+    /// </summary>
+    [Fact]
+    public void A_cone_set_down_stands_in_a_holder_that_stays_out_of_the_hand()
+    {
+        // The waffle's own foot is 4 cm across.
+        const float Waffle = 0.04f;
+        var cone = play.Fetch<IceCream_Cone>(Ice_Cream_Cone);
+        Assert.True(FootWidth(cone) < Waffle + 0.002f, $"In the hand the cone's foot is {FootWidth(cone)} m across.");
+        play.SetDown(new(3.12f, ShopPlan.WorktopHeight, 10.08f));
+        Assert.True(FootWidth(cone) > Waffle + 0.015f, $"On the worktop the cone stands on a foot {FootWidth(cone)} m across.");
+
+        play.PickUp(cone);
+        Assert.True(FootWidth(cone) < Waffle + 0.002f, $"Taken up again, the cone's foot is {FootWidth(cone)} m across.");
+        play.Use(IceCreamTap(Ice_Cream_Vanilla).Current_IceCream_Cone_DropOff);
+        Assert.True(FootWidth(cone) > Waffle + 0.015f, $"Under the tap the cone stands on a foot {FootWidth(cone)} m across.");
+    }
+
+    /// <summary>How broad what is shown of an item is, across its lowest few millimetres.</summary>
+    private static float FootWidth(Base_Grab item)
+    {
+        List<Vector3> points = [];
+        foreach (var part in item.Node.FindAll<MeshRenderer>().Where(part => part.Node.IsShown))
+        {
+            foreach (var piece in part.Model.Parts)
+            {
+                foreach (var vertex in piece.Mesh.Vertices) points.Add(part.Node.ToWorld(vertex.Position));
+            }
+        }
+        var lowest = points.Min(point => point.Y);
+        var foot = points.Where(point => point.Y < lowest + 0.004f).ToList();
+        return MathF.Max(foot.Max(point => point.X) - foot.Min(point => point.X), foot.Max(point => point.Z) - foot.Min(point => point.Z));
     }
 }
