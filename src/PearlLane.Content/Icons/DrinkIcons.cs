@@ -23,7 +23,7 @@ public static class DrinkIcons
         [MenuType.Chocolate_Milk_Tea] = Drink(Flavours.Chocolate.Lighter(0.17f), Palette.Sky, Motifs.ChocolateBar, Tapioca),
         [MenuType.Green_Milk_Tea] = Drink(Colour.Hex(0xCDEBD0), Palette.Jade, pen => Motifs.Leaf(pen, Palette.Leaf), Tapioca),
         [MenuType.Mango_Green_Tea] = Drink(Colour.Hex(0xFF9838), Palette.Butter, Motifs.Mango, pen => Beads(pen, Flavours.Pudding)),
-        [MenuType.Lychee_Green_Tea] = Drink(Colour.Hex(0xE9CD62), Palette.Berry.Lighter(0.3f), Motifs.Lychee, JellyCubes),
+        [MenuType.Lychee_Green_Tea] = Drink(Colour.Hex(0xD8D374), Palette.Berry.Lighter(0.3f), Motifs.Lychee, JellyCubes),
         [MenuType.Red_Beans_Milk_Tea] = Drink(Flavours.Milk, Flavours.RedBean, Motifs.Bean, pen => Beads(pen
             .Fill(Below(53), Flavours.RedBean.Lighter(0.25f))
             .Fill(Below(68), Flavours.Matcha), Flavours.RedBean.Darker(0.15f))),

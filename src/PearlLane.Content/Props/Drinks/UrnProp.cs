@@ -12,7 +12,7 @@ public static class UrnProp
     private static readonly Dictionary<ItemType, Colour> Accents = new()
     {
         [ItemType.Black_Tea] = Colour.Hex(0xD9825B),
-        [ItemType.Green_Tea] = Colour.Hex(0xD3DB7A),
+        [ItemType.Green_Tea] = Colour.Hex(0xB4D27E),
         [ItemType.Taro_Base] = Palette.Taro,
         [ItemType.Matcha_Shot] = Palette.Leaf,
     };

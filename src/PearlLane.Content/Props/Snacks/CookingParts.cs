@@ -10,21 +10,22 @@ namespace PearlLane.Content.Props.Snacks;
 /// <summary>What everything that cooks has besides its models: the gauge above it, the sound, the spitting fat and the smoke.</summary>
 public static class CookingParts
 {
-    private const float Width = 256, Height = 180, Margin = 9, Badge = 140, BarLeft = Margin + Badge + 8;
-    private const float Span = Width - Margin - 3 - BarLeft, BarHeight = 64, BarTop = (Height - BarHeight) / 2, Groove = 14;
-    private const float Rim = 5.5f, Mark = 11;
+    /// <summary>The badge stands on top and the bar runs beneath it across the whole gauge, so that the bar is as wide as it can be.</summary>
+    private const float Width = 256, Height = 196, Margin = 9, Badge = 126, BarLeft = 16, Span = Width - 2 * BarLeft;
+    private const float BarHeight = 42, BarTop = Height - 13 - BarHeight, Groove = 14, Rim = 5.5f, Mark = 11;
 
     /// <summary>Where on the bar the food is done, and where it is spoilt.</summary>
     private const float Perfect = Span * Base_Cooking.DefaultPerfectlyCooked, Spoilt = Span * Base_Cooking.DefaultOvercooked;
 
     /// <summary>
     /// Narrower than the pitch of the places on the grill by enough that, turned towards the player from either end of the row,
-    /// neighbouring gauges stay apart; nearly all its height is the badge, so that the badge reads from where the player stands.
+    /// neighbouring gauges stay apart; the badge and the bar beneath it take nearly all of it, so that both read from where the player
+    /// stands.
     /// </summary>
     public const float NarrowGauge = 0.104f;
 
     /// <summary>
-    /// Beside the badge a dark groove, notched where the food is done and where it is spoilt. The bar fills it from the left in the
+    /// Under the badge a dark groove, notched where the food is done and where it is spoilt. The bar fills it from the left in the
     /// badges' colours, raw, done and spoilt, so that how far the food has come reads as a bright colour that grows along the dark;
     /// until the food burns, the colour at its tip is that of the badge.
     /// </summary>
@@ -33,7 +34,7 @@ public static class CookingParts
     private static readonly Sprite Bar = new(canvas => DrawBar(new Sketch(canvas)), Span, BarHeight);
 
     /// <summary>
-    /// The badge beside the bar, read at a glance from where the player stands: a clock in a hollow ring while it is raw, a
+    /// The badge above the bar, read at a glance from where the player stands: a clock in a hollow ring while it is raw, a
     /// green disc with a tick when it is done, a red square with a cross when it is spoilt, and a dark triangle with a flame when it
     /// burns. Each has its own shape, so that none is told by colour alone.
     /// </summary>
@@ -61,7 +62,7 @@ public static class CookingParts
         var face = billboard.Node.WorldScreen("Gauge", new(Width, Height), metresWide, angles: SnackKitchen.FacingPlayer).Stack("Face")
             .Filling();
         face.Node.Add(new Image { Sprite = Gauge });
-        var state = face.Picture("State", States.UnCooked, Badge).At(Anchor.Left, new Edges(Left: Margin));
+        var state = face.Picture("State", States.UnCooked, Badge).At(Anchor.Top, new Edges(Top: Margin));
         var bar = face.Stack("Bar").Filling().Padded(new Edges(BarLeft, BarTop, Width - BarLeft - Span, Height - BarTop - BarHeight));
 
         var heat = food.Child("Heat", new(0, barHeight / 5, 0));

@@ -38,7 +38,7 @@ public static class FriesProps
             Material_Uncooked = Doneness.Fries.Raw,
             Material_PerfeclyCooked = Doneness.Fries.Perfect,
             Material_Overcooked = Doneness.Fries.Burnt,
-            Signs = CookingParts.Build(node, SnackSounds.FryerLoop, barHeight: 0.19f, aside: -0.13f),
+            Signs = CookingParts.Build(node, SnackSounds.FryerLoop, barHeight: 0.186f, aside: -0.13f),
             Audio_DropInOil = SnackSounds.DropInOil,
             Audio_FillUpWithFries = SnackSounds.FillFries,
             Audio_RemoveFries = SnackSounds.RemoveFries,

@@ -16,8 +16,11 @@ public static class IngredientProps
 
     public static readonly Dictionary<ItemType, Shape> Whole = ShapesWith(BurgerModels.Fine), InPan = ShapesWith(BurgerModels.Coarse);
 
-    /// <summary>High enough that, seen from where the player stands at the grill, a gauge hangs clear above what it is for.</summary>
-    private const float BarHeight = 0.129f;
+    /// <summary>
+    /// High enough that, seen from where the player stands at the grill, a gauge hangs clear above what it is for, and low enough that
+    /// it hangs clear below the labels of the stores behind. A bun's hangs a little higher, over its domed crown.
+    /// </summary>
+    private const float BarHeight = 0.128f, OverTheCrown = 0.1343f;
 
     /// <summary>
     /// On the grill the low heel lies in front of the crown, so that the crown hides none of it, and both lie towards the front of
@@ -119,7 +122,7 @@ public static class IngredientProps
             Bun_Material_DefaultBottom = Doneness.Heel.Raw,
             Bun_Material_PerfectlyCookedBottom = Doneness.Heel.Perfect,
             Bun_Material_OvercookedBottom = Doneness.Heel.Burnt,
-            Signs = CookingParts.Build(node, SnackSounds.GrillLoop, BarHeight, CookingParts.NarrowGauge),
+            Signs = CookingParts.Build(node, SnackSounds.GrillLoop, OverTheCrown, CookingParts.NarrowGauge),
         };
 
         static MeshRenderer Top(Node parent, Vector3 place = default) =>

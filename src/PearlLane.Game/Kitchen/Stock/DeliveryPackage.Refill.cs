@@ -111,8 +111,8 @@ public sealed partial class DeliveryPackage
     /// <summary>
     /// Throws a unit from the middle of the box in a low arc that climbs steeply out of it and drops steeply into the store's mouth,
     /// where it is hidden as it lands, so that none is left hanging in the air while the rest follow, nor lingers over the mouth. It
-    /// turns head over heels once on its way across, so that none looks as if it stood on what lies behind it, and drops in the right
-    /// way up.
+    /// turns head over heels once on its way up, so that none looks as if it stood on what lies behind it, and is the right way up
+    /// from the top of its arc on: a cup or a straw still turning as it comes down would swing through the rim of its store.
     /// </summary>
     private void Fly(Node unit, ContainerItem container, int index)
     {
@@ -127,8 +127,8 @@ public sealed partial class DeliveryPackage
         var flight = Tween.From(unit, () => 0f, FlightSeconds, (_, t) =>
         {
             unit.Position = Arc(from, to, peak, top, t);
-            var turn = Quaternion.CreateFromAxisAngle(tumble, MathF.Tau * MathF.Min(1, t / CrossingShare));
-            unit.Rotation = turn * Quaternion.Slerp(start, end, Ease.OutSine.At(t));
+            var turned = MathF.Min(1, t / top);
+            unit.Rotation = Quaternion.CreateFromAxisAngle(tumble, MathF.Tau * turned) * Quaternion.Slerp(start, end, Ease.OutSine.At(turned));
         }).Eased(Ease.Linear);
         unit.ScaleTo(1, FlightSeconds).Eased(Ease.OutSine);
 

@@ -90,7 +90,7 @@ public sealed class GrillTests : IDisposable
     }
 
     /// <summary>
-    /// Beside the badge the gauge's bar grows from the left in the colour of the stage that the food has reached, another for each
+    /// Under the badge the gauge's bar grows from the left in the colour of the stage that the food has reached, another for each
     /// of raw, done and spoilt, so that how far it has come reads along the bar.
     /// </summary>
     [Fact]
@@ -143,11 +143,12 @@ public sealed class GrillTests : IDisposable
     }
 
     /// <summary>
-    /// With the grill full and a patty on the plate, seen from where the player stands to look at it, no gauge covers another, any
-    /// of the food or the label of a store behind, and neither half of a bun covers the other.
+    /// With the grill full and a patty on the plate, seen from where the player stands to look at it, each gauge's bar is wide enough
+    /// to read at a glance, no gauge covers another, any of the food or the label of a store behind, and neither half of a bun covers
+    /// the other.
     /// </summary>
     [Fact]
-    public void The_gauges_over_a_full_grill_cover_neither_each_other_nor_the_food_nor_the_labels()
+    public void The_gauges_over_a_full_grill_read_at_a_glance_and_cover_neither_each_other_nor_the_food_nor_the_labels()
     {
         List<Base_Cooking> foods = [];
         foreach (var item in (ItemType[])[ItemType.Beef_Patty, ItemType.Buns, ItemType.Bacon, ItemType.Beef_Patty])
@@ -161,6 +162,12 @@ public sealed class GrillTests : IDisposable
         play.Seconds(1);
 
         var gauges = foods.Select(food => (Name: $"the gauge of {food.Node.Name}", Seen: Seen(food.Signs.CookingUI))).ToList();
+        foreach (var cooking in foods)
+        {
+            var bar = Box.Of(cooking.Signs.Cooking_FillImage.Node);
+            var across = Vector2.Distance(bar.ScreenPoint(new(0, 0.5f)), bar.ScreenPoint(new(1, 0.5f))) * 720 / App.Display.Size.Y;
+            Assert.True(across >= 40, $"the bar of {cooking.Node.Name}'s gauge is {across:0} px across at 720 lines");
+        }
         var bun = foods[1].OnGrill_Obj!;
         var halves = bun.Children.Select(half => (Name: $"the bun's {half.Name}", Seen: Drawn(half))).ToList();
         var food = foods.Where(food => food != foods[1]).Select(food => (Name: food.Node.Name, Seen: Drawn(food.OnGrill_Obj!)));

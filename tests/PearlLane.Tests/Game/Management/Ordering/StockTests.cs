@@ -185,6 +185,42 @@ public sealed class StockTests : IDisposable
         static float Across(Vector3 from, Vector3 point) => ((from - point) with { Y = 0 }).Length();
     }
 
+    /// <summary>
+    /// A unit comes over the rim of an open store before it drops in: lower than the top of the store it is never partly within the
+    /// store's outline and partly without, as one that tumbled through the rim would be.
+    /// </summary>
+    [Theory]
+    [InlineData(Cup)]
+    [InlineData(Straw)]
+    public void A_refill_drops_the_units_into_an_open_store_over_its_rim(ItemType item)
+    {
+        var store = StoreOf(item);
+        store.LoadSaved_ItemAmount(2, 0);
+        var shape = store.Node.Get<MeshRenderer>().Model.Parts.ToArray().SelectMany(part => part.Mesh.Vertices).Select(v => v.Position).ToList();
+        var rim = shape.Max(point => point.Y);
+        var (min, max) = (shape.Aggregate(Vector3.Min).Flat(), shape.Aggregate(Vector3.Max).Flat());
+        play.Deliver(item);
+        var package = play.TakePackage(item);
+        var crossings = new List<string>();
+
+        play.StartRefill(store);
+        play.Until("the refill is over", () =>
+        {
+            foreach (var unit in App.Scenes.FindAll<Refill_Object>().Where(unit => unit.Node.IsShown))
+            {
+                var below = (from part in unit.Node.FindAll<MeshRenderer>()
+                             from piece in part.Model.Parts.ToArray()
+                             from vertex in piece.Mesh.Vertices
+                             let point = store.Node.ToLocal(part.Node.ToWorld(vertex.Position))
+                             where point.Y < rim
+                             select Vector3.Clamp(point.Flat(), min, max) == point.Flat()).Distinct().Count();
+                if (below == 2) crossings.Add($"{unit.Node.Position}");
+            }
+            return !package.isAnimatingRefill;
+        });
+        Assert.Empty(crossings);
+    }
+
     [Fact]
     public void A_package_goes_neither_into_a_wrong_or_full_container_nor_into_the_trash_in_mid_refill()
     {
