@@ -36,6 +36,16 @@ internal sealed class ScreensAtHand : Component
         return IsUnder(part, withBubbles);
     }
 
+    /// <summary>Where each of them lies on the window, in pixels from its top left.</summary>
+    public IReadOnlyList<(Vector2 TopLeft, Vector2 BottomRight, bool IsABubble)> Seen
+    {
+        get
+        {
+            Measure();
+            return seen;
+        }
+    }
+
     protected override void OnStart()
     {
         idleScreens =
