@@ -35,7 +35,15 @@ public static class Interactive
 
     /// <summary>Where firm edges give the shape, the faces are fainter, so that the ghost does not read as a box of yellow glass.</summary>
     private static readonly Colour FaintSnapColour = Colour.Hex(0xFFD23F).WithAlpha(0.3f);
-    private static readonly Material Ghostly = new() { Blending = Blending.Transparent };
+
+    /// <summary>
+    /// Ghosts are drawn before the other see-through things, so that a label that a ghost stands in front of, such as a store's count
+    /// behind the cup that is being set down, is drawn over it and still reads.
+    /// </summary>
+    private static readonly Material Ghostly = new() { Blending = Blending.Transparent, Order = -1 };
+
+    /// <summary>A tool's ghost hangs over a cup's ice and pearls, and is sorted among them by its distance, as other things are.</summary>
+    private static readonly Material ToolGhostly = new() { Blending = Blending.Transparent };
 
     /// <summary>The ring and cross at the foot of a preview where a thing cannot go: a sign, in a berry that stands out of the mint.</summary>
     private static readonly Colour BarredColour = Colour.Lerp(Palette.Berry, Palette.Ink, 0.2f).WithAlpha(0.9f);
@@ -111,23 +119,23 @@ public static class Interactive
         /// never what it carries: a ghost of an ingredient reads as another ingredient.
         /// </summary>
         public Node ToolGhost(Shape shape, Vector3 position = default, Vector3 angles = default) =>
-            node.Ghost(shape, ToolGhostColour, position, angles);
+            node.Ghost(shape, ToolGhostColour, position, angles, ToolGhostly);
 
         /// <summary>
         /// Seen through, a ghost would run into whatever stands behind it or beside it, so it is outlined as a selected thing is: its own
         /// line says where it ends. The outline follows the ghost in and out of view.
         /// </summary>
-        private Node Ghost(Shape shape, Colour tint, Vector3 position = default, Vector3 angles = default)
+        private Node Ghost(Shape shape, Colour tint, Vector3 position = default, Vector3 angles = default, Material? material = null)
         {
             var ghost = node.Child("Preview", position, angles).SetActive(false);
-            ghost.Add(new Outline()).Targets.Add(ghost.Add(GhostOf(shape, tint)));
+            ghost.Add(new Outline()).Targets.Add(ghost.Add(GhostOf(shape, tint, material)));
             return ghost;
         }
 
-        private static MeshRenderer GhostOf(Shape shape, Colour tint)
+        private static MeshRenderer GhostOf(Shape shape, Colour tint, Material? material = null)
         {
             var model = Ghosts.GetValue(shape, shape => shape.Painted(new Paint(Colour.White, Gloss: 0.75f, Glow: 0.06f)).Model);
-            return new MeshRenderer { Model = model, MaterialOverride = Ghostly, Tint = tint, CastsShadow = false };
+            return new MeshRenderer { Model = model, MaterialOverride = material ?? Ghostly, Tint = tint, CastsShadow = false };
         }
 
         /// <summary>

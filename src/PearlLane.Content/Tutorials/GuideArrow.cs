@@ -1,4 +1,7 @@
 using PearlLane.Content.Screens.Kit;
+using PearlLane.Content.Screens.Phone;
+using PearlLane.Game.Core;
+using PearlLane.Game.Customers.Orders;
 using PearlLane.Game.Player.Interaction;
 using PearlLane.Game.Player.Items;
 using PearlLane.Game.Tutorials;
@@ -6,8 +9,8 @@ using PearlLane.Game.Tutorials;
 namespace PearlLane.Content.Tutorials;
 
 /// <summary>
-/// Draws the first of the tutorials' arrows that is shown: bobbing over a ring on its spot or, while that is out of view, towards it.
-/// It lies on the window, where nothing can hide it, and flies from one spot to the next to lead the eye.
+/// Draws the first of the tutorials' arrows that is shown: bobbing over a ring on its spot or, while that is out of view, at the
+/// window's edge towards it. It lies on the window, where nothing can hide it, and flies from one spot to the next to lead the eye.
 /// </summary>
 public sealed class GuideArrow : Component
 {
@@ -50,8 +53,13 @@ public sealed class GuideArrow : Component
     /// <summary>A spot counts as in view within these shares of the window, which leave room for the arrow above it.</summary>
     private static readonly Vector2 InView = new(0.93f, 0.8f);
 
-    /// <summary>The half axes of the oval on which it points out of view, as shares of the window's.</summary>
-    private static readonly Vector2 Orbit = new(0.5f, 0.34f);
+    /// <summary>
+    /// The room that it leaves at the window's edge while it points out of view, and the steps by which it slides along the edge, up
+    /// to so many each way, to keep off the card, the HUD, the order list and the labels at hand.
+    /// </summary>
+    private const float EdgeRoom = 24, SlideStep = 40;
+
+    private const int MostSlides = 14;
 
     private static readonly Colour Ready = Colour.Hex(0x4FE39A);
 
@@ -68,7 +76,9 @@ public sealed class GuideArrow : Component
     /// <summary>How far it still is from its place. Only this is eased, so that it never lags behind a turning view.</summary>
     private Vector2 lag;
 
-    private (Vector3 Spot, bool IsInView, bool IsAimedAt, Vector2 Approach) last;
+    private (Vector3 Spot, bool IsInView, bool IsAimedAt, Vector2 Approach, int Slide) last;
+
+    private ScreensAtHand? labels;
 
     private GuideArrow(
         Canvas screen, Node[] arrows, Base_InteractiveItem[] underLabels, Base_InteractiveItem[] overCups, AdviceCard card, Box hud)
@@ -107,6 +117,8 @@ public sealed class GuideArrow : Component
         var screen = parent.Screen("Guide", Depth.Hud);
         return screen.Node.Add(new GuideArrow(screen, arrows, underLabels, overCups, card, hud));
     }
+
+    protected override void OnStart() => labels = App.Scenes.FindAll<ScreensAtHand>().SingleOrDefault();
 
     protected override void OnLateUpdate()
     {
@@ -156,9 +168,9 @@ public sealed class GuideArrow : Component
         var lift = (Hover + (isAimedAt ? StepAside : 0)) * size + (ringSize - RingSize * size) / 2;
         var approach = isInView ? Approach(point, lift, ArrowSize * size / 2, IsOn(underLabels, spot), IsOn(overCups, spot)) : default;
         var towards = !isInView ? BearingOf(spot, camera.Node) : approach;
-        var place = isInView ? point - towards * lift : towards * half * Orbit;
-        if (last != (spot, isInView, isAimedAt, approach)) lag = figure.Node.LocalPosition.AsVector2() - place;
-        last = (spot, isInView, isAimedAt, approach);
+        var (place, slide) = isInView ? (point - towards * lift, 0) : AtTheEdge(towards, ArrowSize * size / 2, half);
+        if (last != (spot, isInView, isAimedAt, approach, slide)) lag = figure.Node.LocalPosition.AsVector2() - place;
+        last = (spot, isInView, isAimedAt, approach, slide);
         Fly(place, towards, size, share: flies ? 1 - MathF.Exp(-FlightRate * Clock.RealDelta) : 1);
         var opacity = isAimedAt && card.AsksForAction ? 0 : 1;
         var step = flies ? Clock.RealDelta / FadeSeconds : 1;
@@ -223,6 +235,40 @@ public sealed class GuideArrow : Component
         if (!Meets(card.Area, ring - Vector2.UnitY * lift, halfSide)) return Vector2.UnitY;
         if (!Meets(card.Area, ring - Vector2.UnitX * lift, halfSide)) return Vector2.UnitX;
         return isUnderALabel ? Vector2.UnitY : -Vector2.UnitY;
+    }
+
+    /// <summary>
+    /// Out of view it stands at the window's edge on the way to its spot, where the eye looks for what is off the screen, rather than
+    /// over the things in the middle of the view. On a phone it keeps inside the right thumb's controls and under the banner.
+    /// </summary>
+    private (Vector2 Place, int Slide) AtTheEdge(Vector2 towards, float halfSide, Vector2 half)
+    {
+        var (least, most) = (-half + new Vector2(halfSide + EdgeRoom), half - new Vector2(halfSide + EdgeRoom));
+        if (GlobalVariablesManager.IsMobile) most -= new Vector2(TouchScreen.RightThumbReach, LoweredChips.UnderTheBanner);
+        var reach = new Vector2(
+            towards.X > 0 ? most.X / towards.X : towards.X < 0 ? least.X / towards.X : float.MaxValue,
+            towards.Y > 0 ? most.Y / towards.Y : towards.Y < 0 ? least.Y / towards.Y : float.MaxValue);
+        var (edge, along) = reach.X < reach.Y ? (towards * reach.X, Vector2.UnitY) : (towards * reach.Y, Vector2.UnitX);
+        for (var step = 0; step <= 2 * MostSlides; step++)
+        {
+            var slide = (step + 1) / 2 * (step % 2 == 0 ? 1 : -1);
+            var place = Vector2.Clamp(edge + along * slide * SlideStep, least, most);
+            if (IsClear(place, halfSide)) return (place, slide);
+        }
+        return (edge, 0);
+    }
+
+    private bool IsClear(Vector2 centre, float halfSide)
+    {
+        var orders = Box.Of(OrdersManager.instance.Canvas_OrderListHUD_RectTransform);
+        if (Meets(card.Area, centre, halfSide) || Meets(HudArea, centre, halfSide)) return false;
+        if (orders.IsSeen && Meets((orders.ScreenPoint(Vector2.Zero), orders.ScreenPoint(Vector2.One)), centre, halfSide)) return false;
+        var seen = labels?.Seen ?? [];
+        for (var i = 0; i < seen.Count; i++)
+        {
+            if (Meets((seen[i].TopLeft, seen[i].BottomRight), centre, halfSide)) return false;
+        }
+        return true;
     }
 
     private static bool IsOn(Base_InteractiveItem[] things, Vector3 spot)

@@ -7,9 +7,9 @@ namespace PearlLane.Rendering;
 /// <summary>Keeps a texture of each canvas that stands in the world, repainted when the canvas is in view and has changed.</summary>
 public sealed class WorldCanvases(GpuContext gpu)
 {
-    private static readonly Material Ink = new() { Blending = Blending.Transparent, IsUnlit = true };
+    internal static readonly Material Ink = new() { Blending = Blending.Transparent, IsUnlit = true };
 
-    private static readonly Mesh Quad = Shapes.Panel(Colour.White, 1, 1).Model.Parts[0].Mesh;
+    internal static readonly Mesh Quad = Shapes.Panel(Colour.White, 1, 1).Model.Parts[0].Mesh;
 
     private readonly Dictionary<WorldCanvas, Sheet> sheets = [];
 

@@ -32,6 +32,23 @@ public static class Moving
 
         public void LookAt(Vector3 point) => play.LookAt(() => point, point.ToString());
 
+        /// <summary>
+        /// Turns the view until a point of the room is seen at a pixel, by as much as it misses; near a corner of the window, where each
+        /// turn falls shorter, it takes more turns.
+        /// </summary>
+        public void ShowAt(Vector3 point, Vector2 pixel, int turns = 4)
+        {
+            var aim = point;
+            for (var attempt = 0; attempt < turns; attempt++)
+            {
+                play.LookAt(aim);
+                var camera = App.Graphics.Camera!;
+                var way = point - camera.Node.Position;
+                aim += way.Length() * (way.Direction() - camera.DirectionThrough(pixel));
+            }
+            play.LookAt(aim);
+        }
+
         /// <summary>Goes to a place on the floor, or as near to it as there is room to stand.</summary>
         public void WalkTo(Vector3 place)
         {

@@ -4,6 +4,15 @@ namespace PearlLane.Content.Screens.Kit;
 public static class Inputs
 {
     private const float Height = 56;
+
+    /// <summary>
+    /// The settings' fields stand this far apart, one under the other. The rows of an open list stand as far apart, so that each lies
+    /// over a field below the one that opened it and the list ends between two settings, never half-way across one.
+    /// </summary>
+    private const float ListRowGap = 16;
+
+    /// <summary>A longer list scrolls, with the half of a row at its foot to say so.</summary>
+    private const float MostListRows = 7.5f;
     private const float KnobSize = 40;
 
     /// <summary>What a dropdown and its list read, as large as the names of the settings beside them.</summary>
@@ -41,7 +50,7 @@ public static class Inputs
                 Caption = caption,
                 Overlay = overlay.Node.Add(new Button()),
                 List = list,
-                Rows = list.ScrollList("Rows", gap: 2).Tall(Length.Fit).AtMost(float.MaxValue, 7.5f * Height),
+                Rows = list.ScrollList("Rows", gap: ListRowGap).Tall(Length.Fit).AtMost(float.MaxValue, MostListRows * (Height + ListRowGap)),
                 BuildRow = OptionRow,
             });
         }

@@ -10,8 +10,10 @@ using PearlLane.Game.Management;
 namespace PearlLane.Content.Screens.Phone;
 
 /// <summary>
-/// The HUD makes way for a customer's face or bubble, or a label or screen at hand, that it would hide, except where money is spent or
-/// taken: on the computer and at the register it stays. A phone's hangs below the banner, where other screens want to be: it makes way
+/// The HUD makes way for a customer's face or bubble, or a screen at hand, that it would hide, except where money is spent or taken: on
+/// the computer and at the register it stays. Over a label at hand it only fades to a glimmer, through which the label reads, so that
+/// the money and the day never seem to come and go at a glance along the stores; a label cut in half by the window's edge cannot be
+/// read anyway, and it stays. A phone's hangs below the banner, where other screens want to be: it makes way
 /// for those that have no use for it too, and on the computer, where the money matters, it hangs just above the window's right end,
 /// clear of its title bar.
 /// </summary>
@@ -28,6 +30,9 @@ internal sealed class LoweredChips(Group chips, ScreensAtHand screens) : Compone
     /// </summary>
     private const float GoesASecond = 12, ComesBackASecond = 6, StaysGoneFor = 0.25f;
 
+    /// <summary>How much of the chips still shows over a label.</summary>
+    public const float OverALabel = 0.2f;
+
     /// <summary>The metres round the middle of a head, at its usual size, that the chips keep clear of.</summary>
     private const float HeadReach = 0.17f;
 
@@ -37,7 +42,7 @@ internal sealed class LoweredChips(Group chips, ScreensAtHand screens) : Compone
 
     private float? restingHeight;
 
-    private float clearFor = StaysGoneFor;
+    private float clearFor = StaysGoneFor, clearOfLabelsFor = StaysGoneFor;
 
     private bool isPhone;
 
@@ -60,10 +65,13 @@ internal sealed class LoweredChips(Group chips, ScreensAtHand screens) : Compone
             || ArcadeManager.instance.CurrentArcadeMachine is not null
             || PauseManager.instance.isPauseMenuOpen);
         var isAtTheTill = ComputerManager.instance.isUsingComputerLaptop || CashRegisterManager.instance.isUsingCashRegister;
-        isInTheWay = isInTheWay || (!isAtTheTill && (IsOverABubble() || IsOverAFace() || screens.AreUnder(chips.Box, withBubbles: false)));
+        var (isOverAScreen, isOverALabel) = isAtTheTill ? (false, false) : ScreensUnder();
+        isInTheWay = isInTheWay || (!isAtTheTill && (IsOverABubble() || IsOverAFace() || isOverAScreen));
         clearFor = isInTheWay ? 0 : clearFor + Clock.RealDelta;
-        var isGone = clearFor < StaysGoneFor;
-        chips.Alpha = Scalar.MoveTowards(chips.Alpha, isGone ? 0 : 1, (isGone ? GoesASecond : ComesBackASecond) * Clock.RealDelta);
+        clearOfLabelsFor = isOverALabel ? 0 : clearOfLabelsFor + Clock.RealDelta;
+        var level = clearFor < StaysGoneFor ? 0 : clearOfLabelsFor < StaysGoneFor ? OverALabel : 1;
+        var rate = level < chips.Alpha ? GoesASecond : ComesBackASecond;
+        chips.Alpha = Scalar.MoveTowards(chips.Alpha, level, rate * Clock.RealDelta);
         if (!isPhone) return;
 
         var node = chips.Node;
@@ -81,6 +89,35 @@ internal sealed class LoweredChips(Group chips, ScreensAtHand screens) : Compone
         var shift = canvas.Extent.X - chips.Box.Margin.Right - corner.X;
         var height = Math.Min(-UnderTheBanner, ComputerDesktop.HudClearance - corner.Y);
         node.LocalPosition = node.LocalPosition with { X = -shift, Y = height };
+    }
+
+    /// <summary>
+    /// Whether the chips, or the message that hangs beside them, lie over a screen, and over a label of which the window shows more than
+    /// half.
+    /// </summary>
+    private (bool Screen, bool Label) ScreensUnder()
+    {
+        var (seen, window, parts) = (screens.Seen, App.Display.Size, chips.Node.Children);
+        var (isOverAScreen, isOverALabel) = (false, false);
+        for (var i = 0; i < seen.Count; i++)
+        {
+            var (topLeft, bottomRight, isABubble, isALabel) = seen[i];
+            var inside = Vector2.Max(Vector2.Min(bottomRight, window) - Vector2.Max(topLeft, Vector2.Zero), Vector2.Zero);
+            if (isABubble || (isALabel && inside.X * inside.Y < (bottomRight.X - topLeft.X) * (bottomRight.Y - topLeft.Y) / 2)) continue;
+            var isUnder = Meets(chips.Box, topLeft, bottomRight);
+            for (var part = 0; part < parts.Count && !isUnder; part++)
+            {
+                isUnder = parts[part].IsShown && parts[part].Find<Box>() is { } box && Meets(box, topLeft, bottomRight);
+            }
+            (isOverAScreen, isOverALabel) = (isOverAScreen || (isUnder && !isALabel), isOverALabel || (isUnder && isALabel));
+        }
+        return (isOverAScreen, isOverALabel);
+    }
+
+    private static bool Meets(Box part, Vector2 topLeft, Vector2 bottomRight)
+    {
+        var (corner, end) = (part.ScreenPoint(Vector2.Zero), part.ScreenPoint(Vector2.One));
+        return topLeft.X < end.X && bottomRight.X > corner.X && topLeft.Y < end.Y && bottomRight.Y > corner.Y;
     }
 
     /// <summary>A face is hidden only if it is seen: one behind a wall or a shelf leaves the HUD alone.</summary>

@@ -15,7 +15,7 @@ internal sealed class ScreensAtHand : Component
     /// <summary>Metres from the eye; what is further off is not being worked on.</summary>
     private const float Reach = 2.5f;
 
-    private readonly List<(Vector2 TopLeft, Vector2 BottomRight, bool IsABubble)> seen = [];
+    private readonly List<(Vector2 TopLeft, Vector2 BottomRight, bool IsABubble, bool IsALabel)> seen = [];
     private readonly HashSet<WorldCanvas> bubbles = [];
     private long measuredAt = -1;
 
@@ -34,6 +34,16 @@ internal sealed class ScreensAtHand : Component
     {
         Measure();
         return IsUnder(part, withBubbles);
+    }
+
+    /// <summary>Where each of them lies on the window, in pixels from its top left. A label names a store, a tool or a station.</summary>
+    public IReadOnlyList<(Vector2 TopLeft, Vector2 BottomRight, bool IsABubble, bool IsALabel)> Seen
+    {
+        get
+        {
+            Measure();
+            return seen;
+        }
     }
 
     protected override void OnStart()
@@ -77,11 +87,12 @@ internal sealed class ScreensAtHand : Component
         var canvases = App.Ui.WorldCanvases;
         for (var i = 0; i < canvases.Count; i++)
         {
-            if (canvases[i].IsVisible) SeeQuad(camera, canvases[i], corners, bubbles.Contains(canvases[i]));
+            var (canvas, isABubble) = (canvases[i], bubbles.Contains(canvases[i]));
+            if (canvas.IsVisible) SeeQuad(camera, canvas, corners, isABubble, isALabel: !isABubble && Array.IndexOf(idleCanvases, canvas) < 0);
         }
         foreach (var canvas in idleCanvases)
         {
-            if (!canvas.IsVisible && canvas.Node.IsShown) SeeQuad(camera, canvas, corners, isABubble: false);
+            if (!canvas.IsVisible && canvas.Node.IsShown) SeeQuad(camera, canvas, corners, isABubble: false, isALabel: false);
         }
 
         foreach (var screen in idleScreens)
@@ -92,11 +103,11 @@ internal sealed class ScreensAtHand : Component
             {
                 corners[corner] = node.ToWorld(Vector3.Lerp(bounds.Min, bounds.Max, new Vector3(corner & 1, corner >> 1 & 1, corner >> 2)));
             }
-            See(camera, corners, isABubble: false);
+            See(camera, corners, isABubble: false, isALabel: node.Find<WallSign>() is not null);
         }
     }
 
-    private void SeeQuad(Camera camera, WorldCanvas canvas, Span<Vector3> corners, bool isABubble)
+    private void SeeQuad(Camera camera, WorldCanvas canvas, Span<Vector3> corners, bool isABubble, bool isALabel)
     {
         if (Vector3.Distance(canvas.Node.Position, camera.Node.Position) > Reach) return;
         var quad = canvas.QuadMatrix;
@@ -104,11 +115,11 @@ internal sealed class ScreensAtHand : Component
         {
             corners[corner] = Vector3.Transform(new Vector3((corner & 1) - 0.5f, (corner >> 1) - 0.5f, 0), quad);
         }
-        See(camera, corners[..4], isABubble);
+        See(camera, corners[..4], isABubble, isALabel);
     }
 
     /// <summary>Keeps what the corners span on the window, if all of them are in front of the eye.</summary>
-    private void See(Camera camera, ReadOnlySpan<Vector3> corners, bool isABubble)
+    private void See(Camera camera, ReadOnlySpan<Vector3> corners, bool isABubble, bool isALabel)
     {
         var (topLeft, bottomRight) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var corner in corners)
@@ -117,6 +128,6 @@ internal sealed class ScreensAtHand : Component
             if (point.Z <= 0) return;
             (topLeft, bottomRight) = (Vector2.Min(topLeft, point.AsVector2()), Vector2.Max(bottomRight, point.AsVector2()));
         }
-        seen.Add((topLeft, bottomRight, isABubble));
+        seen.Add((topLeft, bottomRight, isABubble, isALabel));
     }
 }

@@ -52,7 +52,8 @@ public sealed class Dropdown : Control
         var bottomRight = Overlay.Box.FromScreen(Box.ToScreen(Box.Size));
         List.Width = bottomRight.X - topLeft.X;
         var fitsBelow = bottomRight.Y + ListGap + List.Size.Y <= Overlay.Box.Size.Y;
-        var top = fitsBelow ? bottomRight.Y + ListGap : Math.Max(topLeft.Y - ListGap - List.Size.Y, 0);
+        // Without room below, it rises from the foot of its own field, over it, and so reaches a row less high than from its top.
+        var top = fitsBelow ? bottomRight.Y + ListGap : Math.Max(bottomRight.Y + ListGap - List.Size.Y, 0);
         List.Node.LocalPosition = new Vector3(topLeft.X, -top, 0);
     }
 

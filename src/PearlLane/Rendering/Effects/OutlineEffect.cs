@@ -34,6 +34,10 @@ public sealed class OutlineEffect(GpuContext gpu, SurfacePainter painter)
             gl.ColorMask(false, true, false, false);
             if (!isWhole) DrawMask(outline, view, testsDepth: true);
         }
+        // Blue is where a label or a screen in the world is seen, which the line leaves alone: a ghost's line across a store's count
+        // would cut through its words. A label of a thing that is outlined is a part of it, which the line goes round.
+        gl.ColorMask(false, false, true, false);
+        DrawLabels(view);
         gl.ColorMask(true, true, true, false);
 
         var pixels = Rectangle.Inflate(view.PixelsOf(bounds), (int)width + 2, (int)width + 2);
@@ -55,6 +59,31 @@ public sealed class OutlineEffect(GpuContext gpu, SurfacePainter painter)
         (int)MathF.Ceiling(pixels.Right * across), (int)MathF.Ceiling(pixels.Bottom * down));
 
     private static bool IsDrawn(MeshRenderer target, in View view) => target.IsRunning && view.Includes(target.Node);
+
+    private void DrawLabels(in View view)
+    {
+        gpu.SetState(testsDepth: true, writesDepth: false, blends: false);
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.PolygonOffset(-1.5f, -24);
+        var canvases = App.Ui.WorldCanvases;
+        for (var i = 0; i < canvases.Count; i++)
+        {
+            if (!canvases[i].IsVisible || !view.Includes(canvases[i].Node) || IsOutlined(canvases[i].Node)) continue;
+            var world = canvases[i].QuadMatrix;
+            var label = new Drawable(WorldCanvases.Quad, WorldCanvases.Ink, world, WorldCanvases.Quad.Bounds.Transformed(world));
+            painter.DrawSilhouette(label, view.SteadyToClip);
+        }
+        gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+
+    private static bool IsOutlined(Node node)
+    {
+        foreach (var outline in App.Graphics.Outlines)
+        {
+            if (node.IsUnder(outline.Node)) return true;
+        }
+        return false;
+    }
 
     private void DrawMask(Outline outline, in View view, bool testsDepth)
     {

@@ -13,7 +13,8 @@ void main() {
         outer += textureLod(uPicture, vUv + direction * uMetrics.xy * uWidth.x * 1.1, 0.0).g;
         direction = vec2(direction.x - direction.y, direction.x + direction.y) * turn;
     }
-    float cover = min((inner + outer) * 0.6, 1.0) * (1.0 - pixelAt(uPicture, ivec2(0)).r);
+    vec4 here = pixelAt(uPicture, ivec2(0));
+    float cover = min((inner + outer) * 0.6, 1.0) * (1.0 - here.r) * (1.0 - here.b);
     result = vec4(mix(vec3(1.0, 0.56, 0.33), vec3(1.0), min(inner * 0.6, 1.0)), 1.0) * cover;
 }
 #endif

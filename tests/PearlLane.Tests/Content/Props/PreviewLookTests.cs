@@ -18,13 +18,7 @@ public sealed class PreviewLookTests
     {
         using var play = new Playtester();
         play.UntilOpen();
-        (string Name, Node Ghost)[] ghosts =
-        [
-            ("serve spot", App.Scenes.FindAll<Serve_DropOff>().First().Hologram_Cup),
-            ("tap's slot", App.Scenes.FindAll<TeaDispenser>().First().Current_Cup_DropOff.CurrentHologram!),
-            ("set down", App.Scenes.FindAll<Base_Grab>().First(item => item.ItemType == ItemType.Cup).HologramDropOnSurface!.Node),
-        ];
-        foreach (var (name, ghost) in ghosts)
+        foreach (var (name, ghost) in CupGhosts())
         {
             Matrix4x4.Invert(ghost.WorldMatrix, out var toGhost);
             var faces = ghost.FindAll<MeshRenderer>().SelectMany(part => Crossings.Triangles(part.Model, part.Node.WorldMatrix * toGhost))
@@ -32,4 +26,37 @@ public sealed class PreviewLookTests
             Assert.True(faces == 2, $"a line through the {name}'s ghost passes through {faces} faces");
         }
     }
+
+    /// <summary>
+    /// A ghost stands in front of what it is set against, such as a store's count behind the cup being set down. Drawn before the other
+    /// see-through things, the labels among them, it leaves the count to be drawn over it, where it still reads.
+    /// </summary>
+    [Fact]
+    public void A_cup_s_previews_are_drawn_before_the_other_see_through_things()
+    {
+        using var play = new Playtester();
+        play.UntilOpen();
+        var others = App.Scenes.FindAll<MeshRenderer>()
+            .Where(part => !IsInAGhost(part.Node))
+            .SelectMany(part => part.Model.Parts.ToArray().Select(piece => part.MaterialOverride ?? piece.Material))
+            .Where(material => material.Blending == Blending.Transparent)
+            .Min(material => material.Order);
+        foreach (var (name, ghost) in CupGhosts())
+        {
+            foreach (var part in ghost.FindAll<MeshRenderer>())
+            {
+                var order = (part.MaterialOverride ?? part.Model.Parts[0].Material).Order;
+                Assert.True(order < others, $"The {name}'s ghost {part.Node.Name} is drawn in order {order}, the others from {others}.");
+            }
+        }
+    }
+
+    private static bool IsInAGhost(Node? node) => node is not null && (node.Name.StartsWith("Preview", StringComparison.Ordinal) || IsInAGhost(node.Parent));
+
+    private static (string Name, Node Ghost)[] CupGhosts() =>
+    [
+        ("serve spot", App.Scenes.FindAll<Serve_DropOff>().First().Hologram_Cup),
+        ("tap's slot", App.Scenes.FindAll<TeaDispenser>().First().Current_Cup_DropOff.CurrentHologram!),
+        ("set down", App.Scenes.FindAll<Base_Grab>().First(item => item.ItemType == ItemType.Cup).HologramDropOnSurface!.Node),
+    ];
 }

@@ -19,6 +19,9 @@ namespace PearlLane.Tests.Game.Player;
 
 public sealed class TouchTests : IDisposable
 {
+    /// <summary>How much of the HUD still shows over a label.</summary>
+    private const float OverALabel = 0.2f;
+
     private readonly Playtester play = SavedGames.Open("Game", day: 2, new Device { IsPhone = true });
 
     public TouchTests()
@@ -91,23 +94,23 @@ public sealed class TouchTests : IDisposable
                 var computer = ComputerManager.instance.ScreenComputerLogo;
                 var monitor = computer.Get<MeshRenderer>().WorldBounds.Centre;
                 play.WalkTo(monitor.Flat() - computer.Forward.Flat().Direction() * 1.2f);
-                ShowAt(monitor, eye.Box.ScreenCentre);
+                play.ShowAt(monitor, eye.Box.ScreenCentre);
                 break;
             case "the register switched off":
                 CashRegisterManager.instance.SetCanvasMainIsEnabled(false);
                 var screen = CashRegisterManager.instance.Canvas_Main.Node.Position;
                 play.WalkTo(new Vector3(ShopPlan.RegisterX, 0, ShopPlan.FrontCounter.Max.Z + 0.9f));
-                ShowAt(screen, eye.Box.ScreenCentre);
+                play.ShowAt(screen, eye.Box.ScreenCentre);
                 break;
             case "the queue beyond the register":
                 play.WalkTo(new Vector3(ShopPlan.ServeZoneX - 0.4f, 0, ShopPlan.FrontCounter.Max.Z + 0.4f));
-                ShowAt(CashRegisterManager.instance.Canvas_Main.Node.Position, eye.Box.ScreenCentre);
+                play.ShowAt(CashRegisterManager.instance.Canvas_Main.Node.Position, eye.Box.ScreenCentre);
                 break;
             case "the cups beside the fridge":
-                ShowAt(StepUpToTheCupsLabel(), eye.Box.ScreenCentre);
+                play.ShowAt(StepUpToTheCupsLabel(), eye.Box.ScreenCentre);
                 break;
             default:
-                ShowAt(DrinkScripts.TapOf(ItemType.Black_Tea)!.Current_Cup_DropOff.Node.Position, eye.Box.ScreenCentre);
+                play.ShowAt(DrinkScripts.TapOf(ItemType.Black_Tea)!.Current_Cup_DropOff.Node.Position, eye.Box.ScreenCentre);
                 break;
         }
         play.Seconds(1);
@@ -180,7 +183,7 @@ public sealed class TouchTests : IDisposable
         // From a step back.
         var top = Vector3.Transform(new Vector3(0, 0.5f, 0), label.QuadMatrix);
         play.WalkTo(top.Flat() - label.Node.Forward.Flat().Direction() * 1.2f);
-        ShowAt(top, Vector2.Lerp(caption.ScreenPoint(new Vector2(0.5f, 0)), caption.ScreenPoint(new Vector2(0.5f, 1)), 0.3f));
+        play.ShowAt(top, Vector2.Lerp(caption.ScreenPoint(new Vector2(0.5f, 0)), caption.ScreenPoint(new Vector2(0.5f, 1)), 0.3f));
         return label;
     }
 
@@ -198,7 +201,7 @@ public sealed class TouchTests : IDisposable
     {
         if (over == "Alternate") HoldACupWithALabelUnderTheThrowCaption();
         else if (over == "Interact") AimAtTheCupsWithTheFridgesLabelUnderTheHand();
-        else ShowAt(StepUpToTheCupsLabel(), Face(over).ScreenCentre);
+        else play.ShowAt(StepUpToTheCupsLabel(), Face(over).ScreenCentre);
         play.Seconds(1);
 
         Assert.All(faded, name => Assert.True(Group(name).Interactable && Group(name).Alpha < 1, $"{name} stays whole."));
@@ -246,7 +249,7 @@ public sealed class TouchTests : IDisposable
         Assert.All(captions, caption => Assert.NotEmpty(caption.Text));
         var point = StepUpToTheCupsLabel();
         var label = App.Ui.WorldCanvases.MinBy(canvas => Vector3.Distance(canvas.Node.Position, point))!.Node;
-        ShowAt(point, Face("Ring").ScreenCentre);
+        play.ShowAt(point, Face("Ring").ScreenCentre);
         var faded = new List<float>();
         for (var frame = 0; frame < 60; frame++)
         {
@@ -271,7 +274,7 @@ public sealed class TouchTests : IDisposable
         var ring = pause.Node.FindAll<Group>().Single(group => group.Node.Name == "Rim");
         var urn = DrinkScripts.TapOf(ItemType.Green_Tea)!;
         var point = overALabel ? StepUpToTheLabelNear(urn.Node.Position) : urn.Current_Cup_DropOff.Node.Position;
-        ShowAt(point, pause.Box.ScreenCentre, turns: 10);
+        play.ShowAt(point, pause.Box.ScreenCentre, turns: 10);
         play.Seconds(1);
         Assert.Equal(overALabel ? (0.35f, 0.7f) : (1f, 0f), (pause.Alpha, ring.Alpha));
 
@@ -395,7 +398,7 @@ public sealed class TouchTests : IDisposable
     public void The_stick_makes_way_for_a_label_under_it_until_a_thumb_is_on_it()
     {
         var ring = App.Scenes.FindAll<Group>().Single(group => group.Node.Name == "Ring");
-        ShowAt(StepUpToTheCupsLabel(), ring.Box.ScreenCentre);
+        play.ShowAt(StepUpToTheCupsLabel(), ring.Box.ScreenCentre);
         play.Seconds(1);
         Assert.True(ring.Alpha < 1);
 
@@ -436,7 +439,10 @@ public sealed class TouchTests : IDisposable
         }
     }
 
-    /// <summary>A phone's HUD hangs below the banner, over what the player looks at beside the urns and under the fryer's sign.</summary>
+    /// <summary>
+    /// A phone's HUD hangs below the banner, over what the player looks at beside the urns and under the fryer's sign. Over a label it
+    /// fades to a glimmer, through which the label reads.
+    /// </summary>
     [Fact]
     public void The_lowered_hud_makes_way_for_a_label_at_hand()
     {
@@ -445,14 +451,14 @@ public sealed class TouchTests : IDisposable
         play.Seconds(1);
         Assert.Equal(1, chips.Alpha);
 
-        ShowAt(label, chips.Box.ScreenCentre);
+        play.ShowAt(label, chips.Box.ScreenCentre);
         play.Seconds(1);
-        Assert.Equal(0, chips.Alpha);
+        Assert.Equal(OverALabel, chips.Alpha);
     }
 
     /// <summary>
-    /// Over a label, or over the burger station's sign on the wall, the lowered HUD goes at once and all the way rather than hanging half
-    /// into it, and stays gone while what it makes way for is away for a blink; away for longer, it comes back.
+    /// Over a label, or over the burger station's sign on the wall, the lowered HUD goes at once to a glimmer rather than hanging half
+    /// into it, and stays so while what it makes way for is away for a blink; away for longer, it comes back.
     /// </summary>
     [Theory]
     [InlineData(false)]
@@ -462,22 +468,22 @@ public sealed class TouchTests : IDisposable
         var chips = App.Scenes.FindAll<Group>().Single(group => group.Node.Name == "Top panel");
         var point = overTheSign ? StepUpToTheBurgerSign() : StepUpToTheCupsLabel();
         var under = overTheSign ? BurgerSign() : App.Ui.WorldCanvases.MinBy(canvas => Vector3.Distance(canvas.Node.Position, point))!.Node;
-        ShowAt(point, chips.Box.ScreenCentre);
+        play.ShowAt(point, chips.Box.ScreenCentre);
         play.Seconds(1);
-        Assert.Equal(0, chips.Alpha);
+        Assert.Equal(OverALabel, chips.Alpha);
 
         under.SetActive(false);
         for (var frame = 0; frame < 9; frame++)
         {
             play.Frames();
-            Assert.Equal(0, chips.Alpha);
+            Assert.Equal(OverALabel, chips.Alpha);
         }
         play.Seconds(1);
         Assert.Equal(1, chips.Alpha);
 
         under.SetActive(true);
         play.Frames(6);
-        Assert.Equal(0, chips.Alpha);
+        Assert.Equal(OverALabel, chips.Alpha);
     }
 
     /// <summary>Returns the middle of the sign.</summary>
@@ -501,23 +507,6 @@ public sealed class TouchTests : IDisposable
         var label = App.Ui.WorldCanvases.Where(canvas => canvas.IsVisible).MinBy(canvas => Vector3.Distance(canvas.Node.Position, place))!;
         play.WalkTo(label.Node.Position.Flat() - label.Node.Forward.Flat().Direction() * 1.2f);
         return label.Node.Position;
-    }
-
-    /// <summary>
-    /// Turns the view until a point of the room is seen at a pixel, by as much as it misses; near a corner of the window, where each turn
-    /// falls shorter, it takes more turns.
-    /// </summary>
-    private void ShowAt(Vector3 point, Vector2 pixel, int turns = 4)
-    {
-        var aim = point;
-        for (var attempt = 0; attempt < turns; attempt++)
-        {
-            play.LookAt(aim);
-            var camera = App.Graphics.Camera!;
-            var way = point - camera.Node.Position;
-            aim += way.Length() * (way.Direction() - camera.DirectionThrough(pixel));
-        }
-        play.LookAt(aim);
     }
 
     private static void Touch(int finger, PointerPhase phase, Vector2 pixel) =>

@@ -24,6 +24,9 @@ namespace PearlLane.Tests.Game.Tutorials;
 
 public sealed class FirstDayTests
 {
+    /// <summary>The metres within which a label is read at a station.</summary>
+    private const float LabelReach = 2.5f;
+
     private static IEnumerable<Base_InteractiveItem> Locked =>
         App.Scenes.FindAll<Base_InteractiveItem>().Where(item => item.Global_Disable_AllInteractiveItems_Override_IsActive);
 
@@ -252,6 +255,41 @@ public sealed class FirstDayTests
         var tap = App.Graphics.Camera!.WorldToScreen(Arrow.Spot!.Value);
         Assert.True(arrow.IsSeen);
         Assert.False(least.Y > tap.Y && least.X < tap.X && tap.X < most.X, $"The arrow from {least} to {most} is under the tap at {tap}.");
+    }
+
+    /// <summary>
+    /// Where the tutorial leaves the player, the sealer is out of view to the right of the cup just picked up, and the serving mat to
+    /// the left of the sealer. The arrow then waits at the window's edge, or on a phone at the right thumb's controls, rather than over
+    /// the stores in the middle of the view.
+    /// </summary>
+    [Theory]
+    [InlineData(false, Advice.PlaceInSealer)]
+    [InlineData(true, Advice.PlaceInSealer)]
+    [InlineData(false, Advice.Serve)]
+    public void An_arrow_at_a_spot_out_of_view_stands_at_the_edge_clear_of_the_labels(bool isPhone, Advice advice)
+    {
+        using var play = new Playtester(setup => Playtester.WithTutorial(setup) with { Device = new Device { IsPhone = isPhone } });
+        play.FollowTutorial(advice);
+        play.Seconds(1);
+        var (camera, window) = (App.Graphics.Camera!, App.Display.Size);
+        var spot = camera.WorldToScreen(Arrow.Spot!.Value);
+        Assert.False(spot.Z > 0 && spot.X > 0 && spot.X < window.X && spot.Y > 0 && spot.Y < window.Y, $"The spot {spot} is in view.");
+
+        var arrow = Arrow.Node.FindAll<Box>().First(box => box.Node.Name == "Arrow");
+        var (centre, side) = (arrow.ScreenCentre, Vector2.Distance(arrow.ScreenPoint(Vector2.Zero), arrow.ScreenPoint(Vector2.UnitX)));
+        var outwards = Vector2.Abs(centre - window / 2) / (window / 2);
+        Assert.True(MathF.Max(outwards.X, outwards.Y) > 0.55f, $"The arrow at {centre} stands far from the window's edges.");
+        var (topLeft, bottomRight) = (centre - new Vector2(side / 2), centre + new Vector2(side / 2));
+        foreach (var label in App.Ui.WorldCanvases.Where(label =>
+                     label.IsVisible && Vector3.Distance(label.Node.Position, camera.Node.Position) < LabelReach))
+        {
+            var corners = Enumerable.Range(0, 4)
+                .Select(i => camera.WorldToScreen(Vector3.Transform(new Vector3((i & 1) - 0.5f, (i >> 1) - 0.5f, 0), label.QuadMatrix)))
+                .ToList();
+            if (corners.Exists(corner => corner.Z <= 0)) continue;
+            var seen = (corners.Select(corner => corner.AsVector2()).Aggregate(Vector2.Min), corners.Select(corner => corner.AsVector2()).Aggregate(Vector2.Max));
+            Assert.False(Meet((topLeft, bottomRight), seen), $"The arrow from {topLeft} to {bottomRight} lies over {label.Node.Name} at {seen}.");
+        }
     }
 
     /// <summary>Seen from above, a scoop or a ladle is smaller than the ring would be, which then goes round it instead of over it.</summary>

@@ -1,4 +1,6 @@
 using PearlLane.Content.Shop;
+using PearlLane.Game;
+using PearlLane.Game.Customers.Register;
 using PearlLane.Game.Frontend;
 using PearlLane.Playtest.Scripts;
 
@@ -12,7 +14,7 @@ public sealed class HudTests
     /// </summary>
     [Theory]
     [InlineData(false, 28, 0)]
-    [InlineData(false, 0, 1)]
+    [InlineData(false, -0.15f, 1)]
     [InlineData(true, 24, 0)]
     [InlineData(true, 0, 1)]
     public void The_pills_make_way_for_a_face_that_they_would_hide(bool isPhone, float downwards, float alpha)
@@ -33,6 +35,43 @@ public sealed class HudTests
         play.LookAt(ShopPlan.QueueMarks[^1]);
         play.Seconds(1);
         Assert.Equal(1, chips.Alpha);
+    }
+
+    /// <summary>
+    /// The black tea's count, as the player stands back from the urns, seen under the pills: wholly in the window, they fade to a
+    /// glimmer through which it reads; more than half cut off by the window's top, where it cannot be read anyway, they stay. Over the
+    /// register's screen they go.
+    /// </summary>
+    [Theory]
+    [InlineData("a label", 0.2f)]
+    [InlineData("a cut label", 1)]
+    [InlineData("the register", 0)]
+    public void The_pills_fade_to_a_glimmer_over_a_label_in_the_window_and_go_over_a_screen(string under, float alpha)
+    {
+        using var play = SavedGames.Open("Game", day: 2, new Device());
+        play.UntilOpen();
+        var tap = DrinkScripts.TapOf(ItemType.Black_Tea)!.Node.Position;
+        var canvas = under == "the register"
+            ? (WorldCanvas)CashRegisterManager.instance.Canvas_Main
+            : App.Ui.WorldCanvases.Where(canvas => canvas.IsVisible).MinBy(canvas => Vector3.Distance(canvas.Node.Position, tap))!;
+        play.WalkTo(canvas.Node.Position.Flat() - canvas.Node.Forward.Flat().Direction() * 1.2f);
+        var chips = PlatformManager.instance.InGame_TopPanel_HUD!.Get<Group>();
+        var (top, bottom, middle) = (chips.Box.ScreenPoint(Vector2.Zero), chips.Box.ScreenPoint(Vector2.One), chips.Box.ScreenCentre);
+        var pixel = under switch
+        {
+            "a label" => middle with { Y = bottom.Y },
+            "a cut label" => middle with { Y = -top.Y },
+            _ => middle,
+        };
+        play.ShowAt(canvas.Node.Position, pixel, turns: 10);
+        play.Seconds(1);
+
+        var corners = Enumerable.Range(0, 4).Select(i =>
+            App.Graphics.Camera!.WorldToScreen(Vector3.Transform(new Vector3((i & 1) - 0.5f, (i >> 1) - 0.5f, 0), canvas.QuadMatrix)).AsVector2());
+        var (corner, end) = (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        var seen = $"{under} from {corner} to {end}";
+        Assert.True(corner.X < bottom.X && end.X > top.X && corner.Y < bottom.Y && end.Y > top.Y, $"The pills miss {seen}.");
+        Assert.True(alpha == chips.Alpha, $"Over {seen} the pills are at {chips.Alpha}.");
     }
 
     /// <summary>The customer who orders looks over the register's screen, with the top of the head near the pills.</summary>

@@ -119,6 +119,40 @@ public sealed class OptionsTests
             App.Audio.GetDecibels(SoundSystem.MasterVolume), MouseLook.instance.OptionsSensitivity_Multiplier);
     }
 
+    /// <summary>
+    /// Each row of an open list lies over a setting's field, so the list's edges fall between two settings, never across one; one that
+    /// rises from the foot of the window stays under its title, beside which the close button stands.
+    /// </summary>
+    [Theory]
+    [InlineData("Resolution")]
+    [InlineData("Screen mode")]
+    [InlineData("Quality")]
+    [InlineData("Anti-aliasing")]
+    [InlineData("Frame limit")]
+    [InlineData("Language")]
+    public void An_open_list_ends_between_two_settings(string name)
+    {
+        using var play = OpenFromPause(new Device());
+        play.Click("Vertical sync");
+        var close = App.Ui.PointOf("Close")!.Value;
+        play.Click(name);
+        play.Frames(2);
+        var list = App.Scenes.FindAll<Dropdown>().Single(dropdown => dropdown.Node.Name == name).List;
+        var (top, bottom) = (list.ScreenPoint(Vector2.Zero), list.ScreenPoint(Vector2.One));
+        Assert.True(top.Y > close.Y, $"The list from {top} to {bottom} rises over the title.");
+        var fields = App.Scenes.FindAll<Control>().Where(control => control.Node.Name != name && control.Box.IsSeen
+            && control is Dropdown or Slider or Toggle).Select(control => control.Box);
+        foreach (var field in fields)
+        {
+            var (corner, end) = (field.ScreenPoint(Vector2.Zero), field.ScreenPoint(Vector2.One));
+            if (corner.X > bottom.X || end.X < top.X) continue;
+            foreach (var edge in (float[])[top.Y, bottom.Y])
+            {
+                Assert.False(corner.Y < edge && edge < end.Y, $"The list's edge at {edge} runs across {field.Node.Name}, {corner.Y} to {end.Y}.");
+            }
+        }
+    }
+
     private static Playtester OpenFromPause(Device device)
     {
         var play = SavedGames.Open("Game", day: 2, device);
