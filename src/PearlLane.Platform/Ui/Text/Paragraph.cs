@@ -18,6 +18,12 @@ internal sealed partial class Paragraph
     /// <summary>Marks where a long word may be broken, with a hyphen drawn only if it is.</summary>
     public const char SoftHyphen = '\u00AD';
 
+    /// <summary>
+    /// Marks that stand alone between blanks yet belong to the end of a line, never to its start: the slash between two names, or
+    /// French punctuation after its space.
+    /// </summary>
+    private static readonly HashSet<string> Trailing = ["/", "·", "|", "!", "?", ":", ";"];
+
     /// <summary>Each entry is a word or a part of one; <c>Broken</c> is how a part before a soft hyphen is drawn at the end of a line.</summary>
     private readonly List<(Word Word, Word? Broken, string Text, float GapAfter, bool EndsLine)> words = [];
 
@@ -55,7 +61,10 @@ internal sealed partial class Paragraph
         if (balanced.WrapAt == wrapAt) return balanced.Width;
         var lines = Lines(wrapAt);
         var (narrow, wide) = (0f, wrapAt);
-        foreach (var entry in words) narrow = Math.Max(narrow, entry.Word.Width);
+        for (var entry = 0; entry < words.Count; entry++)
+        {
+            narrow = Math.Max(narrow, Clings(entry + 1) ? Reach(entry) : words[entry].Word.Width);
+        }
         if (lines > 1)
         {
             while (wide - narrow > BalanceStep)
@@ -125,7 +134,7 @@ internal sealed partial class Paragraph
     {
         width = words[first].Word.Width;
         var next = first + 1;
-        while (!words[next - 1].EndsLine && width + words[next - 1].GapAfter + EndingWidth(next) <= wrapAt + Slack)
+        while (!words[next - 1].EndsLine && width + words[next - 1].GapAfter + Reach(next) <= wrapAt + Slack)
         {
             width += words[next - 1].GapAfter + words[next++].Word.Width;
         }
@@ -134,4 +143,10 @@ internal sealed partial class Paragraph
     }
 
     private float EndingWidth(int entry) => (words[entry].Broken ?? words[entry].Word).Width;
+
+    /// <summary>How wide a word is together with a mark that clings to it, since the two only go onto a line together.</summary>
+    private float Reach(int entry) =>
+        Clings(entry + 1) ? words[entry].Word.Width + words[entry].GapAfter + EndingWidth(entry + 1) : EndingWidth(entry);
+
+    private bool Clings(int entry) => entry < words.Count && !words[entry - 1].EndsLine && Trailing.Contains(words[entry].Text);
 }

@@ -1,6 +1,7 @@
 using PearlLane.Game;
 using PearlLane.Game.Frontend.Options;
 using PearlLane.Game.Management;
+using PearlLane.Game.Management.Licensing;
 using PearlLane.Game.Management.Ordering;
 using PearlLane.Playtest.Scripts;
 using PearlLane.Tests.Game.Management;
@@ -61,6 +62,31 @@ public sealed class ComputerPagesTests
             .Single(box => box.Node.Name == name && box.IsSeen && (page is null || Above(box.Node).Any(node => node.Name == page)));
 
         static float Height(Box box) => box.ScreenPoint(Vector2.One).Y - box.ScreenPoint(Vector2.Zero).Y;
+    }
+
+    /// <summary>The drinks that a new licence brings are named with a slash between them; no line of them starts with it.</summary>
+    [Theory]
+    [InlineData(LicenseType.License_A, false)]
+    [InlineData(LicenseType.License_A, true)]
+    [InlineData(LicenseType.License_B, false)]
+    [InlineData(LicenseType.License_C, false)]
+    [InlineData(LicenseType.License_D, false)]
+    [InlineData(LicenseType.License_D, true)]
+    public void The_new_licences_drinks_never_start_a_line_with_the_slash(LicenseType licence, bool isPhone)
+    {
+        using var play = Office.Open(level: 8, isPhone: isPhone);
+        play.Use(ComputerManager.instance.Computer);
+        var names = LicensesManager.instance.Popup_Text_License_Unlocked_ItemsNames;
+        List<string> faults = [];
+        foreach (var language in Enum.GetValues<Languages>())
+        {
+            App.Localization.Language = language.Code();
+            LicensesManager.instance.Show_Popup_License_Acquired(licence);
+            play.Seconds(0.5f);
+            var lines = names.Lines.ToList();
+            if (lines.Skip(1).Any(line => line.StartsWith('/'))) faults.Add($"{language}: {string.Join(" | ", lines)}");
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
     private static float SmallestText(Playtester play, Computer_Category page)

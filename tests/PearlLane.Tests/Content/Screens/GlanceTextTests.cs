@@ -54,7 +54,7 @@ public sealed class GlanceTextTests
     }
 
     /// <summary>Shows the words, and gives the node under which they are.</summary>
-    private static Playtester Open(string words, bool isPhone, out Node root)
+    internal static Playtester Open(string words, bool isPhone, out Node root)
     {
         if (words == "advice")
         {
