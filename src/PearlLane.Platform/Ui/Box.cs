@@ -46,6 +46,9 @@ public sealed class Box : UiPart
     /// <summary>How far from its top and bottom edges a clipping box lets its children fade out, left of its right padding.</summary>
     public (float Top, float Bottom) Fades { get; set => Set(ref field, value); }
 
+    /// <summary>How far above its bottom edge a clipping box hides the children in its flow, from sight and from the pointer.</summary>
+    public float HidesBelow { get; set => Set(ref field, value); }
+
     /// <summary>The pointer stops here even though there is no control.</summary>
     public bool BlocksPointer { get; set; }
 
@@ -87,6 +90,9 @@ public sealed class Box : UiPart
     internal List<Box> Children { get; } = [];
 
     internal SKRect Area => SKRect.Create(size.X, size.Y);
+
+    /// <summary>Where the children in the flow of a clipping box are seen and hit.</summary>
+    internal SKRect ClipArea => SKRect.Create(size.X, size.Y - HidesBelow);
 
     /// <summary>From this box to its parent, both measured from their top left corners.</summary>
     internal Matrix3x2 ToParent

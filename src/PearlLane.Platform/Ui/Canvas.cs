@@ -54,9 +54,11 @@ public abstract class Canvas : UiPart
         var isInside = box.Area.Contains(point.X, point.Y);
         if (box.Clips && !isInside) return null;
 
+        var isHidden = box.HidesBelow > 0 && !box.ClipArea.Contains(point.X, point.Y);
         for (var i = box.Children.Count - 1; i >= 0; i--)
         {
             var child = box.Children[i];
+            if (isHidden && !child.Floats) continue;
             if (Matrix3x2.Invert(child.ToParent, out var inverse) && BoxAt(child, Vector2.Transform(point, inverse)) is { } hit) return hit;
         }
         return isInside && (box.BlocksPointer || box.Node.Find<Control>() is { Enabled: true }) ? box : null;

@@ -37,6 +37,7 @@ internal static class Painter
             var m = child.ToParent;
             if (m.GetDeterminant() == 0) continue;
             canvas.Save();
+            if (box.HidesBelow > 0 && !child.Floats) canvas.ClipRect(box.ClipArea);
             canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
             Paint(canvas, child, density * Math.Max(child.Node.LocalScale.X, 1), alpha);
             canvas.Restore();

@@ -63,11 +63,13 @@ public static class Inputs
         {
             var view = parent.Node.Child(name).Add(new Box { Clips = true }).Filling().Padded(new Edges(Right: 18));
             var content = view.Column("Content", gap).Wide(Length.Fill).At(Anchor.Top);
+            var track = view.Plate("Track", Theme.Line, 5).Sized(10, Length.Fill).Floating(Anchor.TopRight).Hidden();
             var thumb = view.Plate("Thumb", Palette.Wood, 5).Wide(10).Floating(Anchor.TopRight).Hidden();
             return view.Node.Add(new ScrollView
             {
                 Content = content,
                 Thumb = thumb.Box,
+                Track = track.Box,
                 ShowsState = false,
                 FadesCutRows = fades,
                 RestsAt = restsAt,

@@ -6,13 +6,22 @@ public sealed class ScrollView : Control
     private const float UnitsPerNotch = 90;
     private const float ShortestThumb = 40;
 
+    /// <summary>The most of a row in view at the bottom edge that reads as a stray strip rather than as the first of more.</summary>
+    private const float SliverOfARow = 1 / 3f;
+
     /// <summary>A child of this box.</summary>
     public required Box Content { get; init; }
 
     /// <summary>A floating child that shows the position, and is hidden while everything is in view.</summary>
     public Box? Thumb { get; init; }
 
-    /// <summary>A row that an edge cuts fades out towards it, so that it looks like the first of more rather than cut off.</summary>
+    /// <summary>A floating child that the thumb runs along, shown and hidden with it, so that it reads as a scroll bar.</summary>
+    public Box? Track { get; init; }
+
+    /// <summary>
+    /// A row that an edge cuts fades out towards it, so that it looks like the first of more rather than cut off. While the list rests
+    /// at its top, a row of which the bottom edge would leave only a sliver is not shown at all, so that the list ends between two rows.
+    /// </summary>
     public bool FadesCutRows { get; init; }
 
     /// <summary>The box whose children are the rows that an edge may cut; the content itself when not given.</summary>
@@ -48,25 +57,31 @@ public sealed class ScrollView : Control
     protected internal override void OnLateUpdate()
     {
         Position = Position;
-        if (FadesCutRows) Box.Fades = Hidden > 0 ? CutRows() : (0, 0);
+        if (FadesCutRows) (Box.Fades, Box.HidesBelow) = Hidden > 0 ? CutRows() : ((0, 0), 0);
         Thumb?.Node.SetActive(Hidden > 0);
+        Track?.Node.SetActive(Hidden > 0);
         if (Hidden > 0) Thumb?.Height = Math.Max(ShortestThumb, Box.size.Y * Box.size.Y / (Box.size.Y + Hidden));
     }
 
-    /// <summary>How much of the rows cut by the top and by the bottom edge is in view. Rows wholly in view keep their colours.</summary>
-    private (float Top, float Bottom) CutRows()
+    /// <summary>
+    /// How much of the rows cut by the top and by the bottom edge is in view, and of a sliver at the bottom that is hidden instead.
+    /// Rows wholly in view keep their colours.
+    /// </summary>
+    private ((float Top, float Bottom) Fades, float Sliver) CutRows()
     {
         var rows = Rows ?? Content;
-        var (top, bottom, height) = (0f, 0f, Box.size.Y);
+        var (top, bottom, height, sliver) = (0f, 0f, Box.size.Y, false);
         foreach (var row in rows.Children)
         {
             var y = row.corner.Y;
             for (var box = rows; box != Box && box.Node.Parent is { } parent; box = Box.Of(parent)) y += box.corner.Y;
             var end = y + row.size.Y;
             if (y < 0 && end > 0) top = Math.Max(top, end);
-            if (y < height && end > height) bottom = Math.Max(bottom, height - y);
+            if (y >= height || end <= height || height - y <= bottom) continue;
+            bottom = height - y;
+            sliver = Position >= 1 && bottom < row.size.Y * SliverOfARow;
         }
-        return (top, bottom);
+        return sliver ? ((top, 0), bottom) : ((top, bottom), 0);
     }
 
     private void Move(float down)

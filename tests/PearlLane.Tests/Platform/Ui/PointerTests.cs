@@ -106,12 +106,15 @@ public sealed class PointerTests
     }
 
     [Theory]
-    [InlineData(10, 300, 1, 0, 0)]
-    [InlineData(10, 250, 1, 0, 50)]
-    [InlineData(10, 250, 0.5f, 25, 25)]
-    [InlineData(10, 250, 0, 50, 0)]
-    [InlineData(3, 300, 1, 0, 0)]
-    public void A_list_fades_out_only_the_rows_that_its_edges_cut(int rows, float height, float position, float top, float bottom)
+    [InlineData(10, 300, 1, 0, 0, 0)]
+    [InlineData(10, 250, 1, 0, 50, 0)]
+    [InlineData(10, 250, 0.5f, 25, 25, 0)]
+    [InlineData(10, 250, 0, 50, 0, 0)]
+    [InlineData(3, 300, 1, 0, 0, 0)]
+    [InlineData(10, 240, 1, 0, 40, 0)]
+    [InlineData(10, 220, 1, 0, 0, 20)]
+    public void A_list_fades_out_only_the_rows_that_its_edges_cut_and_hides_a_sliver_below(
+        int rows, float height, float position, float top, float bottom, float hidden)
     {
         ScrollView list = null!;
         using var play = Stage(root =>
@@ -124,7 +127,11 @@ public sealed class PointerTests
         (list.Position, _) = (position, list.Box.Size);
         _ = list.Box.Size;
         play.Frames();
-        Assert.Equal((top, bottom), list.Box.Fades);
+        Assert.Equal((top, bottom, hidden), (list.Box.Fades.Top, list.Box.Fades.Bottom, list.Box.HidesBelow));
+
+        // A hidden sliver is not there for the pointer either.
+        play.ClickAt(list.Box.ScreenPoint(new Vector2(0.5f, 0.98f)));
+        Assert.Equal(hidden > 0 ? 0 : 1, clicks);
     }
 
     [Fact]
