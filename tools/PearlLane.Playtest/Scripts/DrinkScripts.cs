@@ -1,3 +1,4 @@
+using PearlLane.Content.Props.Snacks;
 using PearlLane.Content.Shop;
 using PearlLane.Content.Tables;
 using PearlLane.Game;
@@ -80,10 +81,10 @@ public static class DrinkScripts
             }
         }
 
-        /// <summary>Ends with the straw, the bottle, the jug or the filled tool in the hand.</summary>
+        /// <summary>Ends with the straw, something for a burger, the bottle, the jug or the filled tool in the hand.</summary>
         public void Fetch(ItemType item)
         {
-            if (item == ItemType.Straw)
+            if (item == ItemType.Straw || IngredientProps.Grilled.Contains(item) || IngredientProps.Fresh.Contains(item))
             {
                 play.TakeFrom(StoreOf(item));
             }

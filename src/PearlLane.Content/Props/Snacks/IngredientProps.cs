@@ -28,6 +28,13 @@ public static class IngredientProps
     /// </summary>
     private static readonly Vector3 CrownOnGrill = new(0, 0, -0.016f), HeelOnGrill = new(0, 0, 0.11f);
 
+    /// <summary>
+    /// In the hand a slice, a patty or a bun stands on its edge, a little smaller in view than a cup, turned part way to the eye and
+    /// leaning, so that its face, its thickness and its outline all show. Its lower edge is held at the foot of the view, as by fingers
+    /// below it, and it rises over the worktop. Lying flat and face on, it would read as a disc pasted on whatever is drawn behind it.
+    /// </summary>
+    private static readonly Vector3 InHand = new(0, 0.055f, -0.08f), InHandAngles = new(30, -8, 75);
+
     private static readonly Vector3 BesideTheBox = new(0.15f, -CartonModels.Floor, 0.02f);
 
     public static readonly Shape BunsOnGrill = BurgerModels.Crown.At(CrownOnGrill) + BurgerModels.Heel.At(HeelOnGrill);
@@ -59,7 +66,8 @@ public static class IngredientProps
             ItemType.Onion => new Onion { ItemType = item, Default_Obj = body },
             _ => new Pickle { ItemType = item, Default_Obj = body },
         };
-        node.AddCarriable(HeldFlat(ingredient), ItemSounds.Food, Whole[item]);
+        (ingredient.GrabParent_LocalPosition, ingredient.GrabParent_LocalRotation_Euler) = (InHand, InHandAngles);
+        node.AddCarriable(ingredient, ItemSounds.Food, Whole[item]);
 
         // Either half of a bun on the grill takes both.
         if (item == ItemType.Buns) node.SelectionBox.Size += 2 * HeelOnGrill;

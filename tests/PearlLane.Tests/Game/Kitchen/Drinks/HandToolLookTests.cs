@@ -1,4 +1,5 @@
 using PearlLane.Content.Props.Drinks.Models;
+using PearlLane.Content.Props.Snacks;
 using PearlLane.Content.Shop;
 using PearlLane.Game;
 using PearlLane.Game.Kitchen.Drinks;
@@ -204,8 +205,12 @@ public sealed class HandToolLookTests : IDisposable
         play.Finish(cup, ItemType.Milk);
     }
 
+    /// <summary>A cup, the tools, and everything that goes into a burger.</summary>
     public static TheoryData<ItemType> Carried =>
-        [ItemType.Cup, ItemType.Straw, ItemType.Milk, ItemType.Syrup_Chocolate, ItemType.Ice, ItemType.Boba_Tapioca];
+    [
+        ItemType.Cup, ItemType.Straw, ItemType.Milk, ItemType.Syrup_Chocolate, ItemType.Ice, ItemType.Boba_Tapioca,
+        .. IngredientProps.Grilled, .. IngredientProps.Fresh,
+    ];
 
     /// <summary>
     /// Held low and to the right, as by a hand below the view, a thing leaves in sight the crosshair and what it is held up to; one
