@@ -10,12 +10,12 @@ using PearlLane.Game.Management;
 namespace PearlLane.Content.Screens.Phone;
 
 /// <summary>
-/// The HUD makes way for a customer's face or bubble, or a screen at hand, that it would hide, except where money is spent or taken: on
-/// the computer and at the register it stays. Over a label at hand it only fades to a glimmer, through which the label reads, so that
-/// the money and the day never seem to come and go at a glance along the stores; a label cut in half by the window's edge cannot be
-/// read anyway, and it stays. A phone's hangs below the banner, where other screens want to be: it makes way
-/// for those that have no use for it too, and on the computer, where the money matters, it hangs just above the window's right end,
-/// clear of its title bar.
+/// The HUD makes way for a customer's face or bubble that it would hide, for the register's screen or the computer's, and for a label
+/// of what the player works with, the thing at the crosshair or the spot under the held thing's preview, except where money is spent or
+/// taken: on the computer and at the register it stays. It goes wholly, and over the labels of other things it stays solid, so that
+/// the money and the day neither come and go nor glimmer along the stores as the player looks about. A phone's hangs below the
+/// banner, where other screens want to be: it makes way for those that have no use for it too, and on the computer, where the money
+/// matters, it hangs just above the window's right end, clear of its title bar.
 /// </summary>
 internal sealed class LoweredChips(Group chips, ScreensAtHand screens) : Component
 {
@@ -30,9 +30,6 @@ internal sealed class LoweredChips(Group chips, ScreensAtHand screens) : Compone
     /// </summary>
     private const float GoesASecond = 12, ComesBackASecond = 6, StaysGoneFor = 0.25f;
 
-    /// <summary>How much of the chips still shows over a label.</summary>
-    public const float OverALabel = 0.2f;
-
     /// <summary>The metres round the middle of a head, at its usual size, that the chips keep clear of.</summary>
     private const float HeadReach = 0.17f;
 
@@ -42,7 +39,7 @@ internal sealed class LoweredChips(Group chips, ScreensAtHand screens) : Compone
 
     private float? restingHeight;
 
-    private float clearFor = StaysGoneFor, clearOfLabelsFor = StaysGoneFor;
+    private float clearFor = StaysGoneFor;
 
     private bool isPhone;
 
@@ -65,11 +62,9 @@ internal sealed class LoweredChips(Group chips, ScreensAtHand screens) : Compone
             || ArcadeManager.instance.CurrentArcadeMachine is not null
             || PauseManager.instance.isPauseMenuOpen);
         var isAtTheTill = ComputerManager.instance.isUsingComputerLaptop || CashRegisterManager.instance.isUsingCashRegister;
-        var (isOverAScreen, isOverALabel) = isAtTheTill ? (false, false) : ScreensUnder();
-        isInTheWay = isInTheWay || (!isAtTheTill && (IsOverABubble() || IsOverAFace() || isOverAScreen));
+        isInTheWay = isInTheWay || (!isAtTheTill && (IsOverABubble() || IsOverAFace() || IsOverAScreen()));
         clearFor = isInTheWay ? 0 : clearFor + Clock.RealDelta;
-        clearOfLabelsFor = isOverALabel ? 0 : clearOfLabelsFor + Clock.RealDelta;
-        var level = clearFor < StaysGoneFor ? 0 : clearOfLabelsFor < StaysGoneFor ? OverALabel : 1;
+        var level = clearFor < StaysGoneFor ? 0 : 1;
         var rate = level < chips.Alpha ? GoesASecond : ComesBackASecond;
         chips.Alpha = Scalar.MoveTowards(chips.Alpha, level, rate * Clock.RealDelta);
         if (!isPhone) return;
@@ -91,27 +86,21 @@ internal sealed class LoweredChips(Group chips, ScreensAtHand screens) : Compone
         node.LocalPosition = node.LocalPosition with { X = -shift, Y = height };
     }
 
-    /// <summary>
-    /// Whether the chips, or the message that hangs beside them, lie over a screen, and over a label of which the window shows more than
-    /// half.
-    /// </summary>
-    private (bool Screen, bool Label) ScreensUnder()
+    /// <summary>Whether the chips, or the message that hangs beside them, lie over a screen, or over a label at hand.</summary>
+    private bool IsOverAScreen()
     {
-        var (seen, window, parts) = (screens.Seen, App.Display.Size, chips.Node.Children);
-        var (isOverAScreen, isOverALabel) = (false, false);
+        var (seen, parts) = (screens.Seen, chips.Node.Children);
         for (var i = 0; i < seen.Count; i++)
         {
-            var (topLeft, bottomRight, isABubble, isALabel) = seen[i];
-            var inside = Vector2.Max(Vector2.Min(bottomRight, window) - Vector2.Max(topLeft, Vector2.Zero), Vector2.Zero);
-            if (isABubble || (isALabel && inside.X * inside.Y < (bottomRight.X - topLeft.X) * (bottomRight.Y - topLeft.Y) / 2)) continue;
-            var isUnder = Meets(chips.Box, topLeft, bottomRight);
-            for (var part = 0; part < parts.Count && !isUnder; part++)
+            var (topLeft, bottomRight, isABubble, isALabel, isAtHand) = seen[i];
+            if (isABubble || (isALabel && !isAtHand)) continue;
+            if (Meets(chips.Box, topLeft, bottomRight)) return true;
+            for (var part = 0; part < parts.Count; part++)
             {
-                isUnder = parts[part].IsShown && parts[part].Find<Box>() is { } box && Meets(box, topLeft, bottomRight);
+                if (parts[part].IsShown && parts[part].Find<Box>() is { } box && Meets(box, topLeft, bottomRight)) return true;
             }
-            (isOverAScreen, isOverALabel) = (isOverAScreen || (isUnder && !isALabel), isOverALabel || (isUnder && isALabel));
         }
-        return (isOverAScreen, isOverALabel);
+        return false;
     }
 
     private static bool Meets(Box part, Vector2 topLeft, Vector2 bottomRight)

@@ -2,22 +2,32 @@ using PearlLane.Content.Props.Snacks;
 using PearlLane.Game.Customers;
 using PearlLane.Game.Customers.Register;
 using PearlLane.Game.Management;
+using PearlLane.Game.Player.Interaction;
+using PearlLane.Game.Player.Items;
 
 namespace PearlLane.Content.Screens.Phone;
 
 /// <summary>
 /// Where the labels and screens on the things near the eye are seen: a count on a store, the register's screen, a customer's bubble,
-/// the computer's monitor, a station's sign on the wall. They are what a player at a station reads, so the phone's lesser buttons make
-/// way for them.
+/// the computer's monitor, a station's sign on the wall. Those of the thing at the crosshair, and those under the preview of where the
+/// held thing goes, are what the player works with, and the phone's controls make way for them alone; over the others they stand.
 /// </summary>
 internal sealed class ScreensAtHand : Component
 {
     /// <summary>Metres from the eye; what is further off is not being worked on.</summary>
     private const float Reach = 2.5f;
 
-    private readonly List<(Vector2 TopLeft, Vector2 BottomRight, bool IsABubble, bool IsALabel)> seen = [];
+    /// <summary>A preview put away is kept far below the floor.</summary>
+    private const float HiddenBelow = -5;
+
+    private readonly List<(Vector2 TopLeft, Vector2 BottomRight, bool IsABubble, bool IsALabel, bool IsAtHand)> seen = [];
     private readonly HashSet<WorldCanvas> bubbles = [];
     private long measuredAt = -1;
+
+    /// <summary>What the player works with this frame: the thing at the crosshair, and where the held thing's preview is seen.</summary>
+    private Node? target;
+
+    private (Vector2 TopLeft, Vector2 BottomRight)? preview;
 
     /// <summary>
     /// The pictures that a screen shows while its canvas is closed, such as the computer's while nobody works on it, and the signs on the
@@ -28,16 +38,20 @@ internal sealed class ScreensAtHand : Component
     /// <summary>The register's screens, whose standby picture fills the place of the closed canvas.</summary>
     private WorldCanvas[] idleCanvases = [];
 
-    /// <summary>Whether the part, or anything that hangs on it such as a caption, as it is drawn, lies over any of them.</summary>
-    /// <param name="withBubbles">Whether customers' bubbles count, by the whole of their canvases.</param>
-    public bool AreUnder(Box part, bool withBubbles = true)
+    /// <summary>
+    /// Whether the part, or anything that hangs on it such as a caption, as it is drawn, lies over one of them that the player works with.
+    /// </summary>
+    public bool AreUnder(Box part)
     {
         Measure();
-        return IsUnder(part, withBubbles);
+        return IsUnder(part);
     }
 
-    /// <summary>Where each of them lies on the window, in pixels from its top left. A label names a store, a tool or a station.</summary>
-    public IReadOnlyList<(Vector2 TopLeft, Vector2 BottomRight, bool IsABubble, bool IsALabel)> Seen
+    /// <summary>
+    /// Where each of them lies within the window, in pixels from its top left. A label names a store, a tool or a station; one at hand
+    /// belongs to the thing at the crosshair or lies under the held thing's preview.
+    /// </summary>
+    public IReadOnlyList<(Vector2 TopLeft, Vector2 BottomRight, bool IsABubble, bool IsALabel, bool IsAtHand)> Seen
     {
         get
         {
@@ -57,12 +71,12 @@ internal sealed class ScreensAtHand : Component
         bubbles.UnionWith(App.Scenes.FindAll<Customer>().SelectMany(customer => customer.Node.FindAll<WorldCanvas>()));
     }
 
-    private bool IsUnder(Box part, bool withBubbles)
+    private bool IsUnder(Box part)
     {
         var (topLeft, bottomRight) = (part.ScreenPoint(Vector2.Zero), part.ScreenPoint(Vector2.One));
         foreach (var screen in seen)
         {
-            if (screen.IsABubble && !withBubbles) continue;
+            if (!screen.IsAtHand) continue;
             if (screen.TopLeft.X < bottomRight.X && screen.BottomRight.X > topLeft.X && screen.TopLeft.Y < bottomRight.Y
                 && screen.BottomRight.Y > topLeft.Y) return true;
         }
@@ -70,7 +84,7 @@ internal sealed class ScreensAtHand : Component
         var children = part.Node.Children;
         for (var i = 0; i < children.Count; i++)
         {
-            if (children[i].IsShown && children[i].Find<Box>() is { } child && IsUnder(child, withBubbles)) return true;
+            if (children[i].IsShown && children[i].Find<Box>() is { } child && IsUnder(child)) return true;
         }
         return false;
     }
@@ -82,6 +96,7 @@ internal sealed class ScreensAtHand : Component
         measuredAt = Clock.Frame;
         seen.Clear();
         if (App.Graphics.Camera is not { } camera) return;
+        (target, preview) = (SimpleInteractManager.instance?.CurrentRaycastedInteractiveItem?.Node, PreviewSeen(camera));
 
         Span<Vector3> corners = stackalloc Vector3[8];
         var canvases = App.Ui.WorldCanvases;
@@ -103,7 +118,7 @@ internal sealed class ScreensAtHand : Component
             {
                 corners[corner] = node.ToWorld(Vector3.Lerp(bounds.Min, bounds.Max, new Vector3(corner & 1, corner >> 1 & 1, corner >> 2)));
             }
-            See(camera, corners, isABubble: false, isALabel: node.Find<WallSign>() is not null);
+            See(camera, node, corners, isABubble: false, isALabel: node.Find<WallSign>() is not null);
         }
     }
 
@@ -115,19 +130,65 @@ internal sealed class ScreensAtHand : Component
         {
             corners[corner] = Vector3.Transform(new Vector3((corner & 1) - 0.5f, (corner >> 1) - 0.5f, 0), quad);
         }
-        See(camera, corners[..4], isABubble, isALabel);
+        See(camera, canvas.Node, corners[..4], isABubble, isALabel);
     }
 
-    /// <summary>Keeps what the corners span on the window, if all of them are in front of the eye.</summary>
-    private void See(Camera camera, ReadOnlySpan<Vector3> corners, bool isABubble, bool isALabel)
+    /// <summary>Keeps the part of the window that the corners span, if all of them are in front of the eye.</summary>
+    private void See(Camera camera, Node node, ReadOnlySpan<Vector3> corners, bool isABubble, bool isALabel)
+    {
+        if (Span(camera, corners) is not var (topLeft, bottomRight)) return;
+        (topLeft, bottomRight) = (Vector2.Max(topLeft, Vector2.Zero), Vector2.Min(bottomRight, App.Display.Size));
+        if (topLeft.X >= bottomRight.X || topLeft.Y >= bottomRight.Y) return;
+        var isUnderThePreview = preview is var (corner, end) && topLeft.X < end.X && bottomRight.X > corner.X && topLeft.Y < end.Y
+            && bottomRight.Y > corner.Y;
+        seen.Add((topLeft, bottomRight, isABubble, isALabel, isUnderThePreview || IsOnTheTarget(node)));
+    }
+
+    private static (Vector2 TopLeft, Vector2 BottomRight)? Span(Camera camera, ReadOnlySpan<Vector3> corners)
     {
         var (topLeft, bottomRight) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var corner in corners)
         {
             var point = camera.WorldToScreen(corner);
-            if (point.Z <= 0) return;
+            if (point.Z <= 0) return null;
             (topLeft, bottomRight) = (Vector2.Min(topLeft, point.AsVector2()), Vector2.Max(bottomRight, point.AsVector2()));
         }
-        seen.Add((topLeft, bottomRight, isABubble, isALabel));
+        return (topLeft, bottomRight);
+    }
+
+    /// <summary>
+    /// A label or screen belongs to the nearest thing that it hangs on which the player can work with, or, on a fixture that has none,
+    /// to the fixture; so a fridge's label is the fridge's, and the fridge is at the crosshair as one of its shelves is.
+    /// </summary>
+    private bool IsOnTheTarget(Node node)
+    {
+        if (target is null) return false;
+        var owner = node.Parent;
+        for (var at = node.Parent; at is not null; at = at.Parent)
+        {
+            if (at == target) return true;
+            if (at.Find<Base_InteractiveItem>() is null) continue;
+            owner = at;
+            break;
+        }
+        for (var at = target; at is not null; at = at.Parent)
+        {
+            if (at == owner) return true;
+        }
+        return false;
+    }
+
+    /// <summary>Where the preview of where the held thing goes is seen, while it stands in the room.</summary>
+    private static (Vector2 TopLeft, Vector2 BottomRight)? PreviewSeen(Camera camera)
+    {
+        if (SimpleInteractManager.instance?.CurrentHologramDropOnSurface is not { Node.IsShown: true } hologram) return null;
+        var bounds = hologram.GetBounds();
+        if (bounds.Centre.Y < HiddenBelow) return null;
+        Span<Vector3> corners = stackalloc Vector3[8];
+        for (var corner = 0; corner < 8; corner++)
+        {
+            corners[corner] = Vector3.Lerp(bounds.Min, bounds.Max, new Vector3(corner & 1, corner >> 1 & 1, corner >> 2));
+        }
+        return Span(camera, corners);
     }
 }

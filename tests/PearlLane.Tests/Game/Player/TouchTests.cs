@@ -9,6 +9,7 @@ using PearlLane.Game.Kitchen.Fixtures;
 using PearlLane.Game.Management;
 using PearlLane.Game.Management.Licensing;
 using PearlLane.Game.Player.Interaction;
+using PearlLane.Game.Player.Items;
 using PearlLane.Game.Player.Movement;
 using PearlLane.Platform.Input;
 using PearlLane.Playtest.Scripts;
@@ -19,9 +20,6 @@ namespace PearlLane.Tests.Game.Player;
 
 public sealed class TouchTests : IDisposable
 {
-    /// <summary>How much of the HUD still shows over a label.</summary>
-    private const float OverALabel = 0.2f;
-
     private readonly Playtester play = SavedGames.Open("Game", day: 2, new Device { IsPhone = true });
 
     public TouchTests()
@@ -76,20 +74,25 @@ public sealed class TouchTests : IDisposable
     }
 
     /// <summary>
-    /// Beyond the register its screen lies under the eye, beside the cups their label, and nothing over a tap's tray. The computer's
-    /// monitor shows a picture of its own while nobody works on it, and the register's screen one while it is switched off.
+    /// The eye makes way for the label of the cups aimed at, but not for a screen or label that the crosshair is off: the register's
+    /// screen beyond it, or switched off and showing a picture of its own, the cups' label seen from beside them, the computer's
+    /// monitor with its own picture while nobody works on it, nor a tap's tray.
     /// </summary>
     [Theory]
-    [InlineData("the queue beyond the register", true)]
-    [InlineData("the register switched off", true)]
-    [InlineData("the cups beside the fridge", true)]
-    [InlineData("the computer's monitor", true)]
+    [InlineData("the cups' label, the cups aimed at", true)]
+    [InlineData("the queue beyond the register", false)]
+    [InlineData("the register switched off", false)]
+    [InlineData("the cups beside the fridge", false)]
+    [InlineData("the computer's monitor", false)]
     [InlineData("the black tea's tap", false)]
-    public void The_eye_makes_way_for_a_screen_or_a_label_at_hand_and_still_works(string view, bool makesWay)
+    public void The_eye_makes_way_only_for_what_is_aimed_at_and_still_works(string view, bool makesWay)
     {
         var eye = App.Scenes.FindAll<Group>().Single(group => group.Node.Name == "Zoom");
         switch (view)
         {
+            case "the cups' label, the cups aimed at":
+                LabelAt(play, eye.Box.ScreenCentre);
+                break;
             case "the computer's monitor":
                 var computer = ComputerManager.instance.ScreenComputerLogo;
                 var monitor = computer.Get<MeshRenderer>().WorldBounds.Centre;
@@ -143,9 +146,12 @@ public sealed class TouchTests : IDisposable
         static Image Sign(string button) => Face(button).Node.FindAll<Image>().Single(image => image.Node.Name == "Sign");
     }
 
-    /// <summary>The throw button's caption hangs below it, over what the button alone would leave clear.</summary>
+    /// <summary>
+    /// The throw button's caption hangs below it, over what the button alone would leave clear. A cup in hand and nothing aimed at, the
+    /// button and its caption stand over the cups' label there, which is not being worked with.
+    /// </summary>
     [Fact]
-    public void The_throw_button_makes_way_for_a_label_under_its_caption_alone()
+    public void The_throw_button_stands_over_a_label_under_its_caption_that_is_not_worked_with()
     {
         var label = HoldACupWithALabelUnderTheThrowCaption();
         var face = App.Scenes.FindAll<Group>().Single(group => group.Node.Name == "Alternate");
@@ -154,7 +160,7 @@ public sealed class TouchTests : IDisposable
 
         var seen = Seen(label);
         Assert.True(Meet(seen, Area(caption)) && !Meet(seen, Area(face.Box)), $"The label at {seen} is not under the caption alone.");
-        Assert.True(face.Alpha < 1);
+        Assert.True(face.Interactable && face.Alpha == 1, $"The throw button is at {face.Alpha}.");
 
         static (Vector2, Vector2) Seen(WorldCanvas canvas)
         {
@@ -188,20 +194,19 @@ public sealed class TouchTests : IDisposable
     }
 
     /// <summary>
-    /// A label under one of a thumb's controls fades all of them, so that they read as a set stepping aside, and leaves the other
-    /// thumb's whole; the hand, that is wanted at every station, makes way only for a label under itself. What stays over the label is
+    /// The label of the cups aimed at under one of a thumb's controls fades all of them, so that they read as a set stepping aside, and
+    /// leaves the other thumb's whole; the hand, that is wanted at every station, makes way only for a label under itself (the throw
+    /// button, the eye's fellow, hides while something is aimed at). What stays over the label is
     /// a button still, see-through: a soft tint of its ground, its ring, its sign nearly whole, to know it by at a glance, and the ring's
     /// ink edges, by which it reads on a pale prop; its caption stays whole in its ink edge.
     /// </summary>
     [Theory]
-    [InlineData("Alternate", new[] { "Alternate", "Zoom" }, new[] { "Ring", "Sprint", "Crouch" })]
-    [InlineData("Ring", new[] { "Ring", "Sprint", "Crouch" }, new[] { "Zoom" })]
-    [InlineData("Interact", new[] { "Interact" }, new[] { "Ring", "Sprint", "Crouch" })]
+    [InlineData("Zoom", new[] { "Zoom" }, new[] { "Ring", "Sprint", "Crouch", "Interact" })]
+    [InlineData("Ring", new[] { "Ring", "Sprint", "Crouch" }, new[] { "Zoom", "Interact" })]
+    [InlineData("Interact", new[] { "Interact" }, new[] { "Ring", "Sprint", "Crouch", "Zoom" })]
     public void The_controls_of_a_thumb_make_way_together(string over, string[] faded, string[] whole)
     {
-        if (over == "Alternate") HoldACupWithALabelUnderTheThrowCaption();
-        else if (over == "Interact") AimAtTheCupsWithTheFridgesLabelUnderTheHand();
-        else play.ShowAt(StepUpToTheCupsLabel(), Face(over).ScreenCentre);
+        LabelAt(play, Face(over).ScreenCentre);
         play.Seconds(1);
 
         Assert.All(faded, name => Assert.True(Group(name).Interactable && Group(name).Alpha < 1, $"{name} stays whole."));
@@ -247,9 +252,7 @@ public sealed class TouchTests : IDisposable
         var ring = Face("Ring").Node.Get<Group>();
         var captions = new[] { "Sprint", "Crouch" }.Select(name => Face(name).Node.FindAll<Label>().Single()).ToList();
         Assert.All(captions, caption => Assert.NotEmpty(caption.Text));
-        var point = StepUpToTheCupsLabel();
-        var label = App.Ui.WorldCanvases.MinBy(canvas => Vector3.Distance(canvas.Node.Position, point))!.Node;
-        play.ShowAt(point, Face("Ring").ScreenCentre);
+        var label = LabelAt(play, Face("Ring").ScreenCentre).Node;
         var faded = new List<float>();
         for (var frame = 0; frame < 60; frame++)
         {
@@ -262,8 +265,8 @@ public sealed class TouchTests : IDisposable
     }
 
     /// <summary>
-    /// The pause button, alone in its corner, makes way for an urn's label under it as the thumbs' controls do, in their look: its white
-    /// ground thins to a tint under a ring and sign with ink edges; and it still pauses. Over the urn's tray it stays whole.
+    /// The pause button, alone in its corner, makes way for the label of the cups aimed at under it as the thumbs' controls do, in their
+    /// look: its white ground thins to a tint under a ring and sign with ink edges; and it still pauses. Over the urn's tray it stays whole.
     /// </summary>
     [Theory]
     [InlineData(true)]
@@ -272,23 +275,14 @@ public sealed class TouchTests : IDisposable
     {
         var pause = App.Scenes.FindAll<Image>().Single(image => image.Node.Name == "Pause");
         var ring = pause.Node.FindAll<Group>().Single(group => group.Node.Name == "Rim");
-        var urn = DrinkScripts.TapOf(ItemType.Green_Tea)!;
-        var point = overALabel ? StepUpToTheLabelNear(urn.Node.Position) : urn.Current_Cup_DropOff.Node.Position;
-        play.ShowAt(point, pause.Box.ScreenCentre, turns: 10);
+        if (overALabel) LabelAt(play, pause.Box.ScreenCentre);
+        else play.ShowAt(DrinkScripts.TapOf(ItemType.Green_Tea)!.Current_Cup_DropOff.Node.Position, pause.Box.ScreenCentre, turns: 10);
         play.Seconds(1);
         Assert.Equal(overALabel ? (0.35f, 0.7f) : (1f, 0f), (pause.Alpha, ring.Alpha));
 
         play.Click("Pause");
         play.Seconds(0.5f);
         Assert.True(PauseManager.instance.isPauseMenuOpen);
-    }
-
-    /// <summary>From where the milk is taken; the hand shows while the cups are aimed at.</summary>
-    private void AimAtTheCupsWithTheFridgesLabelUnderTheHand()
-    {
-        play.SwingFridgeDoor();
-        play.Face(DrinkScripts.StoreOf(ItemType.Milk_Jug));
-        play.LookAt(DrinkScripts.StoreOf(ItemType.Cup).TriggerCollider!.Bounds.Centre);
     }
 
     /// <summary>What is carried about: the tools and a drink, the fry basket with its long handle, and a wide package.</summary>
@@ -393,12 +387,12 @@ public sealed class TouchTests : IDisposable
         }
     }
 
-    /// <summary>The stick stands over the counter's labels as the player works beside them; a thumb on it brings it back whole.</summary>
+    /// <summary>The stick makes way for the label of the cups being worked at; a thumb on it brings it back whole.</summary>
     [Fact]
     public void The_stick_makes_way_for_a_label_under_it_until_a_thumb_is_on_it()
     {
         var ring = App.Scenes.FindAll<Group>().Single(group => group.Node.Name == "Ring");
-        play.ShowAt(StepUpToTheCupsLabel(), ring.Box.ScreenCentre);
+        LabelAt(play, ring.Box.ScreenCentre);
         play.Seconds(1);
         Assert.True(ring.Alpha < 1);
 
@@ -440,25 +434,28 @@ public sealed class TouchTests : IDisposable
     }
 
     /// <summary>
-    /// A phone's HUD hangs below the banner, over what the player looks at beside the urns and under the fryer's sign. Over a label it
-    /// fades to a glimmer, through which the label reads.
+    /// A phone's HUD hangs below the banner, over what the player looks at beside the urns and under the fryer's sign. Over the label of
+    /// the cups aimed at it goes wholly; over the label of the straws beside them it stays.
     /// </summary>
-    [Fact]
-    public void The_lowered_hud_makes_way_for_a_label_at_hand()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_lowered_hud_makes_way_for_a_label_at_hand(bool ofTheCups)
     {
         var chips = App.Scenes.FindAll<Group>().Single(group => group.Node.Name == "Top panel");
-        var label = StepUpToTheCupsLabel();
+        StepUpToTheCupsLabel();
         play.Seconds(1);
         Assert.Equal(1, chips.Alpha);
 
-        play.ShowAt(label, chips.Box.ScreenCentre);
+        LabelAt(play, chips.Box.ScreenCentre, of: ofTheCups ? ItemType.Cup : ItemType.Straw);
         play.Seconds(1);
-        Assert.Equal(OverALabel, chips.Alpha);
+        Assert.Equal(ofTheCups ? 0 : 1, chips.Alpha);
     }
 
     /// <summary>
-    /// Over a label, or over the burger station's sign on the wall, the lowered HUD goes at once to a glimmer rather than hanging half
-    /// into it, and stays so while what it makes way for is away for a blink; away for longer, it comes back.
+    /// Over the label of the cups aimed at, or over the burger station's sign on the wall while one of its stores is aimed at, the lowered
+    /// HUD goes at once rather than hanging half into it, and stays gone while what it makes way for is away for a blink; away for
+    /// longer, it comes back.
     /// </summary>
     [Theory]
     [InlineData(false)]
@@ -466,33 +463,83 @@ public sealed class TouchTests : IDisposable
     public void The_lowered_hud_goes_at_once_and_stays_gone_through_a_blink(bool overTheSign)
     {
         var chips = App.Scenes.FindAll<Group>().Single(group => group.Node.Name == "Top panel");
-        var point = overTheSign ? StepUpToTheBurgerSign() : StepUpToTheCupsLabel();
-        var under = overTheSign ? BurgerSign() : App.Ui.WorldCanvases.MinBy(canvas => Vector3.Distance(canvas.Node.Position, point))!.Node;
-        play.ShowAt(point, chips.Box.ScreenCentre);
+        Node under;
+        if (overTheSign)
+        {
+            LicensesManager.instance.Debug_UnlockAllLicenses();
+            var cheese = DrinkScripts.StoreOf(ItemType.Cheese);
+            AimAt(play, cheese, cheese.Node.FindAll<WorldCanvas>().First().Node);
+            under = BurgerSign();
+            Bring(under, under.Position, chips.Box.ScreenCentre);
+        }
+        else under = LabelAt(play, chips.Box.ScreenCentre).Node;
         play.Seconds(1);
-        Assert.Equal(OverALabel, chips.Alpha);
+        Assert.Equal(0, chips.Alpha);
 
         under.SetActive(false);
         for (var frame = 0; frame < 9; frame++)
         {
             play.Frames();
-            Assert.Equal(OverALabel, chips.Alpha);
+            Assert.Equal(0, chips.Alpha);
         }
         play.Seconds(1);
         Assert.Equal(1, chips.Alpha);
 
         under.SetActive(true);
         play.Frames(6);
-        Assert.Equal(OverALabel, chips.Alpha);
+        Assert.Equal(0, chips.Alpha);
     }
 
-    /// <summary>Returns the middle of the sign.</summary>
-    private Vector3 StepUpToTheBurgerSign()
+    /// <summary>
+    /// The controls, the pause button and the HUD make way for the label of the cups aimed at where it lies under them, and stand as
+    /// they are over the label of the straws beside them, which is not being worked with.
+    /// </summary>
+    [Theory]
+    [InlineData("Ring", true)]
+    [InlineData("Ring", false)]
+    [InlineData("Zoom", true)]
+    [InlineData("Zoom", false)]
+    [InlineData("Interact", true)]
+    [InlineData("Interact", false)]
+    [InlineData("Pause", true)]
+    [InlineData("Pause", false)]
+    public void The_kit_makes_way_only_for_the_label_of_what_is_aimed_at(string part, bool ofTheCups)
     {
-        LicensesManager.instance.Debug_UnlockAllLicenses();
-        var sign = BurgerSign();
-        play.WalkTo(sign.Position.Flat() - sign.Forward.Flat().Direction() * 1.2f);
-        return sign.Position;
+        var face = part == "Pause" ? App.Scenes.FindAll<Image>().Single(image => image.Node.Name == part) : (UiPart)Face(part).Node.Get<Group>();
+        LabelAt(play, face.Node.Get<Box>().ScreenCentre, of: ofTheCups ? ItemType.Cup : ItemType.Straw);
+        play.Seconds(1);
+        var alpha = face is Image image ? image.Alpha : ((Group)face).Alpha;
+        Assert.True(ofTheCups == alpha < 1, $"{part} is at {alpha}.");
+    }
+
+    /// <summary>
+    /// Aims at the cups from a step back, and brings a label before the eye at the pixel, the cups' own or that of the store given,
+    /// by the point of the label given, (0.5, 0.5) being its top right corner. The labels hang along the counter, so one is brought
+    /// where a control lies rather than the eye swung round to it. Returns the label.
+    /// </summary>
+    internal static WorldCanvas LabelAt(Playtester play, Vector2 pixel, Vector2 point = default, ItemType of = ItemType.Cup)
+    {
+        var cups = DrinkScripts.StoreOf(ItemType.Cup);
+        AimAt(play, cups, cups.Node.FindAll<WorldCanvas>().First().Node);
+        var label = (of == ItemType.Cup ? cups : DrinkScripts.StoreOf(of)).Node.FindAll<WorldCanvas>().First();
+        label.Node.Rotation = App.Graphics.Camera!.Node.Rotation;
+        Bring(label.Node, Vector3.Transform(new Vector3(point, 0), label.QuadMatrix), pixel);
+        return label;
+    }
+
+    /// <summary>Stands a step back from a label and aims at the thing.</summary>
+    internal static void AimAt(Playtester play, Base_InteractiveItem thing, Node label)
+    {
+        play.WalkTo(label.Position.Flat() - label.Forward.Flat().Direction() * 0.8f);
+        play.LookAt(thing.TriggerCollider!.Bounds.Centre);
+        Assert.Same(thing, SimpleInteractManager.instance.CurrentRaycastedInteractiveItem);
+    }
+
+    /// <summary>Moves the node so that the point on it is seen at the pixel, a little in front of the eye.</summary>
+    private static void Bring(Node node, Vector3 point, Vector2 pixel)
+    {
+        var camera = App.Graphics.Camera!;
+        node.Position += camera.Node.Position + camera.DirectionThrough(pixel) * 0.7f - point;
     }
 
     private static Node BurgerSign() =>

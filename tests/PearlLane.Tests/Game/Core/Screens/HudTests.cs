@@ -3,6 +3,7 @@ using PearlLane.Game;
 using PearlLane.Game.Customers.Register;
 using PearlLane.Game.Frontend;
 using PearlLane.Playtest.Scripts;
+using PearlLane.Tests.Game.Player;
 
 namespace PearlLane.Tests.Game.Core.Screens;
 
@@ -38,34 +39,33 @@ public sealed class HudTests
     }
 
     /// <summary>
-    /// The black tea's count, as the player stands back from the urns, seen under the pills: wholly in the window, they fade to a
-    /// glimmer through which it reads; more than half cut off by the window's top, where it cannot be read anyway, they stay. Over the
-    /// register's screen they go.
+    /// Under the pills, the label of the cups aimed at makes them go wholly, and so does the register's screen; the label of the straws
+    /// beside the cups, which is not being worked with, leaves them solid.
     /// </summary>
     [Theory]
-    [InlineData("a label", 0.2f)]
-    [InlineData("a cut label", 1)]
+    [InlineData("the cups' label", 0)]
+    [InlineData("the straws' label", 1)]
     [InlineData("the register", 0)]
-    public void The_pills_fade_to_a_glimmer_over_a_label_in_the_window_and_go_over_a_screen(string under, float alpha)
+    public void The_pills_go_over_a_label_at_hand_or_a_screen_and_stay_solid_over_other_labels(string under, float alpha)
     {
         using var play = SavedGames.Open("Game", day: 2, new Device());
         play.UntilOpen();
-        var tap = DrinkScripts.TapOf(ItemType.Black_Tea)!.Node.Position;
-        var canvas = under == "the register"
-            ? (WorldCanvas)CashRegisterManager.instance.Canvas_Main
-            : App.Ui.WorldCanvases.Where(canvas => canvas.IsVisible).MinBy(canvas => Vector3.Distance(canvas.Node.Position, tap))!;
-        play.WalkTo(canvas.Node.Position.Flat() - canvas.Node.Forward.Flat().Direction() * 1.2f);
         var chips = PlatformManager.instance.InGame_TopPanel_HUD!.Get<Group>();
-        var (top, bottom, middle) = (chips.Box.ScreenPoint(Vector2.Zero), chips.Box.ScreenPoint(Vector2.One), chips.Box.ScreenCentre);
-        var pixel = under switch
+        WorldCanvas canvas;
+        if (under == "the register")
         {
-            "a label" => middle with { Y = bottom.Y },
-            "a cut label" => middle with { Y = -top.Y },
-            _ => middle,
-        };
-        play.ShowAt(canvas.Node.Position, pixel, turns: 10);
+            canvas = (WorldCanvas)CashRegisterManager.instance.Canvas_Main;
+            play.WalkTo(canvas.Node.Position.Flat() - canvas.Node.Forward.Flat().Direction() * 1.2f);
+            play.ShowAt(canvas.Node.Position, chips.Box.ScreenCentre, turns: 10);
+        }
+        else
+        {
+            var pixel = chips.Box.ScreenCentre with { Y = chips.Box.ScreenPoint(Vector2.One).Y };
+            canvas = TouchTests.LabelAt(play, pixel, of: under == "the cups' label" ? ItemType.Cup : ItemType.Straw);
+        }
         play.Seconds(1);
 
+        var (top, bottom) = (chips.Box.ScreenPoint(Vector2.Zero), chips.Box.ScreenPoint(Vector2.One));
         var corners = Enumerable.Range(0, 4).Select(i =>
             App.Graphics.Camera!.WorldToScreen(Vector3.Transform(new Vector3((i & 1) - 0.5f, (i >> 1) - 0.5f, 0), canvas.QuadMatrix)).AsVector2());
         var (corner, end) = (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
