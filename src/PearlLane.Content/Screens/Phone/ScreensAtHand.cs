@@ -118,7 +118,9 @@ internal sealed class ScreensAtHand : Component
             {
                 corners[corner] = node.ToWorld(Vector3.Lerp(bounds.Min, bounds.Max, new Vector3(corner & 1, corner >> 1 & 1, corner >> 2)));
             }
-            See(camera, node, corners, isABubble: false, isALabel: node.Find<WallSign>() is not null);
+            // A sign names the station from over it; nobody reads it while working there, so the kit never makes way for it.
+            var isASign = node.Find<WallSign>() is not null;
+            See(camera, node, corners, isABubble: false, isALabel: isASign, mayBeAtHand: !isASign);
         }
     }
 
@@ -134,14 +136,14 @@ internal sealed class ScreensAtHand : Component
     }
 
     /// <summary>Keeps the part of the window that the corners span, if all of them are in front of the eye.</summary>
-    private void See(Camera camera, Node node, ReadOnlySpan<Vector3> corners, bool isABubble, bool isALabel)
+    private void See(Camera camera, Node node, ReadOnlySpan<Vector3> corners, bool isABubble, bool isALabel, bool mayBeAtHand = true)
     {
         if (Span(camera, corners) is not var (topLeft, bottomRight)) return;
         (topLeft, bottomRight) = (Vector2.Max(topLeft, Vector2.Zero), Vector2.Min(bottomRight, App.Display.Size));
         if (topLeft.X >= bottomRight.X || topLeft.Y >= bottomRight.Y) return;
         var isUnderThePreview = preview is var (corner, end) && topLeft.X < end.X && bottomRight.X > corner.X && topLeft.Y < end.Y
             && bottomRight.Y > corner.Y;
-        seen.Add((topLeft, bottomRight, isABubble, isALabel, isUnderThePreview || IsOnTheTarget(node)));
+        seen.Add((topLeft, bottomRight, isABubble, isALabel, mayBeAtHand && (isUnderThePreview || IsOnTheTarget(node))));
     }
 
     private static (Vector2 TopLeft, Vector2 BottomRight)? Span(Camera camera, ReadOnlySpan<Vector3> corners)

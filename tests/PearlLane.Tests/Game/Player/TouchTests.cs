@@ -435,44 +435,42 @@ public sealed class TouchTests : IDisposable
 
     /// <summary>
     /// A phone's HUD hangs below the banner, over what the player looks at beside the urns and under the fryer's sign. Over the label of
-    /// the cups aimed at it goes wholly; over the label of the straws beside them it stays.
+    /// the cups aimed at it goes wholly; over the label of the straws beside them it stays, and so it does over the burger station's sign
+    /// on the wall while one of its stores is aimed at: the sign names the station, and nobody reads it while working there.
     /// </summary>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void The_lowered_hud_makes_way_for_a_label_at_hand(bool ofTheCups)
+    [InlineData("the cups' label", 0)]
+    [InlineData("the straws' label", 1)]
+    [InlineData("the burger station's sign", 1)]
+    public void The_lowered_hud_makes_way_for_a_label_at_hand(string under, float alpha)
     {
         var chips = App.Scenes.FindAll<Group>().Single(group => group.Node.Name == "Top panel");
         StepUpToTheCupsLabel();
         play.Seconds(1);
         Assert.Equal(1, chips.Alpha);
 
-        LabelAt(play, chips.Box.ScreenCentre, of: ofTheCups ? ItemType.Cup : ItemType.Straw);
-        play.Seconds(1);
-        Assert.Equal(ofTheCups ? 0 : 1, chips.Alpha);
-    }
-
-    /// <summary>
-    /// Over the label of the cups aimed at, or over the burger station's sign on the wall while one of its stores is aimed at, the lowered
-    /// HUD goes at once rather than hanging half into it, and stays gone while what it makes way for is away for a blink; away for
-    /// longer, it comes back.
-    /// </summary>
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_lowered_hud_goes_at_once_and_stays_gone_through_a_blink(bool overTheSign)
-    {
-        var chips = App.Scenes.FindAll<Group>().Single(group => group.Node.Name == "Top panel");
-        Node under;
-        if (overTheSign)
+        if (under == "the burger station's sign")
         {
             LicensesManager.instance.Debug_UnlockAllLicenses();
             var cheese = DrinkScripts.StoreOf(ItemType.Cheese);
             AimAt(play, cheese, cheese.Node.FindAll<WorldCanvas>().First().Node);
-            under = BurgerSign();
-            Bring(under, under.Position, chips.Box.ScreenCentre);
+            var sign = BurgerSign();
+            Bring(sign, sign.Position, chips.Box.ScreenCentre);
         }
-        else under = LabelAt(play, chips.Box.ScreenCentre).Node;
+        else LabelAt(play, chips.Box.ScreenCentre, of: under == "the cups' label" ? ItemType.Cup : ItemType.Straw);
+        play.Seconds(1);
+        Assert.Equal(alpha, chips.Alpha);
+    }
+
+    /// <summary>
+    /// Over the label of the cups aimed at the lowered HUD goes at once rather than hanging half into it, and stays gone while the label
+    /// is away for a blink; away for longer, it comes back.
+    /// </summary>
+    [Fact]
+    public void The_lowered_hud_goes_at_once_and_stays_gone_through_a_blink()
+    {
+        var chips = App.Scenes.FindAll<Group>().Single(group => group.Node.Name == "Top panel");
+        var under = LabelAt(play, chips.Box.ScreenCentre).Node;
         play.Seconds(1);
         Assert.Equal(0, chips.Alpha);
 
