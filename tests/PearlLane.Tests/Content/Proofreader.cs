@@ -48,7 +48,8 @@ internal sealed class Proofreader(Device device) : Tour(device, new Display())
         Speak(Languages.English);
     }
 
-    private static void Speak(Languages language)
+    /// <summary>Switches the game to the language, as the options do.</summary>
+    public static void Speak(Languages language)
     {
         Base_OptionsManager.Current?.SetLanguage(language);
         App.Localization.Language = language.Code();

@@ -3,7 +3,6 @@ using PearlLane.Content.Tutorials;
 using PearlLane.Game;
 using PearlLane.Game.DevTools;
 using PearlLane.Game.Frontend;
-using PearlLane.Game.Frontend.Options;
 using PearlLane.Game.Management.Ordering;
 using PearlLane.Game.Tutorials;
 using PearlLane.Playtest.Scripts;
@@ -40,8 +39,7 @@ public sealed class GlanceTextTests
         List<string> small = [];
         foreach (var language in Enum.GetValues<Languages>())
         {
-            Base_OptionsManager.Current?.SetLanguage(language);
-            App.Localization.Language = language.Code();
+            Proofreader.Speak(language);
             play.Frames();
             small.AddRange(
                 from label in root.FindAll<Label>()

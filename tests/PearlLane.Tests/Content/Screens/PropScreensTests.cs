@@ -1,7 +1,6 @@
 using PearlLane.Game;
 using PearlLane.Game.Core;
 using PearlLane.Game.Customers.Register;
-using PearlLane.Game.Frontend.Options;
 using PearlLane.Game.Kitchen.Stock;
 using PearlLane.Game.Management.Licensing;
 using PearlLane.Playtest.Scripts;
@@ -83,8 +82,7 @@ public sealed class PropScreensTests
         var tight = new List<string>();
         foreach (var language in Enum.GetValues<Languages>())
         {
-            Base_OptionsManager.Current?.SetLanguage(language);
-            App.Localization.Language = language.Code();
+            Proofreader.Speak(language);
             foreach (var name in names)
             {
                 using var font = new SKFont(Fonts.Typeface, name.FittedSize);

@@ -1,7 +1,6 @@
 using PearlLane.Content.Kit;
 using PearlLane.Content.Screens.Kit;
 using PearlLane.Game;
-using PearlLane.Game.Frontend.Options;
 using PearlLane.Game.Management;
 using PearlLane.Playtest.Scripts;
 using PearlLane.Tests.Game.Management;
@@ -59,8 +58,7 @@ public sealed class SecondaryTextTests
         List<string> faults = [];
         foreach (var language in Enum.GetValues<Languages>())
         {
-            Base_OptionsManager.Current?.SetLanguage(language);
-            App.Localization.Language = language.Code();
+            Proofreader.Speak(language);
             play.Frames();
             var labels = root?.FindAll<Label>() ?? App.Scenes.FindAll<Label>().Where(label => Under(label.Node, name));
             foreach (var label in labels.Where(label => label.Text.Length > 0 && label.Box.IsSeen))

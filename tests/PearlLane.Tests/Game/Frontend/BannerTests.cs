@@ -2,9 +2,9 @@ using PearlLane.Content.Arcade;
 using PearlLane.Game;
 using PearlLane.Game.Arcade;
 using PearlLane.Game.Frontend;
-using PearlLane.Game.Frontend.Options;
 using PearlLane.Game.Management;
 using PearlLane.Playtest.Scripts;
+using PearlLane.Tests.Content;
 using PearlLane.Tests.Game.Management;
 
 namespace PearlLane.Tests.Game.Frontend;
@@ -30,8 +30,7 @@ public sealed class BannerTests
         List<string> faults = [];
         foreach (var language in Enum.GetValues<Languages>())
         {
-            Base_OptionsManager.Current?.SetLanguage(language);
-            App.Localization.Language = language.Code();
+            Proofreader.Speak(language);
             play.Frames();
             faults.AddRange(
                 from label in Strip.Node.FindAll<Label>()
