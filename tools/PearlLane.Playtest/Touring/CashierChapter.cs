@@ -1,6 +1,7 @@
 using PearlLane.Content.Shop;
 using PearlLane.Game.Core;
 using PearlLane.Game.Management;
+using PearlLane.Game.Player.Interaction;
 using PearlLane.Playtest.Scripts;
 using static PearlLane.Playtest.Scripts.StaffScripts;
 
@@ -50,7 +51,9 @@ public static class CashierChapter
     private static void Work(Tour tour, Playtester play)
     {
         var counter = new Vector3(ShopPlan.RegisterX + 0.3f, 1.25f, ShopPlan.FrontCounter.Centre.Z);
-        play.Seconds(0.9f);
+        var left = Clock.Frame;
+        LookOverTheRegister(play);
+        play.Frames((int)Math.Max(0, 0.9f * Playtester.FramesASecond - (Clock.Frame - left)));
         tour.Picture("cashier-greeting", counter + new Vector3(1.1f, 0.3f, -1.9f), counter, 48);
         play.Until("the money is held out", () => TradeScripts.Orders.CurrentCustomer!.CurrentCustomerPaymentObj!.IsShown);
         play.Seconds(0.48f);
@@ -59,5 +62,15 @@ public static class CashierChapter
         play.WalkTo(counter + new Vector3(1.7f, 0, 1.2f));
         play.LookAt(counter);
         tour.Picture("cashier-at-work");
+    }
+
+    /// <summary>
+    /// Off the computer the player still faces it, and its stand would be drawn with the outline of what is aimed at in the pictures of
+    /// the cashier. So the player turns to watch the customer at the register instead, over the counter and at nothing within reach.
+    /// </summary>
+    private static void LookOverTheRegister(Playtester play)
+    {
+        play.LookAt(new Vector3(ShopPlan.RegisterX, Moving.Eye.Position.Y + 0.3f, ShopPlan.FrontCounter.Min.Z - 1));
+        play.Until("nothing is aimed at", () => SimpleInteractManager.instance.GetCurrentRaycastedInteractiveItem() is null, patience: 1);
     }
 }
