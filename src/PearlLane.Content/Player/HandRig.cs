@@ -17,7 +17,7 @@ public static class HandRig
     private const float ClearOfTheHandButton = 0.05f;
 
     /// <summary>
-    /// A phone's hand button stands in the corner below the right of the view. There a wide thing, such as a package or the fry basket
+    /// A phone's hand button stands in the corner below the right of the view. There a wide thing, such as a package, the milk jug or the fry basket
     /// with its long handle, is held a little further to the left of its grab pose, so that it shows whole beside the button.
     /// </summary>
     public static Vector3 WideHold(Vector3 pose) => App.Device.IsPhone ? pose - Vector3.UnitX * ClearOfTheHandButton : pose;

@@ -1,3 +1,4 @@
+using PearlLane.Content.Player;
 using PearlLane.Content.Props.Drinks.Models;
 using PearlLane.Game;
 using PearlLane.Game.Core.SceneScripts;
@@ -28,7 +29,7 @@ public static class ToolProps
             ItemTypeInsideBottle = ItemType.Milk,
             Default_Obj = body,
             MaxAmount = 10,
-            GrabParent_LocalPosition = BottleHold,
+            GrabParent_LocalPosition = HandRig.WideHold(BottleHold),
             GrabParent_LocalRotation_Euler = BottleHoldAngles,
             BoundsMultiplier_ForSurfaceCheck = 0.7f,
             Amount_Text_Grabbed_Go = held,
