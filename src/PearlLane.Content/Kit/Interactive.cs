@@ -25,10 +25,16 @@ public static class Interactive
         new(Palette.Taro.WithAlpha(0.65f), Colour.Lerp(Palette.Berry, Palette.Ink, 0.65f).WithAlpha(0.4f));
 
     /// <summary>
-    /// The placing taro, a little clearer: dense, a tool's ghost over its cup reads as another tool in the air. Its outline says where it
-    /// ends against whatever stands behind the cup.
+    /// A tool's ghost is the tool itself in its own colours, see-through and lit up towards white: in one colour of its own it reads as a
+    /// second tool of that colour standing at the cup, and dense, as another tool in the air. Its outline says where it ends against
+    /// whatever stands behind the cup.
     /// </summary>
-    private static readonly Colour ToolGhostColour = PreviewColours.hologramValidColor.WithAlpha(0.55f);
+    private static readonly Colour ToolGhostTint = Colour.White.WithAlpha(0.5f);
+
+    private static readonly Colour ToolGhostWash = new(0.3f, 0.3f, 0.3f);
+
+    /// <summary>A tool set down is previewed as it is previewed at a cup; where it cannot go, in the same berry as anything else.</summary>
+    private static readonly HologramSO ToolPreviewColours = new(ToolGhostTint, PreviewColours.hologramInvalidColor);
 
     private static readonly Colour SnapColour = Colour.Hex(0xFFD23F).WithAlpha(0.6f);
     private static readonly Colour FirmSnapColour = Colour.Hex(0xFFE685).WithAlpha(0.95f);
@@ -42,9 +48,6 @@ public static class Interactive
     /// </summary>
     private static readonly Material Ghostly = new() { Blending = Blending.Transparent, Order = -1 };
 
-    /// <summary>A tool's ghost hangs over a cup's ice and pearls, and is sorted among them by its distance, as other things are.</summary>
-    private static readonly Material ToolGhostly = new() { Blending = Blending.Transparent };
-
     /// <summary>The ring and cross at the foot of a preview where a thing cannot go: a sign, in a berry that stands out of the mint.</summary>
     private static readonly Colour BarredColour = Colour.Lerp(Palette.Berry, Palette.Ink, 0.2f).WithAlpha(0.9f);
 
@@ -53,6 +56,10 @@ public static class Interactive
 
     private static readonly ConditionalWeakTable<Shape, Model> Ghosts = [];
     private static readonly ConditionalWeakTable<Shape, Shape> Signs = [];
+
+    /// <summary>A tool's ghosts, as they are drawn among the other see-through things and as they are drawn before them.</summary>
+    private static readonly (ConditionalWeakTable<Shape, Model> Models, ConditionalWeakTable<Material, Material> Materials)[] ToolGhosts =
+        [([], []), ([], [])];
 
     extension(Node node)
     {
@@ -96,7 +103,8 @@ public static class Interactive
         /// A thing to carry, modelled standing on this node and facing +z. Without a <paramref name="preview"/> it cannot be set on
         /// a surface.
         /// </summary>
-        public T AddCarriable<T>(T item, ItemSounds sounds, Shape? preview) where T : Base_Grab
+        /// <param name="isTool">Its preview shows it in its own colours, as a tool's ghost at a cup does.</param>
+        public T AddCarriable<T>(T item, ItemSounds sounds, Shape? preview, bool isTool = false) where T : Base_Grab
         {
             node.AddInteractive(item);
             foreach (var box in node.Components.OfType<BoxCollider>()) Fatten(box, box.IsTrigger ? SmallestTarget : ThinnestBody);
@@ -106,7 +114,7 @@ public static class Interactive
             item.Audio_OnDrop ??= sounds.Drop;
             item.Audio_OnCollision ??= sounds.Collision;
             item.Audio_OnThrow ??= sounds.Throw;
-            if (preview is not null) item.HologramDropOnSurface = node.PlacementPreview(preview);
+            if (preview is not null) item.HologramDropOnSurface = node.PlacementPreview(preview, isTool);
             return item;
         }
 
@@ -115,39 +123,69 @@ public static class Interactive
             node.Ghost(shape, SnapColour, position, angles);
 
         /// <summary>
-        /// A hidden child that shows, in the placing preview's see-through taro, where a tool will be used. It is the tool alone,
-        /// never what it carries: a ghost of an ingredient reads as another ingredient.
+        /// A hidden child that shows where a tool will be used: the tool's own shape in its own colours, faint and see-through. It is
+        /// the tool alone, never what it carries: a ghost of an ingredient reads as another ingredient.
         /// </summary>
         public Node ToolGhost(Shape shape, Vector3 position = default, Vector3 angles = default) =>
-            node.Ghost(shape, ToolGhostColour, position, angles, ToolGhostly);
+            node.ToolGhost(shape, position, angles, drawnFirst: false);
+
+        /// <param name="drawnFirst">Drawn before the other see-through things, as a placing preview is, rather than among them.</param>
+        private Node ToolGhost(Shape shape, Vector3 position, Vector3 angles, bool drawnFirst)
+        {
+            var ghost = node.Child("Preview", position, angles).SetActive(false);
+            var (models, materials) = ToolGhosts[drawnFirst ? 1 : 0];
+            var order = drawnFirst ? Ghostly.Order : 0;
+            var model = models.GetValue(shape, shape => new Model([.. shape.Model.Parts.ToArray()
+                .Select(part => part with { Material = materials.GetValue(part.Material, own => Washed(own, order)) })]));
+            var renderer = new MeshRenderer { Model = model, Tint = ToolGhostTint, CastsShadow = false };
+            ghost.Add(new Outline()).Targets.Add(ghost.Add(renderer));
+            return ghost;
+        }
 
         /// <summary>
         /// Seen through, a ghost would run into whatever stands behind it or beside it, so it is outlined as a selected thing is: its own
         /// line says where it ends. The outline follows the ghost in and out of view.
         /// </summary>
-        private Node Ghost(Shape shape, Colour tint, Vector3 position = default, Vector3 angles = default, Material? material = null)
+        private Node Ghost(Shape shape, Colour tint, Vector3 position = default, Vector3 angles = default)
         {
             var ghost = node.Child("Preview", position, angles).SetActive(false);
-            ghost.Add(new Outline()).Targets.Add(ghost.Add(GhostOf(shape, tint, material)));
+            ghost.Add(new Outline()).Targets.Add(ghost.Add(GhostOf(shape, tint)));
             return ghost;
         }
 
-        private static MeshRenderer GhostOf(Shape shape, Colour tint, Material? material = null)
+        /// <summary>
+        /// The tool's own paint and picture, see-through and lit up. At a cup it hangs over the ice and pearls, and is sorted among them
+        /// by its distance, as other things are.
+        /// </summary>
+        private static Material Washed(Material own, int order) => new()
+        {
+            Blending = Blending.Transparent,
+            Order = order,
+            BaseColour = own.BaseColour,
+            BaseMap = own.BaseMap,
+            MapOffset = own.MapOffset,
+            IsTwoSided = own.IsTwoSided,
+            Emission = ToolGhostWash,
+        };
+
+        private static MeshRenderer GhostOf(Shape shape, Colour tint)
         {
             var model = Ghosts.GetValue(shape, shape => shape.Painted(new Paint(Colour.White, Gloss: 0.75f, Glow: 0.06f)).Model);
-            return new MeshRenderer { Model = model, MaterialOverride = material ?? Ghostly, Tint = tint, CastsShadow = false };
+            return new MeshRenderer { Model = model, MaterialOverride = Ghostly, Tint = tint, CastsShadow = false };
         }
 
         /// <summary>
         /// Where the thing cannot go, its ghost turns faint berry and a ring with a cross through it lies at its foot, so that it reads at
         /// once as "not here" and not as something standing there.
         /// </summary>
-        private Hologram PlacementPreview(Shape shape)
+        private Hologram PlacementPreview(Shape shape, bool isTool)
         {
-            var ghost = node.Ghost(shape);
+            var ghost = isTool ? node.ToolGhost(shape, default, default, drawnFirst: true) : node.Ghost(shape);
             ghost.Layer = Layer.Sensor;
             ghost.Add(BoxCollider.Filling(ItemAuthoring.Extent(ghost), isTrigger: true));
-            var preview = ghost.Add(new Hologram { HologramSO = PreviewColours, Material_Hologram = Ghostly });
+            var preview = ghost.Add(isTool
+                ? new Hologram { HologramSO = ToolPreviewColours, Material_Hologram = null, Material_HologramInvalid = Ghostly }
+                : new Hologram { HologramSO = PreviewColours, Material_Hologram = Ghostly });
             preview.ApplyHologram();
             preview.Node_InvalidMark = ghost.Child("Barred");
             preview.Node_InvalidMark.Add(GhostOf(Signs.GetValue(shape, BarredSign), BarredColour));

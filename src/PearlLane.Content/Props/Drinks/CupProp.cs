@@ -102,7 +102,7 @@ public static class CupProp
             Position_Straw_Side = body.Child("Straw at the side", StrawInDrink.Foot, StrawInDrink.Lean.ToEuler()),
             Position_Straw_Middle = body.Child("Straw in the middle", Vector3.UnitY * StrawFootHeight),
 
-            Straw_Hologram = previews.ToolGhost(CupModel.Straw, StrawInDrink.Foot, StrawInDrink.Lean.ToEuler()),
+            Straw_Hologram = previews.ToolGhost(StrawPressedIn, StrawInDrink.Foot, StrawInDrink.Lean.ToEuler()),
             IceScoop_With_IceCubes_Hologram = scoop.Preview(previews),
             Milk_Jug_Hologram = bottles.Previews[ItemType.Milk],
             Syrup_Bottle_Chocolate_Hologram = bottles.Previews[ItemType.Syrup_Chocolate],

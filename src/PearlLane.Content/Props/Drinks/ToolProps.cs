@@ -37,7 +37,7 @@ public static class ToolProps
             Amount_Text_Grabbed = StockLabel.Count(held, 0.075f, yaw: 180),
             Amount_Text_Dropped = StockLabel.Count(lying, 0.09f, yaw: 180),
         };
-        return node.AddCarriable(jug, ItemSounds.Jug, ToolModels.Jug).Node;
+        return node.AddCarriable(jug, ItemSounds.Jug, ToolModels.Jug, isTool: true).Node;
     }
 
     public static Node Straw(Node parent)
@@ -51,7 +51,7 @@ public static class ToolProps
             GrabParent_LocalRotation_Euler = new(29, -142, -112),
             BoundsMultiplier_ForSurfaceCheck = LongToolMargin,
         };
-        return node.AddCarriable(straw, ItemSounds.Straw, LyingStraw).Node;
+        return node.AddCarriable(straw, ItemSounds.Straw, LyingStraw, isTool: true).Node;
     }
 
     public static Base_Bottle Syrup(Node node, ItemType syrup) => node.AddCarriable(
@@ -66,7 +66,8 @@ public static class ToolProps
             BoundsMultiplier_ForSurfaceCheck = 0.5f,
         },
         ItemSounds.Bottle,
-        ToolModels.BottleOf(syrup));
+        ToolModels.BottleOf(syrup),
+        isTool: true);
 
     // An empty scoop or ladle shows nothing of what it is aimed at: a ghost of ice or pearls in it would read as a load of some
     // other ingredient. The rules' previews in the tool are kept, and hold nothing.
@@ -84,7 +85,7 @@ public static class ToolProps
             GrabParent_LocalRotation_Euler = SpoonHoldAngles,
             BoundsMultiplier_ForSurfaceCheck = LongToolMargin,
         };
-        return node.AddCarriable(scoop, ItemSounds.Metal, ToolModels.Scoop);
+        return node.AddCarriable(scoop, ItemSounds.Metal, ToolModels.Scoop, isTool: true);
     }
 
     public static Ladle Ladle(Node node)
@@ -113,6 +114,6 @@ public static class ToolProps
             GrabParent_LocalRotation_Euler = SpoonHoldAngles,
             BoundsMultiplier_ForSurfaceCheck = LongToolMargin,
         };
-        return node.AddCarriable(ladle, ItemSounds.Metal, ToolModels.Ladle);
+        return node.AddCarriable(ladle, ItemSounds.Metal, ToolModels.Ladle, isTool: true);
     }
 }

@@ -6,7 +6,8 @@ namespace PearlLane.Game.Player.Items;
 public sealed class Hologram : Component
 {
     public required HologramSO HologramSO { get; init; }
-    public required Material Material_Hologram { get; init; }
+    /// <summary>With none, the preview is drawn in the item's own materials, only tinted.</summary>
+    public required Material? Material_Hologram { get; init; }
 
     /// <summary>Where the item cannot go, the preview is drawn with this instead, if it is given, so that it reads as barred.</summary>
     public Material? Material_HologramInvalid { get; init; }

@@ -34,9 +34,8 @@ public sealed class HandToolLookTests : IDisposable
     public void Dispose() => play.Dispose();
 
     [Fact]
-    public void An_empty_tool_shows_nothing_it_is_aimed_at_and_a_preview_over_a_cup_is_a_clear_ghost_in_the_placing_colour_above_the_rim()
+    public void An_empty_tool_shows_nothing_it_is_aimed_at_and_a_preview_over_a_cup_is_a_clear_ghost_of_the_tool_above_the_rim()
     {
-        var placing = App.Scenes.FindAll<Base_Grab>().First(item => item.HologramDropOnSurface is not null).HologramDropOnSurface!;
         var cup = play.MakeCup();
         foreach (var (tool, store) in ((ItemType, ItemType)[])[(ItemType.IceScoop, ItemType.Ice), (ItemType.Ladle, ItemType.Boba_Tapioca)])
         {
@@ -56,9 +55,10 @@ public sealed class HandToolLookTests : IDisposable
             var ghost = preview.FindAll<MeshRenderer>().Where(part => part.Node.IsShown).ToList();
             Assert.True(preview.IsShown);
             Assert.NotEmpty(ghost);
-            // See-through, so that it reads as where the tool will go and not as another tool; and what of it is over the mouth is
-            // above the rim and its bead, or it looks as if it ran through the cup.
-            Assert.All(ghost, part => Assert.Equal(placing.HologramSO.hologramValidColor.WithAlpha(part.Tint.A), part.Tint));
+            // See-through and washed out, so that it reads as where the tool will go and not as another tool; and what of it is over
+            // the mouth is above the rim and its bead, or it looks as if it ran through the cup.
+            var own = ToolOf(cup, store).FindAll<MeshRenderer>().First(part => part.Node == ToolOf(cup, store)).Model;
+            Assert.All(ghost, part => AssertGhostOf(part, [own]));
             Assert.All(ghost, part => Assert.InRange(part.Tint.A, 0.45f, 0.65f));
             Matrix4x4.Invert(cup.Node.WorldMatrix, out var toCup);
             var overMouth = ghost.SelectMany(part => part.Model.Parts.ToArray().SelectMany(piece => piece.Mesh.Vertices.ToArray())
@@ -141,6 +141,7 @@ public sealed class HandToolLookTests : IDisposable
         play.Interact();
         var (_, from, until) = Pours.Single(pour => pour.Item == item);
         List<(Vector3 Place, Quaternion Turn)> poses = [];
+        HashSet<Model> models = [];
         for (var time = Step; time <= until; time += Step)
         {
             play.Seconds(Step);
@@ -150,12 +151,14 @@ public sealed class HandToolLookTests : IDisposable
             {
                 Assert.Empty(Touched(cup, own, tool.WorldBounds));
                 poses.Add((tool.Node.Position, tool.Node.Rotation));
+                models.Add(tool.Model);
             }
         }
 
-        // The ghost is the tool as it will pour, in place and in angle.
+        // The ghost is the tool as it will pour, in place and in angle, in its own shape and colours.
         Assert.All(ghosts, ghost => Assert.Contains(poses, pose =>
             Vector3.Distance(pose.Place, ghost.Node.Position) < 0.015f && AngleBetween(pose.Turn, ghost.Node.Rotation) < 6));
+        Assert.All(ghosts, ghost => AssertGhostOf(ghost, models));
         play.Finish(cup, item);
         Assert.Null(GrabDropManager.instance.Held);
     }
@@ -244,25 +247,44 @@ public sealed class HandToolLookTests : IDisposable
     }
 
     /// <summary>
-    /// The straw's ghost is a tool's, and stands just where the straw will stand in the drink: lifted over the cup, it reads as a stick
-    /// standing behind it.
+    /// The straw's ghost is the straw, washed out, and stands just where the straw will stand in the drink: lifted over the cup, it reads
+    /// as a stick standing behind it.
     /// </summary>
     [Fact]
     public void A_straw_s_preview_stands_in_the_cup_where_the_straw_goes()
     {
-        var placing = App.Scenes.FindAll<Base_Grab>().First(item => item.HologramDropOnSurface is not null).HologramDropOnSurface!;
         var cup = play.MakeCup(ItemType.Black_Tea, ItemType.Seal);
         play.Prepare(cup, ItemType.Straw);
         play.Seconds(0.2f);
         var ghost = ShownParts(cup.Straw_Hologram).ToList();
         Assert.NotEmpty(ghost);
-        Assert.All(ghost, part => Assert.Equal(placing.HologramSO.hologramValidColor.WithAlpha(part.Tint.A), part.Tint));
+        var tube = cup.Straw.Children.Single(child => child.Name == "Tube");
+        Assert.All(ghost, part => AssertGhostOf(part, [tube.FindAll<MeshRenderer>().Single().Model]));
         var shown = cup.Straw_Hologram.Position;
 
         play.Interact();
         play.Seconds(0.5f);
-        var gap = Vector3.Distance(shown, cup.Straw.Children.Single(child => child.Name == "Tube").Position);
+        var gap = Vector3.Distance(shown, tube.Position);
         Assert.True(gap < 0.002f, $"The straw stands {gap} m from where its preview stood.");
+    }
+
+    /// <summary>Set down, a tool is previewed as it is at a cup, in its own colours, and not as a second tool of another colour.</summary>
+    [Theory]
+    [InlineData(ItemType.Milk)]
+    [InlineData(ItemType.Syrup_Chocolate)]
+    [InlineData(ItemType.Straw)]
+    [InlineData(ItemType.Ice)]
+    [InlineData(ItemType.Boba_Tapioca)]
+    public void A_tool_being_set_down_is_previewed_in_its_own_colours(ItemType item)
+    {
+        play.Fetch(item);
+        var held = GrabDropManager.instance.Held!;
+        play.Face(new Vector3(2.5f, ShopPlan.WorktopHeight, ShopPlan.FrontCounter.Max.Z - 0.25f));
+        play.Seconds(0.2f);
+        var preview = held.HologramDropOnSurface!;
+        Assert.True(preview.isHologramValidCurrently);
+        var own = held.Default_Obj!.FindAll<MeshRenderer>().Select(part => part.Model).ToList();
+        Assert.All(preview.List_HologramRenderers, part => AssertGhostOf(part, own));
     }
 
     [Fact]
@@ -348,6 +370,26 @@ public sealed class HandToolLookTests : IDisposable
             }
         }
         return (min, max);
+    }
+
+    /// <summary>
+    /// The ghost is drawn from the very meshes of one of these tools, in its own paint and pictures, see-through and lit up towards white:
+    /// a ghost of one flat colour reads as a second tool of that colour.
+    /// </summary>
+    private static void AssertGhostOf(MeshRenderer ghost, IEnumerable<Model> tools)
+    {
+        var own = tools.FirstOrDefault(tool => tool.Parts.ToArray().Select(part => part.Mesh)
+            .SequenceEqual(ghost.Model.Parts.ToArray().Select(part => part.Mesh)));
+        Assert.True(own is not null, $"The ghost {ghost.Node} is not drawn from the meshes of its tool.");
+        Assert.Null(ghost.MaterialOverride);
+        Assert.Equal(Colour.White.WithAlpha(ghost.Tint.A), ghost.Tint);
+        foreach (var (tool, seen) in own.Parts.ToArray().Zip(ghost.Model.Parts.ToArray()))
+        {
+            Assert.Equal(Blending.Transparent, seen.Material.Blending);
+            Assert.Equal((tool.Material.BaseMap, tool.Material.BaseColour), (seen.Material.BaseMap, seen.Material.BaseColour));
+            var wash = seen.Material.Emission;
+            Assert.True(wash.R > 0.15f && wash.R == wash.G && wash.G == wash.B, $"The ghost {ghost.Node} is lit up by {wash}.");
+        }
     }
 
     private static IEnumerable<MeshRenderer> ShownParts(Node node) => node.FindAll<MeshRenderer>().Where(part => part.Node.IsShown);
