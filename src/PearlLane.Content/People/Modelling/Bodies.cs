@@ -104,24 +104,53 @@ public static class Bodies
             });
 
     /// <summary>
-    /// Four fingers curled from the knuckles round the front of the cup that the hand holds, the first of them highest up it, and the
-    /// thumb round its back. Each rises from inside the palm along its curl, and ends in a rounded tip a little past it.
+    /// Four fingers curled from the knuckles round the front of the cup that the hand holds, the forefinger highest up it and the
+    /// little one shortest, with a gap between each; and the thumb round its back. Each rises from inside the palm and is made of
+    /// straight joints that bend at knuckles standing a little proud, and ends in a rounded tip.
     /// </summary>
     private static Shape Clasp(Paint skin)
     {
         var cup = Holding.CupInHand(1);
-        Shape Curled(float height, float from, float to, float radius)
+
+        // Round the cup from one heading through a turn in degrees, in that many joints, rising by the given height on the way.
+        Shape Curled(float height, float from, float turn, float radius, int joints, float rise)
         {
-            var round = CupModel.Wall.RadiusAt(height) + radius;
-            Vector3 At(float degrees, float inwards = 0) => cup + new Vector3(Curves.Heading(degrees) * (round - inwards), height);
-            var onward = Math.Sign(to - from);
-            var root = At(from) - 0.025f * new Vector3(Curves.Heading(from + 90 * onward), 0);
-            Vector3[] path =
-                [root, .. Enumerable.Range(0, 4).Select(step => At(float.Lerp(from, to, step / 3f))), At(to + 6 * onward, 0.3f * radius)];
-            return Shapes.Tube(skin, path, along => radius * (along < 1 ? 1 - 0.15f * along : 0.45f), 5);
+            var onward = Math.Sign(turn);
+            var bend = float.DegreesToRadians(Math.Abs(turn) / joints);
+            Vector3 At(float share, float proud)
+            {
+                var (degrees, up) = (from + turn * share, height + rise * share);
+                var round = CupModel.Wall.RadiusAt(up) + radius + proud;
+                return cup + new Vector3(Curves.Heading(degrees) * round, up);
+            }
+
+            // A straight joint would sink into the cup at its middle; the knuckles stand out by as much, which keeps it on the wall.
+            var sag = (CupModel.Wall.RadiusAt(height) + radius) * (1 / MathF.Cos(bend / 2) - 1);
+            List<(Vector3 Point, float Width)> rings = [(At(0, 0.004f) - 0.024f * new Vector3(Curves.Heading(from + 90 * onward), 0), 1.05f)];
+            rings.AddRange(Enumerable.Range(0, joints + 1).Select(joint =>
+                (At(joint / (float)joints, sag), joint == 0 ? 1.1f : 1.02f - 0.12f * joint / joints)));
+
+            // The tip rounds off over the last stretch, along the way the last joint points.
+            var (last, before) = (rings[^1].Point, rings[^2].Point);
+            var ahead = (last - before).Direction();
+            var tip = rings[^1].Width;
+            rings.Add((last + ahead * (0.6f * radius), 0.8f * tip));
+            rings.Add((last + ahead * (0.95f * radius), 0.35f * tip));
+            Vector3[] path = [.. rings.Select(ring => ring.Point)];
+            return Shapes.Tube(skin, path, along => radius * rings[(int)MathF.Round(along * (rings.Count - 1))].Width, 6).Changed(Creased);
         }
 
-        return Shape.Many(4, i => Curled(0.042f + 0.022f * i, -24, -110 - 5 * i, 0.0115f)) + Curled(0.125f, 35, 100, 0.0135f);
+        // A hand is lit evenly, which would run the fingers together; so each is painted darker towards the ones beside it.
+        static Vertex Creased(Vertex vertex)
+        {
+            var (colour, light) = (vertex.Colour.ToColour(), Colour.Lerp(Colour.White, Shade, 1.3f * vertex.Normal.Z * vertex.Normal.Z));
+            return vertex with { Colour = Byte4.FromFractions(colour.R * light.R, colour.G * light.G, colour.B * light.B, 1) };
+        }
+
+        (float Height, float Turn, float Radius)[] fingers = [(0.038f, -58, 0.0088f), (0.062f, -68, 0.0097f), (0.086f, -74, 0.0103f),
+            (0.11f, -70, 0.01f)];
+        return Shape.Join(fingers.Select(finger => Curled(finger.Height, -22, finger.Turn, finger.Radius, 3, -0.004f)))
+            + Curled(0.122f, 30, 72, 0.0125f, 2, 0.012f);
     }
 
     private static Shape Leg(Look look)

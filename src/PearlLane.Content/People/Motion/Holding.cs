@@ -32,7 +32,7 @@ public static class Holding
     /// With another cup on the table, the raised one comes from further round and leans further in, and the chest turns away:
     /// seen from the side of the cup on the table, the raised one would otherwise seem to sit on that cup's straw.
     /// </summary>
-    private static readonly SipWay BesideAnother = new(-28, 100, new(0, 40, -8));
+    private static readonly SipWay BesideAnother = new(-28, 112, new(0, 40, -8));
 
     /// <summary>In degrees, round the cup: a cup that is set down is held from behind, which reaches further onto the table.</summary>
     private const float SetDownTurn = 80;
@@ -43,8 +43,11 @@ public static class Holding
     /// <summary>In degrees, for each time over its usual size that a head is made: a big head nods less.</summary>
     private const float BigHeadNod = -6;
 
-    /// <summary>Well in from the table's edge, and out to the side, clear of the cup in the other hand as that is raised.</summary>
-    private static readonly Vector3 OnTable = new(0.22f, 0.205f, 0.48f);
+    /// <summary>
+    /// Well in from the table's edge, so that the hand round it is over the top too, and out to the side, clear of the cup in the other
+    /// hand as that is raised.
+    /// </summary>
+    private static readonly Vector3 OnTable = new(0.18f, 0.205f, 0.5f);
 
     /// <summary>How much higher and further out the lips meet the straw for each time over its usual size that a head is made.</summary>
     private static readonly Vector3 BigHeadLips = new(0, 0.1f, 0.02f);

@@ -87,10 +87,10 @@ public static class Stances
 
     /// <summary>
     /// Low and not far out, so that the thighs slope down to the knees: level thighs would lift the front of a skirt, which turns
-    /// with them, up through the table top.
+    /// with them, up to the table's edge.
     /// </summary>
     private static Vector3 SeatedFoot(Rig rig, int side) =>
-        new(0.1f * side, MathF.Max(SeatedHips - 0.64f * rig.Look.LegLength, Look.AnkleHeight + 0.01f), 0.38f * rig.Look.LegLength);
+        new(0.1f * side, MathF.Max(SeatedHips - 0.75f * rig.Look.LegLength, Look.AnkleHeight + 0.01f), 0.36f * rig.Look.LegLength);
 
     private static Vector3 HangingHand(Rig rig, int side) => new((0.2f * rig.Look.Girth + 0.062f) * side, -0.012f, 0.03f);
 

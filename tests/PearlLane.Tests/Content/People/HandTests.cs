@@ -59,4 +59,65 @@ public sealed class HandTests
             Assert.True(beyond.Average() < 0.02f, $"{name}'s fingers on side {side} stand {beyond.Average():0.000} m off the cup");
         });
     }
+
+    /// <summary>
+    /// Looked at from round the cup, the fingers closed on it are told apart: somewhere the cup shows between all four of them, a
+    /// clear gap above and below each, rather than one band of skin.
+    /// </summary>
+    [Fact]
+    public void The_fingers_round_a_cup_are_told_apart()
+    {
+        const float Gap = 0.004f, Step = 0.0005f;
+        List<(string Name, Rig Rig, Node Cup)> hands = [];
+        using var play = Playtester.InScene(root =>
+        {
+            foreach (var (index, look) in Cast.Customers.Index())
+            {
+                var rig = new Rig(root.Child(look.Name, new(2 * index, 0, 0)), look);
+                Acting.AsCustomer(rig, () => false, () => { });
+                hands.Add((look.Name, rig, rig.RightGrip.Child("Cup", Customer.CarryingPose.Position, Customer.CarryingPose.Angles)));
+            }
+        });
+        foreach (var hand in hands) hand.Rig.Animator.Set(CustomerAnimation.IsHoldingFoodTray, true);
+        play.Seconds(1);
+
+        Assert.All(hands, hand =>
+        {
+            var skin = PosedSkin.Triangles(hand.Rig.Body, Bone.RightClasp)
+                .Select(triangle => (hand.Cup.ToLocal(triangle.A), hand.Cup.ToLocal(triangle.B), hand.Cup.ToLocal(triangle.C))).ToList();
+
+            // At each heading round the cup, the stretches of its height over which a line of sight from outside, aimed at its axis,
+            // meets skin on the near side.
+            int Pieces(float degrees)
+            {
+                var (pieces, open) = (0, Gap);
+                for (var height = 0f; height < CupModel.Height; height += Step)
+                {
+                    var inwards = -new Vector3(float.CosPi(degrees / 180), 0, float.SinPi(degrees / 180));
+                    var eye = new Vector3(0, height, 0) - inwards;
+                    var isSkin = skin.Any(triangle => Hits(eye, inwards, triangle));
+                    if (isSkin && open >= Gap) pieces++;
+                    open = isSkin ? 0 : open + Step;
+                }
+                return pieces;
+            }
+
+            var most = Enumerable.Range(0, 72).Max(i => Pieces(5 * i));
+            Assert.True(most >= 4, $"{hand.Name}'s hand shows at most {most} fingers apart round its cup");
+        });
+
+        static bool Hits(Vector3 from, Vector3 direction, (Vector3 A, Vector3 B, Vector3 C) triangle)
+        {
+            var (ab, ac) = (triangle.B - triangle.A, triangle.C - triangle.A);
+            var p = Vector3.Cross(direction, ac);
+            var determinant = Vector3.Dot(ab, p);
+            if (Math.Abs(determinant) < 1e-12f) return false;
+            var t = from - triangle.A;
+            var u = Vector3.Dot(t, p) / determinant;
+            var q = Vector3.Cross(t, ab);
+            var v = Vector3.Dot(direction, q) / determinant;
+            var distance = Vector3.Dot(ac, q) / determinant;
+            return u >= 0 && v >= 0 && u + v <= 1 && distance > 0 && distance < 1;
+        }
+    }
 }
