@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using PearlLane.Content.Icons;
 using static PearlLane.Content.Kit.Joinery;
 using static PearlLane.Content.Kit.Shapes;
@@ -134,7 +135,7 @@ public static class FriesModels
         return Shape.Many(count, i =>
         {
             var (length, thickness) = (dice.Range(0.06f, 0.09f), Thickness * dice.Range(0.9f, 1.05f));
-            var heading = i % 6 == 5 && i > count / 2 ? dice.Range(25f, 50) * (i % 12 < 6 ? -1 : 1) : dice.Range(-spread, spread);
+            var heading = (count - i) % 4 == 1 && i > count / 2 ? dice.Range(25f, 50) * (i % 8 < 4 ? -1 : 1) : dice.Range(-spread, spread);
             var along = Curves.Heading(90 - heading);
             var room = Vector2.Max(size / 2 - Vector2.Abs(along) * length / 2 - new Vector2(thickness), Vector2.Zero);
             var fell = Curves.Heading(i * 137.5f) * MathF.Sqrt(dice.Range(0.05f, 1)) * (1 - 0.25f * i / count) * room;
@@ -156,45 +157,58 @@ public static class FriesModels
 
         private readonly float[,] tops = new float[(int)(size.X / Cell), (int)(size.Y / Cell)];
 
+        /// <summary>The cells under the baton at hand from its back to its front, each with how far along it it lies; one may come twice.</summary>
+        private readonly List<(int Column, int Row, float S)> under = [];
+
+        /// <summary>The top of the outline that wraps what is under the baton at hand, from its back to its front.</summary>
+        private readonly List<(float S, float Top)> outline = [];
+
         /// <summary>
         /// Where a baton that falls at a spot comes to rest: on the two things under it, or the floor at an end, that hold it up on
         /// either side of its middle. It gives the height of its underside in the middle, and its slope, which is kept below 20 degrees.
         /// </summary>
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public (Vector2 Spot, float Height, float Slope) Rest(Vector2 spot, Vector2 along, float length, float thickness)
         {
-            List<(float S, float Top)> under = [(-length / 2, 0), .. Under(spot, along, length, thickness).Select(cell => (cell.S, cell.Top))];
-            under.Add((length / 2, 0));
+            Find(spot, along, length, thickness);
+            outline.Clear();
+            Wrap((-length / 2, 0));
+            foreach (var (column, row, s) in under) Wrap((s, tops[column, row]));
+            Wrap((length / 2, 0));
 
-            // It lies along the top of the outline that wraps what is under it, where that passes its middle.
-            List<(float S, float Top)> outline = [];
-            foreach (var cell in under)
+            // It lies along the outline where that passes its middle.
+            var front = outline.FindIndex(point => point.S >= 0);
+            var (back, ahead) = (outline[front - 1], outline[front]);
+            var slope = Math.Clamp((ahead.Top - back.Top) / Math.Max(ahead.S - back.S, 1e-4f), -0.35f, 0.35f);
+            var height = Math.Abs(slope) * length / 2;
+            foreach (var (column, row, s) in under) height = Math.Max(height, tops[column, row] - slope * s);
+            return (spot, height, slope);
+
+            void Wrap((float S, float Top) point)
             {
-                while (outline.Count > 1 && (outline[^1].S - outline[^2].S) * (cell.Top - outline[^2].Top)
-                    >= (outline[^1].Top - outline[^2].Top) * (cell.S - outline[^2].S)) outline.RemoveAt(outline.Count - 1);
-                outline.Add(cell);
+                while (outline.Count > 1 && (outline[^1].S - outline[^2].S) * (point.Top - outline[^2].Top)
+                    >= (outline[^1].Top - outline[^2].Top) * (point.S - outline[^2].S)) outline.RemoveAt(outline.Count - 1);
+                outline.Add(point);
             }
-            var (back, front) = outline.Zip(outline.Skip(1)).First(edge => edge.Second.S >= 0);
-            var slope = Math.Clamp((front.Top - back.Top) / Math.Max(front.S - back.S, 1e-4f), -0.35f, 0.35f);
-            return (spot, under.Max(cell => cell.Top - slope * cell.S), slope);
         }
 
         public void Lay(Vector2 spot, Vector2 along, float length, float thickness, float rest, float slope)
         {
-            foreach (var (column, row, s, top) in Under(spot, along, length, thickness))
-                tops[column, row] = Math.Max(top, rest + slope * s + thickness);
+            Find(spot, along, length, thickness);
+            foreach (var (column, row, s) in under) tops[column, row] = Math.Max(tops[column, row], rest + slope * s + thickness);
         }
 
-        /// <summary>The cells under a baton from its back to its front, each with how far along it it lies; one may come twice.</summary>
-        private IEnumerable<(int Column, int Row, float S, float Top)> Under(Vector2 spot, Vector2 along, float length, float thickness)
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        private void Find(Vector2 spot, Vector2 along, float length, float thickness)
         {
+            under.Clear();
             var across = new Vector2(-along.Y, along.X);
             for (var s = Cell / 2 - length / 2; s < length / 2; s += Cell)
                 for (var aside = Cell / 2 - thickness / 2; aside < thickness / 2; aside += Cell)
                 {
                     var point = spot + along * s + across * aside + size / 2;
                     var (column, row) = ((int)(point.X / Cell), (int)(point.Y / Cell));
-                    if (point.X >= 0 && point.Y >= 0 && column < tops.GetLength(0) && row < tops.GetLength(1))
-                        yield return (column, row, s, tops[column, row]);
+                    if (point.X >= 0 && point.Y >= 0 && column < tops.GetLength(0) && row < tops.GetLength(1)) under.Add((column, row, s));
                 }
         }
     }
