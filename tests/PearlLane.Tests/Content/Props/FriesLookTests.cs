@@ -36,6 +36,25 @@ public sealed class FriesLookTests
         });
     }
 
+    /// <summary>
+    /// The fries in the basket and under the lamp are a loose heap of sticks, not a lump: each piece is many times as long as it is
+    /// thick, so nothing but fries fills it, and each fry lies on the others rather than through them.
+    /// </summary>
+    [Fact]
+    public void A_heap_of_fries_is_sticks_lying_one_on_another()
+    {
+        Assert.All([FriesModels.InBasket, .. FriesModels.Packs], heap =>
+        {
+            var sticks = Pieces(heap).Select(Stick).ToList();
+            Assert.InRange(sticks.Count, 15, 60);
+            Assert.All(sticks, stick => Assert.True(
+                stick.Length > 5 * stick.Thickness, $"a piece of a heap is {stick.Length * 1000:0} by {stick.Thickness * 1000:0} mm"));
+            var through = sticks.SelectMany((stick, i) => sticks.Skip(i + 1).Select(other => (stick, other)))
+                .Count(pair => Apart(pair.stick, pair.other) < 0.7f * Math.Min(pair.stick.Thickness, pair.other.Thickness));
+            Assert.True(through == 0, $"{through} of a heap's fries run through another");
+        });
+    }
+
     /// <summary>The paper round a frozen portion is a pale, nearly colourless white, not a strip of coloured tape.</summary>
     [Fact]
     public void A_frozen_portion_is_wrapped_in_white_paper()
@@ -61,28 +80,42 @@ public sealed class FriesLookTests
     [Fact]
     public void Frozen_fries_are_thin_batons()
     {
-        var corners = FriesModels.Frozen.Model.Parts.ToArray().SelectMany((part, i) =>
-            part.Mesh.Vertices.Zip(MeshPieces.Of(part.Mesh).Select(piece => (i, piece))));
-        var band = corners.MaxBy(corner => corner.First.Position.Y).First.Colour;
-        var thicknesses = corners.GroupBy(corner => corner.Second, corner => corner.First)
-            .Where(piece => piece.All(corner => corner.Colour != band))
-            .Select(piece => Thickness([.. piece.Select(corner => corner.Position)])).ToList();
+        var band = FriesModels.Frozen.Model.Parts.ToArray().SelectMany(part => part.Mesh.Vertices).MaxBy(corner => corner.Position.Y).Colour;
+        var thicknesses = Pieces(FriesModels.Frozen).Where(piece => piece.All(corner => corner.Colour != band))
+            .Select(piece => Stick(piece).Thickness).ToList();
         Assert.True(thicknesses.Count >= 8, $"a frozen portion has {thicknesses.Count} fries");
         Assert.All(thicknesses, thickness => Assert.True(thickness < 0.008f, $"a frozen fry is {thickness * 1000:0.0} mm thick"));
     }
 
+    private const float Body = 0.9f;
+
+    private static IEnumerable<List<Vertex>> Pieces(Shape shape) => shape.Model.Parts.ToArray()
+        .SelectMany((part, i) => part.Mesh.Vertices.Zip(MeshPieces.Of(part.Mesh).Select(piece => (i, piece))))
+        .GroupBy(corner => corner.Second, corner => corner.First).Select(piece => piece.ToList());
+
     /// <summary>
-    /// The side of a square baton: its corners lie that over the square root of two from its axis, which runs from the middle of one
-    /// half of it to the middle of the other.
+    /// A square baton: its axis runs from the middle of one half of it to the middle of the other, and the corners of its side lie that
+    /// over the square root of two from the axis.
     /// </summary>
-    private static float Thickness(List<Vector3> corners)
+    private static (Vector3 Middle, Vector3 Along, float Length, float Thickness) Stick(List<Vertex> piece)
     {
+        List<Vector3> corners = [.. piece.Select(corner => corner.Position)];
         var (from, to) = corners.SelectMany(a => corners.Select(b => (a, b))).MaxBy(pair => Vector3.DistanceSquared(pair.a, pair.b));
         var middle = Average(corners);
         var ends = corners.ToLookup(corner => Vector3.Dot(corner - middle, to - from) > 0);
         var along = Vector3.Normalize(Average(ends[true]) - Average(ends[false]));
-        return corners.Max(corner => (corner - middle - along * Vector3.Dot(corner - middle, along)).Length()) * MathF.Sqrt(2);
+        var reach = corners.Select(corner => Vector3.Dot(corner - middle, along)).ToList();
+        var thickness = corners.Max(corner => (corner - middle - along * Vector3.Dot(corner - middle, along)).Length()) * MathF.Sqrt(2);
+        return (middle + along * (reach.Max() + reach.Min()) / 2, along, reach.Max() - reach.Min(), thickness);
 
         static Vector3 Average(IEnumerable<Vector3> points) => points.Aggregate(Vector3.Add) / points.Count();
     }
+
+    /// <summary>How near the axes of two sticks come, to a millimetre or so, leaving out their rounded ends.</summary>
+    private static float Apart((Vector3 Middle, Vector3 Along, float Length, float) a, (Vector3 Middle, Vector3 Along, float Length, float) b) =>
+        Enumerable.Range(0, 61).Select(step => a.Middle + a.Along * a.Length * Body * (step / 60f - 0.5f)).Min(point =>
+        {
+            var across = Math.Clamp(Vector3.Dot(point - b.Middle, b.Along), -b.Length * Body / 2, b.Length * Body / 2);
+            return Vector3.Distance(point, b.Middle + b.Along * across);
+        });
 }

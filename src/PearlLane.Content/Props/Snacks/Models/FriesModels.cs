@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using PearlLane.Content.Icons;
 using static PearlLane.Content.Kit.Joinery;
 using static PearlLane.Content.Kit.Shapes;
@@ -11,7 +12,7 @@ public static class FriesModels
 
     public static readonly Vector2 BasketSize = new(0.16f, 0.19f);
 
-    private const float Thickness = 0.0098f;
+    private const float Thickness = 0.0082f;
 
     /// <summary>Frozen fries are thinner, and packed side by side in their band with a little room between them.</summary>
     private const float Packed = 0.0074f, PackedSpacing = 0.0098f;
@@ -31,14 +32,18 @@ public static class FriesModels
     /// <summary>Cut ends fry browner than the sides.</summary>
     private static readonly Colour Crisp = Colour.Hex(0xD89A5E);
 
-    public static readonly Shape InBasket = Heap(30, 0.11f, 0.14f, 0.055f).At(0, 0.008f, 0);
+    /// <summary>Tipped in every which way, mostly along the basket, on its wire floor and clear of its walls.</summary>
+    public static readonly Shape InBasket = Heap(32, new(0.13f, 0.16f), spread: 40).At(0, 0.006f, 0);
 
     /// <summary>
     /// The three portions that wait under the lamp, each a low heap whose fries run across the player's view, so that their length
     /// shows, and turned a little its own way.
     /// </summary>
     public static readonly Shape[] Packs =
-        [Heap(24, 0.115f, 0.09f, 0.036f, turn: 78), Heap(22, 0.11f, 0.085f, 0.033f, turn: 96), Heap(26, 0.12f, 0.095f, 0.038f, turn: 84)];
+    [
+        Heap(20, new(0.115f, 0.118f), spread: 9, turn: 78), Heap(18, new(0.11f, 0.112f), spread: 9, turn: 96),
+        Heap(22, new(0.12f, 0.122f), spread: 9, turn: 84),
+    ];
 
     /// <summary>Fries stood in a box, fanned out towards its rim; no two are the same length or lean.</summary>
     public static readonly Shape InBox = Shape.Many(26, i =>
@@ -82,12 +87,12 @@ public static class FriesModels
     private static void Weave(Sketch sketch) => sketch.Box(Palette.Steel, 0, 0, 100, 34).Box(Palette.Steel, 0, 0, 34, 100);
 
     /// <summary>
-    /// Along z: a baton whose cut ends are browner, and whose edges catch the light as if rounded. No two neighbours are the same
-    /// shade, which is what tells them apart in a heap. One lying in a heap shows no underside.
+    /// Along z: a baton whose edges catch the light as if rounded, and whose cut ends are low, browner domes. No two neighbours are the
+    /// same shade, which is what tells them apart in a heap. One lying in a heap shows no underside.
     /// </summary>
     private static Shape Fry(float length, int index, float thickness = Thickness, bool hasUnderside = false)
     {
-        var shade = Colour.Lerp(Colour.White, Colour.Hex(0xF2E2C4), index * 3 % 4 / 3f);
+        var shade = Colour.Lerp(Colour.White, Colour.Hex(0xEAD2A8), index * 3 % 4 / 3f);
         return Baton(Potato, shade, Colour.Lerp(shade, Crisp, 0.6f), length, thickness, hasUnderside);
     }
 
@@ -98,40 +103,114 @@ public static class FriesModels
         return Baton(Frosted, shade, Colour.Lerp(shade, Colour.White, 0.6f), length, Packed, hasUnderside: true);
     }
 
+    /// <summary>Each side is a strip that ends in a triangle to a point on the axis: 16 triangles, or 12 without the underside.</summary>
     private static Shape Baton(Paint paint, Colour shade, Colour ends, float length, float thickness, bool hasUnderside)
     {
-        var (half, tip) = (thickness / 2, Math.Min(length * 0.15f, thickness));
-        float[] along = [-length / 2, tip - length / 2, length / 2 - tip, length / 2];
-        var face = Grid(paint, 1, 3, (column, row) => new Vertex(
-            new Vector3((column - 0.5f) * thickness, half, along[row]), Vector3.Normalize(new(column - 0.5f, 1, 0)), default));
-        var cap = Panel(paint, thickness, thickness).At(0, 0, -length / 2);
-        return Shape.Join(Shape.Many(hasUnderside ? 4 : 3, side => face.Turned(0, 0, side * 90 - 90)), cap, cap.Turned(0, 180, 0))
-            .Coloured(point => Math.Abs(point.Z) > length / 2 - tip / 2 ? ends : shade);
+        var (half, tip) = (thickness / 2, Math.Min(length * 0.15f, thickness * 0.45f));
+        var body = length / 2 - tip;
+        Vertex Rim(float x, float z, float bulge) => new(new(x, half, z), Vector3.Normalize(new(x / thickness, 1, bulge)), default);
+        var side = Shape.From(paint, [
+            Rim(-half, -body, 0), Rim(half, -body, 0), Rim(-half, body, 0), Rim(half, body, 0),
+            Rim(-half, -body, -1), Rim(half, -body, -1), new(new(0, 0, -length / 2), -Vector3.UnitZ, default),
+            Rim(-half, body, 1), Rim(half, body, 1), new(new(0, 0, length / 2), Vector3.UnitZ, default),
+        ], [0, 1, 2, 1, 3, 2, 4, 5, 6, 7, 8, 9]);
+        return Shape.Many(hasUnderside ? 4 : 3, i => side.Turned(0, 0, i * 90 - 90))
+            .Coloured(point => Colour.Lerp(shade, ends, Math.Clamp((Math.Abs(point.Z) - body) / tip, 0, 1)));
     }
 
+    /// <summary>How little a fry rolls from where it fell: it goes a centimetre aside only to lie this many centimetres lower.</summary>
+    private const float Rolling = 0.25f;
+
     /// <summary>
-    /// A loose bundle of fries of mixed lengths over a mound that fills the gaps between them: they lie along its length on its
-    /// slopes, low at the edges, and a few in the middle cross the others. The count seeds its dice, so heaps of different counts differ.
+    /// Fries dropped one after another onto a floor of <paramref name="size"/>: each comes to rest on the floor or on the fries under
+    /// it, tilted between what holds it up on either side of its middle, and rolls aside where it would lie much lower, so that they
+    /// lie loosely one on another rather than through each other. Later ones fall nearer the middle, which stands highest. Most run
+    /// along z, within <paramref name="spread"/> degrees of it, and a few near the top cross them. The count seeds the dice, so heaps
+    /// differ.
     /// </summary>
-    private static Shape Heap(int count, float width, float depth, float height, float turn = 0)
+    private static Shape Heap(int count, Vector2 size, float spread, float turn = 0)
     {
         var dice = new Dice(count);
-        var reach = new Vector2(width, depth) * 0.4f;
-        var mound = Lathe(
-            Potato with { Colour = Colour.Hex(0xDCB878) }, [new(1, 0), new(0.72f, 0.55f), new(0.36f, 0.7f), new(0, 0.75f)], 12);
-        return (mound.Scaled(reach.X, height * 0.85f, reach.Y) + Shape.Many(count, i =>
+        var floor = new Floor(size);
+        return Shape.Many(count, i =>
         {
-            var outwards = MathF.Sqrt((i + 0.5f) / count);
-            var place = Curves.Heading(i * 137.5f) * outwards * reach;
-            var crossing = i % 8 == 3 && outwards < 0.75f;
-            var heading = crossing ? dice.Range(20f, 45) * (i % 12 < 6 ? -1 : 1) : dice.Range(-9f, 9);
+            var (length, thickness) = (dice.Range(0.06f, 0.09f), Thickness * dice.Range(0.9f, 1.05f));
+            var heading = (count - i) % 4 == 1 && i > count / 2 ? dice.Range(25f, 50) * (i % 8 < 4 ? -1 : 1) : dice.Range(-spread, spread);
+            var along = Curves.Heading(90 - heading);
+            var room = Vector2.Max(size / 2 - Vector2.Abs(along) * length / 2 - new Vector2(thickness), Vector2.Zero);
+            var fell = Curves.Heading(i * 137.5f) * MathF.Sqrt(dice.Range(0.05f, 1)) * (1 - 0.25f * i / count) * room;
+            var (spot, rest, slope) = Enumerable.Range(0, 10)
+                .Select(j => j == 0 ? fell : new Vector2(dice.Range(-room.X, room.X), dice.Range(-room.Y, room.Y)))
+                .Select(spot => floor.Rest(spot, along, length, thickness))
+                .MinBy(lying => lying.Height + Rolling * Vector2.Distance(lying.Spot, fell));
+            floor.Lay(spot, along, length, thickness, rest, slope);
 
-            // Each lies on the slope of the heap under its middle, rather than sticking out of it.
-            var slope = -1.4f * height * place.Y / (reach.Y * reach.Y);
-            var pitch = -MathF.Atan(slope) * 180 / MathF.PI * MathF.Cos(heading * MathF.PI / 180) + dice.Range(-4f, 4);
-            return Fry(dice.Range(0.065f, 0.085f), i, Thickness * dice.Range(0.95f, 1.1f)).Turned(pitch, heading, dice.Range(-6f, 6))
-                .At(place.X, height * (1 - 0.7f * outwards * outwards) - dice.Range(0.001f, 0.005f), place.Y);
-        })).Turned(0, turn, 0);
+            var pitch = -MathF.Atan(slope) * 180 / MathF.PI;
+            return Fry(length, i, thickness).Turned(pitch, heading, dice.Range(-8f, 8)).At(spot.X, rest + thickness / 2, spot.Y);
+        }).Turned(0, turn, 0);
+    }
+
+    /// <summary>How high what lies on a floor stands, in cells a few millimetres across.</summary>
+    private sealed class Floor(Vector2 size)
+    {
+        private const float Cell = 0.002f;
+
+        private readonly float[,] tops = new float[(int)(size.X / Cell), (int)(size.Y / Cell)];
+
+        /// <summary>The cells under the baton at hand from its back to its front, each with how far along it it lies; one may come twice.</summary>
+        private readonly List<(int Column, int Row, float S)> under = [];
+
+        /// <summary>The top of the outline that wraps what is under the baton at hand, from its back to its front.</summary>
+        private readonly List<(float S, float Top)> outline = [];
+
+        /// <summary>
+        /// Where a baton that falls at a spot comes to rest: on the two things under it, or the floor at an end, that hold it up on
+        /// either side of its middle. It gives the height of its underside in the middle, and its slope, which is kept below 20 degrees.
+        /// </summary>
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        public (Vector2 Spot, float Height, float Slope) Rest(Vector2 spot, Vector2 along, float length, float thickness)
+        {
+            Find(spot, along, length, thickness);
+            outline.Clear();
+            Wrap((-length / 2, 0));
+            foreach (var (column, row, s) in under) Wrap((s, tops[column, row]));
+            Wrap((length / 2, 0));
+
+            // It lies along the outline where that passes its middle.
+            var front = outline.FindIndex(point => point.S >= 0);
+            var (back, ahead) = (outline[front - 1], outline[front]);
+            var slope = Math.Clamp((ahead.Top - back.Top) / Math.Max(ahead.S - back.S, 1e-4f), -0.35f, 0.35f);
+            var height = Math.Abs(slope) * length / 2;
+            foreach (var (column, row, s) in under) height = Math.Max(height, tops[column, row] - slope * s);
+            return (spot, height, slope);
+
+            void Wrap((float S, float Top) point)
+            {
+                while (outline.Count > 1 && (outline[^1].S - outline[^2].S) * (point.Top - outline[^2].Top)
+                    >= (outline[^1].Top - outline[^2].Top) * (point.S - outline[^2].S)) outline.RemoveAt(outline.Count - 1);
+                outline.Add(point);
+            }
+        }
+
+        public void Lay(Vector2 spot, Vector2 along, float length, float thickness, float rest, float slope)
+        {
+            Find(spot, along, length, thickness);
+            foreach (var (column, row, s) in under) tops[column, row] = Math.Max(tops[column, row], rest + slope * s + thickness);
+        }
+
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        private void Find(Vector2 spot, Vector2 along, float length, float thickness)
+        {
+            under.Clear();
+            var across = new Vector2(-along.Y, along.X);
+            for (var s = Cell / 2 - length / 2; s < length / 2; s += Cell)
+                for (var aside = Cell / 2 - thickness / 2; aside < thickness / 2; aside += Cell)
+                {
+                    var point = spot + along * s + across * aside + size / 2;
+                    var (column, row) = ((int)(point.X / Cell), (int)(point.Y / Cell));
+                    if (point.X >= 0 && point.Y >= 0 && column < tops.GetLength(0) && row < tops.GetLength(1)) under.Add((column, row, s));
+                }
+        }
     }
 
     /// <summary>Frozen fries packed in layers of four, none quite as long or as straight as the next.</summary>
