@@ -74,11 +74,7 @@ public sealed class PropScreensTests
         const float Margin = 8;
         using var play = Office.Open();
         LicensesManager.instance.Debug_UnlockAllLicenses();
-        var names = PlayerDataManager.instance.List_AllContainerItems
-            .Select(store => store.CurrentAmountOfIngredient_Text?.Node.Parent)
-            .Where(words => words?.Name == "Words")
-            .Select(words => words!.Children.Select(child => child.Find<Label>()).First(label => label?.Node.Name != "Count")!)
-            .ToList();
+        var names = StoresCards().Select(card => card.Name).ToList();
         var tight = new List<string>();
         foreach (var language in Enum.GetValues<Languages>())
         {
@@ -96,6 +92,41 @@ public sealed class PropScreensTests
         }
         Assert.Empty(tight);
     }
+
+    /// <summary>
+    /// The player reads a store's name before its count, so on every store's card, in every language, the name is drawn at least
+    /// nearly as large as the count, however far a long name has had to shrink.
+    /// </summary>
+    [Fact]
+    public void The_names_on_the_stores_cards_read_as_easily_as_their_counts_in_every_language()
+    {
+        using var play = Office.Open();
+        LicensesManager.instance.Debug_UnlockAllLicenses();
+        var cards = StoresCards();
+        var small = new List<string>();
+        foreach (var language in Enum.GetValues<Languages>())
+        {
+            Proofreader.Speak(language);
+            foreach (var (name, count) in cards)
+            {
+                var share = name.FittedSize / count.FittedSize;
+                if (share < 0.75f) small.Add($"{language}: \"{name.Text}\" is drawn at {share:P0} of its count");
+            }
+        }
+        Assert.NotEmpty(cards);
+        Assert.Empty(small);
+    }
+
+    /// <summary>The name and the count on each store's card.</summary>
+    private static List<(Label Name, Label Count)> StoresCards() =>
+    [
+        .. PlayerDataManager.instance.List_AllContainerItems
+            .Select(store => store.CurrentAmountOfIngredient_Text)
+            .OfType<Label>()
+            .Select(count => (Card: count.Node.FindAbove<WorldCanvas>()!.Node, Count: count))
+            .Where(card => card.Card.Name == "Label")
+            .Select(card => (card.Card.FindAll<Label>().First(label => label != card.Count), card.Count)),
+    ];
 
     private static bool IsInView(Box box) =>
         box.ScreenPoint(new Vector2(0.5f)) is var centre && centre.X >= 0 && centre.Y >= 0 && centre.X <= App.Display.Size.X &&
