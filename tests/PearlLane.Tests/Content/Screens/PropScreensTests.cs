@@ -1,5 +1,6 @@
 using PearlLane.Game;
 using PearlLane.Game.Core;
+using PearlLane.Game.Customers.Orders;
 using PearlLane.Game.Customers.Register;
 using PearlLane.Game.Kitchen.Stock;
 using PearlLane.Game.Management.Licensing;
@@ -91,6 +92,31 @@ public sealed class PropScreensTests
             }
         }
         Assert.Empty(tight);
+    }
+
+    /// <summary>
+    /// On the recipes, a long name takes room from the short names beside it before it is broken: in no language is a name of the
+    /// classic's four ingredients broken inside a word.
+    /// </summary>
+    [Fact]
+    public void The_recipes_break_a_name_only_where_it_does_not_fit()
+    {
+        using var play = Counter.Open(byCard: true, MenuType.Classic_Milk_Tea);
+        play.UseRegister();
+        play.KeyOrder();
+        play.TakePayment();
+        play.Settle();
+        var names = Register.CanvasGroup_WaitingForFoodMenu.Node.FindAll<IngredientNeededEntryHUD>()
+            .Where(entry => entry.Node.IsShown).Select(entry => entry.IngredientName!).ToList();
+        var broken = new List<string>();
+        foreach (var language in Enum.GetValues<Languages>())
+        {
+            Proofreader.Speak(language);
+            broken.AddRange(names.Where(name => name.Lines.Any(line => line.EndsWith('-')))
+                .Select(name => $"{language}: {string.Join(" / ", name.Lines)}"));
+        }
+        Assert.Equal(4, names.Count);
+        Assert.Empty(broken);
     }
 
     /// <summary>
