@@ -8,7 +8,7 @@ namespace PearlLane.Content.Props.Drinks;
 /// <summary>The card on a store: its item's icon and name, and the count that the rules fill in. It is read looking along z.</summary>
 public static class StockLabel
 {
-    private static readonly Vector2 SignSize = new(320, 128), CardSize = new(320, 166), CountSize = new(170, 60);
+    private static readonly Vector2 SignSize = new(320, 128), CardSize = new(320, 162), CountSize = new(170, 60);
     private static readonly TextStyle Name = new(33, Palette.Ink);
     private static readonly TextStyle Number = new(40, Palette.Ink);
 
@@ -24,7 +24,8 @@ public static class StockLabel
     /// <summary>What comes back is the count. The cards of a <paramref name="row"/> write their names at one size.</summary>
     public static Label Card(Node parent, ItemType item, float width, Vector3 position, float lean = 0, SizeGroup? row = null)
     {
-        var words = Dressed(parent.WorldScreen("Label", CardSize, width, position, new Vector3(lean, 0, 0)).Column("Words", gap: 0));
+        var words = Dressed(parent.WorldScreen("Label", CardSize, width, position, new Vector3(lean, 0, 0)).Column("Words", gap: 0))
+            .Padded(12, 6);
         words.Term(Catalogue.TermOf(item), CardName).Sized(Length.Fill, 92).Padded(NameMargin).Sharing(row);
         var line = words.Row("Count line", gap: 10).Filling();
         line.Picture("Icon", ItemIcons.Of(item), 58);
