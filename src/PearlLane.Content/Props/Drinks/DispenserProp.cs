@@ -10,6 +10,9 @@ namespace PearlLane.Content.Props.Drinks;
 
 public static class DispenserProp
 {
+    /// <summary>A little narrower than an urn's, for the card to stand clear between the head's top and the button.</summary>
+    private const float CardWidth = TapLook.LabelWidth - 0.01f;
+
     private static readonly Dictionary<ItemType, TapLook> Looks = new[]
     {
         Look(ItemType.Syrup_BrownSugar, Colour.Hex(0xD09A68)),
@@ -35,7 +38,7 @@ public static class DispenserProp
         {
             ItemTypeInContainer = syrup,
             BlockInteractionWhenNOTGrabbing = true,
-            CurrentAmountOfIngredient_Text = StockLabel.Card(machine, syrup, TapLook.LabelWidth, new(0, 0.389f, Face - 0.002f), row: Syrups),
+            CurrentAmountOfIngredient_Text = StockLabel.Card(machine, syrup, CardWidth, new(0, 0.392f, Face - 0.002f), row: Syrups),
             UseDecreaseContentInsteadOfPacks = true,
             ContentMesh = content,
             ContentMesh_MinY_Position = HeadTop - SyrupDepth,

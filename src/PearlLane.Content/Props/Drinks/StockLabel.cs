@@ -8,22 +8,28 @@ namespace PearlLane.Content.Props.Drinks;
 /// <summary>The card on a store: its item's icon and name, and the count that the rules fill in. It is read looking along z.</summary>
 public static class StockLabel
 {
-    private static readonly Vector2 CardSize = new(320, 128), CountSize = new(170, 60);
+    private static readonly Vector2 SignSize = new(320, 128), CardSize = new(320, 162), CountSize = new(170, 60);
     private static readonly TextStyle Name = new(33, Palette.Ink);
     private static readonly TextStyle Number = new(40, Palette.Ink);
 
-    /// <summary>On a card the count is read from across the counter, so it is larger than the name.</summary>
-    private static readonly TextStyle CardNumber = Number with { Size = 50 };
+    /// <summary>
+    /// On a card the name is read first, so it is the larger, and it runs the card's full width above the icon and the count, with room
+    /// for two lines: a long name keeps nearly the size of the count.
+    /// </summary>
+    private static readonly TextStyle CardName = Name with { Size = 40 }, CardNumber = Number with { Size = 45 };
 
-    /// <summary>Names keep this far from the card's rim, and a little further from the icon than its gap.</summary>
-    private static readonly Edges NameMargin = new(Left: 4, Right: 12);
+    /// <summary>Names keep this far from the card's rim.</summary>
+    private static readonly Edges NameMargin = Edges.Around(10, 0);
 
     /// <summary>What comes back is the count. The cards of a <paramref name="row"/> write their names at one size.</summary>
     public static Label Card(Node parent, ItemType item, float width, Vector3 position, float lean = 0, SizeGroup? row = null)
     {
-        var words = IconCard(parent, item, width, position, lean).Column("Words", gap: 0).Filling();
-        words.Term(Catalogue.TermOf(item), Name).Sized(Length.Fill, 52).Padded(NameMargin).Sharing(row);
-        return words.Text("Count", CardNumber).OneLine().Sized(Length.Fill, 60);
+        var words = Dressed(parent.WorldScreen("Label", CardSize, width, position, new Vector3(lean, 0, 0)).Column("Words", gap: 0))
+            .Padded(12, 6);
+        words.Term(Catalogue.TermOf(item), CardName).Sized(Length.Fill, 92).Padded(NameMargin).Sharing(row);
+        var line = words.Row("Count line", gap: 10).Filling();
+        line.Picture("Icon", ItemIcons.Of(item), 58);
+        return line.Text("Count", CardNumber).OneLine().Tall(Length.Fill);
     }
 
     /// <summary>
@@ -45,10 +51,14 @@ public static class StockLabel
 
     private static Box IconCard(Node parent, ItemType item, float width, Vector3 position, float lean)
     {
-        var card = parent.WorldScreen("Label", CardSize, width, position, new Vector3(lean, 0, 0)).Row("Card", gap: 2).Filling()
-            .Padded(12, 8);
-        card.Node.Add(new Image { Colour = Palette.Cream, Radius = 26, BorderWidth = 5, BorderColour = Palette.Walnut });
+        var card = Dressed(parent.WorldScreen("Label", SignSize, width, position, new Vector3(lean, 0, 0)).Row("Card", gap: 2));
         card.Picture("Icon", ItemIcons.Of(item), 92);
+        return card;
+    }
+
+    private static Box Dressed(Box card)
+    {
+        card.Filling().Padded(12, 8).Node.Add(new Image { Colour = Palette.Cream, Radius = 26, BorderWidth = 5, BorderColour = Palette.Walnut });
         return card;
     }
 }

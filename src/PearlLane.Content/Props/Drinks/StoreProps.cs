@@ -18,7 +18,7 @@ public static class StoreProps
     /// A tub's card is nearly as wide as the tub, and keeps a finger's width from its neighbours'. It hangs high enough on the tub's
     /// front that the ladle, held to a cup before the tub, stays below its count.
     /// </summary>
-    private const float LabelWidth = 0.235f, LabelLift = 0.08f;
+    private const float LabelWidth = 0.235f, LabelLift = 0.1f;
 
     private static readonly Vector3 FacingPlayer = new(0, 180, 0);
     private static readonly Shape[] StrawPacks = [.. Enumerable.Range(0, 4).Select(StoreModels.Straws)];

@@ -24,10 +24,12 @@ public static class UrnProp
     private static readonly Dictionary<ItemType, Shape> Lids = Accents.ToDictionary(pair => pair.Key, pair => UrnModel.Lid(pair.Value));
 
     /// <summary>
-    /// The card hangs from the rim, as high as it goes: milk poured into a cup under the tap comes from a jug nearly on its head, whose
-    /// top would otherwise stand over the count.
+    /// The card hangs from the rim and stands a little over the lid, as high as it goes: milk poured into a cup under the tap comes from
+    /// a jug nearly on its head, whose top would otherwise stand over the count. Narrower than the tubs' cards, it is also shorter.
     /// </summary>
-    private static readonly Vector3 CardPlace = new(0, UrnModel.GlassTop - 0.035f, -UrnModel.Radius - 0.008f);
+    private const float CardWidth = TapLook.LabelWidth - 0.005f;
+
+    private static readonly Vector3 CardPlace = new(0, UrnModel.GlassTop - 0.02f, -UrnModel.Radius - 0.008f);
 
     public static TapStation Build(Node node, ItemType tea)
     {
@@ -38,7 +40,7 @@ public static class UrnProp
         {
             ItemTypeInContainer = tea,
             BlockInteractionWhenNOTGrabbing = true,
-            CurrentAmountOfIngredient_Text = StockLabel.Card(urn, tea, TapLook.LabelWidth, CardPlace, row: Teas),
+            CurrentAmountOfIngredient_Text = StockLabel.Card(urn, tea, CardWidth, CardPlace, row: Teas),
             UseDecreaseContentInsteadOfPacks = true,
             ContentMesh = content,
             ContentMesh_MinY_Position = UrnModel.GlassBottom - UrnModel.TeaDepth,

@@ -103,6 +103,8 @@ public static class RegisterProp
             ReceivedMoney_Text = payment.Received,
             ChangeToGive_Text = payment.ChangeDue,
             CurrentChangeGiven_Text = payment.ChangeGiven,
+            ChangeTooMuch_Sign = payment.ChangeTooMuch,
+            ChangeTooLittle_Sign = payment.ChangeTooLittle,
             CanvasGroup_CardPaymentMenu = payment.Card,
             CurrentTotalCardPaymentOnScreen_Text = payment.CardTotal,
             CardPaymentMenu_PopupWaiting = payment.CardWaiting,

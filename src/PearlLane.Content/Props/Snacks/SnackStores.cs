@@ -42,7 +42,7 @@ public static class SnackStores
 
         Node[] packs = [.. Enumerable.Range(0, Packs).Select(i => pan.Child("Pack", new(0, 0, 0.188f - Shingle * i)).Show(shapes.Pack))];
         foreach (var pack in packs) pack.Get<MeshRenderer>().CastsShadow = false;
-        var count = StockLabel.Card(node, item, 0.215f, new(0, RackLip - 0.056f, -0.003f), row: Rack);
+        var count = StockLabel.Card(node, item, 0.195f, new(0, RackLip - 0.0505f, -0.003f), row: Rack);
         var refills = delivered is null ? Stations.AddRefillPool(item, unit) : $"{delivered}";
         Stock<T>(node, item, packs, shapes.Pack, count, refills, Between(-width / 2, 0.16f, -0.015f, width / 2, RackLip + 0.11f, 0.22f));
     }

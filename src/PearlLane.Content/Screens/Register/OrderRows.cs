@@ -83,11 +83,13 @@ public static class OrderRows
     {
         var card = Box.Of(pool).Row("Recipe", 12).Filling().AsCard().Padded(10);
         var drink = card.Column("Drink", 0).Sized(300, Length.Fill).Backed(Theme.Well, 18).Padded(10, 4);
+        var ingredients = card.Row("Ingredients", 8).Filling();
+        ingredients.SharesByWords = true;
         return card.Node.Add(new RecipeItemEntry
         {
             Icon_MenuItem_Order_Recipe_Menu = drink.Picture("Icon", null, 0).Filling(),
             Item_Name_Text = RecipeName(drink),
-            Parent_List_Ingredients = card.Row("Ingredients", 8).Filling().Node,
+            Parent_List_Ingredients = ingredients.Node,
         }).Node;
     }
 

@@ -29,8 +29,11 @@ public sealed class PaymentPages
         CashTotal = workings.Amount("Register_TOTAL", Large with { Colour = Theme.SoftInk });
         figures.Rule().Tall(5);
         ChangeDue = figures.Amount("Register_CHANGE_DUE", Large with { Size = 84 });
-        ChangeGiven = sums.Stack("Given").Sized(Length.Fill, 140).AsTally(32).Padded(34, 0)
-            .Amount("Register_CHANGE_GIVEN", Large with { Size = 84 }).Rimmed();
+        var given = sums.Stack("Given").Sized(Length.Fill, 140).AsTally(32).Padded(34, 0).Row("Register_CHANGE_GIVEN").Wide(Length.Fill);
+        given.Term("Register_CHANGE_GIVEN", Large with { Size = 84 }).Leading().OneLine();
+        ChangeTooMuch = Verdict(given, "Register_TOO_MUCH", Glyphs.Up);
+        ChangeTooLittle = Verdict(given, "Register_TOO_LITTLE", Glyphs.Down);
+        ChangeGiven = given.Text("Amount", Large with { Size = 84 }).OneLine().Rimmed();
         var actions = sums.Row("Actions", 50).Wide(Length.Fill).Padded(new Edges(30, 8, 30, 0));
         BigButton(actions, "Reset change", "Register_RESET", Tone.Plain)
             .Does(() => CashRegisterManager.instance.OnClickButton_ResetChange());
@@ -62,6 +65,8 @@ public sealed class PaymentPages
     public Label CashTotal { get; }
     public Label ChangeDue { get; }
     public Label ChangeGiven { get; }
+    public Node ChangeTooMuch { get; }
+    public Node ChangeTooLittle { get; }
     public Group Card { get; }
     public Label CardTotal { get; }
     public Node CardWaiting { get; }
@@ -76,6 +81,15 @@ public sealed class PaymentPages
     {
         row.Picture($"{item}", ItemIcons.Of(item), 80);
         row.Term(Catalogue.TermOf(item), OrderRows.FromAcrossTheCounter).OneLine();
+    }
+
+    /// <summary>Says in words, beside the sum given, which way it misses the change due; shown by the rules only then.</summary>
+    private static Node Verdict(UiPart line, string term, Sprite glyph)
+    {
+        var verdict = line.Row(term, 6).Backed(Palette.Cream, 24).Padded(18, 6).Hidden();
+        verdict.Glyph(glyph, 48);
+        verdict.Term(term, TextStyle.Title with { Size = 50 }).OneLine();
+        return verdict.Node;
     }
 
     private static Node Status(UiPart parent, string term, Sprite glyph, Colour colour)

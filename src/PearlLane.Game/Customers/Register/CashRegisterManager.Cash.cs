@@ -32,6 +32,11 @@ public sealed partial class CashRegisterManager
     /// <summary>Turns pure green or pure red, so it needs a dark ground.</summary>
     public required Label CurrentChangeGiven_Text { get; init; }
 
+    /// <summary>Beside the change given, the words that say it is more, or less, than the change due; the colour alone would not.</summary>
+    public required Node ChangeTooMuch_Sign { get; init; }
+
+    public required Node ChangeTooLittle_Sign { get; init; }
+
     public required Animator CashRegister_Animator { get; init; }
     public required Node CashRegisterDrawer_Content { get; init; }
     public required Canvas CanvasDrawer3D_Buttons { get; init; }
@@ -117,6 +122,11 @@ public sealed partial class CashRegisterManager
         CurrentChangeGiven_Text.Node.StopTweens();
         CurrentChangeGiven_Text.Colour = IsChangeRight ? Colour.Green : OriginalColor_CurrentGivenChangeText;
         CurrentChangeGiven_Text.Node.Punch();
+
+        // Nothing is said before the first bill or coin is counted out.
+        var missedBy = CurrentChangeGiven > 0 ? Money.Cents(CurrentChangeGiven) - Money.Cents(CurrentChangeToGive) : 0;
+        ChangeTooMuch_Sign.SetActive(missedBy > 0);
+        ChangeTooLittle_Sign.SetActive(missedBy < 0);
     }
 
     public void OnClickButton_ResetChange()

@@ -116,6 +116,9 @@ public sealed class Label : Graphic
 
     internal float NaturalWidth => Shaped.Measure(float.MaxValue).X * Size;
 
+    /// <summary>The width of the widest word at full size, kept whole where it has soft hyphens.</summary>
+    internal float WordWidth => (Whole ?? Shaped).Narrowest * Size;
+
     private Paragraph Shaped => shaped ??= new Paragraph(Text, IsBold);
 
     /// <summary>The text with its words never broken at a soft hyphen; none if it has no soft hyphen.</summary>

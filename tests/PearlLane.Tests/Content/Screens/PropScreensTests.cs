@@ -1,5 +1,6 @@
 using PearlLane.Game;
 using PearlLane.Game.Core;
+using PearlLane.Game.Customers.Orders;
 using PearlLane.Game.Customers.Register;
 using PearlLane.Game.Kitchen.Stock;
 using PearlLane.Game.Management.Licensing;
@@ -74,11 +75,7 @@ public sealed class PropScreensTests
         const float Margin = 8;
         using var play = Office.Open();
         LicensesManager.instance.Debug_UnlockAllLicenses();
-        var names = PlayerDataManager.instance.List_AllContainerItems
-            .Select(store => store.CurrentAmountOfIngredient_Text?.Node.Parent)
-            .Where(words => words?.Name == "Words")
-            .Select(words => words!.Children.Select(child => child.Find<Label>()).First(label => label?.Node.Name != "Count")!)
-            .ToList();
+        var names = StoresCards().Select(card => card.Name).ToList();
         var tight = new List<string>();
         foreach (var language in Enum.GetValues<Languages>())
         {
@@ -96,6 +93,66 @@ public sealed class PropScreensTests
         }
         Assert.Empty(tight);
     }
+
+    /// <summary>
+    /// On the recipes, a long name takes room from the short names beside it before it is broken: in no language is a name of the
+    /// classic's four ingredients broken inside a word.
+    /// </summary>
+    [Fact]
+    public void The_recipes_break_a_name_only_where_it_does_not_fit()
+    {
+        using var play = Counter.Open(byCard: true, MenuType.Classic_Milk_Tea);
+        play.UseRegister();
+        play.KeyOrder();
+        play.TakePayment();
+        play.Settle();
+        var names = Register.CanvasGroup_WaitingForFoodMenu.Node.FindAll<IngredientNeededEntryHUD>()
+            .Where(entry => entry.Node.IsShown).Select(entry => entry.IngredientName!).ToList();
+        var broken = new List<string>();
+        foreach (var language in Enum.GetValues<Languages>())
+        {
+            Proofreader.Speak(language);
+            broken.AddRange(names.Where(name => name.Lines.Any(line => line.EndsWith('-')))
+                .Select(name => $"{language}: {string.Join(" / ", name.Lines)}"));
+        }
+        Assert.Equal(4, names.Count);
+        Assert.Empty(broken);
+    }
+
+    /// <summary>
+    /// The player reads a store's name before its count, so on every store's card, in every language, the name is drawn at least
+    /// nearly as large as the count, however far a long name has had to shrink.
+    /// </summary>
+    [Fact]
+    public void The_names_on_the_stores_cards_read_as_easily_as_their_counts_in_every_language()
+    {
+        using var play = Office.Open();
+        LicensesManager.instance.Debug_UnlockAllLicenses();
+        var cards = StoresCards();
+        var small = new List<string>();
+        foreach (var language in Enum.GetValues<Languages>())
+        {
+            Proofreader.Speak(language);
+            foreach (var (name, count) in cards)
+            {
+                var share = name.FittedSize / count.FittedSize;
+                if (share < 0.75f) small.Add($"{language}: \"{name.Text}\" is drawn at {share:P0} of its count");
+            }
+        }
+        Assert.NotEmpty(cards);
+        Assert.Empty(small);
+    }
+
+    /// <summary>The name and the count on each store's card.</summary>
+    private static List<(Label Name, Label Count)> StoresCards() =>
+    [
+        .. PlayerDataManager.instance.List_AllContainerItems
+            .Select(store => store.CurrentAmountOfIngredient_Text)
+            .OfType<Label>()
+            .Select(count => (Card: count.Node.FindAbove<WorldCanvas>()!.Node, Count: count))
+            .Where(card => card.Card.Name == "Label")
+            .Select(card => (card.Card.FindAll<Label>().First(label => label != card.Count), card.Count)),
+    ];
 
     private static bool IsInView(Box box) =>
         box.ScreenPoint(new Vector2(0.5f)) is var centre && centre.X >= 0 && centre.Y >= 0 && centre.X <= App.Display.Size.X &&

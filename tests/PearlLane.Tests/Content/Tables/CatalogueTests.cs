@@ -3,6 +3,7 @@ using PearlLane.Content.Translations;
 using PearlLane.Game;
 using PearlLane.Game.Core;
 using PearlLane.Game.Core.Data;
+using PearlLane.Game.Frontend.Options;
 
 namespace PearlLane.Tests.Content.Tables;
 
@@ -17,6 +18,27 @@ public sealed class CatalogueTests
 
         NamedData[] named = [.. Catalogue.Drinks, .. Catalogue.Ingredients, .. Catalogue.Stock.AllShopItems];
         Assert.All(named, entry => Assert.Contains(entry.ItemNameTranslation, Terms.Table.Terms));
+    }
+
+    /// <summary>
+    /// A German name such as "Klassischer Milchtee" begins with an adjective that is capitalised only as part of the name, so inside a
+    /// sentence it would read as a slip: the sentences that name one set it apart, after a colon or in quotes.
+    /// </summary>
+    [Fact]
+    public void German_sentences_set_apart_the_names_that_they_use()
+    {
+        var german = Languages.German.Code();
+        NamedData[] named = [.. Catalogue.Drinks, .. Catalogue.Ingredients, .. Catalogue.Stock.AllShopItems];
+        var names = named.Select(entry => entry.ItemNameTranslation).ToHashSet();
+        var phrases = names.Select(term => Terms.Table.Find(term, german)!).Where(name => name.Contains(' ')).Distinct().ToList();
+        var slips =
+            from term in Terms.Table.Terms.Except(names)
+            let text = Terms.Table.Find(term, german) ?? ""
+            from name in phrases
+            let at = text.IndexOf(name, StringComparison.Ordinal)
+            where at > 0 && !text[..at].EndsWith(": ", StringComparison.Ordinal) && text[at - 1] != '„'
+            select $"{term}: \"{text}\"";
+        Assert.Empty(slips);
     }
 
     [Fact]

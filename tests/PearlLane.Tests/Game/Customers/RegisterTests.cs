@@ -118,6 +118,26 @@ public sealed class RegisterTests
         Assert.Single(Orders.List_CurrentSpawnedOrderEntriesHUD);
     }
 
+    /// <summary>Beside the change given, words say which way it misses the change due, and nothing is said once it matches.</summary>
+    [Fact]
+    public void The_change_given_says_in_words_whether_it_is_too_little_or_too_much()
+    {
+        using var play = Counter.Open(byCard: false, Taro_Milk_Tea);
+        play.UseRegister();
+        play.KeyOrder();
+        play.TakePayment();
+        string[] Said() => [.. App.Scenes.FindAll<Label>().Where(label => label.Box.IsSeen).Select(label => label.Text)
+            .Where(text => text is "Too much" or "Too little")];
+
+        Assert.Empty(Said());
+        play.CountOut(0.1f);
+        Assert.Equal(["Too little"], Said());
+        play.CountOut(Register.CurrentChangeToGive - 0.1f);
+        Assert.Empty(Said());
+        play.CountOut(0.01f);
+        Assert.Equal(["Too much"], Said());
+    }
+
     [Fact]
     public void The_keypad_builds_an_amount_that_must_match_to_the_letter()
     {
