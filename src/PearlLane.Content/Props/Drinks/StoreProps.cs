@@ -22,6 +22,11 @@ public static class StoreProps
 
     private static readonly Vector3 FacingPlayer = new(0, 180, 0);
     private static readonly Shape[] StrawPacks = [.. Enumerable.Range(0, 4).Select(StoreModels.Straws)];
+    /// <summary>
+    /// The height of the highest tip of the straws that stand in the pot. A straw dropped in is taken in there, as it lands on them,
+    /// rather than at the pot's floor, to which it would go down through them.
+    /// </summary>
+    private static readonly float StrawTips = StrawPacks.Max(pack => pack.Bounds.Max.Y);
     private static readonly Shape CupsPreview = CupModel.Cup.Scaled(1.08f, 1.5f, 1.08f), StrawsPreview = StrawPacks[0].Scaled(1.1f);
     private static readonly Dictionary<ItemType, (Shape Bin, Shape Content)> Bins = [];
 
@@ -44,7 +49,7 @@ public static class StoreProps
         node.ShowStatic(StoreModels.StrawPot).Solid(new(-0.07f, 0, -0.1f), new(0.07f, 0.17f, 0.07f));
         var packs = Array.ConvertAll(StrawPacks, pack => node.Child("Straws").Show(pack));
         var count = StockLabel.Card(node, ItemType.Straw, 0.19f, new(0, 0.052f, -0.094f), lean: 28);
-        var straws = Packed(ItemType.Straw, packs, node.Ghost(StrawsPreview), count, StoreModels.PotFloor);
+        var straws = Packed(ItemType.Straw, packs, node.Ghost(StrawsPreview), count, StrawTips);
         return node.AddInteractive(straws, new Bounds(new(-0.1f, 0, -0.125f), new(0.1f, 0.3f, 0.09f)));
     }
 
@@ -53,7 +58,10 @@ public static class StoreProps
     public static ContainerItem Tub(Node node, ItemType topping) =>
         Bin(node, topping, StoreModels.TubSize, Spoon.Ladle, topping == ItemType.Boba_Tapioca ? Full : Half);
 
-    /// <summary>A unit dropped in vanishes <paramref name="landing"/> above the last pack's foot, inside the store.</summary>
+    /// <summary>
+    /// A unit dropped in vanishes <paramref name="landing"/> above the last pack's foot, which stands while any unit is left: on top
+    /// of what stands there, so that it goes down through none of it.
+    /// </summary>
     private static ContainerItem Packed(ItemType item, Node[] packs, Node preview, Label count, float landing) => new()
     {
         ItemTypeInContainer = item,

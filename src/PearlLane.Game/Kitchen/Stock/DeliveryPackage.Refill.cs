@@ -21,6 +21,8 @@ public sealed partial class DeliveryPackage
     /// The share of the flight in which a unit comes over the store's mouth and turns over; for the rest it drops straight in.
     /// </summary>
     private const float CrossingShare = 0.8f;
+    /// <summary>How far across from the middle of a store's mouth a unit is over it, and on its way down.</summary>
+    private const float MouthReach = 0.12f;
     private const float ZigZagStep = 0.5f;
     private const float ZigZagWidth = 0.2f;
     private const float PitchSpread = 0.05f;
@@ -120,7 +122,7 @@ public sealed partial class DeliveryPackage
         var aside = container.EnableZigZagOffsetForRefillAnimation ? MathF.Sin(index * ZigZagStep) * ZigZagWidth : 0;
         var (from, to) = (unit.Position, target.Position + target.Right * aside);
         var peak = MathF.Max(from.Y, to.Y) + ArcLift;
-        var top = PeakShare(from.Y, peak, to.Y);
+        var top = PeakShare(from, peak, to);
         var (start, end) = (unit.Rotation, container.EnableCopyRotationForRefillAnimation ? target.Rotation : unit.Rotation);
         var across = Vector3.Cross(Vector3.UnitY, (to - from) with { Y = 0 });
         var tumble = across.LengthSquared() > 0 ? Vector3.Normalize(across) : Vector3.UnitX;
@@ -164,12 +166,14 @@ public sealed partial class DeliveryPackage
 
     /// <summary>
     /// The share of the way at which the one parabola through both ends peaks at <paramref name="peak"/>, which is no lower than
-    /// either end: the further the climb than the drop, the later.
+    /// either end: the further the climb than the drop, the later. But a unit thrown up from a box held low and near to a store
+    /// peaks before it comes over the store's mouth, climbing the steeper for it, so as not to rise over the mouth.
     /// </summary>
-    private static float PeakShare(float from, float peak, float to)
+    private static float PeakShare(Vector3 from, float peak, Vector3 to)
     {
-        var (climb, drop) = (MathF.Sqrt(peak - from), MathF.Sqrt(peak - to));
-        return climb / (climb + drop);
+        var (climb, drop) = (MathF.Sqrt(peak - from.Y), MathF.Sqrt(peak - to.Y));
+        var (share, across) = (climb / (climb + drop), ((to - from) with { Y = 0 }).Length());
+        return across > 2 * MouthReach ? MathF.Min(share, CrossingShare * (1 - MouthReach / across)) : share;
     }
 
     private void OnRefilledWhole()

@@ -187,18 +187,21 @@ public sealed class StockTests : IDisposable
 
     /// <summary>
     /// A unit comes over the rim of an open store before it drops in: lower than the top of the store it is never partly within the
-    /// store's outline and partly without, as one that tumbled through the rim would be.
+    /// store's outline and partly without, as one that tumbled through the rim would be. Nor does it go down through the cups or the
+    /// straws that already stand there: lower than the top of one it is never partly within that one's outline and partly without.
     /// </summary>
     [Theory]
-    [InlineData(Cup)]
-    [InlineData(Straw)]
-    public void A_refill_drops_the_units_into_an_open_store_over_its_rim(ItemType item)
+    [InlineData(Cup, 2)]
+    [InlineData(Straw, 2)]
+    [InlineData(Cup, 12)]
+    [InlineData(Straw, 12)]
+    public void A_refill_drops_the_units_into_an_open_store_over_its_rim_and_what_stands_in_it(ItemType item, int inStore)
     {
         var store = StoreOf(item);
-        store.LoadSaved_ItemAmount(2, 0);
-        var shape = store.Node.Get<MeshRenderer>().Model.Parts.ToArray().SelectMany(part => part.Mesh.Vertices).Select(v => v.Position).ToList();
-        var rim = shape.Max(point => point.Y);
-        var (min, max) = (shape.Aggregate(Vector3.Min).Flat(), shape.Aggregate(Vector3.Max).Flat());
+        store.LoadSaved_ItemAmount(inStore, 0);
+        var rim = Outline(Points(store.Node.Get<MeshRenderer>()));
+        var standing = new[] { store.Pack1!, store.Pack2!, store.Pack3!, store.Pack4! }
+            .ToDictionary(pack => pack, pack => pack.FindAll<MeshRenderer>().SelectMany(Pieces).ToList());
         play.Deliver(item);
         var package = play.TakePackage(item);
         var crossings = new List<string>();
@@ -206,19 +209,40 @@ public sealed class StockTests : IDisposable
         play.StartRefill(store);
         play.Until("the refill is over", () =>
         {
+            var outlines = standing.Where(pack => pack.Key.IsShown).SelectMany(pack => pack.Value).Prepend(rim).ToList();
             foreach (var unit in App.Scenes.FindAll<Refill_Object>().Where(unit => unit.Node.IsShown))
             {
-                var below = (from part in unit.Node.FindAll<MeshRenderer>()
-                             from piece in part.Model.Parts.ToArray()
-                             from vertex in piece.Mesh.Vertices
-                             let point = store.Node.ToLocal(part.Node.ToWorld(vertex.Position))
-                             where point.Y < rim
-                             select Vector3.Clamp(point.Flat(), min, max) == point.Flat()).Distinct().Count();
-                if (below == 2) crossings.Add($"{unit.Node.Position}");
+                var shape = unit.Node.FindAll<MeshRenderer>().SelectMany(Points).ToList();
+                crossings.AddRange(from outline in outlines
+                                   let below = shape.Where(point => point.Y < outline.Max.Y)
+                                   where below.Select(point => Within(outline, point)).Distinct().Count() == 2
+                                   select $"{unit.Node.Position} through {outline}");
             }
             return !package.isAnimatingRefill;
         });
         Assert.Empty(crossings);
+
+        IEnumerable<Vector3> Points(MeshRenderer part) => part.Model.Parts.ToArray()
+            .SelectMany(piece => piece.Mesh.Vertices).Select(vertex => store.Node.ToLocal(part.Node.ToWorld(vertex.Position)));
+        static Bounds Outline(IEnumerable<Vector3> points) => points.Aggregate(Bounds.Empty, (bounds, point) => bounds.Enclosing(point));
+        static bool Within(Bounds outline, Vector3 point) => outline.Contains(point with { Y = outline.Min.Y });
+
+        // Each cup or straw of a pack, as the pieces of its mesh that touch.
+        IEnumerable<Bounds> Pieces(MeshRenderer part) => part.Model.Parts.ToArray().SelectMany(piece =>
+        {
+            var points = piece.Mesh.Vertices.Select(vertex => store.Node.ToLocal(part.Node.ToWorld(vertex.Position))).ToArray();
+            var joined = Enumerable.Range(0, points.Length).ToArray();
+            int Root(int i) => joined[i] == i ? i : joined[i] = Root(joined[i]);
+            void Join(int a, int b) => joined[Root(a)] = Root(b);
+            for (var i = 0; i < piece.Mesh.Indices.Length; i += 3)
+            {
+                Join(piece.Mesh.Indices[i], piece.Mesh.Indices[i + 1]);
+                Join(piece.Mesh.Indices[i], piece.Mesh.Indices[i + 2]);
+            }
+            foreach (var same in Enumerable.Range(0, points.Length).GroupBy(i => Vector3.Round(points[i] * 1e4f)))
+                foreach (var i in same) Join(i, same.First());
+            return Enumerable.Range(0, points.Length).GroupBy(Root).Select(group => Outline(group.Select(i => points[i])));
+        });
     }
 
     [Fact]
