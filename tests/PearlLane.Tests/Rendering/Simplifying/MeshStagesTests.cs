@@ -47,9 +47,12 @@ public sealed class MeshStagesTests
         Assert.Equal(isCord, coarsest.Count == whole.Count);
     }
 
-    /// <summary>Across the room at low quality a door is drawn at the coarsest stage, and its portholes must still show their brass.</summary>
+    /// <summary>
+    /// Across the room at low quality a door is drawn at the coarsest stage, and its portholes must still show their brass; the rings
+    /// are most of its triangles, and they too must shed some there.
+    /// </summary>
     [Fact]
-    public void The_brass_rings_of_a_door_keep_their_surface_at_the_coarsest_stage()
+    public void The_brass_rings_of_a_door_keep_their_surface_at_the_coarsest_stage_with_fewer_triangles()
     {
         Node? leaf = null;
         using (Playtester.InScene(root =>
@@ -63,7 +66,9 @@ public sealed class MeshStagesTests
             var whole = new IndexRun(0, mesh.Indices.Length);
             var stages = new MeshStages(mesh.Vertices, mesh.Indices, [whole]);
 
-            Assert.InRange(RingArea(stages.Indices, stages.Within(1, whole)), RingArea(mesh.Indices, whole) * 0.9f, float.MaxValue);
+            var coarsest = stages.Within(1, whole);
+            Assert.InRange(RingArea(stages.Indices, coarsest), RingArea(mesh.Indices, whole) * 0.9f, float.MaxValue);
+            Assert.InRange(coarsest.Count, 0, whole.Count / 2);
 
             float RingArea(int[] indices, IndexRun run) => indices.Skip(run.First).Take(run.Count).Chunk(3)
                 .Select(corners => Array.ConvertAll(corners, index => mesh.Vertices[index]))
