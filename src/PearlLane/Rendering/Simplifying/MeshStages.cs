@@ -20,7 +20,11 @@ public sealed class MeshStages
 
     private readonly Dictionary<IndexRun, IndexRun[]> stages = [];
 
-    public MeshStages(IReadOnlyList<Vertex> vertices, IReadOnlyList<int> indices, IndexRun[] pieces)
+    /// <summary>The stages of a skinned mesh's pieces. Its pages, the features of a face and the fingers, are never thinned to nothing.</summary>
+    public MeshStages(IReadOnlyList<Vertex> vertices, MeshPages pages) : this(vertices, pages.Indices, pages.Pieces, keptFrom: 1) { }
+
+    /// <param name="keptFrom">The pieces from this one on keep their plainest stage that still has triangles.</param>
+    public MeshStages(IReadOnlyList<Vertex> vertices, IReadOnlyList<int> indices, IndexRun[] pieces, int keptFrom = int.MaxValue)
     {
         // Two pieces may be drawn at different stages, and would gape where they meet.
         HashSet<Vector3> used = new(vertices.Count), pinned = [];
@@ -31,14 +35,14 @@ public sealed class MeshStages
         }
 
         List<int> all = [.. indices];
-        foreach (var piece in pieces)
+        foreach (var (number, piece) in pieces.Index())
         {
             var collapser = new EdgeCollapser(vertices, IndicesOf(piece), position => pinned.Contains(Welding.PlaceOf(position)));
             var last = piece;
             stages[piece] = [.. Errors.Select((error, stage) =>
             {
                 var left = collapser.CollapseWithin(error, stage < Errors.Length - 3 ? 0 : CordShare);
-                if (left.Length == last.Count) return last;
+                if (left.Length == last.Count || left.Length == 0 && number >= keptFrom) return last;
                 all.AddRange(left);
                 return last = new IndexRun(all.Count - left.Length, left.Length);
             })];

@@ -1,4 +1,5 @@
 using PearlLane.Content.Kit;
+using PearlLane.Content.People;
 using PearlLane.Content.Props.Fixtures;
 using PearlLane.Rendering;
 using PearlLane.Rendering.Simplifying;
@@ -77,5 +78,16 @@ public sealed class MeshStagesTests
         }
 
         static bool IsRing(Vertex corner) => corner.Finish.Y > 200 && Math.Abs(corner.Position.Y - 1.55f) < 0.15f;
+    }
+
+    /// <summary>Down the room at low quality a customer is drawn at the coarsest stages, and still has brows, eyes, a mouth and fingers.</summary>
+    [Fact]
+    public void Every_feature_of_a_face_and_every_hand_keeps_some_triangles_at_the_coarsest_stage()
+    {
+        var mesh = Cast.Customers[0].Model.Parts[0].Mesh;
+        var pages = new MeshPages([.. mesh.Vertices], [.. mesh.Indices], Array.ConvertAll(Enum.GetValues<Bone>(), bone => (int)bone));
+        var stages = new MeshStages(mesh.Vertices, pages);
+
+        Assert.All(pages.Pieces, piece => Assert.NotEqual(0, stages.Within(1, piece).Count));
     }
 }
