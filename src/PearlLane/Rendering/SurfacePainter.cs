@@ -201,7 +201,7 @@ public sealed class SurfacePainter(GpuContext gpu)
             var pieces = new MeshPages(mesh.Vertices, mesh.Indices, pages);
             var indices = pieces.Indices;
             return new PagedMesh(new StagedMesh(new GpuMesh(gpu, mesh.Vertices, indices) { Version = mesh.Version },
-                () => new MeshStages(mesh.Vertices, indices, pieces.Pieces)), pieces);
+                () => new MeshStages(mesh.Vertices, pieces)), pieces);
         }
 
         public void Dispose() => Staged.Dispose();

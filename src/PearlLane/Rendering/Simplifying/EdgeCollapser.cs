@@ -29,7 +29,7 @@ public sealed class EdgeCollapser
     {
         (this.vertices, this.indices, isGone) = (vertices, [.. indices], new bool[indices.Length / 3]);
         Dictionary<Vector3, Joint> byPlace = [];
-        jointAt = Array.ConvertAll(indices, index => JointOf(vertices[index].Position));
+        jointAt = Array.ConvertAll(indices, index => JointOf(vertices[index]));
         joints = [.. byPlace.Values.Where(joint => !isPinned(joint.Position))];
 
         HashSet<(int, int)> edges = [.. indices.Select((index, corner) => (index, indices[Next(corner)]))];
@@ -50,17 +50,20 @@ public sealed class EdgeCollapser
             next.Planes.Add(fence);
         }
 
-        Joint JointOf(Vector3 position)
+        Joint JointOf(in Vertex vertex)
         {
-            var place = Welding.PlaceOf(position);
-            return byPlace.TryGetValue(place, out var known) ? known : byPlace[place] = new Joint(position);
+            var place = Welding.PlaceOf(vertex.Position);
+            var joint = byPlace.TryGetValue(place, out var known) ? known : byPlace[place] = new Joint(vertex.Position);
+            joint.Girth = Math.Max(joint.Girth, vertex.Finish.W * Vertex.CordStep);
+            return joint;
         }
     }
 
     /// <summary>Goes on from the last call until no corner can move without straying further than this from the true surface.</summary>
-    public int[] CollapseWithin(float error)
+    /// <param name="cordShare">How far the corners of a cord may stray, as a share of its radius; with 0 a cord stays as it is.</param>
+    public int[] CollapseWithin(float error, float cordShare)
     {
-        while (joints.RemoveAll(joint => TryCollapse(joint, error)) > 0) { }
+        while (joints.RemoveAll(joint => TryCollapse(joint, joint.Girth > 0 ? Math.Min(error, joint.Girth * cordShare) : error)) > 0) { }
         return [.. indices.Where((_, corner) => !isGone[corner / 3])];
     }
 
@@ -149,6 +152,10 @@ public sealed class EdgeCollapser
     private sealed class Joint(Vector3 position)
     {
         public Vector3 Position => position;
+
+        /// <summary>The radius of the cord that it is on, or 0.</summary>
+        public float Girth { get; set; }
+
         public List<int> Corners { get; } = [];
         public List<Plane> Planes { get; } = [];
     }

@@ -12,9 +12,19 @@ public sealed class MeshStages
     /// </summary>
     private static readonly float[] Errors = [0.001f, 0.002f, 0.0035f, 0.006f, 0.01f, 0.016f, 0.028f, 0.04f, 0.06f, 0.09f];
 
+    /// <summary>
+    /// A cord may not be folded flat: far off it is drawn wider than it is. In the last three stages it may still lose corners along
+    /// its length, so long as they stray by less than this share of its radius; folding it would take far more than that.
+    /// </summary>
+    private const float CordShare = 0.4f;
+
     private readonly Dictionary<IndexRun, IndexRun[]> stages = [];
 
-    public MeshStages(IReadOnlyList<Vertex> vertices, IReadOnlyList<int> indices, IndexRun[] pieces)
+    /// <summary>The stages of a skinned mesh's pieces. Its pages, the features of a face and the fingers, are never thinned to nothing.</summary>
+    public MeshStages(IReadOnlyList<Vertex> vertices, MeshPages pages) : this(vertices, pages.Indices, pages.Pieces, keptFrom: 1) { }
+
+    /// <param name="keptFrom">The pieces from this one on keep their plainest stage that still has triangles.</param>
+    public MeshStages(IReadOnlyList<Vertex> vertices, IReadOnlyList<int> indices, IndexRun[] pieces, int keptFrom = int.MaxValue)
     {
         // Two pieces may be drawn at different stages, and would gape where they meet.
         HashSet<Vector3> used = new(vertices.Count), pinned = [];
@@ -24,21 +34,18 @@ public sealed class MeshStages
             pinned.UnionWith(places.Where(place => !used.Add(place)));
         }
 
-        // Nor may a cord be folded flat: far off it is drawn wider than it is.
-        pinned.UnionWith(vertices.Where(vertex => vertex.Finish.W > 0).Select(vertex => Welding.PlaceOf(vertex.Position)));
-
         List<int> all = [.. indices];
-        foreach (var piece in pieces)
+        foreach (var (number, piece) in pieces.Index())
         {
             var collapser = new EdgeCollapser(vertices, IndicesOf(piece), position => pinned.Contains(Welding.PlaceOf(position)));
             var last = piece;
-            stages[piece] = Array.ConvertAll(Errors, error =>
+            stages[piece] = [.. Errors.Select((error, stage) =>
             {
-                var left = collapser.CollapseWithin(error);
-                if (left.Length == last.Count) return last;
+                var left = collapser.CollapseWithin(error, stage < Errors.Length - 3 ? 0 : CordShare);
+                if (left.Length == last.Count || left.Length == 0 && number >= keptFrom) return last;
                 all.AddRange(left);
                 return last = new IndexRun(all.Count - left.Length, left.Length);
-            });
+            })];
         }
         Indices = [.. all];
 

@@ -1,4 +1,5 @@
 using PearlLane.Content.Kit;
+using PearlLane.Content.People;
 using PearlLane.Content.Props.Fixtures;
 using PearlLane.Rendering;
 using PearlLane.Rendering.Simplifying;
@@ -47,9 +48,12 @@ public sealed class MeshStagesTests
         Assert.Equal(isCord, coarsest.Count == whole.Count);
     }
 
-    /// <summary>Across the room at low quality a door is drawn at the coarsest stage, and its portholes must still show their brass.</summary>
+    /// <summary>
+    /// Across the room at low quality a door is drawn at the coarsest stage, and its portholes must still show their brass; the rings
+    /// are most of its triangles, and they too must shed some there.
+    /// </summary>
     [Fact]
-    public void The_brass_rings_of_a_door_keep_their_surface_at_the_coarsest_stage()
+    public void The_brass_rings_of_a_door_keep_their_surface_at_the_coarsest_stage_with_fewer_triangles()
     {
         Node? leaf = null;
         using (Playtester.InScene(root =>
@@ -63,7 +67,9 @@ public sealed class MeshStagesTests
             var whole = new IndexRun(0, mesh.Indices.Length);
             var stages = new MeshStages(mesh.Vertices, mesh.Indices, [whole]);
 
-            Assert.InRange(RingArea(stages.Indices, stages.Within(1, whole)), RingArea(mesh.Indices, whole) * 0.9f, float.MaxValue);
+            var coarsest = stages.Within(1, whole);
+            Assert.InRange(RingArea(stages.Indices, coarsest), RingArea(mesh.Indices, whole) * 0.9f, float.MaxValue);
+            Assert.InRange(coarsest.Count, 0, whole.Count / 2);
 
             float RingArea(int[] indices, IndexRun run) => indices.Skip(run.First).Take(run.Count).Chunk(3)
                 .Select(corners => Array.ConvertAll(corners, index => mesh.Vertices[index]))
@@ -72,5 +78,16 @@ public sealed class MeshStagesTests
         }
 
         static bool IsRing(Vertex corner) => corner.Finish.Y > 200 && Math.Abs(corner.Position.Y - 1.55f) < 0.15f;
+    }
+
+    /// <summary>Down the room at low quality a customer is drawn at the coarsest stages, and still has brows, eyes, a mouth and fingers.</summary>
+    [Fact]
+    public void Every_feature_of_a_face_and_every_hand_keeps_some_triangles_at_the_coarsest_stage()
+    {
+        var mesh = Cast.Customers[0].Model.Parts[0].Mesh;
+        var pages = new MeshPages([.. mesh.Vertices], [.. mesh.Indices], Array.ConvertAll(Enum.GetValues<Bone>(), bone => (int)bone));
+        var stages = new MeshStages(mesh.Vertices, pages);
+
+        Assert.All(pages.Pieces, piece => Assert.NotEqual(0, stages.Within(1, piece).Count));
     }
 }
