@@ -15,6 +15,9 @@ public sealed class ComputerDesktop
     private const float TaskbarHeight = 104;
     private const float Margin = 28;
 
+    /// <summary>The largest that a tile of the management page grows to, as its three or four fill the page.</summary>
+    private static readonly Vector2 LargestPageTile = new(460, 570);
+
     /// <summary>How far above the window's top a phone's HUD hangs, so that it leaves the title bar to the title.</summary>
     public const float HudClearance = 76;
 
@@ -55,10 +58,10 @@ public sealed class ComputerDesktop
         (Shop, Deliveries, Licences) = (Page("Shop page"), Page("Deliveries page"), Page("Licences page"));
         (Hiring, Upgrades, Bank) = (Page("Hiring page"), Page("Upgrades page"), Page("Bank page"));
         Management = Page("Management page").Flowing(Flow.Row, 48);
-        Tile(Management, Computer_Category.Licences, "Computer_LICENSES", LicenceIcons.Of(LicenseType.License_A), Palette.Mint);
-        Tile(Management, Computer_Category.Hiring, "Computer_HIRING", Stickers.Customer, Palette.Peach);
-        Tile(Management, Computer_Category.Upgrades, "Computer_UPGRADES", ComputerIcons.Rocket, Palette.Taro);
-        Tile(Management, Computer_Category.Bank, "Computer_BANK", ComputerIcons.PiggyBank, Palette.Sky);
+        PageTile(Computer_Category.Licences, "Computer_LICENSES", LicenceIcons.Of(LicenseType.License_A), Palette.Mint);
+        PageTile(Computer_Category.Hiring, "Computer_HIRING", Stickers.Customer, Palette.Peach);
+        PageTile(Computer_Category.Upgrades, "Computer_UPGRADES", ComputerIcons.Rocket, Palette.Taro);
+        PageTile(Computer_Category.Bank, "Computer_BANK", ComputerIcons.PiggyBank, Palette.Sky);
     }
 
     public ScreenCanvas Canvas { get; }
@@ -105,6 +108,20 @@ public sealed class ComputerDesktop
         tile.Plate("Disc", colour.Lighter(0.35f), 30).Sized(Length.Fill, 280).Picture("Icon", icon, 220);
         tile.Term(term, TextStyle.Heading with { Size = 40 }).Sized(Length.Fill, 64).OneLine();
         tile.Term($"{term}_HINT", TextStyle.Small).Filling().Aligned(Anchor.Top);
+        Tiles[category] = Opening(tile, category).Node;
+    }
+
+    /// <summary>
+    /// A tile of the management page, which has the page to itself: the tiles grow to fill it, and the picture its disc. The hint
+    /// keeps room for two lines in every tile, so that the discs of a row stay as tall as each other.
+    /// </summary>
+    private void PageTile(Computer_Category category, string term, Sprite icon, Colour colour)
+    {
+        var tile = Management.Key($"{category}", Tone.White, 48).Flowing(Flow.Column, 10).Filling()
+            .AtMost(LargestPageTile.X, LargestPageTile.Y).Padded(22);
+        tile.Plate("Disc", colour.Lighter(0.35f), 32).Filling().Padded(30).Picture("Icon", icon, 0).Filling();
+        tile.Term(term, TextStyle.Heading with { Size = 48 }).Sized(Length.Fill, 72).OneLine();
+        tile.Term($"{term}_HINT", TextStyle.Small with { Size = 29 }).Sized(Length.Fill, 84).Aligned(Anchor.Top);
         Tiles[category] = Opening(tile, category).Node;
     }
 

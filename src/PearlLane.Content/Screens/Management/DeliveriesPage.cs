@@ -25,9 +25,9 @@ public static class DeliveriesPage
         rows.Content.Padded(new Edges(Top: 6, Bottom: 8));
         parent.AddPool(DeliveryEntry.Pool, 1, Row);
 
-        var none = desktop.Deliveries.Column("None", 8);
-        none.Picture("Van", ComputerIcons.Van, 240);
-        none.Term("Delivery_NONE_PENDING", TextStyle.Heading with { Colour = Theme.SoftInk });
+        var none = desktop.Deliveries.Column("None", 16);
+        none.Picture("Van", ComputerIcons.Van, 400);
+        none.Term("Delivery_NONE_PENDING", TextStyle.Title with { Colour = Theme.SoftInk });
 
         var arrival = hud.TopPanel.Stack("Delivery").Floating(Anchor.Left, new Edges(Left: -MessageWidth - MessageGap)).Hidden().Grouped();
         var message = arrival.Row("Message", 16).AsPanel().Wide(MessageWidth).Padded(20, 9).FadingAside(MessageWidth / 2);

@@ -64,6 +64,57 @@ public sealed class ComputerPagesTests
         static float Height(Box box) => box.ScreenPoint(Vector2.One).Y - box.ScreenPoint(Vector2.Zero).Y;
     }
 
+    /// <summary>
+    /// A page with one card, a few tiles or only a notice has room to show them large: its picture stands this share of the page's
+    /// height at least, and its words still fit at their full size in every language, the bank's after the claim as well.
+    /// </summary>
+    [Theory]
+    [InlineData(Computer_Category.Management, false, 0.33f)]
+    [InlineData(Computer_Category.Management, true, 0.33f)]
+    [InlineData(Computer_Category.Bank, true, 0.5f)]
+    [InlineData(Computer_Category.Delivery, false, 0.45f)]
+    [InlineData(Computer_Category.Delivery, true, 0.45f)]
+    public void The_pages_with_little_on_them_show_it_large(Computer_Category page, bool isPhone, float leastShare)
+    {
+        using var play = Office.Open(level: 2, isPhone: isPhone);
+        play.OpenPage(page);
+        play.Seconds(0.5f);
+        var name = page == Computer_Category.Delivery ? "Deliveries page" : $"{page} page";
+        var panel = App.Scenes.FindAll<Box>().Single(box => box.Node.Name == name);
+        var picture = App.Scenes.FindAll<Image>()
+            .Where(image => image.Sprite is not null && image.Box.IsSeen && Above(image.Node).Contains(panel.Node))
+            .Max(image => image.Box.Size.Y);
+        Assert.InRange(picture / panel.Size.Y, leastShare, 1);
+
+        List<string> faults = [.. Unfitting(panel)];
+        if (page == Computer_Category.Bank)
+        {
+            play.Click("Claim free money");
+            play.Click("Claim reward");
+            play.Click("OK");
+            play.Seconds(0.5f);
+            Assert.True(BankManager.instance.Image_Claimed_FreeMoney.IsShown);
+            faults.AddRange(Unfitting(panel));
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+
+        static IEnumerable<string> Unfitting(Box panel)
+        {
+            List<string> faults = [];
+            foreach (var language in Enum.GetValues<Languages>())
+            {
+                App.Localization.Language = language.Code();
+                faults.AddRange(
+                    from label in App.Scenes.FindAll<Label>()
+                    where label.Text.Length > 0 && label.Box.IsSeen && Above(label.Node).Contains(panel.Node)
+                    where label.Overflows || label.FittedSize < label.Size
+                    select $"{language}: \"{label.Text}\" at {label.FittedSize:0} of {label.Size:0}");
+            }
+            App.Localization.Language = Languages.English.Code();
+            return faults;
+        }
+    }
+
     /// <summary>The drinks that a new licence brings are named with a slash between them; no line of them starts with it.</summary>
     [Theory]
     [InlineData(LicenseType.License_A, false)]
