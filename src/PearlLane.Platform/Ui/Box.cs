@@ -37,12 +37,6 @@ public sealed class Box : UiPart
 
     public int GridColumns { get; set => Set(ref field, value); } = 1;
 
-    /// <summary>
-    /// A row whose children that fill share its width by the words under them rather than evenly: each is given the width of its
-    /// widest word where the others can spare it, so that a long word takes room from short ones before it is broken or shrunk.
-    /// </summary>
-    public bool SharesByWords { get; set => Set(ref field, value); }
-
     /// <summary>Anchored to the parent's outer edge, outside its flow, and neither adds to its size nor is squeezed by it.</summary>
     public bool Floats { get; set => Set(ref field, value); }
 

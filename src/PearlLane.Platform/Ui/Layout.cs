@@ -93,15 +93,12 @@ internal static class Layout
         spare -= Gaps(box, count);
 
         var kept = spare < 0 && yielding > 0 && !box.Clips ? Math.Max(0, 1 + spare / yielding) : 1;
-        var byWords = axis == 0 && box.SharesByWords;
-        var (level, scale) = byWords ? ShareByWords(box, spare, fillers) : (spare / fillers, 0);
         var unused = room - Gaps(box, count);
         foreach (var child in box.Children)
         {
             if (child.Floats) continue;
             var length = child.LengthOn(axis);
-            var filled = !byWords ? level : scale > 0 ? Need(box, child) * scale : Math.Max(Need(box, child), level);
-            child.size[axis] = length.Units ?? Limit(child, axis, length.IsFill ? filled : child.wanted[axis] * kept);
+            child.size[axis] = length.Units ?? Limit(child, axis, length.IsFill ? spare / fillers : child.wanted[axis] * kept);
             unused -= child.size[axis] + child.Margin.Both(axis);
         }
 
@@ -112,46 +109,6 @@ internal static class Layout
             child.corner[axis] = at + child.Margin.Before(axis);
             at += child.size[axis] + child.Margin.Both(axis) + box.Gap;
         }
-    }
-
-    /// <summary>
-    /// How a row that shares by words gives out its spare width: where its fillers' words need more than there is, each gets its need
-    /// times the scale; else each gets its need, or the level that the others leave if that is more. A need holds twice the row's gap
-    /// besides the word, so that neighbouring words keep apart.
-    /// </summary>
-    private static (float Level, float Scale) ShareByWords(Box box, float spare, int fillers)
-    {
-        var needed = 0f;
-        foreach (var child in box.Children) needed += IsFiller(child) ? Need(box, child) : 0;
-        if (needed >= spare && needed > 0) return (0, spare / needed);
-
-        var level = spare / fillers;
-        for (var round = 0; round < fillers; round++)
-        {
-            var (taken, rest) = (0f, 0);
-            foreach (var child in box.Children)
-            {
-                if (!IsFiller(child)) continue;
-                if (Need(box, child) > level) taken += Need(box, child);
-                else rest++;
-            }
-            var next = rest > 0 ? (spare - taken) / rest : level;
-            if (next == level) break;
-            level = next;
-        }
-        return (level, 0);
-
-        static bool IsFiller(Box child) => !child.Floats && child.Width.IsFill;
-    }
-
-    private static float Need(Box row, Box child) => WordWidth(child) + 2 * row.Gap;
-
-    /// <summary>The width that the widest word under a box needs, with the padding round it.</summary>
-    private static float WordWidth(Box box)
-    {
-        var widest = box.Node.Find<Label>()?.WordWidth ?? 0;
-        foreach (var child in box.Children) widest = Math.Max(widest, child.Floats ? 0 : WordWidth(child));
-        return widest + box.Padding.Both(0);
     }
 
     /// <summary>Columns share the width; every row is as tall as the tallest child.</summary>

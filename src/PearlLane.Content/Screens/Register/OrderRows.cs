@@ -16,6 +16,12 @@ public static class OrderRows
     /// <summary>For the recipes, read on the register's screen from where the player stands to make them.</summary>
     internal static readonly TextStyle FromAcrossTheCounter = TextStyle.Strong with { Size = 50 };
 
+    /// <summary>
+    /// The least size of body text, down to which the names on the recipes shrink to keep a long word whole in its column; the
+    /// register's screen is drawn at about a pixel a unit in a full-HD window.
+    /// </summary>
+    private const float SmallestBody = 22;
+
     /// <summary>The names of the ingredients in the list of orders, and on the recipes, each read as one list.</summary>
     private static readonly SizeGroup HudIngredients = new(), RecipeIngredients = new();
 
@@ -83,24 +89,25 @@ public static class OrderRows
     {
         var card = Box.Of(pool).Row("Recipe", 12).Filling().AsCard().Padded(10);
         var drink = card.Column("Drink", 0).Sized(300, Length.Fill).Backed(Theme.Well, 18).Padded(10, 4);
-        var ingredients = card.Row("Ingredients", 8).Filling();
-        ingredients.SharesByWords = true;
         return card.Node.Add(new RecipeItemEntry
         {
             Icon_MenuItem_Order_Recipe_Menu = drink.Picture("Icon", null, 0).Filling(),
             Item_Name_Text = RecipeName(drink),
-            Parent_List_Ingredients = ingredients.Node,
+            Parent_List_Ingredients = card.Row("Ingredients", 8).Filling().Node,
         }).Node;
     }
 
+    /// <summary>
+    /// One of the even columns of a recipe, whose names are drawn at one size over all the recipes: as large as lets the longest
+    /// word stay whole in its column, and broken at its hyphen only where body text would be too small for it.
+    /// </summary>
     private static Node RecipeIngredient(Node pool)
     {
         var line = Box.Of(pool).Column("Ingredient", 0).Filling();
-        return line.Node.Add(new IngredientNeededEntryHUD
-        {
-            IngredientIcon = line.Picture("Icon", null, 0).Filling(),
-            IngredientName = RecipeName(line).Sharing(RecipeIngredients),
-        }).Node;
+        var icon = line.Picture("Icon", null, 0).Filling();
+        var name = RecipeName(line).Sharing(RecipeIngredients);
+        name.SmallestWhole = SmallestBody;
+        return line.Node.Add(new IngredientNeededEntryHUD { IngredientIcon = icon, IngredientName = name }).Node;
     }
 
     /// <summary>Under its picture, and up to two lines tall; where the card is lower than that, it shrinks with the picture.</summary>

@@ -61,6 +61,12 @@ public sealed class Label : Graphic
         }
     }
 
+    /// <summary>
+    /// Where given, the size down to which a word marked with soft hyphens shrinks to stay whole on its line, in place of the usual
+    /// share of <see cref="Size"/>; only below it is the word broken at a mark.
+    /// </summary>
+    public float? SmallestWhole { get; set => Set(ref field, value); }
+
     public bool Wraps { get; set => Set(ref field, value); } = true;
     public Anchor Align { get; set => Set(ref field, value); } = Anchor.Centre;
 
@@ -115,9 +121,6 @@ public sealed class Label : Graphic
     public bool LacksGlyph => Shaped.LacksGlyph;
 
     internal float NaturalWidth => Shaped.Measure(float.MaxValue).X * Size;
-
-    /// <summary>The width of the widest word at full size, kept whole where it has soft hyphens.</summary>
-    internal float WordWidth => (Whole ?? Shaped).Narrowest * Size;
 
     private Paragraph Shaped => shaped ??= new Paragraph(Text, IsBold);
 
@@ -176,7 +179,8 @@ public sealed class Label : Graphic
 
     private float SizeToFit(Vector2 room)
     {
-        if (Whole is { } whole && Shrunk(whole, WholeWordShare) is var kept && Fits(whole, room, kept)) return kept;
+        var wholeShare = SmallestWhole / Size ?? WholeWordShare;
+        if (Whole is { } whole && Shrunk(whole, wholeShare) is var kept && Fits(whole, room, kept)) return kept;
         return Shrunk(Shaped, SmallestShare);
 
         float Shrunk(Paragraph paragraph, float share)

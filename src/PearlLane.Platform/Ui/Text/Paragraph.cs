@@ -60,7 +60,11 @@ internal sealed partial class Paragraph
     {
         if (balanced.WrapAt == wrapAt) return balanced.Width;
         var lines = Lines(wrapAt);
-        var (narrow, wide) = (Narrowest, wrapAt);
+        var (narrow, wide) = (0f, wrapAt);
+        for (var entry = 0; entry < words.Count; entry++)
+        {
+            narrow = Math.Max(narrow, Clings(entry + 1) ? Reach(entry) : words[entry].Word.Width);
+        }
         if (lines > 1)
         {
             while (wide - narrow > BalanceStep)
@@ -72,20 +76,6 @@ internal sealed partial class Paragraph
         }
         balanced = (wrapAt, wide);
         return wide;
-    }
-
-    /// <summary>The widest word, with a mark that clings to it: no line of the text can be narrower.</summary>
-    public float Narrowest
-    {
-        get
-        {
-            var narrow = 0f;
-            for (var entry = 0; entry < words.Count; entry++)
-            {
-                narrow = Math.Max(narrow, Clings(entry + 1) ? Reach(entry) : words[entry].Word.Width);
-            }
-            return narrow;
-        }
     }
 
     public Vector2 Measure(float wrapAt)

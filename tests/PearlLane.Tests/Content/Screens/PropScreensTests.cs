@@ -120,6 +120,42 @@ public sealed class PropScreensTests
     }
 
     /// <summary>
+    /// The recipes of an order of two drinks read as one table in every language: each ingredient has a column as wide and an icon as
+    /// large as every other, and the columns of the lower recipe stand under those of the upper one.
+    /// </summary>
+    [Fact]
+    public void The_recipes_line_up_their_ingredients_in_even_columns()
+    {
+        const float Slack = 2;
+        using var play = Counter.Open(byCard: true, MenuType.Classic_Milk_Tea, MenuType.Matcha_Milk_Tea);
+        play.UseRegister();
+        play.KeyOrder();
+        play.TakePayment();
+        play.Settle();
+        var recipes = Register.CanvasGroup_WaitingForFoodMenu.Node.FindAll<RecipeItemEntry>().Where(recipe => recipe.Node.IsShown)
+            .Select(recipe => recipe.Parent_List_Ingredients.FindAll<IngredientNeededEntryHUD>().Where(entry => entry.Node.IsShown)
+                .Select(entry => entry.IngredientIcon.Box).ToList())
+            .ToList();
+        var uneven = new List<string>();
+        foreach (var language in Enum.GetValues<Languages>())
+        {
+            Proofreader.Speak(language);
+            var (icons, first) = (recipes.SelectMany(row => row).ToList(), recipes[0]);
+            if (icons.Any(icon => Vector2.Distance(icon.Size, first[0].Size) > Slack))
+            {
+                uneven.Add($"{language}: icons of {string.Join(", ", icons.Select(icon => $"{icon.Size.X:0}x{icon.Size.Y:0}"))}");
+            }
+            foreach (var row in recipes.Skip(1))
+            {
+                var apart = row.Zip(first, (lower, upper) => Math.Abs(lower.ScreenCentre.X - upper.ScreenCentre.X)).Max();
+                if (apart > Slack) uneven.Add($"{language}: a column stands {apart:0} pixels aside from the one above it");
+            }
+        }
+        Assert.Equal([4, 4], recipes.Select(row => row.Count));
+        Assert.Empty(uneven);
+    }
+
+    /// <summary>
     /// The player reads a store's name before its count, so on every store's card, in every language, the name is drawn at least
     /// nearly as large as the count, however far a long name has had to shrink.
     /// </summary>
