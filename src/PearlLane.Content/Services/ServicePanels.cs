@@ -17,7 +17,7 @@ public static class ServicePanels
         Box strip = null!;
         Open("Banner", Depth.Banner, screen =>
         {
-            strip = screen.Row("Strip", 12).Backed(Palette.Mint, 22, Theme.Lifted).Sized(780, 96).At(Anchor.Top, 14).Padded(16, 8);
+            strip = screen.Row("Strip", 12).Backed(Palette.Mint, 22, Theme.Lifted).Sized(BannerRoom.Width, 96).At(Anchor.Top, 14).Padded(16, 8);
             strip.Picture("Cup", Stickers.Cup, 76);
             strip.Term("Advert_SLOGAN", TextStyle.Strong).Leading().OneLine();
             strip.Stack("Tag").Backed(Palette.Cream, 12).Padded(14, 4).Term("Advert_TITLE", TextStyle.Small);

@@ -1,3 +1,4 @@
+using PearlLane.Content.Screens.Kit;
 using PearlLane.Content.Shop;
 using PearlLane.Game.Core;
 
@@ -11,7 +12,7 @@ namespace PearlLane.Content.People.Customers;
 public sealed class BubbleInView : Component
 {
     // Shares of the view's half height and half width that the bubble keeps clear of: for the chips along the top, and on a phone for
-    // the advert and the pause button.
+    // the advert and the pause button. Where the chips hang lower than that, it keeps below them too.
     private const float TopMargin = 0.16f;
     private const float PhoneTopMargin = 0.25f;
     private const float SideMargin = 0.08f;
@@ -137,7 +138,7 @@ public sealed class BubbleInView : Component
         var view = App.Display.Size;
         var room = view / 2 * new Vector2(SideMargin, TopShare);
         var right = MathF.Max(0, most.X - (view.X - room.X)) - MathF.Max(0, room.X - least.X);
-        return new Vector2(right, room.Y - least.Y);
+        return new Vector2(right, MathF.Max(room.Y, BannerRoom.ClearOfTheHud(least - Vector2.UnitX * right, most - Vector2.UnitX * right)) - least.Y);
     }
 
     /// <summary>Right (positive) or left in the view: the side of the head that the next in the waiting line is not seen on.</summary>

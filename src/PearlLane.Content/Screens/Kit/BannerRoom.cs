@@ -1,13 +1,40 @@
+using PearlLane.Game.Frontend;
+
 namespace PearlLane.Content.Screens.Kit;
 
 /// <summary>The top of the window that a phone's banner takes while it shows, and the room under it that windows keep to.</summary>
 public static class BannerRoom
 {
+    /// <summary>The banner's width, in units of a screen canvas.</summary>
+    public const float Width = 780;
+
     /// <summary>Below the banner's foot, for its shadow.</summary>
     private const float Shadow = 18;
 
     /// <summary>The units from the top of a screen canvas that the banner and its shadow cover; 0 while no banner shows.</summary>
     public static float Top(Canvas canvas) => App.Adverts?.BannerFoot is > 0 and var foot ? foot / canvas.Density + Shadow : 0;
+
+    /// <summary>
+    /// The pixel row from the window's top that a label or a bubble in the room, seen from <paramref name="topLeft"/> to
+    /// <paramref name="bottomRight"/> in the window, keeps below so that it shows whole: under the banner and its shadow, and, where it
+    /// would come under them, under the HUD's pills with a little gap. The HUD stays put; what hangs in the room makes way.
+    /// </summary>
+    public static float ClearOfTheHud(Vector2 topLeft, Vector2 bottomRight)
+    {
+        const float Gap = 8;
+        var (left, right) = (topLeft.X, bottomRight.X);
+        if (PlatformManager.instance?.InGame_TopPanel_HUD is not { } node || Box.Of(node) is not { IsSeen: true, Canvas: { } canvas } pills)
+        {
+            return 0;
+        }
+        // The banner stands in the middle of the window's top.
+        var half = (Width / 2 + Shadow) * canvas.Density;
+        var middle = App.Display.Size.X / 2;
+        var below = left < middle + half && right > middle - half ? Top(canvas) * canvas.Density : 0;
+        var (corner, end) = (pills.ScreenPoint(Vector2.Zero), pills.ScreenPoint(Vector2.One));
+        var meets = left < end.X && right > corner.X && topLeft.Y < end.Y && bottomRight.Y > corner.Y;
+        return meets ? MathF.Max(below, end.Y + Gap * canvas.Density) : below;
+    }
 
     extension<T>(T part) where T : UiPart
     {

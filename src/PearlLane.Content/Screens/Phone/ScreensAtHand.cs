@@ -1,4 +1,5 @@
 using PearlLane.Content.Props.Snacks;
+using PearlLane.Content.Screens.Kit;
 using PearlLane.Game.Customers;
 using PearlLane.Game.Customers.Register;
 using PearlLane.Game.Management;
@@ -11,6 +12,7 @@ namespace PearlLane.Content.Screens.Phone;
 /// Where the labels and screens on the things near the eye are seen: a count on a store, the register's screen, a customer's bubble,
 /// the computer's monitor, a station's sign on the wall. Those of the thing at the crosshair, and those under the preview of where the
 /// held thing goes, are what the player works with, and the phone's controls make way for them alone; over the others they stand.
+/// The HUD's pills make way for none: a label at hand that would come under them comes down clear of them instead.
 /// </summary>
 internal sealed class ScreensAtHand : Component
 {
@@ -22,6 +24,9 @@ internal sealed class ScreensAtHand : Component
 
     private readonly List<(Vector2 TopLeft, Vector2 BottomRight, bool IsABubble, bool IsALabel, bool IsAtHand)> seen = [];
     private readonly HashSet<WorldCanvas> bubbles = [];
+
+    /// <summary>The labels at hand moved clear of the HUD this frame: where each hangs on its own, and where it was moved to.</summary>
+    private readonly List<(Node Label, Vector3 Home, Vector3 Moved)> lowered = [];
     private long measuredAt = -1;
 
     /// <summary>What the player works with this frame: the thing at the crosshair, and where the held thing's preview is seen.</summary>
@@ -89,12 +94,21 @@ internal sealed class ScreensAtHand : Component
         return false;
     }
 
+    /// <summary>Moves the labels at hand that would come under the HUD or the banner down clear of them, as they are seen this frame.</summary>
+    public void KeepLabelsClear() => Measure();
+
     /// <summary>Once a frame, for all the buttons that ask.</summary>
     private void Measure()
     {
         if (measuredAt == Clock.Frame) return;
         measuredAt = Clock.Frame;
         seen.Clear();
+        // A label that something else has moved since keeps where it was put.
+        foreach (var (label, home, moved) in lowered)
+        {
+            if (label.LocalPosition == moved) label.LocalPosition = home;
+        }
+        lowered.Clear();
         if (App.Graphics.Camera is not { } camera) return;
         (target, preview) = (SimpleInteractManager.instance?.CurrentRaycastedInteractiveItem?.Node, PreviewSeen(camera));
 
@@ -127,12 +141,38 @@ internal sealed class ScreensAtHand : Component
     private void SeeQuad(Camera camera, WorldCanvas canvas, Span<Vector3> corners, bool isABubble, bool isALabel)
     {
         if (Vector3.Distance(canvas.Node.Position, camera.Node.Position) > Reach) return;
+        var count = seen.Count;
+        See(camera, canvas.Node, Corners(canvas, corners), isABubble, isALabel);
+        if (isALabel && seen.Count > count && seen[^1].IsAtHand) KeepClear(camera, canvas, corners);
+    }
+
+    /// <summary>
+    /// Lowers a label at hand, as the player sees it, until its top is clear of the HUD, so that it shows whole while the HUD stays.
+    /// </summary>
+    private void KeepClear(Camera camera, WorldCanvas canvas, Span<Vector3> corners)
+    {
+        // Where it is seen whole, beyond the window's edges too.
+        if (Span(camera, corners[..4]) is not var (topLeft, bottomRight)) return;
+        var below = BannerRoom.ClearOfTheHud(topLeft, bottomRight);
+        if (topLeft.Y >= below) return;
+        var node = canvas.Node;
+        var depth = Vector3.Dot(node.Position - camera.Node.Position, camera.Node.Forward);
+        var metresAPixel = 2 * depth * MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2) / App.Display.Size.Y;
+        var home = node.LocalPosition;
+        node.Position -= camera.Node.Up * ((below - topLeft.Y) * metresAPixel);
+        lowered.Add((node, home, node.LocalPosition));
+        seen.RemoveAt(seen.Count - 1);
+        See(camera, node, Corners(canvas, corners), isABubble: false, isALabel: true);
+    }
+
+    private static Span<Vector3> Corners(WorldCanvas canvas, Span<Vector3> corners)
+    {
         var quad = canvas.QuadMatrix;
         for (var corner = 0; corner < 4; corner++)
         {
             corners[corner] = Vector3.Transform(new Vector3((corner & 1) - 0.5f, (corner >> 1) - 0.5f, 0), quad);
         }
-        See(camera, canvas.Node, corners[..4], isABubble, isALabel);
+        return corners[..4];
     }
 
     /// <summary>Keeps the part of the window that the corners span, if all of them are in front of the eye.</summary>

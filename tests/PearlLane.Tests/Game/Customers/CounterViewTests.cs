@@ -90,11 +90,15 @@ public sealed class CounterViewTests : IDisposable
         var (corner, end) = (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
         Assert.True(corner is { X: >= 0, Y: >= 0 } && end.X <= App.Display.Size.X && end.Y <= App.Display.Size.Y, $"{corner} {end}");
 
-        // The pills make way on a phone, where they hang lower; the pause button does not.
-        var top = Box.Of(isPhone ? PauseManager.instance.Button_Pause : PlatformManager.instance.InGame_TopPanel_HUD!);
-        var (topLeft, bottomRight) = (top.ScreenPoint(Vector2.Zero), top.ScreenPoint(Vector2.One));
-        Assert.False(corner.X < bottomRight.X && end.X > topLeft.X && corner.Y < bottomRight.Y,
-            $"The card from {corner} to {end} meets the HUD from {topLeft} to {bottomRight}.");
+        // The pills stay put, on a phone below the banner and beside the pause button, and the card keeps clear of them all.
+        foreach (var top in new[] { Box.Of(PlatformManager.instance.InGame_TopPanel_HUD!), Box.Of(PauseManager.instance.Button_Pause) })
+        {
+            if (!top.IsSeen) continue;
+            var (topLeft, bottomRight) = (top.ScreenPoint(Vector2.Zero), top.ScreenPoint(Vector2.One));
+            Assert.False(corner.X < bottomRight.X && end.X > topLeft.X && corner.Y < bottomRight.Y,
+                $"The card from {corner} to {end} meets {top.Node.Name} from {topLeft} to {bottomRight}.");
+        }
+        Assert.Equal(1, PlatformManager.instance.InGame_TopPanel_HUD!.Get<Group>().Alpha);
 
         var face = View.WorldToScreen(Face(customer)).AsVector2();
         Assert.False(face.X > corner.X && face.X < end.X && face.Y > corner.Y && face.Y < end.Y, $"{face} under {corner} {end}");

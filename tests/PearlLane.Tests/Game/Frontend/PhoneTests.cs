@@ -109,15 +109,15 @@ public sealed class PhoneTests
         Assert.Equal(showsAdverts, !GameManager.instance.Ads_CanShowInterstitial);
     }
 
+    /// <summary>The HUD stays put, and the bubble of a customer at the serve spot comes clear of it, looked at or not.</summary>
     [Theory]
-    [InlineData(true, 0)]
-    [InlineData(false, 1)]
-    public void The_HUD_makes_way_for_a_customers_bubble_that_it_would_hide(bool isLookingAtTheFace, float alpha)
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_HUD_stays_and_a_customers_bubble_keeps_clear_of_it(bool isLookingAtTheFace)
     {
         using var play = SavedGames.Open("Game", day: 2, Phone);
         var customer = play.UntilSomeoneOrders();
         play.WalkTo(new Vector3(ShopPlan.ServeZoneX - 0.4f, 0, ShopPlan.FrontCounter.Max.Z + 0.4f));
-        // Away from the face, the view is level with it, since the HUD makes way for a face as well.
         var head = customer.CurrentCustomer_HeadBone.Position;
         play.LookAt(isLookingAtTheFace ? head + Vector3.UnitY * 0.15f : head - Vector3.UnitX * 1.5f);
         customer.AddWrongItemInOrderDetails(Catalogue.Ingredients[0], isMissing: true);
@@ -125,7 +125,12 @@ public sealed class PhoneTests
         customer.SetDialogWrongOrderIsShowing(true);
         play.Seconds(1);
         var chips = PlatformManager.instance.InGame_TopPanel_HUD!.Get<Group>();
-        Assert.Equal(alpha, chips.Alpha);
+        Assert.Equal(1, chips.Alpha);
+        var card = Box.Of(customer.Canvas_Text_OrderIsWrong.Parent!);
+        var (corner, end, top, bottom) =
+            (card.ScreenPoint(Vector2.Zero), card.ScreenPoint(Vector2.One), chips.Box.ScreenPoint(Vector2.Zero), chips.Box.ScreenPoint(Vector2.One));
+        Assert.False(card.IsSeen && corner.X < bottom.X && end.X > top.X && corner.Y < bottom.Y && end.Y > top.Y,
+            $"The bubble from {corner} to {end} lies under the HUD from {top} to {bottom}.");
 
         customer.SetDialogWrongOrderIsShowing(false);
         play.Seconds(1);

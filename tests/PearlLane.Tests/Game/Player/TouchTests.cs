@@ -275,7 +275,7 @@ public sealed class TouchTests : IDisposable
     {
         var pause = App.Scenes.FindAll<Image>().Single(image => image.Node.Name == "Pause");
         var ring = pause.Node.FindAll<Group>().Single(group => group.Node.Name == "Rim");
-        if (overALabel) LabelAt(play, pause.Box.ScreenCentre);
+        if (overALabel) LabelAt(play, pause.Box.ScreenCentre, AboveThePills);
         else play.ShowAt(DrinkScripts.TapOf(ItemType.Green_Tea)!.Current_Cup_DropOff.Node.Position, pause.Box.ScreenCentre, turns: 10);
         play.Seconds(1);
         Assert.Equal(overALabel ? (0.35f, 0.7f) : (1f, 0f), (pause.Alpha, ring.Alpha));
@@ -434,21 +434,23 @@ public sealed class TouchTests : IDisposable
     }
 
     /// <summary>
-    /// A phone's HUD hangs below the banner, over what the player looks at beside the urns and under the fryer's sign. Over the label of
-    /// the cups aimed at it goes wholly; over the label of the straws beside them it stays, and so it does over the burger station's sign
-    /// on the wall while one of its stores is aimed at: the sign names the station, and nobody reads it while working there.
+    /// A phone's HUD hangs below the banner, over what the player looks at beside the urns and under the fryer's sign, and it stays there.
+    /// The label of the cups aimed at comes down clear of it; the label of the straws beside them stays where it hangs under it, and so
+    /// does the burger station's sign on the wall while one of its stores is aimed at: the sign names the station, and nobody reads it
+    /// while working there.
     /// </summary>
     [Theory]
-    [InlineData("the cups' label", 0)]
-    [InlineData("the straws' label", 1)]
-    [InlineData("the burger station's sign", 1)]
-    public void The_lowered_hud_makes_way_for_a_label_at_hand(string under, float alpha)
+    [InlineData("the cups' label", true)]
+    [InlineData("the straws' label", false)]
+    [InlineData("the burger station's sign", false)]
+    public void The_lowered_hud_stays_and_a_label_at_hand_comes_down_clear_of_it(string under, bool comesClear)
     {
         var chips = App.Scenes.FindAll<Group>().Single(group => group.Node.Name == "Top panel");
         StepUpToTheCupsLabel();
         play.Seconds(1);
         Assert.Equal(1, chips.Alpha);
 
+        Func<(Vector2, Vector2)> seen;
         if (under == "the burger station's sign")
         {
             LicensesManager.instance.Debug_UnlockAllLicenses();
@@ -456,36 +458,57 @@ public sealed class TouchTests : IDisposable
             AimAt(play, cheese, cheese.Node.FindAll<WorldCanvas>().First().Node);
             var sign = BurgerSign();
             Bring(sign, sign.Position, chips.Box.ScreenCentre);
+            seen = () => (App.Graphics.Camera!.WorldToScreen(sign.Position).AsVector2(), App.Graphics.Camera!.WorldToScreen(sign.Position).AsVector2());
         }
-        else LabelAt(play, chips.Box.ScreenCentre, of: under == "the cups' label" ? ItemType.Cup : ItemType.Straw);
-        play.Seconds(1);
-        Assert.Equal(alpha, chips.Alpha);
+        else
+        {
+            var label = LabelAt(play, chips.Box.ScreenCentre, of: under == "the cups' label" ? ItemType.Cup : ItemType.Straw);
+            seen = () => SeenAt(label);
+        }
+        for (var frame = 0; frame < 60; frame++)
+        {
+            play.Frames();
+            Assert.Equal(1, chips.Alpha);
+        }
+        var ((corner, end), (top, bottom)) = (seen(), (chips.Box.ScreenPoint(Vector2.Zero), chips.Box.ScreenPoint(Vector2.One)));
+        var meets = corner.X <= bottom.X && end.X >= top.X && corner.Y <= bottom.Y && end.Y >= top.Y;
+        Assert.True(meets != comesClear, $"{under} from {corner} to {end} {(meets ? "meets" : "misses")} the HUD from {top} to {bottom}.");
     }
 
     /// <summary>
-    /// Over the label of the cups aimed at the lowered HUD goes at once rather than hanging half into it, and stays gone while the label
-    /// is away for a blink; away for longer, it comes back.
+    /// The point of a label, its bottom right corner, by which it is brought to the pause button, so that it hangs above the HUD beside
+    /// the button rather than comes down clear of the HUD.
+    /// </summary>
+    private static readonly Vector2 AboveThePills = new(0.5f, -0.5f);
+
+    /// <summary>Where the label is seen, in pixels from the window's top left.</summary>
+    private static (Vector2 TopLeft, Vector2 BottomRight) SeenAt(WorldCanvas label)
+    {
+        var corners = Enumerable.Range(0, 4).Select(i =>
+            App.Graphics.Camera!.WorldToScreen(Vector3.Transform(new Vector3((i & 1) - 0.5f, (i >> 1) - 0.5f, 0), label.QuadMatrix)).AsVector2());
+        return (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+    }
+
+    /// <summary>
+    /// The lowered HUD stays solid frame by frame as the label of the cups aimed at comes under it, goes for a blink and comes back, and
+    /// the label keeps clear of it each time it shows.
     /// </summary>
     [Fact]
-    public void The_lowered_hud_goes_at_once_and_stays_gone_through_a_blink()
+    public void The_lowered_hud_stays_solid_as_a_label_at_hand_comes_and_goes()
     {
         var chips = App.Scenes.FindAll<Group>().Single(group => group.Node.Name == "Top panel");
-        var under = LabelAt(play, chips.Box.ScreenCentre).Node;
-        play.Seconds(1);
-        Assert.Equal(0, chips.Alpha);
-
-        under.SetActive(false);
-        for (var frame = 0; frame < 9; frame++)
+        var label = LabelAt(play, chips.Box.ScreenCentre);
+        foreach (var (shown, frames) in new[] { (true, 30), (false, 9), (true, 6), (false, 60), (true, 6) })
         {
-            play.Frames();
-            Assert.Equal(0, chips.Alpha);
+            label.Node.SetActive(shown);
+            for (var frame = 0; frame < frames; frame++)
+            {
+                play.Frames();
+                Assert.Equal(1, chips.Alpha);
+            }
+            var ((corner, end), bottom) = (SeenAt(label), chips.Box.ScreenPoint(Vector2.One));
+            Assert.True(!shown || corner.Y >= bottom.Y, $"The label from {corner} to {end} meets the HUD above {bottom}.");
         }
-        play.Seconds(1);
-        Assert.Equal(1, chips.Alpha);
-
-        under.SetActive(true);
-        play.Frames(6);
-        Assert.Equal(0, chips.Alpha);
     }
 
     /// <summary>
@@ -504,7 +527,7 @@ public sealed class TouchTests : IDisposable
     public void The_kit_makes_way_only_for_the_label_of_what_is_aimed_at(string part, bool ofTheCups)
     {
         var face = part == "Pause" ? App.Scenes.FindAll<Image>().Single(image => image.Node.Name == part) : (UiPart)Face(part).Node.Get<Group>();
-        LabelAt(play, face.Node.Get<Box>().ScreenCentre, of: ofTheCups ? ItemType.Cup : ItemType.Straw);
+        LabelAt(play, face.Node.Get<Box>().ScreenCentre, part == "Pause" ? AboveThePills : default, ofTheCups ? ItemType.Cup : ItemType.Straw);
         play.Seconds(1);
         var alpha = face is Image image ? image.Alpha : ((Group)face).Alpha;
         Assert.True(ofTheCups == alpha < 1, $"{part} is at {alpha}.");

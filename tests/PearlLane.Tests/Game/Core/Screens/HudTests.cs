@@ -11,14 +11,14 @@ public sealed class HudTests
 {
     /// <summary>
     /// Behind the counter, looking down at it to the left of a customer who stands at the register, so that the face is seen at the top
-    /// right, where the pills are: a phone's hang lower.
+    /// right, where the pills are (a phone's hang lower), and then away from the face: the pills stay put throughout.
     /// </summary>
     [Theory]
-    [InlineData(false, 28, 0)]
-    [InlineData(false, -0.15f, 1)]
-    [InlineData(true, 24, 0)]
-    [InlineData(true, 0, 1)]
-    public void The_pills_make_way_for_a_face_that_they_would_hide(bool isPhone, float downwards, float alpha)
+    [InlineData(false, 28)]
+    [InlineData(false, -0.15f)]
+    [InlineData(true, 24)]
+    [InlineData(true, 0)]
+    public void The_pills_stay_over_a_face(bool isPhone, float downwards)
     {
         using var play = SavedGames.Open("Game", day: 2, new Device { IsPhone = isPhone });
         var customer = play.UntilSomeoneOrders();
@@ -29,24 +29,21 @@ public sealed class HudTests
         var eye = App.Graphics.Camera!.Node.Position;
         var turned = Rotations.Facing(head - eye).ToEuler() + (downwards > 0 ? new Vector3(downwards, -34, 0) : Vector3.Zero);
         play.LookAt(eye + Rotations.Euler(turned).Rotate(Vector3.UnitZ));
-        play.Seconds(1);
-        var chips = PlatformManager.instance.InGame_TopPanel_HUD!.Get<Group>();
-        Assert.Equal(alpha, chips.Alpha);
+        Assert.Equal(1, LeastOfThePillsFor(play, seconds: 1));
 
         play.LookAt(ShopPlan.QueueMarks[^1]);
-        play.Seconds(1);
-        Assert.Equal(1, chips.Alpha);
+        Assert.Equal(1, LeastOfThePillsFor(play, seconds: 1));
     }
 
     /// <summary>
-    /// Under the pills, the label of the cups aimed at makes them go wholly, and so does the register's screen; the label of the straws
-    /// beside the cups, which is not being worked with, leaves them solid.
+    /// The pills stay solid over the label of the cups aimed at, which comes down clear of them and shows whole, over the label of the
+    /// straws beside the cups, which is not being worked with and stays where it hangs, and over the register's screen.
     /// </summary>
     [Theory]
-    [InlineData("the cups' label", 0)]
-    [InlineData("the straws' label", 1)]
-    [InlineData("the register", 0)]
-    public void The_pills_go_over_a_label_at_hand_or_a_screen_and_stay_solid_over_other_labels(string under, float alpha)
+    [InlineData("the cups' label", true)]
+    [InlineData("the straws' label", false)]
+    [InlineData("the register", false)]
+    public void The_pills_stay_and_a_label_at_hand_comes_down_clear_of_them(string under, bool comesClear)
     {
         using var play = SavedGames.Open("Game", day: 2, new Device());
         play.UntilOpen();
@@ -63,15 +60,17 @@ public sealed class HudTests
             var pixel = chips.Box.ScreenCentre with { Y = chips.Box.ScreenPoint(Vector2.One).Y };
             canvas = TouchTests.LabelAt(play, pixel, of: under == "the cups' label" ? ItemType.Cup : ItemType.Straw);
         }
-        play.Seconds(1);
+        var least = LeastOfThePillsFor(play, seconds: 1);
 
         var (top, bottom) = (chips.Box.ScreenPoint(Vector2.Zero), chips.Box.ScreenPoint(Vector2.One));
         var corners = Enumerable.Range(0, 4).Select(i =>
             App.Graphics.Camera!.WorldToScreen(Vector3.Transform(new Vector3((i & 1) - 0.5f, (i >> 1) - 0.5f, 0), canvas.QuadMatrix)).AsVector2());
         var (corner, end) = (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
         var seen = $"{under} from {corner} to {end}";
-        Assert.True(corner.X < bottom.X && end.X > top.X && corner.Y < bottom.Y && end.Y > top.Y, $"The pills miss {seen}.");
-        Assert.True(alpha == chips.Alpha, $"Over {seen} the pills are at {chips.Alpha}.");
+        var meets = corner.X < bottom.X && end.X > top.X && corner.Y < bottom.Y && end.Y > top.Y;
+        Assert.True(meets != comesClear, $"The pills from {top} to {bottom} {(meets ? "meet" : "miss")} {seen}.");
+        Assert.True(!comesClear || (corner.Y >= 0 && end.Y <= App.Display.Size.Y), $"{seen} leaves the window.");
+        Assert.True(least == 1, $"Over {seen} the pills come down to {least}.");
     }
 
     /// <summary>The customer who orders looks over the register's screen, with the top of the head near the pills.</summary>
@@ -107,5 +106,17 @@ public sealed class HudTests
             play.Frames();
         }
         Assert.Equal(1, chips.Alpha);
+    }
+
+    /// <summary>Plays on and returns the least that the pills were drawn at meanwhile.</summary>
+    private static float LeastOfThePillsFor(Playtester play, float seconds)
+    {
+        var (chips, least) = (PlatformManager.instance.InGame_TopPanel_HUD!.Get<Group>(), 1f);
+        for (var frame = 0; frame < seconds * 60; frame++)
+        {
+            play.Frames();
+            least = MathF.Min(least, chips.Alpha);
+        }
+        return least;
     }
 }
