@@ -21,10 +21,10 @@ public sealed class AdviceCard : Component
     /// <summary>Where it sinks to when what it speaks of reaches down to its usual place, if it then keeps clear of it.</summary>
     private const float AtTheFoot = 28;
 
-    /// <summary>The room it leaves under the HUD's pills when it rises to the top of the view.</summary>
-    private const float UnderTheHud = 12;
-
     private const float FromTheSides = 24;
+
+    /// <summary>The room it leaves under the HUD's pills when it rises to the top of the view, as much as it leaves at the side.</summary>
+    private const float UnderTheHud = FromTheSides;
 
     /// <summary>The room it keeps round what it speaks of; it goes back to its usual place only with three times as much.</summary>
     private const float Clearance = 16;
@@ -160,10 +160,11 @@ public sealed class AdviceCard : Component
 
     /// <summary>
     /// Where what it speaks of, or what is held, reaches into its usual place, as a thing near at hand does, it sinks lower, or else
-    /// rises to the top of the view under the HUD: to the right, clear of the face of whoever stands behind the thing, and failing that
-    /// in the middle. Only where those are taken too does it slide along the foot to one side. A phone's thumbs keep it between them,
-    /// so there it rises to the right only when the middle and the foot are all taken, as by a broom that stands from top to bottom.
-    /// Wherever it goes it keeps off the customers close by, such as the one who waits for the drink.
+    /// slides along the foot to one side of it. Only where the foot is all taken does it rise to the top of the view under the HUD: to
+    /// the right, clear of the face of whoever stands behind the thing, and failing that in the middle. A phone's thumbs keep it between
+    /// them, so there it rises to the right only when the middle is taken too, as by a broom that stands from top to bottom. Wherever
+    /// it goes it keeps off the customers close by, such as the one who waits for the drink, and where nothing is clear it would rather
+    /// cover a thing than a person.
     /// </summary>
     private void KeepClear()
     {
@@ -196,8 +197,8 @@ public sealed class AdviceCard : Component
             : (-side, side);
         var (sunk, right) = (Home with { Lift = AtTheFoot }, new Place(side, top));
         Span<Place> places = isPhone
-            ? [Home, sunk, LeftOfTheHand(), new(0, top), Beside(toTheLeft: true), Beside(toTheLeft: false), right]
-            : [Home, sunk, LeftOfTheHand(), right, new(0, top), Beside(toTheLeft: true), Beside(toTheLeft: false)];
+            ? [Home, sunk, LeftOfTheHand(), Beside(toTheLeft: true), Beside(toTheLeft: false), new(0, top), right]
+            : [Home, sunk, LeftOfTheHand(), Beside(toTheLeft: true), Beside(toTheLeft: false), right, new(0, top)];
 
         // Home wins the card back only with room to spare, and elsewhere it stays put while it is clear, so that it does not hop. A
         // place laid out for a card of another size is chosen again.
@@ -215,33 +216,50 @@ public sealed class AdviceCard : Component
             Put(besideTheHand);
             return;
         }
+
+        // At the top of the view it stays while it is clear too, but a place at the foot that is clear with half the room round things
+        // wins it back: it leaves the foot only once nothing there is clear at all.
+        if (place.Lift == top && FirstClear(places, margin / 2, isHigh: false) is { } down)
+        {
+            Put(down);
+            return;
+        }
         if (places.Contains(place) && IsAllowed(place) && CoverAt(place, margin) == 0) return;
 
-        // Where every place is taken, the room kept round things gives way first.
+        // The room kept round things gives way before the card leaves the foot, and where every place is taken it goes where it covers
+        // least.
+        if ((FirstClear(places, margin, isHigh: false) ?? FirstClear(places, 0, isHigh: false) ?? FirstClear(places, margin, isHigh: true)
+            ?? FirstClear(places, 0, isHigh: true)) is { } clear)
+        {
+            Put(clear);
+            return;
+        }
         var (best, leastCover) = (place, float.MaxValue);
-        foreach (var grown in (ReadOnlySpan<float>)[margin, 0])
+        foreach (var at in places)
+        {
+            if (IsAllowed(at) && CoverAt(at, 0) is var cover && cover < leastCover) (best, leastCover) = (at, cover);
+        }
+        Put(best);
+
+        Place? FirstClear(ReadOnlySpan<Place> places, float grown, bool isHigh)
         {
             foreach (var at in places)
             {
-                if (!IsAllowed(at)) continue;
-                var cover = CoverAt(at, grown);
-                if (cover < leastCover) (best, leastCover) = (at, cover);
-                if (cover == 0) break;
+                if (at.Lift == top == isHigh && IsAllowed(at) && CoverAt(at, grown) == 0) return at;
             }
-            if (leastCover == 0) break;
-            leastCover = float.MaxValue;
+            return null;
         }
-        Put(best);
 
         bool IsAllowed(Place at) => at.Shift == Home.Shift || (isPhone
             ? at == right || (at.Lift == OverTheStaminaBar && leftmost <= at.Shift && at.Shift <= rightmost)
             : !(isHolding && at is { Shift: > 0, Lift: OverTheStaminaBar }));
 
-        // What is held is measured by what is drawn of it, which is close enough.
+        // What is held is measured by what is drawn of it, which is close enough. Any of a person weighs as much as all of a thing.
         float CoverAt(Place at, float grown)
         {
-            var cover = thing.Grown(grown).Cover(Seen(at)) + (other?.Grown(grown).Cover(Seen(at)) ?? 0) + (held?.Cover(Seen(at)) ?? 0);
-            foreach (var person in people) cover += person.Cover(Seen(at));
+            var seen = Seen(at);
+            var cover = thing.Grown(grown).Cover(seen) + (other?.Grown(grown).Cover(seen) ?? 0) + (held?.Cover(seen) ?? 0);
+            foreach (var person in people) cover += person.Cover(seen) is > 0 and var face ? face + seen.Cover(seen) : 0;
             return cover;
         }
 
@@ -262,7 +280,8 @@ public sealed class AdviceCard : Component
         Place Beside(bool toTheLeft)
         {
             var edge = ((toTheLeft ? thing.Min.X : thing.Max.X) - corner.X) / scale - room.X / 2;
-            var shift = edge + (toTheLeft ? -1 : 1) * (size.X / 2 + Clearance);
+            // Rounded away from the thing, so that the room kept round it is not lost to a fraction of a pixel.
+            var shift = toTheLeft ? MathF.Floor(edge - size.X / 2 - Clearance) : MathF.Ceiling(edge + size.X / 2 + Clearance);
             return new Place(leftmost <= rightmost ? Math.Clamp(shift, leftmost, rightmost) : Home.Shift, OverTheStaminaBar);
         }
     }

@@ -238,6 +238,42 @@ public sealed class FirstDayTests
         Assert.True(covered == 0, $"The card covers {covered} points of the customer.");
     }
 
+    /// <summary>
+    /// Up close to the register, and with the cup held in front of the free place, the foot of the view is mostly taken: the card slides
+    /// along it or sinks under the register before it rises, and at the top it stands as far under the pills as it does from the side.
+    /// It stays off the customer's face and off the ring.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "en", Advice.UseRegister, false)]
+    [InlineData(false, "de", Advice.UseRegister, true)]
+    [InlineData(true, "en", Advice.SetDownCup, true)]
+    public void The_card_keeps_to_the_foot_where_it_can_and_off_the_pills_the_customer_and_the_ring(
+        bool isPhone, string language, Advice advice, bool atTheFoot)
+    {
+        using var play = new Playtester(setup =>
+            Playtester.WithTutorial(setup) with { Device = new Device { IsPhone = isPhone, Language = language } });
+        play.FollowTutorial(advice);
+        List<string> faults = [];
+        play.FollowArrow(_ =>
+        {
+            play.Seconds(0.5f);
+            var ((corner, end), window) = (Card.Area!.Value, App.Display.Size);
+            if (corner.Y > window.Y / 2 != atTheFoot) faults.Add($"The card at {Card.Area} is not at the {(atTheFoot ? "foot" : "top")}.");
+            var pills = Box.Of(PlatformManager.instance.InGame_TopPanel_HUD!).ScreenPoint(Vector2.One);
+            var (underThePills, fromTheSide) = (corner.Y - pills.Y, Math.Min(corner.X, window.X - end.X));
+            if (!atTheFoot && underThePills < fromTheSide - 0.5f)
+                faults.Add($"The card stands {underThePills} under the pills but {fromTheSide} from the side.");
+            var eye = App.Graphics.Camera!.Node.Position;
+            var customer = App.Scenes.FindAll<Customer>().Where(customer => customer.Node.IsShown)
+                .MinBy(customer => Vector3.Distance(customer.Node.Position, eye))!;
+            if (Points(customer.Node).Exists(point => corner.X < point.X && point.X < end.X && corner.Y < point.Y && point.Y < end.Y))
+                faults.Add($"The card at {Card.Area} covers the customer.");
+            var ring = App.Graphics.Camera!.WorldToScreen(Arrow.Spot!.Value);
+            if (corner.X < ring.X && ring.X < end.X && corner.Y < ring.Y && ring.Y < end.Y) faults.Add($"The card covers the ring at {ring}.");
+        });
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
     /// <summary>The arrow stays on the tap while the tea runs, beside it rather than under it, where the cup is.</summary>
     [Theory]
     [InlineData(false)]
