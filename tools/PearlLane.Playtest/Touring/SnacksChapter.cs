@@ -22,6 +22,9 @@ public static class SnacksChapter
     /// <summary>The clear stretch of worktop beside the sink, where what is finished is set out.</summary>
     private static readonly Vector3 Display = new(3.12f, ShopPlan.WorktopHeight, 10.08f);
 
+    /// <summary>From where the fries are boxed, the player looks this far down to rest on the fryer's front rather than on its sign.</summary>
+    private const float FryerBodyBelowSign = 0.4f;
+
     public static void PlayStations(Tour tour)
     {
         using var play = tour.Start();
@@ -107,7 +110,7 @@ public static class SnacksChapter
         tour.Picture("tipping-fries");
         play.MoveBasketTo<FriesBasket_DropOff_OutOfFryer>();
         play.BoxFries();
-        Show(tour, play, "fries", 0, 0);
+        Show(tour, play, "fries", 0, 0, lookDown: FryerBodyBelowSign);
     }
 
     private static void IceCream(Tour tour, Playtester play)
@@ -137,9 +140,10 @@ public static class SnacksChapter
         Show(tour, play, "soda", -0.04f, 0.24f);
     }
 
-    private static void Show(Tour tour, Playtester play, string? name, float along, float back)
+    /// <param name="lookDown">How far below the eye the player looks, a metre ahead: low enough to rest on what stands there, clear of its sign.</param>
+    private static void Show(Tour tour, Playtester play, string? name, float along, float back, float lookDown = 0.25f)
     {
-        play.LookAt(Moving.Eye.Position + Moving.Eye.Forward.Flat().Direction() - Vector3.UnitY * 0.25f);
+        play.LookAt(Moving.Eye.Position + Moving.Eye.Forward.Flat().Direction() - Vector3.UnitY * lookDown);
         play.Seconds(0.6f);
         if (name is not null) tour.Picture($"{name}-in-hand");
         play.SetDown(Display + new Vector3(along, 0, -back));

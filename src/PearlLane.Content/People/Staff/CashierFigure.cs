@@ -49,11 +49,14 @@ public sealed record CashierFigure(Staff_Cashier Cashier, Node Post, Node Head, 
 
     private static (LookAtCam Facing, Label Count) Badge(Node parent, float height)
     {
-        var pivot = parent.Child("Badge", Vector3.UnitY * height);
-        var canvas = pivot.WorldScreen("Canvas", BadgeSize, BadgeMetres, angles: new Vector3(0, 180, 0));
+        // The badge stands on its pivot, so that it grows upwards, clear of the head, when it is scaled up far off.
+        var half = BadgeMetres * BadgeSize.Y / BadgeSize.X / 2;
+        var pivot = parent.Child("Badge", Vector3.UnitY * (height - half));
+        var canvas = pivot.WorldScreen("Canvas", BadgeSize, BadgeMetres, Vector3.UnitY * half, new Vector3(0, 180, 0));
         var plate = canvas.Row("Plate", 18).Tall(Length.Fill).AtMost(BadgeSize.X).Padded(30, 6);
         plate.Node.Add(new Image { Colour = Palette.Cream, Radius = BadgeSize.Y / 2, BorderWidth = 5, BorderColour = Palette.Ink });
         plate.Term("Hiring_CASHIER", TextStyle.Heading).OneLine();
-        return (pivot.Add(new LookAtCam { OnlyY = true }), plate.Text("Count", TextStyle.Heading with { Colour = Theme.Pine }).OneLine());
+        var count = plate.Text("Count", TextStyle.Heading with { Colour = Theme.Pine }).OneLine();
+        return (pivot.FacingThePlayer(count, onlyY: true), count);
     }
 }

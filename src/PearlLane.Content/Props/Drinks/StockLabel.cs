@@ -49,6 +49,10 @@ public static class StockLabel
         return pill.Add(new Label { Size = Number.Size * 0.95f, IsBold = true, Colour = Number.Colour, Wraps = false });
     }
 
+    /// <summary>A count that stands on a pivot turned to the player, so that it grows upwards, clear of its thing, as the pivot is scaled.</summary>
+    public static Label StandingCount(Node pivot, float width) =>
+        Count(pivot, width, Vector3.UnitY * (width * CountSize.Y / CountSize.X / 2), yaw: 180);
+
     private static Box IconCard(Node parent, ItemType item, float width, Vector3 position, float lean)
     {
         var card = Dressed(parent.WorldScreen("Label", SignSize, width, position, new Vector3(lean, 0, 0)).Row("Card", gap: 2));

@@ -1,7 +1,7 @@
 using PearlLane.Content.Player;
 using PearlLane.Content.Props.Drinks.Models;
+using PearlLane.Content.Screens.Kit;
 using PearlLane.Game;
-using PearlLane.Game.Core.SceneScripts;
 using PearlLane.Game.Kitchen.Drinks;
 using PearlLane.Game.Player.Items;
 
@@ -21,8 +21,9 @@ public static class ToolProps
     {
         var node = parent.Child("Milk jug");
         var body = node.Child("Body").Show(ToolModels.Jug);
-        var (held, lying) = (node.Child("Count in hand", new(0, 0.138f, 0.06f)), node.Child("Count", new(0, 0.265f, 0)));
-        lying.Add(new LookAtCam());
+        var (held, lying) = (node.Child("Count in hand", new(0, 0.138f, 0.06f)), node.Child("Count", new(0, 0.249f, 0)));
+        var count = StockLabel.StandingCount(lying, 0.09f);
+        lying.FacingThePlayer(count);
         var jug = new Base_Bottle
         {
             ItemType = ItemType.Milk_Jug,
@@ -35,7 +36,7 @@ public static class ToolProps
             Amount_Text_Grabbed_Go = held,
             Amount_Text_Dropped_Go = lying,
             Amount_Text_Grabbed = StockLabel.Count(held, 0.075f, yaw: 180),
-            Amount_Text_Dropped = StockLabel.Count(lying, 0.09f, yaw: 180),
+            Amount_Text_Dropped = count,
         };
         return node.AddCarriable(jug, ItemSounds.Jug, ToolModels.Jug, isTool: true).Node;
     }

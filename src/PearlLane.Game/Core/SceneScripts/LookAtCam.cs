@@ -1,3 +1,5 @@
+using PearlLane.Platform.Cameras;
+
 namespace PearlLane.Game.Core.SceneScripts;
 
 /// <summary>Turns its node's forward axis to the player. A canvas is read from behind, so it goes on a child turned half round.</summary>
@@ -11,6 +13,15 @@ public sealed class LookAtCam : Component
     public bool OnlyY { get; init; }
     public bool ScaleBasedOnDistance { get; init; } = true;
     public float UpdateOnlyIfLessThan_Distance { get; init; } = 10;
+
+    /// <summary>The size of the smallest text that it carries, in metres at a scale of 1.</summary>
+    public float TextMetres { get; init; }
+
+    /// <summary>
+    /// The share of the view's height below which that text is too small to read. Farther off than it keeps that size by itself, the
+    /// label grows with the distance as much as it must to keep it.
+    /// </summary>
+    public float LeastTextShare { get; init; }
 
     public bool isUpdating { get; private set; }
 
@@ -35,7 +46,14 @@ public sealed class LookAtCam : Component
         if (distance > UpdateOnlyIfLessThan_Distance) return;
 
         Node.LookAt(Aim(camera));
-        if (ScaleBasedOnDistance) Node.LocalScale = new Vector3(Math.Clamp(distance, 1, LargestScale));
+        if (ScaleBasedOnDistance) Node.LocalScale = new Vector3(MathF.Max(Math.Clamp(distance, 1, LargestScale), ReadableScale(camera, distance)));
+    }
+
+    private float ReadableScale(Node camera, float distance)
+    {
+        if (TextMetres <= 0 || camera.Find<VirtualCamera>() is not { } view) return 0;
+        var viewHeight = 2 * distance * MathF.Tan(float.DegreesToRadians(view.FieldOfView) / 2);
+        return LeastTextShare * viewHeight / TextMetres;
     }
 
     private Vector3 Aim(Node camera) => OnlyY ? camera.Position with { Y = Node.Position.Y } : camera.Position;
