@@ -44,9 +44,12 @@ public sealed class CrowdTests
         Assert.DoesNotContain(TablesManager.instance.List_AllTables, table => table.Table_isOccupied);
     }
 
-    /// <summary>Seen from the counter or the door the line runs away from the eye, so the one behind must stand clear and to one side.</summary>
+    /// <summary>
+    /// Seen from the counter or the door the line runs away from the eye, so the one behind must stand clear and to one side. The next
+    /// in line waits back far enough from the one paying for someone to walk between them without brushing either.
+    /// </summary>
     [Fact]
-    public void A_full_line_stands_on_its_marks_each_clear_of_and_beside_the_one_in_front()
+    public void A_full_line_stands_on_its_marks_each_clear_of_and_beside_the_one_in_front_and_well_back_from_the_one_paying()
     {
         using var play = SavedGames.Open("Game", day: 6);
         play.UntilSomeoneOrders();
@@ -60,6 +63,7 @@ public sealed class CrowdTests
             Assert.InRange(Vector3.Distance(pair.First, pair.Second) - Body, 0.45f, 1);
             Assert.InRange(Math.Abs(pair.First.X - pair.Second.X), 0.3f, 0.6f);
         });
+        Assert.InRange(Vector3.Distance(feet[0], feet[1]) - Body, Body + 0.2f, 1);
     }
 
     /// <summary>Each served customer walks off past the line while the rest move up, and new ones come in along it.</summary>
