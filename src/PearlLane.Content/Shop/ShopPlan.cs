@@ -65,13 +65,14 @@ public static class ShopPlan
     public static readonly Vector3 Arcade = new(-4.1f, 0, 5.25f);
 
     /// <summary>
-    /// The waiting line, from the register to the door. Behind the one at the register it runs a step to the side, towards the serve
-    /// spot, so that from the register the next face shows beside the one being served rather than over it. From there it zigzags,
+    /// The waiting line, from the register to the door. The next in line waits well back from the one at the register, leaving a
+    /// lane for whoever has been served to walk off through, and a step to the side, towards the serve spot, so that from the
+    /// register the next face shows beside the one being served rather than over it. From there it zigzags an arm's length apart,
     /// each a step aside from the one in front, so that seen along the line from the counter or the door each stands out as a figure
-    /// of their own rather than merging into the one ahead.
+    /// of their own rather than merging into the one ahead or the one in front of that.
     /// </summary>
     public static readonly Vector3[] QueueMarks =
-        [.. new[] { 0, 0.55f, 0, 0.52f, -0.02f, 0.36f }.Select((aside, place) => new Vector3(RegisterX + aside, 0, 5.95f - place * 0.92f))];
+        [.. new[] { 0, 0.55f, 0, 0.4f, -0.1f, 0.35f }.Select((aside, place) => new Vector3(RegisterX + aside, 0, QueueMark(place)))];
 
     /// <summary>Three along the bench of the left wall, three in the middle of the room and two along the right wall.</summary>
     public static readonly TablePlan[] Tables =
@@ -120,4 +121,6 @@ public static class ShopPlan
 
     private static Bounds Area(float left, float front, float right, float back, float height) =>
         new(new Vector3(left, 0, front), new Vector3(right, height, back));
+
+    private static float QueueMark(int place) => place == 0 ? 5.95f : 4.7f - (place - 1) * 0.92f;
 }

@@ -14,6 +14,12 @@ public sealed class Visit
     /// <summary>For the places that must be stood on exactly, whatever the agent would settle for.</summary>
     private const float Exactly = 0.04f;
 
+    /// <summary>
+    /// Once served, the agent settles for a metre short of where it is sent, which would leave the customer standing beside the
+    /// register in the way of the next in line, and then cutting across them on the way to a table.
+    /// </summary>
+    private const float ClearOfTheLine = 0.2f;
+
     private readonly SharedAIState state;
     private readonly Shared<Node> body;
     private readonly Shared<float> walkSpeed, eatingDuration;
@@ -49,7 +55,7 @@ public sealed class Visit
         Queue(),
         Order(),
         new Selector(new Sequence(new Check(() => table.Value is null), Become(AIState.isLeaving)), Become(AIState.isSearchingForSeat)),
-        Go(awayFromCounter),
+        Go(awayFromCounter, ClearOfTheLine),
         new Optional(new Sequence(new CompareAIState(state, AIState.isSearchingForSeat), SitAndDrink(), ReturnCup())),
         Go(exit),
         new Despawn());

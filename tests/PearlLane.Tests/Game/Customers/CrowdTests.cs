@@ -17,6 +17,7 @@ namespace PearlLane.Tests.Game.Customers;
 public sealed class CrowdTests
 {
     private const float Torso = 0.15f;
+    private const float Body = 0.48f;
 
     [Theory]
     [InlineData(1, 5, 5)]
@@ -43,11 +44,13 @@ public sealed class CrowdTests
         Assert.DoesNotContain(TablesManager.instance.List_AllTables, table => table.Table_isOccupied);
     }
 
-    /// <summary>Seen from the counter or the door the line runs away from the eye, so the one behind must stand clear and to one side.</summary>
+    /// <summary>
+    /// Seen from the counter or the door the line runs away from the eye, so the one behind must stand clear and to one side. The next
+    /// in line waits back far enough from the one paying for someone to walk between them without brushing either.
+    /// </summary>
     [Fact]
-    public void A_full_line_stands_on_its_marks_each_clear_of_and_beside_the_one_in_front()
+    public void A_full_line_stands_on_its_marks_each_clear_of_and_beside_the_one_in_front_and_well_back_from_the_one_paying()
     {
-        const float Body = 0.48f;
         using var play = SavedGames.Open("Game", day: 6);
         play.UntilSomeoneOrders();
         play.GatherQueue(ShopPlan.QueueMarks.Length);
@@ -60,6 +63,34 @@ public sealed class CrowdTests
             Assert.InRange(Vector3.Distance(pair.First, pair.Second) - Body, 0.45f, 1);
             Assert.InRange(Math.Abs(pair.First.X - pair.Second.X), 0.3f, 0.6f);
         });
+        Assert.InRange(Vector3.Distance(feet[0], feet[1]) - Body, Body + 0.2f, 1);
+    }
+
+    /// <summary>Each served customer walks off past the line while the rest move up, and new ones come in along it.</summary>
+    [Fact]
+    public void Nobody_in_the_line_comes_within_a_hand_of_anyone_else_while_it_is_served_and_moves_up()
+    {
+        const float Apart = Body + 0.06f;
+        using var play = SavedGames.Open("Game", day: 6);
+        play.UntilSomeoneOrders();
+        play.GatherQueue(ShopPlan.QueueMarks.Length - 1);
+        (float Metres, string Who) closest = (Apart, "");
+        play.Stepped += () =>
+        {
+            if (Clock.Frame % 3 != 0) return;
+            var inShop = Crowd.List_CurrentCustomersSpawned;
+            foreach (var waiting in Crowd.Queue_CustomersInWaitingLine)
+                foreach (var other in inShop.Where(other => other != waiting))
+                {
+                    var apart = (waiting.Node.Position - other.Node.Position).Flat().Length();
+                    if (apart < closest.Metres) closest = (apart, $"{waiting.Node.Name} and {other.Node.Name} at {Clock.Time:0.0} s");
+                }
+        };
+
+        foreach (var _ in ShopPlan.QueueMarks) play.TreatNextCustomer();
+        play.Seconds(5);
+
+        Assert.True(closest.Metres >= Apart, $"{closest.Who} are {closest.Metres:0.00} m apart");
     }
 
     [Fact]
