@@ -50,15 +50,25 @@ public static class CustomersChapter
         play.Seconds(12);
         tour.Picture("seated", new(-0.6f, 1.7f, 7), new(0, 0.9f, 2), fieldOfView: 58);
         var guest = Crowd.List_CurrentCustomersSpawned[0].Node;
-        play.Until("a guest sips", () => guest.Get<Customer>().CurrentCup!.Node.Up.Y < 0.945f);
-        Sipping(tour, "sipping", guest);
+        Sipping(play, tour, "sipping", guest, guest.Get<Customer>().CurrentCup!.Node);
 
         var pair = Crowd.List_CurrentCustomersSpawned.First(customer => customer.CurrentCustomer_LeftHandBone.FindAll<Cup>().Any());
         var second = pair.CurrentCustomer_LeftHandBone.FindAll<Cup>().Single().Node;
-        play.Until("a guest sips from the second cup", () => second.Up.Y < 0.945f, 120);
-        Sipping(tour, "sipping-second-cup", pair.Node);
+        Sipping(play, tour, "sipping-second-cup", pair.Node, second, 120);
     }
 
-    private static void Sipping(Tour tour, string name, Node guest) =>
+    /// <summary>Once the cup starts up to the lips, waits until it leans no further, with the straw at the lips, and takes the picture.</summary>
+    private static void Sipping(Playtester play, Tour tour, string name, Node guest, Node cup, float patience = 30)
+    {
+        play.Until($"{name}: a guest sips", () => cup.Up.Y < 0.945f, patience);
+        var leanest = cup.Up.Y;
+        play.Frames();
+        play.Until($"{name}: the straw is at the lips", () =>
+        {
+            var isStill = cup.Up.Y >= leanest;
+            leanest = MathF.Min(leanest, cup.Up.Y);
+            return isStill;
+        }, 2);
         tour.Picture(name, guest.ToWorld(new(guest.Position.X > 0 ? -1 : 1, 1.35f, 1.4f)), guest.ToWorld(new(0, 0.9f, 0.2f)), 45);
+    }
 }
