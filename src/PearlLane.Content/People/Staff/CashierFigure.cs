@@ -15,7 +15,11 @@ public sealed record CashierFigure(Staff_Cashier Cashier, Node Post, Node Head, 
     private const float BadgeMetres = 0.3f;
     private const float BadgeLift = 0.07f;
 
-    private static readonly Vector2 BadgeSize = new(400, 84);
+    /// <summary>
+    /// The figures keep the size of a count's over a jug, seen from as far, and the plate hugs them as closely as a count's pill does:
+    /// the badge is read across the counter, over play.
+    /// </summary>
+    private static readonly Vector2 BadgeSize = new(400, 56);
 
     public static CashierFigure Build(Node root, Lazy<WalkMap> map, Node exit)
     {
@@ -53,8 +57,8 @@ public sealed record CashierFigure(Staff_Cashier Cashier, Node Post, Node Head, 
         var half = BadgeMetres * BadgeSize.Y / BadgeSize.X / 2;
         var pivot = parent.Child("Badge", Vector3.UnitY * (height - half));
         var canvas = pivot.WorldScreen("Canvas", BadgeSize, BadgeMetres, Vector3.UnitY * half, new Vector3(0, 180, 0));
-        var plate = canvas.Row("Plate", 18).Tall(Length.Fill).AtMost(BadgeSize.X).Padded(30, 6);
-        plate.Node.Add(new Image { Colour = Palette.Cream, Radius = BadgeSize.Y / 2, BorderWidth = 5, BorderColour = Palette.Ink });
+        var plate = canvas.Row("Plate", 12).Tall(Length.Fill).AtMost(BadgeSize.X).Padded(22, 4);
+        plate.Node.Add(new Image { Colour = Palette.Cream, Radius = BadgeSize.Y / 2, BorderWidth = 4, BorderColour = Palette.Ink });
         plate.Term("Hiring_CASHIER", TextStyle.Heading).OneLine();
         var count = plate.Text("Count", TextStyle.Heading with { Colour = Theme.Pine }).OneLine();
         return (pivot.FacingThePlayer(count, onlyY: true), count);

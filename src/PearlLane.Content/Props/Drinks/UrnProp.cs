@@ -24,12 +24,13 @@ public static class UrnProp
     private static readonly Dictionary<ItemType, Shape> Lids = Accents.ToDictionary(pair => pair.Key, pair => UrnModel.Lid(pair.Value));
 
     /// <summary>
-    /// The card hangs from the rim and stands a little over the lid, as high as it goes: milk poured into a cup under the tap comes from
-    /// a jug nearly on its head, whose top would otherwise stand over the count. Narrower than the tubs' cards, it is also shorter.
+    /// The card hangs on the glass just under the rim, so that the lid and the rim show whole above it, and as high as that lets it: milk
+    /// poured into a cup under the tap comes from a jug nearly on its head, whose top would otherwise stand over the count. Narrower
+    /// than the tubs' cards, it is also shorter.
     /// </summary>
     private const float CardWidth = TapLook.LabelWidth - 0.005f;
 
-    private static readonly Vector3 CardPlace = new(0, UrnModel.GlassTop - 0.02f, -UrnModel.Radius - 0.008f);
+    private static readonly Vector3 CardPlace = new(0, UrnModel.GlassTop - UrnModel.RimDepth - 0.058f, -UrnModel.Radius - 0.008f);
 
     public static TapStation Build(Node node, ItemType tea)
     {
@@ -50,7 +51,7 @@ public static class UrnProp
             // A pouch vanishes once it is wholly inside the glass.
             TargetForRefillingAnimation = urn.Child("Refill target", new(0, UrnModel.GlassTop - 0.05f, 0)),
         };
-        urn.AddInteractive(stock, new Bounds(new(-0.15f, 0.22f, -0.145f), new(0.15f, 0.63f, 0.14f)));
+        urn.AddInteractive(stock, new Bounds(new(-0.15f, 0.22f, -0.145f), new(0.15f, UrnModel.GlassTop + 0.09f, 0.14f)));
         AddLid(urn, stock, Lids[tea]);
 
         var handle = node.Child("Faucet", UrnModel.LeverPivot);

@@ -34,6 +34,24 @@ public sealed class FloatingCountTests
         Assert.True(pixels >= LeastShare * App.Display.Size.Y, $"From {distance:0.0} m the {tag}'s count is {pixels:0.0} pixels tall.");
     }
 
+    /// <summary>
+    /// Across the counter the cashier's badge, which carries a word beside its count, stands no taller on the window than a jug's
+    /// count seen from about as far: its figures are as large, and its plate hugs them as closely.
+    /// </summary>
+    [Fact]
+    public void The_cashier_s_badge_stands_no_taller_than_a_count_seen_from_as_far()
+    {
+        var (count, badge) = (CanvasHeight("jug"), CanvasHeight("cashier"));
+        Assert.True(badge <= 1.02f * count, $"The cashier's badge stands {badge:0.0} pixels tall, and a jug's count {count:0.0}.");
+
+        static float CanvasHeight(string tag)
+        {
+            using var play = Show(tag, 2.3f, out var count);
+            var canvas = (WorldCanvas)count.Box.Canvas!;
+            return Vector2.Distance(OnScreen(canvas, 0), OnScreen(canvas, canvas.Size.Y));
+        }
+    }
+
     private static Vector2 OnScreen(WorldCanvas canvas, float canvasUnits)
     {
         var point = Vector3.Transform(new Vector3(0, canvasUnits / canvas.Size.Y, 0), canvas.QuadMatrix);

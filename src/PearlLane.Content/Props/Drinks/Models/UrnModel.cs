@@ -5,8 +5,12 @@ public static class UrnModel
 {
     public const float Radius = 0.13f;
     public const float GlassBottom = 0.3f;
-    public const float GlassTop = 0.54f;
-    public const float TeaDepth = 0.21f;
+    /// <summary>The glass stands tall enough that the card hangs on it under the lid and still high over a cup under the tap.</summary>
+    public const float GlassTop = 0.59f;
+    public const float TeaDepth = 0.25f;
+
+    /// <summary>How far the steel rim that the lid shuts on reaches down the glass.</summary>
+    public const float RimDepth = 0.012f;
 
     public static readonly Vector3 LeverPivot = Fittings.Spout with { Y = 0.295f };
 
@@ -42,10 +46,10 @@ public static class UrnModel
             [new(Radius - 0.004f, 0.248f), new(Radius + 0.003f, 0.255f), new(Radius + 0.003f, GlassBottom), new(0, GlassBottom)], Sides),
         Shapes.Lathe(Paints.Steel,
             [
-                new(Radius - 0.004f, GlassTop - 0.012f), new(Radius + 0.005f, GlassTop - 0.01f), new(Radius + 0.005f, GlassTop + 0.008f),
+                new(Radius - 0.004f, GlassTop - RimDepth), new(Radius + 0.005f, GlassTop - 0.01f), new(Radius + 0.005f, GlassTop + 0.008f),
                 new(Radius - 0.004f, GlassTop + 0.008f), new(Radius - 0.004f, GlassTop - 0.006f),
             ], Sides),
-        Shapes.Box(Paints.Steel, Joinery.Between(Hinge.X - 0.006f, GlassTop - 0.012f, -HingeLength / 2, -Radius - 0.002f, Hinge.Y,
+        Shapes.Box(Paints.Steel, Joinery.Between(Hinge.X - 0.006f, GlassTop - RimDepth, -HingeLength / 2, -Radius - 0.002f, Hinge.Y,
             HingeLength / 2), 0.003f),
         Fittings.Knuckles(KnuckleRadius, HingeLength, isMiddle: false).Turned(0, 90, 0).At(Hinge),
         Fittings.Vents(3, 0.05f).At(0, 0.13f, -Radius + 0.004f),

@@ -1,3 +1,4 @@
+using PearlLane.Content.Kit;
 using PearlLane.Content.Props.Drinks.Models;
 using PearlLane.Content.Props.Snacks;
 using PearlLane.Content.Shop;
@@ -314,6 +315,23 @@ public sealed class HandToolLookTests : IDisposable
         var countFoot = CountFoot(ItemType.Black_Tea);
         var highest = HighestWhilePouring(cup, ItemType.Milk, from: 0, until: 1.6f);
         Assert.True(highest > countFoot, $"The pouring jug rises {countFoot - highest} pixels over the count.");
+    }
+
+    /// <summary>Seen over a cup under the tap, the urn's card hangs on the glass, below the steel rim and the lid shut on it.</summary>
+    [Fact]
+    public void Over_a_cup_under_a_tap_the_urn_s_card_hangs_below_its_rim()
+    {
+        var cup = play.MakeCup();
+        play.Add(cup, ItemType.Black_Tea);
+        play.Face(cup);
+        play.Seconds(0.2f);
+        var urn = StoreOf(ItemType.Black_Tea);
+        var card = Box.Of(urn.CurrentAmountOfIngredient_Text!.Box.Canvas!.Node);
+        var cardTop = MathF.Min(card.ScreenPoint(Vector2.Zero).Y, card.ScreenPoint(Vector2.UnitX).Y);
+        var rimFoot = Enumerable.Range(0, 19).Select(step => Curves.Heading(180 + 10 * step))
+            .Select(heading => urn.Node.ToWorld(new Vector3(heading.X, 0, heading.Y) * UrnModel.Radius + Vector3.UnitY * (UrnModel.GlassTop - UrnModel.RimDepth)))
+            .Max(point => App.Graphics.Camera!.WorldToScreen(point).Y);
+        Assert.True(cardTop > rimFoot, $"The card rises {rimFoot - cardTop} pixels over the foot of the urn's rim.");
     }
 
     [Fact]
