@@ -24,6 +24,12 @@ public sealed class OrderEntryPage
     /// <summary>The drinks' names, as large as two lines of them leave room for the drink's picture above.</summary>
     private static readonly TextStyle DrinkName = TextStyle.Strong with { Size = 30 };
 
+    /// <summary>
+    /// What a tab that is not chosen is written and drawn in. The rules fade such a tab to a third, over the light screen, where no
+    /// colour of name reads at more than about 2:1 on its face; black comes nearest, and shows there as a warm grey.
+    /// </summary>
+    private static readonly Colour DimmedInk = Colour.Black;
+
     private readonly SizeGroup tabNames = new();
 
     /// <summary>Where the tabs and the drinks are seen on the screen, as the margins round them.</summary>
@@ -89,8 +95,9 @@ public sealed class OrderEntryPage
         var tab = tabs.Key($"{category}", Tone.Mint).Flowing(Flow.Row, 4).Filling().Padded(6, 4);
         tab.Grouped();
         var mark = tab.Stack("Selected").Filling().Floating(Anchor.Centre).Bordered(Colour.White.WithAlpha(0.01f), Theme.Pine, 24);
-        tab.Picture("Icon", icon, 40);
-        tab.Term($"Register_{category}", TabText).OneLine().Sharing(tabNames);
+        var picture = tab.Picture("Icon", icon, 40);
+        var name = tab.Term($"Register_{category}", TabText).OneLine().Sharing(tabNames);
+        mark.Node.Add(new ChosenInk(name, picture));
 
         var page = items.Page($"{category} items");
         Tabs[category] = (tab.Node.Add(new Button_FoodCategory { FoodCategory = category, ImageSelected = mark.Node }), page);
@@ -102,5 +109,18 @@ public sealed class OrderEntryPage
         var notice = AddTab(tabs, items, category, icon).Padded(12).Column("Notice", 24).Filling().AsWell(28).Padded(60);
         notice.Picture("Icon", icon, 220);
         notice.Term("Register_NOT_ON_THE_MENU", TextStyle.Heading);
+    }
+
+    /// <summary>
+    /// Sits on a tab's mark of being chosen, which the rules show and hide: while it shows, the tab's name is in ink and its icon in its
+    /// own colours; otherwise both are in <see cref="DimmedInk"/>, so that the name of a faded tab still reads.
+    /// </summary>
+    private sealed class ChosenInk(Label name, Image icon) : Component
+    {
+        protected override void OnCreate() => OnDisable();
+
+        protected override void OnEnable() => (name.Colour, icon.Colour) = (TabText.Colour, Colour.White);
+
+        protected override void OnDisable() => (name.Colour, icon.Colour) = (DimmedInk, DimmedInk);
     }
 }

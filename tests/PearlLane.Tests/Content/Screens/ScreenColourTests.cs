@@ -84,6 +84,52 @@ public sealed class ScreenColourTests
         Assert.InRange(Contrast(popup.Button_OK_Text.Colour, face), Readable, 21);
     }
 
+    /// <summary>
+    /// The rules fade the register's tabs that are not chosen to a third, over the screen's light ground. Laid over its face as the
+    /// screen paints them, each faded tab's name reads about as well as any can at that share, whichever tab was chosen before; the
+    /// chosen one is written in ink, beside its icon in its own colours.
+    /// </summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData(FoodCategory.Main_Burgers)]
+    [InlineData(FoodCategory.IceCream)]
+    public void The_register_s_faded_tabs_are_named_legibly(FoodCategory? chosen)
+    {
+        const float Faded = 2;
+        using var play = Counter.Open(byCard: false, MenuType.Classic_Milk_Tea);
+        play.UseRegister();
+        play.Click("New order");
+        if (chosen is { } category) play.Click($"{category}");
+        play.Seconds(0.5f);
+
+        Button_FoodCategory[] tabs =
+        [
+            Register.ButtonFoodCategory_Drinks, Register.ButtonFoodCategory_Burgers, Register.ButtonFoodCategory_Fries,
+            Register.ButtonFoodCategory_IceCream,
+        ];
+        foreach (var tab in tabs)
+        {
+            var name = tab.Node.FindAll<Label>().Single();
+            if (tab.ImageSelected.IsShown)
+            {
+                var icon = tab.Node.FindAll<Image>().Single(image => image.Sprite is not null);
+                Assert.Equal((Palette.Ink, Colour.White), (name.Colour, icon.Colour));
+                continue;
+            }
+
+            var alpha = 1f;
+            for (var node = tab.Node; node is not null; node = node.Parent) alpha *= node.Find<Group>()?.Alpha ?? 1;
+            var ground = tab.Node.FindAbove<Canvas>()!.Node.FindAll<Image>().Single(image => image.Node.Name == "Ground").Colour;
+            var face = tab.Node.Get<Image>();
+            var fill = Over(Over(ground, face.Shadow.Colour, alpha), face.Colour, alpha);
+            var ink = Over(fill, name.Colour, alpha);
+            Assert.True(Contrast(ink, fill) >= Faded, $"{tab.FoodCategory}'s name reads at {Contrast(ink, fill):0.00}:1 on its face.");
+        }
+    }
+
+    /// <summary>Paints a colour over another at a share, as the screens blend: on the stored values, not on amounts of light.</summary>
+    private static Colour Over(Colour under, Colour paint, float alpha) => Colour.Lerp(under, paint.WithAlpha(1), paint.A * alpha);
+
     private static Playtester Show(string moment, out Label figure)
     {
         if (moment is "profit" or "no profit")
