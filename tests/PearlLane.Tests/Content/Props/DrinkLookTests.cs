@@ -1,8 +1,11 @@
 using PearlLane.Content.Props.Drinks.Models;
+using PearlLane.Game;
+using PearlLane.Playtest.Touring;
+using static PearlLane.Playtest.Scripts.DrinkScripts;
 
 namespace PearlLane.Tests.Content.Props;
 
-/// <summary>How a drink and its making look.</summary>
+/// <summary>How a drink and its making look: the syrup in the tea, and the ladle at its tub.</summary>
 public sealed class DrinkLookTests
 {
     /// <summary>
@@ -20,4 +23,36 @@ public sealed class DrinkLookTests
         Assert.All(syrup.Where(vertex => vertex.Y > CupModel.Height * 2 / 3), vertex => Assert.True(vertex.Opacity <= 0.6f, $"{vertex}"));
     }
 
+    /// <summary>
+    /// The tour's picture of a dip shows the ladle as it comes up out of the tapioca with its bowl heaped. Seen against the tub, dark
+    /// pearls in a bowl among dark pearls read as a ladle left lying there, so the whole heap stands out over the tub's far rim.
+    /// </summary>
+    [Fact]
+    public void The_tour_pictures_the_ladle_coming_up_out_of_its_tub_with_pearls()
+    {
+        var tour = new Watcher();
+        DrinksChapter.PlayMaking(tour);
+        Assert.True(tour.Dip is { }, "The tour pictured the dip with no pearls in the ladle.");
+        var (pearls, farRim) = tour.Dip.Value;
+        Assert.True(pearls.Y < farRim.Y, $"The foot of the pearls is seen at {pearls}, below the tub's far rim at {farRim}.");
+    }
+
+    /// <summary>Where the picture of the dip sees the foot of the ladle's pearls and, straight behind them, the far rim of their tub.</summary>
+    private sealed class Watcher() : Tour(new Device(), new Display())
+    {
+        public (Vector3 Pearls, Vector3 FarRim)? Dip { get; private set; }
+
+        protected override void Take(string name, bool withScreens)
+        {
+            if (name != "dip") return;
+            var tub = StoreOf(ItemType.Boba_Tapioca);
+            var load = tub.Parent_Anim_Ladle!.Tree().Single(node => node.Name == "Load");
+            if (!load.IsShown) return;
+            var (pearls, bin) = (load.FindAll<MeshRenderer>().First().WorldBounds, tub.Node.Tree().Single(node => node.Name == "Bin"));
+            var rim = bin.FindAll<MeshRenderer>().First().WorldBounds;
+            var camera = App.Graphics.Camera!;
+            var foot = pearls.Centre with { Y = pearls.Min.Y };
+            Dip = (camera.WorldToScreen(foot), camera.WorldToScreen(foot with { Y = rim.Max.Y, Z = rim.Max.Z }));
+        }
+    }
 }
