@@ -77,10 +77,14 @@ public static class DrinksChapter
 
         play.StandCupFor(cup, ItemType.Boba_Tapioca);
         play.PickUp(Only<Ladle>());
-        play.Use(StoreOf(ItemType.Boba_Tapioca));
-        play.Seconds(0.6f);
+        var tub = StoreOf(ItemType.Boba_Tapioca);
+        play.Use(tub);
+        // The ladle is caught as it comes up out of the tub, its bowl heaped with pearls.
+        var load = tub.Parent_Anim_Ladle!.Tree().Single(node => node.Name == "Load");
+        play.Until("the ladle has dug up its pearls", () => load.IsActive);
+        play.Seconds(0.16f);
         tour.Picture("dip");
-        play.Seconds(0.6f);
+        play.Seconds(0.52f);
         play.Face(cup);
         tour.Picture("ladle-in-hand");
         Watch(ItemType.Boba_Tapioca, 0.6f, "pour-pearls");

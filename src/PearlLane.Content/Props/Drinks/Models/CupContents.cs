@@ -70,22 +70,27 @@ public static class CupContents
 
     private static float PuddingTop(float around) => 0.056f + 0.004f * float.SinPi(around * 6);
 
-    /// <summary>A run of syrup down the inside of the wall, which melts into the drink at its edges and pools at its foot.</summary>
+    /// <summary>
+    /// A run of syrup down the inside of the wall, which melts into the drink at its edges and pools at its foot. Runs of unlike
+    /// lengths, that wander as they thin and fade upwards, read as syrup clinging to the plastic rather than as stripes on the tea.
+    /// </summary>
     private static Shape Streak(int index)
     {
         var dice = new Dice(index + 3);
-        var (top, sway, width) = (dice.Range(0.125f, 0.155f), dice.Range(0f, 2f), dice.Range(9f, 15f));
-        return Shapes.Surface(new Paint(Colour.White, Gloss: 0.4f, Material: CupModel.ClearContents), 3, 7, (u, v) =>
+        var (top, sway, width) = (dice.Range(0.09f, 0.155f), dice.Range(0f, 2f), dice.Range(8f, 13f));
+        return Shapes.Surface(new Paint(Colour.White, Gloss: 0.4f, Material: CupModel.ClearContents), 3, 9, (u, v) =>
             {
-                var half = width * (1 - v * v * 0.6f) * (1 + 0.35f * float.SinPi(v * 3.5f + sway)) + 16 * Math.Max(0, 1 - v * 3);
-                var middle = 360f * index / Streaks + 8 * float.SinPi(v * 1.7f + sway);
+                var half = width * (1 - v * v * 0.7f) * (1 + 0.35f * float.SinPi(v * 3.5f + sway)) + 16 * Math.Max(0, 1 - v * 3);
+                var middle = 360f * index / Streaks + 13 * float.SinPi(v * 2.6f + sway);
                 return OnWall(middle + (1 - 2 * u) * half, float.Lerp(CupModel.Inside.Bottom, top, v), 0.0012f);
             })
-            .Changed(vertex => vertex with
-            {
-                Colour = Byte4.From(vertex.Uv is { X: > 0 and < 1, Y: < 1 } ? Colour.Hex(0x63280A) : Colour.Hex(0xB0621E).WithAlpha(0)),
-            });
+            .Changed(vertex => vertex with { Colour = Byte4.From(Syrup(vertex.Uv)) });
     }
+
+    /// <summary>Dark where it pools, thinner and paler up the wall, and gone into the drink at its edges and its tip.</summary>
+    private static Colour Syrup(Vector2 uv) => uv is { X: > 0 and < 1, Y: < 1 }
+        ? Colour.Lerp(Colour.Hex(0x5E260A), Colour.Hex(0x8E4C1E), uv.Y).WithAlpha(float.Lerp(0.95f, 0.45f, uv.Y))
+        : Colour.Hex(0xB0621E).WithAlpha(0);
 
     private static Vector3 OnWall(float degrees, float height, float gap)
     {
