@@ -12,10 +12,10 @@ namespace PearlLane.Content.Screens.Phone;
 /// </summary>
 internal sealed class MakingWay(Group ground, Group rim, Group edges, Group[] marks, MakingWay.Thumb thumb, Label? caption = null)
 {
-    /// <summary>
-    /// As drawn, over the layer's own see-through: a tint of the button's colour over the label, that still reads through it; with it
-    /// the ring reads as a button's.
-    /// </summary>
+    /// <summary>As drawn, the ground of a control that is not in the way: its colour, with only a hint of the room through it.</summary>
+    public const float SolidGround = 0.9f;
+
+    /// <summary>As drawn: a tint of the button's colour over the label, that still reads through it; with it the ring reads as a button's.</summary>
     public const float SoftGround = 0.35f;
 
     /// <summary>A line across a label, that still reads; the edge of the tinted ground.</summary>
@@ -36,7 +36,7 @@ internal sealed class MakingWay(Group ground, Group rim, Group edges, Group[] ma
     {
         var isInTheWay = thumb.Tell(isShown && thumb.Screens.AreUnder(ground.Box)) && isShown && !isHeld && !CabinetControls.IsPlaying;
         clearness = isShown ? Scalar.MoveTowards(clearness, isInTheWay ? 0 : 1, FadesASecond * Clock.RealDelta) : 1;
-        if (isShown) ground.Alpha = float.Lerp(SoftGround / Math.Max(Behind(ground.Node), SoftGround), 1, clearness);
+        if (isShown) ground.Alpha = float.Lerp(SoftGround / SolidGround, 1, clearness);
 
         // The signs and the edges hang on the rim, so they are drawn at its alpha times their own.
         rim.Alpha = float.Lerp(FaintRing, 1, clearness);
@@ -45,19 +45,6 @@ internal sealed class MakingWay(Group ground, Group rim, Group edges, Group[] ma
 
         // A caption half faded would be grey on whatever lies under it; it hangs on the rim too, and is drawn whole.
         caption?.Alpha = 1 / rim.Alpha;
-    }
-
-    /// <summary>How see-through the groups that a control's ground lies on make it.</summary>
-    private static float Behind(Node node)
-    {
-        var alpha = 1f;
-        for (var at = node.Parent; at is not null; at = at.Parent)
-        {
-            if (at.Find<Group>() is not { } group) continue;
-            alpha *= group.Alpha;
-            if (group.StaysSolid) break;
-        }
-        return alpha;
     }
 
     /// <summary>The controls under one thumb. Whether any of them lay over a screen at hand is known a frame late, which no eye sees.</summary>
