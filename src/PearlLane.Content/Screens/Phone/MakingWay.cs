@@ -5,7 +5,7 @@ namespace PearlLane.Content.Screens.Phone;
 /// it, so that the label under it reads; the control still works. The controls of one thumb step aside as one set, so that the set
 /// reads as stepping aside rather than as some controls gone wrong. What is left is a button still, only see-through: a thin ground of
 /// its own colour, its ring, and its sign nearly whole, so that it is known at a glance for what it is while the label under it reads
-/// through the ground. Its caption stays as it was, white in its ink edge, which reads over a label as over any ground, so that the
+/// through the ground. Its caption stays as it was, solid on its own plate, which reads over a label as over any ground, so that the
 /// captions do not come and go as the controls step aside and back. Thin ink edges come up along the ring, by which the ring, white
 /// like the signs inside their ink rims, reads on a pale prop as on a dark one. The ring is faded apart, as the rim stays solid under
 /// the see-through layer. At the arcade cabinet the controls are the game's pad, and stay.
@@ -43,8 +43,8 @@ internal sealed class MakingWay(Group ground, Group rim, Group edges, Group[] ma
         foreach (var mark in marks) mark.Alpha = float.Lerp(FaintSign, 1, clearness) / rim.Alpha;
         edges.Alpha = (1 - clearness) * InkEdges / rim.Alpha;
 
-        // A caption half faded would be grey on whatever lies under it; it hangs on the rim too, and is drawn whole.
-        caption?.Alpha = 1 / rim.Alpha;
+        // A caption half faded would be grey on whatever lies under it: it stands solid on its plate, which shows only with a text.
+        caption?.Node.Parent!.Get<Group>().Alpha = caption.Text.Length > 0 ? 1 : 0;
     }
 
     /// <summary>The controls under one thumb. Whether any of them lay over a screen at hand is known a frame late, which no eye sees.</summary>

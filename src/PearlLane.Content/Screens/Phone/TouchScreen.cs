@@ -19,7 +19,9 @@ public static class TouchScreen
 
     private const float RimWidth = 6, EdgeWidth = 2.5f, WidestCaption = 220;
 
-    private static readonly TextStyle CaptionStyle = TextStyle.Overlay with { Size = 34 };
+    private const float CaptionHeight = 46;
+
+    private static readonly TextStyle CaptionStyle = TextStyle.Strong with { Size = 30 };
 
     /// <summary>The fill of a control's rim, through which its see-through ground shows.</summary>
     internal static readonly Colour Glass = Colour.White.WithAlpha(0.08f);
@@ -91,16 +93,25 @@ public static class TouchScreen
         var group = face.Node.Get<Group>();
         var (rim, edges) = Rim(face, size);
         var picture = rim.Picture("Sign", sign, size * 0.64f);
-        var label = caption switch
-        {
-            null => null,
-            "" => rim.Text("Caption", CaptionStyle).OneLine(),
-            _ => rim.Term(caption, CaptionStyle).OneLine(),
-        };
-        label?.Sized(CaptionWidth(place, size), 50).Floating(Anchor.Bottom, new Edges(Bottom: -52));
+        var label = caption is null ? null : Caption(rim, caption, CaptionWidth(place, size));
         var makingWay = new MakingWay(group, rim.Node.Get<Group>(), edges, [picture.Grouped()], makesWayWith, label);
         face.Node.Add(new ButtonWidget(button, group, makingWay));
         return (picture, rim, label);
+    }
+
+    /// <summary>
+    /// A caption under a control, in ink on a cream plate of its own with a soft shadow, as the HUD's pills are: it reads the same over
+    /// a pale wall, a dark one or a label, and stays whole while the control makes way. An empty term leaves its text to the rules.
+    /// </summary>
+    private static Label Caption(Image rim, string term, float width)
+    {
+        var plate = rim.Plate("Caption", Palette.Cream.WithAlpha(MakingWay.SolidGround), CaptionHeight / 2)
+            .Sized(width, CaptionHeight).Padded(CaptionHeight / 4, 0).Floating(Anchor.Bottom, new Edges(Bottom: -CaptionHeight - 6));
+        plate.Shadow = Theme.Lifted;
+        plate.Node.Add(new Group { StaysSolid = true });
+        var label = term == "" ? plate.Text("Text", CaptionStyle) : plate.Term(term, CaptionStyle);
+        label.Filling();
+        return label.OneLine();
     }
 
     /// <summary>A caption keeps within the reach of its thumb, where the tutorial's card leaves room for the controls; a longer one shrinks.</summary>

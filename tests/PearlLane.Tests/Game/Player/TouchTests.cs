@@ -243,11 +243,11 @@ public sealed class TouchTests : IDisposable
     }
 
     /// <summary>
-    /// Where they are not in the way, the controls stand over the room as cards of their own: nearly solid in their colour, on a soft
-    /// shadow, so that a label or a pale wall behind one reads as behind it rather than mixed with its sign and caption.
+    /// Where they are not in the way, the controls and their captions stand over the room as cards of their own: nearly solid, on a
+    /// soft shadow, so that a label or a pale wall behind one reads as behind it rather than mixed with its sign and caption.
     /// </summary>
     [Fact]
-    public void The_controls_stand_on_grounds_of_their_own_over_the_room()
+    public void The_controls_and_their_captions_stand_on_grounds_of_their_own_over_the_room()
     {
         play.Seconds(0.5f);
         var shown = new[] { "Ring", "Sprint", "Crouch", "Zoom", "Interact", "Alternate" }.Select(Face).Where(face => face.IsSeen).ToList();
@@ -258,6 +258,13 @@ public sealed class TouchTests : IDisposable
             Assert.InRange(Drawn(face.Node) * ground.Colour.A, 0.85f, 0.95f);
             Assert.True(ground.Shadow is { Blur: > 0 } shadow && shadow.Colour.A > 0, $"{face.Node.Name} casts no shadow.");
         });
+
+        // Their captions stand on plates of their own in the same way, whatever lies behind.
+        var captions = shown.SelectMany(face => face.Node.FindAll<Label>()).Where(caption => caption.Text.Length > 0).ToList();
+        Assert.NotEmpty(captions);
+        Assert.All(captions, caption => Assert.True(
+            caption.Node.Parent!.Find<Image>() is { Colour.A: >= 0.85f, Shadow.Blur: > 0 } plate && Drawn(plate.Node) == 1,
+            $"The caption {caption.Text} stands on no plate of its own."));
     }
 
     /// <summary>
