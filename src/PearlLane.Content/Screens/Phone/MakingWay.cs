@@ -13,7 +13,7 @@ namespace PearlLane.Content.Screens.Phone;
 internal sealed class MakingWay(Group ground, Group rim, Group edges, Group[] marks, MakingWay.Thumb thumb, Label? caption = null)
 {
     /// <summary>As drawn, the ground of a control that is not in the way: its colour, with only a hint of the room through it.</summary>
-    public const float SolidGround = 0.9f;
+    public const float SolidGround = 0.95f;
 
     /// <summary>As drawn: a tint of the button's colour over the label, that still reads through it; with it the ring reads as a button's.</summary>
     public const float SoftGround = 0.35f;

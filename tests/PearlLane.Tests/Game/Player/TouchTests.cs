@@ -255,7 +255,7 @@ public sealed class TouchTests : IDisposable
         Assert.All(shown, face =>
         {
             var ground = face.Node.Get<Image>();
-            Assert.InRange(Drawn(face.Node) * ground.Colour.A, 0.85f, 0.95f);
+            Assert.InRange(Drawn(face.Node) * ground.Colour.A, 0.85f, 1);
             Assert.True(ground.Shadow is { Blur: > 0 } shadow && shadow.Colour.A > 0, $"{face.Node.Name} casts no shadow.");
         });
 
