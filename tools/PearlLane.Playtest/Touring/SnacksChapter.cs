@@ -25,6 +25,9 @@ public static class SnacksChapter
     /// <summary>From where the fries are boxed, the player looks this far down to rest on the fryer's front rather than on its sign.</summary>
     private const float FryerBodyBelowSign = 0.4f;
 
+    /// <summary>In a metre, how far a phone's look rises for the labels along the top of a station to come down under the pills.</summary>
+    private const float UnderThePills = 0.15f;
+
     public static void PlayStations(Tour tour)
     {
         using var play = tour.Start();
@@ -73,7 +76,7 @@ public static class SnacksChapter
         play.AddToBurger(SauceKetchup);
         play.Seconds(1);
         play.Face(Zone);
-        tour.Picture("burger-built");
+        tour.Picture("burger-built", rise: UnderThePills);
         play.Interact();
         Show(tour, play, "burger", -0.16f, 0);
     }
@@ -118,7 +121,7 @@ public static class SnacksChapter
         var cones = new[] { Ice_Cream_Vanilla, Ice_Cream_Chocolate, Ice_Cream_Strawberry }.Select(play.StartIceCream).ToList();
         play.Seconds(2);
         play.Face(cones[1].Node.Position + Vector3.UnitY * 0.25f);
-        tour.Picture("filling-cones");
+        tour.Picture("filling-cones", rise: UnderThePills);
         foreach (var (index, cone) in cones.Index())
         {
             play.Collect(cone);

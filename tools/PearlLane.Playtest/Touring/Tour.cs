@@ -19,6 +19,23 @@ public abstract class Tour(Device device, Display display)
         play?.Log.ThrowOnErrors();
     }
 
+    /// <summary>
+    /// What the player sees, with the look on a phone raised by <paramref name="rise"/> in a metre: the banner and the pills hang over
+    /// the top of a phone's view, and what is looked at comes down clear of them into its free middle. The look is put back after.
+    /// </summary>
+    public void Picture(string name, float rise)
+    {
+        var ahead = Moving.Eye.Position + Moving.Eye.Forward;
+        if (!App.Device.IsPhone || play is null)
+        {
+            Picture(name);
+            return;
+        }
+        play.LookAt(ahead + Vector3.UnitY * rise);
+        Picture(name);
+        play.LookAt(ahead);
+    }
+
     /// <summary>A view from where no player stands, without the screens.</summary>
     public void Picture(string name, Vector3 from, Vector3 towards, float fieldOfView = 65)
     {

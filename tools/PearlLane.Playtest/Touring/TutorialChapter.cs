@@ -17,6 +17,14 @@ public static class TutorialChapter
 
     private const float StepBack = 0.3f;
 
+    /// <summary>
+    /// On a phone the banner and the pills hang over the top of the view. The register is come to from further back there, so that the
+    /// face of the customer behind it shows under them.
+    /// </summary>
+    private static readonly Advice[] SeenFromFurtherBackOnAPhone = [Advice.UseRegister];
+
+    private const float FurtherBack = 0.5f;
+
     public static void Play(Tour tour)
     {
         using var play = tour.Start(Playtester.WithTutorial);
@@ -34,15 +42,16 @@ public static class TutorialChapter
 
         void Picture(string name)
         {
-            if (Enum.TryParse<Advice>(name, out var advice) && SeenFromAStepBack.Contains(advice)) StandBack();
+            if (Enum.TryParse<Advice>(name, out var advice) && SeenFromAStepBack.Contains(advice)) StandBack(StepBack);
+            else if (App.Device.IsPhone && SeenFromFurtherBackOnAPhone.Contains(advice)) StandBack(FurtherBack);
             play.Seconds(0.3f);
             tour.Picture($"tutorial-{++count:00}-{name.Replace(' ', '-').ToLowerInvariant()}");
         }
 
-        void StandBack()
+        void StandBack(float distance)
         {
             var spot = TutorialScripts.Arrow.Spot!.Value;
-            play.WalkStraightTo(Moving.Eye.Position.Flat() - Moving.Eye.Forward.Flat().Direction() * StepBack);
+            play.WalkStraightTo(Moving.Eye.Position.Flat() - Moving.Eye.Forward.Flat().Direction() * distance);
             play.LookAt(spot);
         }
     }

@@ -1,4 +1,5 @@
 using PearlLane.Content.Screens.Kit;
+using PearlLane.Content.Screens.Phone;
 using PearlLane.Content.Shop;
 using PearlLane.Game.Core;
 
@@ -121,7 +122,7 @@ public sealed class BubbleInView : Component
 
     /// <summary>
     /// How many pixels the card, standing at <paramref name="pivot"/> and turned to the eye, would reach past the room left to it: to the
-    /// right (or, negative, to the left) in x, and above the top in y. Nothing while part of it would be behind the eye.
+    /// right (or, negative, to the left) in x, and above the top in y; on a phone it keeps clear of the controls on show too. Nothing while part of it would be behind the eye.
     /// </summary>
     private Vector2? Overreach(Vector3 pivot, Camera camera)
     {
@@ -137,8 +138,10 @@ public sealed class BubbleInView : Component
         }
         var view = App.Display.Size;
         var room = view / 2 * new Vector2(SideMargin, TopShare);
-        var right = MathF.Max(0, most.X - (view.X - room.X)) - MathF.Max(0, room.X - least.X);
-        return new Vector2(right, MathF.Max(room.Y, BannerRoom.ClearOfTheHud(least - Vector2.UnitX * right, most - Vector2.UnitX * right)) - least.Y);
+        var controls = ControlsInView.Clear(least, most, (room.X, view.X - room.X));
+        var right = MathF.Max(0, most.X - controls.Right) - MathF.Max(0, controls.Left - least.X);
+        var (from, to) = (least - Vector2.UnitX * right, most - Vector2.UnitX * right);
+        return new Vector2(right, MathF.Max(MathF.Max(room.Y, controls.Below), BannerRoom.ClearOfTheHud(from, to)) - least.Y);
     }
 
     /// <summary>Right (positive) or left in the view: the side of the head that the next in the waiting line is not seen on.</summary>

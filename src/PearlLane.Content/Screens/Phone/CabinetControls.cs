@@ -19,6 +19,6 @@ internal sealed class CabinetControls(Image arrows, Image[] rims) : Component
         arrows.Sprite = wasPlaying ? TouchGlyphs.Pad : TouchGlyphs.Compass;
 
         // The rim stays solid under the see-through layer, so filled with the ground's own colour it makes the whole face solid.
-        foreach (var rim in rims) rim.Colour = wasPlaying ? rim.Node.Parent!.Get<Image>().Colour : TouchScreen.Glass;
+        foreach (var rim in rims) rim.Colour = wasPlaying ? rim.Node.Parent!.Get<Image>().Colour with { A = 1 } : TouchScreen.Glass;
     }
 }

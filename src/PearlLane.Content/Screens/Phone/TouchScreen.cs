@@ -19,7 +19,9 @@ public static class TouchScreen
 
     private const float RimWidth = 6, EdgeWidth = 2.5f, WidestCaption = 220;
 
-    private static readonly TextStyle CaptionStyle = TextStyle.Overlay with { Size = 34 };
+    private const float CaptionHeight = 46;
+
+    private static readonly TextStyle CaptionStyle = TextStyle.Strong with { Size = 30 };
 
     /// <summary>The fill of a control's rim, through which its see-through ground shows.</summary>
     internal static readonly Colour Glass = Colour.White.WithAlpha(0.08f);
@@ -39,12 +41,15 @@ public static class TouchScreen
         // player reaches for at every station, only for what lies under it.
         var (left, right, hand) = (new MakingWay.Thumb(screens), new MakingWay.Thumb(screens), new MakingWay.Thumb(screens));
         var (arrows, ring) = Stick(layer, touch.Joystick, left);
-        Button(layer, touch.Sprint, TouchGlyphs.Runner, Palette.Butter, SmallButton, Left(400, 265), left, "Interaction_RUN");
-        var crouch = Button(layer, touch.Crouch, TouchGlyphs.Croucher, Palette.Mint, SmallButton, Left(410, 60), left, "Interaction_CROUCH").Sign;
-        var zoom = Button(layer, touch.Zoom, TouchGlyphs.Eye, Palette.Sky, SmallButton, Right(65, 590), right).Sign;
+        var run = Button(layer, touch.Sprint, TouchGlyphs.Runner, Palette.Butter, SmallButton, Left(400, 265), left, "Interaction_RUN").Rim;
+        var (crouch, crouching, _) =
+            Button(layer, touch.Crouch, TouchGlyphs.Croucher, Palette.Mint, SmallButton, Left(410, 60), left, "Interaction_CROUCH");
+        var (zoom, zooming, _) = Button(layer, touch.Zoom, TouchGlyphs.Eye, Palette.Sky, SmallButton, Right(65, 590), right);
         var (palm, interact, _) = Button(layer, touch.Interact, TouchGlyphs.Hand, Theme.Coral, 210, Right(70, 70), hand);
         var (swing, alternate, caption) = Button(layer, touch.InteractAlt, TouchGlyphs.Swing, Palette.Taro, 150, Right(50, 370), right, "");
         layer.Node.Add(new CabinetControls(arrows, [ring, interact, alternate]));
+        Image[] rims = [ring, run, crouching, zooming, interact, alternate];
+        layer.Node.Add(new ControlsInView([.. rims.Select(rim => Box.Of(rim.Node.Parent!))]));
 
         player.Get<PlayerMovement>().CrouchImageIcon = crouch;
         player.FindAll<ZoomManager>().Single().EyeIcon = zoom;
@@ -62,7 +67,7 @@ public static class TouchScreen
     {
         // A thumb that lands a little beside the ring still means the stick.
         var area = layer.Stack("Joystick").Sized(370, 370).At(Anchor.BottomLeft, new Edges(Left: 20, Bottom: 20));
-        var ground = area.Plate("Ring", Palette.Cream, 145).Sized(290, 290);
+        var ground = Ground(area.Plate("Ring", Palette.Cream, 145).Sized(290, 290));
         var (ring, edges) = Rim(ground, 290);
         var arrows = ring.Picture("Arrows", TouchGlyphs.Compass, 260);
         var knob = ring.Plate("Knob", Palette.Peach, 64).Sized(128, 128);
@@ -71,7 +76,7 @@ public static class TouchScreen
         Group[] marks = [arrows.Grouped(), knob.Grouped()];
 
         area.Node.Add(new TouchArea());
-        area.Node.Add(new StickWidget(joystick, knob.Node, StickReach, new MakingWay(ground.Grouped(), ring.Node.Get<Group>(), edges, marks, thumb)));
+        area.Node.Add(new StickWidget(joystick, knob.Node, StickReach, new MakingWay(ground.Node.Get<Group>(), ring.Node.Get<Group>(), edges, marks, thumb)));
         return (arrows, ring);
     }
 
@@ -83,21 +88,30 @@ public static class TouchScreen
         Group layer, TouchButton button, Sprite sign, Colour colour, float size, (Anchor Corner, Edges Margin) place,
         MakingWay.Thumb makesWayWith, string? caption = null)
     {
-        var face = layer.Plate(button.Node.Name, colour, size / 2).Sized(size, size).At(place.Corner, place.Margin);
+        var face = Ground(layer.Plate(button.Node.Name, colour, size / 2).Sized(size, size).At(place.Corner, place.Margin));
         face.Node.Add(new TouchArea());
-        var group = face.Grouped();
+        var group = face.Node.Get<Group>();
         var (rim, edges) = Rim(face, size);
         var picture = rim.Picture("Sign", sign, size * 0.64f);
-        var label = caption switch
-        {
-            null => null,
-            "" => rim.Text("Caption", CaptionStyle).OneLine(),
-            _ => rim.Term(caption, CaptionStyle).OneLine(),
-        };
-        label?.Sized(CaptionWidth(place, size), 50).Floating(Anchor.Bottom, new Edges(Bottom: -52));
+        var label = caption is null ? null : Caption(rim, caption, CaptionWidth(place, size));
         var makingWay = new MakingWay(group, rim.Node.Get<Group>(), edges, [picture.Grouped()], makesWayWith, label);
         face.Node.Add(new ButtonWidget(button, group, makingWay));
         return (picture, rim, label);
+    }
+
+    /// <summary>
+    /// A caption under a control, in ink on a cream plate of its own with a soft shadow, as the HUD's pills are: it reads the same over
+    /// a pale wall, a dark one or a label, and stays whole while the control makes way. An empty term leaves its text to the rules.
+    /// </summary>
+    private static Label Caption(Image rim, string term, float width)
+    {
+        var plate = rim.Plate("Caption", Palette.Cream.WithAlpha(MakingWay.SolidGround), CaptionHeight / 2)
+            .Sized(width, CaptionHeight).Padded(CaptionHeight / 4, 0).Floating(Anchor.Bottom, new Edges(Bottom: -CaptionHeight - 6));
+        plate.Shadow = Theme.Lifted;
+        plate.Node.Add(new Group { StaysSolid = true });
+        var label = term == "" ? plate.Text("Text", CaptionStyle) : plate.Term(term, CaptionStyle);
+        label.Filling();
+        return label.OneLine();
     }
 
     /// <summary>A caption keeps within the reach of its thumb, where the tutorial's card leaves room for the controls; a longer one shrinks.</summary>
@@ -120,7 +134,19 @@ public static class TouchScreen
         pause.Node.Add(new ClearingTheCorner(face, glyph, ring.Grouped(), edges, sign));
     }
 
-    /// <summary>The room shows through a control's ground, but not through its rim and what is on that. Returns the rim, and its ink edges.</summary>
+    /// <summary>
+    /// Lays a control's ground over the room as a card of its own: nearly solid in its colour, on a soft shadow, so that a label or a
+    /// wall behind it reads as behind and never as mixed with the sign and the caption; the layer's own see-through does not reach it.
+    /// </summary>
+    private static Image Ground(Image plate)
+    {
+        plate.Colour = plate.Colour.WithAlpha(MakingWay.SolidGround);
+        plate.Shadow = Theme.Lifted;
+        plate.Node.Add(new Group { StaysSolid = true });
+        return plate;
+    }
+
+    /// <summary>The rim stays solid over the control's ground, and what is on it too. Returns the rim, and its ink edges.</summary>
     private static (Image Rim, Group Edges) Rim(Image ground, float size)
     {
         var rim = ground.Plate("Rim", Glass, ground.Radius).Filling();

@@ -90,13 +90,22 @@ public sealed class CounterViewTests : IDisposable
         var (corner, end) = (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
         Assert.True(corner is { X: >= 0, Y: >= 0 } && end.X <= App.Display.Size.X && end.Y <= App.Display.Size.Y, $"{corner} {end}");
 
-        // The pills stay put, on a phone below the banner and beside the pause button, and the card keeps clear of them all.
+        // The pills stay put, on a phone below the banner and beside the pause button, and the card keeps clear of them all, and of
+        // the phone's controls on show.
+        var controls = App.Scenes.FindAll<Group>().Where(group => Controls.Contains(group.Node.Name)).Select(group => group.Box);
         foreach (var top in new[] { Box.Of(PlatformManager.instance.InGame_TopPanel_HUD!), Box.Of(PauseManager.instance.Button_Pause) })
         {
             if (!top.IsSeen) continue;
             var (topLeft, bottomRight) = (top.ScreenPoint(Vector2.Zero), top.ScreenPoint(Vector2.One));
             Assert.False(corner.X < bottomRight.X && end.X > topLeft.X && corner.Y < bottomRight.Y,
                 $"The card from {corner} to {end} meets {top.Node.Name} from {topLeft} to {bottomRight}.");
+        }
+        Assert.Equal(isPhone, controls.Any(control => control.IsSeen));
+        foreach (var control in controls.Where(control => control.IsSeen))
+        {
+            var (topLeft, bottomRight) = (control.ScreenPoint(Vector2.Zero), control.ScreenPoint(Vector2.One));
+            Assert.False(corner.X < bottomRight.X && end.X > topLeft.X && corner.Y < bottomRight.Y && end.Y > topLeft.Y,
+                $"The card from {corner} to {end} meets {control.Node.Name} from {topLeft} to {bottomRight}.");
         }
         Assert.Equal(1, PlatformManager.instance.InGame_TopPanel_HUD!.Get<Group>().Alpha);
 
@@ -106,6 +115,9 @@ public sealed class CounterViewTests : IDisposable
         var tail = Box.Of(customer.Canvas_CustomerMain.Tree().Single(node => node.Name == "Tail")).ScreenPoint(new Vector2(0.5f));
         Assert.Equal(customer, everyone.MinBy(each => Vector2.Distance(tail, View.WorldToScreen(Face(each)).AsVector2())));
     }
+
+    /// <summary>The phone's stick and buttons, by the names of their grounds.</summary>
+    private static readonly string[] Controls = ["Ring", "Sprint", "Crouch", "Zoom", "Interact", "Alternate"];
 
     private Playtester Open(bool isPhone) => play = SavedGames.Open("Game", day: 2, isPhone ? new Device { IsPhone = true } : null);
 

@@ -213,9 +213,9 @@ public sealed class TouchTests : IDisposable
         Assert.All(whole, name => Assert.True(!Group(name).Node.IsShown || Group(name).Alpha == 1, $"{name} fades."));
         foreach (var name in faded)
         {
-            var rim = Group(name).Node.FindAll<Group>().Single(group => group.StaysSolid);
+            var rim = Group(name).Node.FindAll<Group>().Single(group => group.Node.Name == "Rim");
             Assert.InRange(Drawn(rim.Node), 0.5f, 0.8f);
-            Assert.InRange(Drawn(Group(name).Node), 0.25f, 0.45f);
+            Assert.InRange(Drawn(Group(name).Node) * Group(name).Node.Get<Image>().Colour.A, 0.25f, 0.45f);
             var edges = rim.Node.FindAll<Image>().Where(image => image.Node.Parent!.Name == "Edges").ToList();
             Assert.Equal(2, edges.Count);
             Assert.All(edges, edge => Assert.True(edge.BorderColour == Palette.Ink && Drawn(edge.Node) > 0.5f, $"{name} has no ink edge."));
@@ -240,6 +240,31 @@ public sealed class TouchTests : IDisposable
             if (group.StaysSolid) break;
         }
         return alpha;
+    }
+
+    /// <summary>
+    /// Where they are not in the way, the controls and their captions stand over the room as cards of their own: nearly solid, on a
+    /// soft shadow, so that a label or a pale wall behind one reads as behind it rather than mixed with its sign and caption.
+    /// </summary>
+    [Fact]
+    public void The_controls_and_their_captions_stand_on_grounds_of_their_own_over_the_room()
+    {
+        play.Seconds(0.5f);
+        var shown = new[] { "Ring", "Sprint", "Crouch", "Zoom", "Interact", "Alternate" }.Select(Face).Where(face => face.IsSeen).ToList();
+        Assert.True(shown.Count >= 3, "Too few controls are on show.");
+        Assert.All(shown, face =>
+        {
+            var ground = face.Node.Get<Image>();
+            Assert.InRange(Drawn(face.Node) * ground.Colour.A, 0.85f, 1);
+            Assert.True(ground.Shadow is { Blur: > 0 } shadow && shadow.Colour.A > 0, $"{face.Node.Name} casts no shadow.");
+        });
+
+        // Their captions stand on plates of their own in the same way, whatever lies behind.
+        var captions = shown.SelectMany(face => face.Node.FindAll<Label>()).Where(caption => caption.Text.Length > 0).ToList();
+        Assert.NotEmpty(captions);
+        Assert.All(captions, caption => Assert.True(
+            caption.Node.Parent!.Find<Image>() is { Colour.A: >= 0.85f, Shadow.Blur: > 0 } plate && Drawn(plate.Node) == 1,
+            $"The caption {caption.Text} stands on no plate of its own."));
     }
 
     /// <summary>
@@ -428,7 +453,7 @@ public sealed class TouchTests : IDisposable
         // The rim keeps its own alpha under the see-through layer, so what it is filled with shows as it is.
         static float Solidness(Box face)
         {
-            var rim = face.Node.FindAll<Group>().Single(group => group.StaysSolid);
+            var rim = face.Node.FindAll<Group>().Single(group => group.Node.Name == "Rim");
             return face.Node.Get<Group>().Alpha * rim.Alpha * rim.Node.Get<Image>().Alpha;
         }
     }
