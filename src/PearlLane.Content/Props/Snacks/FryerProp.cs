@@ -67,7 +67,7 @@ public static class FryerProp
             .Add(new Light { Colour = Colour.Hex(0xFFB870), Intensity = 0.12f, Range = 0.7f });
         StockLabel.Sign(node, ItemType.Fries, 0.2f, canopy.Centre with { Z = canopy.Min.Z - 0.003f });
 
-        var places = Enumerable.Range(-1, 3).Select(i => node.Child("Place", new(i * 0.135f, WarmerFloor, -0.02f))).ToArray();
+        var places = Enumerable.Range(-1, 3).Select(i => node.Child("Place", new(i * WarmerPlaces, WarmerFloor, -0.02f))).ToArray();
         node.AddInteractive(
             new FriesStation_DropOff
             {

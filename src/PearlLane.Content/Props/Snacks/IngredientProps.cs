@@ -35,6 +35,12 @@ public static class IngredientProps
     /// </summary>
     private static readonly Vector3 InHand = new(0, 0.055f, -0.08f), InHandAngles = new(30, -8, 75);
 
+    /// <summary>
+    /// A slice of tomato is held turned further from the eye, as if pinched at its edge, so that its face narrows to an oval beside its
+    /// cut edge. Turned only as far as the others, big and round low in the view, it would read as a plate.
+    /// </summary>
+    private static readonly Vector3 SliceInHandAngles = new(30, 0, 65);
+
     private static readonly Vector3 BesideTheBox = new(0.15f, -CartonModels.Floor, 0.02f);
 
     public static readonly Shape BunsOnGrill = BurgerModels.Crown.At(CrownOnGrill) + BurgerModels.Heel.At(HeelOnGrill);
@@ -66,7 +72,8 @@ public static class IngredientProps
             ItemType.Onion => new Onion { ItemType = item, Default_Obj = body },
             _ => new Pickle { ItemType = item, Default_Obj = body },
         };
-        (ingredient.GrabParent_LocalPosition, ingredient.GrabParent_LocalRotation_Euler) = (InHand, InHandAngles);
+        (ingredient.GrabParent_LocalPosition, ingredient.GrabParent_LocalRotation_Euler) =
+            (InHand, item == ItemType.Tomato ? SliceInHandAngles : InHandAngles);
         node.AddCarriable(ingredient, ItemSounds.Food, Whole[item]);
 
         // Either half of a bun on the grill takes both.

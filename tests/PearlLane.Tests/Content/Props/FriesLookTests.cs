@@ -55,6 +55,29 @@ public sealed class FriesLookTests
         });
     }
 
+    /// <summary>
+    /// A portion under the lamp is a loose heap and not a stack of logs: in each a few fries lean steeply on the others, rising more
+    /// than 25 degrees, and in those at the ends of the warmer a few lie with an end on its rim. None lies through the rim, to a millimetre.
+    /// </summary>
+    [Fact]
+    public void A_portion_is_a_loose_heap_with_fries_leaning_on_it_and_on_the_rim()
+    {
+        const float Rim = FryerModel.WarmerRimInside - FryerModel.WarmerPlaces;
+        Assert.All(FriesModels.Packs.Index(), pack =>
+        {
+            var pieces = Pieces(pack.Item).ToList();
+            var steep = pieces.Select(Stick).Count(stick => Math.Abs(stick.Along.Y) > MathF.Sin(25 * MathF.PI / 180));
+            Assert.True(steep >= 2, $"{steep} of portion {pack.Index}'s fries lean steeply");
+            if (pack.Index == 1) return;
+
+            var side = pack.Index - 1;
+            var over = pieces.SelectMany(piece => piece).Select(corner => corner.Position).Where(point => point.X * side > Rim).ToList();
+            Assert.True(over.Count > 0, $"no fry of portion {pack.Index} reaches over the rim");
+            Assert.All(over, point => Assert.True(point.Y > FryerModel.WarmerRimHeight - 0.001f,
+                $"a fry of portion {pack.Index} runs through the rim, {point.Y * 1000:0.0} mm above the floor"));
+        });
+    }
+
     /// <summary>The paper round a frozen portion is a pale, nearly colourless white, not a strip of coloured tape.</summary>
     [Fact]
     public void A_frozen_portion_is_wrapped_in_white_paper()

@@ -16,6 +16,8 @@ public static class BurgerModels
 
     private const float BunRadius = 0.056f;
 
+    private const float TomatoRadius = 0.05f, TomatoThickness = 0.0055f;
+
     private static readonly Material Leaf = Drawn(isTwoSided: true, draw: sketch =>
     {
         sketch.Clear(Colour.Hex(0x62B843));
@@ -24,15 +26,30 @@ public static class BurgerModels
             .Stroke(Colour.Hex(0xE2F5B4), 2, "M20,58 L50,80 80,58 M20,36 L50,60 80,36 M30,20 L50,40 70,20");
     });
 
+    /// <summary>Where the seeds lie in a chamber of a tomato, in two rows along the middle of its jelly.</summary>
+    private static readonly (float X, float Y)[] Seeds = [(-5, -20), (1, -21), (6, -19), (-9, -28), (-3, -30), (3, -30), (9, -28)];
+
+    /// <summary>
+    /// A cut tomato: a glossy line of skin with a paler band of wall under it, red flesh that pales towards the middle as if the light
+    /// shone through it, five chambers of pale jelly each with its row of seeds, and a pale core. No two chambers are quite alike.
+    /// </summary>
     private static readonly Material Pulp = Drawn(sketch =>
     {
-        sketch.Clear(Colour.Hex(0xE2342A)).Disc(Colour.Hex(0xF9664E), 50, 50, 45);
-        for (var turn = 0; turn < 360; turn += 72)
+        sketch.Clear(Colour.Hex(0xC8221C)).Disc(Colour.Hex(0xFF8C6C), 50, 50, 47.5f).Disc(Colour.Hex(0xE8382A), 50, 50, 45);
+        for (var radius = 42; radius > 12; radius -= 4) sketch.Disc(Colour.Hex(0xFF7A5C).WithAlpha(0.12f), 50, 50, radius);
+        for (var i = 0; i < 5; i++)
         {
-            using var chamber = sketch.At(50, 50, turn);
-            sketch.Fill(Colour.Hex(0xCE2A22), "M0,-10 L-15,-31 Q0,-46 15,-31Z")
-                .Stroke(Palette.Butter, 2.4f, "M-6,-30 l1,3 M0,-33 v3 M6,-30 l-1,3");
+            var (reach, width) = (41 + i * 3 % 5, 15 + i * 2 % 4);
+            using var chamber = sketch.At(50, 50, i * 72 + i * 7 % 11);
+            sketch.Fill(Colour.Hex(0xF59878), $"M-4,-10 L{-width},{-reach + 15} Q0,{-reach - 6} {width},{-reach + 15} L4,-10Z")
+                .Fill(Colour.Hex(0xFCC6A2).WithAlpha(0.75f), $"M0,-14 L{-width + 5},{-reach + 16} Q0,{-reach + 1} {width - 5},{-reach + 16}Z");
+            foreach (var (x, y) in Seeds)
+            {
+                using var place = sketch.At(x * width / 16, y - (reach - 41) / 2f, x * 3);
+                sketch.Oval(Colour.Hex(0xB8862E), 0, 0, 2.1f, 3.1f).Oval(Colour.Hex(0xF6E6A0), 0, -0.3f, 1.4f, 2.3f);
+            }
         }
+        sketch.Disc(Colour.Hex(0xF7B49A), 50, 50, 11).Disc(Colour.Hex(0xFBD2BC), 50, 50, 6);
     });
 
     private static readonly Material Gherkin = Drawn(sketch =>
@@ -67,7 +84,8 @@ public static class BurgerModels
     {
         ItemType.Buns => 0,
         ItemType.Beef_Patty => PattyHeight + 0.0015f,
-        ItemType.Lettuce or ItemType.Tomato or ItemType.Bacon => 0.008f,
+        ItemType.Lettuce or ItemType.Bacon => 0.008f,
+        ItemType.Tomato => TomatoThickness,
         ItemType.Onion or ItemType.Pickle => 0.005f,
         ItemType.Cheese => 0.003f,
         _ => 0.002f,
@@ -79,7 +97,7 @@ public static class BurgerModels
         ItemType.Beef_Patty => Patty(sides),
         ItemType.Bacon => sides == Fine ? Bacon(sides).Row(2, new(0, 0, 0.042f)) : Bacon(sides),
         ItemType.Lettuce => Lettuce(sides).Scaled(sides == Fine ? 1 : 0.86f),
-        ItemType.Tomato => Slice(Pulp, 0.054f, 0.008f, sides + 2),
+        ItemType.Tomato => Tomato(sides + 2),
         ItemType.Pickle =>
             sides == Fine ? Slice(Gherkin, 0.026f, 0.005f, 14).At(0, 0, 0.034f).Ring(3) : Slice(Gherkin, 0.034f, 0.006f, sides),
         ItemType.Onion => sides == Fine
@@ -123,6 +141,15 @@ public static class BurgerModels
 
     private static Shape Slice(Material face, float radius, float thickness, int sides) =>
         Cylinder(Paint.Of(face, 0.7f), radius, thickness, 0, sides).On(0, 0, 0).FromAbove(radius);
+
+    /// <summary>A thin slice of a round that is not quite round, its cut edge softened.</summary>
+    private static Shape Tomato(int sides) =>
+        Cylinder(Paint.Of(Pulp, 0.7f), TomatoRadius, TomatoThickness, 0.0012f, sides).On(0, 0, 0).FromAbove(TomatoRadius).Warped(point =>
+        {
+            var angle = MathF.Atan2(point.Z, point.X);
+            var swell = 1 + 0.035f * MathF.Sin(3 * angle + 0.6f) + 0.02f * MathF.Sin(5 * angle + 2);
+            return point * new Vector3(swell, 1, swell);
+        });
 
     private static Shape OnionRing(float radius, int sides) =>
         Lathe(Paint.Plastic(Colour.Hex(0xA8449A)), [new(radius, 0), new(radius, 0.0055f), new(radius - 0.003f, 0.006f)], sides)

@@ -37,13 +37,21 @@ public static class FriesModels
 
     /// <summary>
     /// The three portions that wait under the lamp, each a low heap whose fries run across the player's view, so that their length
-    /// shows, and turned a little its own way.
+    /// shows, and turned a little its own way. A few fries lean steeply on each; those at the ends lie near the warmer's rim, and a few
+    /// of their fries lie with an end on it.
     /// </summary>
     public static readonly Shape[] Packs =
     [
-        Heap(20, new(0.115f, 0.118f), spread: 9, turn: 78), Heap(18, new(0.11f, 0.112f), spread: 9, turn: 96),
-        Heap(22, new(0.12f, 0.122f), spread: 9, turn: 84),
+        Heap(20, new(0.115f, 0.118f), spread: 9, turn: 78, rim: -RimAway, propped: 3),
+        Heap(18, new(0.11f, 0.112f), spread: 9, turn: 96, propped: 3),
+        Heap(22, new(0.12f, 0.122f), spread: 9, turn: 84, rim: RimAway, propped: 3),
     ];
+
+    /// <summary>How far the rim of the warmer stands to the side of the middle of a portion at either end.</summary>
+    private const float RimAway = FryerModel.WarmerRimInside - FryerModel.WarmerPlaces;
+
+    /// <summary>How far past the rim's inside a fry that leans on it reaches, so that it lies on the rim's top rather than on its edge.</summary>
+    private const float OverTheRim = 0.007f;
 
     /// <summary>Fries stood in a box, fanned out towards its rim; no two are the same length or lean.</summary>
     public static readonly Shape InBox = Shape.Many(26, i =>
@@ -118,6 +126,9 @@ public static class FriesModels
             .Coloured(point => Colour.Lerp(shade, ends, Math.Clamp((Math.Abs(point.Z) - body) / tip, 0, 1)));
     }
 
+    /// <summary>How steeply a fry propped against the flank of a heap rises: more than any that lies on it.</summary>
+    private const float Leaning = 0.8f;
+
     /// <summary>How little a fry rolls from where it fell: it goes a centimetre aside only to lie this many centimetres lower.</summary>
     private const float Rolling = 0.25f;
 
@@ -125,21 +136,37 @@ public static class FriesModels
     /// Fries dropped one after another onto a floor of <paramref name="size"/>: each comes to rest on the floor or on the fries under
     /// it, tilted between what holds it up on either side of its middle, and rolls aside where it would lie much lower, so that they
     /// lie loosely one on another rather than through each other. Later ones fall nearer the middle, which stands highest. Most run
-    /// along z, within <paramref name="spread"/> degrees of it, and a few near the top cross them. The count seeds the dice, so heaps
-    /// differ.
+    /// along z, within <paramref name="spread"/> degrees of it, and a few near the top cross them. Where a rim stands
+    /// <paramref name="rim"/> to the side of the middle, across the view once the heap is turned (to the right where it is positive), a
+    /// few of the first fall with an end on it, and the rest pile on them. The last <paramref name="propped"/> are propped against the
+    /// heap, turned any way. The count seeds the dice, so heaps differ.
     /// </summary>
-    private static Shape Heap(int count, Vector2 size, float spread, float turn = 0)
+    private static Shape Heap(int count, Vector2 size, float spread, float turn = 0, float rim = 0, int propped = 0)
     {
         var dice = new Dice(count);
-        var floor = new Floor(size);
+        var (cos, sin) = (MathF.Cos(turn * MathF.PI / 180), MathF.Sin(turn * MathF.PI / 180));
+        float Aside(Vector2 point) => MathF.Sign(rim) * (point.X * cos + point.Y * sin);
+        // The floor reaches a little beyond the heap, out to the rim and over it.
+        var floor = new Floor(size + new Vector2(0.06f), point => rim != 0 && Aside(point) >= Math.Abs(rim) ? FryerModel.WarmerRimHeight : 0);
         return Shape.Many(count, i =>
         {
             var (length, thickness) = (dice.Range(0.06f, 0.09f), Thickness * dice.Range(0.9f, 1.05f));
-            var heading = (count - i) % 4 == 1 && i > count / 2 ? dice.Range(25f, 50) * (i % 8 < 4 ? -1 : 1) : dice.Range(-spread, spread);
+            var crosses = (count - i) % 4 == 1 && i > count / 2;
+            var props = !crosses && i >= count - 1 - propped;
+            var heading = crosses ? dice.Range(25f, 50) * (i % 8 < 4 ? -1 : 1)
+                : props ? dice.Range(-70f, 70) + (i % 2 == 0 ? 0 : 180) : dice.Range(-spread, spread);
             var along = Curves.Heading(90 - heading);
             var room = Vector2.Max(size / 2 - Vector2.Abs(along) * length / 2 - new Vector2(thickness), Vector2.Zero);
             var fell = Curves.Heading(i * 137.5f) * MathF.Sqrt(dice.Range(0.05f, 1)) * (1 - 0.25f * i / count) * room;
-            var (spot, rest, slope) = Enumerable.Range(0, 10)
+            var leans = rim != 0 && i % 5 == 2 && i < count / 2;
+            if (leans)
+            {
+                // Along the heap, with its far end just over the top of the rim.
+                var reach = Math.Abs(rim) + OverTheRim - length / 2 * Math.Abs(Aside(along));
+                fell.Y = (MathF.Sign(rim) * reach - fell.X * cos) / sin;
+            }
+
+            var (spot, rest, slope) = (props ? Propped(floor, size, along, length, thickness) : null) ?? Enumerable.Range(0, leans ? 1 : 10)
                 .Select(j => j == 0 ? fell : new Vector2(dice.Range(-room.X, room.X), dice.Range(-room.Y, room.Y)))
                 .Select(spot => floor.Rest(spot, along, length, thickness))
                 .MinBy(lying => lying.Height + Rolling * Vector2.Distance(lying.Spot, fell));
@@ -150,12 +177,28 @@ public static class FriesModels
         }).Turned(0, turn, 0);
     }
 
-    /// <summary>How high what lies on a floor stands, in cells a few millimetres across.</summary>
-    private sealed class Floor(Vector2 size)
+    /// <summary>
+    /// A fry that rises towards the middle of a heap, its foot on the floor and its head on the heap: of the spots on the line to the
+    /// middle, with its middle over the heap's floor, where it leans on what is under it with the least gap under its foot.
+    /// </summary>
+    private static (Vector2 Spot, float Height, float Slope)? Propped(Floor floor, Vector2 size, Vector2 along, float length, float thickness)
+    {
+        var leaning = Enumerable.Range(0, 24).Select(step => -along * step * 0.004f)
+            .Where(spot => Math.Abs(spot.X) < size.X / 2 && Math.Abs(spot.Y) < size.Y / 2)
+            .Select(spot => (Spot: spot, Lying: floor.Lean(spot, along, length, thickness, Leaning)))
+            .Where(leaning => leaning.Lying.Gap > -0.002f).ToList();
+        if (leaning.Count == 0) return null;
+        var (at, (height, gap)) = leaning.MinBy(leaning => leaning.Lying.Gap);
+        return (at, height + Math.Max(gap, 0), Leaning);
+    }
+
+    /// <summary>How high what lies on a floor stands, in cells a few millimetres across; it may have a ledge on it.</summary>
+    private sealed class Floor(Vector2 size, Func<Vector2, float> ledge)
     {
         private const float Cell = 0.002f;
 
-        private readonly float[,] tops = new float[(int)(size.X / Cell), (int)(size.Y / Cell)];
+        private readonly float[,] tops = Cells((int)(size.X / Cell), (int)(size.Y / Cell), (column, row) =>
+            ledge((new Vector2(column, row) + new Vector2(0.5f)) * Cell - size / 2));
 
         /// <summary>The cells under the baton at hand from its back to its front, each with how far along it it lies; one may come twice.</summary>
         private readonly List<(int Column, int Row, float S)> under = [];
@@ -165,7 +208,7 @@ public static class FriesModels
 
         /// <summary>
         /// Where a baton that falls at a spot comes to rest: on the two things under it, or the floor at an end, that hold it up on
-        /// either side of its middle. It gives the height of its underside in the middle, and its slope, which is kept below 20 degrees.
+        /// either side of its middle. It gives the height of its underside in the middle, and its slope, which is kept below 30 degrees.
         /// </summary>
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public (Vector2 Spot, float Height, float Slope) Rest(Vector2 spot, Vector2 along, float length, float thickness)
@@ -179,10 +222,8 @@ public static class FriesModels
             // It lies along the outline where that passes its middle.
             var front = outline.FindIndex(point => point.S >= 0);
             var (back, ahead) = (outline[front - 1], outline[front]);
-            var slope = Math.Clamp((ahead.Top - back.Top) / Math.Max(ahead.S - back.S, 1e-4f), -0.35f, 0.35f);
-            var height = Math.Abs(slope) * length / 2;
-            foreach (var (column, row, s) in under) height = Math.Max(height, tops[column, row] - slope * s);
-            return (spot, height, slope);
+            var slope = Math.Clamp((ahead.Top - back.Top) / Math.Max(ahead.S - back.S, 1e-4f), -0.6f, 0.6f);
+            return (spot, Math.Max(Math.Abs(slope) * length / 2, Clear(slope)), slope);
 
             void Wrap((float S, float Top) point)
             {
@@ -192,10 +233,36 @@ public static class FriesModels
             }
         }
 
+        /// <summary>
+        /// How high the middle of a baton that rises at a slope stands when its foot is on the floor, and how far above that it would
+        /// have to stand to clear what is under it. Where that gap is well below nothing, what is under it does not reach it.
+        /// </summary>
+        public (float Height, float Gap) Lean(Vector2 spot, Vector2 along, float length, float thickness, float slope)
+        {
+            Find(spot, along, length, thickness);
+            return (slope * length / 2, Clear(slope) - slope * length / 2);
+        }
+
+        /// <summary>How high the middle of the baton at hand must stand, at a slope, to clear what is under it.</summary>
+        private float Clear(float slope)
+        {
+            var height = 0f;
+            foreach (var (column, row, s) in under) height = Math.Max(height, tops[column, row] - slope * s);
+            return height;
+        }
+
         public void Lay(Vector2 spot, Vector2 along, float length, float thickness, float rest, float slope)
         {
             Find(spot, along, length, thickness);
             foreach (var (column, row, s) in under) tops[column, row] = Math.Max(tops[column, row], rest + slope * s + thickness);
+        }
+
+        private static float[,] Cells(int columns, int rows, Func<int, int, float> top)
+        {
+            var cells = new float[columns, rows];
+            for (var column = 0; column < columns; column++)
+                for (var row = 0; row < rows; row++) cells[column, row] = top(column, row);
+            return cells;
         }
 
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]

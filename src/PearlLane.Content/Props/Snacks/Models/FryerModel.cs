@@ -14,6 +14,9 @@ public static class FryerModel
     public const float WarmerFloor = 0.07f;
     public const float WarmerCanopy = 0.42f;
 
+    /// <summary>How far apart the portions wait under the lamp, and how far out from the middle, and how high, the rim round them stands.</summary>
+    public const float WarmerPlaces = 0.135f, WarmerRimInside = 0.208f, WarmerRimHeight = 0.016f;
+
     public static readonly Bounds VatSpace = Standing(0.29f, 0.14f, 0.33f);
     public static readonly Bounds WarmerSpace = Standing(0.46f, WarmerFloor, 0.4f);
 
@@ -53,7 +56,7 @@ public static class FryerModel
     public static readonly Shape Warmer = Shape.Join(
         Box(Enamel, Between(-0.23f, 0, -0.2f, 0.23f, WarmerFloor - 0.004f, 0.2f), 0.016f, 2),
         Ground(Finishes.Drawing(Perforations, 256, 192) with { Gloss = 0.5f }, Standing(0.42f, 0, 0.34f), WarmerFloor),
-        Shape.Join(Rim(0.44f, 0.37f, WarmerFloor - 0.01f, WarmerFloor + 0.016f, 0.012f).Select(wall => Block(Paints.Steel, wall))),
+        Shape.Join(Rim(0.44f, 0.37f, WarmerFloor - 0.01f, WarmerFloor + WarmerRimHeight, 0.012f).Select(wall => Block(Paints.Steel, wall))),
         Box(Enamel, Between(-0.23f, 0, 0.18f, 0.23f, WarmerCanopy + 0.02f, 0.4f), 0.016f, 2),
         Box(Paint.Plastic(Palette.Berry), Between(-0.235f, WarmerCanopy, 0.02f, 0.235f, WarmerCanopy + 0.11f, 0.405f), 0.024f, 2),
         Lathe(Finishes.Bulb, [new(0, -0.03f), new(0.024f, -0.02f), new(0.032f, 0)], 8).Row(3, new(0.14f, 0, 0)).At(0, WarmerCanopy, 0.07f),
