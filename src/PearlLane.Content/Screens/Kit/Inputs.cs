@@ -15,6 +15,9 @@ public static class Inputs
     private const float MostListRows = 7.5f;
     private const float KnobSize = 40;
 
+    /// <summary>A list's scroll bar: a groove in the screens' line colour, and a thumb dark enough on it to read at a glance.</summary>
+    private const float BarWidth = 14;
+
     /// <summary>What a dropdown and its list read, as large as the names of the settings beside them.</summary>
     private static readonly TextStyle Caption = TextStyle.Strong with { Size = 32 };
 
@@ -61,10 +64,10 @@ public static class Inputs
         /// </summary>
         public ScrollView ScrollList(string name, float gap = 12, bool fades = false, float restsAt = 1)
         {
-            var view = parent.Node.Child(name).Add(new Box { Clips = true }).Filling().Padded(new Edges(Right: 18));
+            var view = parent.Node.Child(name).Add(new Box { Clips = true }).Filling().Padded(new Edges(Right: BarWidth + 6));
             var content = view.Column("Content", gap).Wide(Length.Fill).At(Anchor.Top);
-            var track = view.Plate("Track", Theme.Line, 5).Sized(10, Length.Fill).Floating(Anchor.TopRight).Hidden();
-            var thumb = view.Plate("Thumb", Palette.Wood, 5).Wide(10).Floating(Anchor.TopRight).Hidden();
+            var track = view.Plate("Track", Theme.Line, BarWidth / 2).Sized(BarWidth, Length.Fill).Floating(Anchor.TopRight).Hidden();
+            var thumb = view.Plate("Thumb", Palette.Walnut, BarWidth / 2).Wide(BarWidth).Floating(Anchor.TopRight).Hidden();
             return view.Node.Add(new ScrollView
             {
                 Content = content,

@@ -12,12 +12,16 @@ public sealed class PaymentPages
     /// <summary>The width that neither the raised terminal nor a phone's HUD covers.</summary>
     private const float ClearWidth = 700;
 
+    /// <summary>How much larger the payment page's title is drawn than the other pages'.</summary>
+    private const float FromTheHand = 1.6f;
+
     public PaymentPages(UiPart screen)
     {
-        (Take, var body) = Titled(screen, "Register_PAYMENT", Stickers.Coin, Palette.Butter);
-        var prompt = body.Column("Prompt", 30).Padded(60, 0);
-        prompt.Picture("Icon", RegisterIcons.Payment, 280);
-        prompt.Term("Register_TAKE_PAYMENT", Large);
+        // Read from the camera that stands back to show the customer's hand as well, so its words and picture fill the page.
+        (Take, var body) = Titled(screen, "Register_PAYMENT", Stickers.Coin, Palette.Butter, FromTheHand);
+        var prompt = body.Column("Prompt", 24).Filling();
+        prompt.Picture("Icon", RegisterIcons.Payment, 370);
+        prompt.Term("Register_TAKE_PAYMENT", Large with { Size = 120 }).OneLine();
 
         (Cash, body) = Titled(screen, "Register_GIVE_CHANGE", Stickers.Coin, Palette.Mint);
         var sums = body.Column("Sums", 16).Filling();

@@ -17,13 +17,16 @@ public static class RegisterPage
     /// <summary>For what is read from the farther cameras.</summary>
     public static readonly TextStyle Large = TextStyle.Title with { Size = 62 };
 
-    /// <summary>A page under a coloured title bar. What comes back is the room below the bar.</summary>
-    public static (Group Page, Box Body) Titled(UiPart screen, string term, Sprite icon, Colour colour)
+    /// <summary>
+    /// A page under a coloured title bar. What comes back is the room below the bar. A page read from farther than the screen's own
+    /// camera draws its bar <paramref name="scale"/> times as large.
+    /// </summary>
+    public static (Group Page, Box Body) Titled(UiPart screen, string term, Sprite icon, Colour colour, float scale = 1)
     {
         var page = screen.Page(term).Flowing(Flow.Column, 0);
-        var bar = page.Row("Title", 22).Sized(Length.Fill, 112).Backed(colour).Padded(36, 0);
-        bar.Picture("Icon", icon, 84);
-        bar.Term(term, TextStyle.Title).Leading().OneLine();
+        var bar = page.Row("Title", 22 * scale).Sized(Length.Fill, 112 * scale).Backed(colour).Padded(36, 0);
+        bar.Picture("Icon", icon, 84 * scale);
+        bar.Term(term, TextStyle.Title with { Size = TextStyle.Title.Size * scale }).Leading().OneLine();
         return (page, page.Stack("Body").Filling().Padded(30));
     }
 

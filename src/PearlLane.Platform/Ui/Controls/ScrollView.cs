@@ -44,6 +44,9 @@ public sealed class ScrollView : Control
 
     private float Hidden => Content.size.Y + Box.Padding.Both(1) - Box.size.Y;
 
+    /// <summary>The share of the content in view inside the padding: the thumb's share of the box's length, which it runs along.</summary>
+    private float Shown => (Box.size.Y - Box.Padding.Both(1)) / Content.size.Y;
+
     internal override bool KeepsDrag => true;
 
     internal override void Drag(Vector2 point, Vector2 moved)
@@ -60,7 +63,7 @@ public sealed class ScrollView : Control
         if (FadesCutRows) (Box.Fades, Box.HidesBelow) = Hidden > 0 ? CutRows() : ((0, 0), 0);
         Thumb?.Node.SetActive(Hidden > 0);
         Track?.Node.SetActive(Hidden > 0);
-        if (Hidden > 0) Thumb?.Height = Math.Max(ShortestThumb, Box.size.Y * Box.size.Y / (Box.size.Y + Hidden));
+        if (Hidden > 0) Thumb?.Height = Math.Max(ShortestThumb, Box.size.Y * Shown);
     }
 
     /// <summary>

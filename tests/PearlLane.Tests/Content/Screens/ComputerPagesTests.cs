@@ -5,6 +5,8 @@ using PearlLane.Game.Management.Licensing;
 using PearlLane.Game.Management.Ordering;
 using PearlLane.Playtest.Scripts;
 using PearlLane.Tests.Game.Management;
+using SkiaSharp;
+using static PearlLane.Tests.Game.Core.Screens.PopupTests;
 
 namespace PearlLane.Tests.Content.Screens;
 
@@ -112,6 +114,39 @@ public sealed class ComputerPagesTests
             }
             App.Localization.Language = Languages.English.Code();
             return faults;
+        }
+    }
+
+    /// <summary>
+    /// The shop's and the cart's lists say plainly that they scroll: as painted, the bar's groove stands out from the page beside it,
+    /// the thumb stands out from the groove as a control does, and the bar is wide enough to see and to grab in a 1280x720 window.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void The_shop_s_lists_show_a_scroll_bar_that_reads_as_one(bool isPhone, bool isCart)
+    {
+        using var play = Office.Open(money: 200, isPhone: isPhone);
+        play.AddToCart(isCart ? Enumerable.Repeat(ItemType.Cup, 9) : [ItemType.Cup]);
+        var list = isCart ? ShopManager.instance.ScrollRect_Content_CartList : ShopManager.instance.ScrollRect_Content_Shop;
+        play.Seconds(0.5f);
+        using var bitmap = new SKBitmap((int)App.Display.Size.X, (int)App.Display.Size.Y);
+        using (var target = new SKCanvas(bitmap)) App.Ui.PaintScreen(target);
+
+        // The groove is sampled at the end away from the thumb, and the page in the gap at its left.
+        var (track, thumb, free) = (list.Track!, list.Thumb!, list.Position < 0.5f ? 0.05f : 0.95f);
+        var (groove, handle) = (Pixel(track.ScreenPoint(new Vector2(0.5f, free))), Pixel(thumb.ScreenPoint(new Vector2(0.5f))));
+        var page = Pixel(track.ScreenPoint(new Vector2(-0.3f, free)));
+        var wide = (track.ScreenPoint(Vector2.One).X - track.ScreenPoint(Vector2.Zero).X) * 720 / App.Display.Size.Y;
+        Assert.True(Contrast(groove, page) >= 1.3f, $"The groove reads at {Contrast(groove, page):0.00}:1 on the page.");
+        Assert.True(Contrast(handle, groove) >= 3, $"The thumb reads at {Contrast(handle, groove):0.00}:1 on the groove.");
+        Assert.True(wide >= 9, $"The bar is {wide:0.0} pixels wide.");
+
+        Colour Pixel(Vector2 point)
+        {
+            var pixel = bitmap.GetPixel((int)point.X, (int)point.Y);
+            return new Colour(pixel.Red / 255f, pixel.Green / 255f, pixel.Blue / 255f, 1);
         }
     }
 

@@ -21,13 +21,14 @@ public sealed class PropScreensTests
     private static CashRegisterManager Register => CashRegisterManager.instance;
 
     /// <summary>
-    /// Every text of the register's order screen, the computer's shop and deliveries, the arcade's legends, the settings and the
-    /// label of a box on a shelf, once it has shrunk to fit, stands at least this tall in a 1280x720 window, seen from the camera
+    /// Every text of the register's order screen and of its payment page, the computer's shop and deliveries, the arcade's legends,
+    /// the settings and the label of a box on a shelf, once it has shrunk to fit, stands at least this tall in a 1280x720 window, seen from the camera
     /// of each (for the box, from where the player stands to put it on that shelf; for the recipes that the register shows once
     /// the order is paid, from where the player stands on leaving it to make them).
     /// </summary>
     [Theory]
     [InlineData("register", 18)]
+    [InlineData("payment", 18)]
     [InlineData("recipes", 12.5f)]
     [InlineData("shop", 18)]
     [InlineData("deliveries", 19)]
@@ -43,6 +44,29 @@ public sealed class PropScreensTests
             .MinBy(text => text.Pixels);
 
         Assert.True(smallest.Pixels >= leastPixels, $"\"{smallest.Text}\" is {smallest.Pixels:0.0} pixels tall on the {screen}.");
+    }
+
+    /// <summary>
+    /// The register's payment page is read from farther back than its others, so what it says fills it: in every language each of its
+    /// texts, once fitted, stands at least a tenth of the page's height, and its picture at least two fifths.
+    /// </summary>
+    [Fact]
+    public void The_payment_page_is_filled_by_what_it_says()
+    {
+        using var play = Open("payment", out _);
+        var page = Box.Of(Register.CanvasGroup_PaymentMenu.Node);
+        var labels = page.Node.FindAll<Label>().Where(label => label.Box.IsSeen).ToList();
+        var picture = page.Node.FindAll<Image>().Where(image => image.Sprite is not null && image.Box.IsSeen).Max(image => image.Box.Size.Y);
+        var small = new List<string>();
+        foreach (var language in Enum.GetValues<Languages>())
+        {
+            Proofreader.Speak(language);
+            small.AddRange(labels.Where(label => label.FittedSize < page.Size.Y / 10)
+                .Select(label => $"{language}: \"{label.Text}\" at {label.FittedSize:0} on a page {page.Size.Y:0} tall"));
+        }
+        Assert.Equal(2, labels.Count);
+        Assert.True(picture >= page.Size.Y * 0.4f, $"The picture is {picture:0} tall on a page {page.Size.Y:0} tall.");
+        Assert.Empty(small);
     }
 
     /// <summary>
@@ -207,6 +231,14 @@ public sealed class PropScreensTests
                 play.UseRegister();
                 play.Click("New order");
                 play.KeyDrinks(MenuType.Classic_Milk_Tea);
+                roots = [Register.Canvas_Main.Node];
+                break;
+            case "payment":
+                // Read from the farther camera that also shows the customer's hand.
+                play = Counter.Open(byCard: true, MenuType.Classic_Milk_Tea);
+                play.UseRegister();
+                play.KeyOrder();
+                play.UntilClickable("Take payment");
                 roots = [Register.Canvas_Main.Node];
                 break;
             case "recipes":

@@ -105,6 +105,34 @@ public sealed class PointerTests
         Assert.Equal((0, 1), (list.Position, clicks));
     }
 
+    /// <summary>
+    /// A list's thumb is as long a share of its track as the list shows of its rows, inside its padding as well, and runs to the
+    /// track's ends.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 1, 0.3f)]
+    [InlineData(50, 1, 0.2f)]
+    [InlineData(50, 0, 0.2f)]
+    public void A_list_s_thumb_is_the_share_of_its_track_that_the_list_shows(float padding, float position, float share)
+    {
+        ScrollView list = null!;
+        using var play = Stage(root =>
+        {
+            list = root.Screen("Screen", 0).ScrollList("List", gap: 0).Sized(400, 300).Padded(new Edges(0, padding, 30, padding));
+            for (var i = 0; i < 10; i++) Counter(list.Content, $"Row {i}");
+        });
+        // Laid out, as drawn frames would have it, then sized by the list, and laid out again.
+        (list.Position, _) = (position, list.Box.Size);
+        play.Frames();
+        _ = list.Box.Size;
+
+        var (track, thumb) = (list.Track!, list.Thumb!);
+        Assert.Equal(share, thumb.Size.Y / track.Size.Y, 0.01f);
+        var (top, bottom) = (thumb.ScreenPoint(Vector2.Zero).Y - track.ScreenPoint(Vector2.Zero).Y,
+            track.ScreenPoint(Vector2.One).Y - thumb.ScreenPoint(Vector2.One).Y);
+        Assert.Equal(0, position == 1 ? top : bottom, 0.5f);
+    }
+
     [Theory]
     [InlineData(10, 300, 1, 0, 0, 0)]
     [InlineData(10, 250, 1, 0, 50, 0)]
