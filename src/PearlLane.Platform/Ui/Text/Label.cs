@@ -174,7 +174,8 @@ public sealed class Label : Graphic
     private float SizeToFit(Vector2 room)
     {
         var broken = Shrunk(Shaped, SmallestShare);
-        if (Whole is { } whole && Shrunk(whole, broken / Size * WholeWordShare) is var kept && Fits(whole, room, kept)) return kept;
+        var wholeShare = Math.Max(SmallestShare, broken / Size * WholeWordShare);
+        if (Whole is { } whole && Shrunk(whole, wholeShare) is var kept && Fits(whole, room, kept)) return kept;
         return broken;
 
         float Shrunk(Paragraph paragraph, float share)
