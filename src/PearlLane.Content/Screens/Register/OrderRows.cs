@@ -16,12 +16,6 @@ public static class OrderRows
     /// <summary>For the recipes, read on the register's screen from where the player stands to make them.</summary>
     internal static readonly TextStyle FromAcrossTheCounter = TextStyle.Strong with { Size = 50 };
 
-    /// <summary>
-    /// The least size of body text, down to which the names on the recipes shrink to keep a long word whole in its column; the
-    /// register's screen is drawn at about a pixel a unit in a full-HD window.
-    /// </summary>
-    private const float SmallestBody = 22;
-
     /// <summary>The names of the ingredients in the list of orders, and on the recipes, each read as one list.</summary>
     private static readonly SizeGroup HudIngredients = new(), RecipeIngredients = new();
 
@@ -98,15 +92,14 @@ public static class OrderRows
     }
 
     /// <summary>
-    /// One of the even columns of a recipe, whose names are drawn at one size over all the recipes: as large as lets the longest
-    /// word stay whole in its column, and broken at its hyphen only where body text would be too small for it.
+    /// One of the even columns of a recipe, whose names are drawn at one size over all the recipes: a long compound that is too
+    /// wide for its column is broken at its joint, so that it does not make the short names beside it small.
     /// </summary>
     private static Node RecipeIngredient(Node pool)
     {
         var line = Box.Of(pool).Column("Ingredient", 0).Filling();
         var icon = line.Picture("Icon", null, 0).Filling();
         var name = RecipeName(line).Sharing(RecipeIngredients);
-        name.SmallestWhole = SmallestBody;
         return line.Node.Add(new IngredientNeededEntryHUD { IngredientIcon = icon, IngredientName = name }).Node;
     }
 

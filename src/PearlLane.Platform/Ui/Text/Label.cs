@@ -14,10 +14,10 @@ public sealed class Label : Graphic
     private const float SmallestShare = 0.55f;
 
     /// <summary>
-    /// The share of <see cref="Size"/> down to which a word marked with soft hyphens shrinks to stay whole on its line; only below
-    /// that is it broken at a mark.
+    /// The share of the size it would have broken at its soft hyphens down to which a marked word shrinks to stay whole on its line:
+    /// a long compound is broken at its joint, as a typesetter would, rather than drawn small along with every name beside it.
     /// </summary>
-    private const float WholeWordShare = 0.75f;
+    private const float WholeWordShare = 0.9f;
 
     private Paragraph? shaped, whole;
 
@@ -60,12 +60,6 @@ public sealed class Label : Graphic
             if (IsRunning) field?.Join(this);
         }
     }
-
-    /// <summary>
-    /// Where given, the size down to which a word marked with soft hyphens shrinks to stay whole on its line, in place of the usual
-    /// share of <see cref="Size"/>; only below it is the word broken at a mark.
-    /// </summary>
-    public float? SmallestWhole { get; set => Set(ref field, value); }
 
     public bool Wraps { get; set => Set(ref field, value); } = true;
     public Anchor Align { get; set => Set(ref field, value); } = Anchor.Centre;
@@ -179,9 +173,10 @@ public sealed class Label : Graphic
 
     private float SizeToFit(Vector2 room)
     {
-        var wholeShare = SmallestWhole / Size ?? WholeWordShare;
+        var broken = Shrunk(Shaped, SmallestShare);
+        var wholeShare = Math.Max(SmallestShare, broken / Size * WholeWordShare);
         if (Whole is { } whole && Shrunk(whole, wholeShare) is var kept && Fits(whole, room, kept)) return kept;
-        return Shrunk(Shaped, SmallestShare);
+        return broken;
 
         float Shrunk(Paragraph paragraph, float share)
         {

@@ -119,28 +119,41 @@ public sealed class PropScreensTests
     }
 
     /// <summary>
-    /// On the recipes, a long name takes room from the short names beside it before it is broken: in no language is a name of the
-    /// classic's four ingredients broken inside a word.
+    /// On the recipes, a long compound name is broken at its joint rather than making every name beside it small: in every language
+    /// the names are drawn at least nearly as large as the English ones, and a name is broken only where it is too wide to stand
+    /// whole at that size.
     /// </summary>
-    [Fact]
-    public void The_recipes_break_a_name_only_where_it_does_not_fit()
+    [Theory]
+    [InlineData(MenuType.Classic_Milk_Tea)]
+    [InlineData(MenuType.Classic_Milk_Tea, MenuType.Matcha_Milk_Tea)]
+    public void The_recipes_break_a_name_only_where_it_does_not_fit(params MenuType[] drinks)
     {
-        using var play = Counter.Open(byCard: true, MenuType.Classic_Milk_Tea);
+        const float LeastShare = 0.8f;
+        using var play = Counter.Open(byCard: true, drinks);
         play.UseRegister();
         play.KeyOrder();
         play.TakePayment();
         play.Settle();
         var names = Register.CanvasGroup_WaitingForFoodMenu.Node.FindAll<IngredientNeededEntryHUD>()
             .Where(entry => entry.Node.IsShown).Select(entry => entry.IngredientName!).ToList();
-        var broken = new List<string>();
+        Proofreader.Speak(Languages.English);
+        var english = names.Min(name => name.FittedSize);
+        var faults = new List<string>();
         foreach (var language in Enum.GetValues<Languages>())
         {
             Proofreader.Speak(language);
-            broken.AddRange(names.Where(name => name.Lines.Any(line => line.EndsWith('-')))
-                .Select(name => $"{language}: {string.Join(" / ", name.Lines)}"));
+            foreach (var name in names)
+            {
+                var (size, lines) = (name.FittedSize, string.Join(" / ", name.Lines));
+                using var font = new SKFont(Fonts.Typeface, size);
+                var whole = name.Text.Replace("\u00AD", "");
+                var room = name.Box.Size.X - name.Box.Padding.Left - name.Box.Padding.Right;
+                if (size < LeastShare * english) faults.Add($"{language}: \"{lines}\" is drawn at {size / english:P0} of the English names");
+                if (lines.Contains("- / ") && font.MeasureText(whole) <= room) faults.Add($"{language}: \"{lines}\" is broken though it fits whole");
+            }
         }
-        Assert.Equal(4, names.Count);
-        Assert.Empty(broken);
+        Assert.Equal(drinks.Length * 4, names.Count);
+        Assert.Empty(faults);
     }
 
     /// <summary>

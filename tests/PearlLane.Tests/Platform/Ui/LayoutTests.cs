@@ -76,11 +76,15 @@ public sealed class LayoutTests
         Assert.Equal(label.Size, label.FittedSize);
     }
 
-    /// <summary>A word marked with a soft hyphen shrinks a little to stay whole, and is broken at the mark only where it would shrink far.</summary>
+    /// <summary>
+    /// A word marked with a soft hyphen shrinks a little to stay whole, and is broken at the mark where it would have to shrink more
+    /// than that.
+    /// </summary>
     [Theory]
-    [InlineData("Schwarz\u00ADtee", 140, new[] { "Schwarztee" }, true)]
+    [InlineData("Schwarz\u00ADtee", 160, new[] { "Schwarztee" }, true)]
+    [InlineData("Schwarz\u00ADtee", 140, new[] { "Schwarz-", "tee" }, false)]
     [InlineData("Tapioka\u00ADperlen", 140, new[] { "Tapioka-", "perlen" }, false)]
-    [InlineData("Heißer Schwarz\u00ADtee", 140, new[] { "Heißer", "Schwarztee" }, true)]
+    [InlineData("Heißer Schwarz\u00ADtee", 160, new[] { "Heißer", "Schwarztee" }, true)]
     public void A_marked_word_shrinks_before_it_breaks(string text, float width, string[] lines, bool shrinks)
     {
         Label label = null!;
