@@ -11,9 +11,10 @@ public sealed class Rig
     /// <summary>Left and right, each as the sign of x on that side.</summary>
     public static readonly int[] Sides = [-1, 1];
 
-    /// <summary>The features of the face and both pages of each hand's fingers, each shrunk to nothing while it is not shown.</summary>
+    /// <summary>The features of the face and the pages of each hand's fingers, each shrunk to nothing while it is not shown.</summary>
     private static readonly int[] Pages = Array.ConvertAll<Bone, int>(
-        [.. Bodies.Features, Bone.LeftFingers, Bone.LeftClasp, Bone.RightFingers, Bone.RightClasp], bone => (int)bone);
+        [.. Bodies.Features, Bone.LeftFingers, Bone.LeftClasp, Bone.LeftPinch, Bone.RightFingers, Bone.RightClasp, Bone.RightPinch],
+        bone => (int)bone);
 
     private readonly Node[] bones = new Node[Enum.GetValues<Bone>().Length];
 
@@ -35,8 +36,8 @@ public sealed class Rig
         (LeftHand, LeftFoot) = AddSide(Bone.LeftArm, Bone.LeftThigh, -1);
         (RightHand, RightFoot) = AddSide(Bone.RightArm, Bone.RightThigh, 1);
         (LeftGrip, RightGrip) = (this[Bone.LeftHand].Child("Bip01 L Hand"), this[Bone.RightHand].Child("Bip01 R Hand"));
-        foreach (var bone in new[] { Bone.LeftFingers, Bone.LeftClasp }) Add(bone, this[Bone.LeftHand], default);
-        foreach (var bone in new[] { Bone.RightFingers, Bone.RightClasp }) Add(bone, this[Bone.RightHand], default);
+        foreach (var bone in new[] { Bone.LeftFingers, Bone.LeftClasp, Bone.LeftPinch }) Add(bone, this[Bone.LeftHand], default);
+        foreach (var bone in new[] { Bone.RightFingers, Bone.RightClasp, Bone.RightPinch }) Add(bone, this[Bone.RightHand], default);
 
         head.Name = "Bip01 Head";
 
@@ -70,9 +71,10 @@ public sealed class Rig
 
     public Node Hand(int side) => side > 0 ? RightHand : LeftHand;
 
-    /// <summary>The two pages of the fingers of one hand: spread, and closed round a cup.</summary>
-    public (Node Spread, Node Clasp) Fingers(int side) =>
-        side > 0 ? (this[Bone.RightFingers], this[Bone.RightClasp]) : (this[Bone.LeftFingers], this[Bone.LeftClasp]);
+    /// <summary>The pages of the fingers of one hand: spread, closed round a cup, and pinching a card or notes.</summary>
+    public Node[] Fingers(int side) => side > 0
+        ? [this[Bone.RightFingers], this[Bone.RightClasp], this[Bone.RightPinch]]
+        : [this[Bone.LeftFingers], this[Bone.LeftClasp], this[Bone.LeftPinch]];
 
     public Node Foot(int side) => side > 0 ? RightFoot : LeftFoot;
 

@@ -61,7 +61,8 @@ public static class Bodies
         var bone = (Bone)vertex.Bones.X;
 
         // Hands turn every way, so they are shaded evenly.
-        if (bone is Bone.LeftHand or Bone.RightHand or Bone.LeftFingers or Bone.RightFingers or Bone.LeftClasp or Bone.RightClasp)
+        if (bone is Bone.LeftHand or Bone.RightHand or Bone.LeftFingers or Bone.RightFingers or Bone.LeftClasp or Bone.RightClasp
+            or Bone.LeftPinch or Bone.RightPinch)
         {
             normal = Vector3.UnitZ * 0.85f;
         }
@@ -79,7 +80,7 @@ public static class Bodies
         };
     }
 
-    /// <summary>The palm, with two pages of fingers: spread, and closed round a cup in the hand.</summary>
+    /// <summary>The palm, with three pages of fingers: spread, closed round a cup in the hand, and pinching a card or notes.</summary>
     private static Shape Hand(Look look)
     {
         const float Size = 1.14f;
@@ -91,7 +92,8 @@ public static class Bodies
         float[] lengths = [0.045f, 0.052f, 0.055f, 0.05f];
         var spread = Finger(skin, 0.05f, 0.0135f).Turned(-55, 0, -10).At(-0.004f, -0.024f, 0.03f)
             + Shape.Many(4, i => Finger(skin, lengths[i], 0.0105f).Turned((1.5f - i) * 8, 0, -14).At(0.002f, -0.058f, (i - 1.5f) * 0.021f));
-        return palm + spread.Scaled(Size).Skinned(Bone.RightFingers) + Clasp(skin).Skinned(Bone.RightClasp);
+        return palm + spread.Scaled(Size).Skinned(Bone.RightFingers) + Clasp(skin).Skinned(Bone.RightClasp)
+            + Pinch(skin).Skinned(Bone.RightPinch);
     }
 
     /// <summary>A finger hanging from the origin, round at its tip.</summary>
@@ -126,31 +128,69 @@ public static class Bodies
 
             // A straight joint would sink into the cup at its middle; the knuckles stand out by as much, which keeps it on the wall.
             var sag = (CupModel.Wall.RadiusAt(height) + radius) * (1 / MathF.Cos(bend / 2) - 1);
-            List<(Vector3 Point, float Width)> rings = [(At(0, 0.004f) - 0.024f * new Vector3(Curves.Heading(from + 90 * onward), 0), 1.05f)];
-            rings.AddRange(Enumerable.Range(0, joints + 1).Select(joint =>
-                (At(joint / (float)joints, sag), joint == 0 ? 1.1f : 1.02f - 0.12f * joint / joints)));
-
-            // The tip rounds off over the last stretch, along the way the last joint points.
-            var (last, before) = (rings[^1].Point, rings[^2].Point);
-            var ahead = (last - before).Direction();
-            var tip = rings[^1].Width;
-            rings.Add((last + ahead * (0.6f * radius), 0.8f * tip));
-            rings.Add((last + ahead * (0.95f * radius), 0.35f * tip));
-            Vector3[] path = [.. rings.Select(ring => ring.Point)];
-            return Shapes.Tube(skin, path, along => radius * rings[(int)MathF.Round(along * (rings.Count - 1))].Width, 6).Changed(Creased);
-        }
-
-        // A hand is lit evenly, which would run the fingers together; so each is painted darker towards the ones beside it.
-        static Vertex Creased(Vertex vertex)
-        {
-            var (colour, light) = (vertex.Colour.ToColour(), Colour.Lerp(Colour.White, Shade, 1.3f * vertex.Normal.Z * vertex.Normal.Z));
-            return vertex with { Colour = Byte4.FromFractions(colour.R * light.R, colour.G * light.G, colour.B * light.B, 1) };
+            var root = At(0, 0.004f) - 0.024f * new Vector3(Curves.Heading(from + 90 * onward), 0);
+            return Digit(skin, radius, [root, .. Enumerable.Range(0, joints + 1).Select(joint => At(joint / (float)joints, sag))]);
         }
 
         (float Height, float Turn, float Radius)[] fingers = [(0.038f, -58, 0.0088f), (0.062f, -68, 0.0097f), (0.086f, -74, 0.0103f),
             (0.11f, -70, 0.01f)];
         return Shape.Join(fingers.Select(finger => Curled(finger.Height, -22, finger.Turn, finger.Radius, 3, -0.004f)))
             + Curled(0.122f, 30, 72, 0.0125f, 2, 0.012f);
+    }
+
+    /// <summary>
+    /// Four fingers, nearly straight, with their last joints bent in to lie against the back of a card or notes held out, the
+    /// little one shortest; and the thumb come round from the side of the palm to lie across their front, over the first two
+    /// fingers, so that what is held is pinched by its foot between them.
+    /// </summary>
+    private static Shape Pinch(Paint skin)
+    {
+        var (back, foot) = (Gestures.HeldInHand.X, Gestures.HeldInHand.Y);
+        var front = back - Gestures.HeldThickness;
+
+        // The last joint of a finger is this much of its full thickness, and is laid on what is held.
+        const float Last = 0.9f;
+
+        // From the little finger to the forefinger, beside the thumb.
+        (float Length, float Radius)[] fingers = [(0.051f, 0.0088f), (0.059f, 0.0097f), (0.063f, 0.0103f), (0.057f, 0.01f)];
+        var fanned = fingers.Select((finger, i) =>
+        {
+            var (knuckle, across) = (-0.066f, (i - 1.5f) * 0.024f);
+            var onBack = back + Last * finger.Radius;
+            return Digit(skin, finger.Radius, [new(0.004f, -0.045f, across), new(0.002f, knuckle, across),
+                new(0.5f * onBack, knuckle - 0.45f * finger.Length, across), new(onBack, knuckle - 0.82f * finger.Length, across)]);
+        });
+
+        const float Thumb = 0.0125f;
+        var onFront = front - Last * Thumb;
+        var thumb = Digit(skin, Thumb, [new(-0.006f, -0.028f, 0.036f), new(-0.022f, -0.05f, 0.047f), new(onFront, foot + 0.017f, 0.036f),
+            new(onFront, foot - 0.003f, 0.018f)]);
+        return Shape.Join(fanned) + thumb;
+    }
+
+    /// <summary>
+    /// A finger along its joints, from where it rises inside the palm through each knuckle, standing a little proud, to a rounded tip
+    /// along the way the last joint points.
+    /// </summary>
+    private static Shape Digit(Paint skin, float radius, IReadOnlyList<Vector3> joints)
+    {
+        var knuckles = joints.Count - 2;
+        List<(Vector3 Point, float Width)> rings = [.. joints.Select((point, i) =>
+            (point, i switch { 0 => 1.05f, 1 => 1.1f, _ => 1.02f - 0.12f * (i - 1) / knuckles }))];
+        var (last, before) = (rings[^1].Point, rings[^2].Point);
+        var ahead = (last - before).Direction();
+        var tip = rings[^1].Width;
+        rings.Add((last + ahead * (0.6f * radius), 0.8f * tip));
+        rings.Add((last + ahead * (0.95f * radius), 0.35f * tip));
+        Vector3[] path = [.. rings.Select(ring => ring.Point)];
+        return Shapes.Tube(skin, path, along => radius * rings[(int)MathF.Round(along * (rings.Count - 1))].Width, 6).Changed(Creased);
+    }
+
+    /// <summary>A hand is lit evenly, which would run the fingers together; so each is painted darker towards the ones beside it.</summary>
+    private static Vertex Creased(Vertex vertex)
+    {
+        var (colour, light) = (vertex.Colour.ToColour(), Colour.Lerp(Colour.White, Shade, 1.3f * vertex.Normal.Z * vertex.Normal.Z));
+        return vertex with { Colour = Byte4.FromFractions(colour.R * light.R, colour.G * light.G, colour.B * light.B, 1) };
     }
 
     private static Shape Leg(Look look)

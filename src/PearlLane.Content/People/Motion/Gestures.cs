@@ -8,6 +8,18 @@ public static class Gestures
     public const float WaveSeconds = 1.3f;
     public const float FlinchSeconds = 0.75f;
 
+    /// <summary>In metres: how thick a card or a few notes between the thumb and the fingers are, and so how far apart those are.</summary>
+    public const float HeldThickness = 0.005f;
+
+    /// <summary>
+    /// A card or notes held out lie, in the space of the right hand, with their back on a plane through this point, across the
+    /// palm's side of the fingers: their foot here, over the fingers' last joints, and their length out past the fingertips.
+    /// </summary>
+    public static readonly Vector3 HeldInHand = new(-0.014f, -0.112f, 0.01f);
+
+    /// <summary>How they are turned in the hand: facing out from the palm, standing along the fingers.</summary>
+    public static readonly Quaternion HeldTurnInHand = Rotations.Euler(0, 90, 180);
+
     public static Clip Wave(Rig rig)
     {
         static float Wag(float time) => float.SinPi(time * 5);
@@ -17,11 +29,12 @@ public static class Gestures
             .Turn(rig.Neck, (0, 0), (0.4f, -2, 0, 9), (WaveSeconds, 0, 0, 6));
     }
 
-    /// <summary>Holds a card or notes out where they can be seen, with a hopeful little bob.</summary>
+    /// <summary>Holds a card or notes out where they can be seen, pinched against the fingers, with a hopeful little bob.</summary>
     public static Clip Offer(Rig rig) => new Clip(2, loops: true)
         .Move(rig.RightHand, time => new Vector3(0.19f, 0.39f + 0.006f * float.SinPi(time), 0.29f))
         .Turn(rig.RightHand, _ => PalmForward(1, 26, 4))
-        .Turn(rig[Bone.Chest], (0, 5, -9, 0));
+        .Turn(rig[Bone.Chest], (0, 5, -9, 0))
+        .Fingers(rig, 1, Bone.RightPinch);
 
     /// <summary>An open hand, palm up, across the counter.</summary>
     public static Clip Take(Rig rig) => new Clip(0)

@@ -72,7 +72,7 @@ public static class Holding
     public static Clip EmptyHanded(Rig rig)
     {
         var clip = new Clip(0);
-        foreach (var side in Rig.Sides) clip.Clasping(rig, side, false);
+        foreach (var side in Rig.Sides) clip.Fingers(rig, side, Bone.RightFingers);
         return clip;
     }
 
@@ -132,13 +132,17 @@ public static class Holding
         Quaternion HandTurn(float time) =>
             (lean?.Invoke(time) ?? Quaternion.Identity) * Rotations.Euler(0, -18 * side, 0) * Quaternion.Inverse(CupTurnInHand);
         return clip.Move(rig.Hand(side), time => position(time) - HandTurn(time).Rotate(CupInHand(side))).Turn(rig.Hand(side), HandTurn)
-            .Clasping(rig, side, true);
+            .Fingers(rig, side, Bone.RightClasp);
     }
 
-    private static Clip Clasping(this Clip clip, Rig rig, int side, bool isClosed)
+    /// <summary>Shows the one page of a hand's fingers that is named by its bone on the right, and hides the others.</summary>
+    public static Clip Fingers(this Clip clip, Rig rig, int side, Bone page)
     {
-        var (spread, clasp) = rig.Fingers(side);
         var (shown, hidden) = (Vector3.One, new Vector3(Expressions.Hidden));
-        return clip.Scale(spread, (0, isClosed ? hidden : shown)).Scale(clasp, (0, isClosed ? shown : hidden));
+        foreach (var (index, fingers) in rig.Fingers(side).Index())
+        {
+            clip.Scale(fingers, (0, index == page - Bone.RightFingers ? shown : hidden));
+        }
+        return clip;
     }
 }

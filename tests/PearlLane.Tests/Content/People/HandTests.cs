@@ -1,4 +1,5 @@
 using PearlLane.Content.People;
+using PearlLane.Content.People.Customers;
 using PearlLane.Content.People.Motion;
 using PearlLane.Content.Props.Drinks.Models;
 using PearlLane.Game.Customers;
@@ -69,15 +70,7 @@ public sealed class HandTests
     {
         const float Gap = 0.004f, Step = 0.0005f;
         List<(string Name, Rig Rig, Node Cup)> hands = [];
-        using var play = Playtester.InScene(root =>
-        {
-            foreach (var (index, look) in Cast.Customers.Index())
-            {
-                var rig = new Rig(root.Child(look.Name, new(2 * index, 0, 0)), look);
-                Acting.AsCustomer(rig, () => false, () => { });
-                hands.Add((look.Name, rig, rig.RightGrip.Child("Cup", Customer.CarryingPose.Position, Customer.CarryingPose.Angles)));
-            }
-        });
+        using var play = InARow(hands, rig => rig.RightGrip.Child("Cup", Customer.CarryingPose.Position, Customer.CarryingPose.Angles));
         foreach (var hand in hands) hand.Rig.Animator.Set(CustomerAnimation.IsHoldingFoodTray, true);
         play.Seconds(1);
 
@@ -95,7 +88,7 @@ public sealed class HandTests
                 {
                     var inwards = -new Vector3(float.CosPi(degrees / 180), 0, float.SinPi(degrees / 180));
                     var eye = new Vector3(0, height, 0) - inwards;
-                    var isSkin = skin.Any(triangle => Hits(eye, inwards, triangle));
+                    var isSkin = skin.Any(triangle => Along(eye, inwards, triangle) is > 0 and < 1);
                     if (isSkin && open >= Gap) pieces++;
                     open = isSkin ? 0 : open + Step;
                 }
@@ -105,19 +98,93 @@ public sealed class HandTests
             var most = Enumerable.Range(0, 72).Max(i => Pieces(5 * i));
             Assert.True(most >= 4, $"{hand.Name}'s hand shows at most {most} fingers apart round its cup");
         });
+    }
 
-        static bool Hits(Vector3 from, Vector3 direction, (Vector3 A, Vector3 B, Vector3 C) triangle)
+    /// <summary>
+    /// A customer who holds out a card or notes to pay holds them: somewhere across them, skin touches both their faces, the thumb
+    /// on the one and the fingers on the other, and nowhere does the hand pass through them.
+    /// </summary>
+    [Fact]
+    public void A_card_or_notes_held_out_lie_pinched_between_the_thumb_and_the_fingers()
+    {
+        const float Touching = 0.003f, Step = 0.004f;
+        List<(string Name, Rig Rig, CustomerPayment Payment)> hands = [];
+        using var play = InARow(hands, rig => PaymentProp.Build(rig.RightGrip).Get<CustomerPayment>());
+        foreach (var hand in hands) hand.Rig.Animator.Set(CustomerAnimation.IsGivingMoney, true);
+        play.Seconds(1);
+
+        var payments = hands.SelectMany(hand => new[]
         {
-            var (ab, ac) = (triangle.B - triangle.A, triangle.C - triangle.A);
-            var p = Vector3.Cross(direction, ac);
-            var determinant = Vector3.Dot(ab, p);
-            if (Math.Abs(determinant) < 1e-12f) return false;
-            var t = from - triangle.A;
-            var u = Vector3.Dot(t, p) / determinant;
-            var q = Vector3.Cross(t, ab);
-            var v = Vector3.Dot(direction, q) / determinant;
-            var distance = Vector3.Dot(ac, q) / determinant;
-            return u >= 0 && v >= 0 && u + v <= 1 && distance > 0 && distance < 1;
+            (Name: $"{hand.Name}'s card", hand.Rig, Held: hand.Payment.Card_Payment),
+            (Name: $"{hand.Name}'s notes", hand.Rig, Held: hand.Payment.Dollar_Bills),
+        });
+        Assert.All(payments, hand =>
+        {
+            // The hand, and whichever of its fingers it shows: those it does not are shrunk to nothing.
+            var ofHand = Enum.GetValues<Bone>().Where(bone => hand.Rig[bone].IsUnder(hand.Rig[Bone.RightHand])).ToArray();
+            var skin = PosedSkin.Triangles(hand.Rig.Body, ofHand).ToList();
+            var renderers = hand.Held.FindAll<MeshRenderer>().ToList();
+            var money = renderers.SelectMany(renderer => Triangles(renderer)).ToList();
+            var (bounds, across) = (renderers[0].Model.Bounds, hand.Held.Forward);
+
+            // Lines through what is held, square to it, each with how far along it skin and the held things lie.
+            var (pinched, sunk) = (0, 0);
+            for (var x = bounds.Min.X; x <= bounds.Max.X; x += Step)
+            {
+                for (var y = bounds.Min.Y; y <= bounds.Max.Y; y += Step)
+                {
+                    var from = hand.Held.ToWorld(new Vector3(x, y, 0)) - across * 0.1f;
+                    var heldAt = Alongs(money, from, across * 0.2f);
+                    if (heldAt.Count == 0) continue;
+                    var (near, far) = (heldAt.Min(), heldAt.Max());
+                    var skinAt = Alongs(skin, from, across * 0.2f);
+                    if (skinAt.Any(at => at > near + 0.0005f && at < far - 0.0005f)) sunk++;
+                    if (skinAt.Any(at => at < near && at > near - Touching) && skinAt.Any(at => at > far && at < far + Touching)) pinched++;
+                }
+            }
+            Assert.True(pinched > 0, $"{hand.Name} is nowhere pinched between skin on both its faces");
+            Assert.True(sunk == 0, $"{hand.Name} has the hand through it in {sunk} places");
+        });
+
+        static IEnumerable<(Vector3 A, Vector3 B, Vector3 C)> Triangles(MeshRenderer renderer)
+        {
+            foreach (var mesh in renderer.Model.Parts.ToArray().Select(part => part.Mesh))
+            {
+                var corners = Array.ConvertAll(mesh.Vertices, corner => renderer.Node.ToWorld(corner.Position));
+                for (var i = 0; i + 2 < mesh.Indices.Length; i += 3)
+                {
+                    yield return (corners[mesh.Indices[i]], corners[mesh.Indices[i + 1]], corners[mesh.Indices[i + 2]]);
+                }
+            }
         }
+
+        // In metres from the start of the line of the given length.
+        static List<float> Alongs(List<(Vector3 A, Vector3 B, Vector3 C)> triangles, Vector3 from, Vector3 line) =>
+            [.. triangles.Select(triangle => Along(from, line, triangle)).Where(at => at is > 0 and < 1).Select(at => at * line.Length())];
+    }
+
+    /// <summary>Every customer in a row, each with what <paramref name="inHand"/> gives them to hold in the right hand.</summary>
+    private static Playtester InARow<T>(List<(string Name, Rig Rig, T Held)> hands, Func<Rig, T> inHand) => Playtester.InScene(root =>
+    {
+        foreach (var (index, look) in Cast.Customers.Index())
+        {
+            var rig = new Rig(root.Child(look.Name, new(2 * index, 0, 0)), look);
+            Acting.AsCustomer(rig, () => false, () => { });
+            hands.Add((look.Name, rig, inHand(rig)));
+        }
+    });
+
+    /// <summary>How far along the line from <paramref name="from"/> it meets the triangle, in lengths of the line, or minus one.</summary>
+    private static float Along(Vector3 from, Vector3 direction, (Vector3 A, Vector3 B, Vector3 C) triangle)
+    {
+        var (ab, ac) = (triangle.B - triangle.A, triangle.C - triangle.A);
+        var p = Vector3.Cross(direction, ac);
+        var determinant = Vector3.Dot(ab, p);
+        if (Math.Abs(determinant) < 1e-12f) return -1;
+        var t = from - triangle.A;
+        var u = Vector3.Dot(t, p) / determinant;
+        var q = Vector3.Cross(t, ab);
+        var v = Vector3.Dot(direction, q) / determinant;
+        return u >= 0 && v >= 0 && u + v <= 1 ? Vector3.Dot(ac, q) / determinant : -1;
     }
 }
