@@ -113,7 +113,7 @@ public static class Storefront
         var hook = new Vector3(0, rail - 0.017f, Inside);
         var sign = Shape.Join(
             Disc(Finishes.Logo, Radius).At(0, 0, 0.004f).Ring(2),
-            Shapes.Torus(Paints.Brass, Radius, 0.012f, 36).Turned(90, 0, 0)).At(0, Height, Inside);
+            Shapes.Torus(Paints.Brass, Radius, 0.012f, 36, 4).Turned(90, 0, 0)).At(0, Height, Inside);
         var chain = Chain(hook, new Vector3(Curves.Heading(90 - Hung) * Radius, 0) + new Vector3(0, Height, Inside));
         return Shape.Join(
             sign,
@@ -125,8 +125,8 @@ public static class Storefront
     /// <summary>Brass links from one point to another, each turned across the one before.</summary>
     private static Shape Chain(Vector3 from, Vector3 to)
     {
-        const float Pitch = 0.019f, Thickness = 0.002f;
-        var link = Shapes.Torus(Paints.Brass, 0.006f, Thickness, 6, 3).Scaled(1, 1, 1.9f);
+        const float Pitch = 0.026f, Thickness = 0.002f;
+        var link = Shapes.Torus(Paints.Brass, 0.008f, Thickness, 4, 2).Scaled(1, 1, 1.9f);
         var count = (int)MathF.Round(Vector3.Distance(from, to) / Pitch);
         var facing = Rotations.Facing(to - from);
         return Shape.Many(count, i => link.Turned(0, 0, i % 2 * 90).Turned(facing).At(Vector3.Lerp(from, to, (i + 0.5f) / count)))
