@@ -99,8 +99,38 @@ public static class Storefront
             Frame(paint, Width - 2 * Stile, Top - Kick - 2 * Stile, Stile, 0.05f, bevel: 0).At(0, (Top + Kick) / 2, 0),
             Block(paint, Width, Kick - 0.012f, 0.05f).On(0, 0.012f, 0),
             Print(Pane, Width - Stile, Top - Kick - Stile).At(0, (Top + Kick) / 2, 0),
-            Disc(Finishes.Logo, 0.2f).At(0, 1.55f, 0.004f).Ring(2),
+            DoorSign(Top - Stile),
             oneSide, oneSide.Scaled(1, 1, -1));
+    }
+
+    /// <summary>
+    /// The round sign in the door's glass hangs just inside it, on two chains from a hook under the top rail, <paramref name="rail"/>
+    /// high. On the glass itself it would seem to float in the doorway, since the glass hardly shows.
+    /// </summary>
+    private static Shape DoorSign(float rail)
+    {
+        const float Radius = 0.2f, Height = 1.55f, Inside = 0.011f, Hung = 35;
+        var hook = new Vector3(0, rail - 0.017f, Inside);
+        var sign = Shape.Join(
+            Disc(Finishes.Logo, Radius).At(0, 0, 0.004f).Ring(2),
+            Shapes.Torus(Paints.Brass, Radius, 0.012f, 36, 4).Turned(90, 0, 0)).At(0, Height, Inside);
+        var chain = Chain(hook, new Vector3(Curves.Heading(90 - Hung) * Radius, 0) + new Vector3(0, Height, Inside));
+        return Shape.Join(
+            sign,
+            chain, chain.Scaled(-1, 1, 1),
+            Block(Paints.Brass, 0.03f, 0.004f, 0.02f).At(0, rail - 0.002f, Inside),
+            Shapes.Torus(Paints.Brass, 0.006f, 0.0025f, 10, 4).Turned(0, 0, 90).At(hook + Vector3.UnitY * 0.008f));
+    }
+
+    /// <summary>Brass links from one point to another, each turned across the one before.</summary>
+    private static Shape Chain(Vector3 from, Vector3 to)
+    {
+        const float Pitch = 0.026f, Thickness = 0.002f;
+        var link = Shapes.Torus(Paints.Brass, 0.008f, Thickness, 4, 2).Scaled(1, 1, 1.9f);
+        var count = (int)MathF.Round(Vector3.Distance(from, to) / Pitch);
+        var facing = Rotations.Facing(to - from);
+        return Shape.Many(count, i => link.Turned(0, 0, i % 2 * 90).Turned(facing).At(Vector3.Lerp(from, to, (i + 0.5f) / count)))
+            .AsCord(Thickness / 2);
     }
 
     private static Shape Awning()

@@ -41,7 +41,7 @@ public static class IngredientProps
     /// </summary>
     private static readonly Vector3 SliceInHandAngles = new(30, 0, 65);
 
-    private static readonly Vector3 BesideTheBox = new(0.15f, -CartonModels.Floor, 0.02f);
+    private static readonly Vector3 BesideTheBox = new(CartonModels.Width / 2 + 0.07f, -CartonModels.Floor, 0.02f);
 
     public static readonly Shape BunsOnGrill = BurgerModels.Crown.At(CrownOnGrill) + BurgerModels.Heel.At(HeelOnGrill);
 

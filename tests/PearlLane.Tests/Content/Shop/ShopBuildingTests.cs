@@ -124,4 +124,33 @@ public sealed class ShopBuildingTests : IDisposable
         play.Seconds(2);
         Assert.Equal(Quaternion.Identity, hinge.LocalRotation);
     }
+
+    /// <summary>
+    /// The door's glass hardly shows, so whatever is seen in it must hang from something: every piece of what stands within the
+    /// glass, taken with what touches it, reaches the door's frame above or below.
+    /// </summary>
+    [Fact]
+    public void Nothing_floats_in_the_front_door_s_glass()
+    {
+        var corners = FrontDoor.Hinges[0].FindAll<MeshRenderer>().SelectMany(leaf => leaf.Model.Parts.ToArray().SelectMany(part =>
+            part.Mesh.Indices.Chunk(3).Select(triangle => triangle.Select(index => part.Mesh.Vertices[index]).ToArray()))).ToList();
+        var glass = corners.Where(triangle => triangle[0].Colour.W < 128).SelectMany(triangle => triangle)
+            .Aggregate(Bounds.Empty, (bounds, corner) => bounds.Enclosing(corner.Position));
+
+        // Heights spanned by the solid things over the middle of the glass, clear of its sides; the frame's bars run across it.
+        var spans = corners.Where(triangle => triangle[0].Colour.W > 128)
+            .Select(triangle => (Middle: triangle.Aggregate(Vector3.Zero, (sum, corner) => sum + corner.Position / 3), Corners: triangle))
+            .Where(triangle => Math.Abs(triangle.Middle.X - glass.Centre.X) < glass.Size.X * 0.35f
+                && triangle.Middle.Y > glass.Min.Y && triangle.Middle.Y < glass.Max.Y)
+            .Select(triangle => (From: triangle.Corners.Min(corner => corner.Position.Y), To: triangle.Corners.Max(corner => corner.Position.Y)))
+            .OrderBy(span => span.From).ToList();
+        var pieces = new List<(float From, float To)>();
+        foreach (var span in spans)
+        {
+            if (pieces.Count > 0 && span.From <= pieces[^1].To + 0.001f) pieces[^1] = (pieces[^1].From, Math.Max(pieces[^1].To, span.To));
+            else pieces.Add(span);
+        }
+        Assert.All(pieces, piece => Assert.True(piece.From < glass.Min.Y || piece.To > glass.Max.Y,
+            $"something from {piece.From:0.00} to {piece.To:0.00} m stands free in the glass, {glass.Min.Y:0.00} to {glass.Max.Y:0.00} m"));
+    }
 }

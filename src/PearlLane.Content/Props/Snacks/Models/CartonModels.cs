@@ -7,20 +7,30 @@ namespace PearlLane.Content.Props.Snacks.Models;
 /// <summary>The burger's box and the fries' box, standing on the origin and facing +z.</summary>
 public static class CartonModels
 {
-    public const float Width = 0.162f;
+    public const float Width = 0.178f;
     public const float Floor = 0.004f;
     public const float LidHeight = 0.076f;
 
-    public static readonly Vector3 Hinge = new(0, 0.046f, -Width / 2);
+    public static readonly Vector3 Hinge = new(0, 0.056f, -Width / 2);
 
     private const float Corner = 0.03f;
+
+    /// <summary>Where the tray's wall is folded, and its sides above it lean out a little further.</summary>
+    private const float Crease = 0.02f;
 
     private static readonly Vector2 Core = new(Width - 2 * Corner);
     private static readonly Paint Card = new(Finishes.Seafoam, Gloss: 0.25f), Lining = Palette.Cream;
     private static readonly Bounds Flat = Standing(Core.X + 0.03f, 0, Core.Y + 0.03f);
 
+    /// <summary>Card like the lid's: a fold round its wall, a lip rolled over at the rim and the shop's mark printed on the front.</summary>
     public static readonly Shape Tray = Shape.Join(
-        Oblong(Card, Core, [new(Corner - 0.01f, 0), new(Corner, Hinge.Y), new(Corner - 0.003f, Hinge.Y)], 3),
+        Oblong(Card, Core,
+        [
+            new(Corner - 0.01f, 0), new(Corner - 0.0065f, Crease), new(Corner - 0.0045f, Crease + 0.0015f),
+            new(Corner - 0.001f, Hinge.Y - 0.007f), new(Corner + 0.002f, Hinge.Y - 0.005f), new(Corner + 0.002f, Hinge.Y - 0.001f),
+            new(Corner, Hinge.Y), new(Corner - 0.003f, Hinge.Y),
+        ], 3),
+        Disc(Finishes.Logo, 0.012f, 16).Turned(-7, 0, 0).At(0, 0.034f, Width / 2 - 0.0025f),
         Oblong(Lining, Core, [new(Corner - 0.003f, Hinge.Y), new(Corner - 0.012f, 0.002f), new(0, 0.002f)], 3),
         Ground(Lining, Flat, 0.002f),
         Ground(Card, Flat, 0.001f).InsideOut());

@@ -1,3 +1,4 @@
+using PearlLane.Content.Props.Snacks.Models;
 using PearlLane.Content.Shop;
 using PearlLane.Game;
 using PearlLane.Game.Kitchen.Burgers;
@@ -95,6 +96,39 @@ public sealed class BurgerTests : IDisposable
         play.PickUp(second);
         play.Use(Zone);
         Assert.Same(second, Held);
+    }
+
+    /// <summary>
+    /// Carried off the board, everything keeps a centimetre clear of the box's outside, so that no edge or corner hangs over a wall;
+    /// and the bun's heel, the patty and the cheese melted on it stand half a centimetre below the rim, so that from the front the
+    /// wall hides them.
+    /// </summary>
+    [Fact]
+    public void A_built_burger_stays_inside_the_walls_of_its_box()
+    {
+        var rest = DressingBurgerManager.instance.Menu_AllPossibleIngredient.IngredientsNeeded
+            .Except([ItemType.Buns, ItemType.Beef_Patty, ItemType.Cheese]);
+        var burger = play.BuildBurger([ItemType.Buns, ItemType.Beef_Patty, ItemType.Cheese, .. rest]);
+        play.TakeFrom(Zone);
+        play.Seconds(1);
+
+        var tray = burger.CurrentPackageBurgerBox!.Default_Obj;
+        var faults = new List<string>();
+        foreach (var part in burger.List_CurrentIngredientInBurger)
+        {
+            foreach (var mesh in part.Node.FindAll<MeshRenderer>().Where(mesh => mesh.Node.IsShown))
+            {
+                var points = mesh.Model.Parts.ToArray().SelectMany(piece => piece.Mesh.Vertices)
+                    .Select(vertex => tray.ToLocal(mesh.Node.ToWorld(vertex.Position))).ToList();
+                var reach = points.Max(point => MathF.Max(MathF.Abs(point.X), MathF.Abs(point.Z)));
+                if (reach > CartonModels.Width / 2 - 0.01f) faults.Add($"{part.ItemType} reaches {reach * 1000:0} mm from the middle");
+                var top = points.Max(point => point.Y);
+                var isLow = part.ItemType is ItemType.Beef_Patty or ItemType.Cheese || mesh.Node.Name == "Bottom";
+                if (isLow && top > CartonModels.Hinge.Y - 0.005f) faults.Add($"{part.ItemType} rises to {top * 1000:0} mm");
+            }
+        }
+        Assert.True(faults.Count == 0,
+            $"in a box {CartonModels.Width * 1000:0} mm wide with walls {CartonModels.Hinge.Y * 1000:0} mm high, {string.Join("; ", faults)}");
     }
 
     private static IEnumerable<ItemType> Contents(BurgerToServe burger) =>
