@@ -18,6 +18,9 @@ public static class DrinksChapter
         ("tubs", ShopPlan.TubsX - 0.3f), ("sealer", ShopPlan.SealerX - 0.3f),
     ];
 
+    /// <summary>From the middle of the pearls' surface, up and out towards the player, where the ladle comes up heaped.</summary>
+    private static readonly Vector3 DipSeen = new(0, 0.17f, -0.3f);
+
     public static void PlayStations(Tour tour)
     {
         using var play = tour.Start();
@@ -78,8 +81,10 @@ public static class DrinksChapter
         play.StandCupFor(cup, ItemType.Boba_Tapioca);
         play.PickUp(Only<Ladle>());
         var tub = StoreOf(ItemType.Boba_Tapioca);
-        play.Use(tub);
-        // The ladle is caught as it comes up out of the tub, its bowl heaped with pearls.
+        // The dip is watched as its maker sees it: looking down into the tub, the ladle caught as it comes up out of the pearls
+        // towards the eye, its bowl heaped.
+        play.Face(tub.ContentMesh!.Position + DipSeen);
+        play.Interact();
         var load = tub.Parent_Anim_Ladle!.Tree().Single(node => node.Name == "Load");
         play.Until("the ladle has dug up its pearls", () => load.IsActive);
         play.Seconds(0.16f);
