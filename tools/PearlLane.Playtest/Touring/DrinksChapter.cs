@@ -18,6 +18,15 @@ public static class DrinksChapter
         ("tubs", ShopPlan.TubsX - 0.3f), ("sealer", ShopPlan.SealerX - 0.3f),
     ];
 
+    /// <summary>From the middle of the pearls' surface, up and out towards the player, where the ladle comes up heaped.</summary>
+    private static readonly Vector3 DipSeen = new(0, 0.17f, -0.3f);
+
+    /// <summary>
+    /// In a metre, how far a phone's look drops, and turns right, for the fridge's label beside the cups to come up and in clear of
+    /// the hand button.
+    /// </summary>
+    private const float ClearOfTheHand = 0.13f;
+
     public static void PlayStations(Tour tour)
     {
         using var play = tour.Start();
@@ -35,7 +44,7 @@ public static class DrinksChapter
         // Where the milk was taken, the cups beside it can be reached with the door still open.
         play.LookAt(StoreOf(ItemType.Cup).TriggerCollider!.Bounds.Centre);
         play.Seconds(0.3f);
-        tour.Picture("fridge-open-cups");
+        tour.PictureFramed("fridge-open-cups", -ClearOfTheHand, right: ClearOfTheHand);
         tour.Picture("fridge-open-from-the-aisle", new(ShopPlan.FridgeX + 0.9f, 1.55f, 7.6f), new(ShopPlan.FridgeX - 0.3f, 1.25f, 9.1f));
 
         var syrup = (Container_Refill_By_One_Animation)StoreOf(ItemType.Syrup_Mango);
@@ -78,8 +87,10 @@ public static class DrinksChapter
         play.StandCupFor(cup, ItemType.Boba_Tapioca);
         play.PickUp(Only<Ladle>());
         var tub = StoreOf(ItemType.Boba_Tapioca);
-        play.Use(tub);
-        // The ladle is caught as it comes up out of the tub, its bowl heaped with pearls.
+        // The dip is watched as its maker sees it: looking down into the tub, the ladle caught as it comes up out of the pearls
+        // towards the eye, its bowl heaped.
+        play.Face(tub.ContentMesh!.Position + DipSeen);
+        play.Interact();
         var load = tub.Parent_Anim_Ladle!.Tree().Single(node => node.Name == "Load");
         play.Until("the ladle has dug up its pearls", () => load.IsActive);
         play.Seconds(0.16f);

@@ -28,6 +28,18 @@ public static class SnacksChapter
     /// <summary>In a metre, how far a phone's look rises for the labels along the top of a station to come down under the pills.</summary>
     private const float UnderThePills = 0.15f;
 
+    /// <summary>In a metre, how far a phone's look drops for the labels along the front of the worktop to come up over the left thumb's buttons.</summary>
+    private const float AboveTheLeftThumb = 0.28f;
+
+    /// <summary>How far a phone's player steps back from the finished burger, so that the sauces' labels beside the board show clear of the buttons.</summary>
+    private const float BesideTheBoard = 0.35f;
+
+    /// <summary>
+    /// In a metre, how far a phone's look drops and turns left with a cone in hand, so that the cones' label beside the machine comes
+    /// up and in from under the stick, the machine's flavours still under the pills.
+    /// </summary>
+    private static readonly (float Rise, float Right) TowardsTheCones = (-0.2f, -0.5f);
+
     public static void PlayStations(Tour tour)
     {
         using var play = tour.Start();
@@ -76,7 +88,7 @@ public static class SnacksChapter
         play.AddToBurger(SauceKetchup);
         play.Seconds(1);
         play.Face(Zone);
-        tour.Picture("burger-built", rise: UnderThePills);
+        tour.PictureFramed("burger-built", UnderThePills, back: BesideTheBoard);
         play.Interact();
         Show(tour, play, "burger", -0.16f, 0);
     }
@@ -107,7 +119,7 @@ public static class SnacksChapter
         tour.Picture("basket-in-hand");
         play.Interact();
         play.UntilCooked(Basket);
-        tour.Picture("frying");
+        tour.Picture("frying", rise: -AboveTheLeftThumb);
         play.MoveBasketTo<FriesStation_DropOff>();
         play.Seconds(0.15f);
         tour.Picture("tipping-fries");
@@ -125,7 +137,7 @@ public static class SnacksChapter
         foreach (var (index, cone) in cones.Index())
         {
             play.Collect(cone);
-            Show(tour, play, index == 2 ? "ice-cream" : null, 0.13f + index * 0.09f, index % 2 * 0.11f);
+            Show(tour, play, index == 2 ? "ice-cream" : null, 0.13f + index * 0.09f, index % 2 * 0.11f, onPhone: TowardsTheCones);
         }
     }
 
@@ -144,11 +156,13 @@ public static class SnacksChapter
     }
 
     /// <param name="lookDown">How far below the eye the player looks, a metre ahead: low enough to rest on what stands there, clear of its sign.</param>
-    private static void Show(Tour tour, Playtester play, string? name, float along, float back, float lookDown = 0.25f)
+    /// <param name="onPhone">How far a phone's look rises and turns right for the picture, in a metre.</param>
+    private static void Show(
+        Tour tour, Playtester play, string? name, float along, float back, float lookDown = 0.25f, (float Rise, float Right) onPhone = default)
     {
         play.LookAt(Moving.Eye.Position + Moving.Eye.Forward.Flat().Direction() - Vector3.UnitY * lookDown);
         play.Seconds(0.6f);
-        if (name is not null) tour.Picture($"{name}-in-hand");
+        if (name is not null) tour.PictureFramed($"{name}-in-hand", onPhone.Rise, onPhone.Right);
         play.SetDown(Display + new Vector3(along, 0, -back));
     }
 }

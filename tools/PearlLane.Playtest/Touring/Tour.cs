@@ -20,19 +20,28 @@ public abstract class Tour(Device device, Display display)
     }
 
     /// <summary>
-    /// What the player sees, with the look on a phone raised by <paramref name="rise"/> in a metre: the banner and the pills hang over
-    /// the top of a phone's view, and what is looked at comes down clear of them into its free middle. The look is put back after.
+    /// What the player sees, with the look on a phone raised by <paramref name="rise"/> in a metre, lowered where it is less than
+    /// nothing: the banner and the pills hang over the top of a phone's view, the stick and the buttons over its foot and sides, and
+    /// what is looked at comes clear of them into its free middle. The look is put back after.
     /// </summary>
-    public void Picture(string name, float rise)
+    public void Picture(string name, float rise) => PictureFramed(name, rise);
+
+    /// <summary>
+    /// As <see cref="Picture(string, float)"/>, the look on a phone also turned <paramref name="right"/> in a metre, to the left where
+    /// it is less than nothing, and the player a step of <paramref name="back"/> back to take it; he comes back where he stood after.
+    /// </summary>
+    public void PictureFramed(string name, float rise, float right = 0, float back = 0)
     {
-        var ahead = Moving.Eye.Position + Moving.Eye.Forward;
+        var (stand, ahead) = (Moving.Eye.Position.Flat(), Moving.Eye.Position + Moving.Eye.Forward);
         if (!App.Device.IsPhone || play is null)
         {
             Picture(name);
             return;
         }
-        play.LookAt(ahead + Vector3.UnitY * rise);
+        if (back > 0) play.WalkTo(stand - Moving.Eye.Forward.Flat().Direction() * back);
+        play.LookAt(ahead + Vector3.UnitY * rise + Moving.Eye.Right.Flat().Direction() * right);
         Picture(name);
+        if (back > 0) play.WalkTo(stand);
         play.LookAt(ahead);
     }
 

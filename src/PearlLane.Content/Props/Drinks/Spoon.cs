@@ -10,6 +10,9 @@ public sealed class Spoon
     private const float DipLength = 1.05f;
     private const float Deepest = 0.52f;
 
+    /// <summary>Where a dip lifts the tool to, above the tubful's middle and towards the player.</summary>
+    private static readonly Vector3 Lift = new(0, 0.42f, 0.5f);
+
     public static readonly Spoon Ladle = new()
     {
         Item = ItemType.Ladle,
@@ -51,11 +54,12 @@ public sealed class Spoon
     public void Dips(Node stage, ItemType kind, float surface, Action onDigging, Action onFinished)
     {
         var tool = stage.Child("Tool").Show(Shape);
+        // It digs in towards the player and comes up heaped out of the tub towards his eye, level as he holds it, to be looked into.
         var places = new Curve(
-            (0.15f, 0, surface + 0.16f, 0.02f), (0.36f, 0, surface + 0.01f, 0.01f), (Deepest, 0, surface - 0.015f, -0.045f),
-            (0.78f, 0, surface + 0.15f, -0.06f));
+            (0.15f, 0, surface + 0.16f, -0.04f), (0.36f, 0, surface + 0.01f, -0.03f), (Deepest, 0, surface - 0.015f, 0.03f),
+            (0.8f, 0, surface + Lift.Y, Lift.Z));
         stage.Plays(new Clip(DipLength)
-            .Wield(tool, Pivot, places, new Curve((0.3f, Digging), (Deepest, Digging with { X = -38 }), (0.8f, Digging with { X = 0 })))
+            .Wield(tool, Pivot, places, new Curve((0.3f, Digging), (Deepest, Digging with { X = -38 }), (0.8f, Level)))
             .Show(tool.Child("Load").Show(Loads[kind]), Deepest)
             .At(0.3f, onDigging)
             .At(DipLength, onFinished));

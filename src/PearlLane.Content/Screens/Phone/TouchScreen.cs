@@ -10,10 +10,10 @@ namespace PearlLane.Content.Screens.Phone;
 public static class TouchScreen
 {
     /// <summary>How far from its middle the stick is at full tilt.</summary>
-    public const float StickReach = 96;
+    public const float StickReach = 82;
 
     /// <summary>How far in from the window's sides the controls under the thumbs reach, above the foot of the window.</summary>
-    public const float LeftThumbReach = 530, RightThumbReach = 280;
+    public const float LeftThumbReach = 470, RightThumbReach = 280;
 
     private const float SmallButton = 120;
 
@@ -41,12 +41,12 @@ public static class TouchScreen
         // player reaches for at every station, only for what lies under it.
         var (left, right, hand) = (new MakingWay.Thumb(screens), new MakingWay.Thumb(screens), new MakingWay.Thumb(screens));
         var (arrows, ring) = Stick(layer, touch.Joystick, left);
-        var run = Button(layer, touch.Sprint, TouchGlyphs.Runner, Palette.Butter, SmallButton, Left(400, 265), left, "Interaction_RUN").Rim;
+        var run = Button(layer, touch.Sprint, TouchGlyphs.Runner, Palette.Butter, SmallButton, Left(335, 265), left, "Interaction_RUN").Rim;
         var (crouch, crouching, _) =
-            Button(layer, touch.Crouch, TouchGlyphs.Croucher, Palette.Mint, SmallButton, Left(410, 60), left, "Interaction_CROUCH");
-        var (zoom, zooming, _) = Button(layer, touch.Zoom, TouchGlyphs.Eye, Palette.Sky, SmallButton, Right(65, 590), right);
-        var (palm, interact, _) = Button(layer, touch.Interact, TouchGlyphs.Hand, Theme.Coral, 210, Right(70, 70), hand);
-        var (swing, alternate, caption) = Button(layer, touch.InteractAlt, TouchGlyphs.Swing, Palette.Taro, 150, Right(50, 370), right, "");
+            Button(layer, touch.Crouch, TouchGlyphs.Croucher, Palette.Mint, SmallButton, Left(345, 60), left, "Interaction_CROUCH");
+        var (zoom, zooming, _) = Button(layer, touch.Zoom, TouchGlyphs.Eye, Palette.Sky, SmallButton, Right(45, 590), right);
+        var (palm, interact, _) = Button(layer, touch.Interact, TouchGlyphs.Hand, Theme.Coral, 180, Right(45, 45), hand);
+        var (swing, alternate, caption) = Button(layer, touch.InteractAlt, TouchGlyphs.Swing, Palette.Taro, 136, Right(40, 340), right, "");
         layer.Node.Add(new CabinetControls(arrows, [ring, interact, alternate]));
         Image[] rims = [ring, run, crouching, zooming, interact, alternate];
         layer.Node.Add(new ControlsInView([.. rims.Select(rim => Box.Of(rim.Node.Parent!))]));
@@ -66,13 +66,13 @@ public static class TouchScreen
     private static (Image Arrows, Image Rim) Stick(Group layer, Joystick joystick, MakingWay.Thumb thumb)
     {
         // A thumb that lands a little beside the ring still means the stick.
-        var area = layer.Stack("Joystick").Sized(370, 370).At(Anchor.BottomLeft, new Edges(Left: 20, Bottom: 20));
-        var ground = Ground(area.Plate("Ring", Palette.Cream, 145).Sized(290, 290));
-        var (ring, edges) = Rim(ground, 290);
-        var arrows = ring.Picture("Arrows", TouchGlyphs.Compass, 260);
-        var knob = ring.Plate("Knob", Palette.Peach, 64).Sized(128, 128);
+        var area = layer.Stack("Joystick").Sized(320, 320).At(Anchor.BottomLeft, new Edges(Left: 10, Bottom: 10));
+        var ground = Ground(area.Plate("Ring", Palette.Cream, 125).Sized(250, 250));
+        var (ring, edges) = Rim(ground, 250);
+        var arrows = ring.Picture("Arrows", TouchGlyphs.Compass, 224);
+        var knob = ring.Plate("Knob", Palette.Peach, 55).Sized(110, 110);
         (knob.BorderWidth, knob.BorderColour, knob.Shadow) = (7, Colour.White, Theme.Lifted);
-        knob.Picture("Mascot", Stickers.Cup, 76);
+        knob.Picture("Mascot", Stickers.Cup, 66);
         Group[] marks = [arrows.Grouped(), knob.Grouped()];
 
         area.Node.Add(new TouchArea());

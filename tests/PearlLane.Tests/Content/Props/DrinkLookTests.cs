@@ -25,7 +25,8 @@ public sealed class DrinkLookTests
 
     /// <summary>
     /// The tour's picture of a dip shows the ladle as it comes up out of the tapioca with its bowl heaped. Seen against the tub, dark
-    /// pearls in a bowl among dark pearls read as a ladle left lying there, so the whole heap stands out over the tub's far rim.
+    /// pearls in a bowl among dark pearls read as a ladle left lying there, so the whole heap stands out over the tub's far rim. The
+    /// ladle comes up towards the eye, so that it spans a good part of the view rather than a handle's end behind the tub.
     /// </summary>
     [Fact]
     public void The_tour_pictures_the_ladle_coming_up_out_of_its_tub_with_pearls()
@@ -33,14 +34,18 @@ public sealed class DrinkLookTests
         var tour = new Watcher();
         DrinksChapter.PlayMaking(tour);
         Assert.True(tour.Dip is { }, "The tour pictured the dip with no pearls in the ladle.");
-        var (pearls, farRim) = tour.Dip.Value;
+        var (pearls, farRim, span) = tour.Dip.Value;
         Assert.True(pearls.Y < farRim.Y, $"The foot of the pearls is seen at {pearls}, below the tub's far rim at {farRim}.");
+        Assert.True(span > 0.2f, $"The ladle spans only {span} of the view's width.");
     }
 
-    /// <summary>Where the picture of the dip sees the foot of the ladle's pearls and, straight behind them, the far rim of their tub.</summary>
+    /// <summary>
+    /// Where the picture of the dip sees the foot of the ladle's pearls and, straight behind them, the far rim of their tub; and the
+    /// share of the view's width that the ladle spans.
+    /// </summary>
     private sealed class Watcher() : Tour(new Device(), new Display())
     {
-        public (Vector3 Pearls, Vector3 FarRim)? Dip { get; private set; }
+        public (Vector3 Pearls, Vector3 FarRim, float Span)? Dip { get; private set; }
 
         protected override void Take(string name, bool withScreens)
         {
@@ -52,7 +57,11 @@ public sealed class DrinkLookTests
             var rim = bin.FindAll<MeshRenderer>().First().WorldBounds;
             var camera = App.Graphics.Camera!;
             var foot = pearls.Centre with { Y = pearls.Min.Y };
-            Dip = (camera.WorldToScreen(foot), camera.WorldToScreen(foot with { Y = rim.Max.Y, Z = rim.Max.Z }));
+            var ladle = load.Parent!.Get<MeshRenderer>().WorldBounds;
+            var seen = Enumerable.Range(0, 8).Select(corner => camera.WorldToScreen(new Vector3(
+                (corner & 1) == 0 ? ladle.Min.X : ladle.Max.X, (corner & 2) == 0 ? ladle.Min.Y : ladle.Max.Y,
+                (corner & 4) == 0 ? ladle.Min.Z : ladle.Max.Z)).X).ToList();
+            Dip = (camera.WorldToScreen(foot), camera.WorldToScreen(foot with { Y = rim.Max.Y, Z = rim.Max.Z }), (seen.Max() - seen.Min()) / App.Display.Size.X);
         }
     }
 }

@@ -51,6 +51,33 @@ public sealed class TouchTests : IDisposable
         Assert.Equal((0, 0, false), (Body.MoveX, Body.MoveZ, Body.isSprinting));
     }
 
+    /// <summary>
+    /// On a phone of about six inches, 1280 by 720 at some 250 pixels to the inch, the stick and the hand stay well over the 9 mm a
+    /// finger wants, and the controls along the foot keep to the thumbs' corners, so that most of the view's width is left free between
+    /// them for the station at work and its labels.
+    /// </summary>
+    [Fact]
+    public void The_controls_fit_a_finger_and_leave_the_middle_of_the_view_free()
+    {
+        const float PixelsAMillimetre = 250 / 25.4f;
+        var cups = DrinkScripts.StoreOf(ItemType.Cup);
+        AimAt(play, cups, cups.Node.FindAll<WorldCanvas>().First().Node);
+        play.Seconds(0.5f);
+        var view = App.Display.Size;
+        var seen = new[] { "Ring", "Sprint", "Crouch", "Zoom", "Interact", "Alternate" }.Where(name => Face(name).IsSeen).ToDictionary(
+            name => name, name => (Min: Vector2.Min(Face(name).ScreenPoint(Vector2.Zero), Face(name).ScreenPoint(Vector2.One)),
+                Max: Vector2.Max(Face(name).ScreenPoint(Vector2.Zero), Face(name).ScreenPoint(Vector2.One))));
+        foreach (var name in new[] { "Ring", "Interact" })
+        {
+            var across = (seen[name].Max.X - seen[name].Min.X) * 1280 / view.X / PixelsAMillimetre;
+            Assert.True(across >= 11, $"{name} is {across} mm across.");
+        }
+        var foot = seen.Values.Where(area => area.Max.Y > view.Y / 2).ToList();
+        var left = foot.Where(area => area.Max.X < view.X / 2).Max(area => area.Max.X);
+        var right = foot.Where(area => area.Min.X > view.X / 2).Min(area => area.Min.X);
+        Assert.True(right - left >= view.X * 0.6f, $"Only {(right - left) / view.X} of the view's width is free between the thumbs.");
+    }
+
     [Fact]
     public void The_mouse_stands_in_for_a_finger()
     {
