@@ -114,11 +114,15 @@ public static class TouchScreen
         return label.OneLine();
     }
 
-    /// <summary>A caption keeps within the reach of its thumb, where the tutorial's card leaves room for the controls; a longer one shrinks.</summary>
+    /// <summary>
+    /// A caption keeps within the reach of its thumb, where the tutorial's card leaves room for the controls, and short of the screen's
+    /// edge, rounded end and shadow whole; a longer one shrinks.
+    /// </summary>
     private static float CaptionWidth((Anchor Corner, Edges Margin) place, float size)
     {
+        const float ShortOfTheEdge = 12;
         var (reach, side) = place.Corner == Anchor.BottomLeft ? (LeftThumbReach, place.Margin.Left) : (RightThumbReach, place.Margin.Right);
-        return Math.Min(WidestCaption, 2 * (reach - side - size / 2));
+        return Math.Min(WidestCaption, 2 * Math.Min(reach - side - size / 2, side + size / 2 - ShortOfTheEdge));
     }
 
     /// <summary>

@@ -294,6 +294,27 @@ public sealed class TouchTests : IDisposable
             $"The caption {caption.Text} stands on no plate of its own."));
     }
 
+    /// <summary>Every caption's plate, the throw button's among them, stands whole inside the screen, its rounded ends and all.</summary>
+    [Fact]
+    public void The_captions_stand_whole_inside_the_screen()
+    {
+        play.TakeFrom(DrinkScripts.StoreOf(ItemType.Cup));
+        play.LookAt(Moving.Eye.Position + Moving.Eye.Forward.Flat().Direction());
+        play.Seconds(0.5f);
+        var view = App.Display.Size;
+        var plates = new[] { "Sprint", "Crouch", "Alternate" }.Select(Face).Where(face => face.IsSeen)
+            .SelectMany(face => face.Node.FindAll<Label>()).Where(caption => caption.Text.Length > 0)
+            .ToDictionary(caption => caption.Text, caption => caption.Node.Parent!.Get<Box>());
+        Assert.Equal(3, plates.Count);
+        Assert.All(plates, plate =>
+        {
+            var (from, to) = (plate.Value.ScreenPoint(Vector2.Zero), plate.Value.ScreenPoint(Vector2.One));
+            var (min, max) = (Vector2.Min(from, to), Vector2.Max(from, to));
+            Assert.True(min.X >= 0 && min.Y >= 0 && max.X <= view.X && max.Y <= view.Y,
+                $"The plate of {plate.Key} runs from {min} to {max}, out of a screen of {view}.");
+        });
+    }
+
     /// <summary>
     /// The captions of a thumb's controls stay as they are while the controls make way and come back, whole in their ink edges, so that
     /// they neither come and go nor read grey, half faded, on whatever lies under them.
