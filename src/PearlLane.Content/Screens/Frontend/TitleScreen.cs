@@ -51,11 +51,14 @@ public static class TitleScreen
         });
     }
 
-    /// <summary>A calm ground for the logo and the buttons, with the awning's hem down its edge.</summary>
+    /// <summary>
+    /// A calm ground for the logo and the buttons, with the awning's hem down its edge. It hangs from under a phone's banner, which
+    /// would otherwise lie across the hem, and the hem starts at its top with a whole scallop.
+    /// </summary>
     private static Box Curtain(UiPart parent)
     {
-        var curtain = parent.Stack("Curtain").Sized(CurtainWidth, Length.Fill).At(Anchor.Left);
-        var hem = curtain.Column("Hem", 0).Floating(Anchor.Right, new Edges(Right: -Scallop * 0.7f));
+        var curtain = parent.Stack("Curtain").Sized(CurtainWidth, Length.Fill).At(Anchor.Left).UnderTheBanner();
+        var hem = curtain.Column("Hem", 0).Floating(Anchor.TopRight, new Edges(Right: -Scallop * 0.7f));
         for (var i = 0; i < Scallops; i++)
         {
             hem.Plate("Scallop", i % 2 == 0 ? Palette.Peach : Colour.White, Scallop).Sized(Scallop * 1.5f, Scallop);

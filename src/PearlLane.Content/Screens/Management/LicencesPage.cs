@@ -15,6 +15,9 @@ public static class LicencesPage
 
     private const float DrinkPicture = 84;
 
+    /// <summary>A phone's card also holds a video button, and its page is shorter, so its rows stand closer there.</summary>
+    private static bool IsCompact => App.Device.IsPhone;
+
     public static void Build(Node parent, ComputerDesktop desktop, IReadOnlyList<Node> lastStations)
     {
         var page = desktop.Licences.Flowing(Flow.Row, 24);
@@ -49,7 +52,9 @@ public static class LicencesPage
     {
         var type = licence.LicenseType;
         var card = page.OfferCard($"{type}", 396);
-        var certificate = card.Showcase(LicenceIcons.ColourOf(type)).Padded(10).Picture("Certificate", null, 0).Filling().AtMost(210, 210);
+        if (IsCompact) card.Flowing(Flow.Column, 8).Padded(20, 12);
+        var certificate = card.Showcase(LicenceIcons.ColourOf(type)).Padded(IsCompact ? 2 : 10).Picture("Certificate", null, 0)
+            .Filling().AtMost(210, 210);
 
         var title = card.Row("Title", 10);
         title.Term($"Computer_{type}", TextStyle.Heading).OneLine();

@@ -118,6 +118,37 @@ public sealed class ComputerPagesTests
     }
 
     /// <summary>
+    /// Each licence's certificate fills the tinted field at the head of its card, this share of the card's height at least, on a
+    /// phone too, where the card also holds a video button; and the drinks' names and prices are shown whole in every language.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 0.3f)]
+    [InlineData(true, 0.25f)]
+    public void The_licences_cards_show_their_certificates_large(bool isPhone, float leastShare)
+    {
+        using var play = Office.Open(level: 2, isPhone: isPhone);
+        play.OpenPage(Computer_Category.Licences);
+        play.Seconds(0.5f);
+        var page = App.Scenes.FindAll<Box>().Single(box => box.Node.Name == "Licences page");
+        foreach (var entry in App.Scenes.FindAll<LicenseEntry>())
+        {
+            var (picture, card) = (entry.LicenseImage.Box.Size.Y, Box.Of(entry.Node).Size.Y);
+            Assert.True(picture / card >= leastShare, $"{entry.LicenseSO.LicenseType}'s certificate is {picture:0} of {card:0} high.");
+        }
+
+        List<string> faults = [];
+        foreach (var language in Enum.GetValues<Languages>())
+        {
+            App.Localization.Language = language.Code();
+            faults.AddRange(
+                from label in App.Scenes.FindAll<Label>()
+                where label.Box.IsSeen && Above(label.Node).Contains(page.Node) && label.Overflows
+                select $"{language}: \"{label.Text}\"");
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>
     /// The shop's and the cart's lists say plainly that they scroll: as painted, the bar's groove stands out from the page beside it,
     /// the thumb stands out from the groove as a control does, and the bar is wide enough to see and to grab in a 1280x720 window.
     /// </summary>

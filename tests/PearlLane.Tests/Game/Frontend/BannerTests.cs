@@ -63,6 +63,21 @@ public sealed class BannerTests
         Assert.True(gap >= LeastGap, $"The pills at {top} hang only {gap:0.000} of the window below the banner's foot at {BannerFoot}.");
     }
 
+    /// <summary>The title menu's cream curtain and the hem down its edge hang from below the banner, not behind it.</summary>
+    [Fact]
+    public void The_title_menu_hangs_below_the_banner()
+    {
+        using var play = new Playtester(setup => setup with { FirstScene = "Start", Device = Phone });
+        play.Click("Yes");
+        play.UntilClickable("Play");
+        play.Until("the banner is up", () => App.Adverts.BannerFoot > 0);
+        play.Frames();
+
+        var curtain = App.Scenes.FindAll<Box>().Single(box => box.Node.Name == "Curtain" && box.IsSeen);
+        var top = curtain.Node.FindAll<Box>().Where(part => part.IsSeen).Min(part => part.ScreenPoint(Vector2.Zero).Y);
+        Assert.True(top >= BannerFoot, $"The menu's top at {top} lies behind the banner, whose foot is at {BannerFoot}.");
+    }
+
     /// <summary>A window is measured by the top of its badge, which rises above it.</summary>
     [Theory]
     [InlineData("the welcome card")]
